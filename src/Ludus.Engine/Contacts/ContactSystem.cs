@@ -1,0 +1,70 @@
+namespace Ludus.Engine;
+
+/// <summary>
+/// Finds which bodies are in which trigger zones. It looks once a frame, so a body that is hidden, re-parented
+/// and shown again in between stays in contact.
+/// </summary>
+internal sealed class ContactSystem : StageSystem
+{
+    /// <summary>A body that moved further than this in a frame was put there, and passed through nothing.</summary>
+    private const float LongestStride = 6;
+
+    /// <summary>A body leaves only this far outside, so that a small shift at the edge is no second entry.</summary>
+    private const float ExitSlack = 0.5f;
+
+    private readonly HashSet<(BodyCollider Body, TriggerZone Zone)> touching = [];
+    private readonly List<(BodyCollider Body, TriggerZone Zone, bool Entered)> changes = [];
+
+    public List<BodyCollider> Bodies { get; } = [];
+    public List<TriggerZone> Zones { get; } = [];
+
+    public override FramePhase Phase => FramePhase.Contacts;
+
+    public override void Step()
+    {
+        changes.Clear();
+        foreach ((BodyCollider body, TriggerZone zone) in touching)
+        {
+            if (!body.IsRunning || !zone.IsRunning || !Touches(body, body.WorldCentre, zone, ExitSlack))
+                changes.Add((body, zone, false));
+        }
+        foreach (BodyCollider body in Bodies)
+            FindEntries(body);
+        foreach ((BodyCollider body, TriggerZone zone, bool entered) in changes)
+            Report(body, zone, entered);
+    }
+
+    private static bool Touches(BodyCollider body, Vector3 from, TriggerZone zone, float slack)
+    {
+        Vector3 margin = body.Size / 2 + new Vector3(slack);
+        Vector3 scale = Vector3.Abs(zone.Node.WorldScale);
+        Vector3 to = body.WorldCentre;
+        float range = (zone.Size * scale / 2 + margin).Length() + Vector3.Distance(from, to);
+        return Vector3.Distance(to, zone.WorldCentre) <= range && zone.FirstTouch(from, to, margin / scale) is not null;
+    }
+
+    private void FindEntries(BodyCollider body)
+    {
+        Vector3 centre = body.WorldCentre;
+        Vector3 from = body.LastCentre is { } last && Vector3.Distance(last, centre) <= LongestStride ? last : centre;
+        body.LastCentre = centre;
+        foreach (TriggerZone zone in Zones)
+        {
+            if (Touches(body, from, zone, slack: 0) && !touching.Contains((body, zone)))
+                changes.Add((body, zone, true));
+        }
+    }
+
+    private void Report(BodyCollider body, TriggerZone zone, bool entered)
+    {
+        Action<IContactListener> Meeting(Node other) =>
+            entered ? listener => listener.OnContactEnter(other) : listener => listener.OnContactExit(other);
+
+        if (entered)
+            touching.Add((body, zone));
+        else
+            touching.Remove((body, zone));
+        zone.Node.Tell(Meeting(body.Node));
+        body.Node.Tell(Meeting(zone.Node));
+    }
+}

@@ -1,0 +1,106 @@
+namespace Ludus.Engine;
+
+/// <summary>Walks its node over the <see cref="WalkGrid"/>. It touches the node only while it has somewhere to go.</summary>
+public sealed class PathAgent : Behaviour
+{
+    /// <summary>The share of its speed that a braking agent keeps, so that it still arrives.</summary>
+    private const float Crawl = 0.1f;
+
+    /// <summary>Units per second at which the feet find the ground again.</summary>
+    private const float ClimbSpeed = 6;
+
+    private List<Vector2> corners = [];
+    private Vector2 destination;
+    private Vector2 lastPlace;
+    private int nextCorner;
+    private int gridVersion;
+    private float pace;
+
+    public float Speed { get; set; } = 5;
+    public float Acceleration { get; set; } = 20;
+
+    /// <summary>Degrees per second.</summary>
+    public float TurnRate { get; set; } = 1080;
+
+    /// <summary>The agent brakes over the stretch that it would walk in this many seconds.</summary>
+    public float SlowDownTime { get; set; }
+
+    public bool IsWalking { get; private set; }
+
+    protected internal override FramePhase Phase => FramePhase.Motion;
+
+    /// <summary>Sets out, or re-aims a walk under way without losing pace.</summary>
+    public void WalkTo(Vector3 point)
+    {
+        destination = point.XZ();
+        IsWalking = true;
+        corners.Clear();
+    }
+
+    public void Stop()
+    {
+        IsWalking = false;
+        pace = 0;
+    }
+
+    protected override void OnCopied() => corners = [];
+
+    protected override void OnFrame()
+    {
+        float delta = FrameClock.Delta;
+        if (!IsWalking || delta <= 0)
+            return;
+
+        WalkGrid grid = WalkGrid.Current;
+        Vector3 position = Node.Position;
+        Vector2 place = position.XZ();
+        KeepWayValid(grid, place);
+
+        float topSpeed = SlowDownTime > 0
+            ? Math.Clamp(Vector2.Distance(place, destination) / SlowDownTime, Speed * Crawl, Speed)
+            : Speed;
+        pace = MathF.Min(topSpeed, pace + Acceleration * delta);
+        lastPlace = Advance(place, pace * delta);
+
+        float climb = (grid.HeightAt(lastPlace) ?? position.Y) - position.Y;
+        bool hasArrived = nextCorner == corners.Count;
+        if (!hasArrived)
+            climb = Math.Clamp(climb, -ClimbSpeed * delta, ClimbSpeed * delta);
+        Node.Position = new Vector3(lastPlace.X, position.Y + climb, lastPlace.Y);
+        Face(lastPlace - place, delta);
+        if (hasArrived)
+            Stop();
+    }
+
+    private void KeepWayValid(WalkGrid grid, Vector2 place)
+    {
+        bool wasPushed = Vector2.DistanceSquared(place, lastPlace) > 1e-6f;
+        if (corners.Count > 0 && gridVersion == grid.Version && (!wasPushed || grid.IsClear(place, corners[nextCorner])))
+            return;
+        grid.FindWay(place, destination, corners);
+        gridVersion = grid.Version;
+        nextCorner = 0;
+    }
+
+    private Vector2 Advance(Vector2 place, float stride)
+    {
+        for (; nextCorner < corners.Count; nextCorner++)
+        {
+            float distance = Vector2.Distance(place, corners[nextCorner]);
+            if (distance > stride)
+                return Vector2.Lerp(place, corners[nextCorner], stride / distance);
+            place = corners[nextCorner];
+            stride -= distance;
+        }
+        return place;
+    }
+
+    private void Face(Vector2 heading, float delta)
+    {
+        if (heading.LengthSquared() < 1e-8f)
+            return;
+        float yaw = Node.Euler.Y;
+        float turn = Maths.TurnBetween(yaw, Rotations.YawOf(new Vector3(heading.X, 0, heading.Y)));
+        Node.Euler = new Vector3(0, yaw + Math.Clamp(turn, -TurnRate * delta, TurnRate * delta), 0);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Ludus.Engine;
+
+/// <summary>The ground that walkers find their way on. With no floor scanned, every way is a straight line.</summary>
+public sealed class WalkGrid
+{
+    private readonly List<WalkObstacle> obstacles = [];
+    private WalkCells? cells;
+    private PathSearch? search;
+    private int cutVersion;
+
+    public static WalkGrid Current => Stage.Current.Local<WalkGrid>();
+
+    /// <summary>Rises whenever a way found earlier may have become wrong.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>Reads the floors and blockers that are shown now.</summary>
+    public void Scan()
+    {
+        List<GroundPatch> floors = ShownPatches<WalkFloor>();
+        cells = floors.Count > 0 ? new WalkCells(floors, ShownPatches<WalkBlocker>()) : null;
+        search = cells is null ? null : new PathSearch(cells);
+        Version++;
+    }
+
+    public bool IsWalkable(Vector3 point)
+    {
+        if (CutCells() is not { } ground)
+            return false;
+        int cell = ground.CellAt(point.XZ());
+        return ground.RegionOf(cell) != 0 && !ground.IsCut(cell);
+    }
+
+    /// <summary>The walkable point nearest to a point seen from above, at the height of the ground.</summary>
+    public Vector3 Nearest(Vector3 point)
+    {
+        if (CutCells() is not { } ground)
+            return point;
+        int cell = ground.NearestCell(point.XZ(), region: 0, avoidCuts: true);
+        return cell == WalkCells.None ? point : ground.PointIn(cell, point.XZ());
+    }
+
+    /// <summary>Whether the ground nearest to one point joins the ground nearest to another.</summary>
+    public bool AreConnected(Vector3 a, Vector3 b) => RegionNear(a.XZ()) is not 0 and int region && region == RegionNear(b.XZ());
+
+    /// <summary>The length of the way between two points, seen from above.</summary>
+    public float WalkingDistance(Vector3 from, Vector3 to)
+    {
+        List<Vector2> corners = [];
+        FindWay(from.XZ(), to.XZ(), corners);
+        return corners.Prepend(from.XZ()).Zip(corners, Vector2.Distance).Sum();
+    }
+
+    /// <summary>
+    /// Fills a list with the corners of a way, ending at <paramref name="to"/>. A walker who is not on the
+    /// destination's ground first makes straight for the nearest of it, so that nobody is ever stranded.
+    /// </summary>
+    internal void FindWay(Vector2 from, Vector2 to, List<Vector2> corners)
+    {
+        corners.Clear();
+        if (RegionNear(to) is not 0 and int region && CutCells() is { } ground)
+        {
+            Vector2 start = ground.PointIn(ground.NearestCell(from, region, avoidCuts: false), from).XZ();
+            Vector2 end = ground.PointIn(ground.NearestCell(to, region, avoidCuts: false), to).XZ();
+            if (ground.CellAt(start) != ground.CellAt(from))
+                corners.Add(start);
+            search!.AddCorners(start, end, corners);
+            if (ground.CellAt(end) != ground.CellAt(to))
+                corners.Add(end);
+        }
+        corners.Add(to);
+    }
+
+    internal bool IsClear(Vector2 from, Vector2 to) => CutCells()?.IsClear(from, to) ?? true;
+
+    /// <summary>The height of the walkable ground under a point, if there is any.</summary>
+    internal float? HeightAt(Vector2 point) =>
+        cells?.CellAt(point) is int cell && cells.RegionOf(cell) != 0 ? cells.HeightAt(cell, point) : null;
+
+    internal void AddObstacle(WalkObstacle obstacle)
+    {
+        obstacles.Add(obstacle);
+        ObstaclesChanged();
+    }
+
+    internal void RemoveObstacle(WalkObstacle obstacle)
+    {
+        obstacles.Remove(obstacle);
+        ObstaclesChanged();
+    }
+
+    internal void ObstaclesChanged() => Version++;
+
+    private static List<GroundPatch> ShownPatches<T>() where T : WalkShape =>
+    [
+        .. Stage.Current.Root.AllBelow<T>()
+            .Where(shape => shape.IsRunning)
+            .SelectMany(shape => shape.Footprints.Select(footprint => footprint.PlacedOn(shape.Node))),
+    ];
+
+    private int RegionNear(Vector2 point) =>
+        cells?.NearestCell(point, region: 0, avoidCuts: false) is int cell and not WalkCells.None ? cells.RegionOf(cell) : 0;
+
+    private WalkCells? CutCells()
+    {
+        if (cells is null || cutVersion == Version)
+            return cells;
+        cutVersion = Version;
+        cells.ClearCuts();
+        foreach (WalkObstacle obstacle in obstacles)
+            foreach (Footprint footprint in obstacle.Footprints)
+                cells.Cut(footprint.PlacedOn(obstacle.Node));
+        return cells;
+    }
+}

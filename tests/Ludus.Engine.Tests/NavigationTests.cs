@@ -1,0 +1,130 @@
+namespace Ludus.Engine.Tests;
+
+public sealed class NavigationTests : StageTest
+{
+    /// <summary>A yard cut in two by a wall along x = 0, with a doorway at z = 8 and another at z = -18.</summary>
+    private static Node Yard()
+    {
+        Node yard = Place(new Node("Yard")
+            .With(new WalkFloor(Footprint.Box(40, 40)))
+            .With(new WalkBlocker(
+                Footprint.Line(new(0, 0, -17), new(0, 0, 7), 0.1f),
+                Footprint.Line(new(0, 0, 9), new(0, 0, 20), 0.1f))));
+        WalkGrid.Current.Scan();
+        return yard;
+    }
+
+    private static PathAgent Walker(Vector3 at, Vector3 to)
+    {
+        PathAgent agent = Place(new Node("Walker").At(at)).Add<PathAgent>();
+        agent.WalkTo(to);
+        return agent;
+    }
+
+    /// <summary>Walks to the end, and gives the z at which the wall's line was crossed.</summary>
+    private float Crossing(PathAgent agent, float frameSeconds = FrameSeconds)
+    {
+        float crossing = float.NaN;
+        for (int frame = 0; frame < 2000 && agent.IsWalking; frame++)
+        {
+            Vector3 before = agent.Node.Position;
+            Stage.Step(frameSeconds);
+            if (before.X < 0 && agent.Node.Position.X >= 0)
+                crossing = (before.Z + agent.Node.Position.Z) / 2;
+        }
+        Assert.False(agent.IsWalking);
+        return crossing;
+    }
+
+    [Theory]
+    [InlineData(1f / 144, 1)]
+    [InlineData(1f / 30, 1)]
+    [InlineData(1f / 30, 5)]
+    public void AnAgentGoesThroughTheDoorwayAndArrivesExactly(float frameSeconds, float timeScale)
+    {
+        Yard();
+        FrameClock.Scale = timeScale;
+        PathAgent agent = Walker(new(-6, 0, 0), new(6.13f, 0, 0.07f));
+
+        Assert.InRange(Crossing(agent, frameSeconds), 7, 9);
+        AssertNear(new(6.13f, 0, 0.07f), agent.Node.Position);
+    }
+
+    [Fact]
+    public void WaysArePulledStraight()
+    {
+        Yard();
+        Assert.Equal(new Vector2(9, 4).Length(), WalkGrid.Current.WalkingDistance(new(2, 0, 0), new(11, 0, 4)), 0.02f);
+        Assert.InRange(WalkGrid.Current.WalkingDistance(new(-12, 0, 3), new(12, 0, 3)), 25.3f, 26.5f);
+    }
+
+    [Fact]
+    public void AnObstacleReroutesAWalkUnderWayButNeverStrandsIt()
+    {
+        Node yard = Yard();
+        PathAgent agent = Walker(new(-6, 0, 0), new(6, 0, 0));
+        Step(10);
+        WalkObstacle cart = yard.Add(new WalkObstacle(Footprint.Disc(2).At(0, 0, 8)));
+        Assert.InRange(Crossing(agent), -20, -17);
+
+        cart.Enabled = false;
+        Assert.InRange(Crossing(Walker(new(-6, 0, 0), new(6, 0, 0))), 7, 9);
+
+        yard.Add(new WalkObstacle(Footprint.Box(1, 40)));
+        Assert.InRange(Crossing(Walker(new(-6, 0, 0), new(6, 0, 0))), 7, 9);
+    }
+
+    [Fact]
+    public void AWalkerRegainsTheGroundAndBearsBeingPushed()
+    {
+        Yard();
+        PathAgent agent = Walker(new(-25, -1, 8), new(6, 0, 8));
+        Pass(2);
+        Assert.Equal(0, agent.Node.Position.Y, 0.001f);
+
+        agent.Node.Position = new(-2, 0, 0);
+        Assert.InRange(Crossing(agent), 7, 9);
+
+        agent.Node.Position = new(0, 3, 0);
+        Step(5);
+        AssertNear(new(0, 3, 0), agent.Node.Position);
+    }
+
+    [Fact]
+    public void OnlyShownGroundIsScannedAndLedgesJoinByRampsAlone()
+    {
+        Place(new Node("Ground").With(new WalkFloor(Footprint.Box(30, 30), Footprint.Box(6, 6).At(0, 2, 0))));
+        Node ramp = Place(new Node("Ramp").Turned(90).With(new WalkFloor(Footprint.Line(new(0, 2, 3), new(0, 0, 9), 2))).Hidden());
+        WalkGrid grid = WalkGrid.Current;
+        grid.Scan();
+        Assert.False(grid.AreConnected(new(-10, 0, 0), Vector3.Zero));
+        AssertNear(new(15, 0, 4), grid.Nearest(new(40, 5, 4)), 0.4f);
+
+        ramp.Active = true;
+        grid.Scan();
+        Assert.True(grid.AreConnected(new(-10, 0, 0), Vector3.Zero));
+        AssertNear(new(6, 1, 0), grid.Nearest(new(6, 0, 0)), 0.02f);
+        Assert.True(grid.WalkingDistance(new(-10, 0, 0), Vector3.Zero) > 20);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFollowerKeepsItsSpeedWhereverTheSplinesPointsLie(bool isForward)
+    {
+        Spline path = Place(new Node("Path").At(5, 0, 0)).Add(new Spline(new(0, 0, 0), new(0, 0, 1), new(1, 0, 10), new(12, 2, 12)));
+        SplineFollower follower = Place(new Node("Follower")).Add(new SplineFollower { Spline = path, Speed = 6, IsForward = isForward });
+        follower.JumpTo(isForward ? 0 : 1);
+
+        for (int frame = 0; frame < (int)(path.Length / 0.1f); frame++)
+        {
+            Vector3 before = follower.Node.Position;
+            Step();
+            Vector3 stride = follower.Node.Position - before;
+            Assert.Equal(0.1f, stride.Length(), 0.002f);
+            Assert.True(Rotations.Angle(stride.WithY(0), follower.Node.Forward) < 5);
+        }
+        Step(2);
+        AssertNear(isForward ? new(17, 2, 12) : new(5, 0, 0), follower.Node.Position);
+    }
+}
