@@ -1,0 +1,11 @@
+namespace Ludus.Content;
+
+/// <summary>Everything that the game loads by path.</summary>
+public static class GameContent
+{
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

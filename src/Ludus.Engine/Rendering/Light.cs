@@ -1,0 +1,22 @@
+namespace Ludus.Engine;
+
+/// <summary>The sun, which shines along its node's +z and casts shadows, or a point light.</summary>
+public sealed class Light : Behaviour
+{
+    public LightKind Kind { get; init; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>How far a point light reaches.</summary>
+    public float Range { get; set; } = 8;
+
+    public int LayerMask { get; set; } = Layers.All;
+
+    protected override void OnShown() => RenderScene.Current.Lights.Add(this);
+
+    protected override void OnHidden() => RenderScene.Current.Lights.Remove(this);
+}
+
+public enum LightKind { Point, Sun }

@@ -1,0 +1,30 @@
+namespace Ludus.Engine;
+
+/// <summary>Resources by kind and path, each made when it is first asked for. Paths ignore case.</summary>
+public sealed class Catalog
+{
+    private readonly Dictionary<Type, Dictionary<string, Lazy<object>>> shelves = [];
+
+    public void Add<T>(string path, Func<T> make) where T : class
+    {
+        if (!Shelf<T>().TryAdd(path, new Lazy<object>(make))) throw new InvalidOperationException($"Two of {typeof(T).Name} are at '{path}'.");
+    }
+
+    public void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
+
+    public bool Has<T>(string path) where T : class => Shelf<T>().ContainsKey(path);
+
+    /// <summary>Null when nothing of that kind is at the path.</summary>
+    public T? Find<T>(string path) where T : class => Shelf<T>().TryGetValue(path, out var resource) ? (T)resource.Value : null;
+
+    /// <summary>A resource that has to exist.</summary>
+    public T Require<T>(string path) where T : class => Find<T>(path) ?? throw new KeyNotFoundException($"No {typeof(T).Name} is at '{path}'.");
+
+    public IReadOnlyCollection<string> Paths<T>() where T : class => Shelf<T>().Keys;
+
+    private Dictionary<string, Lazy<object>> Shelf<T>()
+    {
+        if (!shelves.TryGetValue(typeof(T), out var shelf)) shelves[typeof(T)] = shelf = new(StringComparer.OrdinalIgnoreCase);
+        return shelf;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Ludus.Engine;
+
+/// <summary>One run of a game: the node tree, its clocks, input and resources. Nothing outlives it but the settings store.</summary>
+public sealed class Stage : IDisposable
+{
+    private static Stage? current;
+    private static int localCount;
+
+    private object?[] locals = new object?[64];
+
+    /// <summary>Makes a stage and makes it the current one.</summary>
+    public Stage(StageSetup? setup = null)
+    {
+        setup ??= new StageSetup();
+        Catalog = setup.Catalog;
+        Store = setup.Store;
+        Time = setup.Time;
+        Language = setup.Language;
+        ViewportSize = setup.ViewportSize;
+        Mixer = setup.Mixer;
+        Random = new Random(setup.Seed);
+        current = this;
+    }
+
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
+
+    public Node Root { get; } = Node.CreateStageRoot();
+
+    public Catalog Catalog { get; }
+
+    public SettingsStore Store { get; }
+
+    public Mixer Mixer { get; }
+
+    /// <summary>Where the window, or a test, posts what the player does.</summary>
+    public InputQueue Input { get; } = new();
+
+    public string Language { get; }
+
+    /// <summary>The game area in pixels.</summary>
+    public Vector2 ViewportSize { get; set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Set by the game to have the window close.</summary>
+    public bool WantsToQuit { get; set; }
+
+    internal TimeProvider Time { get; }
+
+    internal Random Random { get; }
+
+    internal FrameTime Clock { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    /// <summary>This stage's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
+    public T Local<T>() where T : class, new()
+    {
+        int index = LocalSlot<T>.Index;
+        if (index < locals.Length && locals[index] is T existing) return existing;
+
+        var made = new T();
+        if (index >= locals.Length) Array.Resize(ref locals, index * 2);
+        locals[index] = made;
+        if (made is StageSystem system) Scheduler.Add(system);
+        return made;
+    }
+
+    public T System<T>() where T : StageSystem, new() => Local<T>();
+
+    /// <summary>The first such behaviour on a shown node.</summary>
+    public T? FindShown<T>() where T : class => Root.GetBelow<T>(activeOnly: true);
+
+    /// <summary>The first shown node of that name.</summary>
+    public Node? FindShown(string name) => Root.Subtree().FirstOrDefault(node => node.IsShown && node.Name == name);
+
+    /// <summary>Runs one frame. Without focus the stage stands still.</summary>
+    public void Step(float realSeconds)
+    {
+        if (!HasFocus) return;
+        Clock.Advance(realSeconds);
+        Input.BeginFrame();
+        Scheduler.RunFrame();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused) return;
+        HasFocus = focused;
+        Mixer.Paused = !focused;
+        if (!focused) Input.LetGo();
+        Broadcast(focused ? Behaviour.Hook.FocusGained : Behaviour.Hook.FocusLost);
+    }
+
+    /// <summary>Tells the game that it ends: a focus loss, then the quit hook.</summary>
+    public void Quit()
+    {
+        SetFocus(false);
+        Broadcast(Behaviour.Hook.Quit);
+    }
+
+    /// <summary>Drops the stage without running any hook, as the end of the process would.</summary>
+    public void Dispose()
+    {
+        Mixer.StopAll();
+        if (current == this) current = null;
+    }
+
+    private void Broadcast(Behaviour.Hook hook)
+    {
+        foreach (var behaviour in Root.AllBelow<Behaviour>(activeOnly: true))
+        {
+            if (behaviour.IsRunning) behaviour.Invoke(hook);
+        }
+    }
+
+    private static class LocalSlot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref localCount);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ludus.Engine;
+
+/// <summary>The settings store on disk: the file, the one before it, and damaged ones that were set aside.</summary>
+internal sealed partial class StoreFile(string folder)
+{
+    private static readonly StoreJson Json = new(new JsonSerializerOptions
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    });
+
+    private readonly string current = Path.Combine(folder, "store.json");
+    private readonly string backup = Path.Combine(folder, "store.backup.json");
+    private readonly string temporary = Path.Combine(folder, "store.tmp");
+
+    /// <summary>A damaged file could not be moved away, so writing would destroy it.</summary>
+    private bool blocked;
+
+    public bool Exists => File.Exists(current);
+
+    /// <summary>Null when the file is missing or damaged.</summary>
+    public Dictionary<string, object>? Read() => Read(current);
+
+    public Dictionary<string, object>? ReadBackup() => Read(backup);
+
+    /// <summary>Whenever the process dies, the store or else its backup is whole and holds the old values or the new.</summary>
+    public void Write(Dictionary<string, object> values)
+    {
+        if (blocked) throw new IOException($"The damaged file '{current}' is in the way.");
+        Directory.CreateDirectory(folder);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            JsonSerializer.Serialize(stream, new Contents(OfKind<int>(values), OfKind<float>(values), OfKind<string>(values)), Json.Contents);
+            stream.Flush(flushToDisk: true);
+        }
+        if (Exists) File.Replace(temporary, current, backup);
+        else File.Move(temporary, current);
+    }
+
+    public void SetAside(bool backupToo)
+    {
+        try
+        {
+            MoveAside(current);
+            if (backupToo) MoveAside(backup);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            blocked = true;
+            Log.Error("The damaged saved game could not be set aside", exception);
+        }
+    }
+
+    private void MoveAside(string path)
+    {
+        if (!File.Exists(path)) return;
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(folder, $"store.damaged-{n}.json")).First(name => !File.Exists(name));
+        File.Move(path, aside);
+        Log.Warning($"'{path}' is damaged and was kept as '{aside}'.");
+    }
+
+    private static Dictionary<string, object>? Read(string path)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            using var stream = File.OpenRead(path);
+            var contents = JsonSerializer.Deserialize(stream, Json.Contents) ?? throw new JsonException("The file holds no store.");
+            Dictionary<string, object> values = [];
+            foreach (var (key, value) in contents.Ints) values[key] = value;
+            foreach (var (key, value) in contents.Floats) values[key] = value;
+            foreach (var (key, value) in contents.Texts) values[key] = value ?? throw new JsonException($"'{key}' has no text.");
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"'{path}' could not be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static Dictionary<string, T> OfKind<T>(Dictionary<string, object> values) =>
+        values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
+
+    private sealed record Contents(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
+
+    [JsonSerializable(typeof(Contents))]
+    private sealed partial class StoreJson : JsonSerializerContext;
+}

@@ -1,0 +1,169 @@
+namespace Ludus.Engine;
+
+/// <summary>A value animation. It first steps in the coming tween phase and lands exactly on its end value.</summary>
+/// <remarks>
+/// Tweens run in the order of their making, so of two on one value the later wins. They go on while their target is
+/// hidden and end when it is destroyed.
+/// </remarks>
+public sealed class Tween
+{
+    private readonly float duration;
+    private readonly Action<float> apply;
+    private Action? begin;
+    private Action? stepped;
+    private Action? completed;
+    private Ease ease;
+    private float elapsed;
+    private bool unscaled;
+    private int laps = 1;
+    private bool backAndForth;
+
+    private Tween(float seconds, Action<float> apply) => (duration, this.apply) = (seconds, apply);
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal object? Target { get; private set; }
+
+    internal string? Id { get; private set; }
+
+    /// <summary>Calls <paramref name="apply"/> with the eased progress, last with exactly 1.</summary>
+    public static Tween Progress(float seconds, Action<float> apply)
+    {
+        var tween = new Tween(seconds, apply);
+        Stage.Current.System<TweenRunner>().Add(tween);
+        return tween;
+    }
+
+    public static Tween Value(float from, float to, float seconds, Action<float> set) =>
+        Progress(seconds, t => set(t == 1 ? to : from + (to - from) * t));
+
+    public static Tween Value(double from, double to, float seconds, Action<double> set) =>
+        Progress(seconds, t => set(t == 1 ? to : from + (to - from) * t));
+
+    /// <summary>Whole numbers, rounded to the nearest.</summary>
+    public static Tween Count(int from, int to, float seconds, Action<int> set) =>
+        Progress(seconds, t => set((int)Math.Round(from + (to - (double)from) * t)));
+
+    /// <summary>From whatever the value is when the tween begins.</summary>
+    public static Tween To(Func<float> get, float to, float seconds, Action<float> set) => To(get, to, seconds, set, float.Lerp);
+
+    public static Tween To(Func<Vector2> get, Vector2 to, float seconds, Action<Vector2> set) => To(get, to, seconds, set, Vector2.Lerp);
+
+    public static Tween To(Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) => To(get, to, seconds, set, Vector3.Lerp);
+
+    public static Tween To(Func<Quaternion> get, Quaternion to, float seconds, Action<Quaternion> set) => To(get, to, seconds, set, Quaternion.Slerp);
+
+    public static Tween To(Func<Color> get, Color to, float seconds, Action<Color> set) => To(get, to, seconds, set, Color.Mix);
+
+    /// <summary>Kills every tween whose target is this object.</summary>
+    public static void KillOn(object target) => Stage.Current.System<TweenRunner>().KillOn(target);
+
+    public static void KillNamed(string id) => Stage.Current.System<TweenRunner>().KillNamed(id);
+
+    public Tween Eased(Ease curve)
+    {
+        ease = curve;
+        return this;
+    }
+
+    /// <summary>Runs on real frame time, whatever the time scale.</summary>
+    public Tween Unscaled(bool isUnscaled = true)
+    {
+        unscaled = isUnscaled;
+        return this;
+    }
+
+    public Tween After(float delay)
+    {
+        elapsed = -delay;
+        return this;
+    }
+
+    /// <summary>Plays so many times, or for ever when the count is negative.</summary>
+    public Tween Repeated(int count, bool backAndForth = false)
+    {
+        (laps, this.backAndForth) = (count, backAndForth);
+        return this;
+    }
+
+    public Tween Named(string id)
+    {
+        Id = id;
+        return this;
+    }
+
+    /// <summary>Names the object for <see cref="KillOn"/>. When it is a node or behaviour, its destruction kills the tween.</summary>
+    public Tween On(object target)
+    {
+        Target = target;
+        return this;
+    }
+
+    /// <summary>Runs once, when the delay is over and before the first value is set.</summary>
+    public Tween OnBegin(Action callback)
+    {
+        begin += callback;
+        return this;
+    }
+
+    public Tween OnStep(Action? callback)
+    {
+        stepped += callback;
+        return this;
+    }
+
+    /// <summary>Runs at the end, unless the tween is killed first.</summary>
+    public Tween Then(Action? callback)
+    {
+        completed += callback;
+        return this;
+    }
+
+    /// <summary>Stops where it is, without completing.</summary>
+    public void Kill() => IsRunning = false;
+
+    internal void Step(FrameTime clock)
+    {
+        if (Target is Node { IsDestroyed: true } or Behaviour { IsDestroyed: true }) Kill();
+        if (!IsRunning) return;
+
+        // Stopped time sets no value, so a paused tween does not fight whatever else writes it.
+        float delta = unscaled ? clock.RealDelta : clock.Delta;
+        elapsed += delta;
+        if (elapsed < 0 || (delta == 0 && duration > 0)) return;
+
+        try
+        {
+            Advance();
+        }
+        catch (Exception exception)
+        {
+            Kill();
+            Log.Error($"A tween on '{Target ?? Id}' failed", exception);
+        }
+    }
+
+    private static Tween To<T>(Func<T> get, T to, float seconds, Action<T> set, Func<T, T, float, T> mix)
+    {
+        var from = to;
+        return Progress(seconds, t => set(t == 1 ? to : mix(from, to, t))).OnBegin(() => from = get());
+    }
+
+    private void Advance()
+    {
+        var first = begin;
+        begin = null;
+        first?.Invoke();
+
+        bool finished = duration <= 0 || (laps >= 0 && elapsed >= duration * laps);
+        int lap = finished ? Math.Max(laps, 1) - 1 : (int)(elapsed / duration);
+        float t = finished ? 1 : elapsed / duration - lap;
+        if (backAndForth && lap % 2 == 1) t = 1 - t;
+        apply(t is 0 or 1 ? t : ease.Apply(t));
+        stepped?.Invoke();
+
+        if (!finished || !IsRunning) return;
+        Kill();
+        completed?.Invoke();
+    }
+}

@@ -1,0 +1,2 @@
+global using Ludus.Engine;
+global using Xunit;

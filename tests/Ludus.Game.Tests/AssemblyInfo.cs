@@ -1,0 +1,2 @@
+// There is one current stage, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
