@@ -39,7 +39,7 @@ public sealed class Equip
     public EquipSet GetEquipSet()
     {
         if (EquipSet == EquipSet.None)
-            EquipSet = EquipMgr.WorldIndexToEquipSet(WorldMgr.Instance.GetCurWorldInfo()!.GetWorldIndex());
+            EquipSet = EquipMgr.WorldIndexToEquipSet(WorldInfo.Current.GetWorldIndex());
         return EquipSet;
     }
 

@@ -30,8 +30,6 @@ public sealed class EquipMgr : Singleton<EquipMgr>
     private Dictionary<(EquipType, EquipSet, int Level), RefEquip> equipRefDic = [];
     private EquipMgrSaveData saveData = null!;
 
-    private static WorldInfo CurrentWorld => WorldMgr.Instance.GetCurWorldInfo()!;
-
     public void Init()
     {
         equipRefDic = RefEquip.cacheMap.Values.ToDictionary(row => (row.EquipType, row.EquipSet, row.Level));
@@ -70,7 +68,7 @@ public sealed class EquipMgr : Singleton<EquipMgr>
         item.EquipType = row.EquipType;
         item.PropertyType = row.PropertyType;
         item.ExtraPropertyType = row.ExtraPropertyType;
-        item.cost = Math.Max(0, CurrentWorld.PersecondIcome * SecondsOfIncomePerLevel * row.Level);
+        item.cost = Math.Max(0, WorldInfo.Current.PersecondIcome * SecondsOfIncomePerLevel * row.Level);
         GetProperty(out item.PropertyValue, out item.ExtraPropertyValue, row.Level, row.EquipSet, row.EquipType, isUpgrade: false, mergeLevel: 0);
         return item;
     }
@@ -98,7 +96,7 @@ public sealed class EquipMgr : Singleton<EquipMgr>
 
     private RefEquip? GetRandomRefEquip(EquipType type, int worldIndex, int level)
     {
-        bool sellsLongWeapons = CurrentWorld.EquipShopMgr.saveData.CanSellLongWeapon;
+        bool sellsLongWeapons = WorldInfo.Current.EquipShopMgr.saveData.CanSellLongWeapon;
         var rows = RowsOf(type, worldIndex).Where(row => row.InShop && row.Level == level && (sellsLongWeapons || !IsLongWeapon(row))).ToList();
         if (rows.Count > 0)
             return rows[Dice.Range(0, rows.Count)];

@@ -27,7 +27,9 @@ public sealed partial class GladiatorInfo
 
     private GladiatorPieceMgr Pieces => WorldInfo.GladiatorPieceMgr;
 
-    public double BaseGain() => INCOME_BASE + INCOME_MUL * Stats.starLevel;
+    public static double BaseGain(int starLevel) => INCOME_BASE + INCOME_MUL * starLevel;
+
+    public double BaseGain() => BaseGain(Stats.starLevel);
 
     /// <summary>Gold per game hour, whatever the gladiator is doing.</summary>
     public double GetGain() => BaseGain() * BuffMgr.Instance.TotalProfits;

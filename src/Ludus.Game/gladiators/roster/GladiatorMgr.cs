@@ -189,6 +189,13 @@ public sealed partial class GladiatorMgr
 
     public IReadOnlyList<int> GetAllGladiatorGameID() => saveData.infoSaveList;
 
+    /// <summary>The members' gold per game hour, also while the world is not the current one.</summary>
+    public double GetSavedGain() => saveData.infoSaveList.Sum(gameID =>
+    {
+        var stats = SaveMgr.Instance.AddData<GladiatorSaveData>(worldInfo.WorldIndex, GladiatorSaveData.Key(gameID, worldInfo.WorldIndex));
+        return GladiatorInfo.BaseGain(stats.starLevel) * BuffMgr.Instance.TotalProfits;
+    });
+
     public int GetActiveGladiatorCount() => CountMembers(static info => info.IsActive());
 
     public int GetInCageGladiatorCount() => CountMembers(static info => info.IsInCage());
