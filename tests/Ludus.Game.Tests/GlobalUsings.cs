@@ -1,2 +1,3 @@
 global using Ludus.Engine;
+global using Ludus.Engine.UI;
 global using Xunit;

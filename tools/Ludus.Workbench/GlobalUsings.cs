@@ -1,1 +1,2 @@
 global using Ludus.Engine;
+global using Ludus.Engine.UI;

@@ -30,6 +30,10 @@ public static class Rotations
     public static Quaternion Facing(Vector3 direction) =>
         FromEuler(MathF.Atan2(-direction.Y, direction.XZ().Length()) * Maths.ToDegrees, YawOf(direction), 0);
 
+    /// <summary>The rotation whose +z is the direction and whose +y lies as near to <paramref name="up"/> as it can.</summary>
+    public static Quaternion Facing(Vector3 direction, Vector3 up) =>
+        Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, -direction, up));
+
     /// <summary>The angle between two directions, 0..180.</summary>
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.ToDegrees;
 

@@ -72,11 +72,8 @@ public abstract class Behaviour
 
     protected virtual void OnQuit() { }
 
-    /// <summary>The node has a new parent. Also runs on hidden and detached nodes.</summary>
-    protected virtual void OnReparented() { }
-
-    /// <summary>A child came, left, changed place or was switched on or off. Also runs on hidden and detached nodes.</summary>
-    protected virtual void OnChildrenChanged() { }
+    /// <summary>The node has a new parent, and has kept its world or else its local placement. Also runs on hidden and detached nodes.</summary>
+    protected virtual void OnReparented(bool keptWorld) { }
 
     /// <summary>This is a fresh copy made by <see cref="Node.Copy"/>: let go of state that must not be shared.</summary>
     protected virtual void OnCopied() { }
@@ -90,9 +87,7 @@ public abstract class Behaviour
 
     internal void NoteRoutine() => life.OwnsRoutines = true;
 
-    internal void NotifyReparented() => OnReparented();
-
-    internal void NotifyChildrenChanged() => OnChildrenChanged();
+    internal void NotifyReparented(bool keptWorld) => OnReparented(keptWorld);
 
     internal void NotifyCopied() => OnCopied();
 

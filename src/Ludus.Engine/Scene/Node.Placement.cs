@@ -132,13 +132,14 @@ public sealed partial class Node
     public void Turn(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromEuler(degrees));
 
     // Where either parent is scaled to nothing there is no world placement to keep, and the local one stays.
-    private void RebaseOnto(Node parent)
+    private bool TryRebaseOnto(Node parent)
     {
         var from = Parent?.WorldScale ?? Vector3.One;
         var to = parent.WorldScale;
-        if (IsFlat(from) || IsFlat(to) || !parent.TryToLocal(Position, out var position)) return;
+        if (IsFlat(from) || IsFlat(to) || !parent.TryToLocal(Position, out var position)) return false;
         var rotation = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * Rotation);
         SetLocal(position, rotation, from == to ? localScale : localScale * from / to);
+        return true;
     }
 
     private static bool IsFlat(Vector3 scale) => MathF.Min(MathF.Abs(scale.X), MathF.Min(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) < FlatScale;

@@ -36,7 +36,6 @@ public sealed partial class Node(string name)
             if (active == value) return;
             active = value;
             RefreshShown();
-            Parent?.NotifyChildrenChanged();
         }
     }
 
@@ -49,7 +48,6 @@ public sealed partial class Node(string name)
             if (Parent is null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.NotifyChildrenChanged();
         }
     }
 
@@ -117,15 +115,12 @@ public sealed partial class Node(string name)
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed.");
         if (parent.IsWithin(this)) throw new InvalidOperationException($"'{Path}' cannot be moved under itself.");
 
-        if (keepWorld) RebaseOnto(parent);
-        var previous = Parent;
-        previous?.children.Remove(this);
+        bool keptWorld = keepWorld && TryRebaseOnto(parent);
+        Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
         MarkMoved();
-        for (int i = 0; i < behaviours.Count; i++) behaviours[i].NotifyReparented();
-        previous?.NotifyChildrenChanged();
-        parent.NotifyChildrenChanged();
+        for (int i = 0; i < behaviours.Count; i++) behaviours[i].NotifyReparented(keptWorld);
         RefreshShown();
     }
 
@@ -140,10 +135,8 @@ public sealed partial class Node(string name)
         {
             for (int i = 0; i < node.behaviours.Count; i++) node.behaviours[i].Dispose();
         }
-        var previous = Parent;
-        previous?.children.Remove(this);
+        Parent?.children.Remove(this);
         Parent = null;
-        previous?.NotifyChildrenChanged();
     }
 
     public override string ToString() => Path;
@@ -166,10 +159,5 @@ public sealed partial class Node(string name)
         IsShown = !IsShown;
         affected.AddRange(behaviours);
         foreach (var child in children) child.SpreadShown(affected);
-    }
-
-    private void NotifyChildrenChanged()
-    {
-        for (int i = 0; i < behaviours.Count; i++) behaviours[i].NotifyChildrenChanged();
     }
 }

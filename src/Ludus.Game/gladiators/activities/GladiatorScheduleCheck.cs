@@ -32,7 +32,7 @@ public sealed class GladiatorScheduleCheck
     private GladiatorSchedule? curSchedule;
     private float checkTimer;
 
-    private Dictionary<int, bool> Finished => saveData.dayScheduleCheckDic.ToDictionary();
+    private OrderedDictionary<int, bool> Finished => saveData.dayScheduleCheckDic.ToDictionary();
 
     private bool FollowsTimetable =>
         info.IsRecruited && !info.IsMovingIn && info.IsActive()

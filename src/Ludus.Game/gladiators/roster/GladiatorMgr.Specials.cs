@@ -35,7 +35,7 @@ public sealed partial class GladiatorMgr
 
     private static long Now => TimeMgr.Instance.GetTimeStampNow(true);
 
-    private Dictionary<int, (int SpID, long DueTime)> Reservations => saveData.appointDic.ToDictionary();
+    private OrderedDictionary<int, (int SpID, long DueTime)> Reservations => saveData.appointDic.ToDictionary();
 
     private void InitSpGladiatorAppoint()
     {

@@ -1,0 +1,24 @@
+namespace Ludus.Engine.UI;
+
+/// <summary>A sheet of colour with a soft-edged hole in it.</summary>
+public sealed class Spotlight : Graphic
+{
+    /// <summary>The hole's bounds, in the node's own space.</summary>
+    public Area Hole { get; private set; }
+
+    public bool IsRound { get; private set; } = true;
+
+    /// <summary>How far a round hole's edge fades inwards, in canvas units.</summary>
+    public float Softness { get; set; } = 20;
+
+    public void ShowCircle(Vector2 centre, float radius) => (Hole, IsRound) = (new Area(centre, centre).Grown(radius), true);
+
+    public void ShowRectangle(Vector2 corner, Vector2 opposite) =>
+        (Hole, IsRound) = (new Area(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)), false);
+
+    public bool IsInHole(Vector2 screenPoint)
+    {
+        Vector2 local = Rect.Placement.ToLocal(screenPoint);
+        return IsRound ? Vector2.Distance(local, Hole.Center) <= Hole.Size.X / 2 : Hole.Contains(local);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Ludus.Engine.UI;
+
+/// <summary>A picture that can be drawn at any size.</summary>
+public abstract class Sprite(string name, Vector2 size)
+{
+    public string Name => name;
+
+    /// <summary>Its own size, in canvas units.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>
+    /// The margins that keep their size while the middle stretches. With none at the top and bottom, the ends
+    /// grow with the height.
+    /// </summary>
+    public Insets Border { get; protected init; }
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,63 @@
+namespace Ludus.Engine.UI;
+
+/// <summary>Bold text with colour tags. It wraps, and shrinks where it would overflow its rect.</summary>
+public class Label : Graphic, ILayoutStep
+{
+    // Room above and below a label that takes its text's height, in font sizes.
+    private const float Leading = 0.25f;
+
+    private TextLayout layout = new();
+
+    public string Text { get; set; } = "";
+
+    public float FontSize { get; set; } = 28;
+
+    /// <summary>Where the text lies in the rect: 0 is left and bottom, 1 right and top.</summary>
+    public Vector2 Alignment { get; set; } = UiRect.Middle;
+
+    /// <summary>Clear for no outline.</summary>
+    public Color OutlineColor { get; set; }
+
+    public bool Wraps { get; set; } = true;
+
+    public bool ReadsTags { get; set; } = true;
+
+    /// <summary>When set, the rect is as wide as the text, up to this width.</summary>
+    public float? FitsWidthUpTo { get; set; }
+
+    /// <summary>The rect is as high as the text.</summary>
+    public bool FitsHeight { get; set; }
+
+    /// <summary>The text as it is drawn.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            layout.Read(Text, ReadsTags, UiSystem.Current.Measurer);
+            layout.Fit(FontSize, new Vector2(FitsWidthUpTo ?? Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height), Wraps);
+            return layout;
+        }
+    }
+
+    /// <summary>The block of text, in the node's own space.</summary>
+    public Area TextArea
+    {
+        get
+        {
+            Area area = Rect.Area;
+            Vector2 size = Layout.Size, min = area.Min + (area.Size - size) * Alignment;
+            return new Area(min, min + size);
+        }
+    }
+
+    internal override bool IsPainted => base.IsPainted && Text.Length > 0;
+
+    protected override void OnCopied() => layout = new TextLayout();
+
+    void ILayoutStep.LayOut(bool force)
+    {
+        if (FitsWidthUpTo is not null) Rect.Width = Layout.Size.X;
+
+        if (FitsHeight) Rect.Height = Layout.Size.Y + Leading * FontSize;
+    }
+}

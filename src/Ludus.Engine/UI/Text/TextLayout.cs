@@ -1,0 +1,85 @@
+namespace Ludus.Engine.UI;
+
+/// <summary>A line of a <see cref="TextLayout"/>. Its width is at font size 1.</summary>
+public readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>A text broken into lines, at the largest size at which it fits its room.</summary>
+public sealed class TextLayout
+{
+    /// <summary>From one baseline to the next, in font sizes.</summary>
+    public const float LinePitch = 1.24f;
+
+    private const float SmallestSize = 8;
+    private const float ShrinkStep = 0.96f;
+    private const float Tolerance = 0.01f;
+
+    private readonly List<ColorChange> colors = [];
+    private readonly List<Word> words = [];
+    private readonly List<TextLine> lines = [];
+    private (string Text, bool Rich, ITextMeasurer Measurer) source;
+    private (float FontSize, Vector2 Room, bool Wrap) request;
+
+    /// <summary>The text without its tags.</summary>
+    public string Plain { get; private set; } = "";
+
+    public ListView<ColorChange> Colors => new(colors);
+
+    public ListView<TextLine> Lines => new(lines);
+
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    internal void Read(string text, bool rich, ITextMeasurer measurer)
+    {
+        if (source == (text, rich, measurer)) return;
+        source = (text, rich, measurer);
+        request = default;
+        colors.Clear();
+        Plain = rich ? RichText.Parse(text, colors) : text;
+        words.Clear();
+        int start = 0;
+        for (int end = 1; end <= Plain.Length; end++)
+        {
+            if (end == Plain.Length || Plain[end - 1] == '\n' || LineBreaks.Between(Plain[end - 1], Plain[end]))
+            {
+                ReadOnlySpan<char> word = Plain.AsSpan(start..end), letters = word.TrimEnd();
+                float width = measurer.Width(letters);
+                words.Add(new Word(start, start + letters.Length, width, measurer.Width(word[letters.Length..].TrimEnd('\n')), word[^1] == '\n'));
+                start = end;
+            }
+        }
+    }
+
+    internal void Fit(float fontSize, Vector2 room, bool wrap)
+    {
+        if (request == (fontSize, room, wrap)) return;
+        request = (fontSize, room, wrap);
+        for (FontSize = fontSize; ; FontSize *= ShrinkStep)
+        {
+            Break(wrap ? (room.X + Tolerance) / FontSize : float.PositiveInfinity);
+            if (FontSize <= SmallestSize || (Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance)) return;
+        }
+    }
+
+    private void Break(float room)
+    {
+        lines.Clear();
+        float widest = 0;
+        for (int first = 0, last; first < words.Count; first = last + 1)
+        {
+            float width = words[first].Width;
+            for (last = first; last + 1 < words.Count && !words[last].EndsLine && width + words[last].Gap + words[last + 1].Width <= room; last++)
+            {
+                width += words[last].Gap + words[last + 1].Width;
+            }
+
+            lines.Add(new TextLine(words[first].Start, words[last].End, width));
+            widest = MathF.Max(widest, width);
+        }
+
+        Size = new Vector2(widest, 1 + Math.Max(lines.Count - 1, 0) * LinePitch) * FontSize;
+    }
+
+    private readonly record struct Word(int Start, int End, float Width, float Gap, bool EndsLine);
+}
