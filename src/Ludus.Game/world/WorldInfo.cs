@@ -18,7 +18,7 @@ public sealed partial class WorldInfo(int worldIndex)
 
     public int WorldIndex { get; } = worldIndex;
 
-    public RefWorld refWorld { get; } = RefWorld.GetRef(worldIndex)!;
+    public RefWorld refWorld { get; } = RefWorld.Require(worldIndex);
 
     public WorldInfoSaveData saveData { get; private set; } = new();
 

@@ -45,7 +45,7 @@ public sealed class HorseCarCtrl
         ItemGO = cart;
         moveProxy = cart.GetOrAdd<MoveProxy>();
         moveDisProxy = cart.GetOrAdd<MoveDisProxy>();
-        moveDisProxy.interval = SampleSeconds;
+        moveDisProxy.SetInterval(SampleSeconds);
         animProxy = new AnimProxy(cart.Child("horse03/Horse_GRP").Require<Animator>());
         wheel = new HorseCarWheel(cart.Child("horse03/Cart/wheel"));
         gladiatorRoot = cart.Child("horse03/Cart/cage02/GladiatorRoot");

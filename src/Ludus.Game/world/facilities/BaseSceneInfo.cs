@@ -81,7 +81,7 @@ public abstract class BaseSceneInfo(string name)
     protected List<T> AddFamily<T>(UpgradeItemType type, Func<ItemSlot, T> create)
         where T : BaseUpgradeItemInfo
     {
-        RefUpgradeItem row = RefUpgradeItem.GetRef(type)!;
+        RefUpgradeItem row = RefUpgradeItem.Require(type);
         int first = upgradeInfoList.Count;
         int groupID = first == 0 ? 0 : upgradeInfoList[^1].GroupID + 1;
         List<T> family = [.. Enumerable.Range(0, row.UpgradeItemCount).Select(index => create(new ItemSlot(row, index, first + index, groupID)))];

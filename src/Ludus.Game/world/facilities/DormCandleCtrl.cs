@@ -3,11 +3,11 @@ namespace Ludus.Game.Worlds;
 /// <summary>A candle of any facility: it burns at night.</summary>
 public sealed class DormCandleCtrl
 {
-    private readonly List<ParticleEffect> fireFXList;
+    private readonly List<Particles> fireFXList;
 
     public DormCandleCtrl(Node candle)
     {
-        fireFXList = [.. candle.AllBelow<ParticleEffect>()];
+        fireFXList = [.. candle.AllBelow<Particles>()];
 
         // A level model bought at night is lit as it appears.
         foreach (Node levelModel in candle[0].Children)

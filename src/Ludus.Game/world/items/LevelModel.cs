@@ -13,7 +13,8 @@ internal sealed class LevelModel(Node node)
 {
     private const string MaterialFolder = "Materials";
 
-    private readonly List<(Visual Visual, Material Default)> parts = [.. node.AllBelow<Visual>().Select(visual => (visual, visual.Material))];
+    private readonly List<(Visual Visual, Material Default)> parts =
+        [.. node.AllBelow<Visual>().Where(visual => visual is not Particles).Select(visual => (visual, visual.Material))];
 
     public Node Node { get; } = node;
 

@@ -4,7 +4,6 @@ namespace Ludus.Game.Worlds;
 public sealed class ChefView(Node node)
 {
     private const float speed = 5;
-    private const float ReachDistance = 0.2f;
     private const float TurnSeconds = 0.3f;
 
     private static readonly Vector3 WorkFacing = new(0, 180, 0);
@@ -70,5 +69,5 @@ public sealed class ChefView(Node node)
     {
         animCtrl.SetMove(0);
         arrived();
-    }, ReachDistance, false);
+    });
 }

@@ -17,7 +17,7 @@ public sealed class DormInfo : BaseSceneInfo, IBuild
         for (int slot = 0; slot < dormItemCount; slot++)
         {
             UpgradeItemType type = UpgradeItemType.DormBed + slot;
-            var item = new DormItemInfo(new ItemSlot(RefUpgradeItem.GetRef(type)!, slot, slot, slot), index);
+            var item = new DormItemInfo(new ItemSlot(RefUpgradeItem.Require(type), slot, slot, slot), index);
             upgradeInfoList.Add(item);
             dormItemDic.Add(type, item);
         }

@@ -23,7 +23,7 @@ public sealed class HealthRoomView : BaseSceneView
 
     public override void Unlock()
     {
-        ItemGO.Child("Effect_Unlock").Require<ParticleEffect>().Play();
+        ItemGO.Child("Effect_Unlock").Require<Particles>().Play();
         RefreshView();
         RefreshLockModel(AllGroups);
     }

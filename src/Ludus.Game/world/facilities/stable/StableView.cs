@@ -25,7 +25,7 @@ public sealed class StableView : BaseSceneView
     {
         Refresh();
         RefreshLockModel(AllGroups);
-        ItemGO.Child("Unlock/Effect_Unlock").Require<ParticleEffect>().Play();
+        ItemGO.Child("Unlock/Effect_Unlock").Require<Particles>().Play();
     }
 
     public override void m_Update() => buildUI.m_Update();
