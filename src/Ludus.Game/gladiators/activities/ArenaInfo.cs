@@ -1,0 +1,173 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>A gladiator's arena duel: it times and pays the fight, decides win and injury, and keeps the record.</summary>
+public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOutOrder: false, BATTLE_TIME)
+{
+    public const float BATTLE_TIME = 20;
+
+    private const float TutorialBattleTime = 8;
+    private const float UpsetChance = 0.3f;
+    private const float InjuryChanceOfWin = 0.06f;
+    private const float InjuryChanceOfLoss = 0.1f;
+    private const float SpecialInjuryChance = 0.2f;
+    private const int ActiveNeededForInjury = 4;
+    private const int MostInjuriesPerBattle = 2;
+    private const int LastEarlyHour = 17;
+    private const int DaysKept = 2;
+
+    private float incomeTimer;
+
+    /// <summary>Some duel has ended since the player last opened the fight record.</summary>
+    public static bool HasNewResult => Stage.Current.Local<ResultNews>().IsUnseen;
+
+    /// <summary>Both fighters stand at the battle point, or the gladiator has joined a boss battle.</summary>
+    public bool IsStartBattle { get; private set; }
+
+    /// <summary>Holds in a boss battle until the beast fells the gladiator.</summary>
+    public bool bossBattleIsWin { get; private set; }
+
+    public ArenaInfoSaveData saveData { get; private set; } = null!;
+
+    private static bool IsTutorialDuel => !GuideMgr.Instance.IsComplete(GuideType.FollowGladiatorBattle);
+
+    private ArenaMgr Arena => Info.WorldInfo.ArenaMgr;
+
+    public static void SetHasNewResult(bool value)
+    {
+        Stage.Current.Local<ResultNews>().IsUnseen = value;
+        Send.SendMsg(SendType.RefreshBottomTip);
+    }
+
+    /// <summary>Whether a fighter needs no more blows to fell its opponent than the opponent needs.</summary>
+    public static bool Outlasts(GladiatorData fighter, GladiatorData opponent) => BlowsToFell(fighter, opponent) <= BlowsToFell(opponent, fighter);
+
+    private static float BlowsToFell(GladiatorData attacker, GladiatorData target) =>
+        (float)target.TotalHP() / Math.Max(attacker.TotalATK() - target.TotalDEF(), 1);
+
+    public void Load()
+    {
+        int worldIndex = Info.WorldInfo.WorldIndex;
+        saveData = SaveMgr.Instance.AddData<ArenaInfoSaveData>(worldIndex, ArenaInfoSaveData.Key(Info.GameID, worldIndex));
+    }
+
+    public override void EnterAction()
+    {
+        base.EnterAction();
+        IsStartBattle = false;
+    }
+
+    public void SetStartBattle(bool isStart)
+    {
+        IsStartBattle = isStart;
+        if (isStart && Arena.CurIsBossBattle())
+        {
+            Arena.AddBossBattleGladiator(Info);
+            bossBattleIsWin = true;
+        }
+    }
+
+    public void SetBossBattleWin(bool isWin) => bossBattleIsWin = isWin;
+
+    public override float GetStepTime() => IsTutorialDuel ? TutorialBattleTime : BATTLE_TIME;
+
+    public override void Underway()
+    {
+        if (!IsStartBattle)
+            return;
+
+        base.Underway();
+        if (Interval.Elapsed(ref incomeTimer, Info.GetBattleIncomeInterval()))
+            Info.AddBattleCoin();
+    }
+
+    // The activity stays under way, so that the gladiator is not sent out again in the same entry.
+    protected override void Complete() => BattleComplete();
+
+    public void BattleComplete()
+    {
+        IsStartBattle = false;
+        bool isWin = IsTutorialDuel || WinsOnMerit() || Dice.Value > 1 - UpsetChance;
+        bool isHurt = RollInjury(isWin ? InjuryChanceOfWin : InjuryChanceOfLoss);
+        if (isHurt)
+            Arena.AddHurtGladiatorCount();
+
+        Info.GladiatorView?.BattleOver(isWin, isHurt);
+        GenerateBattleResults(isWin, isHurt);
+        SetHasNewResult(true);
+    }
+
+    private bool WinsOnMerit()
+    {
+        if (Arena.CurIsBossBattle())
+            return bossBattleIsWin;
+        return Info.GladiatorView?.GetOpponent()?.Info is not { } opponent || Outlasts(Info.GladiatorData, opponent.GladiatorData);
+    }
+
+    private bool RollInjury(float chance)
+    {
+        var infirmary = Info.WorldInfo.GetSceneInfo<HealthRoomInfo>(ActionAreaType.HealthRoom);
+        int active = Info.WorldInfo.GladiatorMgr.GetActiveGladiatorCount();
+        bool isAtRisk = Dice.Value > 1 - chance && infirmary.IsUnlock();
+
+        // A school that has outgrown doing without an infirmary is shown why it needs one.
+        if (!infirmary.IsUnlock() && active >= HealthRoomInfo.UNLOCK_GLADIATOR_COUNT)
+        {
+            infirmary.SetCanUnlock();
+            isAtRisk = true;
+        }
+
+        bool isStruck = isAtRisk
+            && Info.GladiatorView?.IsOnHorse() != true
+            && active >= ActiveNeededForInjury
+            && Arena.curBattleHurtCount < MostInjuriesPerBattle
+            && !Arena.CurIsBossBattle();
+        if (!isStruck && !TestMode.IsInjuredQuickly())
+            return false;
+        return !Info.HasSkill() && (!Info.GladiatorData.saveData.isSp || Dice.Value <= SpecialInjuryChance);
+    }
+
+    private void GenerateBattleResults(bool isWin, bool isHurt)
+    {
+        var data = Info.GladiatorData;
+        var result = new GladiatorBattleResultInfo
+        {
+            IsFight = true,
+            GladiatorGameId = Info.GameID,
+            IsWin = isWin,
+            IsHurt = isHurt,
+            Name = data.saveData.name,
+            Atk = data.TotalATK(),
+            Def = data.TotalDEF(),
+            HP = data.TotalHP(),
+            WinNum = data.saveData.winCount,
+            AddWinNum = isWin ? 1 : 0,
+            AddGold = Arena.CurIsBossBattle() ? Info.GetBossBattleResultIncome(isWin) : Info.GetBattleResultIncome(isWin),
+            AddPiece = isWin ? 2 : 1,
+        };
+        AddFightResult(result);
+        data.saveData.winCount += result.AddWinNum;
+        Info.WorldInfo.AddArenaGold(result.AddGold);
+        Info.WorldInfo.AddArenaPiece(result.AddPiece);
+    }
+
+    private void AddFightResult(GladiatorBattleResultInfo result)
+    {
+        if (saveData.resultList.Count == 0)
+            NewDay();
+        result.IsAM = GameTimeMgr.Instance.Hour <= LastEarlyHour;
+        saveData.resultList[0].DayResult[result.IsAM ? 0 : 1] = result;
+    }
+
+    public void NewDay()
+    {
+        saveData.resultList.Insert(0, new DayBattleResult());
+        if (saveData.resultList.Count > DaysKept)
+            saveData.resultList.RemoveAt(DaysKept);
+    }
+
+    /// <summary>Shared by all gladiators for one run of the game.</summary>
+    private sealed class ResultNews
+    {
+        public bool IsUnseen { get; set; }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>What one duel brought. The stats are those at its end, the win count that before it.</summary>
+public struct GladiatorBattleResultInfo
+{
+    /// <summary>False in a slot without a duel.</summary>
+    public bool IsFight;
+    public bool IsAM;
+    public int GladiatorGameId;
+    public bool IsWin;
+    public string? Name;
+    public int Atk;
+    public int AddAtk;
+    public int Def;
+    public int AddDef;
+    public int HP;
+    public int AddHP;
+    public int WinNum;
+    public int AddWinNum;
+    public bool IsHurt;
+    public double AddGold;
+    public double AddPiece;
+}
+
+/// <summary>A gladiator's early and late duel of one day.</summary>
+public sealed class DayBattleResult
+{
+    public GladiatorBattleResultInfo[] DayResult = new GladiatorBattleResultInfo[2];
+}
+
+/// <summary>A gladiator's fight record: today, then yesterday.</summary>
+public sealed class ArenaInfoSaveData : BaseSaveData
+{
+    public List<DayBattleResult> resultList = [];
+
+    public static string Key(int gameID, int worldIndex) => $"AreaInfo_{gameID}_WorldInfo_{worldIndex}";
+}

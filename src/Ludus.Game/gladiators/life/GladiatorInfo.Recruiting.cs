@@ -1,0 +1,76 @@
+namespace Ludus.Game.Gladiators;
+
+// From candidate to member of the school.
+public sealed partial class GladiatorInfo
+{
+    private const double CostPerMember = 2000;
+    private const float LeastSecondsOfIncome = -2;
+    private const float MostSecondsOfIncome = 5;
+
+    /// <summary>Recruits of up to this many stars are limited to one a day.</summary>
+    private const int CheapStars = 2;
+
+    public double recruitCost { get; private set; }
+
+    /// <summary>A recruit who has not reached its dormitory yet follows no timetable and does not run away.</summary>
+    public bool IsMovingIn => State is GladiatorState.DownStage or GladiatorState.WatiTakeToDorm or GladiatorState.TakeToDorm;
+
+    public double GetRecruitCost() => recruitCost;
+
+    public void RefreshRecruitCost()
+    {
+        int members = Roster.GetGladiatorCount();
+        double haggle = WorldInfo.PersecondIcome * Dice.Range(LeastSecondsOfIncome, MostSecondsOfIncome);
+        recruitCost = members == 0 ? 0 : Math.Max(0, (members * CostPerMember + haggle) * Math.Max(Stats.starLevel, 1));
+    }
+
+    public void BeRecruit(bool isFree)
+    {
+        if (!isFree)
+            WorldInfo.MinusCoin(recruitCost);
+        MoveIn();
+        Roster.AddInfoList(this);
+        Roster.SetIsGetNewGladiator(true);
+        if (Stats.starLevel <= CheapStars)
+            Roster.SetTodayIsRecruit(true);
+
+        Send.SendMsg(SendType.MissionValueAdd, MissionType.Gladiator, 1.0, "Null");
+        SetRecruit();
+        if (!Stats.isSp)
+            SwitchState(GladiatorState.DownStage);
+        Report("RecruitGladiator", ++Roster.saveData.RecruitGladiatorCount);
+    }
+
+    /// <summary>Takes the first free dormitory, after which an ordinary gladiator is named.</summary>
+    public void MoveIn()
+    {
+        if (WorldInfo.GetCanUseDorm() is not { } dorm)
+        {
+            Log.Error("No Empty Dorm!!");
+            return;
+        }
+
+        SetDorm(dorm);
+        if (!Stats.isSp)
+            GladiatorData.SetName(Stats.isPVP ? "Augusta" : $"Slave {dorm.Index + 1}");
+    }
+
+    public void SetRecruit()
+    {
+        IsRecruited = saveData.wasRecruited = true;
+        GladiatorView?.SetRecruit();
+    }
+
+    private void CallEscort()
+    {
+        if (WorldInfo.GetEmployeeMgr(EmployeeType.Soldier).GetStandGuardSolider() is SoldierInfo guard)
+        {
+            guard.SetTakeGlaidator(this);
+            guard.SwitchState(EmployeeState.Soldier_Escort, EmployeeState.NoNext);
+        }
+        else
+        {
+            SwitchState(GladiatorState.TakeToDorm);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>A world's stored shards.</summary>
+public sealed class GladiatorPieceMgrSaveData : BaseSaveData
+{
+    public double GladiatorPieceCount;
+}
+
+/// <summary>A world's purse of gladiator shards, which buy levels and skills.</summary>
+public sealed class GladiatorPieceMgr
+{
+    private GladiatorPieceMgrSaveData saveData = null!;
+
+    public void SetData(WorldInfo world) =>
+        saveData = SaveMgr.Instance.AddData<GladiatorPieceMgrSaveData>(world.WorldIndex, $"GladiatorPieceMgr_WorldInfo_{world.WorldIndex}");
+
+    public double GetGladiatorPieceCount() => saveData.GladiatorPieceCount;
+
+    public void AddGladiatorPiece(double addCount)
+    {
+        saveData.GladiatorPieceCount += addCount;
+        Send.SendMsg(SendType.GladiatorPieceChange, saveData.GladiatorPieceCount);
+    }
+
+    public void MinusGladiatorPiece(double minusCount) => AddGladiatorPiece(-minusCount);
+}

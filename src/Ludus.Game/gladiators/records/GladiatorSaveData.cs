@@ -1,0 +1,61 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>The body model of an ordinary gladiator.</summary>
+public enum GladiatorBodyType { Low, Medium, High }
+
+/// <summary>Chooses a gladiator's voice.</summary>
+public enum SexType { Male, Female }
+
+/// <summary>The stored numbers, looks, equipment and needs of a gladiator of any kind.</summary>
+public sealed class GladiatorSaveData : BaseSaveData
+{
+    private const float StartingNeed = 80;
+
+    public bool isSp;
+    public bool isPVP;
+    public int SpID;
+    public string? name;
+    public int Level;
+    public int starLevel;
+    public int skillID;
+
+    public int skinColorIndex;
+    public int hairColorIndex;
+    public int hairTypeIndex;
+    public int mustacheTypeIndex;
+    public GladiatorBodyType bodyType;
+
+    // Rolled values, per star.
+    public int maxHp;
+    public int atk;
+    public int def;
+
+    public int extraMaxHp;
+    public int extraAtk;
+    public int extraDef;
+    public int winCount;
+
+    // Seconds of frame time until an untreated or escaped gladiator is lost, and whether they are running.
+    public float injuredTime;
+    public float escapeTime;
+    public bool startInjuredTimer;
+    public bool startEscapeTimer;
+
+    public SerializationDic<EquipType, Equip?> equipDic = new();
+    public SerializationDic<LifeAttributeType, float> lifeAttributeDic = new();
+
+    // Reserved by the save format.
+    public float inHealthRoomTime;
+    public float inCageTime;
+
+    public static string Key(int gameID, int worldIndex) => $"GladiatorData_{gameID}_WorldInfo_{worldIndex}";
+
+    public override void AppBaseData()
+    {
+        Level = 1;
+        foreach (var slot in GladiatorData.Slots)
+            equipDic[slot] = null;
+        foreach (var need in GladiatorData.Needs)
+            lifeAttributeDic[need] = StartingNeed;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Ludus.Game.Worlds;
+
+// The world's facilities and dormitories, and what they do for the gladiators' needs.
+public sealed partial class WorldInfo
+{
+    public const int dorm_count = 10;
+
+    public Dictionary<ActionAreaType, BaseSceneInfo> SceneInfoDic { get; } = [];
+
+    public List<DormInfo> dormInfoList { get; } = [];
+
+    public StableInfo Stable => GetSceneInfo<StableInfo>(ActionAreaType.Stable);
+
+    public HealthRoomInfo HealthRoom => GetSceneInfo<HealthRoomInfo>(ActionAreaType.HealthRoom);
+
+    private IEnumerable<BaseSceneInfo> FacilitiesAndDorms => SceneInfoDic.Values.Concat(dormInfoList);
+
+    public T GetSceneInfo<T>(ActionAreaType actionAreaType)
+        where T : BaseSceneInfo => (T)SceneInfoDic[actionAreaType];
+
+    public DormInfo? GetDormInfo(int dormIndex) => dormInfoList.ElementAtOrDefault(dormIndex);
+
+    /// <summary>The first built dormitory that nobody lives in.</summary>
+    public DormInfo? GetCanUseDorm() => dormInfoList.Find(dorm => dorm.IsUnlock() && !dorm.IsUsing);
+
+    public DormInfo? GetUpgradeItemNotMaxDorm(UpgradeItemType upgradeItemType) =>
+        dormInfoList.Find(dorm => dorm.IsUnlock() && dorm.GetDormItemInfoByDic(upgradeItemType)?.IsMax() == false);
+
+    public int GetUnlockDormCount() => dormInfoList.Count(dorm => dorm.IsUnlock());
+
+    /// <summary>The last dormitory built, or the next to build.</summary>
+    public DormInfo? GetLastDorm(bool needUnlock) => GetDormInfo(GetUnlockDormCount() - (needUnlock ? 1 : 0));
+
+    /// <summary>A dormitory can be built once all before it are.</summary>
+    public void RefreshDormCanUnlock()
+    {
+        bool earlierAreBuilt = true;
+        foreach (DormInfo dorm in dormInfoList)
+        {
+            dorm.SetCanUnlcok(earlierAreBuilt);
+            earlierAreBuilt &= dorm.IsUnlock();
+        }
+    }
+
+    public float GetIncreaseNaturalLifeAttribute(LifeAttributeType type) =>
+        SceneInfoDic.Values.Sum(facility => facility.GetIncreaseNaturalLifeAttribute(type))
+        + StaffServing(type).Sum(staff => staff.CurIncreaseLifeAttribute());
+
+    public float GetMaxLifeAttribute(LifeAttributeType type, bool useAdd) =>
+        SceneInfoDic.Values.Sum(facility => facility.GetMaxLifeAttribute(type, useAdd))
+        + StaffServing(type).Sum(staff => staff.GetMaxLifeAttribute());
+
+    /// <summary>Developer tool: builds everything and raises it to its highest level.</summary>
+    public void TestAllMax()
+    {
+        foreach (BaseSceneInfo facility in FacilitiesAndDorms)
+        {
+            facility.TestAllMax();
+        }
+    }
+
+    private IEnumerable<EmployeeMgr> StaffServing(LifeAttributeType need) =>
+        EmployeeMgrDic.Values.Where(staff => staff.LifeAttributeType() == need);
+
+    private void CreateFacilities()
+    {
+        SceneInfoDic.Add(ActionAreaType.Stable, new StableInfo());
+        SceneInfoDic.Add(ActionAreaType.Arena, new ArenaSceneInfo());
+        SceneInfoDic.Add(ActionAreaType.BathRoom, new BathRoomInfo());
+        SceneInfoDic.Add(ActionAreaType.TrainArea, new TrainAreaInfo());
+        SceneInfoDic.Add(ActionAreaType.HealthRoom, new HealthRoomInfo());
+        SceneInfoDic.Add(ActionAreaType.DinnerHall, new DiningHallInfo());
+        dormInfoList.AddRange(Enumerable.Range(0, dorm_count).Select(index => new DormInfo(index)));
+    }
+}

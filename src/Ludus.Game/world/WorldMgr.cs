@@ -1,0 +1,161 @@
+namespace Ludus.Game.Worlds;
+
+/// <summary>Owns the worlds: loads them, switches between them and passes the clock's news to the current one.</summary>
+public sealed class WorldMgr : Singleton<WorldMgr>
+{
+    /// <summary>How many looks there are; worlds take them in turn.</summary>
+    public const int WORLD_TYPE_COUNT = 3;
+
+    private const string CUR_SELECT_WORLD = "CurSelectWorld";
+    private const string SavedAllWorldsKey = "IsSaveAllWorld";
+
+    private static readonly string[] MusicByLook = ["中世纪小镇BGM", "世界二部落BGM", "世界三异域沙漠BGM"];
+
+    private readonly List<WorldInfo> infoList = [];
+    private readonly Dictionary<int, WorldView> viewDic = [];
+
+    /// <summary>The current world's index. It stays while the PvP hub or the hunting field has the world switched off.</summary>
+    public int LogWorldIndex
+    {
+        get;
+        private set
+        {
+            field = value;
+            LocalSave.SetInt(CUR_SELECT_WORLD, value);
+        }
+    }
+
+    public bool IsAllLoadOver { get; private set; }
+
+    public void Init()
+    {
+        Send.RegisterMsg(SendType.NewDay, OnNewDay);
+        Send.RegisterMsg(SendType.ChangeWorld, OnChangeWorld);
+        Send.RegisterMsg(SendType.SettleIncome, OnSettleIncome);
+    }
+
+    /// <summary>Loads the current world at once and the others one a frame.</summary>
+    public void LoadWorldData()
+    {
+        LogWorldIndex = LocalSave.GetInt(CUR_SELECT_WORLD, 0);
+        for (int index = 0; index < RefWorld.cacheMap.Count; index++)
+        {
+            infoList.Add(new WorldInfo(index));
+        }
+
+        WorldInfo current = infoList[LogWorldIndex];
+        current.Slot.LoadData(current.LoadWorldSaveData);
+        CoDelegator.Coroutine(LoadOtherWorlds());
+        current.Enable();
+    }
+
+    /// <summary>Shows a world's scene, making it on the first visit.</summary>
+    public void LoadWorld(int worldIndex)
+    {
+        if (!viewDic.TryGetValue(worldIndex, out WorldView? view))
+        {
+            WorldInfo world = infoList[worldIndex];
+            view = new WorldView(ObjectPool.Instance.Get("World", $"World_{world.GetWorldIndex()}", false));
+
+            // Entered first: while they bind, the facilities ask for the current view.
+            viewDic.Add(worldIndex, view);
+            view.SetData(world);
+        }
+
+        view.Enable();
+    }
+
+    public void m_Update()
+    {
+        GetCurWorldInfo()?.m_Update();
+        GetCurWorldView()?.m_Update();
+    }
+
+    public WorldInfo? GetCurWorldInfo() => GetWorldInfo(LogWorldIndex);
+
+    public WorldInfo? GetWorldInfo(int worldIndex) => worldIndex >= 0 && worldIndex < infoList.Count ? infoList[worldIndex] : null;
+
+    public WorldView? GetCurWorldView() => viewDic.GetValueOrDefault(LogWorldIndex);
+
+    public IReadOnlyList<WorldInfo> GetAllWorldInfo() => infoList;
+
+    /// <summary>The current world's look, not its index.</summary>
+    public int GetWorldIndex() => LogWorldIndex % WORLD_TYPE_COUNT;
+
+    /// <summary>The first locked world, or the unlocked one before it; null once every world is unlocked.</summary>
+    public WorldInfo? GetLastWorld(bool needUnlock)
+    {
+        int firstLocked = infoList.FindIndex(1, world => !world.IsUnlock);
+        return firstLocked < 0 ? null : infoList[needUnlock ? firstLocked - 1 : firstLocked];
+    }
+
+    public int GetAllGladiatorCount() =>
+        infoList.TakeWhile(world => world.IsUnlock).Sum(world => world.GladiatorMgr.GetGladiatorCount_Out());
+
+    public void ChangeWorld(int worldIndex)
+    {
+        ClearCurWorld();
+        ReLoadWorld(worldIndex);
+    }
+
+    /// <summary>Saves the current world and switches it off.</summary>
+    public void ClearCurWorld()
+    {
+        SaveMgr.Instance.SaveData(false);
+        TimeDelayCtrl.Instance.ChangeWorldAllStop();
+        WorldView.Current.Disable();
+        WorldInfo.Current.Disable();
+    }
+
+    /// <summary>Makes a world current and switches it on.</summary>
+    public void ReLoadWorld(int worldIndex)
+    {
+        LogWorldIndex = worldIndex;
+        WorldInfo.Current.Enable();
+        LoadWorld(worldIndex);
+        Launch.Instance.RescanPaths();
+        ChangeWorldRefresh();
+        PlayWorldBGM();
+    }
+
+    public void PlayWorldBGM() => SoundMgr.Instance.PlayMusic(MusicByLook[GetWorldIndex()]);
+
+    private static void ChangeWorldRefresh()
+    {
+        ScheduleMgr.Instance.ChangeWorldRefreshSchedule();
+        Send.SendMsg(SendType.RefreshBottomTip);
+        Send.SendMsg(SendType.RefreshShowBrazier);
+        Send.SendMsg(SendType.WorldChangeOver);
+    }
+
+    private IEnumerator<Wait> LoadOtherWorlds()
+    {
+        foreach (WorldInfo world in infoList.Where(world => !world.isLoad))
+        {
+            yield return CoDelegator.Coroutine(world.Slot.CoLoadData(world.LoadWorldSaveData));
+        }
+
+        IsAllLoadOver = true;
+        VersionMgr.Instance.VersionSettingOver();
+        if (!LocalSave.GetBool(SavedAllWorldsKey, false))
+        {
+            SaveMgr.Instance.SaveData(true);
+            LocalSave.SetBool(SavedAllWorldsKey, true);
+        }
+
+        PvpMgr.Instance.Init();
+    }
+
+    private void OnNewDay(object[] args) => WorldInfo.Current.NewDay();
+
+    private void OnSettleIncome(object[] args) => WorldInfo.Current.SettleIncome();
+
+    private void OnChangeWorld(object[] args)
+    {
+        int worldIndex = (int)args[0];
+        if (worldIndex != LogWorldIndex)
+        {
+            ChangeWorld(worldIndex);
+        }
+    }
+}

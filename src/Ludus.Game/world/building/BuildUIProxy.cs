@@ -1,0 +1,50 @@
+using Ludus.Engine.UI;
+
+namespace Ludus.Game.Worlds;
+
+/// <summary>The countdown that floats over a building site.</summary>
+internal sealed class BuildUIProxy
+{
+    private const float RefreshSeconds = 1;
+
+    private readonly Node ItemGO;
+    private readonly BuildProxy build;
+    private readonly Label txtCutDown;
+    private readonly Picture imgFill;
+    private readonly Button btnComplete;
+    private float refreshTime;
+
+    public BuildUIProxy(Node widget, BuildProxy build, Action completeClick)
+    {
+        ItemGO = widget;
+        this.build = build;
+        txtCutDown = widget.Child("Canvas/time/Text").Require<Label>();
+        imgFill = widget.Child("Canvas/time/bg/slider").Require<Picture>();
+        btnComplete = widget.Child("Canvas/btnComplete").Require<Button>();
+        btnComplete.Clicked += completeClick;
+    }
+
+    public void Show(bool isShow)
+    {
+        ItemGO.Active = isShow;
+        RefrehsCutDown();
+    }
+
+    public void m_Update()
+    {
+        if (build.IsBuilding && (refreshTime += FrameClock.Delta) >= RefreshSeconds)
+        {
+            refreshTime = 0;
+            RefrehsCutDown();
+        }
+    }
+
+    /// <summary>Lets go of the widget before it goes back to the pool.</summary>
+    public void Clear() => btnComplete.ClearListeners();
+
+    private void RefrehsCutDown()
+    {
+        imgFill.Fill = build.Progress;
+        txtCutDown.Text = ToolMgr.Instance.GetTimeDesc(build.SecondsLeft, true);
+    }
+}

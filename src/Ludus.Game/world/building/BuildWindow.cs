@@ -1,0 +1,145 @@
+using Ludus.Engine.UI;
+
+namespace Ludus.Game.Worlds;
+
+/// <summary>What the build window is about.</summary>
+public enum BuildType
+{
+    Dorm,
+    Stable,
+}
+
+/// <summary>Starts building a dormitory or the stable for gold, and finishes it early for diamonds.</summary>
+public sealed class BuildWindow : BaseWindowWrapper<BuildWindow>
+{
+    private const float RefreshSeconds = 1;
+
+    private static readonly Color BuildColor = Color.Hex("#0AE700");
+    private static readonly Color FinishColor = Color.Hex("#00E6FF");
+    private static readonly Color TooDearColor = Color.Hex("#C1C1C1");
+
+    private Button btnClose = null!;
+    private Button btnOutClose = null!;
+    private Button btnBuild = null!;
+    private Button btnFinished = null!;
+    private Label txtTitle = null!;
+    private Label txtDesc = null!;
+    private Label txtCutDown = null!;
+    private Label txtCoinCost = null!;
+    private Label txtDiamondCost = null!;
+    private Picture imgIcon = null!;
+    private Picture imgProgress = null!;
+    private IBuild build = null!;
+    private BuildType buildType;
+    private float refreshTimer;
+
+    private BuildProxy Site => build.GetBuildProxy();
+
+    public void OpenWindow(IBuild facility, BuildType type)
+    {
+        build = facility;
+        buildType = type;
+        RefreshWindow();
+        WindowMgr.Instance.OpenWindow<BuildWindow>();
+    }
+
+    public Node GetUnlockBtn() => btnBuild.Node;
+
+    public void OnBuildClick()
+    {
+        if (!GuideMgr.Instance.BtnCheckInGuide(GuideType.UnlockStable))
+        {
+            Site.StartBuild();
+            RefreshWindow();
+        }
+    }
+
+    protected override void InitCtrl()
+    {
+        btnClose = Control<Button>("Root/Upgrade01/Btn_Closed");
+        btnOutClose = Control<Button>("Root/btnOutClose");
+        btnBuild = Control<Button>("Root/Upgrade01/Btn_build");
+        btnFinished = Control<Button>("Root/Upgrade01/Btn_finished");
+        txtTitle = Control<Label>("Root/Upgrade01/Text_Tittle");
+        txtDesc = Control<Label>("Root/Upgrade01/Content/Text_tip");
+        txtCutDown = Control<Label>("Root/Upgrade01/Content/box/RemainingTime/Text");
+        txtCoinCost = Control<Label>("Root/Upgrade01/Btn_build/txtMuney");
+        txtDiamondCost = Control<Label>("Root/Upgrade01/Btn_finished/txtDiamond");
+        imgIcon = Control<Picture>("Root/Upgrade01/Content/box/icon");
+        imgProgress = Control<Picture>("Root/Upgrade01/Content/box/RemainingTime/sliderbg/slider");
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        if (buildType == BuildType.Stable && GuideMgr.Instance.CurGuide?.GuideType == GuideType.UnlockStable)
+        {
+            WindowMgr.Instance.OpenWindow<HandWindow>();
+        }
+    }
+
+    protected override void InitMsg()
+    {
+        btnClose.Clicked += CloseWindow;
+        btnOutClose.Clicked += CloseWindow;
+        btnBuild.Clicked += OnBuildClick;
+        btnFinished.Clicked += OnFinishedClick;
+    }
+
+    protected override void ClearMsg()
+    {
+        btnClose.Clicked -= CloseWindow;
+        btnOutClose.Clicked -= CloseWindow;
+        btnBuild.Clicked -= OnBuildClick;
+        btnFinished.Clicked -= OnFinishedClick;
+    }
+
+    protected override void OnFrame()
+    {
+        if ((refreshTimer += FrameClock.Delta) >= RefreshSeconds)
+        {
+            refreshTimer = 0;
+            RefreshCutDownTime();
+        }
+    }
+
+    private static void ShowOffer(Button button, bool isShown, bool canPay, Color color)
+    {
+        button.Node.Active = isShown;
+        button.Interactive = canPay;
+        button.Node.Require<Picture>().Color = canPay ? color : TooDearColor;
+    }
+
+    private void OnFinishedClick()
+    {
+        Site.FinishBuild();
+        CloseWindow();
+    }
+
+    private void RefreshWindow()
+    {
+        (string title, string description, string icon) = buildType == BuildType.Stable
+            ? ("Stable", "A place for storing warhorses", "icon_stable")
+            : ("Room", "Accommodate one gladiator and provide infrastructure.", "icon_room");
+        Util.SetText(txtTitle, title);
+        Util.SetText(txtDesc, description);
+        Util.SetSprite(imgIcon, icon, "UI", false);
+        imgProgress.Node.Parent!.Active = Site.IsBuilding;
+        txtCoinCost.Text = AcNumMgr.ACNum(build.UnlockCost());
+        txtDiamondCost.Text = AcNumMgr.ACNum(build.FinishCost());
+        CheckButton();
+        RefreshCutDownTime();
+    }
+
+    private void CheckButton()
+    {
+        ShowOffer(btnBuild, !Site.IsBuilding, WorldInfo.Current.Gold >= build.UnlockCost(), BuildColor);
+        ShowOffer(btnFinished, Site.IsBuilding, CurrencyMgr.Instance.Diamond >= build.FinishCost(), FinishColor);
+    }
+
+    private void RefreshCutDownTime()
+    {
+        imgProgress.Fill = Site.Progress;
+        txtCutDown.Text = ToolMgr.Instance.GetTimeDesc(Site.SecondsLeft, true);
+    }
+}

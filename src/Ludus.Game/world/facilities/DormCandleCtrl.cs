@@ -1,0 +1,28 @@
+namespace Ludus.Game.Worlds;
+
+/// <summary>A candle of any facility: it burns at night.</summary>
+public sealed class DormCandleCtrl
+{
+    private readonly List<Particles> fireFXList;
+
+    public DormCandleCtrl(Node candle)
+    {
+        fireFXList = [.. candle.AllBelow<Particles>()];
+
+        // A level model bought at night is lit as it appears.
+        foreach (Node levelModel in candle[0].Children)
+        {
+            levelModel.GetOrAdd<EnableProxy>().enableCallback = CheckCandleLight;
+        }
+
+        CheckCandleLight();
+    }
+
+    public void InitMsg() => Send.RegisterMsg(SendType.RefreshShowBrazier, OnRefreshShowBrazier);
+
+    public void ClearMsg() => Send.UnregisterMsg(SendType.RefreshShowBrazier, OnRefreshShowBrazier);
+
+    private void CheckCandleLight() => fireFXList.SetPlaying(ScheduleMgr.Instance.IsNight);
+
+    private void OnRefreshShowBrazier(object[] args) => CheckCandleLight();
+}

@@ -1,0 +1,57 @@
+namespace Ludus.Game.Worlds;
+
+/// <summary>The dining hall in the scene. A meal has two stages, counter and table, each with its queue.</summary>
+public sealed class DiningHallView : BaseSceneView
+{
+    public DiningHallView(Node node)
+        : base(node)
+    {
+        AddStage("Cook", item => new FoodView(item));
+        AddStage("Table", item => new TableView(item));
+        lineCtrl = new LineCtrl(node.Child("WaitLineRoot"));
+        tableLineCtrl = new LineCtrl(node.Child("TableWaitLine"));
+        chef = new ChefView(node.Child("Chef"));
+    }
+
+    public LineCtrl lineCtrl { get; }
+
+    public LineCtrl tableLineCtrl { get; }
+
+    public ChefView chef { get; }
+
+    public override void Enable()
+    {
+        base.Enable();
+        chef.RefreshPos(false);
+    }
+
+    public override void InitMsg()
+    {
+        base.InitMsg();
+        Send.RegisterMsg(SendType.TryRefresh, OnTryRefresh);
+        Send.RegisterMsg(SendType.CurGladiatorScheduleChange, OnScheduleChange);
+    }
+
+    public override void ClearMsg()
+    {
+        base.ClearMsg();
+        Send.UnregisterMsg(SendType.TryRefresh, OnTryRefresh);
+        Send.UnregisterMsg(SendType.CurGladiatorScheduleChange, OnScheduleChange);
+    }
+
+    public override void m_Update()
+    {
+        base.m_Update();
+        chef.m_Update();
+    }
+
+    private void OnTryRefresh(object[] args) => chef.RefreshPos(false);
+
+    private void OnScheduleChange(object[] args) => chef.RefreshPos(true);
+}
+
+/// <summary>A food counter in the scene.</summary>
+public sealed class FoodView(Node node) : UsableItemView(node, "Effect_food");
+
+/// <summary>A dining table in the scene.</summary>
+public sealed class TableView(Node node) : UsableItemView(node, "Effect_cooktable");

@@ -1,0 +1,55 @@
+namespace Ludus.Game.Worlds;
+
+/// <summary>The stable in the scene: a plot, then a site with its countdown, then the building.</summary>
+public sealed class StableView : BaseSceneView
+{
+    private BuildUIProxy buildUI = null!;
+
+    public StableView(Node node)
+        : base(node, candleRoot: "Unlock/Candle")
+    {
+        AddFamily("Unlock/CoinHorseRoot", item => new HorseView(item, "CoinSkinRoot"));
+        AddFamily("Unlock/DiamondHorseRoot", item => new HorseView(item, "DiamondSkinRoot"));
+    }
+
+    private StableInfo Stable => (StableInfo)info;
+
+    public override void SetData(BaseSceneInfo facility)
+    {
+        base.SetData(facility);
+        buildUI = new BuildUIProxy(ItemGO.Child("Lock/bld_time"), Stable.buildProxy, ClickSceneView);
+        Refresh();
+    }
+
+    public override void Unlock()
+    {
+        Refresh();
+        RefreshLockModel(AllGroups);
+        ItemGO.Child("Unlock/Effect_Unlock").Require<Particles>().Play();
+    }
+
+    public override void m_Update() => buildUI.m_Update();
+
+    public override void ClickSceneView()
+    {
+        if (info.IsUnlock())
+        {
+            UpgradeSceneWindow.Instance.OpenWindow(info);
+            SoundMgr.Instance.PlaySound("马叫02");
+        }
+        else
+        {
+            BuildWindow.Instance.OpenWindow(Stable, BuildType.Stable);
+        }
+    }
+
+    public void Refresh()
+    {
+        ItemGO.Child("Unlock").Active = info.IsUnlock();
+        ItemGO.Child("Lock").Active = !info.IsUnlock();
+        buildUI.Show(Stable.buildProxy.IsBuilding);
+    }
+}
+
+/// <summary>A horse in its stall, with a coat for each level.</summary>
+public sealed class HorseView(Node node, string skinRoot) : BaseUpgradeItemView(node, node.Child($"knight/knight_04/{skinRoot}"));

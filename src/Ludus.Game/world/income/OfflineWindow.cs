@@ -1,0 +1,90 @@
+using Ludus.Engine.UI;
+
+namespace Ludus.Game.Worlds;
+
+/// <summary>Hands over what the school earned while the player was away. Every way out of it pays.</summary>
+public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
+{
+    private const int FlyingCoins = 15;
+
+    private Button btnClose = null!;
+    private Button btnAD = null!;
+    private Button btnGet = null!;
+    private Button btnObtain = null!;
+    private Label txtCount = null!;
+    private Label txtMaxOfflineTime = null!;
+    private Label txtCurOfflineTime = null!;
+    private double reward;
+    private long secondsAway;
+
+    /// <summary>Offers a reward, on top of one that is still waiting to be collected.</summary>
+    public void OpenWindow(double amount, long offlineTime, int maxOfflineHours)
+    {
+        if (amount <= 0)
+        {
+            return;
+        }
+
+        reward += amount;
+        secondsAway += offlineTime;
+        txtCount.Text = AcNumMgr.ACNum(reward);
+        Util.SetText(txtCurOfflineTime, "Offline: {0}", ToolMgr.Instance.GetTimeDesc(secondsAway, true));
+        Util.SetText(txtMaxOfflineTime, "{0}h at most", maxOfflineHours);
+        WindowMgr.Instance.OpenWindow<OfflineWindow>();
+    }
+
+    protected override void InitCtrl()
+    {
+        btnClose = Control<Button>("Root/win/Btn_Closed");
+        btnAD = Control<Button>("Root/win/Incom/bg/Btn_Getx2");
+        btnGet = Control<Button>("Root/win/Incom/bg/Btn_get");
+        btnObtain = Control<Button>("Root/win/Time/bg/Btn_get");
+        txtCount = Control<Label>("Root/win/Incom/bg/money/Text");
+        txtMaxOfflineTime = Control<Label>("Root/win/Time/bg/bg/time/Text");
+        txtCurOfflineTime = Control<Label>("Root/win/Time/bg/bg/txtTime");
+    }
+
+    protected override void InitMsg()
+    {
+        btnClose.Clicked += OnGetClick;
+        btnGet.Clicked += OnGetClick;
+        btnAD.Clicked += OnADClick;
+        btnObtain.Clicked += OnObtainClick;
+    }
+
+    protected override void ClearMsg()
+    {
+        btnClose.Clicked -= OnGetClick;
+        btnGet.Clicked -= OnGetClick;
+        btnAD.Clicked -= OnADClick;
+        btnObtain.Clicked -= OnObtainClick;
+    }
+
+    private void OnGetClick()
+    {
+        Collect(1);
+        CloseWindow();
+    }
+
+    private void OnADClick() => MyAdManager.Instance.ShowReward(AdType.Offline, SuccessAD);
+
+    private void SuccessAD()
+    {
+        Collect(2);
+        CloseWindow();
+    }
+
+    private void OnObtainClick()
+    {
+        Collect(1);
+        StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.offline_posY);
+        CloseWindow();
+    }
+
+    private void Collect(int mul)
+    {
+        WorldInfo.Current.AddCoin(reward * mul, "OFFLINE", true);
+        (reward, secondsAway) = (0, 0);
+        Send.SendMsg(SendType.ShowFlyCoin, Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Ludus.Game.Worlds;
+
+/// <summary>How a level model is drawn.</summary>
+public enum SelectMaterialType
+{
+    Default,
+    SelectLight,
+    Transparency,
+}
+
+/// <summary>The model of one level of an item, which can be highlighted or made see-through.</summary>
+internal sealed class LevelModel(Node node)
+{
+    private const string MaterialFolder = "Materials";
+
+    private readonly List<(Visual Visual, Material Default)> parts =
+        [.. node.AllBelow<Visual>().Where(visual => visual is not Particles).Select(visual => (visual, visual.Material))];
+
+    public Node Node { get; } = node;
+
+    public void SetMaterial(SelectMaterialType type)
+    {
+        foreach ((Visual visual, Material defaultMaterial) in parts)
+        {
+            visual.Node.Get<SelectLightProxy>()?.Clear();
+            switch (type)
+            {
+                case SelectMaterialType.Default:
+                    visual.Material = defaultMaterial;
+                    break;
+                case SelectMaterialType.Transparency:
+                    visual.Material = AssetMgr.Instance.GetMaterial(MaterialFolder, "Transparency")!;
+                    break;
+                case SelectMaterialType.SelectLight when FindHighlight(defaultMaterial) is { } highlight:
+                    visual.Material = highlight;
+                    visual.Node.GetOrAdd<SelectLightProxy>().Show(visual);
+                    break;
+            }
+        }
+    }
+
+    private static Material? FindHighlight(Material material) => Stage.Current.Catalog.Find<Material>($"{MaterialFolder}/{material.Name}_Select");
+}
