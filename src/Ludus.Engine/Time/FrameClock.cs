@@ -24,12 +24,21 @@ public static class FrameClock
         get => Stage.Current.Clock.Scale;
         set => Stage.Current.Clock.Scale = value >= 0 && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value));
     }
+
+    /// <summary>Stops scaled time without touching <see cref="Scale"/>, which others may go on setting meanwhile.</summary>
+    public static bool Suspended
+    {
+        get => Stage.Current.Clock.Suspended;
+        set => Stage.Current.Clock.Suspended = value;
+    }
 }
 
 /// <summary>The numbers behind <see cref="FrameClock"/>.</summary>
 internal sealed class FrameTime
 {
     public float Scale { get; set; } = 1;
+
+    public bool Suspended { get; set; }
 
     public float Delta { get; private set; }
 
@@ -44,7 +53,7 @@ internal sealed class FrameTime
     public void Advance(float realSeconds)
     {
         RealDelta = Math.Clamp(realSeconds, 0, FrameClock.LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = Suspended ? 0 : RealDelta * Scale;
         Time += Delta;
         RealTime += RealDelta;
         FrameCount++;

@@ -1,0 +1,114 @@
+namespace Ludus.Engine.Tests;
+
+public sealed class TimeTests : StageTest
+{
+    private readonly List<string> steps = [];
+
+    [Fact]
+    public void StoppedTimeHoldsScaledWaitsButNotRealOnes()
+    {
+        Routine.Start(After(Wait.Seconds(0.5f), "scaled"));
+        var real = Routine.Start(After(Wait.RealSeconds(0.5f), "real"));
+        Routine.Start(After(real, "follower"));
+
+        FrameClock.Scale = 0;
+        Pass(1);
+        Assert.Equal(["real", "follower"], steps);
+
+        FrameClock.Scale = 5;
+        Step(7);
+        Assert.Contains("scaled", steps);
+    }
+
+    [Fact]
+    public void EndOfFrameComesInTheSameFrameAndNextFrameDoesNot()
+    {
+        Place(new Node("node")).Add<Probe>().During = hook =>
+        {
+            if (hook != "first") return;
+            Routine.Start(After(Wait.NextFrame, "next"));
+            Routine.Start(After(Wait.EndOfFrame, "end"));
+        };
+
+        Step();
+        Assert.Equal(["end"], steps);
+        Step();
+        Assert.Equal(["end", "next"], steps);
+    }
+
+    [Fact]
+    public void HidingANodeEndsItsRoutinesButNotItsTweens()
+    {
+        var node = Place(new Node("node"));
+        node.Add<Probe>().Run(After(Wait.Seconds(0.1f), "routine"));
+        node.TweenPosition(Vector3.One, 0.1f).Then(() => steps.Add("tween"));
+
+        node.Active = false;
+        Pass(0.2f);
+
+        Assert.Equal(["tween"], steps);
+    }
+
+    [Fact]
+    public void EveryEaseLandsExactlyAndCompletesOnce()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+        {
+            foreach (float seconds in (float[])[0, 0.33f])
+            {
+                float value = 0;
+                int completions = 0;
+                Tween.Value(20.1f, 9f, seconds, v => value = v).Eased(ease).Then(() => completions++);
+                Pass(0.5f);
+                Assert.Equal((9f, 1), (value, completions));
+                Assert.Equal(1, ease.Apply(0.9999f), 0.01f);
+            }
+        }
+    }
+
+    [Fact]
+    public void AKilledTweenNeverCompletes()
+    {
+        var node = Place(new Node("node"));
+        var doomed = Place(new Node("doomed"));
+        var handle = Tween.Progress(1, _ => { }).Then(() => steps.Add("handle"));
+        node.TweenScale(2, 1).Then(() => steps.Add("target"));
+        doomed.TweenScale(2, 1).Then(() => steps.Add("destroyed"));
+        Tween.Progress(1, _ => { }).Named("id").Then(() => steps.Add("id"));
+        Tween.Progress(1, _ => { }).Then(() => steps.Add("spared"));
+
+        Step();
+        handle.Kill();
+        node.KillTweens();
+        doomed.Destroy();
+        Tween.KillNamed("id");
+        Pass(2);
+
+        Assert.Equal(["spared"], steps);
+    }
+
+    [Fact]
+    public void APathKeepsItsOwnPointsAndAShakeEndsWhereItBegan()
+    {
+        var flier = Place(new Node("flier"));
+        var shaken = Place(new Node("shaken").At(1, 2, 3));
+        Vector3[] points = [Vector3.Zero, new(1, 2, 0), new(2, 0, 0)];
+        flier.TweenPath(points, 1).Eased(Ease.Linear);
+        shaken.TweenShake(1, Vector3.One);
+        Array.Clear(points);
+
+        Pass(0.5f);
+        AssertNear(new Vector3(1, 2, 0), flier.Position, 0.05f);
+        Assert.NotEqual(new Vector3(1, 2, 3), shaken.Position);
+
+        Pass(0.6f);
+        AssertNear(new Vector3(2, 0, 0), flier.Position);
+        AssertNear(new Vector3(1, 2, 3), shaken.Position);
+    }
+
+    private IEnumerator<Wait> After(Wait wait, string step)
+    {
+        yield return wait;
+        steps.Add(step);
+    }
+}
