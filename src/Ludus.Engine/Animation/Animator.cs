@@ -46,6 +46,9 @@ public sealed class Animator(AnimatorController controller) : Behaviour
     /// <summary>How many times the state has played through; it keeps growing past 1.</summary>
     public float NormalizedTime { get; private set; }
 
+    /// <summary>Seconds that the state takes to play through once; 0 before it has begun.</summary>
+    public float StateLength => CyclesPerSecond() is > 0 and var cycles ? 1 / cycles : 0;
+
     /// <summary>Runs on real time, whatever the time scale.</summary>
     public bool Unscaled { get; init; }
 

@@ -109,7 +109,7 @@ public sealed partial class WorldInfo(int worldIndex)
         ArenaMgr.Enable();
         foreach (EmployeeMgr staff in EmployeeMgrDic.Values)
         {
-            staff.Enable(this);
+            staff.Enable();
         }
 
         GladiatorMgr.Enable();
@@ -130,8 +130,7 @@ public sealed partial class WorldInfo(int worldIndex)
             staff.Disable();
         }
 
-        ArenaMgr.IsInBossBattle = false;
-        ArenaMgr.isStartBossBattle = false;
+        ArenaMgr.Disable();
         ArenaMgr.ClearMsg();
         MissionMgr.ClearMsg();
         GladiatorMgr.Disable();

@@ -113,7 +113,6 @@ public sealed class WorldView
     {
         InitMsg();
         ItemGO.Active = true;
-        RescueCtrl.Enable();
         ArenaCtrl.Enable();
         foreach (BaseSceneView view in SceneViewDic.Values)
         {

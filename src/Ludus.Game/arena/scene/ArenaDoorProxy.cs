@@ -1,5 +1,3 @@
-using Ludus.Game.Worlds;
-
 namespace Ludus.Game.Arena;
 
 /// <summary>An arena gate, which lifts for whoever walks through it.</summary>

@@ -16,7 +16,6 @@ public interface ICanUse
 public sealed class CanUseProxy
 {
     private readonly List<UserPoint> userPointList;
-    private ICanUseInfo? info;
 
     /// <param name="node">The one place, or the parent of several.</param>
     /// <param name="isRoot">Whether the places are the node's children.</param>
@@ -25,6 +24,8 @@ public sealed class CanUseProxy
 
     /// <summary>The item's number over all stages, which is also its position among its facility's items.</summary>
     public int AllIndex { get; private set; }
+
+    public ICanUseInfo? info { get; private set; }
 
     public void SetInfo(ICanUseInfo item) => info = item;
 

@@ -1,0 +1,170 @@
+namespace Ludus.Game.Arena;
+
+/// <summary>One world's arena battles: which of them are boss battles, how long those last and who is beaten in them.</summary>
+public sealed class ArenaMgr
+{
+    private const int bossBattleCD = 5;
+    private const float bossBattleTime = 25;
+
+    /// <summary>The beast's first attack that can beat somebody.</summary>
+    private const int bossAttackHurtCount = 4;
+    private const float DefeatRoll = 0.5f;
+    private const int FightersSpared = 3;
+
+    /// <summary>Nobody is beaten with this few game minutes of the battle left.</summary>
+    private const int SafeMinutes = 15;
+
+    private readonly List<GladiatorInfo> bossBattleGliadorList = [];
+
+    /// <summary>The unbeaten fighters, weakest first.</summary>
+    private readonly List<GladiatorInfo> defRank = [];
+    private WorldInfo WorldInfo = null!;
+    private int curBattleHurtCount;
+    private int bossAttackCount;
+    private float bossBattleTimer;
+    private bool isStartBossBattle;
+
+    public ArenaMgrSaveData saveData { get; private set; } = null!;
+    public bool IsInBossBattle { get; private set; }
+
+    private static GladiatorSchedule? RunningBattle =>
+        ScheduleMgr.Instance.GetCurGladiatorSchedule() is { } entry && IsBattle(entry) ? entry : null;
+
+    public void SetData(WorldInfo world)
+    {
+        WorldInfo = world;
+        saveData = SaveMgr.Instance.AddData<ArenaMgrSaveData>(world.WorldIndex, $"ArenaMgr_WorldInfo_{world.WorldIndex}");
+    }
+
+    public void InitMsg()
+    {
+        Send.RegisterMsg(SendType.OpenArena, OnOpenArena);
+        Send.RegisterMsg(SendType.CloseArena, OnCloseArena);
+        Send.RegisterMsg(SendType.SetBossCanAttack, OnSetBossCanAttack);
+        Send.RegisterMsg(SendType.AddBossAttackCount, OnAddBossAttackCount);
+    }
+
+    public void ClearMsg()
+    {
+        Send.UnregisterMsg(SendType.OpenArena, OnOpenArena);
+        Send.UnregisterMsg(SendType.CloseArena, OnCloseArena);
+        Send.UnregisterMsg(SendType.SetBossCanAttack, OnSetBossCanAttack);
+        Send.UnregisterMsg(SendType.AddBossAttackCount, OnAddBossAttackCount);
+    }
+
+    /// <summary>Counts a battle that closed while the player was in another world.</summary>
+    public void Enable()
+    {
+        if (RunningBattle is { } entry && saveData.PreBattleArenaID != "" && saveData.PreBattleArenaID != GetBattleID(entry))
+            ReduceBossBattleCD();
+    }
+
+    /// <summary>Drops a running boss battle without results.</summary>
+    public void Disable() => IsInBossBattle = isStartBossBattle = false;
+
+    public void m_Update()
+    {
+        if (IsInBossBattle && isStartBossBattle && Interval.Elapsed(ref bossBattleTimer, bossBattleTime))
+            BossBattleOver();
+    }
+
+    public string GetBattleID(GladiatorSchedule entry) => $"BattleID_{WorldInfo.WorldIndex}_{GameTimeMgr.Instance.Day}_{entry.refSchedule.ItemId}";
+
+    public bool NextIsBossBattle() => saveData.BossBattleCD <= 0 && HasCagedBeast();
+
+    public bool CurIsBossBattle() => saveData.CurBattleType == ArenaBattleType.BossBattle;
+
+    public void AddBossBattleGladiator(GladiatorInfo gladiator)
+    {
+        bossBattleGliadorList.Add(gladiator);
+        defRank.Add(gladiator);
+        defRank.Sort((a, b) => a.GladiatorData.ToBattleHp().CompareTo(b.GladiatorData.ToBattleHp()));
+    }
+
+    public void AddHurtGladiatorCount() => curBattleHurtCount++;
+
+    public int GetCurBattleHurtGladiatorCount() => curBattleHurtCount;
+
+    public void TestSetNextBossBattle() => saveData.BossBattleCD = 0;
+
+    private static bool IsBattle(GladiatorSchedule entry) => entry.refSchedule.Name == nameof(GladiatorScheduleState.ARENA);
+
+    private bool HasCagedBeast() => WorldInfo.BossCageMgr.GetCaptureBossCount() > 0;
+
+    private void OnOpenArena(object[] args)
+    {
+        if (args is [GladiatorSchedule entry] && IsBattle(entry))
+            StartArenaBattle(entry);
+    }
+
+    private void OnCloseArena(object[] args)
+    {
+        Disable();
+        if (GetBattleID((GladiatorSchedule)args[0]) == saveData.PreBattleArenaID)
+            ReduceBossBattleCD();
+    }
+
+    private void OnSetBossCanAttack(object[] args) => isStartBossBattle = true;
+
+    private void OnAddBossAttackCount(object[] args)
+    {
+        bossAttackCount++;
+        if (Dice.Value > DefeatRoll
+            && bossAttackCount >= bossAttackHurtCount
+            && defRank.Count > FightersSpared
+            && RunningBattle?.GetCurScheduleResideTime() > SafeMinutes
+            && WorldInfo.GladiatorMgr.GetActiveGladiatorCount() > FightersSpared)
+        {
+            defRank[0].ArenaInfo.SetBossBattleWin(false);
+            defRank.RemoveAt(0);
+        }
+    }
+
+    private void StartArenaBattle(GladiatorSchedule entry)
+    {
+        string battleID = GetBattleID(entry);
+        if (battleID != saveData.PreBattleArenaID)
+            SetBattleType();
+        saveData.PreBattleArenaID = battleID;
+
+        curBattleHurtCount = bossAttackCount = 0;
+        bossBattleTimer = 0;
+        isStartBossBattle = false;
+        IsInBossBattle = CurIsBossBattle();
+        ForgetFighters();
+    }
+
+    private void SetBattleType()
+    {
+        saveData.CurBattleType = NextIsBossBattle() ? ArenaBattleType.BossBattle : ArenaBattleType.Normal;
+        if (CurIsBossBattle())
+            Send.SendMsg(SendType.ShowBossBattleButton, true);
+    }
+
+    private void BossBattleOver()
+    {
+        Disable();
+        foreach (GladiatorInfo fighter in bossBattleGliadorList.Where(WorldInfo.GladiatorMgr.HasTheGladiator))
+            fighter.ArenaInfo.BattleComplete();
+        ForgetFighters();
+        Send.SendMsg(SendType.BattleBossDown);
+        WorldInfo.BossCageMgr.SetNextBattleBoss();
+        Send.SendMsg(SendType.ShowBossBattleButton, false);
+    }
+
+    private void ForgetFighters()
+    {
+        bossBattleGliadorList.Clear();
+        defRank.Clear();
+    }
+
+    /// <summary>Counts the battle last begun, once.</summary>
+    private void ReduceBossBattleCD()
+    {
+        saveData.PreBattleArenaID = "";
+        if (saveData.BossBattleCD <= 0)
+            saveData.BossBattleCD = bossBattleCD;
+        else if (HasCagedBeast())
+            saveData.BossBattleCD--;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Ludus.Game.Arena;
+
+/// <summary>The beast cages of a world's scene.</summary>
+public sealed class BossCageCtrl(Node root)
+{
+    public void SetData()
+    {
+        for (int i = 0; i < root.ChildCount; i++)
+            new BossCageView(root[i]).SetInfo(WorldInfo.Current.BossCageMgr.GetBossCageInfo(i)!);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Ludus.Game.Arena;
+
+/// <summary>The places of one world's arena: its gates, its battle points, its brazier and the beast of a boss battle.</summary>
+public sealed class ArenaCtrl
+{
+    private const float WakeDelay = 0.5f;
+    private const float AttackCD = 2;
+    private const int SlowBossID = 5;
+    private const float SlowAttackCD = 3.5f;
+
+    private readonly List<ArenaDoorView> doorList;
+    private readonly Node bossPoint;
+    private readonly BrazierProxy brazier;
+    private BossCageView? bossCage;
+
+    public ArenaCtrl(Node arena)
+    {
+        ItemGO = arena;
+        bossPoint = arena.Child("BossPoint");
+        brazier = new BrazierProxy(arena.Child("brazier02"));
+        Node outPointRoot = arena.Child("OutPointRoot");
+        doorList = [.. arena.Child("DoorRoot").Children.Select((gate, i) => new ArenaDoorView(gate, outPointRoot[i]))];
+        StepProxy.AddStep([.. arena.Child("BattlePointRoot").Children.Select((spot, i) => new BattlePoint(spot, i))]);
+        StepProxy.SetUesItemIndex();
+    }
+
+    public Node ItemGO { get; }
+
+    /// <summary>One stage that holds every battle point.</summary>
+    public SceneStepProxy StepProxy { get; } = new();
+    public BossView? boss { get; private set; }
+
+    public void Enable() => brazier.ShowMesh(true);
+
+    public void InitMsg()
+    {
+        brazier.InitMsg();
+        Send.RegisterMsg(SendType.TryShowArenaBoss, OnTryShowArenaBoss);
+        Send.RegisterMsg(SendType.BattleBossDown, OnBattleBossDown);
+        Send.RegisterMsg(SendType.TryRecycleArenaBoss, OnTryRecycleArenaBoss);
+    }
+
+    public void ClearMsg()
+    {
+        brazier.ClearMsg();
+        Send.UnregisterMsg(SendType.TryShowArenaBoss, OnTryShowArenaBoss);
+        Send.UnregisterMsg(SendType.BattleBossDown, OnBattleBossDown);
+        Send.UnregisterMsg(SendType.TryRecycleArenaBoss, OnTryRecycleArenaBoss);
+    }
+
+    public ArenaDoorView GetRandomOutDoor() => doorList[Dice.Range(0, doorList.Count)];
+
+    public BossView? GetBoss() => boss;
+
+    public void ClearBoss()
+    {
+        if (boss is null)
+            return;
+        boss.Clear();
+        bossCage!.BossReturnCage();
+        (boss, bossCage) = (null, null);
+        brazier.ShowMesh(true);
+    }
+
+    private void OnTryShowArenaBoss(object[] args)
+    {
+        WorldInfo world = WorldInfo.Current;
+        if (boss is not null || !world.ArenaMgr.NextIsBossBattle())
+            return;
+        BossCageInfo cage = world.BossCageMgr.GetBattleBossCage();
+        BossTypeInfo kind = cage.GetBoss()!;
+        bossCage = cage.View!;
+        boss = new BossView(ObjectPool.Instance.Get("Boss", kind.GetBossName(), false));
+        boss.SetPoint(bossPoint);
+        boss.After(WakeDelay, boss.BossAwake);
+        bossCage.BossToBattle();
+        boss.SetAttackCD(kind.BossID == SlowBossID ? SlowAttackCD : AttackCD);
+        brazier.ShowMesh(false);
+    }
+
+    private void OnBattleBossDown(object[] args) => boss?.Dead();
+
+    private void OnTryRecycleArenaBoss(object[] args) => ClearBoss();
+}

@@ -1,0 +1,32 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>A pooled, invisible runner that a unit trails along a spline.</summary>
+public sealed class FollowObject : ComponentItem
+{
+    public SplineFollower Follower { get; private set; } = null!;
+
+    public override void SetGO(Node node)
+    {
+        base.SetGO(node);
+        Follower = node.GetOrAdd<SplineFollower>();
+        Follower.Enabled = false;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        if (HasGO)
+            ItemGO.Active = true;
+    }
+
+    public override void ClearData()
+    {
+        base.ClearData();
+        ItemGO.Active = false;
+    }
+
+    public void SetParent(Node parent) => ItemGO.MoveUnder(parent);
+
+    /// <summary>Progress in the direction of travel.</summary>
+    public double GetPercent() => Follower.IsForward ? Follower.Fraction : 1 - Follower.Fraction;
+}

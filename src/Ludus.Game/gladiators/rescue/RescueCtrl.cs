@@ -1,0 +1,28 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>The stretcher crews that are on their way in one world.</summary>
+public sealed class RescueCtrl
+{
+    private readonly List<RescueView> rescueList = [];
+
+    public void Disable()
+    {
+        foreach (RescueView rescue in rescueList.ToArray())
+            rescue.Clear();
+    }
+
+    public RescueView CreateRescue()
+    {
+        WorldView world = WorldView.Current;
+        Node model = ObjectPool.Instance.Get("People", "People_Rescue", world.OtherRoot, false);
+        var rescue = new RescueView(model, this, world.PathCtrl.GetPoint("RescueStartPoint"));
+        rescueList.Add(rescue);
+        return rescue;
+    }
+
+    public void RemoveRescue(RescueView rescue) => rescueList.Remove(rescue);
+
+    public RescueView? GetRescueView(int index) => index >= 0 && index < rescueList.Count ? rescueList[index] : null;
+
+    public int GetRescueCount() => rescueList.Count;
+}
