@@ -1,0 +1,29 @@
+namespace Ludus.Game.Services;
+
+public sealed class CurrencySaveData : BaseSaveData
+{
+    public double m_diamond;
+}
+
+/// <summary>The diamonds, which all worlds share.</summary>
+public sealed class CurrencyMgr : Singleton<CurrencyMgr>
+{
+    private CurrencySaveData saveData = new();
+
+    public double Diamond
+    {
+        get => saveData.m_diamond;
+        set
+        {
+            saveData.m_diamond = value;
+            Send.SendMsg(SendType.DiamondChange);
+        }
+    }
+
+    public void LoadData() => saveData = SaveMgr.Instance.AddData<CurrencySaveData>(SaveMgr.GlobalSlot, "Currency");
+
+    public void AddDiamond(double value) => Diamond += value;
+
+    /// <summary>The caller compares the balance with the price first.</summary>
+    public void MinusDiamond(double value) => Diamond -= value;
+}

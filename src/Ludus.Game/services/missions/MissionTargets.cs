@@ -1,0 +1,35 @@
+namespace Ludus.Game.Services;
+
+/// <summary>Takes the player to where a mission is done.</summary>
+internal static class MissionTargets
+{
+    public static void GoTo(MissionTargetEvent target, WorldInfo world)
+    {
+        switch (target)
+        {
+            // TODO: OpenRecruitWindow, OpenWeaponWindow and OpenEmployeeWindow open their windows.
+            default:
+                PlaceOf(target, world)?.View?.OpenScene(needReturnPos: false);
+                break;
+        }
+    }
+
+    private static BaseSceneInfo? PlaceOf(MissionTargetEvent target, WorldInfo world) => target switch
+    {
+        MissionTargetEvent.UnlockDorm => world.GetLastDorm(needUnlock: false),
+        MissionTargetEvent.UpgradeDormBed => world.GetUpgradeItemNotMaxDorm(UpgradeItemType.DormBed),
+        MissionTargetEvent.UpgradeDormDesk => world.GetUpgradeItemNotMaxDorm(UpgradeItemType.DormTable),
+        MissionTargetEvent.UpgradeDormWardrobe => world.GetUpgradeItemNotMaxDorm(UpgradeItemType.DormWardrobe),
+        MissionTargetEvent.UpgradeDormWeaponRack => world.GetUpgradeItemNotMaxDorm(UpgradeItemType.DormWeaponRack),
+        MissionTargetEvent.UpgradeDormScarecrow => world.GetUpgradeItemNotMaxDorm(UpgradeItemType.DormScarecrow),
+        MissionTargetEvent.UpgradeDormCandle => world.GetUpgradeItemNotMaxDorm(UpgradeItemType.DormCandle),
+        MissionTargetEvent.UpgradeDormStatue => world.GetUpgradeItemNotMaxDorm(UpgradeItemType.DormStatue),
+        MissionTargetEvent.UnlockStable or MissionTargetEvent.UpgradeHorse => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.Stable),
+        MissionTargetEvent.UpgradeBathRoom => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.BathRoom),
+        MissionTargetEvent.UpgradeDiningHall => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.DiningHall),
+        MissionTargetEvent.UpgradeHealthRoom => world.HealthRoom,
+        MissionTargetEvent.UpgradeArena => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.Arena),
+        MissionTargetEvent.UpgradeTrainScarecrow => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.TrainArea),
+        _ => null,
+    };
+}

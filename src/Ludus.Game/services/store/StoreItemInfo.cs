@@ -1,0 +1,108 @@
+namespace Ludus.Game.Services;
+
+public sealed class StoreItemInfoSaveData : BaseSaveData
+{
+    public int BuyCount;
+}
+
+/// <summary>One item of the store: what it costs, whether it can be bought again and what it grants.</summary>
+public sealed class StoreItemInfo(RefStore row)
+{
+    private const int FlyingIcons = 15;
+
+    public RefStore refStore => row;
+
+    public StoreItemInfoSaveData saveData { get; } = SaveMgr.Instance.AddData<StoreItemInfoSaveData>(SaveMgr.GlobalSlot, $"StoreItem_{row.StoreID}");
+
+    public IAPData? iAPData { get; private set; }
+
+    /// <summary>A school whose wages exceed its income gets nothing, rather than a bill.</summary>
+    private double GoldReward => Math.Max(0, WorldInfo.Current.PersecondIcome * row.AddCoin);
+
+    public void SetIAP(IAPData record) => iAPData = record;
+
+    public bool CanBuy() => row.CanRepeat || saveData.BuyCount == 0;
+
+    public string GetCostDesc() => CanBuy() ? iAPData?.desc ?? row.Cost.ToString() : "Activated";
+
+    /// <summary>The amount that heads the item's card.</summary>
+    public float GetRewardWithoutSpree() => row.StoreType switch
+    {
+        StoreType.Spree or StoreType.Diamond => row.AddDiamond,
+        StoreType.Ticket => row.AddTicket,
+        StoreType.RemoveAD => row.AddRemoveAD,
+        StoreType.CEO_Offline => row.OfflineTimeList[0],
+        StoreType.CEO_Profits => row.Profits,
+        StoreType.Coin => (float)GoldReward,
+        _ => 0,
+    };
+
+    public void Buy()
+    {
+        switch (row.PayType)
+        {
+            case PayType.Cash:
+                GetReward();
+                break;
+            case PayType.Diamond when CurrencyMgr.Instance.Diamond < row.Cost:
+                QVMsgTipWindow.Instance.ShowTip("Not enough diamonds");
+                break;
+            case PayType.Diamond:
+                CurrencyMgr.Instance.MinusDiamond(row.Cost);
+                GetReward();
+                break;
+        }
+    }
+
+    public void GetReward()
+    {
+        saveData.BuyCount++;
+        GrantBoosts();
+        GrantCurrencies();
+        if (row.AddRemoveAD != 0)
+        {
+            MyAdManager.Instance.RemoveAds(RemoveADType.Plus);
+            Send.SendMsg(SendType.RemoveAd);
+        }
+        Send.SendMsg(SendType.BuyStoreItem);
+        SaveMgr.Instance.SaveData(false);
+    }
+
+    private void GrantBoosts()
+    {
+        var buffs = BuffMgr.Instance;
+        if (row.Profits != 0)
+        {
+            if (row.StoreType == StoreType.CEO_Profits) buffs.AddCEOStoreProfits(row.Profits);
+            else buffs.AddSpreeStoreProfits(row.Profits);
+        }
+        foreach (float hours in row.OfflineTimeList)
+        {
+            if (row.StoreType == StoreType.CEO_Offline) buffs.AddStoreCEOOfflineTime(hours);
+            else buffs.AddStoreSpreeOfflineTime(hours);
+        }
+    }
+
+    private void GrantCurrencies()
+    {
+        if (row.AddDiamond != 0)
+        {
+            FlyIn(FlyItemType.Diamond, FlyingIcons);
+            CurrencyMgr.Instance.AddDiamond(row.AddDiamond);
+        }
+        if (row.AddCoin != 0)
+        {
+            // Bought gold is not earned: it feeds no mission and shows no income pop-up.
+            FlyIn(FlyItemType.Coin, FlyingIcons);
+            WorldInfo.Current.Gold += GoldReward;
+        }
+        if (row.AddTicket != 0)
+        {
+            FlyIn(FlyItemType.Ticket, Math.Min(row.AddTicket, FlyingIcons));
+            NotAdsMgr.Instance.AddTicket(row.AddTicket);
+        }
+    }
+
+    private static void FlyIn(FlyItemType type, int count) =>
+        Send.SendMsg(SendType.ShowFlyCoin, MainWindow.Instance.CanvasToWorld(Vector2.Zero), count, type, "StoreWindow");
+}
