@@ -6,6 +6,7 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        People.PeoplePack.Register(catalog);
         return catalog;
     }
 }

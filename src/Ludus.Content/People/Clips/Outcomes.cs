@@ -1,0 +1,59 @@
+using static Ludus.Content.People.Act;
+using static Ludus.Content.People.Stance;
+
+namespace Ludus.Content.People;
+
+/// <summary>How fights end, whatever the weapon: in triumph, in the sand, seeing stars, or hauling a beast down.</summary>
+internal static class Outcomes
+{
+    public static readonly Stance Triumphant = Standing
+        .Torso(-10, -8, 5).Look(-16, 8).Feet(0.27f, 0, 20).Right(0.28f, 0.5f, 0.08f, 74, 70).Left(0.24f, -0.26f, 0.2f, 85, -40).With(Face.Joy);
+
+    public static readonly Stance Fallen = DailyLife.Lying
+        .Body(0, 0.24f, 0.45f, pitch: -90).Look(14, 35).Right(0.5f, 0.12f, -0.08f, 90, 85).Left(0.5f, -0.18f, -0.06f, 90, -85).Feet(0.3f, 0, 40, pitch: 10)
+        .With(Face.Pain with { Gape = 0.35f });
+
+    public static readonly Clip Victory = Celebrating();
+
+    public static readonly Clip Death = Falling(Standing, Fallen);
+
+    public static readonly Clip Dizzy = Cycle(1.5f, phase => Standing
+        .Hips(0.07f * Wave(phase), -0.1f, 0.06f * Wave(phase, 1, 0.25f)).Torso(8 + 10 * Wave(phase, 1, 0.15f), 0, -12 * Wave(phase, 1, -0.1f))
+        .Look(6 + 16 * Wave(phase, 1, 0.05f), 0, -20 * Wave(phase, 1, -0.2f)).Feet(0.26f, 0, -12)
+        .Right(0.18f + 0.08f * Wave(phase), -0.52f, 0.08f, -5, 25).Left(0.18f - 0.08f * Wave(phase), -0.5f, 0.08f, 50, 0)
+        .With(Face.Shock with { Eyes = 0.5f + 0.2f * Wave(phase, 2), Gape = 0.5f }));
+
+    public static readonly Clip Pull = Hauling();
+
+    /// <summary>Thrown back from one stance to lie in another, with a bounce.</summary>
+    public static Clip Falling(Stance upright, Stance fallen)
+    {
+        var struck = upright.Torso(-26, 10).Look(-32).Right(0.36f, 0.1f, 0.3f, 90, 50).Left(0.36f, 0.05f, 0.3f, 90, -30).With(Face.Shock);
+        var flying = Lerp(struck, fallen, 0.55f).Feet(0.26f, 0.28f, up: 0.12f).With(Face.Pain);
+        var bounce = fallen.Look(26, 15).Feet(0.28f, 0.3f, 30, up: 0.1f);
+        return Once(
+            (0, upright), (0.14f, struck, Ease.OutQuad), (0.42f, flying with { BodyShift = flying.BodyShift + Vector3.UnitY * 0.3f }, Ease.Linear),
+            (0.62f, fallen.Feet(0.28f, 0.2f, 30), Ease.InQuad), (0.76f, bounce with { BodyShift = fallen.BodyShift + Vector3.UnitY * 0.09f }, Ease.OutQuad),
+            (0.95f, fallen, Ease.InQuad), (1.2f, fallen));
+    }
+
+    private static Clip Celebrating()
+    {
+        var crouch = Standing.Hips(0, -0.24f, -0.04f).Torso(22).Look(12).Feet(0.27f, 0, 20).Right(0.16f, -0.3f, 0.2f, 50, 20).Left(0.16f, -0.34f, 0.15f, 80, -20).With(Face.Smug);
+        var leap = Triumphant.Body(0, 0.45f, 0).Left(0.36f, 0.42f, 0.08f, 100, -30).Feet(0.28f, -0.14f, 20, up: 0.16f, pitch: 40).With(Face.Laugh) with { Cape = 35 };
+        var pump = Triumphant.Nudged(-0.09f, 12).Look(0).Right(0.26f, 0.14f, 0.2f, 78, 60).With(Face.Smug);
+        return Once(
+            (0, Standing), (0.3f, crouch), (0.6f, leap, Ease.OutQuad), (0.85f, Triumphant.Nudged(-0.18f, 16), Ease.InQuad), (1.15f, Triumphant),
+            (1.45f, pump), (1.65f, Triumphant.Torso(-10, 22, 5).Look(-14, 35), Ease.OutBack), (2.05f, pump),
+            (2.25f, Triumphant.Torso(-10, -28, 5).Look(-14, -35), Ease.OutBack), (2.7f, Triumphant.With(Face.Laugh)), (3.2f, Triumphant.Look(-8)),
+            (3.7f, Standing.Feet(0.27f, 0, 20).With(Face.Smug)));
+    }
+
+    private static Clip Hauling()
+    {
+        var reach = Standing.Hips(0, -0.16f, 0).Torso(10, -14).LeftStep(0.2f, 0.34f, 5, pitch: -12).RightStep(0.24f, -0.26f, 40)
+            .Right(-0.28f, -0.16f, 0.46f, 15, -10).Left(-0.26f, -0.22f, 0.4f, 30, -15).With(Face.Grit);
+        var heave = reach.Hips(0, -0.24f, -0.2f).Torso(-28, 12).Look(-14).Right(-0.26f, -0.24f, 0.38f, 20, -10).Left(-0.26f, -0.3f, 0.3f, 35, -15).With(Face.Roar with { Eyes = 0 });
+        return Loop(1.1f, (0, reach), (0.35f, heave, Ease.OutBack), (0.7f, heave.Nudged(-0.02f, -4)));
+    }
+}

@@ -1,0 +1,53 @@
+using static Ludus.Content.People.Act;
+using static Ludus.Content.People.FightStyles;
+
+namespace Ludus.Content.People;
+
+/// <summary>A rider's clips. The seat point is at hoof level, so that a rider who dismounts or falls is on the ground; the clips lift him.</summary>
+internal static class Riding
+{
+    private const float SaddleLift = 0.6f;
+
+    private static readonly Stance Seated = Mounted(Stance.Standing.Right(0.2f, -0.3f, 0.22f, 68, 15).Left(-0.04f, -0.32f, 0.3f, 82, -30));
+
+    /// <summary>Where a thrown rider lands: beside the horse.</summary>
+    private static readonly Vector3 Aside = new(0.95f, 0, 0);
+
+    public static readonly Motion Move = Motion.Blend(
+        "Speed",
+        (0, Cycle(4, phase => Seated.Look(0, 16 * Wave(phase)))),
+        (1, Cycle(HorseClips.GallopLength, phase => Seated.Nudged(0.04f + 0.04f * Wave(phase), 16 + 7 * Wave(phase, 1, 0.3f)).With(Face.Smug) with
+        {
+            Cape = 45 + 8 * Wave(phase),
+        })));
+
+    public static readonly Clip Attack = FightStyle.Combo(Seated.With(Face.Stern), Chop.Map(Wide), HighThrust.Map(Wide));
+
+    public static readonly Clip Flinch = Once(
+        (0, Seated), (0.1f, Seated.Torso(-30, -12).Look(-28).Right(0.36f, 0, 0.15f, 90, 40).With(Face.Pain), Ease.OutQuad),
+        (0.5f, Seated.Torso(16).Look(14).With(Face.Sorry)), (0.95f, Seated));
+
+    public static readonly Clip Victory = Once(
+    [
+        (0, Seated),
+        .. Enumerable.Range(0, 7).Select(beat => new Key<Stance>(
+            0.4f + beat * 0.45f,
+            beat % 2 == 0 ? Mounted(Outcomes.Triumphant).Nudged(0.08f).Look(-14, beat % 4 * 25 - 25) : Seated.Right(0.26f, 0.14f, 0.2f, 78, 60).With(Face.Laugh))),
+        (3.7f, Seated),
+    ]);
+
+    public static readonly Clip Death = Outcomes.Falling(Seated, Outcomes.Fallen with { BodyShift = Outcomes.Fallen.BodyShift + Aside });
+
+    public static readonly Clip Moan = Cycle(DailyLife.Moan.Length, phase => DailyLife.Moaning(phase) with { BodyShift = DailyLife.Lying.BodyShift + Aside });
+
+    public static readonly Clip Injured = Cycle(DailyLife.Injured.Length, phase => Mounted(DailyLife.Aching(phase)));
+
+    private static Stance Mounted(Stance stance) => stance.Body(0, SaddleLift, 0).Hips(0, 0, 0).Feet(0.46f, 0.14f, 30, up: 0.2f, pitch: -8);
+
+    /// <summary>A blow struck from the saddle passes outside the horse's neck.</summary>
+    private static Stance Wide(Stance stance) => Mounted(stance) with
+    {
+        RightHand = stance.RightHand with { Reach = stance.RightHand.Reach + Vector3.UnitX * 0.18f, Aim = stance.RightHand.Aim + Vector3.UnitY * 8 },
+        LeftHand = Seated.LeftHand,
+    };
+}

@@ -1,0 +1,59 @@
+namespace Ludus.Content.People;
+
+/// <summary>Builds the ridden, stabled and cart horses.</summary>
+internal static class Horses
+{
+    public const int Levels = 6;
+
+    /// <summary>The coat of every horse that is bought with gold, then those of the horses that are bought with diamonds.</summary>
+    public static readonly (string Icon, Material Coat)[] Breeds =
+    [
+        ("horse01", Coat("horse01_2", 0xB86C36)), ("horse03", Coat("horse03", 0xFBF6EE)), ("horse04", Coat("horse04", 0x565166)), ("horse05", Coat("horse05", 0xF0BE62)),
+    ];
+
+    private static readonly Lazy<Mesh>[] CoinSkins = Skins(Dye.Crimson, Dye.Iron);
+    private static readonly Lazy<Mesh>[] DiamondSkins = Skins(Dye.Lapis, Dye.Gold);
+    private static readonly Lazy<Mesh> CartSkin = new(() => HorseShape.Harnessed().Bake());
+    private static readonly Material CartCoat = Coat("CartHorse", 0x96603E);
+
+    public static Node Ridden()
+    {
+        var (horse, skeleton) = Levelled(HorseClips.Working, diamondIndex: -1);
+        return new Node("GladiatorHorse").With(horse).With<PathAgent>().With(new GetObjectProxy { obj1 = skeleton.Attach(HorseShape.Barrel, new Node("Seat")) });
+    }
+
+    /// <param name="diamondIndex">Its place among the horses that are bought with diamonds; -1 for one that is bought with gold.</param>
+    public static Node Stabled(int diamondIndex = -1) => new Node("knight").With(Levelled(HorseClips.Resting, diamondIndex).Horse);
+
+    public static Node Draught()
+    {
+        var horse = new Node("Horse_GRP").With(new Animator(HorseClips.Working));
+        return new Node("horse03").With(horse.With(Skin("Skin", HorseShape.Armature.Build(horse), CartSkin, CartCoat)));
+    }
+
+    /// <summary>A horse at rest in a fine harness, for its icon.</summary>
+    public static Node Portrait(int diamondIndex)
+    {
+        var horse = new Node("Horse");
+        return horse.With(Skin("Skin", HorseShape.Armature.Build(horse), diamondIndex < 0 ? CoinSkins[2] : DiamondSkins[3], Breeds[diamondIndex + 1].Coat));
+    }
+
+    private static Material Coat(string name, uint color) => new(name) { Tint = Color.Rgb(color) };
+
+    private static Lazy<Mesh>[] Skins(Color cloth, Color metal) =>
+        [.. Enumerable.Range(1, Levels).Select(level => new Lazy<Mesh>(() => HorseShape.Mount(level, cloth, metal).Bake()))];
+
+    private static (Node Horse, Armature.Skeleton Skeleton) Levelled(AnimatorController controller, int diamondIndex)
+    {
+        var horse = new Node("knight_04").With(new Animator(controller));
+        var skeleton = HorseShape.Armature.Build(horse);
+        Node Root(string name, Lazy<Mesh>[] meshes, bool isActive) => new Node(name) { Active = isActive }.With(meshes.Select((mesh, index) =>
+        {
+            var skin = Skin($"Level{index + 1}", skeleton, mesh, Breeds[diamondIndex + 1].Coat);
+            return index == 0 ? skin : skin.Hidden();
+        }));
+        return (horse.With(Root("CoinSkinRoot", CoinSkins, diamondIndex < 0), Root("DiamondSkinRoot", DiamondSkins, diamondIndex >= 0)), skeleton);
+    }
+
+    private static Node Skin(string name, Armature.Skeleton skeleton, Lazy<Mesh> mesh, Material coat) => new Node(name).With(skeleton.Wear(mesh, coat));
+}

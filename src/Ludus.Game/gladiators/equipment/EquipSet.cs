@@ -1,0 +1,13 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>The group of models an item belongs to.</summary>
+public enum EquipSet
+{
+    None,
+    World0,
+    World1,
+    World2,
+    Pvp,
+    Bow,
+    Horse,
+}

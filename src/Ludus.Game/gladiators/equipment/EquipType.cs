@@ -1,0 +1,11 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>The slot an item is worn in.</summary>
+public enum EquipType
+{
+    Helmet,
+    Weapon,
+    Shield,
+    Shoulder,
+    Horse,
+}
