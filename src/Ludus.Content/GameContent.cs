@@ -7,6 +7,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         People.PeoplePack.Register(catalog);
+        InterfaceContent.Register(catalog);
         return catalog;
     }
 }

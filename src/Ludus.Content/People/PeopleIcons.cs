@@ -3,32 +3,30 @@ namespace Ludus.Content.People;
 /// <summary>Icons that are pictures of the models themselves. A model is seen along +z, so each is turned round to face the viewer.</summary>
 internal static class PeopleIcons
 {
-    /// <summary>The dark head that a helmet is shown on.</summary>
-    private static readonly Lazy<Mesh> HatForm = new(() => Skull.Bare.Scale(0.98f).Paint(Color.Rgb(0x4A342A), Color.Rgb(0x6B4C3A)).Bake());
+    private static readonly Color Dummy = Color.Rgb(0x8A7F7C);
 
-    public static Sprite Of(Gear gear) => new ModelSprite(gear.IconName, () =>
+    /// <summary>The dummies that a helmet and a pair of shoulder pieces are shown on.</summary>
+    private static readonly Lazy<Mesh> HeadForm = new(() => Skull.Bare.Scale(0.96f).Paint(Dummy * 0.7f, Dummy).Bake());
+    private static readonly Lazy<Mesh> ChestForm = new(() => Shapes
+        .Lathe(10, (0.17f, -0.4f), (0.27f, -0.12f), (0.28f, 0.02f), (0.2f, 0.1f), (0.09f, 0.13f), (0.09f, 0.21f)).Scale(1, 1, 0.6f).Smooth(50).Paint(Dummy * 0.7f, Dummy * 1.2f).Bake());
+
+    public static Sprite Of(Gear gear) => new ModelSprite(gear.IconName, () => gear.Type switch
     {
-        var model = new Node(gear.IconName).With(new MeshVisual(gear.Mesh));
-        return gear.Type switch
-        {
-            EquipType.Weapon => Tilted(model.Turned(gear.Set == EquipSet.Bow ? -80 : 78), 0, gear.Set == EquipSet.Bow ? -40 : -45),
-            EquipType.Shield => Tilted(model.Turned(200), -8, -6),
-            EquipType.Shoulder => Tilted(model.Turned(20), -18, 0),
-            _ => Tilted(model.Turned(208).With(new Node("Form").With(new MeshVisual(HatForm))), -10, 0),
-        };
+        EquipType.Weapon when gear.Set == EquipSet.Bow => Tilted(Model(gear.Mesh).Turned(-80), 0, -40),
+        EquipType.Weapon => Tilted(Model(gear.Mesh).Turned(78), 0, -45),
+        EquipType.Shield => Tilted(Model(gear.Mesh).Turned(200), -8, -6),
+        EquipType.Shoulder => Tilted(Model(ChestForm).Turned(28).With(Model(gear.Mesh).At(0.28f, 0, 0).Scaled(1.15f), Model(gear.Mesh).At(-0.28f, 0, 0).Turned(180).Scaled(1.15f)), -16, 0),
+        _ => Tilted(Model(HeadForm).Turned(208).With(Model(gear.Mesh)), -10, 0),
     });
 
-    public static Sprite Portrait(string name, GladiatorLook look)
+    public static Sprite Portrait(string name, GladiatorLook look) => new ModelSprite(name, () => Posed(GladiatorModel.Build(look).Turned(198)))
     {
-        var scale = look.Person.Build.Scale;
-        return new ModelSprite(name, () => Posed(GladiatorModel.Build(look).Turned(198)))
-        {
-            View = new(new Vector2(-0.56f, 1.12f) * scale, new Vector2(0.56f, 2.24f) * scale),
-        };
-    }
+        View = new(new Vector2(-0.62f, 1.16f) * look.Person.Build.Scale, new Vector2(0.62f, 2.4f) * look.Person.Build.Scale),
+    };
 
-    public static Sprite Horse(string name, int diamondIndex) =>
-        new ModelSprite(name, () => Horses.Portrait(diamondIndex).Turned(-112)) { View = new(new(-1.2f, 0.72f), new(0.2f, 2.12f)) };
+    public static Sprite Horse(string name, int diamondIndex) => new ModelSprite(name, () => Horses.Bust(diamondIndex).Turned(-115));
+
+    private static Node Model(Lazy<Mesh> mesh) => new Node("Model").With(new MeshVisual(mesh));
 
     private static Node Tilted(Node model, float pitch, float roll) => new Node("Icon").Turned(pitch, 0, roll).With(model);
 

@@ -13,6 +13,9 @@ public sealed class UiSystem : StageSystem
     /// <summary>An estimate, until a painter brings real fonts.</summary>
     public ITextMeasurer Measurer { get; set; } = new ApproximateMeasurer();
 
+    /// <summary>The language of the texts, such as "ja" or "zh-TW", which fonts are chosen for.</summary>
+    public string Language { get; set; } = Stage.Current.Language;
+
     /// <summary>The field that takes what is typed.</summary>
     internal TextField? FocusedField { get; set; }
 

@@ -42,9 +42,9 @@ internal static class Helmets
             + Bowl.Paint(Linen) + Gem(0.05f, Crimson).Move(0, 0.29f, 0.29f),
         Lathe(10, (0.315f, 0.13f), (0.29f, 0.26f), (0.16f, 0.39f), (0.04f, 0.48f), (0, 0.68f)).Smooth().Metal(Steel) + Lathe(10, (0.33f, 0.12f), (0.325f, 0.19f), (0.28f, 0.2f)).Smooth(50).Paint(Lapis)
             + Drape(62, 0.14f, 0.4f, 0.09f, steps: 10).Flat().Metal(Iron * 0.8f).Mottle(0.12f),
-        Striped(Bowl + Many(6, i => Drape(66, 0.12f, 0.075f, 0.025f, 0.05f + 0.02f * i, steps: 6).Up(-0.069f * i)))
+        Bowl.PaintFaces((centre, _) => (int)((Rotations.YawOf(centre) + 360) * 14 / 360) % 2 == 0 ? Lapis : Gold) + Lappets(6, 0.12f)
             + (Edge + Horn(new(0, 0.17f, 0.27f), new(0, 0.33f, 0.28f), new(0, 0.37f, 0.39f), 0.05f)).Metal(Gold),
-        BeastHead(BlackSteel, Turquoise, 0.27f).Shine(0.6f) + Striped(Many(5, i => Drape(70, 0.06f, 0.07f, 0.02f, 0.05f + 0.018f * i, steps: 6).Up(-0.067f * i))) + Edge.Metal(Gold)
+        BeastHead(BlackSteel, Turquoise, 0.27f).Shine(0.6f) + Lappets(4, 0.04f) + Edge.Metal(Gold)
             + (Extrude(0.07f, Mirrored((0.08f, 0), (0.1f, 0.16f), (0, 0.48f)), 0.02f).Paint(BlackSteel) + Extrude(0.03f, Mirrored((0.04f, 0.06f), (0.052f, 0.17f), (0, 0.35f))).Move(0, 0, 0.03f).Metal(Gold))
                 .TurnZ(-9).Move(0.18f, 0.26f, 0).MirrorX(),
     ];
@@ -70,7 +70,9 @@ internal static class Helmets
 
     private static Shape Brim(float radius) => Lathe(14, (0.24f, 0.13f), (radius, 0.09f), (radius, 0.115f), (0.26f, 0.19f)).Smooth(35).TurnX(-14);
 
-    private static Shape Striped(Shape cloth) => cloth.PaintFaces((centre, _) => (int)MathF.Floor(centre.Y / 0.069f + 0.3f) % 2 == 0 ? Lapis : Gold);
+    /// <summary>A neckcloth that widens in bands of lapis and gold.</summary>
+    private static Shape Lappets(int bands, float top) =>
+        Many(bands, i => Drape(68, top, 0.07f, 0.02f, 0.05f + 0.02f * i, steps: 6).Up(-0.07f * i).Paint(i % 2 == 0 ? Lapis : Gold));
 
     /// <summary>The upper half of a beast's head, worn as a hood, with its fangs over the brow.</summary>
     private static Shape BeastHead(Color color, Color eyes, float snout) =>

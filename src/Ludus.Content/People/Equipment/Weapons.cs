@@ -28,8 +28,8 @@ internal static class Weapons
             + Many(5, i => Extrude(0.03f, (0.09f, 0.3f), (0.2f, 0.38f), (0.09f, 0.43f)).Up(0.135f * i)).MirrorX().Metal(BlackSteel)
             + Many(3, i => Extrude(0.08f, Mirrored((0, 0.36f), (0.05f, 0.44f), (0, 0.52f))).Up(0.2f * i)).Paint(Turquoise),
         Shaft(-0.22f, 0.8f, Ivory * 0.85f) + (Group(
-                Ellipsoid(0.2f, 0.19f, 0.2f, 8).Smooth().Paint(Ivory), Box(0.22f, 0.14f, 0.2f, 0.03f).Move(0, -0.24f, 0.06f).Paint(Ivory),
-                Ellipsoid(0.052f, 0.058f, 0.03f, 6).TurnY(24).Move(0.08f, -0.02f, 0.168f).MirrorX().Paint(Ink),
+                Ellipsoid(0.2f, 0.19f, 0.2f, 8).Smooth().Paint(Ivory), Box(0.22f, 0.14f, 0.3f, 0.03f).Up(-0.24f).Paint(Ivory),
+                Ellipsoid(0.052f, 0.058f, 0.03f, 6).TurnY(24).Move(0.08f, -0.02f, 0.168f).MirrorX().MirrorZ().Paint(Ink),
                 Horn(new(0.14f, 0.08f, 0), new(0.3f, 0.1f, 0), new(0.36f, 0.3f, 0), 0.065f).MirrorX().Paint(DarkLeather))).Up(0.88f) + Tassel(0.58f, Crimson),
         Shaft(-0.26f, 1.08f, DarkWood) + AxeHead(0.84f, 0.44f).MirrorX().Metal(Jade).Glow(0.2f) + (Cylinder(0.07f, 0.28f, 6).Up(0.7f) + Cone(0.055f, 0.22f, 5).Up(1.06f) + Ferrule(-0.3f)).Metal(Gold)
             + Jewel(0.84f, Crimson) + Tassel(0.56f, Turquoise),

@@ -31,11 +31,11 @@ internal static class Horses
         return new Node("horse03").With(horse.With(Skin("Skin", HorseShape.Armature.Build(horse), CartSkin, CartCoat)));
     }
 
-    /// <summary>A horse at rest in a fine harness, for its icon.</summary>
-    public static Node Portrait(int diamondIndex)
+    /// <summary>A horse's head and neck, for its icon.</summary>
+    public static Node Bust(int diamondIndex)
     {
-        var horse = new Node("Horse");
-        return horse.With(Skin("Skin", HorseShape.Armature.Build(horse), diamondIndex < 0 ? CoinSkins[2] : DiamondSkins[3], Breeds[diamondIndex + 1].Coat));
+        var bust = diamondIndex < 0 ? HorseShape.Bust(3, Dye.Crimson, Dye.Iron) : HorseShape.Bust(4, Dye.Lapis, Dye.Gold);
+        return new Node("Horse").With(new MeshVisual(bust.Bake()) { Material = Breeds[diamondIndex + 1].Coat });
     }
 
     private static Material Coat(string name, uint color) => new(name) { Tint = Color.Rgb(color) };

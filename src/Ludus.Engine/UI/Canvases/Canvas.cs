@@ -29,6 +29,9 @@ public sealed class Canvas : UiBehaviour
     public static Matrix4x4 WorldToClip =>
         Matrix4x4.CreateScale(2 / WorldHeight / Viewport.Aspect, 2 / WorldHeight, 1);
 
+    /// <summary>Pixels to a unit on the screen. For a canvas in the world, what a screen canvas has.</summary>
+    public float PixelsPerUnit => Viewport.Height / (InWorld ? DesignSize.Y : Rect.Height);
+
     public Matrix4x4 WorldToScreen
     {
         get

@@ -1,7 +1,7 @@
 namespace Ludus.Engine.UI;
 
 /// <summary>One thing to draw: a <see cref="Graphic"/>, or a <see cref="Visual"/> that sits between graphics.</summary>
-public readonly record struct DrawItem(Behaviour Source, ScreenPlacement Placement, float Alpha, Area Clip);
+public readonly record struct DrawItem(Behaviour Source, Canvas Canvas, ScreenPlacement Placement, float Alpha, Area Clip);
 
 /// <summary>Everything that the canvases show, from back to front.</summary>
 public sealed class DrawList
@@ -11,7 +11,7 @@ public sealed class DrawList
 
     private readonly List<DrawItem> items = [];
     private Matrix4x4 worldToScreen;
-    private bool inWorld;
+    private Canvas canvas = null!;
 
     public ListView<DrawItem> Items => new(items);
 
@@ -19,11 +19,11 @@ public sealed class DrawList
     {
         items.Clear();
         var screen = new Area(Vector2.Zero, Viewport.Size);
-        foreach (Canvas canvas in UiSystem.Current.Canvases)
+        foreach (Canvas next in UiSystem.Current.Canvases)
         {
-            if (canvas.IsSeen)
+            if (next.IsSeen)
             {
-                (worldToScreen, inWorld) = (canvas.WorldToScreen, canvas.InWorld);
+                (canvas, worldToScreen) = (next, next.WorldToScreen);
                 Visit(canvas.Node, 1, screen);
             }
         }
@@ -41,8 +41,8 @@ public sealed class DrawList
                 case Graphic { Enabled: true, IsPainted: true } graphic:
                     Add(graphic, alpha, clip);
                     break;
-                case Visual { Enabled: true } visual when !inWorld:
-                    items.Add(new DrawItem(visual, default, alpha, clip));
+                case Visual { Enabled: true } visual when !canvas.InWorld:
+                    items.Add(new DrawItem(visual, canvas, default, alpha, clip));
                     break;
                 case ClipArea { Enabled: true } area:
                     childClip = clip.Within(new ScreenPlacement(node, worldToScreen).ToScreen(area.Rect.Area));
@@ -61,7 +61,7 @@ public sealed class DrawList
         var placement = new ScreenPlacement(graphic.Node, worldToScreen);
         if (placement.IsVisible && !placement.ToScreen(graphic.Rect.Area.Grown(Overhang)).Within(clip).IsEmpty)
         {
-            items.Add(new DrawItem(graphic, placement, alpha * graphic.Alpha, clip));
+            items.Add(new DrawItem(graphic, canvas, placement, alpha * graphic.Alpha, clip));
         }
     }
 }

@@ -45,6 +45,11 @@ public sealed class UiRect : Behaviour
     /// <summary>The anchored position that a layout gave last; NaN when none has.</summary>
     internal Vector2 Slot { get; set; } = Vector2.NaN;
 
+    /// <summary>What the parent's layout can spare for a rect that takes the width of its contents.</summary>
+    internal float WidthLimit { get; set; } = float.PositiveInfinity;
+
+    internal bool StretchesAcross => anchorMin.X != anchorMax.X;
+
     internal Vector2 AnchorPoint => anchorPoint;
 
     /// <summary>Corner 0 is at the bottom left; the others follow clockwise.</summary>
@@ -62,7 +67,7 @@ public sealed class UiRect : Behaviour
 
     protected override void OnReparented(bool keptWorld)
     {
-        Slot = Vector2.NaN;
+        (Slot, WidthLimit) = (Vector2.NaN, float.PositiveInfinity);
         Follow(keepAnchoredPosition: !keptWorld);
     }
 

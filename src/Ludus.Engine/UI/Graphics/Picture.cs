@@ -25,6 +25,9 @@ public class Picture : Graphic
 {
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Shown in place of the sprite.</summary>
+    public RenderTexture? Texture { get; set; }
+
     public PictureFit Fit { get; set; }
 
     /// <summary>The part that is shown, from 0 to 1. What is not a number shows nothing.</summary>

@@ -8,9 +8,6 @@ public sealed class Spotlight : Graphic
 
     public bool IsRound { get; private set; } = true;
 
-    /// <summary>How far a round hole's edge fades inwards, in canvas units.</summary>
-    public float Softness { get; set; } = 20;
-
     public void ShowCircle(Vector2 centre, float radius) => (Hole, IsRound) = (new Area(centre, centre).Grown(radius), true);
 
     public void ShowRectangle(Vector2 corner, Vector2 opposite) =>

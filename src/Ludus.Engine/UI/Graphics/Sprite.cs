@@ -14,5 +14,8 @@ public abstract class Sprite(string name, Vector2 size)
     /// </summary>
     public Insets Border { get; protected init; }
 
+    /// <summary>Only some of its shapes take a picture's colour; otherwise the colour multiplies the whole.</summary>
+    public bool PlacesTint { get; protected init; }
+
     public override string ToString() => name;
 }

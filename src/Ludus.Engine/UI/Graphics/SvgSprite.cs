@@ -4,8 +4,8 @@ using System.Xml.Linq;
 namespace Ludus.Engine.UI;
 
 /// <summary>
-/// A sprite written as SVG. Its viewBox is its size and data-border="left top right bottom" its border. Where it uses
-/// currentColor, a picture's colour goes there alone; else the colour multiplies the whole.
+/// A sprite written as SVG. Its viewBox is its size and data-border="left top right bottom" its border. It places
+/// a picture's colour with currentColor.
 /// </summary>
 public sealed class SvgSprite : Sprite
 {
@@ -19,8 +19,6 @@ public sealed class SvgSprite : Sprite
     }
 
     public string Source { get; }
-
-    public bool PlacesTint { get; }
 
     public static SvgSprite Parse(string name, string source)
     {

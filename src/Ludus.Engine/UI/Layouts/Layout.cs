@@ -16,6 +16,7 @@ public static class Layout
 
     private static void Visit(Node node, bool force)
     {
+        if (node.Get<LayoutGroup>() is { Enabled: true } group) group.Begin();
         for (int i = 0; i < node.ChildCount; i++)
         {
             if (node[i].Active && node[i].Get<UiRect>() is not null) Visit(node[i], force);

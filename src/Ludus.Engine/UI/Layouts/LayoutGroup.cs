@@ -29,14 +29,24 @@ public abstract class LayoutGroup : UiBehaviour, ILayoutStep
     /// <summary>The rect less its padding.</summary>
     protected Area Room => new(Rect.Area.Min + new Vector2(Padding.Left, Padding.Bottom), Rect.Area.Max - new Vector2(Padding.Right, Padding.Top));
 
-    void ILayoutStep.LayOut(bool force)
+    /// <summary>The width that the children may take.</summary>
+    private protected float AvailableWidth => (FitsWidth ? Rect.WidthLimit : Rect.Width) - Padding.Total.X;
+
+    /// <summary>Runs before the children lay themselves out.</summary>
+    internal void Begin()
     {
-        forced = force;
+        Items.Clear();
         for (int i = 0; i < Node.ChildCount; i++)
         {
             if (Node[i].Active && Node[i].Get<UiRect>() is { IgnoresLayout: false } item) Items.Add(item);
         }
 
+        LimitWidths();
+    }
+
+    void ILayoutStep.LayOut(bool force)
+    {
+        forced = force;
         Vector2 needed = Measure() + Padding.Total;
         if (FitsWidth) Rect.Width = needed.X;
 
@@ -44,8 +54,9 @@ public abstract class LayoutGroup : UiBehaviour, ILayoutStep
 
         ArrangeHorizontally();
         ArrangeVertically();
-        Items.Clear();
     }
+
+    private protected virtual void LimitWidths() { }
 
     /// <summary>The size of all the children together.</summary>
     protected abstract Vector2 Measure();

@@ -22,7 +22,7 @@ public class Label : Graphic, ILayoutStep
 
     public bool ReadsTags { get; set; } = true;
 
-    /// <summary>When set, the rect is as wide as the text, up to this width.</summary>
+    /// <summary>When set, the rect is as wide as the text, up to this width or what its parent's layout can spare.</summary>
     public float? FitsWidthUpTo { get; set; }
 
     /// <summary>The rect is as high as the text.</summary>
@@ -34,7 +34,8 @@ public class Label : Graphic, ILayoutStep
         get
         {
             layout.Read(Text, ReadsTags, UiSystem.Current.Measurer);
-            layout.Fit(FontSize, new Vector2(FitsWidthUpTo ?? Rect.Width, FitsHeight ? float.PositiveInfinity : Rect.Height), Wraps);
+            float width = FitsWidthUpTo is float widest ? MathF.Min(widest, Rect.WidthLimit) : Rect.Width;
+            layout.Fit(FontSize, new Vector2(width, FitsHeight ? float.PositiveInfinity : Rect.Height), Wraps);
             return layout;
         }
     }
@@ -49,6 +50,9 @@ public class Label : Graphic, ILayoutStep
             return new Area(min, min + size);
         }
     }
+
+    /// <summary>The width that a label which fits its text would like.</summary>
+    internal float WantedWidth => MathF.Min(Layout.NaturalWidth * FontSize, FitsWidthUpTo ?? 0);
 
     internal override bool IsPainted => base.IsPainted && Text.Length > 0;
 

@@ -1,7 +1,7 @@
 namespace Ludus.Engine.UI;
 
 /// <summary>From <paramref name="Start"/> on the text has this colour; none means the label's own.</summary>
-public readonly record struct ColorChange(int Start, Color? Color);
+internal readonly record struct ColorChange(int Start, Color? Color);
 
 /// <summary>Reads colour tags. Whatever is not a well-formed tag stays as text.</summary>
 internal static class RichText

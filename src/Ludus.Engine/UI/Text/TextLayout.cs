@@ -22,13 +22,27 @@ public sealed class TextLayout
     /// <summary>The text without its tags.</summary>
     public string Plain { get; private set; } = "";
 
-    public ListView<ColorChange> Colors => new(colors);
-
     public ListView<TextLine> Lines => new(lines);
 
     public float FontSize { get; private set; }
 
     public Vector2 Size { get; private set; }
+
+    /// <summary>The width without wrapping, at font size 1.</summary>
+    internal float NaturalWidth { get; private set; }
+
+    /// <summary>The colour that a tag gives a letter, if any, and where that colour ends.</summary>
+    public (Color? Color, int End) ColorAt(int index)
+    {
+        Color? color = null;
+        foreach (ColorChange change in colors)
+        {
+            if (change.Start > index) return (color, change.Start);
+            color = change.Color;
+        }
+
+        return (color, Plain.Length);
+    }
 
     internal void Read(string text, bool rich, ITextMeasurer measurer)
     {
@@ -49,6 +63,8 @@ public sealed class TextLayout
                 start = end;
             }
         }
+
+        NaturalWidth = Break(float.PositiveInfinity).X;
     }
 
     internal void Fit(float fontSize, Vector2 room, bool wrap)
@@ -57,12 +73,12 @@ public sealed class TextLayout
         request = (fontSize, room, wrap);
         for (FontSize = fontSize; ; FontSize *= ShrinkStep)
         {
-            Break(wrap ? (room.X + Tolerance) / FontSize : float.PositiveInfinity);
+            Size = Break(wrap ? (room.X + Tolerance) / FontSize : float.PositiveInfinity) * FontSize;
             if (FontSize <= SmallestSize || (Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance)) return;
         }
     }
 
-    private void Break(float room)
+    private Vector2 Break(float room)
     {
         lines.Clear();
         float widest = 0;
@@ -78,7 +94,7 @@ public sealed class TextLayout
             widest = MathF.Max(widest, width);
         }
 
-        Size = new Vector2(widest, 1 + Math.Max(lines.Count - 1, 0) * LinePitch) * FontSize;
+        return new Vector2(widest, 1 + Math.Max(lines.Count - 1, 0) * LinePitch);
     }
 
     private readonly record struct Word(int Start, int End, float Width, float Gap, bool EndsLine);
