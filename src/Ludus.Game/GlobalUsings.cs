@@ -1,6 +1,14 @@
 global using Ludus.Engine;
 global using Ludus.Engine.UI;
+global using Ludus.Game.Arena;
+global using Ludus.Game.Core;
 global using Ludus.Game.DevTools;
+global using Ludus.Game.Gladiators;
+global using Ludus.Game.Pvp;
+global using Ludus.Game.Services;
+global using Ludus.Game.UiGladiator;
+global using Ludus.Game.UiMain;
+global using Ludus.Game.Worlds;
 global using Quarvel;
 global using Quarvel.Bundles.Internal;
 global using Quarvel.Notifications;

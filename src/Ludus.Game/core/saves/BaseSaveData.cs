@@ -1,0 +1,43 @@
+using System.Reflection;
+
+namespace Ludus.Game.Core;
+
+/// <summary>A persistent record. Its public fields are stored by name, and its class name is part of the save format.</summary>
+public abstract class BaseSaveData
+{
+    public string saveKey = "";
+    public string TypeStr = "";
+
+    /// <summary>Makes this a record that was never saved before.</summary>
+    public void Init(string key)
+    {
+        Identify(key);
+        AppBaseData();
+    }
+
+    /// <summary>Takes over what was read from the store.</summary>
+    public virtual void ApplySaveData(object loaded) => ApplyFields(loaded);
+
+    /// <summary>Sets the defaults that only a new record gets.</summary>
+    public virtual void AppBaseData()
+    {
+    }
+
+    internal void Identify(string key)
+    {
+        saveKey = key;
+        TypeStr = GetType().Name;
+    }
+
+    /// <summary>Copies the public fields of a record of the same class. A null leaves the default in place.</summary>
+    protected void ApplyFields(object loaded)
+    {
+        foreach (var field in GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (field.GetValue(loaded) is { } value)
+            {
+                field.SetValue(this, value);
+            }
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using System.Collections.Frozen;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Ludus.Game.Core;
+
+/// <summary>Turns the records of a save slot into its two stored texts, and back.</summary>
+internal static class SlotFormat
+{
+    // A stored type name can only ever name one of these.
+    private static readonly FrozenDictionary<string, Type> RecordClasses = typeof(BaseSaveData).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract)
+        .ToFrozenDictionary(type => type.Name);
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FillMapsInPlace } },
+    };
+
+    public static (string Records, string Types) Write(IEnumerable<BaseSaveData> records)
+    {
+        // Held as objects, the records are written by their runtime class.
+        var recordMap = new SerializationDic<string, object>();
+        var typeMap = new SerializationDic<string, string>();
+        foreach (var record in records)
+        {
+            recordMap.Add(record.saveKey, record);
+            typeMap.Add(record.saveKey, record.TypeStr);
+        }
+
+        return (JsonSerializer.Serialize(recordMap, Options), JsonSerializer.Serialize(typeMap, Options));
+    }
+
+    /// <summary>The slot's records in their stored order, or null when the texts are damaged.</summary>
+    public static List<BaseSaveData>? Read(string recordsText, string typesText)
+    {
+        if (recordsText == "" && typesText == "")
+        {
+            return [];
+        }
+
+        try
+        {
+            var stored = Parse<JsonElement>(recordsText);
+            var records = new List<BaseSaveData>();
+            foreach (var (key, typeName) in Parse<string?>(typesText))
+            {
+                if (RecordClasses.TryGetValue(typeName ?? "", out var type)
+                    && stored.TryGetValue(key, out var json)
+                    && json.Deserialize(type, Options) is { } loaded)
+                {
+                    var record = (BaseSaveData)Activator.CreateInstance(type)!;
+                    record.ApplySaveData(loaded);
+                    record.Identify(key);
+                    records.Add(record);
+                }
+            }
+
+            return records;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            Log.Warning($"A save slot cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static SerializationDic<string, T> Parse<T>(string text) =>
+        JsonSerializer.Deserialize<SerializationDic<string, T>>(text, Options) ?? throw new JsonException("The text holds no map.");
+
+    // Entries that a constructor put into a map survive when an older save lacks them.
+    private static void FillMapsInPlace(JsonTypeInfo info)
+    {
+        foreach (var member in info.Properties)
+        {
+            if (member.PropertyType.IsGenericType && member.PropertyType.GetGenericTypeDefinition() == typeof(SerializationDic<,>))
+            {
+                member.ObjectCreationHandling = JsonObjectCreationHandling.Populate;
+            }
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Ludus.Game.Core;
+
+/// <summary>Language codes as the settings store keeps them.</summary>
+public enum Language
+{
+    Chinese = 6,
+    English = 10,
+    French = 14,
+    German = 15,
+    Indonesian = 20,
+    Italian = 21,
+    Japanese = 22,
+    Korean = 23,
+    Portuguese = 28,
+    Russian = 30,
+    Spanish = 34,
+    Thai = 36,
+    Turkish = 37,
+    Vietnamese = 39,
+    ChineseSimplified = 40,
+    ChineseTraditional = 41,
+}

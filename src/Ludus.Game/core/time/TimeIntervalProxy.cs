@@ -1,0 +1,24 @@
+namespace Ludus.Game.Core;
+
+/// <summary>A gate that opens after an interval. Its owner ticks it, acts when it is open and closes it again.</summary>
+public sealed class TimeIntervalProxy(float interval, bool startCheck)
+{
+    private float timer;
+
+    public bool CanCheck { get; set; } = startCheck;
+
+    public void m_Update()
+    {
+        if (CanCheck)
+        {
+            return;
+        }
+
+        timer += FrameClock.Delta;
+        if (timer >= interval)
+        {
+            timer = 0;
+            CanCheck = true;
+        }
+    }
+}

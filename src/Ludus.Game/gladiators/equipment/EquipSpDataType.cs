@@ -1,0 +1,10 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>The keys of an equipment row's special data.</summary>
+public enum EquipSpDataType
+{
+    None,
+    AttackRange,
+    WeaponType,
+    DoubleHand,
+}

@@ -1,0 +1,10 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>The stat an item adds to.</summary>
+public enum PropertyType
+{
+    ATK,
+    DEF,
+    HP,
+    None,
+}

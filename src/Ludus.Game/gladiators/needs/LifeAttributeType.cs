@@ -1,0 +1,12 @@
+namespace Ludus.Game.Gladiators;
+
+/// <summary>The six needs of a gladiator.</summary>
+public enum LifeAttributeType
+{
+    Hunger,
+    Hyciene,
+    Entertainment,
+    Health,
+    Security,
+    Comfort,
+}

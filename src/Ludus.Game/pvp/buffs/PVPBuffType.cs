@@ -1,0 +1,17 @@
+namespace Ludus.Game.Pvp;
+
+/// <summary>The effects a unit can carry in a league battle.</summary>
+public enum PVPBuffType
+{
+    None,
+    Dizziness,
+    Bleeding,
+    Silence,
+    ATKUp,
+    ATKSpeedUp,
+    Freeze,
+    Shield,
+    DamageReduction,
+    DamageToHP,
+    BeTaunt,
+}

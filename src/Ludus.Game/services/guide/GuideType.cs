@@ -1,0 +1,32 @@
+namespace Ludus.Game.Services;
+
+/// <summary>The steps of the tutorial, in order.</summary>
+public enum GuideType
+{
+    FollowHorseCar,
+    RecruitGlaidtor,
+    FollowGladiator,
+    ClickMission,
+    CompleteMission,
+    CloseMission,
+    BuyEquip,
+    OpenEquipShopWindow,
+    OpenGladiatorWindow,
+    WearEquip,
+    UnfixEquipTip,
+    ClickDorm,
+    UpgradeBed,
+    FollowGladiatorBattle,
+    CompleteGuideTip,
+    ClickToScene,
+    ClickSkipNight,
+    SkipNight,
+    ClickTreatBtn,
+    ClickRecover,
+    UnlockHealthRoom,
+    FollowRescue,
+    UnlockStable,
+    ClickDiamond,
+    ClickSpGldiator,
+    AppointSpGladiator,
+}

@@ -1,0 +1,8 @@
+namespace Ludus.Game.Services;
+
+/// <summary>What must hold before a mission is offered.</summary>
+public enum MissionCondition
+{
+    None,
+    UnlockHealthRoom,
+}

@@ -1,0 +1,9 @@
+namespace Ludus.Game.Services;
+
+/// <summary>What a store item is paid with.</summary>
+public enum PayType
+{
+    Coin,
+    Diamond,
+    Cash,
+}

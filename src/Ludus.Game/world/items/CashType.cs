@@ -1,0 +1,8 @@
+namespace Ludus.Game.Worlds;
+
+/// <summary>The currency of a purchase: the world's gold, or diamonds.</summary>
+public enum CashType
+{
+    Cash,
+    Diamond,
+}
