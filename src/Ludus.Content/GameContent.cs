@@ -6,6 +6,8 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        StartScene.Register(catalog);
+        TableFiles.Register(catalog);
         People.PeoplePack.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;
