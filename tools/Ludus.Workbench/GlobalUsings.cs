@@ -1,2 +1,4 @@
+global using Ludus.Content;
 global using Ludus.Engine;
 global using Ludus.Engine.UI;
+global using Ludus.Platform;

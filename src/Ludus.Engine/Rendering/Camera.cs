@@ -4,7 +4,7 @@ namespace Ludus.Engine;
 public sealed class Camera : Behaviour
 {
     /// <summary>The running camera that draws the window, the one shown last if there are several; null while there is none.</summary>
-    public static Camera? Main => RenderScene.Current.Cameras is [.., var last] ? last : null;
+    public static Camera? Main => RenderScene.Current.Cameras.FindLast(static camera => camera.Target is null);
 
     public bool Orthographic { get; set; } = true;
 
@@ -21,6 +21,9 @@ public sealed class Camera : Behaviour
     public int LayerMask { get; set; } = Layers.All & ~(1 << Layers.Ui);
 
     public Color Background { get; set; } = Color.Black;
+
+    /// <summary>With a texture to draw into, the camera draws only when asked by <see cref="RequestRender"/>.</summary>
+    public RenderTexture? Target { get; set; }
 
     /// <summary>World to view space, for row vectors. The node's scale plays no part.</summary>
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
@@ -48,6 +51,11 @@ public sealed class Camera : Behaviour
         var origin = ScreenToWorld(new Vector3(point, Near));
         return new Ray(origin, Orthographic ? Node.Forward : (origin - Node.Position).Unit());
     }
+
+    /// <summary>Has <see cref="Target"/> drawn once at the end of the frame, even if the camera is switched off.</summary>
+    public void RequestRender() => RenderScene.Current.RenderRequests.Add(this);
+
+    protected override void OnDestroyed() => RenderScene.Current.RenderRequests.Remove(this);
 
     protected override void OnShown() => RenderScene.Current.Cameras.Add(this);
 

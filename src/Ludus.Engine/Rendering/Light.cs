@@ -14,6 +14,10 @@ public sealed class Light : Behaviour
 
     public int LayerMask { get; set; } = Layers.All;
 
+    /// <summary>A warm sun, high to the left of a camera that looks along the given yaw.</summary>
+    public static Node CreateSun(string name, float cameraYaw = 45) =>
+        new Node(name).Turned(50, cameraYaw + 55, 0).With(new Light { Kind = LightKind.Sun, Color = Color.Rgb(0xFFEBC4) });
+
     protected override void OnShown() => RenderScene.Current.Lights.Add(this);
 
     protected override void OnHidden() => RenderScene.Current.Lights.Remove(this);

@@ -12,13 +12,16 @@ public sealed class RenderScene
 
     public List<Camera> Cameras { get; } = [];
 
+    /// <summary>The cameras that wait to be drawn into their textures.</summary>
+    public HashSet<Camera> RenderRequests { get; } = [];
+
     public List<Light> Lights { get; } = [];
 
     /// <summary>The ambient light on surfaces that face up.</summary>
-    public Color SkyAmbient { get; set; } = Color.Rgb(0x93A6C4);
+    public Color SkyAmbient { get; set; } = Color.Rgb(0xA0A9C6);
 
     /// <summary>The ambient light on surfaces that face down.</summary>
-    public Color GroundAmbient { get; set; } = Color.Rgb(0x7D6E62);
+    public Color GroundAmbient { get; set; } = Color.Rgb(0x988474);
 
     internal void Add(Visual visual)
     {

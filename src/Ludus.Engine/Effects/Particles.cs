@@ -1,0 +1,158 @@
+using System.Runtime.InteropServices;
+
+namespace Ludus.Engine;
+
+/// <summary>A particle effect made of one or more emitters. It starts afresh whenever it is shown.</summary>
+public sealed class Particles(params Emitter[] emitters) : Visual
+{
+    /// <summary>Particles are only for the eye, so they draw nothing from the game's dice.</summary>
+    private sealed class Scatter() : Random(1);
+
+    private List<Particle>? living;
+    private float time;
+
+    // What the effect was last told. An order given while it is hidden holds once it is shown.
+    private Order order;
+
+    private enum Order { None, Play, Stop }
+
+    /// <summary>False for an effect that waits for <see cref="Play"/>.</summary>
+    public bool PlaysWhenShown { get; set; } = true;
+
+    /// <summary>The effect goes on while the game's time stands still, as those in windows should.</summary>
+    public bool Unscaled { get; set; }
+
+    /// <summary>Multiplies the rate of every stream.</summary>
+    public float EmissionScale { get; set; } = 1;
+
+    public bool IsPlaying => order == Order.Play;
+
+    public ReadOnlySpan<Particle> Living => CollectionsMarshal.AsSpan(living);
+
+    /// <summary>The emitters, back to front.</summary>
+    public ReadOnlySpan<Emitter> Layers => emitters;
+
+    /// <summary>World units to one of the node's; 0 when it is flattened along either axis that faces the viewer.</summary>
+    public float Scale => MathF.Min(Node.WorldMatrix.X.Length(), Node.WorldMatrix.Y.Length());
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var bounds = Bounds.Empty;
+            float reach = 0;
+            foreach (ref readonly var particle in Living)
+            {
+                bounds = bounds.Including(particle.Emitter.LeftBehind ? particle.Position : Node.ToWorld(particle.Position));
+                reach = MathF.Max(reach, particle.Size * MathF.Max(particle.Emitter.Stretch, 1));
+            }
+            return bounds.Grown(reach * Scale);
+        }
+    }
+
+    private bool IsEndless => Array.Exists(emitters, static emitter => emitter.Rate > 0 && emitter.Duration == Emitter.Forever);
+
+    /// <summary>Starts emitting. An endless effect that is already playing goes on undisturbed.</summary>
+    public void Play()
+    {
+        if (!IsPlaying || !IsEndless)
+            time = 0;
+        order = Order.Play;
+    }
+
+    /// <summary>Stops emitting; living particles fade out. An endless effect stays off until it is played again.</summary>
+    public void Stop() => order = IsEndless ? Order.Stop : Order.None;
+
+    public void Clear() => living?.Clear();
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        if (order == Order.None && PlaysWhenShown)
+            Play();
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        Clear();
+        time = 0;
+        if (!IsEndless)
+            order = Order.None;
+    }
+
+    protected override void OnLateFrame()
+    {
+        float seconds = Unscaled ? FrameClock.RealDelta : FrameClock.Delta;
+        if (seconds <= 0)
+            return;
+        if (living is { Count: > 0 })
+            Move(living, seconds);
+        if (IsPlaying)
+            Emit(seconds);
+    }
+
+    private void Move(List<Particle> particles, float seconds)
+    {
+        Vector3 localDown = Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Node.Rotation));
+        Span<Particle> all = CollectionsMarshal.AsSpan(particles);
+        int kept = 0;
+        foreach (ref Particle particle in all)
+        {
+            particle.Age += seconds;
+            if (particle.Age >= particle.Life)
+                continue;
+            Emitter emitter = particle.Emitter;
+            particle.Velocity += (emitter.LeftBehind ? -Vector3.UnitY : localDown) * (emitter.Gravity * seconds);
+            particle.Velocity /= 1 + emitter.Drag * seconds;
+            particle.Position += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            if (emitter.Orbit != 0 && !emitter.LeftBehind)
+                particle.Position = Vector3.Transform(particle.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(emitter.Orbit * seconds)));
+            all[kept++] = particle;
+        }
+        CollectionsMarshal.SetCount(particles, kept);
+    }
+
+    private void Emit(float seconds)
+    {
+        bool hasMore = false;
+        foreach (Emitter emitter in emitters)
+        {
+            float from = time - emitter.Delay, to = time + seconds - emitter.Delay;
+            int count = from <= 0 && to > 0 ? emitter.Burst : 0;
+            count += Streamed(emitter, to) - Streamed(emitter, from);
+            for (int i = 0; i < count; i++)
+                Spawn(emitter);
+            hasMore |= to <= 0 || (emitter.Rate > 0 && to < emitter.Duration);
+        }
+        time += seconds;
+        if (!hasMore)
+            order = Order.None;
+    }
+
+    private int Streamed(Emitter emitter, float until) => (int)MathF.Ceiling(Math.Clamp(until, 0, emitter.Duration) * emitter.Rate * EmissionScale);
+
+    private void Spawn(Emitter emitter)
+    {
+        Random random = Stage.Current.Local<Scatter>();
+        Vector3 axis = Vector3.Normalize(emitter.Direction);
+        Vector3 side = Vector3.Normalize(Vector3.Cross(axis, Math.Abs(axis.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY));
+        var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
+        Vector3 outward = side * cos + Vector3.Cross(axis, side) * sin;
+        var (across, along) = MathF.SinCos(float.DegreesToRadians(emitter.Spread.Draw(random)));
+        Vector3 inBox = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
+        Vector3 position = emitter.Offset + outward * emitter.Radius.Draw(random) + inBox * emitter.Box;
+        Vector3 velocity = (axis * along + outward * across) * emitter.Speed.Draw(random);
+        (living ??= []).Add(new Particle
+        {
+            Emitter = emitter,
+            Position = emitter.LeftBehind ? Node.ToWorld(position) : position,
+            Velocity = emitter.LeftBehind ? Vector3.TransformNormal(velocity, Node.WorldMatrix) : velocity,
+            Life = emitter.Life.Draw(random),
+            BirthSize = emitter.Size.Draw(random),
+            Angle = emitter.Angle.Draw(random),
+            Spin = emitter.Spin.Draw(random),
+        });
+    }
+}

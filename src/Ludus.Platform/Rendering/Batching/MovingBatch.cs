@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Ludus.Platform;
+
+/// <summary>
+/// Whatever moves or is see-through, posed by the processor and merged anew each frame. A crowd then costs one draw call
+/// a pass, and is skinned once rather than once a pass.
+/// </summary>
+internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
+{
+    private readonly Geometry geometry = new();
+    private readonly GpuBuffer<BakedVertex> buffer = new(gl, counts);
+    private readonly List<(MeshVisual Visual, Section Section, float Depth)> inView = [];
+
+    // The indices hold the sections in order, then the triangles that face the sun.
+    private readonly List<int> indices = [];
+    private readonly int[] sectionEnds = new int[(int)Section.Additive + 1];
+
+    private enum Section { Caster, Opaque, Alpha, Additive }
+
+    /// <param name="sunDirection">The way the sun shines, or null when no shadows are drawn.</param>
+    public void Fill(List<Visual> visuals, in View view, Vector3? sunDirection)
+    {
+        Gather(visuals, view, sunDirection ?? default);
+        geometry.Clear();
+        indices.Clear();
+        int next = 0, casterIndices = 0;
+        for (var section = Section.Caster; section <= Section.Additive; section++)
+        {
+            int first = geometry.Indices.Count;
+            for (; next < inView.Count && inView[next].Section == section; next++) geometry.Add(inView[next].Visual);
+            geometry.SelectFacing(view.LineOfSight, first, geometry.Indices.Count - first, indices);
+            sectionEnds[(int)section] = indices.Count;
+            if (section == Section.Caster) casterIndices = geometry.Indices.Count;
+        }
+        if (sunDirection is { } direction) geometry.SelectFacing(direction, 0, casterIndices, indices);
+        buffer.Upload(geometry.Vertices, indices, BufferUsageARB.StreamDraw);
+        inView.Clear();
+    }
+
+    public void DrawCasters() => DrawBetween(End(Section.Additive), indices.Count);
+
+    public void DrawOpaque() => DrawBetween(0, End(Section.Opaque));
+
+    /// <summary>Blending must be on, and writing depth off.</summary>
+    public void DrawSeeThrough()
+    {
+        DrawBetween(End(Section.Opaque), End(Section.Alpha));
+        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        DrawBetween(End(Section.Alpha), End(Section.Additive));
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Dispose() => buffer.Dispose();
+
+    private int End(Section section) => sectionEnds[(int)section];
+
+    private void DrawBetween(int first, int end) => buffer.Draw(first, end - first);
+
+    private void Gather(List<Visual> visuals, in View view, Vector3 sunDirection)
+    {
+        foreach (var visual in visuals)
+        {
+            if (visual is not MeshVisual mesh) continue;
+            var section = mesh.Material.Blend switch
+            {
+                Blend.Alpha => Section.Alpha,
+                Blend.Additive => Section.Additive,
+                _ => mesh.CastsShadow ? Section.Caster : Section.Opaque,
+            };
+            var bounds = mesh.Bounds;
+            // A skinned mesh's bounds are roomy enough to hold its shadow as they are.
+            var reach = section == Section.Caster && mesh is not SkinnedVisual ? bounds.Including(bounds.Center + sunDirection * (2 * bounds.Max.Y)) : bounds;
+            if (view.Sees(reach)) inView.Add((mesh, section, section == Section.Alpha ? Vector3.Dot(bounds.Center, view.Forward) : 0));
+        }
+        inView.Sort(static (a, b) => a.Section != b.Section ? a.Section - b.Section : b.Depth.CompareTo(a.Depth));
+    }
+}

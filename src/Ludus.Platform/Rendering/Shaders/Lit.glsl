@@ -1,0 +1,98 @@
+// Draws baked world-space geometry. Whatever can be is worked out per vertex: the rasteriser may be software.
+// Colours are squared on the way in and rooted on the way out, which is near enough to linear light.
+
+PASSED vec4 shaded; // the colour without the sun, and the opacity
+PASSED vec3 sunlit; // what the sun adds
+#ifdef SHADOWS
+PASSED vec3 inShadowMap;
+#endif
+#ifdef LAMPS
+PASSED vec3 place, facing, paint;
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 normalAndSway;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 emissionAndGloss;
+
+uniform mat4 worldToClip, worldToShadowMap;
+uniform vec3 toSun, toViewer, sunColor, skyColor, groundColor;
+uniform float time, shadowOffset;
+
+void main()
+{
+    vec3 normal = normalAndSway.xyz;
+    float sway = normalAndSway.w;
+    float gust = sin(time * 2.0 + dot(position, vec3(0.9, 0.5, 0.7)));
+    float ripple = sin(time * 3.0 + dot(position, vec3(-1.7, 2.1, 2.3)));
+    vec3 world = position + sway * (gust * vec3(0.14, 0.02, 0.1) + ripple * vec3(-0.05, 0.04, 0.07));
+    gl_Position = worldToClip * vec4(world, 1.0);
+
+    vec3 albedo = color.rgb * color.rgb * (1.0 + 0.16 * sway * ripple);
+    float emission = emissionAndGloss.x, gloss = emissionAndGloss.y;
+    float towardsSun = dot(normal, toSun), towardsViewer = max(dot(normal, toViewer), 0.0);
+    float diffuse = clamp(towardsSun * 0.9 + 0.1, 0.0, 1.0) * clamp(towardsSun * 8.0, 0.0, 1.0);
+    float glint = gloss * pow(max(dot(normal, normalize(toSun + toViewer)), 0.0), 18.0);
+    float rim = gloss * pow(1.0 - min(towardsViewer, 1.0), 3.0);
+    vec3 ambient = mix(groundColor, skyColor, normal.y * 0.5 + 0.5) * (0.85 + 0.25 * towardsViewer);
+
+    shaded = vec4(albedo * mix(ambient, vec3(1.2), emission) + skyColor * rim * 0.5, color.a);
+    sunlit = sunColor * (albedo * diffuse + (albedo * 0.6 + 0.3) * glint) * (1.0 - emission);
+#ifdef SHADOWS
+    inShadowMap = (worldToShadowMap * vec4(position + normal * shadowOffset, 1.0)).xyz;
+#endif
+#ifdef LAMPS
+    place = world;
+    facing = normal;
+    paint = albedo;
+#endif
+}
+#else
+out vec4 result;
+
+#ifdef SHADOWS
+uniform sampler2DShadow shadowMap;
+uniform float shadowSoftness;
+
+float sunlight()
+{
+    vec3 a = vec3(0.9, 0.35, 0.0) * shadowSoftness, b = vec3(-a.y, a.x, 0.0);
+    return 0.25 * (texture(shadowMap, inShadowMap + a) + texture(shadowMap, inShadowMap - a)
+                 + texture(shadowMap, inShadowMap + b) + texture(shadowMap, inShadowMap - b));
+}
+#else
+float sunlight() { return 1.0; }
+#endif
+
+#ifdef LAMPS
+uniform int lampCount;
+uniform vec4 lamps[2 * LAMPS]; // position and 1 / range squared, then colour
+
+vec3 lamplight()
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < lampCount; i++)
+    {
+        vec3 toLamp = lamps[2 * i].xyz - place;
+        float squared = dot(toLamp, toLamp);
+        float reach = max(1.0 - squared * lamps[2 * i].w, 0.0);
+        float diffuse = max(dot(facing, toLamp) * inversesqrt(squared + 0.01) * 0.65 + 0.35, 0.0);
+        sum += lamps[2 * i + 1].rgb * (reach * reach * reach * diffuse);
+    }
+    return sum / (1.0 + 0.35 * sum.r);
+}
+#endif
+
+void main()
+{
+    vec3 light = shaded.rgb + sunlit * sunlight();
+#ifdef LAMPS
+    light += paint * lamplight();
+#endif
+    // Bright paint rolls off towards white instead of clipping.
+    vec3 excess = max(light - 0.7, 0.0);
+    light += excess / (1.0 + excess * 2.6) - excess;
+    result = vec4(sqrt(max(light, 0.0)) * shaded.a, shaded.a);
+}
+#endif

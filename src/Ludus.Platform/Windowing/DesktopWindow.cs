@@ -1,0 +1,110 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Ludus.Platform;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class DesktopWindow : IDisposable
+{
+    private const float OpeningAspect = 9f / 16, NarrowestAspect = 9f / 21, WidestAspect = 3f / 4;
+    private const int TitleBarAllowance = 48, SmallestWidth = 240, SmallestHeight = 400;
+
+    private readonly SDL_GLContextState* context;
+
+    /// <summary>Opens the window, by default as large as fits the display.</summary>
+    /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopWindow(string title, (int Width, int Height)? size = null, bool hidden = false)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Left alone, SDL falls back on drivers that show nothing: good enough only for a hidden window.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+            throw new PlatformException($"{title} needs a display to open its window, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var (width, height) = size ?? LargestPortrait();
+        Handle = SDL_CreateWindow(title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            string reason = SDL_GetError() ?? "no reason given";
+            Dispose();
+            throw new PlatformException($"{title} needs OpenGL 3.3, which the graphics driver does not offer ({reason}).");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(GlLoader.Find);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The part of the window that the game fills; the rest is black bars.</summary>
+    public PixelRect GameArea
+    {
+        get
+        {
+            var (width, height) = PixelSize;
+            int areaWidth = Math.Clamp((int)(height * WidestAspect), 1, width);
+            int areaHeight = Math.Clamp((int)(width / NarrowestAspect), 1, height);
+            return new PixelRect((width - areaWidth) / 2, (height - areaHeight) / 2, areaWidth, areaHeight);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    internal (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to one of the desktop's own units.</summary>
+    internal float Density => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Shows a finished picture in the game area.</summary>
+    public void Present(Surface picture)
+    {
+        PixelRect area = GameArea;
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        if ((area.Width, area.Height) != PixelSize)
+        {
+            Gl.ColorMask(true, true, true, true);
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, area.X, area.Y, area.Right, area.Top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static (int, int) LargestPortrait()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return (540, 960);
+        int height = Math.Min(usable.h - TitleBarAllowance, (int)(usable.w / OpeningAspect));
+        return ((int)(height * OpeningAspect), height);
+    }
+}
