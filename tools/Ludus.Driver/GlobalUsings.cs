@@ -5,3 +5,4 @@ global using Ludus.Game.Core;
 global using Ludus.Game.Gladiators;
 global using Ludus.Game.Services;
 global using Ludus.Game.Worlds;
+global using Ludus.Game.UiMain;
