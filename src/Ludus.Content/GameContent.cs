@@ -8,6 +8,7 @@ public static class GameContent
         var catalog = new Catalog();
         StartScene.Register(catalog);
         TableFiles.Register(catalog);
+        Services.ServiceWindows.Register(catalog);
         People.PeoplePack.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;

@@ -29,6 +29,6 @@ public static class StartScene
         .With(new Camera { Size = 20, Background = Color.Rgb(0x2B4658) });
 
     private static Node Sun() => new Node("LightMgr")
-        .With(new Node("Directional Light_night").Turned(52, 100, 0).With(new Light { Kind = LightKind.Sun, Color = Color.Rgb(0xFFF0D2) }))
+        .With(Light.CreateSun("Directional Light_night"))
         .With<LightMgr>();
 }
