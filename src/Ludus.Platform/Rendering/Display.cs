@@ -6,9 +6,7 @@ namespace Ludus.Platform;
 public sealed class Display(GL gl) : IDisposable
 {
     private readonly Renderer renderer = new(gl);
-
-    // TODO: the interface's painter.
-    private readonly ICanvasPainter? painter = null;
+    private readonly CanvasPainter painter = new(gl);
     private Surface? surface;
 
     public DrawCounts Counts => renderer.Counts;
@@ -18,13 +16,13 @@ public sealed class Display(GL gl) : IDisposable
     {
         var picture = Surface.Fit(ref surface, gl, (int)Viewport.Width, (int)Viewport.Height);
         renderer.DrawScene(picture);
-        painter?.Paint(Stage.Current, picture, renderer);
+        painter.Paint(Stage.Current, picture, renderer);
         return picture;
     }
 
     public void Dispose()
     {
-        painter?.Dispose();
+        painter.Dispose();
         renderer.Dispose();
         surface?.Dispose();
     }

@@ -51,7 +51,7 @@ internal static class Staff
     private static readonly AnimatorController SoldierController = PeopleControllers.Soldier();
     private static readonly AnimatorController CleanerController = PeopleControllers.Cleaner();
     private static readonly AnimatorController DoctorController = PeopleControllers.Doctor();
-    private static readonly AnimatorController[] BearerControllers = [PeopleControllers.Bearer(0), PeopleControllers.Bearer(0.5f)];
+    private static readonly AnimatorController BearerController = PeopleControllers.Bearer();
 
     public static Node Soldier()
     {
@@ -92,7 +92,7 @@ internal static class Staff
         .With(Bearers.Select((bearer, index) =>
         {
             var node = new Node("Bearer" + index).At(0, 0, index == 0 ? 1.32f : -1.48f);
-            bearer.Embody(node, BearerControllers[index]);
+            bearer.Embody(node, BearerController);
             return node;
         }));
 

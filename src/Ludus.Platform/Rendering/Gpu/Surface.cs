@@ -32,6 +32,8 @@ public sealed unsafe class Surface : IDisposable
     /// <summary>The colours as a 2D texture; 0 for a multisampled surface.</summary>
     public uint Texture { get; }
 
+    public bool IsDisposed { get; private set; }
+
     public PixelRect Area => new(0, 0, Width, Height);
 
     /// <summary>Keeps <paramref name="surface"/> if it has the size asked for, else replaces it.</summary>
@@ -71,6 +73,7 @@ public sealed unsafe class Surface : IDisposable
 
     public void Dispose()
     {
+        IsDisposed = true;
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteRenderbuffer(depthStencil);
         gl.DeleteRenderbuffer(multisampledColor);

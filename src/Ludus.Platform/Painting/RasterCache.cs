@@ -1,0 +1,44 @@
+namespace Ludus.Platform;
+
+/// <summary>Keeps rasters until they outgrow a budget, then drops those that are no longer on screen.</summary>
+internal sealed class RasterCache<TKey>(int budgetMegabytes) : IDisposable
+    where TKey : struct, IEquatable<TKey>
+{
+    private readonly Dictionary<TKey, Raster> rasters = [];
+    private long bytes;
+    private int frame;
+
+    public void BeginFrame()
+    {
+        if (bytes > (long)budgetMegabytes << 20) DropUnusedSince(frame);
+        frame++;
+    }
+
+    public Raster? Find(in TKey key)
+    {
+        Raster? raster = rasters.GetValueOrDefault(key);
+        raster?.LastUse = frame;
+        return raster;
+    }
+
+    public Raster Add(in TKey key, Raster raster)
+    {
+        rasters.Add(key, raster);
+        bytes += raster.Bytes;
+        raster.LastUse = frame;
+        return raster;
+    }
+
+    public void Dispose() => DropUnusedSince(int.MaxValue);
+
+    private void DropUnusedSince(int oldest)
+    {
+        foreach ((TKey key, Raster raster) in rasters)
+        {
+            if (raster.LastUse >= oldest) continue;
+            rasters.Remove(key);
+            bytes -= raster.Bytes;
+            raster.Dispose();
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Ludus.Platform;
+
+/// <summary>Labels as pixels, so that text that stays the same costs one quad however it moves or fades.</summary>
+internal sealed class TextRasters(Fonts fonts) : IDisposable
+{
+    // In font sizes. The baseline puts capitals in the middle of a line; the margins hold accents, tails and the outline.
+    private const float Baseline = 0.86f;
+    private const float OutlineWidth = 0.21f;
+    private const float OutlineDrop = 0.06f;
+    private static readonly Vector2 Margin = new(0.25f, 0.45f);
+
+    private readonly RasterCache<Key> cache = new(budgetMegabytes: 24);
+
+    /// <summary>The pixels that the raster has to the left of and above the block of text.</summary>
+    public static Vector2 MarginOf(TextLayout layout, float scale) => Vector2.Round(Margin * layout.FontSize * scale);
+
+    public void BeginFrame() => cache.BeginFrame();
+
+    public Raster Get(Label label, float scale)
+    {
+        TextLayout layout = label.Layout;
+        var key = new Key(
+            label.Text, label.ReadsTags, fonts.Language, layout.FontSize * scale, layout.Size * scale, label.Alignment.X, label.Color.WithAlpha(1), label.OutlineColor);
+        return cache.Find(key) ?? cache.Add(key, Draw(layout, key, MarginOf(layout, scale)));
+    }
+
+    public void Dispose() => cache.Dispose();
+
+    private static SKTextBlob BlobOf(GlyphRun run, float size)
+    {
+        using var font = new SKFont(run.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(run.Glyphs, font, Array.ConvertAll(run.Positions, point => new SKPoint(point.X * size, point.Y * size)));
+        return builder.Build()!;
+    }
+
+    private Raster Draw(TextLayout layout, Key key, Vector2 margin)
+    {
+        List<Piece> pieces = [.. Enumerable.Range(0, layout.Lines.Count).SelectMany(line => PiecesOf(layout, line, key))];
+        Vector2 size = key.Size + 2 * margin + Vector2.One;
+        var raster = new Raster((int)size.X, (int)size.Y, canvas =>
+        {
+            canvas.Translate(margin.X, margin.Y);
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = OutlineWidth * key.FontSize };
+            if (key.Outline.A > 0)
+            {
+                (paint.Style, paint.Color) = (SKPaintStyle.Stroke, key.Outline.ToSkia());
+                foreach (Piece piece in pieces)
+                {
+                    canvas.DrawText(piece.Blob, piece.X, piece.Y + OutlineDrop * key.FontSize, paint);
+                    canvas.DrawText(piece.Blob, piece.X, piece.Y, paint);
+                }
+            }
+
+            paint.Style = SKPaintStyle.Fill;
+            foreach (Piece piece in pieces)
+            {
+                paint.Color = piece.Color.ToSkia();
+                canvas.DrawText(piece.Blob, piece.X, piece.Y, paint);
+            }
+        });
+        foreach (Piece piece in pieces) piece.Blob.Dispose();
+        return raster;
+    }
+
+    private IEnumerable<Piece> PiecesOf(TextLayout layout, int index, Key key)
+    {
+        TextLine line = layout.Lines[index];
+        float x = (key.Size.X - line.Width * key.FontSize) * key.Alignment;
+        float y = MathF.Round((Baseline + index * TextLayout.LinePitch) * key.FontSize);
+        for (int start = line.Start, end; start < line.End; start = end)
+        {
+            (Color? color, end) = layout.ColorAt(start);
+            end = Math.Min(end, line.End);
+            foreach (GlyphRun run in fonts.Shape(layout.Plain.AsSpan(start..end)))
+            {
+                yield return new Piece(BlobOf(run, key.FontSize), x, y, color ?? key.Color);
+                x += run.Width * key.FontSize;
+            }
+        }
+    }
+
+    private readonly record struct Piece(SKTextBlob Blob, float X, float Y, Color Color);
+
+    // Sizes are in pixels. The size of the block stands for where the lines break.
+    private readonly record struct Key(string Text, bool ReadsTags, string Language, float FontSize, Vector2 Size, float Alignment, Color Color, Color Outline);
+}
