@@ -7,8 +7,8 @@ namespace Ludus.Platform;
 
 /// <summary>Runs a game in a desktop window until it is closed.</summary>
 /// <param name="Folder">Where its saved game and log are kept.</param>
-/// <param name="Start">Puts the first scene on the stage.</param>
-public sealed record DesktopGame(string Title, string Folder, Func<Catalog> CreateCatalog, Action<Stage> Start)
+/// <param name="Start">Puts the first scene on the current stage.</param>
+public sealed record DesktopGame(string Title, string Folder, Func<Catalog> CreateCatalog, Action Start)
 {
     /// <summary>How long a game without focus sleeps before it looks whether a signal has come.</summary>
     private const int IdleMilliseconds = 200;
@@ -47,7 +47,7 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, stage);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, stage);
         var events = new EventPump(window, stage);
-        Start(stage);
+        Start();
 
         long frameStart = Stopwatch.GetTimestamp();
         while (!stage.WantsToQuit)
