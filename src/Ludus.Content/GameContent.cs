@@ -6,6 +6,10 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        StartScene.Register(catalog);
+        TableFiles.Register(catalog);
+        Services.ServiceWindows.Register(catalog);
+        Windows.WorldWindows.Register(catalog);
         People.PeoplePack.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;

@@ -3,3 +3,8 @@ global using Ludus.Engine.UI;
 global using Ludus.Engine.Modelling;
 global using Ludus.Game.Gladiators;
 global using Ludus.Content.Interface;
+global using Ludus.Game.Core;
+global using Ludus.Game.Services;
+global using Ludus.Game.Worlds;
+global using Quarvel.Bundles.Internal;
+global using Quarvel.Notifications;

@@ -50,7 +50,10 @@ public sealed class Animator(AnimatorController controller) : Behaviour
     public float StateLength => CyclesPerSecond() is > 0 and var cycles ? 1 / cycles : 0;
 
     /// <summary>Runs on real time, whatever the time scale.</summary>
-    public bool Unscaled { get; init; }
+    public bool Unscaled { get; set; }
+
+    /// <summary>Starts its default loop at a moment of its own, so that a crowd does not move as one.</summary>
+    public bool IsStaggered { get; init; }
 
     protected internal override FramePhase Phase => FramePhase.Animation;
 
@@ -123,7 +126,11 @@ public sealed class Animator(AnimatorController controller) : Behaviour
 
     internal bool TakeTrigger(string name) => values.Remove(name);
 
-    protected override void OnShown() => Advance(0);
+    protected override void OnShown()
+    {
+        if (IsStaggered && state == controller.States[0]) NormalizedTime = Stage.Current.Local<Stagger>().Next();
+        Advance(0);
+    }
 
     protected override void OnFrame() => Advance(Unscaled ? FrameClock.RealDelta : FrameClock.Delta);
 
@@ -217,5 +224,15 @@ public sealed class Animator(AnimatorController controller) : Behaviour
                 }
             }
         }
+    }
+
+    /// <summary>Hands out phases that spread evenly however many are taken, without drawing on the game's dice.</summary>
+    private sealed class Stagger
+    {
+        private const float GoldenSection = 0.618034f;
+
+        private float phase;
+
+        public float Next() => phase = (phase + GoldenSection) % 1;
     }
 }

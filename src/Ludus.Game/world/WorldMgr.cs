@@ -44,7 +44,7 @@ public sealed class WorldMgr : Singleton<WorldMgr>
         }
 
         WorldInfo current = infoList[LogWorldIndex];
-        current.Slot.LoadData(current.LoadWorldSaveData);
+        current.LoadWorldSaveData();
         CoDelegator.Coroutine(LoadOtherWorlds());
         current.Enable();
     }
@@ -132,7 +132,8 @@ public sealed class WorldMgr : Singleton<WorldMgr>
     {
         foreach (WorldInfo world in infoList.Where(world => !world.isLoad))
         {
-            yield return CoDelegator.Coroutine(world.Slot.CoLoadData(world.LoadWorldSaveData));
+            world.LoadWorldSaveData();
+            yield return Wait.NextFrame;
         }
 
         IsAllLoadOver = true;

@@ -16,7 +16,7 @@ internal sealed record GladiatorLook(string Name, Person[] Outfits, Lazy<Mesh>? 
 internal static class Cast
 {
     /// <summary>The skin tones of the ordinary gladiators.</summary>
-    public static readonly uint[] SkinTones = [0xFFCBA0, 0xE3A06C, 0xA4673F];
+    public static readonly uint[] SkinTones = [0xFFBF96, 0xDE9662, 0xA06240];
 
     public static readonly GladiatorLook[] Ordinary =
     [

@@ -28,7 +28,10 @@ internal static class Faces
     public const float EyeSpread = 0.112f;
     public const float BrowLevel = 0.098f;
 
-    private const float MouthLevel = -0.165f;
+    /// <summary>Keeps skin warm in the shade, where the sky's light would grey it.</summary>
+    public const float SkinGlow = 0.2f;
+
+    private const float MouthLevel = -0.16f;
     private const float MouthWidth = 0.085f;
 
     private static readonly Color Blush = Color.Rgb(0xFFC4B4);
@@ -42,7 +45,7 @@ internal static class Faces
         var brow = Tube(4, (new(-0.06f, -0.002f, 0), 0.026f), (new(0.015f, 0.01f, 0), 0.026f), (new(0.072f, -0.01f, 0), 0.012f))
             .Scale(1, features.BrowWeight, 0.8f).Move(EyeSpread, BrowLevel, 0.01f).OnFace().Smooth().Paint(features.Brows);
 
-        return armature.Tie(flesh.Up(Measure.HeadCentre), Bone.Head) + Group(
+        return armature.Tie(flesh.Glow(SkinGlow).Up(Measure.HeadCentre), Bone.Head) + Group(
             armature.Tie(Eye(features).MirrorX().Up(Measure.HeadCentre), Bone.Eyes),
             armature.Tie(Lid(features).MirrorX().Up(Measure.HeadCentre), Bone.Lids),
             armature.Tie(brow.Up(Measure.HeadCentre), Bone.Brow + Bone.Right),

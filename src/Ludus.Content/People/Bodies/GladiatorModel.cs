@@ -12,7 +12,7 @@ internal static class GladiatorModel
 
     public static Node Build(GladiatorLook look)
     {
-        var root = new Node(look.Name).With<PathAgent>().With(new BodyCollider(new(0.9f, 2, 0.9f), Vector3.UnitY));
+        var root = Staff.Walker(look.Name);
         var (person, build) = (look.Person, look.Person.Build);
         var skeleton = person.Embody(root, PeopleControllers.Infantry);
         if (look.Outfits.Length > 1) root.Child("People/Skin").Add(new Livery(look.Outfits));
@@ -23,7 +23,7 @@ internal static class GladiatorModel
             .Attach(Bone.Pauldron + side, new Node(name).At(sign * build.Shoulder, Measure.Shoulder - 0.02f, 0).Turned(90 - 90 * sign).Scaled(pauldron))
             .With(Armoury.Sets(EquipType.Shoulder));
 
-        return root.With(new GetObjectProxy
+        return root.With(FootDust.Build(root.Require<Animator>())).With(new GetObjectProxy
         {
             HairRoot = OnHead("HairRoot").With(look.OwnHair is { } own ? OwnHair(own) : Choices("Hair", Hair)),
             MustacheRoot = OnHead("MustacheRoot").With(look.OwnHair is null ? Choices("Mustache", Whiskers) : []),

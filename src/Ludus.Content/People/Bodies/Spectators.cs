@@ -36,7 +36,7 @@ internal static class Spectators
 
     public static Node Figure()
     {
-        var figure = new Node("Spectator").With(new Animator(Cheering));
+        var figure = new Node("Spectator").With(new Animator(Cheering) { IsStaggered = true });
         var skeleton = Armature.Build(figure);
         var skins = Looks.Select((mesh, index) =>
         {

@@ -43,7 +43,7 @@ internal sealed partial class Tailor
         const int Steps = 6;
         var front = Sheet(Steps, width > 0.1f ? 2 : 1, (u, v) =>
         {
-            var y = u == 0 ? 1.485f : float.Lerp(1.44f, 0.93f, (u * Steps - 1) / (Steps - 1));
+            var y = u == 0 ? 1.485f : float.Lerp(1.44f, 0.955f, (u * Steps - 1) / (Steps - 1));
             var x = float.Lerp(0.66f * build.Chest.X, -0.8f * build.Belly.X, u) + (0.5f - v) * -width * 1.3f;
             var girth = build.Girth(y) + new Vector2(lift);
             return new(x, y, u == 0 ? 0 : girth.Y * MathF.Sqrt(MathF.Max(0.1f, 1 - x * x / (girth.X * girth.X))) + 0.012f);
@@ -58,7 +58,7 @@ internal sealed partial class Tailor
         + OnFeet(Box(0.23f, 0.17f, 0.37f, 0.06f).Warp(point => point with { Y = point.Y * (point.Z > 0 ? 0.85f : 1.1f) }).Move(0, 0, 0.06f).Smooth().Paint(color));
 
     /// <summary>A breastplate hammered to the muscles.</summary>
-    public Shape Cuirass(Color metal, Color trim) => (Wrap(metal, thickness: 0.02f) + Muscles().Move(0, 0, 0.02f).Recolor((_, _) => metal) + Collar(trim, 0.07f)).Shine(0.7f);
+    public Shape Cuirass(Color metal, Color trim) => (Wrap(metal, thickness: 0.02f) + Muscles().Move(0, 0, 0.02f).Recolor((_, _) => metal).Glow(0) + Collar(trim, 0.07f)).Shine(0.7f);
 
     /// <summary>A flat collar that lies on the shoulders.</summary>
     public Shape Collar(Color color, float width) =>

@@ -26,7 +26,7 @@ internal sealed partial class Tailor(Physique build, Armature armature)
             OnArms(Limb(ArmOutline, build.Arm, 0.74f, 1.44f, 0)),
             OnLegs(Limb(LegOutline, build.Leg, 0.08f, 0.62f, 0)),
             Paired(side => armature.Tie(hand.Move(build.Shoulder, Measure.Fist, 0), Bone.Hand + side)),
-            OnFeet(foot)).Smooth(75).Paint(point => Color.White * float.Lerp(0.86f, 1, Maths.Clamp01(point.Y / 1.3f)));
+            OnFeet(foot)).Smooth(75).Paint(point => Color.White * float.Lerp(0.92f, 1, Maths.Clamp01(point.Y / 1.3f))).Glow(Faces.SkinGlow);
     }
 
     /// <summary>The muscles of a bare chest.</summary>
@@ -35,7 +35,7 @@ internal sealed partial class Tailor(Physique build, Armature armature)
         var pectoral = Ellipsoid(0.5f * build.Chest.X, 0.115f, 0.085f, 8).TurnY(18).Move(build.Point(27, 1.265f, -0.042f));
         var ridges = Many(2, row => Ellipsoid(0.068f, 0.05f, 0.035f, 6).Move(build.Point(14, 1.12f - 0.085f * row, -0.018f)));
         var navel = Faces.Spot(0.018f, 0.022f, 6).Move(build.Point(0, 1.03f, -0.004f)).Paint(Color.Rgb(0xA87868));
-        return OnTrunk((pectoral.MirrorX() + (build.Belly.X < build.Chest.X * 0.8f ? ridges.MirrorX() : navel)).Smooth(75).Paint(Color.White * 0.93f, Color.White));
+        return OnTrunk((pectoral.MirrorX() + (build.Belly.X < build.Chest.X * 0.8f ? ridges.MirrorX() : navel)).Smooth(75).Paint(Color.White * 0.93f, Color.White).Glow(Faces.SkinGlow));
     }
 
     /// <summary>Ties a shape that was modelled about the middle of the head.</summary>

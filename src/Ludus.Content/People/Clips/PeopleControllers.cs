@@ -55,12 +55,12 @@ internal static class PeopleControllers
     }
 
     /// <summary>A stretcher bearer always runs, with both hands on the poles.</summary>
-    public static AnimatorController Bearer(float lead)
+    public static AnimatorController Bearer()
     {
         var grip = Standing.Right(0.04f, -0.5f, 0, 0).Left(0.04f, -0.5f, 0, 0).With(Face.Sorry with { Eyes = 1, Gape = 0.4f });
         return AnimatorController.Playing(Cycle(Gait.Run.Length, phase =>
         {
-            var running = Gait.Run.At(grip, (phase + lead) % 1).Torso(6);
+            var running = Gait.Run.At(grip, phase % 1).Torso(6);
             var hand = grip.RightHand with { Reach = grip.RightHand.Reach - Vector3.UnitY * running.HipShift.Y };
             return running with { RightHand = hand, LeftHand = hand };
         }));

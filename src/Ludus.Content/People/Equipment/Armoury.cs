@@ -5,7 +5,9 @@ internal sealed record Gear(EquipType Type, EquipSet Set, int Level, Lazy<Mesh> 
 {
     public string IconName => $"{Type}{Level:D2}_{Set}";
 
-    public Node Build() => Set == EquipSet.Bow ? Bows.Build(Level) : new Node(IconName).With(new MeshVisual(Mesh));
+    public Node Build() => Set == EquipSet.Bow
+        ? Bows.Build(Level)
+        : new Node(IconName).With(new MeshVisual(Mesh)).With(Type == EquipType.Weapon ? [Swoosh.Build()] : []);
 }
 
 /// <summary>Every piece of equipment. A row's PosIndex is its place among those of its type and set.</summary>

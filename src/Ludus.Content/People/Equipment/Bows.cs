@@ -35,7 +35,7 @@ internal static class Bows
     }
 
     /// <summary>An arrow in flight, with its point at the origin.</summary>
-    public static Node Flying(int level) => new Node("Arrow").With(new MeshVisual(Arrows[level - 1]));
+    public static Node Flying(int level) => new Node("Arrow").With(new MeshVisual(Arrows[level - 1])).With(new Trail(Finishes[level - 1].Trim.Lighter(0.5f), 0.08f, 0.1f));
 
     /// <summary>The bow without an arrow.</summary>
     public static Shape Bare(int level)

@@ -45,7 +45,7 @@ internal static class Horses
 
     private static (Node Horse, Armature.Skeleton Skeleton) Levelled(AnimatorController controller, int diamondIndex)
     {
-        var horse = new Node("knight_04").With(new Animator(controller));
+        var horse = new Node("knight_04").With(new Animator(controller) { IsStaggered = true });
         var skeleton = HorseShape.Armature.Build(horse);
         Node Root(string name, Lazy<Mesh>[] meshes, bool isActive) => new Node(name) { Active = isActive }.With(meshes.Select((mesh, index) =>
         {

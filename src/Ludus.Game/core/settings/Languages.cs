@@ -6,6 +6,16 @@ public static class Languages
     /// <summary>Chinese without a script counts as Simplified.</summary>
     public static Language WithScript(this Language language) => language == Language.Chinese ? Language.ChineseSimplified : language;
 
+    /// <summary>The locale by which fonts are chosen; it matters where languages draw one character differently.</summary>
+    public static string FontHint(this Language language) => language.WithScript() switch
+    {
+        Language.ChineseSimplified => "zh-CN",
+        Language.ChineseTraditional => "zh-TW",
+        Language.Japanese => "ja",
+        Language.Korean => "ko",
+        _ => "en",
+    };
+
     /// <summary>The language of a locale such as "pt-BR" or "zh_TW"; English for one that the game lacks.</summary>
     public static Language FromLocale(string locale)
     {

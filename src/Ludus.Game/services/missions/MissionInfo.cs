@@ -84,7 +84,7 @@ public sealed class MissionInfo
         if (text is null) Log.Error($"{Type}/{State}/{saveData.Reward}/{saveData.TargetValue}");
 
         string target = AcNumMgr.ACNumLimit(saveData.TargetValue);
-        return refMission is { TargetKey: not "Null" and var key }
+        return refMission is { TargetKey: not MissionMgr.NoTarget and var key }
             ? RefLanguage.GetValueParam(text, target, RefLanguage.GetValue(key))
             : RefLanguage.GetValueParam(text, target);
     }

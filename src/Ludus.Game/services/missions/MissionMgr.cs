@@ -14,6 +14,9 @@ public sealed class MissionMgr
     /// <summary>Ids below this are main missions, the others random ones.</summary>
     public const int DEFAULT_MISSION_ID = 1000;
 
+    /// <summary>The target key of progress that has no subject.</summary>
+    public const string NoTarget = "Null";
+
     private const int maxSelectMission = 3;
     private const int RewardSeconds = 10;
     private const double TargetWithoutIncome = 1000;

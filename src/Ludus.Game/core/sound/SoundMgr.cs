@@ -1,0 +1,64 @@
+namespace Ludus.Game.Core;
+
+/// <summary>Plays the music and the sound effects by name.</summary>
+public sealed class SoundMgr : SceneSingleton<SoundMgr>
+{
+    /// <summary>Seconds before the same effect may sound again.</summary>
+    private const float playCD = 0.1f;
+
+    private const string LeagueBattleMusic = "PVP战斗BGM";
+    private const string WindowOpening = "打开页面";
+    private const string Weapons = "战斗武器";
+    private const string Punch = "拳击";
+
+    private readonly Dictionary<string, double> playRecord = [];
+
+    public SoundSource bgSource => field ??= AddSource("musicBg");
+
+    public SoundSource soundSource => field ??= AddSource("soundGo");
+
+    /// <summary>Loops a tune from its start. A missing one leaves the current music playing.</summary>
+    public void PlayMusic(string name)
+    {
+        if (LocalAssetMgr.Instance.Load_Music(name) is not { } tune)
+        {
+            return;
+        }
+
+        bgSource.Volume = !SettingsMgr.Instance.OpenMusic ? 0 : name == LeagueBattleMusic ? 0.7f : 1;
+        bgSource.PlayLoop(tune);
+    }
+
+    public void PlaySound(string name)
+    {
+        if (playRecord.TryGetValue(name, out double lastPlayed) && FrameClock.Time - lastPlayed < playCD)
+        {
+            return;
+        }
+
+        playRecord[name] = FrameClock.Time;
+        if (LocalAssetMgr.Instance.Load_Music(name) is { } clip && SettingsMgr.Instance.OpenSound)
+        {
+            soundSource.PlayOnce(clip, GetSoundVol(name));
+        }
+    }
+
+    /// <summary>Weapons are kept low, and lower still in a world, where they are only background.</summary>
+    public float GetSoundVol(string name)
+    {
+        float volume = name == WindowOpening ? 3 : 1;
+        if (name.Contains(Weapons))
+        {
+            volume *= PvpMgr.Instance.IsInPVP || BossWorldMgr.IsInBattleBoss ? 0.4f : 0.2f;
+        }
+
+        return name.Contains(Punch) ? volume / 2 : volume;
+    }
+
+    private SoundSource AddSource(string name)
+    {
+        var child = new Node(name);
+        child.MoveUnder(Node, keepWorld: false);
+        return child.Add<SoundSource>();
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Ludus.Game.Core;
+
+/// <summary>The game's entry point: starts everything in order, then ticks the managers every frame.</summary>
+public sealed class Launch : SceneSingleton<Launch>
+{
+    /// <summary>How long the world runs behind the loading window before the main screen opens.</summary>
+    private const float SettleSeconds = 0.6f;
+
+    public bool isInitOver { get; private set; }
+
+    private static bool IsInMain => GameStateMgr.Instance.curState == GameState.Main;
+
+    /// <summary>To be called whenever the walkable ground has changed.</summary>
+    public void RescanPaths() => WalkGrid.Current.Scan();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Log.Info(" VAZovezEdez Version:0.2.6");
+        var culture = CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = culture;
+        CultureInfo.CurrentUICulture = CultureInfo.DefaultThreadCurrentUICulture = culture;
+        Node.GetOrAdd<CoDelegator>();
+        Node.GetOrAdd<SoundMgr>();
+    }
+
+    protected override void OnFirstFrame() => CoDelegator.Coroutine(InitClient());
+
+    protected override void OnFrame()
+    {
+        if (!isInitOver) return;
+        WorldMgr.Instance.m_Update();
+        LightMgr.Instance.m_Update();
+        TimeMgr.Instance.m_Update();
+        BuffMgr.Instance.m_Update();
+        GuideMgr.Instance.m_Update();
+        // TODO: tick PvpMgr.
+        GameTimeMgr.Instance.m_Update();
+        ScheduleMgr.Instance.m_Update();
+        RealTimeCutdown.Instance.m_Update();
+        GladiatorHorseMgr.Instance.m_Update();
+        if (IsInMain) StoreTroubleNotice.ShowNext();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (isInitOver) CameraMgr.Instance.m_LateUpdate();
+    }
+
+    // Before the main state the stamp of the last absence has not been paid yet and must be left alone.
+    // Quitting needs no hook of its own: it always begins with a loss of focus.
+    protected override void OnFocus(bool focused)
+    {
+        if (IsInMain) OfflineMgr.Instance.OnPause(!focused);
+    }
+
+    private IEnumerator<Wait> InitClient()
+    {
+        RefDataMgr.Instance.InitBasic();
+        GameStateMgr.Instance.SwitchState(GameState.Loading);
+        yield return CoDelegator.Coroutine(RefDataMgr.Instance.Init());
+        yield return CoDelegator.Coroutine(InitLogic());
+    }
+
+    private IEnumerator<Wait> InitLogic()
+    {
+        InitManagers();
+        RescanPaths();
+        isInitOver = true;
+        yield return Wait.Seconds(SettleSeconds);
+
+        GameStateMgr.Instance.SwitchState(GameState.Main);
+        Send.SendMsg(SendType.TryRefresh);
+        if (GuideMgr.Instance.IsComplete(GuideType.FollowHorseCar)) WorldMgr.Instance.PlayWorldBGM();
+        else SoundMgr.Instance.PlayMusic("马车");
+    }
+
+    private static void InitManagers()
+    {
+        SaveMgr.Instance.InitSaveDic();
+        NoticeMgr.Instance.Init();
+        RealTimeCutdown.Instance.Init();
+        VersionMgr.Instance.Init();
+        ObjectPool.Instance.Init();
+        GradeMgr.Instance.Init();
+        ScoreMgr.Instance.Init();
+        StoreMgr.Instance.Init();
+        ShopMgr.Instance.Init();
+        TaskMgr.Instance.Init();
+        SignMgr.Instance.Init();
+        EquipMgr.Instance.Init();
+        BuffMgr.Instance.Init();
+        GuideMgr.Instance.Init();
+        OfflineMgr.Instance.Init();
+        ScheduleMgr.Instance.Init();
+        SettingsMgr.Instance.Init();
+        GameTimeMgr.Instance.Init();
+        CameraMgr.Instance.Init();
+        SkillMgr.Instance.Init();
+        WorldMgr.Instance.Init();
+        NotAdsMgr.Instance.Init();
+        MyAdManager.Instance.Init();
+        LevelMgr.Instance.Init();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Ludus.Driver;
+
+/// <summary>The circumstances of a driven run. The same setup gives the same run.</summary>
+public sealed record DriverSetup
+{
+    public int Seed { get; init; } = 1;
+
+    public float FrameSeconds { get; init; } = 1f / 60;
+
+    /// <summary>A Wednesday morning. The player's zone is UTC.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2026, 3, 11, 10, 0, 0, TimeSpan.Zero);
+
+    public string Language { get; init; } = "en";
+
+    public Vector2 ViewportSize { get; init; } = new(750, 1334);
+
+    /// <summary>Null for a scratch folder that is deleted afterwards.</summary>
+    public string? SaveFolder { get; init; }
+}

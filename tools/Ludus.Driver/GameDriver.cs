@@ -1,0 +1,162 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Ludus.Driver;
+
+/// <summary>Runs the real game with the real content on a scratch save, frame by frame, with no window.</summary>
+/// <remarks>A logged error fails the run at the end of its frame, unless it happens inside <see cref="ErrorsOf"/>.</remarks>
+public sealed partial class GameDriver : IDisposable
+{
+    private const float StartTimeout = 10;
+
+    private readonly DriverSetup setup;
+    private readonly List<string> errors = [];
+    private bool expectsErrors;
+    private int runs;
+
+    /// <summary>Puts the start scene on a new stage. No frame has run yet.</summary>
+    public GameDriver(DriverSetup? setup = null)
+    {
+        this.setup = setup ??= new DriverSetup();
+        FrameSeconds = setup.FrameSeconds;
+        SaveFolder = setup.SaveFolder ?? Directory.CreateTempSubdirectory("ludus").FullName;
+        Clock = new FakeTimeProvider(setup.StartTime);
+        Log.Written += Record;
+        Boot();
+    }
+
+    public Stage Stage { get; private set; } = null!;
+
+    /// <summary>The wall clock. It runs on with the frames, and can be put forward.</summary>
+    public FakeTimeProvider Clock { get; }
+
+    public string SaveFolder { get; }
+
+    public float FrameSeconds { get; set; }
+
+    /// <summary>Starts a game in a prepared state and runs it to the main screen.</summary>
+    public static GameDriver Start(Preset preset = Preset.Fresh, DriverSetup? setup = null)
+    {
+        var driver = new GameDriver(setup);
+        try
+        {
+            driver.RunToMainScreen();
+            Presets.Apply(preset, driver);
+            return driver;
+        }
+        catch
+        {
+            driver.Close();
+            throw;
+        }
+    }
+
+    public void RunToMainScreen() => PassUntil(() => GameStateMgr.Instance.curState == GameState.Main, StartTimeout);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stage.Step(FrameSeconds);
+            FailOnErrors();
+        }
+    }
+
+    /// <summary>Runs so many seconds of real time.</summary>
+    public void Pass(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Runs until something holds, and fails when that takes longer than the timeout in seconds.</summary>
+    public void PassUntil(Func<bool> condition, float timeout = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int frames = (int)(timeout / FrameSeconds); !condition(); frames--)
+        {
+            if (frames == 0) throw new TimeoutException($"Still false after {timeout} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Switches to another program for a while, and back.</summary>
+    public void StayAway(TimeSpan absence)
+    {
+        Stage.SetFocus(false);
+        Clock.Advance(absence);
+        Stage.SetFocus(true);
+        Step();
+    }
+
+    /// <summary>Closes the game as a player would and starts it again on the same save.</summary>
+    /// <param name="absence">How long it stays closed.</param>
+    /// <param name="meanwhile">Runs while it is closed.</param>
+    public void Restart(TimeSpan absence = default, Action? meanwhile = null)
+    {
+        Stage.Quit();
+        KillAndRestart(absence, meanwhile);
+    }
+
+    /// <summary>Ends the game with no chance to save and starts it again.</summary>
+    public void KillAndRestart(TimeSpan absence = default, Action? meanwhile = null)
+    {
+        Stage.Dispose();
+        Clock.Advance(absence);
+        meanwhile?.Invoke();
+        Boot();
+        RunToMainScreen();
+    }
+
+    /// <summary>The errors that something logs; they do not fail the run.</summary>
+    public List<string> ErrorsOf(Action action)
+    {
+        FailOnErrors();
+        expectsErrors = true;
+        try
+        {
+            action();
+            return [.. errors];
+        }
+        finally
+        {
+            expectsErrors = false;
+            errors.Clear();
+        }
+    }
+
+    public void Dispose()
+    {
+        Close();
+        FailOnErrors();
+    }
+
+    private void Boot()
+    {
+        Stage = new Stage(new StageSetup
+        {
+            Catalog = GameContent.CreateCatalog(),
+            Store = new SettingsStore(SaveFolder),
+            Time = Clock,
+            Seed = setup.Seed + runs++,
+            Language = setup.Language,
+            ViewportSize = setup.ViewportSize,
+        });
+        StartScene.Build();
+    }
+
+    private void Close()
+    {
+        Log.Written -= Record;
+        Stage.Dispose();
+        if (setup.SaveFolder is null) Directory.Delete(SaveFolder, recursive: true);
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error) errors.Add(message);
+    }
+
+    private void FailOnErrors()
+    {
+        if (expectsErrors || errors.Count == 0) return;
+        string report = string.Join(Environment.NewLine, errors.Distinct());
+        errors.Clear();
+        throw new InvalidOperationException($"The game logged an error:{Environment.NewLine}{report}");
+    }
+}

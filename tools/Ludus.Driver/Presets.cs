@@ -1,0 +1,56 @@
+namespace Ludus.Driver;
+
+/// <summary>How far a prepared game has come.</summary>
+public enum Preset
+{
+    Fresh,
+
+    /// <summary>The tutorial is done: one gladiator, and the clock runs.</summary>
+    Early,
+
+    /// <summary>Every world is unlocked, and the first is fully built and staffed, with ten gladiators.</summary>
+    Late,
+}
+
+/// <summary>Brings a new game to a <see cref="Preset"/> through the game's own rules, then restarts it on that save.</summary>
+internal static class Presets
+{
+    private const double LateGold = 50_000_000;
+    private const double LateDiamonds = 500;
+    private const double LateShards = 2000;
+    private const int MaxStars = 5;
+
+    public static void Apply(Preset preset, GameDriver driver)
+    {
+        if (preset == Preset.Fresh) return;
+        driver.PassUntil(() => WorldMgr.Instance.IsAllLoadOver);
+        foreach (var step in Enum.GetValues<GuideType>()) GuideMgr.Instance.TryToCompleteGuide(step);
+        var world = WorldInfo.Current;
+        world.GladiatorMgr.AddGladiatorImm(1);
+        if (preset == Preset.Late) BuildEverything(world);
+        driver.Restart();
+        driver.PassUntil(() => WorldMgr.Instance.IsAllLoadOver && MainWindow.Instance.hasOpen && !LoadingWindow.Instance.Node.IsShown);
+    }
+
+    private static void BuildEverything(WorldInfo world)
+    {
+        RateMgr.Instance.IsShowRate = true;
+        world.Gold = LateGold;
+        world.TestAllMax();
+        for (int i = 1; i < GladiatorMgr.GLADIATOR_MAX_COUNT; i++) world.GladiatorMgr.AddGladiatorImm(i % MaxStars + 1);
+        foreach (var staff in world.EmployeeMgrDic.Values)
+        {
+            while (staff.CanHire()) staff.TryToHire(isFree: true);
+        }
+
+        var worlds = WorldMgr.Instance.GetAllWorldInfo();
+        for (int i = 1; i < worlds.Count; i++)
+        {
+            worlds[i - 1].Gold += worlds[i].UnlockCost();
+            worlds[i].Unlock();
+        }
+        world.Gold = LateGold;
+        world.GladiatorPieceMgr.AddGladiatorPiece(LateShards);
+        CurrencyMgr.Instance.AddDiamond(LateDiamonds);
+    }
+}

@@ -1,0 +1,137 @@
+using Ludus.Content.People;
+using Ludus.Game.Gladiators;
+
+namespace Ludus.Workbench;
+
+/// <summary>Sheets of the people, their equipment and the horses.</summary>
+internal sealed class PeopleShots : IShotList
+{
+    private static readonly Vector3 Middle = new(0, 1.15f, 0);
+
+    private static IEnumerable<(string Caption, Func<Node> Build)> Gladiators => Cast.All.Select(look => (look.Name, (Func<Node>)(() => GladiatorModel.Build(look))));
+
+    private static IEnumerable<(string Caption, Func<Node> Build)> Everybody =>
+        [.. Gladiators, ("Soldier", Staff.Soldier), ("Cleaner", Staff.Cleaner), ("Doctor", Staff.Doctor), ("Chef", Staff.Chef)];
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        Lineup("front", Everybody, Angle.Front, Middle, 1.3f) with { Size = (330, 440) },
+        Lineup("back", Everybody, Angle.Back, Middle, 1.3f),
+        Lineup("yard", Everybody, Angle.Above, Middle, 1.6f) with { Size = (80, 80), Columns = 16 },
+        Lineup("faces", [.. Everybody, .. Enumerable.Range(0, 8).Select(Groomed)], Angle.Front, new(0, 1.75f, 0), 0.62f) with { Size = (320, 320) },
+        .. new[] { EquipSet.World0, EquipSet.World1, EquipSet.World2, EquipSet.Pvp, EquipSet.Bow }.Select(Worn),
+        Shot.Sheet("people/others", [("Rescue", Carrying), ("Cart", Horses.Draught), ("Rider", Rider), ("Crowd", Crowd), ("Food", FoodBowl.Build), ("Arrow", () => Bows.Flying(5).At(0, 1, 0))], new Angle(20, 235))
+            with { Size = (600, 500), Columns = 3 },
+        Shot.Sheet("people/horses", Enumerable.Range(0, 2 * Horses.Levels).Select(index => ($"Level {index % Horses.Levels + 1}", (Func<Node>)(() => Horse(index)))), new Angle(14, 240))
+            with { Size = (450, 400), Columns = 4 },
+    ];
+
+    /// <summary>A gladiator who shows the items of one set and level.</summary>
+    public static Node Dressed(GladiatorLook look, EquipSet set, int level)
+    {
+        var model = GladiatorModel.Build(look);
+        var points = model.Require<GetObjectProxy>();
+        var armour = set == EquipSet.Bow ? EquipSet.World0 : set;
+        Wear(points.WeaponRoot, EquipType.Weapon, set);
+        Wear(set == EquipSet.Bow ? points.ShieldRoot2 : points.ShieldRoot, EquipType.Shield, armour);
+        Wear(points.HelmetRoot, EquipType.Helmet, armour);
+        Wear(points.Shoulder_L_Root, EquipType.Shoulder, armour);
+        Wear(points.Shoulder_R_Root, EquipType.Shoulder, armour);
+        points.HairRoot!.Active = false;
+        model.Require<Animator>().Controller = Controller(set == EquipSet.Bow ? "Bow" : (set, level) == (EquipSet.World0, 4) ? "Spear" : "OtherWeapon");
+        return model;
+
+        void Wear(Node point, EquipType type, EquipSet worn)
+        {
+            var items = point.Child(worn.ToString());
+            items.Active = true;
+            ShowOnly(items, Armoury.All.Count(gear => gear.Type == type && gear.Set == worn && gear.Level < level));
+        }
+    }
+
+    public static Node Rider()
+    {
+        var horse = Horses.Ridden();
+        var rider = Dressed(Cast.Ordinary[1], EquipSet.World0, 3);
+        rider.Require<Animator>().Controller = Controller("GladiatorHorse");
+        horse.Require<GetObjectProxy>().obj1.With(rider);
+        ShowOnly(horse.Child("knight_04/CoinSkinRoot"), 2);
+        return horse;
+    }
+
+    public static AnimatorController Controller(string name) => Stage.Current.Catalog.Require<AnimatorController>("Anim/" + name);
+
+    private static Shot Lineup(string name, IEnumerable<(string Caption, Func<Node> Build)> models, Angle angle, Vector3 target, float size) => new("people/" + name, studio =>
+    {
+        foreach (var (caption, build) in models)
+        {
+            studio.Show(build());
+            studio.Look(target, size, angle);
+            studio.Snap(studio.Size.X > 100 ? caption : "");
+        }
+    })
+    { Size = (260, 340) };
+
+    private static Shot Worn(EquipSet set) => new($"people/worn-{set}", studio =>
+    {
+        var levels = Armoury.All.Where(gear => gear.Set == set).Select(gear => gear.Level).Distinct().ToList();
+        foreach (var (row, angle) in new[] { new Angle(10, 165), new Angle(30, 50) }.Index())
+        {
+            foreach (var level in levels)
+            {
+                studio.Show(Dressed(Cast.Ordinary[(level + row) % 3], set, level));
+                studio.Look(new(0, 1.35f, 0), 1.5f, angle);
+                studio.Snap($"Level {level}");
+            }
+        }
+    })
+    { Size = (380, 460), Columns = set == EquipSet.Pvp ? 6 : 5 };
+
+    private static (string, Func<Node>) Groomed(int index)
+    {
+        return ("", Build);
+
+        Node Build()
+        {
+            var model = GladiatorModel.Build(Cast.Ordinary[index % 3]);
+            var points = model.Require<GetObjectProxy>();
+            foreach (var root in new[] { points.HairRoot!, points.MustacheRoot })
+            {
+                ShowOnly(root, index % root.ChildCount).Require<Visual>().Material = Stage.Current.Catalog.Require<Material>($"Materials/hair{index * 2 % 5}");
+            }
+
+            model.Child("People/Skin").Require<Visual>().Material = Stage.Current.Catalog.Require<Material>($"Materials/Skin_{Cast.Ordinary[index % 3].Name}{index / 3}");
+            return model;
+        }
+    }
+
+    private static Node Carrying()
+    {
+        var (crew, patient) = (Staff.Rescue(), GladiatorModel.Build(Cast.Ordinary[1]));
+        patient.Require<Animator>().Play("Laying Moaning");
+        crew.Child("stretcher/GladiatorPoint").With(patient);
+        return crew;
+    }
+
+    private static Node Crowd() => new Node("Crowd").With(Enumerable.Range(0, 10).Select(index =>
+    {
+        var spectator = Spectators.Figure().At(index % 5 * 0.9f, index / 5 * 0.6f, index / 5 * -1.2f);
+        ShowOnly(spectator.Child("Spectator/SkinRoot"), index);
+        spectator.GetBelow<Animator>()!.SetFloat("Index", index % 4);
+        return spectator;
+    }));
+
+    private static Node Horse(int index)
+    {
+        var isDiamond = index >= Horses.Levels;
+        var horse = Horses.Stabled(isDiamond ? index % 3 : -1);
+        ShowOnly(horse.Child(isDiamond ? "knight_04/DiamondSkinRoot" : "knight_04/CoinSkinRoot"), index % Horses.Levels);
+        return horse;
+    }
+
+    private static Node ShowOnly(Node parent, int shown)
+    {
+        for (var index = 0; index < parent.ChildCount; index++) parent[index].Active = index == shown;
+        return parent[shown];
+    }
+}
