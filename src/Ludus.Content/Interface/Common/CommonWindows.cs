@@ -28,7 +28,6 @@ public static class CommonWindows
         catalog.AddWindow<TipWindow>(Tip);
         catalog.AddWindow<QVMsgTipWindow>(Toast);
         catalog.AddWindow<SwitchWindow>(() => Window(Image("Switch", "Title/curtain").Fitted(PictureFit.Cover).Solid().Fill()));
-        catalog.AddWindow<AllMaskWindow>(() => Window(Blocker("Mask")));
         catalog.AddWindow<BattleWindow>(() => Window());
         catalog.AddWindow<GameOverWindow>(() => Window());
         catalog.AddWindow<PauseWindow>(() => Window());

@@ -52,15 +52,6 @@ public sealed class UIRootTwoD : Behaviour
         guideCanvas = FindCanvas("GuideHolder");
     }
 
-    // Chinese, Japanese and Korean draw some of their shared letters differently.
-    protected override void OnLateFrame() => UiSystem.Current.Language = SettingsMgr.CurLang switch
-    {
-        Language.Japanese => "ja",
-        Language.Korean => "ko",
-        Language.ChineseTraditional => "zh-TW",
-        _ => "zh-CN",
-    };
-
     private Canvas FindCanvas(string path)
     {
         var canvas = Node.Control<Canvas>(path);
