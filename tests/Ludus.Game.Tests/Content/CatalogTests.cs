@@ -1,0 +1,82 @@
+namespace Ludus.Game.Tests.Content;
+
+/// <summary>Builds everything in the catalog inside a running game, so new content is checked without being listed anywhere.</summary>
+public sealed class CatalogTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Preset.Early);
+
+    private Catalog Catalog => game.Stage.Catalog;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryObjectRunsAndPlaysEachStateOfItsAnimators()
+    {
+        foreach (string path in PathsUnder<Template>("Objects/"))
+        {
+            var node = Catalog.Require<Template>(path).Create();
+            game.Step();
+            PlayEveryState(node);
+            Assert.All(node.AllBelow<MeshVisual>(), visual => Assert.True(IsSound(visual.Mesh), $"{visual.Node.Path} has an empty or broken mesh."));
+            node.Destroy();
+        }
+    }
+
+    [Fact]
+    public void EveryWindowClassHasATemplateWithAllItsControls()
+    {
+        var classes = typeof(BaseWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
+        foreach (var type in classes)
+        {
+            var window = WindowMgr.Instance.GetWindow(type.Name);
+            game.Step();
+            Assert.IsType(type, window);
+            PlayEveryState(window.Node);
+        }
+    }
+
+    [Fact]
+    public void EverySpriteMaterialAndControllerCanBeMade()
+    {
+        foreach (var icon in MakeAll<Sprite>().OfType<ModelSprite>()) Assert.NotEmpty(icon.Build().AllBelow<Visual>());
+        Assert.NotEmpty(MakeAll<Material>());
+        Assert.All(MakeAll<AnimatorController>(), controller => Assert.NotEmpty(controller.States));
+    }
+
+    [Fact]
+    public void WhatIsCachedByNameAloneHasAUniqueName()
+    {
+        IEnumerable<string>[] kinds = [PathsUnder<Template>("Objects/"), Catalog.Paths<Sprite>(), Catalog.Paths<Material>(), Catalog.Paths<AnimatorController>()];
+
+        Assert.Empty(kinds.SelectMany(paths => paths.GroupBy(Path.GetFileName)).Where(name => name.Count() > 1).Select(name => string.Join(" = ", name)));
+    }
+
+    // The loader takes a short line quietly, and reads a number it cannot parse as 0.
+    [Fact]
+    public void EveryTableLineHasOneCellForEachColumn()
+    {
+        foreach (string path in PathsUnder<string>("refdata/"))
+        {
+            string[] lines = Catalog.Require<string>(path).Split('\n', StringSplitOptions.RemoveEmptyEntries)[1..];
+            Assert.All(lines, line => Assert.True(line.Count('\t') == lines[0].Count('\t'), $"{path}: {line}"));
+        }
+    }
+
+    private static bool IsSound(Mesh mesh) => mesh.TriangleCount > 0 && float.IsFinite(mesh.Bounds.Center.Length());
+
+    private static void PlayEveryState(Node root)
+    {
+        foreach (var animator in root.AllBelow<Animator>().DistinctBy(animator => animator.Controller))
+        {
+            foreach (var state in animator.Controller.States)
+            {
+                animator.Play(state.Name);
+                animator.Advance(0.1f);
+            }
+        }
+    }
+
+    private IEnumerable<string> PathsUnder<T>(string folder) where T : class => Catalog.Paths<T>().Where(path => path.StartsWith(folder));
+
+    private List<T> MakeAll<T>() where T : class => [.. Catalog.Paths<T>().Select(Catalog.Require<T>)];
+}

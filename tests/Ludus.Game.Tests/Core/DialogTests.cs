@@ -1,0 +1,62 @@
+namespace Ludus.Game.Tests.Core;
+
+public sealed class DialogTests : IDisposable
+{
+    private const string Panel = "Root/Tip_win/";
+    private const string Buttons = Panel + "Content_Dismiss/BtnLayout/";
+
+    private readonly GameDriver game = GameDriver.Start(Preset.Early);
+    private readonly List<string> calls = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachButtonOfTheDialogRunsOnlyItsOwnCallbackAndClosesIt()
+    {
+        var tip = TipWindow.Instance;
+        foreach (string path in new[] { Buttons + "OtherBtn", Panel + "Btn_Closed", Buttons + "Btn" })
+        {
+            tip.ShowTip("Sell him?", "OK", callback: () => calls.Add("ok"));
+            Assert.False(tip.Node.Child(Buttons + "OtherBtn").IsShown);
+            tip.ShowOtherBtn("No", isWarning: true, () => calls.Add("other"));
+            game.PassUntil(() => tip.IsOpen);
+
+            var button = tip.Node.Child(path);
+            var point = GameDriver.ScreenPointOf(button);
+            game.Press(point);
+            game.Pass(0.2f);
+            Assert.Equal(0.9f, button.LocalScale.X, 0.001f);
+            game.Release(point);
+            game.PassUntil(() => !tip.Node.IsShown, timeout: 1);
+        }
+
+        Assert.Equal(["other", "ok"], calls);
+    }
+
+    [Fact]
+    public void ASecondToastSwapsTheTextButDoesNotStayLonger()
+    {
+        var toast = QVMsgTipWindow.Instance;
+        toast.ShowTip("{0} left", 3);
+        game.Pass(1);
+        toast.ShowNoAdTip();
+        Assert.Equal("No Ad Ready!", toast.Node.Control<Label>("Root/imgBG/txtTitle").Text);
+
+        game.Pass(0.9f);
+        Assert.Equal((true, "Close"), (toast.hasOpen, toast.Node.Control<Animator>("Root/imgBG").State));
+        game.Pass(0.2f);
+        Assert.False(toast.hasOpen);
+    }
+
+    [Fact]
+    public void TheFadeDoesItsWorkWhileTheScreenIsCovered()
+    {
+        var fade = SwitchWindow.Instance;
+        float start = FrameClock.Time;
+        void Note() => calls.Add($"{FrameClock.Time - start - 0.01f:0.0} s, alpha {fade.Node.Control<Picture>("Switch").Alpha}, open {fade.hasOpen}");
+        fade.OpenWindow(Note, Note);
+        game.Pass(4);
+
+        Assert.Equal(["1.2 s, alpha 1, open True", "3.2 s, alpha 0, open False"], calls);
+    }
+}

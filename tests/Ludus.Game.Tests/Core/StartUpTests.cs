@@ -1,0 +1,32 @@
+namespace Ludus.Game.Tests.Core;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void AFirstStartShowsTheLoadingWindowUntilTheManagersHaveSettled()
+    {
+        using var game = new GameDriver();
+        game.PassUntil(() => Launch.Instance.isInitOver);
+        game.Pass(0.55f);
+        Assert.Equal([nameof(LoadingWindow)], WindowMgr.Instance.openList);
+
+        game.Pass(0.1f);
+        Assert.Equal((false, true), (LoadingWindow.Instance.hasOpen, MainWindow.Instance.hasOpen));
+        Assert.Equal(2 * (RefWorld.cacheMap.Count + 1), new SettingsStore(game.SaveFolder).Keys.Count(key => key.StartsWith("SaveGameData_")));
+    }
+
+    [Theory]
+    [InlineData("ja-JP", Language.Japanese)]
+    [InlineData("zh-TW", Language.ChineseTraditional)]
+    [InlineData("nl", Language.English)]
+    public void TheDeviceChoosesTheLanguageUntilThePlayerDoes(string locale, Language expected)
+    {
+        using var game = GameDriver.Start(setup: new DriverSetup { Language = locale });
+        Assert.Equal(expected, SettingsMgr.CurLang);
+
+        (SettingsMgr.CurLang, SettingsMgr.Instance.OpenMusic) = (Language.German, false);
+        game.Restart();
+
+        Assert.Equal((Language.German, 0f, 1f), (SettingsMgr.CurLang, SoundMgr.Instance.bgSource.Volume, SoundMgr.Instance.soundSource.Volume));
+    }
+}
