@@ -1,3 +1,12 @@
 global using Ludus.Engine;
 global using Ludus.Engine.UI;
 global using Xunit;
+global using Ludus.Content;
+global using Ludus.Driver;
+global using Ludus.Engine.UI;
+global using Ludus.Game.Core;
+global using Ludus.Game.Gladiators;
+global using Ludus.Game.Services;
+global using Ludus.Game.Worlds;
+global using Quarvel;
+global using Quarvel.Bundles.Internal;
