@@ -9,6 +9,7 @@ public static class GameContent
         StartScene.Register(catalog);
         TableFiles.Register(catalog);
         Services.ServiceWindows.Register(catalog);
+        Windows.WorldWindows.Register(catalog);
         People.PeoplePack.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;

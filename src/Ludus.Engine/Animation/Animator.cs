@@ -50,7 +50,7 @@ public sealed class Animator(AnimatorController controller) : Behaviour
     public float StateLength => CyclesPerSecond() is > 0 and var cycles ? 1 / cycles : 0;
 
     /// <summary>Runs on real time, whatever the time scale.</summary>
-    public bool Unscaled { get; init; }
+    public bool Unscaled { get; set; }
 
     /// <summary>Starts its default loop at a moment of its own, so that a crowd does not move as one.</summary>
     public bool IsStaggered { get; init; }

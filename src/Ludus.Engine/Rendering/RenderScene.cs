@@ -18,10 +18,10 @@ public sealed class RenderScene
     public List<Light> Lights { get; } = [];
 
     /// <summary>The ambient light on surfaces that face up.</summary>
-    public Color SkyAmbient { get; set; } = Color.Rgb(0xA0A9C6);
+    public Color SkyAmbient { get; set; } = Color.Rgb(0xA6ACCC);
 
     /// <summary>The ambient light on surfaces that face down.</summary>
-    public Color GroundAmbient { get; set; } = Color.Rgb(0x988474);
+    public Color GroundAmbient { get; set; } = Color.Rgb(0xB49884);
 
     internal void Add(Visual visual)
     {

@@ -1,5 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
+using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Ludus.Platform;
@@ -18,8 +20,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        // Left alone, SDL falls back on drivers that show nothing: good enough only for a hidden window.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // With no display, SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new PlatformException($"{title} needs a display to open its window, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -40,6 +43,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        if (!hidden) SetIcon();
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(GlLoader.Find);
     }
@@ -57,6 +61,8 @@ public sealed unsafe class DesktopWindow : IDisposable
             return new PixelRect((width - areaWidth) / 2, (height - areaHeight) / 2, areaWidth, areaHeight);
         }
     }
+
+    public Vector2 GameSize => new(GameArea.Width, GameArea.Height);
 
     internal SDL_Window* Handle { get; }
 
@@ -97,6 +103,19 @@ public sealed unsafe class DesktopWindow : IDisposable
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        using var svg = SKSvg.CreateFromStream(typeof(DesktopWindow).Assembly.GetManifestResourceStream("Icon.svg")!);
+        var size = svg.Picture!.CullRect.Size.ToSizeI();
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(svg.Picture);
+        var icon = SDL_CreateSurfaceFrom(size.Width, size.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
     }
 
     private static (int, int) LargestPortrait()

@@ -17,7 +17,7 @@ internal static class Courtyard
         Piece("Banner", Banner()).At(4.5f, 0, -1.5f),
         Piece("Brazier", Brazier()).At(-1.5f, 0, -1.5f).With(
             new Node("Fire").At(0, 1.1f, 0).With(new Particles(Emitters.Fire(1.3f))),
-            new Node("Light").At(0, 2, 0).With(new Light { Color = Color.Rgb(0xFFB060) })));
+            new Node("Light").At(0, 2, 0).With(new Light { Color = Color.Rgb(0xFFB85C) })));
 
     private static Node Piece(string name, Shape shape) => new Node(name).With(new MeshVisual(shape.Bake()));
 

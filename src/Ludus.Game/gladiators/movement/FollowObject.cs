@@ -1,7 +1,7 @@
 namespace Ludus.Game.Gladiators;
 
 /// <summary>A pooled, invisible runner that a unit trails along a spline.</summary>
-public sealed class FollowObject : ComponentItem
+public sealed class FollowObject : ShownComponentItem
 {
     public SplineFollower Follower { get; private set; } = null!;
 
@@ -10,19 +10,6 @@ public sealed class FollowObject : ComponentItem
         base.SetGO(node);
         Follower = node.GetOrAdd<SplineFollower>();
         Follower.Enabled = false;
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        if (HasGO)
-            ItemGO.Active = true;
-    }
-
-    public override void ClearData()
-    {
-        base.ClearData();
-        ItemGO.Active = false;
     }
 
     public void SetParent(Node parent) => ItemGO.MoveUnder(parent);

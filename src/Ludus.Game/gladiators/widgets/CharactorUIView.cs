@@ -43,7 +43,7 @@ public abstract class CharactorUIView
         if (!ItemGO.Active)
             return;
         ItemGO.Position = FollowGO.Position + followOffset;
-        ItemGO.Rotation = CameraMgr.Instance.m_camera.Node.Rotation;
+        ItemGO.Rotation = CameraMgr.Instance.ActiveCamera.Node.Rotation;
     }
 
     public void Clear()

@@ -31,6 +31,7 @@ internal sealed class LitPass(GL gl) : IDisposable
         program.Set("sunColor", daylight.Sun);
         program.Set("skyColor", daylight.Sky);
         program.Set("groundColor", daylight.Ground);
+        program.Set("shadeSaturation", daylight.ShadeSaturation);
         program.Set("time", time);
         shadows?.Supply(program);
     }

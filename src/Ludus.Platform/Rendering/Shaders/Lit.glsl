@@ -18,7 +18,7 @@ layout(location = 3) in vec2 emissionAndGloss;
 
 uniform mat4 worldToClip, worldToShadowMap;
 uniform vec3 toSun, toViewer, sunColor, skyColor, groundColor;
-uniform float time, shadowOffset;
+uniform float time, shadowOffset, shadeSaturation;
 
 void main()
 {
@@ -36,8 +36,9 @@ void main()
     float glint = gloss * pow(max(dot(normal, normalize(toSun + toViewer)), 0.0), 18.0);
     float rim = gloss * pow(1.0 - min(towardsViewer, 1.0), 3.0);
     vec3 ambient = mix(groundColor, skyColor, normal.y * 0.5 + 0.5) * (0.85 + 0.25 * towardsViewer);
+    vec3 inShade = max(mix(vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), albedo, shadeSaturation), 0.0);
 
-    shaded = vec4(albedo * mix(ambient, vec3(1.2), emission) + skyColor * rim * 0.5, color.a);
+    shaded = vec4(mix(inShade * ambient, albedo * 1.2, emission) + skyColor * rim * 0.5, color.a);
     sunlit = sunColor * (albedo * diffuse + (albedo * 0.6 + 0.3) * glint) * (1.0 - emission);
 #ifdef SHADOWS
     inShadowMap = (worldToShadowMap * vec4(position + normal * shadowOffset, 1.0)).xyz;

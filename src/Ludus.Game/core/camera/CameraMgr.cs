@@ -1,0 +1,148 @@
+namespace Ludus.Game.Core;
+
+/// <summary>Moves and zooms the world camera, which keeps its angle: on request, and to follow the tutorial's subjects.</summary>
+public sealed partial class CameraMgr : Singleton<CameraMgr>
+{
+    // Sizes are half the height in view.
+    private const float BIG_FOV = 8;
+    private const float CAMERA_LOOK_FOV = 9;
+    private const float CAMERA_NORMAL_LOOK_FOV = 15;
+    private const float startOrthoSize = 20;
+
+    private const float smoothTime = 0.2f;
+    private const float GlideTime = 0.5f;
+    private const float LookSizeTime = 0.4f;
+    private const int ShakeRate = 30;
+
+    /// <summary>From a point on the ground to the camera that looks at it.</summary>
+    public static readonly Vector3 lookAtOffset = new(-38.1f, 50.18748f, -38.1f);
+    public static readonly Vector3 startPos = new(-47.4f, 50.18748f, -108.7f);
+    private static readonly Vector3 battleBossPosOffset = new(4, 0, 4);
+
+    private Vector3 velocity;
+    private Vector3 originPos;
+    private float originOrthoSize;
+    private Vector3 battleBossPos;
+    private Tween? moveTW;
+    private Tween? orthoTW;
+    private Tween? shakeTW;
+
+    public Camera m_camera { get; private set; } = null!;
+
+    /// <summary>Where the camera is heading.</summary>
+    public Vector3 targetPos { get; private set; }
+
+    /// <summary>The camera that the player looks through: the league's while that is open, else the world's.</summary>
+    public Camera ActiveCamera => Camera.Main ?? m_camera;
+
+    public void Init()
+    {
+        Send.RegisterMsg(SendType.ShakeCamera, OnShakeCamera);
+        Send.RegisterMsg(SendType.CameraLookPos, OnCameraLookPos);
+        Send.RegisterMsg(SendType.CameraToPoint, OnCameraToPoint);
+        Send.RegisterMsg(SendType.OpenMainCamera, args => m_camera.Node.Active = (bool)args[0]);
+        Send.RegisterMsg(SendType.CameraReturnPos, OnCameraReturnPos);
+        Send.RegisterMsg(SendType.ToBattleBoss, OnToBattleBoss);
+        Send.RegisterMsg(SendType.BattleBossReturn, _ => JumpTo(originPos));
+    }
+
+    public void InitCamera()
+    {
+        m_camera = Camera.Main!;
+        m_camera.Size = startOrthoSize;
+        targetPos = startPos;
+    }
+
+    public void m_LateUpdate()
+    {
+        UpdateCamera();
+        GuideFollowUpdate();
+    }
+
+    /// <summary>Switches the world's picture off behind a window that covers it, and on again.</summary>
+    public void OpenCamera(bool open) => m_camera.Enabled = open;
+
+    public bool CameraIsTween() => moveTW is { IsRunning: true };
+
+    private void UpdateCamera()
+    {
+        if (CanCtrl(needDrag: false))
+            Drag();
+        if (!CameraIsTween())
+            m_camera.Node.Position = Maths.Damp(m_camera.Node.Position, targetPos, ref velocity, smoothTime, FrameClock.Delta);
+        if (!Pointer.Held)
+            isMouseDown = false;
+        if (!CanCtrl(needDrag: true))
+            return;
+        Pinch();
+        ScaleViewPC();
+    }
+
+    private void GuideFollowUpdate()
+    {
+        switch (GuideMgr.Instance.CurGuide?.GuideType)
+        {
+            case GuideType.FollowHorseCar:
+                JumpTo(WorldView.Current.HorseCarCtrl.ItemGO.Position + lookAtOffset);
+                break;
+            case GuideType.FollowGladiator or GuideType.FollowGladiatorBattle when WorldInfo.Current.GladiatorMgr.infoList is [{ View: { } first }, ..]:
+                targetPos = first.ItemGO.Position + lookAtOffset;
+                break;
+            case GuideType.FollowRescue when WorldView.Current.RescueCtrl.GetRescueView(0) is { } crew:
+                targetPos = crew.ItemGO.Position + lookAtOffset;
+                break;
+        }
+    }
+
+    private void JumpTo(Vector3 position) => m_camera.Node.Position = targetPos = position;
+
+    private Tween SizeTo(float size, float seconds)
+    {
+        orthoTW?.Kill();
+        return orthoTW = m_camera.TweenSize(size, seconds);
+    }
+
+    private void OnShakeCamera(object[] args)
+    {
+        float strength = Maths.Clamp01((float)args[0]);
+        shakeTW?.Kill();
+        shakeTW = m_camera.Node.TweenShake(0.05f + 0.1f * strength, new Vector3(0.1f + 0.4f * strength), ShakeRate, fade: false);
+    }
+
+    /// <param name="args">The point; then, if wanted, an action for afterwards; then the seconds and the ease.</param>
+    private void OnCameraLookPos(object[] args)
+    {
+        (float seconds, Ease ease) = args.Length > 3 ? ((float)args[2], (Ease)args[3]) : (GlideTime, Ease.Default);
+        velocity = Vector3.Zero;
+        moveTW = m_camera.Node.TweenPosition(((Vector3)args[0]).WithY(0) + lookAtOffset, seconds)
+            .Eased(ease)
+            .OnStep(() => targetPos = m_camera.Node.Position)
+            .Then(args.ElementAtOrDefault(1) as Action);
+        SizeTo(CAMERA_NORMAL_LOOK_FOV, LookSizeTime);
+    }
+
+    private void OnCameraToPoint(object[] args)
+    {
+        // Looking from one item to the next keeps the way back.
+        if (m_camera.Size != CAMERA_LOOK_FOV)
+            (originPos, originOrthoSize) = (targetPos, m_camera.Size);
+        targetPos = (Vector3)args[0] + lookAtOffset;
+        SizeTo((bool)args[1] ? BIG_FOV : CAMERA_LOOK_FOV, LookSizeTime);
+    }
+
+    private void OnCameraReturnPos(object[] args)
+    {
+        if (originOrthoSize == 0)
+            return;
+        SizeTo(originOrthoSize, LookSizeTime);
+        targetPos = originPos;
+    }
+
+    private void OnToBattleBoss(object[] args)
+    {
+        originPos = m_camera.Node.Position;
+
+        // TODO: add the hunting field's boss point (x and z), unless that is the origin.
+        battleBossPos = lookAtOffset + battleBossPosOffset;
+    }
+}

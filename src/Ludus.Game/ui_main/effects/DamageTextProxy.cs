@@ -1,0 +1,19 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>Damage dealt, hopping away from the blow.</summary>
+public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
+{
+    private const float JumpDistance = 2;
+    private const float JumpHeight = 1.3f;
+    private const int Jumps = 2;
+    private const float JumpTime = 0.6f;
+    private const float ShrinkTime = 0.3f;
+
+    public void Show(Vector3 pos, Vector3 flyDir, double value)
+    {
+        ItemGO.LocalScale = Vector3.One;
+        Float(pos, "-" + AcNumMgr.ACNum(value));
+        ItemGO.TweenJump(pos + flyDir * JumpDistance, JumpHeight, Jumps, JumpTime).Eased(Ease.Linear)
+            .Then(() => ItemGO.TweenScale(0, ShrinkTime).Eased(Ease.InBack));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>The hit-point bar over a fighter.</summary>
+public sealed class GladiatorHpUIProxy : Behaviour
+{
+    private const float Height = 2.3f;
+    private const float SlideTime = 0.3f;
+
+    private static readonly Color color_green = Color.Hex("#1DF300");
+    private static readonly Color color_red = Color.Hex("#F10C00");
+
+    private Tween? sliding;
+
+    private Picture imgHp => Node.Child("Canvas/time/bg/slider").Require<Picture>();
+
+    public void SetFollower(Node parent)
+    {
+        Node.MoveUnder(parent);
+        Node.LocalPosition = Vector3.UnitY * Height;
+    }
+
+    public void Refresh(float curHp, float maxHp)
+    {
+        sliding?.Kill();
+        sliding = imgHp.TweenFill(curHp / maxHp, SlideTime);
+    }
+
+    public void SetColor(bool isGreen) => imgHp.Color = isGreen ? color_green : color_red;
+
+    public void Clear() => ObjectPool.Instance.Recycle(Node, true);
+
+    protected override void OnLateFrame() => Node.Rotation = CameraMgr.Instance.ActiveCamera.Node.Rotation;
+}

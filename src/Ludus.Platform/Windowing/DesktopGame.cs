@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ludus.Platform;
+
+/// <summary>Runs a game in a desktop window until it is closed.</summary>
+/// <param name="Folder">Where its saved game and log are kept.</param>
+/// <param name="Start">Puts the first scene on the current stage.</param>
+public sealed record DesktopGame(string Title, string Folder, Func<Catalog> CreateCatalog, Action Start)
+{
+    /// <summary>How long a game without focus sleeps before it looks whether a signal has come.</summary>
+    private const int IdleMilliseconds = 200;
+
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 60);
+
+    /// <summary>The folder of a game under the user's local application data.</summary>
+    public static string UserFolder(string title) =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
+
+    /// <returns>The process's exit code.</returns>
+    public int Run()
+    {
+        using var folderLock = FolderLock.TryTake(Folder);
+        if (folderLock is null) return Refuse($"{Title} is already running.");
+        using var log = new LogFile(Folder);
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (PlatformException exception)
+        {
+            Log.Error(exception.Message);
+            return Refuse(exception.Message);
+        }
+    }
+
+    private void Play()
+    {
+        using var window = new DesktopWindow(Title);
+        using var display = new Display(window.Gl);
+        using var stage = new Stage(new StageSetup { Catalog = CreateCatalog(), Store = new SettingsStore(Folder), Language = PreferredLanguage(), ViewportSize = window.GameSize });
+        using var audio = new AudioOutput(stage.Mixer);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, stage);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, stage);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP, stage);
+        var events = new EventPump(window, stage);
+        Start();
+
+        long frameStart = Stopwatch.GetTimestamp();
+        while (!stage.WantsToQuit)
+        {
+            bool wasAway = !stage.HasFocus;
+            bool repaint = events.Pump(wasAway ? IdleMilliseconds : 0);
+            long now = Stopwatch.GetTimestamp();
+            stage.Step((float)(wasAway ? ShortestFrame : Stopwatch.GetElapsedTime(frameStart, now)).TotalSeconds);
+            frameStart = now;
+            events.FollowStage();
+            if (stage.HasFocus || repaint) Paint(window, display);
+            if (stage.HasFocus) WaitOutFrame(frameStart);
+        }
+        stage.Quit();
+    }
+
+    private static void Paint(DesktopWindow window, Display display)
+    {
+        try
+        {
+            window.Present(display.Draw());
+        }
+        catch (Exception exception) when (exception is not PlatformException)
+        {
+            Log.Error("Drawing the frame failed", exception);
+        }
+    }
+
+    // Vertical sync alone would let a fast display run the game at more than 60 frames a second.
+    private static void WaitOutFrame(long frameStart)
+    {
+        var left = ShortestFrame - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.Zero) SDL_DelayPrecise((ulong)left.TotalNanoseconds);
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = stage.WantsToQuit = true);
+
+    private static unsafe string PreferredLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 }) return "en";
+        string language = Marshal.PtrToStringUTF8((nint)locales[0].language)!;
+        return Marshal.PtrToStringUTF8((nint)locales[0].country) is { } country ? $"{language}-{country}" : language;
+    }
+
+    // Whoever started the game from an icon has no terminal to read. A box would hold up a script for ever.
+    private unsafe int Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (!OperatingSystem.IsLinux()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        return 1;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Ludus.Engine.Tests;
+
+public sealed class EffectTests : StageTest
+{
+    private static readonly Emitter Stream = new() { Rate = 10, Life = 1 }, Burst = new() { Burst = 5, Life = 0.5f };
+
+    [Fact]
+    public void ABurstComesOnceAfterItsDelayAndAgainWheneverItIsShownOrPlayed()
+    {
+        var effect = Place(new Node("Hit")).Add(new Particles(Burst, Burst.After(0.2f)));
+        Step();
+        Assert.Equal(5, effect.Living.Length);
+        Pass(0.3f);
+        Assert.Equal(10, effect.Living.Length);
+
+        effect.Stop();
+        effect.Node.Active = false;
+        effect.Node.Active = true;
+        Step();
+        Assert.Equal(5, effect.Living.Length);
+
+        Pass(1);
+        Assert.Equal((0, false), (effect.Living.Length, effect.IsPlaying));
+        effect.Play();
+        Step();
+        Assert.Equal(5, effect.Living.Length);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnOrderGivenWhileHiddenHoldsOnceShown(bool playsWhenShown, bool play)
+    {
+        var flame = Place(new Node("Flame").Hidden()).Add(new Particles(Stream) { PlaysWhenShown = playsWhenShown });
+        if (play) flame.Play();
+        else flame.Stop();
+        flame.Node.Active = true;
+        Pass(0.5f);
+        Assert.Equal(play, flame.Living.Length > 0);
+    }
+
+    [Fact]
+    public void AStreamKeepsItsRateWhenPlayedEveryFrameAndDiesAwayWithItsScale()
+    {
+        var flame = Place(new Node("Flame")).Add(new Particles(Stream));
+        for (int i = 0; i < 120; i++)
+        {
+            flame.Play();
+            Step();
+        }
+        Assert.InRange(flame.Living.Length, 9, 11);
+
+        flame.EmissionScale = 0;
+        Pass(1.1f);
+        Assert.Equal(0, flame.Living.Length);
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 0)]
+    public void ParticlesFollowTheirNodeUnlessLeftBehind(bool leftBehind, float x)
+    {
+        var smoke = Place(new Node("Smoke")).Add(new Particles(Burst with { LeftBehind = leftBehind }));
+        Step();
+        smoke.Node.At(10, 0, 0);
+        Step();
+        AssertNear(new Vector3(x, 0, 0), smoke.Bounds.Center);
+    }
+
+    [Fact]
+    public void ATrailKeepsItsLastMomentsAndForgetsThemWhenHidden()
+    {
+        var trail = Place(new Node("Arrow")).Add(new Trail(Color.White, seconds: 0.25f));
+        trail.Node.TweenPosition(new Vector3(8, 0, 0), 2).Eased(Ease.Linear);
+        Pass(1);
+        AssertNear(new Vector3(3, 0, 0), trail.Points[0].Position, 0.15f);
+        AssertNear(trail.Node.Position, trail.Points[^1].Position);
+
+        trail.Enabled = false;
+        Assert.Equal(0, trail.Points.Length);
+    }
+}

@@ -1,0 +1,3 @@
+global using Ludus.Engine;
+global using Ludus.Engine.UI;
+global using Xunit;

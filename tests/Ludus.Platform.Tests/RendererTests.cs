@@ -1,0 +1,129 @@
+using Ludus.Engine.Modelling;
+using Ludus.Engine.Tests;
+
+namespace Ludus.Platform.Tests;
+
+/// <summary>These need a display.</summary>
+public sealed class RendererTests : StageTest
+{
+    private const int Side = 160, FramesToMerge = 25;
+
+    private static readonly Mesh Block = Shapes.Box(2, 3, 2).Paint(Color.Rgb(0xC04020)).Bake();
+
+    private readonly DesktopWindow window = new("Test", hidden: true);
+    private readonly Renderer renderer;
+    private readonly Surface surface;
+    private readonly Camera camera;
+    private readonly MeshVisual block;
+
+    public RendererTests()
+    {
+        (renderer, surface) = (new Renderer(window.Gl), new Surface(window.Gl, Side, Side));
+        Stage.ViewportSize = new Vector2(Side);
+        camera = Place(new Node("Camera").At(-20, 26, -20).Turned(43, 45, 0)).Add(new Camera { Size = 6 });
+        Place(Light.CreateSun("Sun"));
+        Place(new Node("Ground")).Add(new MeshVisual(Shapes.Tile(200, 200).Paint(Color.Gray).Bake()));
+        Place(new Node("Neighbour").At(4, 0, 1)).Add(new MeshVisual(Block));
+        block = Place(new Node("Block").At(1, 0, 1)).Add(new MeshVisual(Block) { Material = new Material("Own") });
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("mirrored")]
+    [InlineData("hidden")]
+    [InlineData("tinted")]
+    [InlineData("see-through")]
+    [InlineData("another mesh")]
+    [InlineData("another layer")]
+    [InlineData("seen from behind")]
+    public void MergedSceneryAndItsShadowsFollowEveryChange(string change)
+    {
+        byte[] before = Draw(renderer, FramesToMerge);
+        switch (change)
+        {
+            case "moved": block.Node.At(-2, 0, 0); break;
+            case "mirrored": block.Node.Scaled(-2, 1, 1); break;
+            case "hidden": block.Node.Active = false; break;
+            case "tinted": block.Material.Tint = Color.Green; break;
+            case "see-through": block.Material = new Material("Ghost") { Blend = Blend.Alpha, Tint = Color.White.WithAlpha(0.4f) }; break;
+            case "another mesh": block.Mesh = Shapes.Cone(1, 2).Bake(); break;
+            case "another layer": block.Node.Layer = Layers.Ui; break;
+            default: camera.Node.At(20, 26, 20).Turned(43, 225, 0); break;
+        }
+
+        using var fresh = new Renderer(window.Gl);
+        byte[] expected = Draw(fresh);
+        Assert.InRange(PixelsApart(before, expected), 300, int.MaxValue);
+        Assert.InRange(PixelsApart(expected, Draw(renderer)), 0, 20);
+        Assert.InRange(PixelsApart(expected, Draw(renderer, 4 * FramesToMerge)), 0, 20);
+    }
+
+    [Fact]
+    public void ShadowsFallAwayFromTheSunAndLampsLightTheNight()
+    {
+        Vector3 shaded = new(5.6f, 0, -0.05f), sunlit = new(-2, 0, -2);
+        byte[] day = Draw(renderer);
+        Assert.True(RedAt(day, shaded) < 0.8f * RedAt(day, sunlit));
+
+        Stage.FindShown<Light>()!.Color = Color.Black;
+        int night = RedAt(Draw(renderer), sunlit);
+        Assert.InRange(night, 20, RedAt(day, shaded));
+        Place(new Node("Lamp").At(sunlit + Vector3.UnitY)).Add(new Light());
+        Assert.True(RedAt(Draw(renderer), sunlit) > 2 * night);
+    }
+
+    [Fact]
+    public void HundredsOfMeshesTakeAFewCallsAndThoseOutOfViewCostNothing()
+    {
+        for (int i = 0; i < 900; i++) Place(new Node("Stone").At(i % 30 * 4 - 60, 0, i / 30 * 4 - 60)).Add(new MeshVisual(Block));
+        Draw(renderer, FramesToMerge);
+        Assert.InRange(renderer.Counts.DrawCalls, 1, 10);
+        Assert.InRange(renderer.Counts.Triangles, 50, 900 * Block.TriangleCount / 20);
+    }
+
+    [Fact]
+    public void ACameraFillsItsTextureOnlyWhenAsked()
+    {
+        var texture = new RenderTexture(Side, Side);
+        block.Node.OnLayer("Card");
+        var card = camera.Node.Add(new Camera { Target = texture, Size = 6, LayerMask = Layers.Mask("Card"), Background = Color.Clear });
+        Draw(renderer);
+        Assert.Same(camera, Camera.Main);
+        Assert.Null(renderer.SurfaceOf(texture));
+
+        card.RequestRender();
+        Draw(renderer);
+        byte[] picture = renderer.SurfaceOf(texture)!.ReadPixels();
+        Assert.Equal(255, picture[OffsetOf(new Vector3(1, 2, 1)) + 3]);
+        Assert.Equal(0, picture[OffsetOf(new Vector3(5, 3, 1)) + 3]);
+
+        texture.Release();
+        Draw(renderer);
+        Assert.Null(renderer.SurfaceOf(texture));
+    }
+
+    public override void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+        window.Dispose();
+        base.Dispose();
+    }
+
+    private static int PixelsApart(byte[] a, byte[] b) =>
+        Enumerable.Range(0, a.Length / 4).Count(pixel => Enumerable.Range(pixel * 4, 3).Any(i => Math.Abs(a[i] - b[i]) > 12));
+
+    private byte[] Draw(Renderer with, int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) with.DrawScene(surface);
+        return surface.ReadPixels();
+    }
+
+    private int RedAt(byte[] picture, Vector3 point) => picture[OffsetOf(point)];
+
+    private int OffsetOf(Vector3 point)
+    {
+        var onScreen = camera.WorldToScreen(point);
+        return ((Side - 1 - (int)onScreen.Y) * Side + (int)onScreen.X) * 4;
+    }
+}
