@@ -25,6 +25,7 @@ internal static class PeoplePack
         catalog.AddTemplate(People + "People_Rescue", Staff.Rescue);
         catalog.AddTemplate(People + "GladiatorHorse", Horses.Ridden);
         catalog.AddTemplate(Items + "food", FoodBowl.Build);
+        catalog.AddTemplate(Items + "Coin", GoldCoin.Build);
         foreach (var level in Enumerable.Range(1, Bows.Levels)) catalog.AddTemplate($"{Items}arrow_{level}", () => Bows.Flying(level));
     }
 

@@ -12,7 +12,7 @@ internal static class GladiatorModel
 
     public static Node Build(GladiatorLook look)
     {
-        var root = new Node(look.Name).With<PathAgent>().With(new BodyCollider(new(0.9f, 2, 0.9f), Vector3.UnitY));
+        var root = Staff.Walker(look.Name);
         var (person, build) = (look.Person, look.Person.Build);
         var skeleton = person.Embody(root, PeopleControllers.Infantry);
         if (look.Outfits.Length > 1) root.Child("People/Skin").Add(new Livery(look.Outfits));

@@ -55,7 +55,7 @@ internal static class Staff
 
     public static Node Soldier()
     {
-        var root = new Node("Soldier").With<PathAgent>().With(new WalkObstacle(Footprint.Disc(0.4f)) { Enabled = false });
+        var root = Walker("Soldier").With(new WalkObstacle(Footprint.Disc(0.4f)) { Enabled = false });
         var skeleton = Guard.Embody(root, SoldierController);
         Guard.Grip(skeleton, "Spear").With(Armoury.Find(EquipType.Weapon, EquipSet.World0, 4).Build());
         Guard.ShieldArm(skeleton, "Shield").With(Armoury.Find(EquipType.Shield, EquipSet.World0, 4).Build());
@@ -64,7 +64,7 @@ internal static class Staff
 
     public static Node Cleaner()
     {
-        var root = new Node("Cleaner").With<PathAgent>();
+        var root = Walker("Cleaner");
         var skeleton = Sweeper.Embody(root, CleanerController);
         return root.With(new GetObjectProxy
         {
@@ -75,19 +75,19 @@ internal static class Staff
 
     public static Node Doctor()
     {
-        var root = new Node("Doctor").With<PathAgent>();
+        var root = Walker("Doctor");
         Physician.Embody(root, DoctorController);
         return root;
     }
 
     public static Node Chef()
     {
-        var root = new Node("Chef").With<PathAgent>();
+        var root = Walker("Chef");
         Cook.Grip(Cook.Embody(root, PeopleControllers.Chef), "Ladle").With(new MeshVisual(Ladle));
         return root;
     }
 
-    public static Node Rescue() => new Node("Rescue").With<PathAgent>()
+    public static Node Rescue() => Walker("Rescue")
         .With(new Node("stretcher").At(0, StretcherHeight, 0).With(new MeshVisual(Stretcher)).With(new Node("GladiatorPoint")))
         .With(Bearers.Select((bearer, index) =>
         {
@@ -95,6 +95,9 @@ internal static class Staff
             bearer.Embody(node, BearerController);
             return node;
         }));
+
+    /// <summary>A root that finds its way and that doors open for.</summary>
+    internal static Node Walker(string name) => new Node(name).With<PathAgent>().With(new BodyCollider(new(0.9f, 2, 0.9f), Vector3.UnitY));
 
     private static Person Bearer(uint skinTone, Shape hair) => new(Physique.Wiry, skinTone, new(), tailor => Group(
         tailor.Wrap(Snow), tailor.Sleeves(Turquoise), tailor.Kilt(Snow, Turquoise), tailor.Belt(Turquoise, Snow, 0.07f), tailor.Sandals(Leather),

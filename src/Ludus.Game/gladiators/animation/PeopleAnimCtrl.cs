@@ -11,6 +11,9 @@ public class PeopleAnimCtrl
     /// <summary>The share of the playing state's length that a cross-fade takes.</summary>
     private const float FadeShare = 0.1f;
 
+    /// <summary>Idles loop for many seconds, and a blow must still tell at once.</summary>
+    private const float LongestFade = 0.12f;
+
     private Tween? speedTW;
     private float blendTarget;
 
@@ -27,7 +30,7 @@ public class PeopleAnimCtrl
 
     public virtual void SetTrigger(string name) => anim.SetTrigger(name);
 
-    public virtual void SetAnimImm(string name) => anim.CrossFade(name, FadeShare * anim.StateLength);
+    public virtual void SetAnimImm(string name) => anim.CrossFade(name, MathF.Min(FadeShare * anim.StateLength, LongestFade));
 
     public bool IsAnimationPlaying(string name) => anim.State == name && anim.NormalizedTime < 1;
 
