@@ -6,5 +6,8 @@ internal static class InterfaceContent
     public static void Register(Catalog catalog)
     {
         SpriteFiles.Register(catalog);
+        CommonWindows.Register(catalog);
+        KitWindows.Register(catalog);
+        FloatingWidgets.Register(catalog);
     }
 }

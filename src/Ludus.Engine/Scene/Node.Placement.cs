@@ -138,7 +138,9 @@ public sealed partial class Node
         var to = parent.WorldScale;
         if (IsFlat(from) || IsFlat(to) || !parent.TryToLocal(Position, out var position)) return false;
         var rotation = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * Rotation);
-        SetLocal(position, rotation, from == to ? localScale : localScale * from / to);
+
+        // A rect is sized in the units of whichever canvas it is on.
+        SetLocal(position, rotation, from == to || Get<UI.UiRect>() is not null ? localScale : localScale * from / to);
         return true;
     }
 

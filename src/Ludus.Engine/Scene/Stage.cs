@@ -40,6 +40,9 @@ public sealed class Stage : IDisposable
     /// <summary>The game area in pixels.</summary>
     public Vector2 ViewportSize { get; set; }
 
+    /// <summary>The most frames a second that the game wants; a slower display sets the pace itself.</summary>
+    public int FrameCap { get; set; } = 60;
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Set by the game to have the window close.</summary>

@@ -1,0 +1,57 @@
+using static Ludus.Content.Interface.Theme;
+
+namespace Ludus.Content.Interface;
+
+/// <summary>The root of the interface, and the windows that the whole game shares.</summary>
+public static class CommonWindows
+{
+    /// <summary>The alpha of a node's <see cref="UiGroup"/>, for clips.</summary>
+    public static readonly Dial GroupAlpha = new((node, alpha) => node.Require<UiGroup>().Alpha = alpha, Rest: 1);
+
+    private static readonly string[] CanvasNames = ["NormalPanel", "ModalPanel", "TipsPanel", "SystemPanel", "GuideHolder"];
+
+    private static readonly AnimatorController ToastMotion = new AnimatorController()
+        .State("Show", Clip.Once((0, ToastPose(0.7f, -50, 0)), (0.28f, Pose.Rest, Ease.OutBack)))
+        .State("Close", Clip.Once((0, Pose.Rest), (0.45f, ToastPose(0.92f, 90, 0), Ease.InQuad)))
+        .On("Close", fade: 0);
+
+    public static Node UiRoot() => new Node("UIRootTwoD")
+        .With(CanvasNames.Select((name, order) => Box(name, 0, 0).With(new Canvas { Order = order })))
+        .With<UIRootTwoD>()
+        .OnLayer("UI");
+
+    internal static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate("ui/Objects/WindowClose", () => Catcher("WindowClose"));
+        catalog.AddTemplate("ui/Objects/WindowMask", () => Wash("WindowMask", Color.Hex("#160C06A8")).Solid().With<FadeInOnShow>());
+        catalog.AddWindow<LoadingWindow>(Loading);
+        catalog.AddWindow<TipWindow>(Tip);
+        catalog.AddWindow<QVMsgTipWindow>(Toast);
+        catalog.AddWindow<SwitchWindow>(() => Window(Image("Switch", "Title/curtain").Fitted(PictureFit.Cover).Solid().Fill()));
+        catalog.AddWindow<BattleWindow>(() => Window());
+        catalog.AddWindow<GameOverWindow>(() => Window());
+        catalog.AddWindow<PauseWindow>(() => Window());
+    }
+
+    private static Node Loading() => Window(
+        Image("Title", "Title/title").Fitted(PictureFit.Cover).Solid().Fill(),
+        Row("Wait", Icon("icon", "icon_hourglass", 52).Bobbing(4), Caption("Text", "Loading...", 34).Bright()).AtBottom(56));
+
+    // The game puts the panel's bottom edge 229 or 510 units below the middle of the screen.
+    private static Node Tip() => RootWindow(
+        Dialog("Tip_win", "NOTICE",
+            Column("Content_Dismiss",
+                Text("TextTip", size: 32).Wide(16).Height(190),
+                Row("BtnLayout", PushButton("Btn", "", Blue).Width(264), PushButton("OtherBtn", "", Blue).Width(264)).Gap(24)))
+        .Width(660).Pivot(0.5f, 0).At(0, -229));
+
+    private static Node Toast() => RootWindow(
+        Image("imgBG", Skins.Plate, Color.Hex("#4A2C18")).AsRow().Pad(26, 18, 34, 18).Hugging().At(0, 260)
+            .Set<LayoutGroup>(row => row.FitsHeight = true)
+            .With(Icon("icon", "icon_info", 52), Text("txtTitle", size: 30).Bright().UpTo(540).Wrapped())
+            .With<UiGroup>().With(new Animator(ToastMotion)),
+        Catcher("btnClose").Size(660, 120).At(0, 260));
+
+    private static Pose ToastPose(float scale, float rise, float alpha) =>
+        Pose.Rest.Scale(Pose.Self, scale).Shift(Pose.Self, 0, rise, 0).Set(Pose.Self, GroupAlpha, alpha);
+}

@@ -1,0 +1,92 @@
+namespace Ludus.Game.Core;
+
+/// <summary>Makes each window once from its template, opens and closes windows, and lends them dim masks.</summary>
+public sealed class WindowMgr : Singleton<WindowMgr>
+{
+    private readonly Dictionary<string, BaseWindow?> allList = [];
+    private readonly List<MaskItemView> maskItemViewList = [];
+
+    /// <summary>The class names of the windows that are open or opening, in the order they were opened.</summary>
+    public List<string> openList { get; } = [];
+
+    /// <summary>Forgets every window and mask, without destroying any.</summary>
+    public void Clear()
+    {
+        allList.Clear();
+        openList.Clear();
+        maskItemViewList.Clear();
+    }
+
+    /// <summary>Whether the window is open or opening (its <see cref="BaseWindow.hasOpen"/>). It is not made for the asking.</summary>
+    public bool IsOpen<T>() where T : BaseWindow => openList.Contains(typeof(T).Name);
+
+    public void OpenWindow<T>() where T : BaseWindow
+    {
+        string name = typeof(T).Name;
+        if (GetUsableWindow(name) is not { hasOpen: false } window) return;
+        if (window.windowInfo.group != 0) CloseGroupWindow(window.windowInfo.group);
+        openList.Add(name);
+        window.Node.MakeLastSibling();
+        window.DoOpen();
+    }
+
+    public void CloseWindow<T>() where T : BaseWindow => CloseWindow(typeof(T).Name);
+
+    public void CloseWindow(string name)
+    {
+        if (GetUsableWindow(name) is not { hasOpen: true } window) return;
+        openList.Remove(name);
+        window.DoClose(needPlay: true);
+    }
+
+    public void CloseGroupWindow(int group)
+    {
+        foreach (string name in openList.ToArray())
+        {
+            if (allList[name] is { } window && window.windowInfo.group == group) window.CloseWindow();
+        }
+    }
+
+    /// <summary>The window of a class, made hidden on the first request; null when it has no usable template.</summary>
+    public BaseWindow? GetWindow(string name) => allList.TryGetValue(name, out var window) ? window : allList[name] = CreateWindow(name);
+
+    /// <summary>A free or new mask, placed directly beneath the window.</summary>
+    public MaskItemView GetMaskView(Node window)
+    {
+        var view = maskItemViewList.Find(mask => mask.State == UIMaskState.None);
+        if (view is null) maskItemViewList.Add(view = new MaskItemView(CreateElement("WindowMask", "Mask", window.Parent!)));
+        view.SetData(window);
+        return view;
+    }
+
+    internal static Node CreateElement(string template, string name, Node parent)
+    {
+        Node element = Stage.Current.Catalog.Require<Template>($"ui/Objects/{template}").Create(parent);
+        (element.Name, element.Layer) = (name, parent.Layer);
+        return element;
+    }
+
+    private static BaseWindow? CreateWindow(string name)
+    {
+        if (LocalAssetMgr.Instance.Load_UI(name) is not { } template)
+        {
+            Log.Error($"无法获得窗口{name}资源！");
+            return null;
+        }
+
+        // Being shown for this moment is what lets the window find its controls.
+        Node node = template.Create();
+        node.Active = false;
+        var window = node.Get<BaseWindow>();
+        if (window is null) Log.Error($"预制上没有挂对应的脚本:{name}");
+        else UIRootTwoD.Instance.SortWindow(node, window.windowInfo.windowType);
+        return window;
+    }
+
+    private BaseWindow? GetUsableWindow(string name)
+    {
+        var window = GetWindow(name);
+        if (window is null) Log.Error($"open window fail window is null {name}");
+        return window;
+    }
+}
