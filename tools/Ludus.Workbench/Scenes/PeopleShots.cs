@@ -20,6 +20,7 @@ internal sealed class PeopleShots : IShotList
         Lineup("yard", Everybody, Angle.Above, Middle, 1.6f) with { Size = (80, 80), Columns = 16 },
         Lineup("faces", [.. Everybody, .. Enumerable.Range(0, 8).Select(Groomed)], Angle.Front, new(0, 1.75f, 0), 0.62f) with { Size = (320, 320) },
         .. new[] { EquipSet.World0, EquipSet.World1, EquipSet.World2, EquipSet.Pvp, EquipSet.Bow }.Select(Worn),
+        new("people/icons", Icons) { Size = (150, 150), Columns = 12 },
         Shot.Sheet("people/others", [("Rescue", Carrying), ("Cart", Horses.Draught), ("Rider", Rider), ("Crowd", Crowd), ("Food", FoodBowl.Build), ("Arrow", () => Bows.Flying(5).At(0, 1, 0))], new Angle(20, 235))
             with { Size = (600, 500), Columns = 3 },
         Shot.Sheet("people/horses", Enumerable.Range(0, 2 * Horses.Levels).Select(index => ($"Level {index % Horses.Levels + 1}", (Func<Node>)(() => Horse(index)))), new Angle(14, 240))
@@ -86,6 +87,19 @@ internal sealed class PeopleShots : IShotList
         }
     })
     { Size = (380, 460), Columns = set == EquipSet.Pvp ? 6 : 5 };
+
+    private static void Icons(Studio studio)
+    {
+        var catalog = Stage.Current.Catalog;
+        var picture = new Picture();
+        studio.Look(Vector3.Zero, 1, Angle.Front).Background = Color.Rgb(0xF1DBAE);
+        studio.Place(new Node("Screen").With<Canvas>()).With(new Node("Icon").With(new UiRect { SizeDelta = new Vector2(Canvas.DesignSize.X) }).With(picture));
+        foreach (var path in catalog.Paths<Sprite>().Where(path => path.Contains("/icon_equip/") || path.Contains("/SpGladiator/")))
+        {
+            picture.Sprite = catalog.Require<Sprite>(path);
+            studio.Snap();
+        }
+    }
 
     private static (string, Func<Node>) Groomed(int index)
     {

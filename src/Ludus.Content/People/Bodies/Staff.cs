@@ -25,7 +25,7 @@ internal static class Staff
     private static readonly Person Physician = new(Physique.Wiry with { Belly = new(0.24f, 0.2f) }, 0xFBCBA6, new() { Brows = Steel * 0.9f, BrowWeight = 1.7f, Iris = Sky * 0.7f }, tailor => Group(
         tailor.Wrap(Snow), tailor.Sleeves(Snow, 0.86f), tailor.Kilt(Snow, Turquoise, 0.3f), tailor.Baldric(Turquoise, 0.15f), tailor.Belt(Turquoise, Gold, 0.06f), tailor.Sandals(Tan),
         tailor.OnTrunk((Box(0.24f, 0.2f, 0.12f, 0.03f).Paint(Leather) + Fan(3, 70, _ => Feather(0.2f, Olive, Olive)).Up(0.16f)).TurnY(-50).Move(tailor.Build.Point(-55, 0.68f, 0.17f))),
-        tailor.OnHead((FullBeard + Patch(70, 290, _ => 0.12f, _ => -0.13f, 0.06f, 8)).Dyed(Steel * 0.9f)
+        tailor.OnHead((FullBeard + Patch(70, 290, _ => 0.09f, _ => -0.13f, 0.05f, 8)).Dyed(Steel * 0.9f)
             + Lathe(10, (0.27f, 0.17f), (0.29f, 0.24f), (0.22f, 0.38f), (0, 0.42f)).Smooth(50).TurnX(-10).Paint(Turquoise) + Band(Line(0.2f, 0.19f, 0.16f, 0.12f), 0.06f, 0.07f).Paint(Snow))));
 
     private static readonly Person Cook = new(Physique.Portly, 0xFFC39C, new() { Nose = new(0.068f, 0.06f, 0.066f), BrowWeight = 1.2f }, tailor => Group(
@@ -44,7 +44,7 @@ internal static class Staff
         Rod(new(0, -0.12f, 0), new(0, 0.46f, 0), 0.025f), Lathe(8, (0, -0.08f), (0.09f, -0.05f), (0.12f, 0.02f), (0, -0.02f)).Smooth().TurnX(-80).Up(0.55f)).Metal(Bronze).Bake());
 
     private static readonly Lazy<Mesh> Stretcher = new(() => Group(
-        Rod(new(0.36f, 0, -1.6f), new(0.36f, 0, 1.5f), 0.04f).MirrorX().Paint(Wood),
+        Rod(new(0.36f, 0, -1.72f), new(0.36f, 0, 1.6f), 0.04f).MirrorX().Paint(Wood),
         Sheet(4, 7, (u, v) => new((u - 0.5f) * 0.76f, 0.04f - 0.06f * MathF.Sin(MathF.PI * u), (v - 0.5f) * 2.1f))
             .Smooth().PaintFaces((centre, _) => MathF.Abs(centre.Z) is > 0.45f and < 0.75f ? Turquoise : Linen).TwoSided()).Bake());
 
@@ -91,7 +91,7 @@ internal static class Staff
         .With(new Node("stretcher").At(0, StretcherHeight, 0).With(new MeshVisual(Stretcher)).With(new Node("GladiatorPoint")))
         .With(Bearers.Select((bearer, index) =>
         {
-            var node = new Node("Bearer" + index).At(0, 0, index == 0 ? 1.32f : -1.48f);
+            var node = new Node("Bearer" + index).At(0, 0, index == 0 ? 1.36f : -1.56f);
             bearer.Embody(node, BearerController);
             return node;
         }));

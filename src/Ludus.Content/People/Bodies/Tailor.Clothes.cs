@@ -78,14 +78,14 @@ internal sealed partial class Tailor
         var cloth = Sheet(6, 4, (u, v) =>
         {
             var across = 2 * u - 1;
-            var fold = 0.035f * (1 - v) * MathF.Cos(across * 3 * MathF.PI);
-            var depth = v == 1 ? 0.6f * build.Chest.Y : MathF.Max(build.Chest.Y, build.Belly.Y) + 0.05f + 0.12f * (1 - v);
+            var fold = 0.06f * (1 - v * v) * MathF.Cos(across * 3 * MathF.PI);
+            var depth = v == 1 ? 0.6f * build.Chest.Y : MathF.Max(build.Chest.Y, build.Belly.Y) + 0.06f + 0.14f * (1 - v);
             var y = v == 0 ? hem : v == 1 ? 1.49f : float.Lerp(hem + 0.07f, 1.36f, (v - 0.25f) * 2);
             return new(across * build.Chest.X * (v == 1 ? 0.7f : 1.35f - 0.5f * v), y, fold - depth + 0.1f * across * across);
         });
         var clasps = Trimmings.Stud(0.05f).TurnX(-35).Move(build.Point(42, 1.41f, 0.045f)).MirrorX().Metal(Dye.Gold);
         return Collar(color, 0.1f) + OnTrunk(clasps) + armature.Tie(
-            cloth.Smooth().PaintFaces((centre, _) => centre.Y < hem + 0.07f ? border : color).TwoSided(), Bone.Chest, Bone.Cape, point => (1.45f - point.Y) / 0.4f);
+            cloth.Smooth(30).PaintFaces((centre, _) => centre.Y < hem + 0.07f ? border : color).TwoSided(), Bone.Chest, Bone.Cape, point => (1.45f - point.Y) / 0.4f);
     }
 
     private Vector2 SkirtGirth(float y) => y >= BeltLine

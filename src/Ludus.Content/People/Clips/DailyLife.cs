@@ -46,7 +46,7 @@ internal static class DailyLife
 
     public static readonly Clip Injured = Cycle(2.8f, Aching);
 
-    public static readonly Clip Flee = Gait.Run.With(Standing.With(Face.Shock));
+    public static readonly Clip Flee = Gait.Run.With(Standing.Right(0.34f, 0.3f, 0.14f, 80, 70).Left(0.34f, 0.3f, 0.14f, 95, -30).With(Face.Shock));
 
     public static Stance Moaning(float phase) => Lying
         .Torso(7 + 5 * Wave(phase, 2), 12 * Wave(phase)).Look(18, 28 * Wave(phase, 1, -0.1f))
