@@ -12,6 +12,7 @@ internal static class Helmets
 
     public static Shape Legionary => (Bowl + Cheeks(-0.2f) + Drape(105, -0.02f, 0.17f, 0.13f, steps: 5)).Metal(Iron) + Edge.Metal(Bronze);
 
+    /// <summary>A leather cap, a bronze hat, a legionary's helmet, a brimmed arena helmet, a crested gold one.</summary>
     public static Shape[] OldTown =>
     [
         (Bowl + Cheeks(-0.12f)).Paint(Leather * 1.15f) + (Edge + Crest(0.3f, 0.06f, 58, -95, 0.07f)).Paint(DarkLeather),
@@ -24,6 +25,7 @@ internal static class Helmets
             + Crest(0.38f, 0.3f, 48, -112, 0.17f).Paint(Crimson * 0.75f, Crimson) + Gem(0.05f, Crimson).Move(0, 0.21f, 0.31f),
     ];
 
+    /// <summary>A feathered cap, a horned cap, a ram's skull, a jaguar's hood, a feather crown.</summary>
     public static Shape[] Tribal =>
     [
         Bowl.Paint(Sacking) + Edge.Paint(Crimson) + Feather(0.42f, Snow, Ink).Turn(-15, 0, -20).Move(0.24f, 0.12f, -0.1f),
@@ -40,6 +42,7 @@ internal static class Helmets
             + Fan(6, 120, _ => Feather(0.3f, Crimson, Ochre).Up(0.22f)).Move(0, 0.08f, 0.08f),
     ];
 
+    /// <summary>A headcloth, a turban, a spiked helmet with mail, a royal headcloth, a jackal's head.</summary>
     public static Shape[] Desert =>
     [
         (Bowl + Drape(68, 0.08f, 0.34f, 0.08f)).Paint(Linen) + Band(_ => 0.185f, 0.045f, 0.07f).Paint(DarkLeather),

@@ -7,6 +7,7 @@ namespace Ludus.Content.People;
 /// <summary>Shoulder armour by level, about the right shoulder joint. Front and back are alike, so the left one is the same turned round.</summary>
 internal static class Pauldrons
 {
+    /// <summary>Leather, bronze, iron plates, steel with a neck guard, winged gold.</summary>
     public static Shape[] OldTown =>
     [
         Worn(Cup(0.17f).Paint(Leather * 1.15f) + Hem(0.17f).Paint(DarkLeather)),
@@ -18,6 +19,7 @@ internal static class Pauldrons
             + Gem(0.045f, Sky).TurnX(-30).Move(0.04f, 0.09f, 0.165f).MirrorZ(),
     ];
 
+    /// <summary>Leaves, fur, fangs, a horned skull, feathered jade.</summary>
     public static Shape[] Tribal =>
     [
         Worn(Fringe(6, 0.27f, Olive, Moss) + Cup(0.14f).Up(0.02f).Paint(Moss)),
@@ -31,6 +33,7 @@ internal static class Pauldrons
             + Fan(3, 70, _ => Spike(new(0, 0.1f, 0), new(0, 0.34f, 0), 0.055f, 4)).TurnY(90).Metal(Gold)),
     ];
 
+    /// <summary>Wrapped linen, bronze scales, a spiked cap, horned lapis, winged gold.</summary>
     public static Shape[] Desert =>
     [
         Worn(Cup(0.165f).Paint(Linen) + Hem(0.165f).Paint(Sky) + Hem(0.135f).Up(0.07f).Paint(Linen * 0.9f)),

@@ -10,6 +10,7 @@ internal static class Shields
     /// <summary>Where emblems lie on a flat shield.</summary>
     private const float Front = 0.04f;
 
+    /// <summary>Planks, a quartered round shield, an oval one, a tower shield, a sun.</summary>
     public static Shape[] OldTown =>
     [
         Planks(4, 0.13f, i => i is 0 or 3 ? 0.38f : 0.54f, Wood) + Boss(0.09f, Iron),
@@ -26,6 +27,7 @@ internal static class Shields
             + Boss(0.15f, Gold) + Gem(0.065f, Sky).Move(0, 0, 0.17f),
     ];
 
+    /// <summary>Lashed canes, a painted hide, a turtle's shell, a mask, a feathered jade disc.</summary>
     public static Shape[] Tribal =>
     [
         Many(5, i => Cylinder(0.052f, 0.56f + i % 2 * 0.1f, 5).Move(0.1f * i - 0.2f, -0.28f - i % 2 * 0.05f, 0.02f)).Paint(Olive, 0.14f)
@@ -48,6 +50,7 @@ internal static class Shields
             + Boss(0.13f, Gold) + Gem(0.06f, Crimson).Move(0, 0, 0.15f),
     ];
 
+    /// <summary>Wicker, cowhide, a crescent, a starred kite, a winged scarab.</summary>
     public static Shape[] Desert =>
     [
         Lathe(10, [(0.28f, -0.02f), .. Enumerable.Range(0, 7).Select(i => (0.3f - 0.05f * i, 0.02f + 0.013f * i + i % 2 * 0.018f))]).TurnX(90)

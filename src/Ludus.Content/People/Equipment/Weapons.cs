@@ -7,6 +7,7 @@ namespace Ludus.Content.People;
 /// <summary>Melee weapons by level, gripped at the origin, pointing up, with the edge towards +x.</summary>
 internal static class Weapons
 {
+    /// <summary>A wooden sword, a short sword, a bent sword, a spear, a winged great sword.</summary>
     public static Shape[] OldTown =>
     [
         Blade(0.07f, 0.74f).Paint(Wood) + Hilt(DarkWood, DarkWood, 0.13f),
@@ -20,6 +21,7 @@ internal static class Weapons
             + Wing(0.28f).Move(0.03f, 0.13f, 0).MirrorX().Metal(Gold) + Jewel(0.16f, Crimson),
     ];
 
+    /// <summary>A club, a stone axe, a toothed sword, a skull maul, a jade double axe.</summary>
     public static Shape[] Tribal =>
     [
         Lathe(7, (0.05f, -0.16f), (0.04f, 0.15f), (0.085f, 0.45f), (0.135f, 0.68f), (0.08f, 0.8f)).Jitter(0.014f).Paint(DarkWood, Wood)
@@ -39,6 +41,7 @@ internal static class Weapons
             + Jewel(0.84f, Crimson) + Tassel(0.56f, Turquoise),
     ];
 
+    /// <summary>A knife, a sickle sword, a sabre, a crescent axe, a golden sabre.</summary>
     public static Shape[] Desert =>
     [
         Sabre(0.66f, 0.8f).Metal(Bronze) + Hilt(Sacking, DarkWood, 0.09f),
