@@ -154,7 +154,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     {
         if (saveData.resultList.Count == 0)
             NewDay();
-        result.IsAM = GameTimeMgr.Instance.Hour <= LastEarlyHour;
+        result.IsAM = GameTimeMgr.Instance.DayHour <= LastEarlyHour;
         saveData.resultList[0].DayResult[result.IsAM ? 0 : 1] = result;
     }
 

@@ -1,0 +1,71 @@
+namespace Ludus.Game.Tests.Core;
+
+public sealed class BusTests : StageTest
+{
+    private const SendType Kind = SendType.Replay;
+
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void AHandlerIsKnownByTargetAndMethod()
+    {
+        Send.UnregisterMsg(Kind, Note);
+        Send.RegisterMsg(Kind, Note);
+        Send.RegisterMsg(Kind, Note);
+        Send.SendMsg(Kind, "once");
+        Send.SendMsg(SendType.LevelUp, "another kind");
+        Send.UnregisterMsg(Kind, Note);
+        Send.SendMsg(Kind, "gone");
+
+        Assert.Equal(["once"], calls);
+    }
+
+    [Theory]
+    [InlineData(0, "a b c late")]
+    [InlineData(1, "a b c late")]
+    [InlineData(2, "a b late")]
+    public void HandlersMayComeAndGoDuringADispatch(int removed, string expected)
+    {
+        var handlers = new BroadcastCallBack[3];
+        handlers[0] = Listen("a");
+        handlers[1] = Listen("b", _ =>
+        {
+            Send.UnregisterMsg(Kind, handlers[removed]);
+            Listen("late");
+        });
+        handlers[2] = Listen("c");
+
+        Send.SendMsg(Kind);
+
+        Assert.Equal(expected.Split(' '), calls);
+    }
+
+    [Fact]
+    public void ARemovalInANestedSendMakesTheOuterOneSkipNobody()
+    {
+        var first = Listen("a");
+        Listen("b", args =>
+        {
+            if (args is []) Send.SendMsg(Kind, "nested");
+            else Send.UnregisterMsg(Kind, first);
+        });
+        Listen("c");
+
+        Send.SendMsg(Kind);
+
+        Assert.Equal(["a", "b", "a", "b", "c", "c"], calls);
+    }
+
+    private void Note(object[] args) => calls.Add((string)args[0]);
+
+    private BroadcastCallBack Listen(string name, BroadcastCallBack? then = null)
+    {
+        BroadcastCallBack handler = args =>
+        {
+            calls.Add(name);
+            then?.Invoke(args);
+        };
+        Send.RegisterMsg(Kind, handler);
+        return handler;
+    }
+}
