@@ -119,7 +119,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
         bool isStruck = isAtRisk
             && Info.GladiatorView?.IsOnHorse() != true
             && active >= ActiveNeededForInjury
-            && Arena.curBattleHurtCount < MostInjuriesPerBattle
+            && Arena.GetCurBattleHurtGladiatorCount() < MostInjuriesPerBattle
             && !Arena.CurIsBossBattle();
         if (!isStruck && !TestMode.IsInjuredQuickly())
             return false;
