@@ -10,6 +10,7 @@ public static class GameContent
         TableFiles.Register(catalog);
         Services.ServiceWindows.Register(catalog);
         Windows.WorldWindows.Register(catalog);
+        Windows.MainScreen.Register(catalog);
         People.PeoplePack.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;

@@ -9,5 +9,6 @@ internal static class InterfaceContent
         CommonWindows.Register(catalog);
         KitWindows.Register(catalog);
         FloatingWidgets.Register(catalog);
+        OverheadWidgets.Register(catalog);
     }
 }

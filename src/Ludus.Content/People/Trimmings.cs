@@ -7,7 +7,8 @@ internal static class Trimmings
 {
     /// <summary>A feather standing on its quill, flat towards z.</summary>
     public static Shape Feather(float length, Color color, Color tip) =>
-        Loft(4, (Vector3.Zero, 0.012f, 0.012f), (Vector3.UnitY * length * 0.45f, length * 0.19f, 0.025f), (Vector3.UnitY * length * 0.72f, length * 0.2f, 0.025f), (Vector3.UnitY * length, 0, 0))
+        Loft(4, (Vector3.Zero, 0.012f, 0.012f), (Vector3.UnitY * length * 0.45f, length * 0.19f, 0.025f),
+            (Vector3.UnitY * length * 0.72f, length * 0.2f, 0.025f), (Vector3.UnitY * length, 0, 0))
             .PaintFaces((centre, _) => centre.Y > length * 0.72f ? tip : color);
 
     /// <summary>A curved point: a horn, a fang or a lock of hair.</summary>
@@ -36,12 +37,14 @@ internal static class Trimmings
         {
             var turn = Rotations.FromEuler(float.Lerp(front, back, (float)step / Steps), 0, 0);
             var top = radius + height * (1 - 0.45f * step * step / (Steps * Steps)) * (step % 2 == 0 ? 1 : 0.92f);
-            Vector3[] section = [new(-width * 0.3f, radius, 0), new(-width * 0.6f, top - 0.04f, 0), new(0, top, 0), new(width * 0.6f, top - 0.04f, 0), new(width * 0.3f, radius, 0)];
+            Vector3[] section = [new(-width * 0.3f, radius, 0), new(-width * 0.6f, top - 0.04f, 0), new(0, top, 0),
+                new(width * 0.6f, top - 0.04f, 0), new(width * 0.3f, radius, 0)];
             return Array.ConvertAll(section, point => turn.Turn(point));
         })]).Smooth(50);
     }
 
     /// <summary>A wing that spreads towards +x, flat towards z.</summary>
     public static Shape Wing(float span) => Extrude(
-        0.14f, [(0, -0.12f), (0.45f, -0.14f), (0.62f, 0.04f), (0.48f, 0.06f), (0.84f, 0.3f), (0.64f, 0.3f), (1, 0.72f), (0.4f, 0.46f), (0, 0.16f)], 0.04f).Scale(span);
+        0.14f, [(0, -0.12f), (0.45f, -0.14f), (0.62f, 0.04f), (0.48f, 0.06f), (0.84f, 0.3f), (0.64f, 0.3f), (1, 0.72f), (0.4f, 0.46f), (0, 0.16f)],
+        0.04f).Scale(span);
 }

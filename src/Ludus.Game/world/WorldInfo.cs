@@ -198,7 +198,7 @@ public sealed partial class WorldInfo(int worldIndex)
 
         // A world earns PvP rewards by its income even if it is not visited in this run.
         RefreshIncome();
-        if (VersionMgr.AppVersion == UncountedGladiatorVersion && WorldIndex > 0 && VersionMgr.Instance.IsVeteranPlayerFirstPlay)
+        if (VersionMgr.AppVersion == UncountedGladiatorVersion && WorldIndex > 0 && VersionMgr.Instance.IsVeteranPlayerFirstPlay())
         {
             CountFreeGladiator();
         }

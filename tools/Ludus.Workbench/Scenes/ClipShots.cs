@@ -11,10 +11,15 @@ internal sealed class ClipShots : IShotList
 
     public IEnumerable<Shot> Shots() =>
     [
-        Strips("moves", Bare, Row("Move", 8), Row("Move", 0.72f, "Speed", 0.43f), Row("Move", 0.52f, "Speed", 1), Row("Attack", 3), Row("GetHit", 1), Row("Vicotry_1", 3.7f)),
-        Strips("life", Bare, Row("WashDish", 3), Row("Toilet", 5), Row("Shower", 2.4f), Row("Bath", 5), Row("Eat", 2.2f), Row("Laying", 3.6f)),
-        Strips("hurt", Swordsman, Row("Death", 1.2f), Row("Laying Moaning", 2.6f), Row("Injured", 2.8f), Row("pvp_dizzy", 1.5f, "Dizzy", 1), Row("pull", 1.1f), Row("Move", 0.52f, "Speed", 1)),
-        Strips("blade", Swordsman, Row("Move", 2.7f, "IdleIndex", 1), Row("NormalSkill", 0.8f), Row("NormalSkill", 0.8f, "NormalSkillIndex", 1), Row("Attack", 3), Row("Vicotry_1", 3.7f)),
+        Strips("moves", Bare, Row("Move", 8), Row("Move", 0.72f, "Speed", 0.43f), Row("Move", 0.52f, "Speed", 1),
+            Row("Attack", 3), Row("GetHit", 1), Row("Vicotry_1", 3.7f)),
+        Strips("life", Bare, Row("WashDish", 3), Row("Toilet", 5), Row("Shower", 2.4f), Row("Bath", 5), Row("Laying", 3.6f)),
+        Strips("meal", () => WithBowl(isCarried: true), Row("Move", 0.52f, "Speed", 1)),
+        Strips("table", () => WithBowl(isCarried: false), Row("Eat", 2.2f)),
+        Strips("hurt", Swordsman, Row("Death", 1.2f), Row("Laying Moaning", 2.6f), Row("Injured", 2.8f),
+            Row("pvp_dizzy", 1.5f, "Dizzy", 1), Row("pull", 1.1f), Row("Move", 0.52f, "Speed", 1)),
+        Strips("blade", Swordsman, Row("Move", 2.7f, "IdleIndex", 1), Row("NormalSkill", 0.8f),
+            Row("NormalSkill", 0.8f, "NormalSkillIndex", 1), Row("Attack", 3), Row("Vicotry_1", 3.7f)),
         Strips("spear", () => Dressed(Cast.Ordinary[2], EquipSet.World0, 4), Row("Move", 0.52f, "Speed", 1), Row("Attack", 2)),
         Strips("bow", () => Dressed(Cast.Ordinary[0], EquipSet.Bow, 3), Row("Move", 0.52f, "Speed", 1), Row("Attack", 1), Row("NormalSkill", 1.25f)),
         Strips("skills-1", Swordsman, [.. new[] { 1.6f, 1.3f, 1.4f, 2.4f, 3 }.Select((seconds, index) => Row("Skill", seconds, "SkillIndex", index + 1))]),
@@ -32,6 +37,14 @@ internal sealed class ClipShots : IShotList
     private static Node Bare() => GladiatorModel.Build(Cast.Ordinary[1]);
 
     private static Node Swordsman() => Dressed(Cast.Ordinary[1], EquipSet.World0, 2);
+
+    private static Node WithBowl(bool isCarried)
+    {
+        var model = Bare();
+        model.Child("foodPos").With(FoodBowl.Build().At(isCarried ? Vector3.Zero : new(0, -0.25f, 0.15f)));
+        model.Require<Animator>().SetLayerWeight(1, isCarried ? 1 : 0);
+        return model;
+    }
 
     private static Node OnShow(Node model, string controller)
     {

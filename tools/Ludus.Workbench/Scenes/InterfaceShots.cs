@@ -1,5 +1,6 @@
 using Ludus.Content.Interface;
 using Ludus.Engine.Modelling;
+using Ludus.Game.Core;
 using static Ludus.Content.Interface.Theme;
 
 namespace Ludus.Workbench;
@@ -21,14 +22,14 @@ public sealed class InterfaceShots : IShotList
         Screen("interface/theme-dialog", DialogSample),
         Screen("interface/theme-page", PageSample),
         .. GameContent.CreateCatalog().Paths<Sprite>().Select(path => path[Atlas.Length..]).Order().GroupBy(Path.GetDirectoryName).Select(SpriteSheet),
-        Screen("interface/loading", () => Template("ui/Win_LoadingWindow")),
-        Screen("interface/fade", () => Template("ui/Win_SwitchWindow")),
-        Screen("interface/tip", () => Window(Backdrop("World", Slate), Template("ui/Objects/WindowMask"),
-            Template("ui/Win_TipWindow")
-                .Edit("Root/Tip_win/Content_Dismiss/TextTip", text => Write(text, "Please unlock the infirmary first!"))
-                .Edit("Root/Tip_win/Content_Dismiss/BtnLayout/Btn/Text", text => Write(text, "OK"))
-                .Edit("Root/Tip_win/Content_Dismiss/BtnLayout/OtherBtn/Text", text => Write(text, "Upgrade gladiator")),
-            Template("ui/Win_QVMsgTipWindow").Edit("Root/imgBG/txtTitle", text => Write(text, "No Ad Ready!")).At(0, 160))),
+        Opened("interface/loading", () => WindowMgr.Instance.OpenWindow<LoadingWindow>()),
+        Opened("interface/fade", () => SwitchWindow.Instance.OpenWindow(() => { })),
+        Opened("interface/tip", () =>
+        {
+            TipWindow.Instance.ShowTip("Please unlock the infirmary first!", "OK");
+            TipWindow.Instance.ShowOtherBtn("Upgrade gladiator", isWarning: true, null);
+            QVMsgTipWindow.Instance.ShowNoAdTip();
+        }),
         new("interface/floating", Floating) { Size = (750, 600) },
     ];
 
@@ -38,9 +39,13 @@ public sealed class InterfaceShots : IShotList
         studio.Pass(0.5f);
     });
 
-    private static Node Template(string path) => Stage.Current.Catalog.Require<Template>(path).Build();
-
-    private static void Write(Node node, string text) => node.Require<Label>().Text = text;
+    private static Shot Opened(string name, Action open) => new(name, studio =>
+    {
+        studio.Show(Urn());
+        studio.Place(CommonWindows.UiRoot());
+        open();
+        studio.Pass(1.3f);
+    });
 
     private static Node Urn() => new Node("Urn").With(new MeshVisual(
         Shapes.Lathe(12, (0.25f, 0), (0.6f, 0.8f), (0.55f, 1.2f), (0.22f, 1.5f), (0.35f, 1.8f)).Paint(Color.Rgb(0xD0673A)).Bake()));
@@ -104,7 +109,7 @@ public sealed class InterfaceShots : IShotList
         Camera camera = studio.Look(Vector3.UnitY * 2, 5, Angle.World);
         foreach ((int i, string path) in ((string[])["OtherItem/DamageText", "OtherItem/Energy_text", "UI/Life_Slider", "OtherItem/ShowCount"]).Index())
         {
-            Node widget = studio.Place(Template($"Objects/{path}"));
+            Node widget = Stage.Current.Catalog.Require<Template>($"Objects/{path}").Create();
             (widget.Position, widget.Rotation) = (Vector3.UnitY * 2.3f + camera.Node.Right * (i - 2) * 2.4f, camera.Node.Rotation);
             widget.GetBelow<Label>()?.Text = i == 0 ? "-86" : "+200";
             widget.GetBelow<Slider>()?.Value = 0.6f;

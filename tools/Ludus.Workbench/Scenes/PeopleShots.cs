@@ -8,7 +8,8 @@ internal sealed class PeopleShots : IShotList
 {
     private static readonly Vector3 Middle = new(0, 1.15f, 0);
 
-    private static IEnumerable<(string Caption, Func<Node> Build)> Gladiators => Cast.All.Select(look => (look.Name, (Func<Node>)(() => GladiatorModel.Build(look))));
+    private static IEnumerable<(string Caption, Func<Node> Build)> Gladiators =>
+        Cast.All.Select(look => (look.Name, (Func<Node>)(() => GladiatorModel.Build(look))));
 
     private static IEnumerable<(string Caption, Func<Node> Build)> Everybody =>
         [.. Gladiators, ("Soldier", Staff.Soldier), ("Cleaner", Staff.Cleaner), ("Doctor", Staff.Doctor), ("Chef", Staff.Chef)];
@@ -20,9 +21,13 @@ internal sealed class PeopleShots : IShotList
         Lineup("yard", Everybody, Angle.Above, Middle, 1.6f) with { Size = (80, 80), Columns = 16 },
         Lineup("faces", [.. Everybody, .. Enumerable.Range(0, 8).Select(Groomed)], Angle.Front, new(0, 1.75f, 0), 0.62f) with { Size = (320, 320) },
         .. new[] { EquipSet.World0, EquipSet.World1, EquipSet.World2, EquipSet.Pvp, EquipSet.Bow }.Select(Worn),
-        Shot.Sheet("people/others", [("Rescue", Carrying), ("Cart", Horses.Draught), ("Rider", Rider), ("Crowd", Crowd), ("Food", FoodBowl.Build), ("Arrow", () => Bows.Flying(5).At(0, 1, 0))], new Angle(20, 235))
+        new("people/roster", Roster) { Size = (375, 667), Columns = 5 },
+        new("people/icons", Icons) { Size = (150, 150), Columns = 12 },
+        Shot.Sheet("people/others", [("Rescue", Carrying), ("Cart", Horses.Draught), ("Rider", Rider), ("Crowd", Crowd),
+            ("Food", FoodBowl.Build), ("Arrow", () => Bows.Flying(5).At(0, 1, 0))], new Angle(20, 235))
             with { Size = (600, 500), Columns = 3 },
-        Shot.Sheet("people/horses", Enumerable.Range(0, 2 * Horses.Levels).Select(index => ($"Level {index % Horses.Levels + 1}", (Func<Node>)(() => Horse(index)))), new Angle(14, 240))
+        Shot.Sheet("people/horses", Enumerable.Range(0, 2 * Horses.Levels)
+            .Select(index => ($"Level {index % Horses.Levels + 1}", (Func<Node>)(() => Horse(index)))), new Angle(14, 240))
             with { Size = (450, 400), Columns = 4 },
     ];
 
@@ -61,7 +66,8 @@ internal sealed class PeopleShots : IShotList
 
     public static AnimatorController Controller(string name) => Stage.Current.Catalog.Require<AnimatorController>("Anim/" + name);
 
-    private static Shot Lineup(string name, IEnumerable<(string Caption, Func<Node> Build)> models, Angle angle, Vector3 target, float size) => new("people/" + name, studio =>
+    private static Shot Lineup(string name, IEnumerable<(string Caption, Func<Node> Build)> models, Angle angle, Vector3 target, float size) =>
+        new("people/" + name, studio =>
     {
         foreach (var (caption, build) in models)
         {
@@ -70,7 +76,7 @@ internal sealed class PeopleShots : IShotList
             studio.Snap(studio.Size.X > 100 ? caption : "");
         }
     })
-    { Size = (260, 340) };
+        { Size = (260, 340) };
 
     private static Shot Worn(EquipSet set) => new($"people/worn-{set}", studio =>
     {
@@ -87,6 +93,41 @@ internal sealed class PeopleShots : IShotList
     })
     { Size = (380, 460), Columns = set == EquipSet.Pvp ? 6 : 5 };
 
+    /// <summary>As a window shows gladiators: on a canvas, in the interface's own light.</summary>
+    private static void Roster(Studio studio)
+    {
+        studio.Look(Vector3.Zero, 1, Angle.Front).Background = Color.Rgb(0x74421F);
+        var screen = studio.Place(new Node("Screen").With<Canvas>());
+        Node[] models =
+        [
+            .. Cast.Ordinary.Select((look, index) => Dressed(look, EquipSet.World0 + index, index + 3)),
+            Dressed(Cast.Special[1], EquipSet.Bow, 5),
+            GladiatorModel.Build(Cast.Special[2]),
+        ];
+        foreach (var model in models)
+        {
+            model.Require<Animator>().Controller = Controller("GladiatorShow");
+            screen.With(model.At(0, -400, -100).Turned(180).Scaled(300).OnLayer("UI"));
+            studio.Pass(0.5f);
+            studio.Snap();
+            model.Destroy();
+        }
+    }
+
+    private static void Icons(Studio studio)
+    {
+        var catalog = Stage.Current.Catalog;
+        var picture = new Picture();
+        studio.Look(Vector3.Zero, 1, Angle.Front).Background = Color.Rgb(0xF1DBAE);
+        studio.Place(new Node("Screen").With<Canvas>()).With(new Node("Icon").With<UiRect>().With(picture));
+        picture.Rect.SizeDelta = new Vector2(Canvas.DesignSize.Y);
+        foreach (var path in catalog.Paths<Sprite>().Where(path => path.Contains("/icon_equip/") || path.Contains("/SpGladiator/")))
+        {
+            picture.Sprite = catalog.Require<Sprite>(path);
+            studio.Snap();
+        }
+    }
+
     private static (string, Func<Node>) Groomed(int index)
     {
         return ("", Build);
@@ -100,7 +141,8 @@ internal sealed class PeopleShots : IShotList
                 ShowOnly(root, index % root.ChildCount).Require<Visual>().Material = Stage.Current.Catalog.Require<Material>($"Materials/hair{index * 2 % 5}");
             }
 
-            model.Child("People/Skin").Require<Visual>().Material = Stage.Current.Catalog.Require<Material>($"Materials/Skin_{Cast.Ordinary[index % 3].Name}{index / 3}");
+            model.Child("People/Skin").Require<Visual>()
+                .Material = Stage.Current.Catalog.Require<Material>($"Materials/Skin_{Cast.Ordinary[index % 3].Name}{index / 3}");
             return model;
         }
     }

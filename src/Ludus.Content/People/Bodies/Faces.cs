@@ -40,8 +40,10 @@ internal static class Faces
     {
         var cheek = Skull.Point(50, -0.11f);
         var flesh = Skull.Bare.Paint(point => Color.Mix(Blush, Color.White, Vector3.Distance(point with { X = MathF.Abs(point.X) }, cheek) / 0.13f))
-            + Ellipsoid(features.Nose.X, features.Nose.Y, features.Nose.Z, 7).Smooth(80).Move(Skull.Point(0, -0.068f, 0.008f)).Paint(Color.Mix(Blush, Color.White, 0.4f))
-            + Ellipsoid(0.036f, 0.064f, 0.048f, 6).Smooth(80).TurnY(-25).Move(Skull.Point(92, -0.04f, 0.008f)).MirrorX().Paint(Color.Mix(Blush, Color.White, 0.5f));
+            + Ellipsoid(features.Nose.X, features.Nose.Y, features.Nose.Z, 7).Smooth(80)
+                .Move(Skull.Point(0, -0.068f, 0.008f)).Paint(Color.Mix(Blush, Color.White, 0.4f))
+            + Ellipsoid(0.036f, 0.064f, 0.048f, 6).Smooth(80).TurnY(-25).Move(Skull.Point(92, -0.04f, 0.008f))
+                .MirrorX().Paint(Color.Mix(Blush, Color.White, 0.5f));
         var brow = Tube(4, (new(-0.06f, -0.002f, 0), 0.026f), (new(0.015f, 0.01f, 0), 0.026f), (new(0.072f, -0.01f, 0), 0.012f))
             .Scale(1, features.BrowWeight, 0.8f).Move(EyeSpread, BrowLevel, 0.01f).OnFace().Smooth().Paint(features.Brows);
 

@@ -1,3 +1,5 @@
+using Ludus.Game.UiMain;
+
 namespace Ludus.Content.People;
 
 /// <summary>Dust that a gladiator kicks up, but only while running.</summary>
@@ -10,7 +12,7 @@ internal sealed class FootDust(Animator animator, Particles dust) : Behaviour
     public static Node Build(Animator animator)
     {
         var dust = new Particles(Puffs) { EmissionScale = 0 };
-        return new Node("Smoke").With(dust).With(new FootDust(animator, dust));
+        return new Node("Smoke").With(dust).With<SmokeFXProxy>().With(new FootDust(animator, dust));
     }
 
     protected override void OnFrame() => dust.EmissionScale = animator.State == "Move" && animator.GetFloat("Speed") > RunningSpeed ? 1 : 0;

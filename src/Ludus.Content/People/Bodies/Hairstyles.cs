@@ -25,20 +25,24 @@ internal static class Hairstyles
         + Cylinder(0.075f, 0.06f, 7).TurnX(-18).Move(0, 0.29f, -0.07f).Paint(Dye.Crimson).Untinted();
 
     public static Shape Shaggy => Cover(Line(0.17f, 0.15f, 0.02f, -0.15f), 0.035f)
-        + Many(7, i => Horn(Point(78 + 34 * i, 0.12f, -0.04f), Point(78 + 34 * i, -0.08f, 0.025f), Point(78 + 34 * i, -0.08f, 0.1f) - Vector3.UnitY * 0.18f, 0.1f, 4))
+        + Many(7, i => Horn(Point(78 + 34 * i, 0.12f, -0.04f), Point(78 + 34 * i, -0.08f, 0.025f),
+            Point(78 + 34 * i, -0.08f, 0.1f) - Vector3.UnitY * 0.18f, 0.1f, 4))
         + Band(Line(0.185f, 0.17f, 0.13f, 0.08f), 0.055f, 0.062f).Paint(Dye.Crimson).Untinted();
 
     public static Shape Moustache => Horn(new(0.005f, -0.112f, 0.27f), new(0.085f, -0.128f, 0.262f), new(0.19f, -0.075f, 0.225f), 0.036f).MirrorX();
 
-    public static Shape Drooping => Tube(5, (new(0, -0.115f, 0.268f), 0.03f), (new(0.09f, -0.128f, 0.255f), 0.034f), (new(0.122f, -0.2f, 0.22f), 0.03f), (new(0.115f, -0.32f, 0.22f), 0))
+    public static Shape Drooping => Tube(5, (new(0, -0.115f, 0.268f), 0.03f), (new(0.09f, -0.128f, 0.255f), 0.034f),
+        (new(0.122f, -0.2f, 0.22f), 0.03f), (new(0.115f, -0.32f, 0.22f), 0))
         .Smooth(80).MirrorX();
 
     public static Shape Goatee => Horn(new(0, -0.235f, 0.18f), new(0, -0.3f, 0.22f), new(0, -0.38f, 0.28f), 0.075f);
 
-    public static Shape ChinStrap => Patch(-88, 88, yaw => float.Lerp(-0.232f, -0.05f, MathF.Pow(MathF.Abs(yaw) / 88, 1.6f)), yaw => MathF.Abs(yaw) > 70 ? -0.2f : -0.29f, 0.04f, 8);
+    public static Shape ChinStrap => Patch(-88, 88, yaw => float.Lerp(-0.232f, -0.05f, MathF.Pow(MathF.Abs(yaw) / 88, 1.6f)),
+        yaw => MathF.Abs(yaw) > 70 ? -0.2f : -0.29f, 0.04f, 8);
 
     public static Shape FullBeard => ChinStrap + Moustache
-        + Loft(8, (new(0, -0.45f, 0.28f), 0, 0), (new(0, -0.37f, 0.23f), 0.12f, 0.075f), (new(0, -0.27f, 0.15f), 0.2f, 0.115f), (new(0, -0.22f, 0.1f), 0.2f, 0.1f)).Smooth();
+        + Loft(8, (new(0, -0.45f, 0.28f), 0, 0), (new(0, -0.37f, 0.23f), 0.12f, 0.075f),
+            (new(0, -0.27f, 0.15f), 0.2f, 0.115f), (new(0, -0.22f, 0.1f), 0.2f, 0.1f)).Smooth();
 
     /// <summary>By a gladiator's hair type.</summary>
     public static Shape[] Hair => [Tousled, Curls, Mohawk, Topknot, Shaggy];

@@ -31,7 +31,8 @@ internal sealed class Person
         var figure = new Node("People").Scaled(Build.Scale);
         var skeleton = armature.Build(figure);
         skeleton[Bone.Head].Scaled(HeadScale);
-        root.With(figure.With(new Node("Skin").With(skeleton.Wear(mesh, skin))), new Node(Bone.FoodPoint).At(Measure.FoodPoint)).With(new Animator(controller) { IsStaggered = true });
+        root.With(figure.With(new Node("Skin").With(skeleton.Wear(mesh, skin))), new Node(Bone.FoodPoint).At(Measure.FoodPoint))
+            .With(new Animator(controller) { IsStaggered = true });
         return skeleton;
     }
 

@@ -22,7 +22,8 @@ internal sealed record Physique(Vector2 Chest, Vector2 Belly, Vector2 Hips, floa
     /// <summary>The half-width and half-depth of the trunk at a height.</summary>
     public Vector2 Girth(float y)
     {
-        Vector2[] girths = [Hips * 0.75f, Hips, Belly, Vector2.Max(Belly * 0.98f, Vector2.Lerp(Belly, Chest, 0.55f)), Chest, Chest * new Vector2(1, 0.88f), Chest * new Vector2(0.74f, 0.66f), new(0.11f)];
+        Vector2[] girths = [Hips * 0.75f, Hips, Belly, Vector2.Max(Belly * 0.98f, Vector2.Lerp(Belly, Chest, 0.55f)), Chest,
+            Chest * new Vector2(1, 0.88f), Chest * new Vector2(0.74f, 0.66f), new(0.11f)];
         var level = Math.Clamp(Array.FindLastIndex(Levels, height => height <= y), 0, Levels.Length - 2);
         return Vector2.Lerp(girths[level], girths[level + 1], Maths.Clamp01((y - Levels[level]) / (Levels[level + 1] - Levels[level])));
     }
@@ -43,7 +44,8 @@ internal sealed record Physique(Vector2 Chest, Vector2 Belly, Vector2 Hips, floa
         (Bone.Chest, Bone.Hips, new(0, Measure.Waist, 0)),
         (Bone.Cape, Bone.Chest, new(0, 1.38f, -Chest.Y)),
         (Bone.Head, Bone.Chest, new(0, Measure.Neck, 0)),
-        .. new[] { Bone.Eyes, Bone.Lids, Bone.Lips, Bone.Jaw }.Select(bone => (bone, (string?)Bone.Head, new Vector3(0, Measure.HeadCentre + Faces.EyeLevel, 0))),
+        .. new[] { Bone.Eyes, Bone.Lids, Bone.Lips,
+            Bone.Jaw }.Select(bone => (bone, (string?)Bone.Head, new Vector3(0, Measure.HeadCentre + Faces.EyeLevel, 0))),
         .. Side(Bone.Right, 1),
         .. Side(Bone.Left, -1),
     ]);

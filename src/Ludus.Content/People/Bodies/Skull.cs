@@ -80,7 +80,8 @@ internal static class Skull
     private static Shape Strip(float fromYaw, float toYaw, int steps, Func<float, Vector3[]> section) =>
         Loft([.. Enumerable.Range(0, steps + 1).Select(step => section(float.Lerp(fromYaw, toYaw, (float)step / steps)))]).Smooth(55);
 
-    private static Vector3[] Round(int sides, Func<float, Vector3> pointAtYaw) => [.. Enumerable.Range(0, sides).Select(side => pointAtYaw(360f * side / sides))];
+    private static Vector3[] Round(int sides, Func<float, Vector3> pointAtYaw) =>
+        [.. Enumerable.Range(0, sides).Select(side => pointAtYaw(360f * side / sides))];
 
     private static (float Radius, float Forwards) Section(float y)
     {

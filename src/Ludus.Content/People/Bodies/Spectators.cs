@@ -27,8 +27,10 @@ internal static class Spectators
     /// <summary>Clapping, swaying with both arms up, punching the air and jumping.</summary>
     private static readonly AnimatorController Cheering = AnimatorController.Playing(Motion.Blend(
         "Index",
-        (0, Clip.Cycle(1.1f, phase => Pose.Rest.TurnBoth(Bone.Arm, -85, -12 + 22 * Wave(phase, 3)).Turn(Trunk, 4 + 3 * Wave(phase)).Turn(Bone.Head, -6, 12 * Wave(phase)))),
-        (1, Clip.Cycle(1.2f, phase => Pose.Rest.TurnBoth(Bone.Arm, -10, 0, 148).Turn(Trunk, 0, 0, 13 * Wave(phase)).Turn(Bone.Head, -10, 0, 8 * Wave(phase, 1, -0.1f)))),
+        (0, Clip.Cycle(1.1f, phase => Pose.Rest.TurnBoth(Bone.Arm, -85, -12 + 22 * Wave(phase, 3))
+            .Turn(Trunk, 4 + 3 * Wave(phase)).Turn(Bone.Head, -6, 12 * Wave(phase)))),
+        (1, Clip.Cycle(1.2f, phase => Pose.Rest.TurnBoth(Bone.Arm, -10, 0, 148).Turn(Trunk, 0, 0, 13 * Wave(phase))
+            .Turn(Bone.Head, -10, 0, 8 * Wave(phase, 1, -0.1f)))),
         (2, Clip.Cycle(0.9f, phase => Pose.Rest.Turn(Bone.Arm + Bone.Right, -125 - 40 * Wave(phase, 2), 20).Turn(Bone.Arm + Bone.Left, -25, 0, -25)
             .Turn(Trunk, 5 - 7 * Wave(phase, 2), -10).Shift(Trunk, 0, 0.04f + 0.04f * Wave(phase, 2), 0).Turn(Bone.Head, -12))),
         (3, Clip.Cycle(1, phase => Pose.Rest.TurnBoth(Bone.Arm, -15, 0, 95 + 60 * MathF.Abs(Wave(phase))).Shift(Trunk, 0, 0.32f * MathF.Abs(Wave(phase)), 0)
@@ -57,8 +59,10 @@ internal static class Spectators
             + Shell(8, (0.285f, 0), (0.225f, 0.21f), (0, 0.31f)).Smooth().TurnX(-34).Paint(hair)
             + (Faces.Spot(0.034f, 0.046f, 4).Move(0.085f, 0.02f, 0.238f).MirrorX() + Faces.Spot(0.06f, 0.05f, 5).TurnX(22).Move(0, -0.11f, 0.205f)).Paint(Ink)
             + Shell(5, (0.07f, 0), (0.13f, 0.1f), (0, 0.21f)).Smooth(80).TurnX(-35).Move(0, 0.2f, -0.13f).Paint(hair).When(index % 3 == 0);
-        var arm = Shell(4, (0, -0.56f), (0.115f, -0.46f), (0.07f, -0.3f), (0.11f, 0.04f)).Smooth(100).PaintFaces((centre, _) => centre.Y > -0.3f ? robe : skin).Move(Shoulder);
+        var arm = Shell(4, (0, -0.56f), (0.115f, -0.46f), (0.07f, -0.3f), (0.11f, 0.04f)).Smooth(100)
+            .PaintFaces((centre, _) => centre.Y > -0.3f ? robe : skin).Move(Shoulder);
         return Group(
-            Armature.Tie(body, Trunk), Armature.Tie(head.Up(HeadCentre), Bone.Head), Armature.Tie(arm, Bone.Arm + Bone.Right), Armature.Tie(arm.FlipX(), Bone.Arm + Bone.Left));
+            Armature.Tie(body, Trunk), Armature.Tie(head.Up(HeadCentre), Bone.Head), Armature.Tie(arm, Bone.Arm + Bone.Right),
+            Armature.Tie(arm.FlipX(), Bone.Arm + Bone.Left));
     }
 }

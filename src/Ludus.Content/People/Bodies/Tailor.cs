@@ -9,7 +9,8 @@ internal sealed partial class Tailor(Physique build, Armature armature)
     private const int LimbSides = 8;
 
     /// <summary>A limb's radius by height, as a share of the build's.</summary>
-    private static readonly (float Y, float Radius)[] ArmOutline = [(0.74f, 0.62f), (0.94f, 0.92f), (1.04f, 0.76f), (1.15f, 1.02f), (1.22f, 0.98f), (1.32f, 1.14f), (1.405f, 0.8f), (1.44f, 0)];
+    private static readonly (float Y, float Radius)[] ArmOutline = [(0.74f, 0.62f), (0.94f, 0.92f), (1.04f, 0.76f),
+        (1.15f, 1.02f), (1.22f, 0.98f), (1.32f, 1.14f), (1.405f, 0.8f), (1.44f, 0)];
     private static readonly (float Y, float Radius)[] LegOutline = [(0.08f, 0.62f), (0.18f, 0.64f), (0.33f, 0.88f), (0.44f, 0.78f), (0.62f, 1), (0.8f, 0.95f)];
 
     public Physique Build => build;
@@ -35,7 +36,8 @@ internal sealed partial class Tailor(Physique build, Armature armature)
         var pectoral = Ellipsoid(0.5f * build.Chest.X, 0.115f, 0.085f, 8).TurnY(18).Move(build.Point(27, 1.265f, -0.042f));
         var ridges = Many(2, row => Ellipsoid(0.068f, 0.05f, 0.035f, 6).Move(build.Point(14, 1.12f - 0.085f * row, -0.018f)));
         var navel = Faces.Spot(0.018f, 0.022f, 6).Move(build.Point(0, 1.03f, -0.004f)).Paint(Color.Rgb(0xA87868));
-        return OnTrunk((pectoral.MirrorX() + (build.Belly.X < build.Chest.X * 0.8f ? ridges.MirrorX() : navel)).Smooth(75).Paint(Color.White * 0.93f, Color.White).Glow(Faces.SkinGlow));
+        return OnTrunk((pectoral.MirrorX() + (build.Belly.X < build.Chest.X * 0.8f ? ridges.MirrorX() : navel))
+            .Smooth(75).Paint(Color.White * 0.93f, Color.White).Glow(Faces.SkinGlow));
     }
 
     /// <summary>Ties a shape that was modelled about the middle of the head.</summary>
@@ -52,10 +54,14 @@ internal sealed partial class Tailor(Physique build, Armature armature)
 
     private static Shape Paired(Func<string, Shape> onSide) => onSide(Bone.Right) + onSide(Bone.Left).FlipX();
 
+    /// <summary>A skirt is cut longer in front, as even the slight bend of standing knees lifts it there.</summary>
+    private static Vector3 DipFront(Vector3 point) => point with { Y = point.Y - 0.16f * point.Z * Maths.Clamp01((0.8f - point.Y) / 0.2f) };
+
     private static Shape Limb((float Y, float Radius)[] outline, float radius, float from, float to, float offset)
     {
         float RadiusAt(float y) => Key<float>.Sample([.. outline.Select(ring => new Key<float>(ring.Y, ring.Radius, Ease.Linear))], y, float.Lerp);
-        return Lathe(LimbSides, [.. Between(outline.Select(ring => ring.Y), from, to).Select(y => RadiusAt(y) > 0 ? (RadiusAt(y) * radius + offset, y) : (0, y + offset))]);
+        return Lathe(LimbSides, [.. Between(outline.Select(ring => ring.Y), from, to)
+            .Select(y => RadiusAt(y) > 0 ? (RadiusAt(y) * radius + offset, y) : (0, y + offset))]);
     }
 
     private static IEnumerable<float> Between(IEnumerable<float> levels, float from, float to) => [from, .. levels.Where(y => y > from && y < to), to];
@@ -63,9 +69,10 @@ internal sealed partial class Tailor(Physique build, Armature armature)
     private Shape OnFeet(Shape shape) => Paired(side => armature.Tie(shape.Move(Measure.LegSpread, 0, 0), Bone.Foot + side));
 
     /// <summary>Cloth below the belt follows the nearer thigh more and more towards its hem, and more in front, where the knee lifts it.</summary>
-    private Shape OnSkirt(Shape shape) => armature.Tie(shape, point =>
+    private Shape OnSkirt(Shape shape) => armature.Tie(shape.Warp(DipFront), point =>
         (Bone.Hips, Bone.Thigh + (point.X > 0 ? Bone.Right : Bone.Left), MathF.Min(1, 0.75f + 2 * point.Z) * Maths.Clamp01((0.88f - point.Y) / 0.24f)));
 
     private Shape Trunk(float from, float to, float offset) =>
-        Loft(TrunkSides, [.. Between(Physique.Levels, from, to).Select(y => (Vector3.UnitY * y, build.Girth(y).X + offset, build.Girth(y).Y + offset))]).Smooth(55);
+        Loft(TrunkSides, [.. Between(Physique.Levels, from, to)
+            .Select(y => (Vector3.UnitY * y, build.Girth(y).X + offset, build.Girth(y).Y + offset))]).Smooth(55);
 }

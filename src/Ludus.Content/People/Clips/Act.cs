@@ -40,7 +40,7 @@ internal static class Act
         var blinks = MathF.Round(length / ShortestBlinkingLoop);
         var fromBlink = MathF.Abs(phase * blinks % 1 - 0.7f) * length / blinks;
         var face = stance.Face with { Eyes = stance.Face.Eyes * MathF.Min(1, fromBlink / (BlinkLength / 2)) };
-        return stance.Nudged(0.012f * (Wave(phase, breaths) - 1), -1.6f * Wave(phase, breaths, -0.1f)).With(face) with
+        return stance.Nudged(0.006f * (Wave(phase, breaths) - 1), -2 * Wave(phase, breaths, -0.1f)).With(face) with
         {
             Cape = stance.Cape + 3 + 3 * Wave(phase, breaths, 0.3f),
         };

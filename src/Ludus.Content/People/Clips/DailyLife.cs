@@ -14,14 +14,14 @@ internal static class DailyLife
 
     public static readonly Clip Idle = Loop(8,
         (0, Standing),
-        (1.4f, Standing.Hips(0.04f, -0.025f, 0).Torso(-1, 4, 3).Look(0, 6, -2)),
-        (2, Standing.Hips(0.04f, -0.025f, 0).Torso(-1, 9, 3).Look(-3, 38, -3)),
-        (3.2f, Standing.Hips(0.04f, -0.025f, 0).Torso(-1, 9, 3).Look(-1, 33, -3)),
+        (1.4f, Standing.Hips(0.04f, -0.016f, 0).Torso(-1, 4, 3).Look(0, 6, -2)),
+        (2, Standing.Hips(0.04f, -0.016f, 0).Torso(-1, 9, 3).Look(-3, 38, -3)),
+        (3.2f, Standing.Hips(0.04f, -0.016f, 0).Torso(-1, 9, 3).Look(-1, 33, -3)),
         (4, Standing.Look(2)),
-        (5.2f, Standing.Hips(-0.04f, -0.025f, 0).Torso(-2, -7, -3).Look(-6, -28, 4).Hands(0.17f, -0.48f, 0.1f)),
-        (6.6f, Standing.Hips(-0.04f, -0.025f, 0).Torso(-2, -7, -3).Look(-4, -22, 4)));
+        (5.2f, Standing.Hips(-0.04f, -0.016f, 0).Torso(-2, -7, -3).Look(-6, -28, 4).Hands(0.17f, -0.48f, 0.1f)),
+        (6.6f, Standing.Hips(-0.04f, -0.016f, 0).Torso(-2, -7, -3).Look(-4, -22, 4)));
 
-    public static readonly Clip CarryBowl = ArmsOnly(Standing.Right(-0.1f, -0.26f, 0.38f, 80, -25).Left(-0.1f, -0.26f, 0.38f, 80, -25));
+    public static readonly Clip CarryBowl = ArmsOnly(Standing.Right(-0.13f, -0.22f, 0.38f, 85, -30).Left(-0.13f, -0.22f, 0.38f, 85, -30));
 
     public static readonly Clip WashFace = Washing();
 
@@ -46,7 +46,7 @@ internal static class DailyLife
 
     public static readonly Clip Injured = Cycle(2.8f, Aching);
 
-    public static readonly Clip Flee = Gait.Run.With(Standing.With(Face.Shock));
+    public static readonly Clip Flee = Gait.Run.With(Standing.Right(0.34f, 0.3f, 0.14f, 80, 70).Left(0.34f, 0.3f, 0.14f, 95, -30).With(Face.Shock));
 
     public static Stance Moaning(float phase) => Lying
         .Torso(7 + 5 * Wave(phase, 2), 12 * Wave(phase)).Look(18, 28 * Wave(phase, 1, -0.1f))

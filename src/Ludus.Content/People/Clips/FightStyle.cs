@@ -43,11 +43,13 @@ internal sealed record FightStyle(Stance Carriage, Stance Guard, Clip Attack, Cl
     /// <summary>Light on the feet, waiting for an opening.</summary>
     public Clip Ready() => Cycle(2.7f, phase => Guard.Nudged(0.022f * Wave(phase, 3), 2 * Wave(phase, 3, 0.3f)).Look(2, 5 * Wave(phase)));
 
-    public Clip AtEase() => Cycle(4, phase => Carriage.Hips(0.03f * Wave(phase), -0.03f, 0).Torso(-2, 4 * Wave(phase), 2 * Wave(phase)).Look(0, 16 * Wave(phase, 1, 0.1f)));
+    public Clip AtEase() => Cycle(4,
+        phase => Carriage.Hips(0.03f * Wave(phase), -0.03f, 0).Torso(-2, 4 * Wave(phase), 2 * Wave(phase)).Look(0, 16 * Wave(phase, 1, 0.1f)));
 
     public Clip Flinch()
     {
-        var struck = Guard.Hips(0, -0.08f, -0.2f).Torso(-24, -12, 6).Look(-28, -14).Right(0.34f, -0.1f, 0.2f, 80, 40).Left(0.3f, -0.05f, 0.28f, 95, -10).With(Face.Pain);
+        var struck = Guard.Hips(0, -0.08f, -0.2f).Torso(-24, -12, 6).Look(-28, -14).Right(0.34f, -0.1f, 0.2f, 80, 40)
+            .Left(0.3f, -0.05f, 0.28f, 95, -10).With(Face.Pain);
         var reeling = Guard.Hips(0, -0.18f, -0.16f).Torso(18, 8).Look(16).With(Face.Sorry);
         return Once(
             (0, Guard), (0.09f, struck.LeftStep(0.22f, 0.16f, up: 0.12f, pitch: -25), Ease.OutQuad), (0.24f, struck.Nudged(-0.03f, 4)), (0.48f, reeling),

@@ -15,7 +15,8 @@ internal static class FightStyles
     private static readonly Stance Coiled = Braced.Hips(0.03f, -0.07f, -0.1f).Torso(-8, 42).Left(0, -0.12f, 0.42f, 88, -60);
 
     private static readonly Stance Lunging = Braced
-        .Hips(0, -0.17f, 0.13f).Torso(18, -28).Look(6).LeftStep(0.21f, 0.36f, 5).RightStep(0.25f, -0.2f, 25, up: 0.05f, pitch: 25).Left(0.2f, -0.3f, 0.05f, 80, -5);
+        .Hips(0, -0.17f, 0.13f).Torso(18, -28).Look(6).LeftStep(0.21f, 0.36f, 5)
+        .RightStep(0.25f, -0.2f, 25, up: 0.05f, pitch: 25).Left(0.2f, -0.3f, 0.05f, 80, -5);
 
     private static readonly Stance Armed = Standing.Right(0.18f, -0.4f, 0.2f, 45, 22).Left(0.12f, -0.36f, 0.22f, 84, -32);
 
@@ -57,7 +58,8 @@ internal static class FightStyles
 
     public static readonly FightStyle Blade = FightStyle.Melee(Armed, Braced.Right(0.2f, -0.3f, 0.26f, 55, 14), Chop, Slash, Thrust);
 
-    public static readonly FightStyle Spear = FightStyle.Melee(Armed.Right(0.2f, -0.32f, 0.24f, 84, 10), Braced.Right(0.16f, -0.36f, 0.06f, 14, -4), Thrust, HighThrust);
+    public static readonly FightStyle Spear = FightStyle.Melee(Armed.Right(0.2f, -0.32f, 0.24f, 84, 10),
+        Braced.Right(0.16f, -0.36f, 0.06f, 14, -4), Thrust, HighThrust);
 
     public static readonly FightStyle Bow = new(
         Standing.Right(0.18f, -0.38f, 0.22f, 62, 8),

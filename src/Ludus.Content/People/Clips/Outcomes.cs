@@ -39,8 +39,11 @@ internal static class Outcomes
 
     private static Clip Celebrating()
     {
-        var crouch = Standing.Hips(0, -0.24f, -0.04f).Torso(22).Look(12).Feet(0.27f, 0, 20).Right(0.16f, -0.3f, 0.2f, 50, 20).Left(0.16f, -0.34f, 0.15f, 80, -20).With(Face.Smug);
-        var leap = Triumphant.Body(0, 0.45f, 0).Left(0.36f, 0.42f, 0.08f, 100, -30).Feet(0.28f, -0.14f, 20, up: 0.16f, pitch: 40).With(Face.Laugh) with { Cape = 35 };
+        var crouch = Standing.Hips(0, -0.24f, -0.04f).Torso(22).Look(12).Feet(0.27f, 0, 20)
+            .Right(0.16f, -0.3f, 0.2f, 50, 20).Left(0.16f, -0.34f, 0.15f, 80, -20).With(Face.Smug);
+        var leap = Triumphant.Body(0, 0.45f, 0).Left(0.36f, 0.42f, 0.08f, 100, -30)
+            .Feet(0.28f, -0.14f, 20, up: 0.16f, pitch: 40).With(Face.Laugh) with
+        { Cape = 35 };
         var pump = Triumphant.Nudged(-0.09f, 12).Look(0).Right(0.26f, 0.14f, 0.2f, 78, 60).With(Face.Smug);
         return Once(
             (0, Standing), (0.3f, crouch), (0.6f, leap, Ease.OutQuad), (0.85f, Triumphant.Nudged(-0.18f, 16), Ease.InQuad), (1.15f, Triumphant),
@@ -53,7 +56,8 @@ internal static class Outcomes
     {
         var reach = Standing.Hips(0, -0.16f, 0).Torso(10, -14).LeftStep(0.2f, 0.34f, 5, pitch: -12).RightStep(0.24f, -0.26f, 40)
             .Right(-0.28f, -0.16f, 0.46f, 15, -10).Left(-0.26f, -0.22f, 0.4f, 30, -15).With(Face.Grit);
-        var heave = reach.Hips(0, -0.24f, -0.2f).Torso(-28, 12).Look(-14).Right(-0.26f, -0.24f, 0.38f, 20, -10).Left(-0.26f, -0.3f, 0.3f, 35, -15).With(Face.Roar with { Eyes = 0 });
+        var heave = reach.Hips(0, -0.24f, -0.2f).Torso(-28, 12).Look(-14).Right(-0.26f, -0.24f, 0.38f, 20, -10)
+            .Left(-0.26f, -0.3f, 0.3f, 35, -15).With(Face.Roar with { Eyes = 0 });
         return Loop(1.1f, (0, reach), (0.35f, heave, Ease.OutBack), (0.7f, heave.Nudged(-0.02f, -4)));
     }
 }

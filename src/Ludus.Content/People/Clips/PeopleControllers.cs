@@ -9,7 +9,8 @@ internal static class PeopleControllers
     public static readonly AnimatorController Infantry = OnFoot(FightStyles.Fists, DailyLife.Idle);
 
     /// <summary>Standing, the chef stirs the pot and tastes from it.</summary>
-    public static readonly AnimatorController Chef = new AnimatorController().State("Move", Gait.Blend(Cooking(), Standing.Right(0.16f, -0.34f, 0.24f, 70, 10)));
+    public static readonly AnimatorController Chef = new AnimatorController()
+        .State("Move", Gait.Blend(Cooking(), Standing.Right(0.16f, -0.34f, 0.24f, 70, 10)));
 
     /// <summary>The controllers that the game loads by name and swaps on a live gladiator.</summary>
     public static IEnumerable<(string Name, Func<AnimatorController> Make)> Named =>
@@ -27,7 +28,8 @@ internal static class PeopleControllers
     public static AnimatorController Soldier()
     {
         var attention = Standing.Torso(-4).Feet(0.18f, 0, 22).Right(0.2f, -0.32f, 0.22f, 89, 10).Left(0.12f, -0.36f, 0.18f, 86, -35).With(Face.Stern);
-        var watch = Loop(7, (0, attention), (1.5f, attention), (2, attention.Look(0, 42)), (3.4f, attention.Look(0, 38)), (4.1f, attention.Look(0, -42)), (5.6f, attention.Look(0, -38)));
+        var watch = Loop(7, (0, attention), (1.5f, attention), (2, attention.Look(0, 42)), (3.4f, attention.Look(0, 38)),
+            (4.1f, attention.Look(0, -42)), (5.6f, attention.Look(0, -38)));
         return new AnimatorController().State("Move", Gait.Blend(watch, attention));
     }
 
@@ -74,7 +76,8 @@ internal static class PeopleControllers
             step * 0.22f,
             akimbo.Torso(10, 5 * Wave(step / 4f)).Look(18).Right(-0.08f + 0.1f * Wave(step / 4f), -0.1f, 0.38f + 0.08f * Wave(step / 4f, 1, 0.25f), -42, -20),
             Ease.Linear));
-        return Loop(5.4f, [.. stirring, (3.2f, taste), (4, taste.Look(-14, 0, 8)), (4.6f, taste.Right(0.22f, 0.1f, 0.3f, 80, 10).With(Face.Joy), Ease.OutBack)]);
+        return Loop(5.4f, [.. stirring, (3.2f, taste), (4, taste.Look(-14, 0, 8)),
+            (4.6f, taste.Right(0.22f, 0.1f, 0.3f, 80, 10).With(Face.Joy), Ease.OutBack)]);
     }
 
     private static AnimatorController OnFoot(FightStyle style, Clip? atEase = null) => Gladiator(
@@ -85,9 +88,11 @@ internal static class PeopleControllers
         .Action("NormalSkill", Motion.Pick("NormalSkillIndex", style.Strikes), rate: "SkillSpeed")
         .Action("Skill", Skills.For(style));
 
-    private static AnimatorController Rider() => Gladiator(Riding.Move, Riding.Attack, Riding.Flinch, Riding.Victory, Riding.Death, Riding.Moan, Riding.Injured);
+    private static AnimatorController Rider() =>
+        Gladiator(Riding.Move, Riding.Attack, Riding.Flinch, Riding.Victory, Riding.Death, Riding.Moan, Riding.Injured);
 
-    private static AnimatorController Gladiator(Motion move, Clip attack, Clip flinch, Clip victory, Clip death, Clip moan, Clip injured) => new AnimatorController()
+    private static AnimatorController Gladiator(Motion move, Clip attack, Clip flinch, Clip victory, Clip death, Clip moan, Clip injured) =>
+        new AnimatorController()
         .State("Move", move)
         .State("Attack", attack).While("Attack", "Attack", from: ["Move", "GetHit"])
         .Action("GetHit", flinch)

@@ -32,7 +32,8 @@ internal static class Riding
         (0, Seated),
         .. Enumerable.Range(0, 7).Select(beat => new Key<Stance>(
             0.4f + beat * 0.45f,
-            beat % 2 == 0 ? Mounted(Outcomes.Triumphant).Nudged(0.08f).Look(-14, beat % 4 * 25 - 25) : Seated.Right(0.26f, 0.14f, 0.2f, 78, 60).With(Face.Laugh))),
+            beat % 2 == 0 ? Mounted(Outcomes.Triumphant).Nudged(0.08f)
+                .Look(-14, beat % 4 * 25 - 25) : Seated.Right(0.26f, 0.14f, 0.2f, 78, 60).With(Face.Laugh))),
         (3.7f, Seated),
     ]);
 

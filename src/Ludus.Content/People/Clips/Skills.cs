@@ -69,7 +69,8 @@ internal static class Skills
             0.55f + step * 0.05f, Gait.Run.At(Bunkered.With(Face.Roar), step / 8f % 1).Nudged(-0.03f, 12), Ease.Linear));
         var open = Guard.Torso(-6).Look(-8, 0, 8).Right(0.38f, -0.06f, 0.26f, 70, 40).Left(0.14f, -0.2f, 0.32f, 88, -45).With(Face.Laugh);
         var clash = Guard.Right(-0.14f, -0.16f, 0.42f, 60, -35).With(Face.Smug);
-        var drumming = Enumerable.Range(0, 11).Select(beat => new Key<Stance>(2.3f + beat * 0.32f, beat % 2 == 0 ? open : clash, beat % 2 == 0 ? Ease.OutQuad : Ease.InQuad));
+        var drumming = Enumerable.Range(0, 11)
+            .Select(beat => new Key<Stance>(2.3f + beat * 0.32f, beat % 2 == 0 ? open : clash, beat % 2 == 0 ? Ease.OutQuad : Ease.InQuad));
         return Once([(0, Guard), (0.4f, Bunkered), .. dash, (1.6f, Bellowing, Ease.OutBack), (2, Bellowing), .. drumming, (6, Guard)]);
     }
 }

@@ -34,7 +34,8 @@ internal static class Armoury
 
     private static IEnumerable<Gear> Slot(EquipType type, Shape[] oldTown, Shape[] tribal, Shape[] desert, Shape[] league) =>
     [
-        .. Set(type, EquipSet.World0, oldTown), .. Set(type, EquipSet.World1, tribal), .. Set(type, EquipSet.World2, desert), .. Set(type, EquipSet.Pvp, league, FirstLeagueLevel),
+        .. Set(type, EquipSet.World0, oldTown), .. Set(type, EquipSet.World1, tribal), .. Set(type, EquipSet.World2, desert),
+        .. Set(type, EquipSet.Pvp, league, FirstLeagueLevel),
     ];
 
     private static IEnumerable<Gear> Set(EquipType type, EquipSet set, Shape[] shapes, int firstLevel = 1) =>

@@ -24,7 +24,8 @@ internal static class Bows
 
     private static readonly Lazy<Mesh>[] Meshes = [.. Enumerable.Range(1, Levels).Select(level => new Lazy<Mesh>(() => Strung(level).Bake()))];
 
-    private static readonly Lazy<Mesh>[] Arrows = [.. Enumerable.Range(1, Levels).Select(level => new Lazy<Mesh>(() => Arrow(level).Move(0, 0, -ArrowLength).Bake()))];
+    private static readonly Lazy<Mesh>[] Arrows = [.. Enumerable.Range(1, Levels)
+        .Select(level => new Lazy<Mesh>(() => Arrow(level).Move(0, 0, -ArrowLength).Bake()))];
 
     private static readonly AnimatorController Controller = Shooting();
 
@@ -35,7 +36,8 @@ internal static class Bows
     }
 
     /// <summary>An arrow in flight, with its point at the origin.</summary>
-    public static Node Flying(int level) => new Node("Arrow").With(new MeshVisual(Arrows[level - 1])).With(new Trail(Finishes[level - 1].Trim.Lighter(0.5f), 0.08f, 0.1f));
+    public static Node Flying(int level) =>
+        new Node("Arrow").With(new MeshVisual(Arrows[level - 1])).With(new Trail(Finishes[level - 1].Trim.Lighter(0.5f), 0.08f, 0.1f));
 
     /// <summary>The bow without an arrow.</summary>
     public static Shape Bare(int level)
@@ -44,7 +46,8 @@ internal static class Bows
         var reach = Reach(level);
         var recurve = level >= 3 ? 0.13f : 0;
         var limb = Tube(5, Curve(2,
-            (Vector3.Zero, 0.05f), (new(0, 0.4f * reach, level >= 2 ? 0.04f : -0.03f), 0.05f + 0.004f * level), (new(0, reach, -Brace), 0.034f), (new(0, reach + 0.04f + recurve, recurve - Brace), 0.012f)));
+            (Vector3.Zero, 0.05f), (new(0, 0.4f * reach, level >= 2 ? 0.04f : -0.03f), 0.05f + 0.004f * level),
+            (new(0, reach, -Brace), 0.034f), (new(0, reach + 0.04f + recurve, recurve - Brace), 0.012f)));
         var ornament = Cylinder(0.078f, 0.05f, 6).Move(0, 0.36f * reach, 0.04f).Paint(trim).When(level >= 2)
             + Spike(new(0, 0.5f * reach, 0), new(0, 0.72f * reach, 0.2f), 0.05f, 4).Paint(trim).When(level == 4)
             + Wing(0.36f).Turn(0, -90, 38).Move(0, 0.12f, 0.05f).Paint(trim).Glow(0.3f).When(level == 5);
@@ -60,7 +63,8 @@ internal static class Bows
     /// <summary>An arrow with its nock at the origin.</summary>
     private static Shape Arrow(int level) => Group(
         Cylinder(0.018f, ArrowLength - 0.1f, 4).Paint(Wood),
-        Lathe(4, (0, ArrowLength - 0.2f), (0.05f + 0.006f * level, ArrowLength - 0.16f), (0, ArrowLength)).Metal(level == Levels ? Gold : level == 1 ? Flint : Steel),
+        Lathe(4, (0, ArrowLength - 0.2f), (0.05f + 0.006f * level, ArrowLength - 0.16f), (0, ArrowLength))
+            .Metal(level == Levels ? Gold : level == 1 ? Flint : Steel),
         Extrude(0.008f, (0, 0.04f), (0.075f, 0), (0.075f, 0.14f), (0, 0.24f)).Ring(3).Paint(Finishes[level - 1].Trim)).TurnX(90);
 
     private static AnimatorController Shooting()

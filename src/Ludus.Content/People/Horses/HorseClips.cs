@@ -9,20 +9,23 @@ internal static class HorseClips
     /// <summary>Seconds; a rider rises and falls in the same time.</summary>
     public const float GallopLength = 0.5f;
 
-    private static readonly Clip Stand = Cycle(6, phase => Pose.Rest.Turn(Neck, 4 + 4 * Wave(phase, 2), 12 * Wave(phase)).Turn(Head, 5 * Wave(phase, 3), 8 * Wave(phase)));
+    private static readonly Clip Stand = Cycle(6,
+        phase => Pose.Rest.Turn(Neck, 4 + 4 * Wave(phase, 2), 12 * Wave(phase)).Turn(Head, 5 * Wave(phase, 3), 8 * Wave(phase)));
 
     private static readonly Clip Walk = Stride(0.8f, swing: 24, rock: 1, [0, 0.5f, 0.75f, 0.25f]);
 
     private static readonly Clip Gallop = Stride(GallopLength, swing: 44, rock: 6, [0, 0.12f, 0.5f, 0.6f]);
 
     private static readonly Clip Paw = Cycle(2, phase => Pose.Rest
-        .Turn(Barrel, -2 - 2 * Wave(phase, 2)).Shift(Barrel, 0, 0.017f + 0.017f * Wave(phase, 2), 0).Turn(Neck, -8 + 8 * Wave(phase, 2), -20).Turn(Head, 14 + 8 * Wave(phase, 2, 0.2f))
+        .Turn(Barrel, -2 - 2 * Wave(phase, 2)).Shift(Barrel, 0, 0.017f + 0.017f * Wave(phase, 2), 0)
+        .Turn(Neck, -8 + 8 * Wave(phase, 2), -20).Turn(Head, 14 + 8 * Wave(phase, 2, 0.2f))
         .Turn(Legs[0].Name, -26 - 26 * Wave(phase, 2)).Turn(Legs[0].Name + Knee, 42 + 38 * Wave(phase, 2, 0.15f)));
 
     private static readonly Pose Drooping = Pose.Rest.Turn(Neck, 48).Turn(Head, -8);
 
     private static readonly Pose Rearing = Pose.Rest
-        .Turn(Barrel, -30).Shift(Barrel, 0, 0.22f, -0.08f).TurnBoth("Hind", 30).TurnBoth("Fore", -45).Turn("Fore.R" + Knee, 85).Turn("Fore.L" + Knee, 55).Turn(Head, -15);
+        .Turn(Barrel, -30).Shift(Barrel, 0, 0.22f, -0.08f).TurnBoth("Hind", 30).TurnBoth("Fore", -45)
+        .Turn("Fore.R" + Knee, 85).Turn("Fore.L" + Knee, 55).Turn(Head, -15);
 
     private static readonly Clip Droop = Cycle(3, phase => Drooping.Turn(Neck, 3 * Wave(phase), 6 * Wave(phase)));
 

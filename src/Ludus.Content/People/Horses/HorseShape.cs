@@ -16,7 +16,8 @@ internal static class HorseShape
     private const float KneeHeight = 0.46f;
 
     public static readonly (string Name, Vector3 At)[] Legs =
-        [("Fore.R", new(0.19f, 0.88f, 0.38f)), ("Fore.L", new(-0.19f, 0.88f, 0.38f)), ("Hind.R", new(0.2f, 0.88f, -0.48f)), ("Hind.L", new(-0.2f, 0.88f, -0.48f))];
+        [("Fore.R", new(0.19f, 0.88f, 0.38f)), ("Fore.L", new(-0.19f, 0.88f, 0.38f)),
+            ("Hind.R", new(0.2f, 0.88f, -0.48f)), ("Hind.L", new(-0.2f, 0.88f, -0.48f))];
 
     private static readonly Color Mane = Color.White * 0.42f;
 
@@ -36,7 +37,8 @@ internal static class HorseShape
     public static Shape Mount(int level, Color cloth, Color metal) => Body() + Bust(level, cloth, metal) + Group(
         OnBarrel(Blanket(level == 1 ? Sacking : cloth, level >= 3 ? metal : Linen, level >= 5 ? 0.62f : 0.32f, level >= 5 ? 112 : 85)),
         OnBarrel(Saddle(level >= 4 ? metal : DarkLeather)).When(level >= 2),
-        (OnLegs(Cylinder(0.105f, 0.14f, 7).Up(0.2f)) + OnBarrel(Wing(0.5f).Turn(0, 72, 12).Move(0.36f, 1.02f, -0.3f).MirrorX())).Metal(metal).When(level >= 6)).Untinted();
+        (OnLegs(Cylinder(0.105f, 0.14f, 7).Up(0.2f)) + OnBarrel(Wing(0.5f).Turn(0, 72, 12).Move(0.36f, 1.02f, -0.3f).MirrorX()))
+            .Metal(metal).When(level >= 6)).Untinted();
 
     /// <summary>The head and neck of a riding horse.</summary>
     public static Shape Bust(int level, Color cloth, Color metal) => Forehand() + Group(
@@ -58,7 +60,8 @@ internal static class HorseShape
         var trunk = Tube(10,
             (new(0, 0.98f, -0.8f), 0.1f), (new(0, 0.96f, -0.7f), 0.27f), (new(0, 0.94f, -0.45f), 0.355f), (new(0, 0.9f, -0.05f), 0.335f),
             (new(0, 0.93f, 0.34f), 0.35f), (new(0, 0.95f, 0.58f), 0.27f), (new(0, 0.96f, 0.68f), 0.1f));
-        var leg = Lathe(7, (0.095f, 0.1f), (0.076f, 0.24f), (0.096f, KneeHeight), (0.1f, 0.58f), (0.155f, 0.82f), (0.12f, 1)).Smooth().Paint(Color.White * 0.8f, Color.White)
+        var leg = Lathe(7, (0.095f, 0.1f), (0.076f, 0.24f), (0.096f, KneeHeight), (0.1f, 0.58f), (0.155f, 0.82f), (0.12f, 1))
+            .Smooth().Paint(Color.White * 0.8f, Color.White)
             + (Cone(0.125f, 0.1f, 7, 0.105f).Paint(Ink * 1.6f) + Cone(0.13f, 0.14f, 7, 0.08f).Up(0.09f).Paint(Linen)).Smooth().Untinted();
         var tail = Tube(6, Curve(2, (new(0, 1.12f, -0.72f), 0.05f), (new(0, 1.13f, -0.93f), 0.1f), (new(0, 0.8f, -1.03f), 0.125f), (new(0, 0.42f, -1.02f), 0)));
         return OnBarrel(trunk.Smooth().Paint(Color.White * 0.82f, Color.White)) + OnLegs(leg) + Armature.Tie(tail.Smooth(80).Paint(Mane), Tail);
@@ -68,7 +71,8 @@ internal static class HorseShape
     {
         var neck = Tube(8, (new(0, 1, 0.36f), 0.29f), (new(0, 1.32f, 0.55f), 0.225f), (Poll, 0.17f)).Scale(0.85f, 1, 1).Smooth().Paint(Color.White);
         var lockOfMane = Horn(new(0, 1.76f, 0.62f), new(0.02f, 1.79f, 0.47f), new(0.06f, 1.66f, 0.33f), 0.095f, 4);
-        return Armature.Tie(neck + lockOfMane.Repeat(5, 0, -0.122f, -0.07f).Paint(Mane, 0.1f), Barrel, Neck, point => (point.Y - 1.05f) / 0.25f) + OnHead(Face());
+        return Armature.Tie(neck + lockOfMane.Repeat(5, 0, -0.122f, -0.07f).Paint(Mane, 0.1f), Barrel, Neck, point => (point.Y - 1.05f) / 0.25f)
+            + OnHead(Face());
     }
 
     /// <summary>The head, level and pointing along +z from the poll.</summary>
@@ -76,7 +80,8 @@ internal static class HorseShape
     {
         var eye = Ellipsoid(0.03f, 0.06f, 0.06f, 7).Paint(Snow) + Ellipsoid(0.025f, 0.044f, 0.044f, 6).Move(0.014f, 0, 0.012f).Paint(Ink);
         return Group(
-            Tube(8, (new(0, 0, -0.14f), 0.08f), (new(0, 0, -0.04f), 0.18f), (new(0, -0.01f, 0.13f), 0.195f), (new(0, 0, 0.34f), 0.14f)).Smooth().Paint(Color.White),
+            Tube(8, (new(0, 0, -0.14f), 0.08f), (new(0, 0, -0.04f), 0.18f), (new(0, -0.01f, 0.13f), 0.195f), (new(0, 0, 0.34f), 0.14f))
+                .Smooth().Paint(Color.White),
             Ellipsoid(0.06f, 0.13f, 0.04f, 5).Smooth(80).Turn(-25, 25, -16).Move(0.12f, 0.21f, -0.08f).MirrorX().Paint(Color.White * 0.9f),
             Horn(new(0, 0.16f, -0.08f), new(0, 0.22f, 0.05f), new(0.04f, 0.19f, 0.2f), 0.075f, 4).Paint(Mane),
             Ellipsoid(0.155f, 0.145f, 0.16f, 8).Smooth().Move(0, -0.005f, 0.42f).Paint(Color.Rgb(0xE9CDB4)).Untinted(),
@@ -84,7 +89,8 @@ internal static class HorseShape
             eye.Smooth().Turn(0, -16, 24).Move(0.155f, 0.075f, 0.14f).MirrorX().Untinted());
     }
 
-    private static Shape Bridle(Color color) => OnHead((Torus(0.15f, 0.02f, 8, 3).TurnX(90).Move(0, 0, 0.31f) + Torus(0.19f, 0.02f, 8, 3).TurnX(90).Move(0, 0, 0.01f)
+    private static Shape Bridle(Color color) =>
+        OnHead((Torus(0.15f, 0.02f, 8, 3).TurnX(90).Move(0, 0, 0.31f) + Torus(0.19f, 0.02f, 8, 3).TurnX(90).Move(0, 0, 0.01f)
         + Rod(new(0.15f, -0.03f, 0.31f), new(0.195f, -0.03f, 0.01f), 0.018f, 3).MirrorX()).Paint(color));
 
     private static Shape Blanket(Color color, Color border, float halfLength, float arc) => Sheet(8, 3, (u, v) =>

@@ -8,7 +8,8 @@ internal static class Horses
     /// <summary>The coat of every horse that is bought with gold, then those of the horses that are bought with diamonds.</summary>
     public static readonly (string Icon, Material Coat)[] Breeds =
     [
-        ("horse01", Coat("horse01_2", 0xB86C36)), ("horse03", Coat("horse03", 0xFBF6EE)), ("horse04", Coat("horse04", 0x565166)), ("horse05", Coat("horse05", 0xF0BE62)),
+        ("horse01", Coat("horse01_2", 0xB86C36)), ("horse03", Coat("horse03", 0xFBF6EE)),
+        ("horse04", Coat("horse04", 0x565166)), ("horse05", Coat("horse05", 0xF0BE62)),
     ];
 
     private static readonly Lazy<Mesh>[] CoinSkins = Skins(Dye.Crimson, Dye.Iron);
@@ -19,7 +20,8 @@ internal static class Horses
     public static Node Ridden()
     {
         var (horse, skeleton) = Levelled(HorseClips.Working, diamondIndex: -1);
-        return new Node("GladiatorHorse").With(horse).With<PathAgent>().With(new GetObjectProxy { obj1 = skeleton.Attach(HorseShape.Barrel, new Node("Seat")) });
+        return new Node("GladiatorHorse").With(horse).With<PathAgent>()
+            .With(new GetObjectProxy { obj1 = skeleton.Attach(HorseShape.Barrel, new Node("Seat")) });
     }
 
     /// <param name="diamondIndex">Its place among the horses that are bought with diamonds; -1 for one that is bought with gold.</param>

@@ -29,7 +29,7 @@ internal readonly record struct Foot(Vector3 Place, float Pitch = 0, float Splay
 /// <summary>A person's pose, told by where the hips, hands and feet are and where the head looks. <see cref="StanceSolver"/> finds the joints.</summary>
 internal readonly record struct Stance
 {
-    public static readonly Stance Standing = new Stance().Hips(0, -0.015f, 0).Hands(0.14f, -0.52f, 0.06f).Feet(0.2f, 0).With(Face.Calm);
+    public static readonly Stance Standing = new Stance().Hips(0, -0.006f, 0).Hands(0.14f, -0.52f, 0.06f).Feet(0.2f, 0).With(Face.Calm);
 
     /// <summary>Moves and turns the whole figure, feet and all.</summary>
     public Vector3 BodyShift { get; init; }

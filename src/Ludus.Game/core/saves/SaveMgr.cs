@@ -77,6 +77,7 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         }
     }
 
+    // Quitting always begins with a loss of focus.
     protected override void OnFocus(bool hasFocus)
     {
         isQuit = !hasFocus;
@@ -85,8 +86,6 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
             SaveData(false);
         }
     }
-
-    protected override void OnQuit() => SaveData(false);
 
     private bool LoadSlots(params int[] indices)
     {

@@ -38,7 +38,6 @@ public sealed class Launch : SceneSingleton<Launch>
         GuideMgr.Instance.m_Update();
         // TODO: tick PvpMgr.
         GameTimeMgr.Instance.m_Update();
-        ScheduleMgr.Instance.m_Update();
         RealTimeCutdown.Instance.m_Update();
         GladiatorHorseMgr.Instance.m_Update();
         if (IsInMain) StoreTroubleNotice.ShowNext();
@@ -96,7 +95,6 @@ public sealed class Launch : SceneSingleton<Launch>
         OfflineMgr.Instance.Init();
         ScheduleMgr.Instance.Init();
         SettingsMgr.Instance.Init();
-        GameTimeMgr.Instance.Init();
         CameraMgr.Instance.Init();
         SkillMgr.Instance.Init();
         WorldMgr.Instance.Init();

@@ -23,7 +23,7 @@ public sealed class LevelMgr : Singleton<LevelMgr>
 
     public void Init()
     {
-        EnvTF = ObjectPool.Instance.Get("", "Env", reset: true);
+        EnvTF = ObjectPool.Instance.Get("Env", isResetPos: true);
 
         // Written back, so that the keys exist and a level out of range is mended.
         (Level, LogLevel) = (Level, LogLevel);

@@ -5,12 +5,12 @@ internal static class StoreTroubleNotice
 {
     public static void ShowNext()
     {
-        if (WindowMgr.Instance.IsWindowOpen<TipWindow>() || !Stage.Current.Store.TryTakeTrouble(out var trouble)) return;
+        if (WindowMgr.Instance.IsOpen<TipWindow>() || !Stage.Current.Store.TryTakeTrouble(out var trouble)) return;
         TipWindow.Instance.ShowTip(trouble switch
         {
             StoreTrouble.BackupLoaded => "Your saved game was damaged, so the one before it was loaded. The damaged file has been kept.",
             StoreTrouble.Damaged => "Your saved game was damaged and could not be fully restored. The damaged file has been kept.",
             _ => "The game could not be saved. Check that the disk has room and can be written to.",
-        });
+        }, "OK");
     }
 }

@@ -119,7 +119,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
         bool isStruck = isAtRisk
             && Info.GladiatorView?.IsOnHorse() != true
             && active >= ActiveNeededForInjury
-            && Arena.curBattleHurtCount < MostInjuriesPerBattle
+            && Arena.GetCurBattleHurtGladiatorCount() < MostInjuriesPerBattle
             && !Arena.CurIsBossBattle();
         if (!isStruck && !TestMode.IsInjuredQuickly())
             return false;
@@ -154,7 +154,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     {
         if (saveData.resultList.Count == 0)
             NewDay();
-        result.IsAM = GameTimeMgr.Instance.Hour <= LastEarlyHour;
+        result.IsAM = GameTimeMgr.Instance.DayHour <= LastEarlyHour;
         saveData.resultList[0].DayResult[result.IsAM ? 0 : 1] = result;
     }
 

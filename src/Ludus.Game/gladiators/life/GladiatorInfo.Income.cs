@@ -53,7 +53,7 @@ public sealed partial class GladiatorInfo
     {
         if (GladiatorView is not { } view)
             return;
-        if (view.GetCurUsePoint() is not { } point)
+        if (view.userPoint is not { } point)
         {
             Log.Error("离开当前训练点位");
             return;
@@ -67,8 +67,7 @@ public sealed partial class GladiatorInfo
     private void Earn(double gold, string source)
     {
         WorldInfo.AddCoin(gold, source, true);
-        if (GladiatorView is { } view)
-            CoDelegator.Coroutine(view.CoShowCoin(1, gold));
+        GladiatorView?.ShowCoin(gold, 1);
     }
 
     public double GetUpgradeCoinCost() => base_upgrade_cost + upgrade_cost_add * (Stats.Level - 1);

@@ -76,7 +76,7 @@ public sealed class EmployeeMgr(EmployeeType employeeType)
         ? DoctorHireCostPerHead * EmployeeCount() + FirstDoctorHireCost
         : HireCostPerHead * EmployeeCount();
 
-    public bool CanHire() => !IsMax() && WorldInfo.Coin >= GetHireCost();
+    public bool CanHire() => !IsMax() && WorldInfo.Gold >= GetHireCost();
 
     /// <param name="isFree">Nothing is paid, though the gold must still be in hand.</param>
     public void TryToHire(bool isFree)

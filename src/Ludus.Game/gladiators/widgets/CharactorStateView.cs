@@ -17,7 +17,7 @@ public sealed class CharactorStateView : CharactorUIView
     /// <summary>The bonus last previewed, which is the one granted when the activity ends.</summary>
     public IReadOnlyDictionary<LifeAttributeType, float> addActiveLifeAttribute { get; private set; } = new Dictionary<LifeAttributeType, float>();
 
-    public void SetLifeAttributeDic(IReadOnlyDictionary<LifeAttributeType, float> add, IReadOnlyDictionary<LifeAttributeType, float> current)
+    public void SetLifeAttributeDic(IReadOnlyDictionary<LifeAttributeType, float> add, SerializationDic<LifeAttributeType, float> current)
     {
         addActiveLifeAttribute = add;
         foreach ((LifeAttributeType need, float gain) in add)

@@ -26,7 +26,7 @@ internal static class MissionTargets
         MissionTargetEvent.UpgradeDormStatue => world.GetUpgradeItemNotMaxDorm(UpgradeItemType.DormStatue),
         MissionTargetEvent.UnlockStable or MissionTargetEvent.UpgradeHorse => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.Stable),
         MissionTargetEvent.UpgradeBathRoom => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.BathRoom),
-        MissionTargetEvent.UpgradeDiningHall => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.DiningHall),
+        MissionTargetEvent.UpgradeDiningHall => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.DinnerHall),
         MissionTargetEvent.UpgradeHealthRoom => world.HealthRoom,
         MissionTargetEvent.UpgradeArena => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.Arena),
         MissionTargetEvent.UpgradeTrainScarecrow => world.GetSceneInfo<BaseSceneInfo>(ActionAreaType.TrainArea),

@@ -104,5 +104,5 @@ public sealed class StoreItemInfo(RefStore row)
     }
 
     private static void FlyIn(FlyItemType type, int count) =>
-        Send.SendMsg(SendType.ShowFlyCoin, MainWindow.Instance.CanvasToWorld(Vector2.Zero), count, type, "StoreWindow");
+        Send.SendMsg(SendType.ShowFlyCoin, MainWindow.Instance.CanvasToWorld(0, 0), count, type, "StoreWindow");
 }

@@ -10,7 +10,7 @@ public sealed class ChefView(Node node)
 
     private readonly MoveProxy moveProxy = node.GetOrAdd<MoveProxy>();
     private readonly MoveDisProxy moveDisProxy = node.GetOrAdd<MoveDisProxy>();
-    private readonly PeopleAnimCtrl animCtrl = new(node.GetBelow<Animator>()!);
+    private readonly PeopleAnimCtrl animCtrl = Animated(node);
     private bool isInDinnerHall;
 
     public Node ItemGO { get; } = node;
@@ -70,4 +70,11 @@ public sealed class ChefView(Node node)
         animCtrl.SetMove(0);
         arrived();
     });
+
+    private static PeopleAnimCtrl Animated(Node chef)
+    {
+        var ctrl = new PeopleAnimCtrl();
+        ctrl.SetAnim(chef.GetBelow<Animator>()!);
+        return ctrl;
+    }
 }

@@ -56,6 +56,6 @@ public sealed class HealthRoomInfo : BaseSceneInfo
         View?.Unlock();
         WorldInfo.GetEmployeeMgr(EmployeeType.Doctor).TryToHire(true);
         GuideMgr.Instance.TryToCompleteGuide(GuideType.UnlockHealthRoom);
-        WorldInfo.GladiatorMgr.GetHurtGladiator().FirstOrDefault()?.SwitchState(GladiatorState.WaitToHealthRoom, GladiatorState.NoNext);
+        WorldInfo.GladiatorMgr.hurtGladiatorInfoList.FirstOrDefault()?.SwitchState(GladiatorState.WaitToHealthRoom, GladiatorState.NoNext);
     }
 }

@@ -1,0 +1,5 @@
+namespace Ludus.Game.UiGladiator;
+
+/// <summary>The skills on offer.</summary>
+// TODO: build the window.
+public sealed class PvpSkillWindow : BaseWindowWrapper<PvpSkillWindow>;

@@ -1,0 +1,69 @@
+namespace Ludus.Game.Tests.Services;
+
+public sealed class StoreTests
+{
+    [Fact]
+    public void ABundleIsGrantedOnceAndSavedAtOnce()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        var row = First(StoreType.Spree).refStore;
+        double income = WorldInfo.Current.HourIncome;
+
+        First(StoreType.Spree).Buy();
+        Assert.True(WorldInfo.Current.HourIncome > income);
+        game.KillAndRestart();
+
+        Assert.Equal("Activated", First(StoreType.Spree).GetCostDesc());
+        Assert.Equal(row.AddDiamond, CurrencyMgr.Instance.Diamond);
+        Assert.Equal(1 + row.Profits, BuffMgr.Instance.TotalProfits, 1e-5);
+        Assert.Equal(3600 * (1 + row.OfflineTimeList.Sum()), BuffMgr.Instance.TotalOfflineTime);
+    }
+
+    [Fact]
+    public void ADiamondPriceIsCheckedAndTaken()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        var tickets = First(StoreType.Ticket);
+        CurrencyMgr.Instance.Diamond = tickets.refStore.Cost;
+
+        tickets.Buy();
+        Assert.False(QVMsgTipWindow.Instance.hasOpen);
+        tickets.Buy();
+
+        Assert.True(QVMsgTipWindow.Instance.hasOpen);
+        Assert.Equal((0, tickets.refStore.AddTicket), (CurrencyMgr.Instance.Diamond, NotAdsMgr.Instance.RemoveAdsTicketCount));
+    }
+
+    [Fact]
+    public void BoughtGoldIsNeverNegative()
+    {
+        using var game = GameDriver.Start();
+        var world = WorldInfo.Current;
+        while (world.PersecondIcome >= 0)
+        {
+            world.Gold = 1e6;
+            world.GetEmployeeMgr(EmployeeType.Soldier).TryToHire(isFree: true);
+        }
+        double gold = world.Gold;
+
+        First(StoreType.Coin).GetReward();
+
+        Assert.Equal(gold, world.Gold);
+    }
+
+    [Fact]
+    public void APurchaseFromOutsideGrantsOnlyThePairedItem()
+    {
+        using var game = GameDriver.Start();
+        var paired = new IAPData { rewardType = "Diamond", desc = "1.99" };
+        First(StoreType.Diamond).SetIAP(paired);
+
+        Send.SendMsg(SendType.PurchaseReward, new IAPData { rewardType = "Diamond", desc = "1.99" }, 1);
+        Send.SendMsg(SendType.PurchaseReward, new IAPData { rewardType = "Nonsense" }, 1);
+        Send.SendMsg(SendType.PurchaseReward, paired, 2);
+
+        Assert.Equal(2 * First(StoreType.Diamond).refStore.AddDiamond, CurrencyMgr.Instance.Diamond);
+    }
+
+    private static StoreItemInfo First(StoreType type) => StoreMgr.Instance.storeItemDic[type][0];
+}
