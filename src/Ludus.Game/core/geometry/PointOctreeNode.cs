@@ -71,7 +71,7 @@ internal sealed class PointOctreeNode<T>(Vector3 center, float sideLength, float
 
     public void GetNearby(Ray ray, float maxDistance, List<T> found)
     {
-        if (!new Bounds(center, new Vector3(sideLength + 2 * maxDistance)).Intersects(ray, out _))
+        if (!Bounds.Around(center, new Vector3(sideLength)).Grown(maxDistance).IsHitBy(ray, out _))
         {
             return;
         }

@@ -51,14 +51,15 @@ public static class TransformHelper
     public static Vector3[] GetBezierPath(Vector3 startPos, Vector3 endPos, float height, bool startBase) =>
         [startPos, ((startPos + endPos) / 2).WithY((startBase ? startPos : endPos).Y + height), endPos];
 
-    /// <summary>Stretches a node, squashes it and lets it settle, each in <paramref name="time"/>.</summary>
-    public static void PuddingEffect2(Node node, Vector3 originScale, float degree, float time)
-    {
-        var stretch = new Vector3(-degree, degree, -degree);
+    /// <summary>Makes a node taller and thinner by <paramref name="degree"/>, then flatter and wider, then as it was.</summary>
+    public static void PuddingEffect2(Node node, Vector3 originScale, float degree, float time) =>
+        Wobble(node, originScale, new Vector3(-degree, degree, -degree), time);
+
+    /// <summary>Stretches a node, squashes it as much and lets it settle, each in <paramref name="time"/>.</summary>
+    public static void Wobble(Node node, Vector3 originScale, Vector3 stretch, float time) =>
         node.TweenScale(originScale + stretch, time).Eased(Ease.OutSine).Then(() =>
             node.TweenScale(originScale - stretch, time).Eased(Ease.InSine).Then(() =>
                 node.TweenScale(originScale, time).Eased(Ease.OutSine)));
-    }
 
     private static float AnyAngle() => Dice.Range(0f, 360f);
 }

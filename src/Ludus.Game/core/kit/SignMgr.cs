@@ -14,7 +14,7 @@ public sealed class SignMgr : Singleton<SignMgr>
 
     public int SignDay
     {
-        get => LocalSave.GetInt(TaskType.SignInDay);
+        get => LocalSave.GetInt(nameof(TaskType.SignInDay));
         set
         {
             TaskMgr.Instance.TaskValueChange(TaskType.SignInDay, value);

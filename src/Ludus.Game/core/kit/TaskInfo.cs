@@ -20,7 +20,7 @@ public sealed class TaskInfo(RefTask refTask)
 
     public void Refresh()
     {
-        CurValue = LocalSave.GetInt(refTask.TaskType);
+        CurValue = LocalSave.GetInt(refTask.TaskType.ToString());
         if (taskState == TaskState.Doing && CurValue >= refTask.Condition)
         {
             LocalSave.SetBool(CompleteKey, true);

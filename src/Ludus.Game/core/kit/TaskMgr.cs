@@ -16,7 +16,7 @@ public sealed class TaskMgr : Singleton<TaskMgr>
 
     public void TaskValueChange(TaskType type, int value)
     {
-        LocalSave.SetInt(type, value);
+        LocalSave.SetInt(type.ToString(), value);
         Send.SendMsg(SendType.TaskValueChange, type);
     }
 

@@ -26,10 +26,8 @@ public sealed class RealTimeCutdown : Singleton<RealTimeCutdown>
 
     public void m_Update()
     {
-        timer += FrameClock.Delta;
-        if (timer >= refreshInterval)
+        if (Interval.Elapsed(ref timer, refreshInterval))
         {
-            timer = 0;
             nowTime = TimeMgr.Instance.GetTimeStampNow();
         }
     }

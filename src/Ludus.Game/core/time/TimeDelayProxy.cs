@@ -45,15 +45,7 @@ internal sealed class TimeDelayProxy
         }
 
         int use = currentUse;
-        try
-        {
-            action();
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"A delayed action failed: {failure}");
-        }
-
+        Log.Guard(action, "A delayed action");
         Stop(use);
     }
 

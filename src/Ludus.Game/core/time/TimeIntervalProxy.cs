@@ -7,18 +7,5 @@ public sealed class TimeIntervalProxy(float interval, bool startCheck)
 
     public bool CanCheck { get; set; } = startCheck;
 
-    public void m_Update()
-    {
-        if (CanCheck)
-        {
-            return;
-        }
-
-        timer += FrameClock.Delta;
-        if (timer >= interval)
-        {
-            timer = 0;
-            CanCheck = true;
-        }
-    }
+    public void m_Update() => CanCheck = CanCheck || Interval.Elapsed(ref timer, interval);
 }

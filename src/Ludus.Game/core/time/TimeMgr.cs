@@ -9,10 +9,8 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     public void m_Update()
     {
-        curTime += FrameClock.Delta;
-        if (curTime >= SecondsPerMinute)
+        if (Interval.Elapsed(ref curTime, SecondsPerMinute))
         {
-            curTime = 0;
             Send.SendMsg(SendType.MissionValueAdd, MissionType.PlayTime, 1.0, "Null");
         }
     }

@@ -12,4 +12,19 @@ public sealed class AnimCtrlProxy : Singleton<AnimCtrlProxy>
         anim.SetBool(name, value);
         animPreNameDic[anim] = name;
     }
+
+    public void PlayAnim_Float(Animator anim, string name, float value) => anim.SetFloat(name, value);
+
+    /// <summary>Sets several bools and leaves the remembered one alone.</summary>
+    public void PlayAnim_Bool(Animator anim, string[] names, bool[] values)
+    {
+        foreach (var (name, value) in names.Zip(values))
+            anim.SetBool(name, value);
+    }
+
+    public void PlayAnim_Float(Animator anim, string[] names, float[] values)
+    {
+        foreach (var (name, value) in names.Zip(values))
+            anim.SetFloat(name, value);
+    }
 }
