@@ -4,7 +4,7 @@ public sealed class SoundTests : StageTest
 {
     private const float Level = 0.05f;
 
-    private readonly SoundMgr sounds = SoundMgr.Instance;
+    private static SoundMgr Sounds => SoundMgr.Instance;
 
     [Theory]
     [InlineData("金币", 1)]
@@ -13,13 +13,13 @@ public sealed class SoundTests : StageTest
     public void AnEffectHasItsOwnGainAndDoesNotPileUp(string name, float gain)
     {
         AddHum(name);
-        sounds.PlaySound(name);
+        Sounds.PlaySound(name);
         Pass(0.05f);
-        sounds.PlaySound(name);
+        Sounds.PlaySound(name);
         Assert.Equal(gain, Loudness(), 0.05f);
 
         Pass(0.07f);
-        sounds.PlaySound(name);
+        Sounds.PlaySound(name);
         Assert.Equal(2 * gain, Loudness(), 0.1f);
     }
 
@@ -27,8 +27,8 @@ public sealed class SoundTests : StageTest
     public void MusicPlaysOnUnheardWhenSwitchedOffAndOutlastsAMissingTune()
     {
         AddHum("PVP战斗BGM");
-        sounds.PlayMusic("PVP战斗BGM");
-        sounds.PlayMusic("missing");
+        Sounds.PlayMusic("PVP战斗BGM");
+        Sounds.PlayMusic("missing");
         Assert.Equal(0.7f, Loudness(), 0.05f);
         SettingsMgr.Instance.OpenMusic = false;
         Assert.Equal(0, Loudness(), 0.01f);

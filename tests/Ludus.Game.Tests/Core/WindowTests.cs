@@ -4,7 +4,7 @@ namespace Ludus.Game.Tests.Core;
 
 public sealed class WindowTests : StageTest
 {
-    private readonly WindowMgr windows = WindowMgr.Instance;
+    private static WindowMgr Windows => WindowMgr.Instance;
 
     public WindowTests()
     {
@@ -28,15 +28,15 @@ public sealed class WindowTests : StageTest
         var open = (Vector3.Zero, Vector3.One, 1f);
         FrameClock.Scale = 0;
 
-        windows.OpenWindow<A>();
-        windows.OpenWindow<A>();
+        Windows.OpenWindow<A>();
+        Windows.OpenWindow<A>();
         Pass(0.1f);
         Assert.True(window is { hasOpen: true, IsOpen: false });
         Assert.NotEqual(open, Look());
         Pass(0.25f);
         Assert.Equal(open, Look());
 
-        windows.CloseWindow<A>();
+        Windows.CloseWindow<A>();
         Pass(0.2f);
         Assert.True(window is { hasOpen: false, IsOpen: true });
         Pass(0.15f);
@@ -48,11 +48,11 @@ public sealed class WindowTests : StageTest
     public void AnInterruptedAnimationNeverCompletes()
     {
         var window = Define<A>(new() { openAnimType = OpenAnimType.Scale, closeAnimType = OpenAnimType.ScaleAndAlpha, mask = true });
-        windows.OpenWindow<A>();
+        Windows.OpenWindow<A>();
         Pass(0.1f);
-        windows.CloseWindow<A>();
+        Windows.CloseWindow<A>();
         Pass(0.1f);
-        windows.OpenWindow<A>();
+        Windows.OpenWindow<A>();
         Pass(1);
 
         Assert.Equal("InitCtrl OnPreOpen InitMsg ClearMsg OnPreClose OnPreOpen InitMsg OnOpen", window.Hooks);
@@ -65,12 +65,12 @@ public sealed class WindowTests : StageTest
     {
         Define<A>(new() { mask = true });
         Define<B>(new() { mask = true });
-        windows.OpenWindow<A>();
-        windows.OpenWindow<B>();
-        windows.CloseWindow<A>();
+        Windows.OpenWindow<A>();
+        Windows.OpenWindow<B>();
+        Windows.CloseWindow<A>();
         Assert.Equal(["Mask", "Win_B"], Stack);
 
-        windows.OpenWindow<A>();
+        Windows.OpenWindow<A>();
         Assert.Equal(["Mask", "Win_B", "Mask", "Win_A"], Stack);
         Assert.Equal(4, UIRootTwoD.Instance.normalCanvas.Node.ChildCount);
     }
@@ -84,19 +84,19 @@ public sealed class WindowTests : StageTest
         Define<A>(new() { group = first });
         Define<B>(new() { group = second });
         Define<BattleWindow>(new());
-        windows.OpenWindow<A>();
-        windows.OpenWindow<B>();
-        Assert.Equal(open.Split(' '), windows.openList);
+        Windows.OpenWindow<A>();
+        Windows.OpenWindow<B>();
+        Assert.Equal(open.Split(' '), Windows.openList);
 
         GameStateMgr.Instance.SwitchState(GameState.Battle);
-        Assert.Equal($"{afterSwitch} BattleWindow".Trim().Split(' '), windows.openList);
+        Assert.Equal($"{afterSwitch} BattleWindow".Trim().Split(' '), Windows.openList);
     }
 
     [Fact]
     public void AMissingTemplateIsLookedForOnce()
     {
-        windows.OpenWindow<A>();
-        windows.CloseWindow<A>();
+        Windows.OpenWindow<A>();
+        Windows.CloseWindow<A>();
 
         Assert.Equal(["Failed UIPrb_Local from ui/Win_A", "无法获得窗口A资源！", "open window fail window is null A", "open window fail window is null A"], Errors);
         Errors.Clear();
