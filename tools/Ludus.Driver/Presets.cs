@@ -18,7 +18,6 @@ internal static class Presets
     private const double LateGold = 50_000_000;
     private const double LateDiamonds = 500;
     private const double LateShards = 2000;
-    private const int MaxStars = 5;
 
     public static void Apply(Preset preset, GameDriver driver)
     {
@@ -35,13 +34,7 @@ internal static class Presets
     private static void BuildEverything(WorldInfo world)
     {
         RateMgr.Instance.IsShowRate = true;
-        world.Gold = LateGold;
-        world.TestAllMax();
-        for (int i = 1; i < GladiatorMgr.GLADIATOR_MAX_COUNT; i++) world.GladiatorMgr.AddGladiatorImm(i % MaxStars + 1);
-        foreach (var staff in world.EmployeeMgrDic.Values)
-        {
-            while (staff.CanHire()) staff.TryToHire(isFree: true);
-        }
+        world.FillSchool();
 
         var worlds = WorldMgr.Instance.GetAllWorldInfo();
         for (int i = 1; i < worlds.Count; i++)

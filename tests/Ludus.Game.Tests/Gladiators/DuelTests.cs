@@ -1,0 +1,86 @@
+using static Ludus.Driver.SchoolScene;
+using static Ludus.Game.Gladiators.GladiatorState;
+
+namespace Ludus.Game.Tests;
+
+public sealed class DuelTests
+{
+    private static List<BattleGladiatorInfo> Opponents => WorldInfo.Current.GladiatorMgr.battleGladiatorInfoList;
+
+    [Theory]
+    [InlineData(false, 1.8f)]
+    [InlineData(true, 2.3f)]
+    public void AFighterArmsAtTheGateMeetsAnOpponentAndWalksHomeOnFoot(bool rides, float distance)
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        GladiatorInfo fighter = Roster[0];
+        GladiatorView view = fighter.GladiatorView!;
+        if (rides)
+        {
+            WorldInfo.Current.TestAllMax();
+            fighter.GiveHorse();
+        }
+        game.Begin(GladiatorScheduleState.ARENA);
+
+        game.PassUntil(() => Opponents.Count == 1);
+        Assert.True(view.equipView.weaponRoot.Active);
+        game.PassUntil(() => fighter.ArenaInfo.IsStartBattle);
+        game.Pass(0.3f);
+        Assert.Equal(rides, view.IsOnHorse());
+        Assert.InRange(TransformHelper.Distance(view.GetPos(), Assert.Single(Opponents).View!.GetPos()), distance - 0.01f, distance + 0.21f);
+
+        game.PassUntil(() => !fighter.ArenaInfo.IsStartBattle, timeout: 20);
+        Assert.True(WorldInfo.Current.GetArenaGold() is 800 or 1600);
+        game.Pass(3);
+        Assert.False(view.animCtrl.GetAnim().GetBool("Attack"));
+        game.PassUntil(() => fighter.State is StayInDorm or WaitLine && !view.IsOnHorse() && Opponents.Count == 0);
+        Assert.False(view.equipView.weaponRoot.Active);
+        Assert.Same(WorldView.Current.GladiatorRoot, view.ItemGO.Parent);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 21)]
+    [InlineData(true, 1)]
+    [InlineData(true, 21)]
+    public void AFighterWhoEscapesOrIsSoldStaysGoneAndItsOpponentLeaves(bool isSold, float secondsIntoDuel)
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        GladiatorInfo fighter = Roster[0];
+        game.Begin(GladiatorScheduleState.ARENA);
+        game.PassUntil(() => fighter.ArenaInfo.IsStartBattle);
+        UserPoint place = fighter.GladiatorView!.userPoint!;
+        game.Pass(secondsIntoDuel);
+
+        if (isSold) fighter.Sell(1);
+        else fighter.SwitchState(Escape);
+        game.Pass(4);
+        game.PassUntil(() => Opponents.Count == 0, timeout: 15);
+        Assert.Equal(isSold ? None : Escape, fighter.State);
+        Assert.False(place.IsUsing);
+    }
+
+    [Fact]
+    public void FiveNormalBattlesLieBetweenBossBattlesAndEachIsCountedOnce()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        ArenaMgr arena = WorldInfo.Current.ArenaMgr;
+        WorldInfo.Current.BossCageMgr.GetUselessCage()!.View = null;
+        WorldInfo.Current.BossMgr.GetBossTypeInfoWithID(1).BeCapture();
+        game.Begin(GladiatorScheduleState.ARENA);
+        GladiatorSchedule entry = ScheduleMgr.Instance.GetCurGladiatorSchedule()!;
+
+        var kinds = new List<bool>();
+        for (int battle = 0; battle < 8; battle++)
+        {
+            Send.SendMsg(SendType.OpenArena, entry);
+            kinds.Add(arena.CurIsBossBattle());
+            if (battle != 3) Send.SendMsg(SendType.CloseArena, entry);
+
+            // The player is back from another world for the next battle.
+            GameTimeMgr.Instance.Day++;
+            arena.Enable();
+        }
+        Assert.Equal([false, true, false, false, false, false, false, true], kinds);
+    }
+}
