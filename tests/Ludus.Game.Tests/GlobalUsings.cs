@@ -10,4 +10,6 @@ global using Ludus.Game.UiMain;
 global using Ludus.Game.Worlds;
 global using Quarvel.Bundles.Internal;
 global using Quarvel;
+global using Quarvel;
+global using Quarvel.Bundles.Internal;
 global using Xunit;

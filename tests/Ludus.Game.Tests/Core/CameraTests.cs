@@ -28,7 +28,7 @@ public sealed class CameraTests : IDisposable
     public void NeitherAPressOnAButtonNorADragBehindASecondWindowPans()
     {
         var start = Rig.targetPos;
-        var button = new Node("Button").With(new UiRect { SizeDelta = new(100, 100) }).With<Button>();
+        var button = new Node("Button").With<UiRect>().With<Button>();
         button.MoveUnder(UIRootTwoD.Instance.normalCanvas.Node, keepWorld: false);
         game.Drag(Middle, Middle + new Vector2(200, 0));
         button.Destroy();

@@ -105,12 +105,12 @@ public sealed class WindowTests : StageTest
     [Fact]
     public void AStackStepsByEachChildsOwnHeight()
     {
-        var stack = new Node("Stack").With(new UiRect()).With(new StackLayout { Spacing = 10 });
-        UiRect[] rows = [.. new[] { 100, 50, 80 }.Select(height => new UiRect { SizeDelta = new(200, height) })];
-        stack.With(rows.Select(row => new Node("Row").With(row))).MoveUnder(UIRootTwoD.Instance.normalCanvas.Node, keepWorld: false);
+        var stack = Theme.Box("Stack", 200, 400).With(new StackLayout { Spacing = 10 });
+        stack.With(new[] { 100, 50, 80 }.Select(height => Theme.Box("Row", 200, height)));
+        stack.MoveUnder(UIRootTwoD.Instance.normalCanvas.Node, keepWorld: false);
         Step();
 
-        Assert.Equal([-50f, -160, -220], rows.Select(row => row.AnchoredPosition.Y));
+        Assert.Equal([-50f, -160, -220], stack.Children.Select(row => row.Require<UiRect>().AnchoredPosition.Y));
     }
 
     private T Define<T>(WindowInfo info) where T : BaseWindowWrapper<T>, new()
