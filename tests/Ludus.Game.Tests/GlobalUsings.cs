@@ -1,15 +1,13 @@
 global using Ludus.Content;
 global using Ludus.Driver;
+global using Ludus.Engine;
 global using Ludus.Engine.Tests;
 global using Ludus.Engine.UI;
-global using Ludus.Engine;
 global using Ludus.Game.Core;
 global using Ludus.Game.Gladiators;
 global using Ludus.Game.Services;
 global using Ludus.Game.UiMain;
 global using Ludus.Game.Worlds;
-global using Quarvel.Bundles.Internal;
-global using Quarvel;
 global using Quarvel;
 global using Quarvel.Bundles.Internal;
 global using Xunit;
