@@ -11,3 +11,4 @@ global using Ludus.Game.Worlds;
 global using Quarvel;
 global using Quarvel.Bundles.Internal;
 global using Xunit;
+global using Ludus.Game.Arena;
