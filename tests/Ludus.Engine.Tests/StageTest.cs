@@ -5,9 +5,13 @@ public abstract class StageTest : IDisposable
 {
     protected const float FrameSeconds = 1f / 60;
 
-    protected StageTest() => Log.Written += Record;
+    protected StageTest(Catalog? catalog = null)
+    {
+        Stage = new(new StageSetup { Seed = 1, Catalog = catalog ?? new() });
+        Log.Written += Record;
+    }
 
-    protected Stage Stage { get; } = new(new StageSetup { Seed = 1 });
+    protected Stage Stage { get; }
 
     protected List<string> Errors { get; } = [];
 

@@ -1,10 +1,7 @@
-using Ludus.Content;
-using Ludus.Game.Gladiators;
-
 namespace Ludus.Game.Tests;
 
 /// <summary>Checks that the people, horses and equipment offer all that the game asks of them by name.</summary>
-public sealed class PeopleContentTests : IDisposable
+public sealed class PeopleContentTests : StageTest
 {
     private const string Everyday = "Move,Attack,GetHit,Vicotry_1,Death,Laying Moaning,Injured";
     private const string OnFoot = Everyday + ",pull,pvp_dizzy,NormalSkill,Skill";
@@ -12,17 +9,9 @@ public sealed class PeopleContentTests : IDisposable
     private const string FootParameters = EverydayParameters + ",IdleIndex,SkillIndex,NormalSkillIndex,SkillSpeed,Dizzy";
     private const string OnShow = "infantry_idle,infantry_run,Injured,SwordShow,Vicotry_1";
 
-    private readonly Stage stage = new(new StageSetup { Catalog = GameContent.CreateCatalog(), Seed = 1 });
-    private readonly List<string> errors = [];
+    public PeopleContentTests() : base(GameContent.CreateCatalog()) => RefDataMgr.LoadGeneric(RefEquip.cacheMap);
 
-    public PeopleContentTests() => Log.Written += Record;
-
-    public void Dispose()
-    {
-        Log.Written -= Record;
-        stage.Dispose();
-        Assert.Empty(errors);
-    }
+    public static TheoryData<string> Gladiators => ["Low", "Medium", "High", "01", "02", "03", "04", "05", "06", "07", "08", "PVP"];
 
     [Theory]
     [InlineData("Infantry", OnFoot, FootParameters)]
@@ -69,6 +58,56 @@ public sealed class PeopleContentTests : IDisposable
         Assert.Equal((6, shots), (events.Names.Count(name => name == "Attack"), events.Names.Count(name => name == "BowShoot")));
     }
 
+    [Theory]
+    [MemberData(nameof(Gladiators))]
+    public void AGladiatorCanWearEveryRowAndEveryHairstyle(string name)
+    {
+        var model = Create("People_" + name);
+        var points = model.Require<GetObjectProxy>();
+        Assert.InRange(model.Child("People/Skin").Require<SkinnedVisual>().Mesh.TriangleCount, 1000, 3500);
+        Assert.Equal(5, points.HairRoot!.ChildCount);
+        Assert.Equal(name is "Low" or "Medium" or "High" ? 6 : 0, points.MustacheRoot.ChildCount);
+        Assert.All(new object?[] { model.Find("foodPos"), model.Get<PathAgent>(), model.Get<BodyCollider>(), model.GetBelow<SmokeFXProxy>(), points.WeaponRoot2, points.obj1 }, Assert.NotNull);
+
+        foreach (var row in RefEquip.cacheMap.Values)
+        {
+            Node[] roots = row.EquipType switch
+            {
+                EquipType.Helmet => [points.HelmetRoot],
+                EquipType.Weapon => [points.WeaponRoot],
+                EquipType.Shield => [points.ShieldRoot, points.ShieldRoot2],
+                EquipType.Shoulder => [points.Shoulder_L_Root, points.Shoulder_R_Root],
+                _ => [],
+            };
+            foreach (var item in roots.Select(root => root.Child(row.EquipSet.ToString())[row.PosIndex]))
+            {
+                Assert.True(item.Require<MeshVisual>().Mesh.TriangleCount > 0);
+                if (row.EquipSet == EquipSet.Bow) Assert.NotNull(item.Require<Animator>().Controller.Find("Bow_attack01"));
+                else Assert.Equal(row.IconName, item.Name);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheEquipmentTableServesTheShopFusionAndTheFights()
+    {
+        var rows = RefEquip.cacheMap.Values.ToList();
+        Assert.Distinct(rows.Select(row => (row.EquipType, row.EquipSet, row.Level)));
+        Assert.Equal(3 * 4 * 5, rows.Count(row => row is { InShop: true, WorldIndex: >= 0 and <= 2, Level: >= 1 and <= 5 }));
+        Assert.Equal([1, 4], rows.Where(row => row.EquipType == EquipType.Horse).Select(row => row.Level));
+        Assert.All(rows.GroupBy(row => (row.EquipType, row.EquipSet)), set => Assert.Equal(set, set.OrderBy(row => row.BaseProperty + row.ExtraProperty)));
+        Assert.All(rows, row =>
+        {
+            Assert.True(row.PropertyType != PropertyType.None && row.PropertyMul > 0.106f * row.BaseProperty);
+            Assert.NotEmpty(Stage.Catalog.Require<Sprite>("Atlas/UI/icon_equip/" + row.IconName).Name);
+            if (row.EquipType != EquipType.Weapon) return;
+            var isBow = row.spDataDic[EquipSpDataType.WeaponType] == 1;
+            Assert.Equal(isBow, row.EquipInfoType == EquipInfoType.Bow);
+            Assert.InRange(row.spDataDic[EquipSpDataType.AttackRange], isBow ? 5 : 1.7f, isBow ? 7 : 2.5f);
+            if (isBow) Stage.Catalog.Require<Template>($"Objects/OtherItem/arrow_{row.Level}").Create();
+        });
+    }
+
     [Fact]
     public void MaterialsPortraitsAndPropsAreThere()
     {
@@ -78,8 +117,8 @@ public sealed class PeopleContentTests : IDisposable
             .. from body in new[] { "Low", "Medium", "High" } from tone in Enumerable.Range(0, 3) select $"Skin_{body}{tone}",
             "horse01_2", "horse03", "horse04", "horse05",
         ];
-        Assert.All(materials, name => stage.Catalog.Require<Material>("Materials/" + name));
-        Assert.All(Enumerable.Range(1, 8), id => ((ModelSprite)stage.Catalog.Require<Sprite>($"Atlas/UI/SpGladiator/People{id:D2}")).Build());
+        Assert.All(materials, name => Stage.Catalog.Require<Material>("Materials/" + name));
+        Assert.All(Enumerable.Range(1, 8), id => ((ModelSprite)Stage.Catalog.Require<Sprite>($"Atlas/UI/SpGladiator/People{id:D2}")).Build());
         Assert.NotNull(Create("People_Rescue").Find("stretcher/GladiatorPoint"));
         Assert.NotNull(Create("People_Cleaner").Require<GetObjectProxy>().obj2);
         Assert.NotNull(Create("People_Soldier").Get<WalkObstacle>());
@@ -111,14 +150,9 @@ public sealed class PeopleContentTests : IDisposable
         }
     }
 
-    private Node Create(string template) => stage.Catalog.Require<Template>("Objects/People/" + template).Create();
+    private Node Create(string template) => Stage.Catalog.Require<Template>("Objects/People/" + template).Create();
 
-    private AnimatorController Controller(string name) => stage.Catalog.Require<AnimatorController>("Anim/" + name);
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error) errors.Add(message);
-    }
+    private AnimatorController Controller(string name) => Stage.Catalog.Require<AnimatorController>("Anim/" + name);
 
     private sealed class EventLog : Behaviour, IClipListener
     {
