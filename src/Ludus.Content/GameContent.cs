@@ -12,6 +12,7 @@ public static class GameContent
         Windows.WorldWindows.Register(catalog);
         Windows.MainScreen.Register(catalog);
         People.PeoplePack.Register(catalog);
+        Worlds.WorldsPack.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;
     }

@@ -1,0 +1,80 @@
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Worlds;
+
+/// <summary>The arena's sand, tiers and walls. It has a second storey only on the far side, where that hides nothing of the fights.</summary>
+internal static class ArenaBuilding
+{
+    public const int BaysInQuarter = 7;
+
+    private const int TierSteps = 12;
+
+    public static void LayOut(Scenery set)
+    {
+        set.Add(Sand(set.Colors));
+        for (int quarter = 0; quarter < Oval.Gates; quarter++)
+        {
+            set.Add(Tiers(set.Colors, quarter));
+            Gate(set, quarter * 90);
+            for (int bay = 0; bay < BaysInQuarter; bay++)
+                Bay(set, quarter, bay);
+        }
+    }
+
+    private static bool HasUpperStorey(int quarter, int bay) => quarter == 0 || (quarter == 1 && bay < 2) || (quarter == 3 && bay >= BaysInQuarter - 2);
+
+    private static Shape Sand(Palette colors)
+    {
+        Shape Band(float from, float to, int rings) => Sheet(40, rings, (u, v) => Oval.At(u * 360, 0.2f) * float.Lerp(from, to, v));
+        return Band(0, 1, 8).Paint(p => Color.Mix(colors.Sand, colors.Earth, Noise.Rolling(p.X / 1.8f, p.Z / 1.8f) * 0.35f + MathF.Max(p.Length() - 8, 0) * 0.25f)).Up(Scenery.UnderfloorLevel).InsideOut()
+            + (Band(0.3f, 0.315f, 1) + Band(0.88f, 0.89f, 1)).InsideOut().Up(-0.008f).Paint(Color.Mix(colors.Sand, colors.Cloth, 0.45f))
+            + Surfaces.Teeth(0.7f, 0.7f, 0.9f).TurnX(90).Ring(16, 1.9f).Up(-0.008f).Paint(Color.Mix(colors.Sand, colors.Cloth, 0.3f))
+            + Many(40, i => Surfaces.Patch(0.1f + 0.14f * Noise.Value(i), i, 5).Move(Oval.At(i * 137, -1) * (0.35f + 0.65f * Noise.Value(i, 1)))).Up(-0.012f).Paint(colors.Sand * 0.86f, 0.05f);
+    }
+
+    private static Shape Tiers(Palette colors, int quarter)
+    {
+        // A block whose section, given as distances and heights, runs along one step of the quarter.
+        Shape Block(int step, float inner, float outer, float bottom, float top, float joint = 0) => Loft([.. new[] { step + joint, step + 1 - joint }.Select(at => new[]
+        {
+            Oval.Between(quarter, at / TierSteps, inner, bottom), Oval.Between(quarter, at / TierSteps, inner, top),
+            Oval.Between(quarter, at / TierSteps, outer, top), Oval.Between(quarter, at / TierSteps, outer, bottom),
+        })]);
+        return Many(TierSteps, step => Block(step, 0, Oval.Podium, 0, Oval.FirstTierHeight + 0.15f).Paint(colors.Cloth * 0.9f, 0.03f).Grounded(1.2f, 0.3f)
+            + Block(step, -0.08f, 0, 0, 0.3f, 0.015f).Paint(colors.Stone * 0.9f, 0.05f) + Block(step, -0.1f, Oval.Podium + 0.05f, Oval.FirstTierHeight + 0.15f, Oval.FirstTierHeight + 0.3f, 0.015f).Paint(colors.Trim, 0.04f)
+            + Many(Oval.Tiers, tier =>
+            {
+                float inner = Oval.Podium + tier * Oval.TierDepth, top = Oval.FirstTierHeight + tier * Oval.TierRise, outer = tier == Oval.Tiers - 1 ? Oval.Outside - 0.3f : inner + Oval.TierDepth;
+                return Block(step, inner, outer, step is 0 or TierSteps - 1 ? 0 : top - Oval.TierRise, top - 0.1f).Paint(colors.Stone * 0.8f)
+                    + Block(step, inner - 0.06f, outer, top - 0.1f, top, 0.015f).Paint(Color.Mix(colors.Stone, colors.Trim, 0.4f), 0.05f);
+            }));
+    }
+
+    private static void Bay(Scenery set, int quarter, int bay)
+    {
+        Vector3 from = Oval.Between(quarter, (float)bay / BaysInQuarter, Oval.Outside), to = Oval.Between(quarter, (bay + 1f) / BaysInQuarter, Oval.Outside);
+        float middle = (bay + 0.5f) / BaysInQuarter;
+        set.Wall(to.X, to.Z, from.X, from.Z, width => set.Look.Bay(width, Oval.WallHeight, isUpper: false)
+            + (set.Look.Bay(width, Oval.UpperHeight, isUpper: true).Up(Oval.WallHeight)
+                + set.Colors.Banner(0.9f, 1.7f, bay % 4 == 1 ? set.Colors.Cloth : set.Colors.Accent).TurnY(180).Move(0, Oval.WallHeight + Oval.UpperHeight - 0.3f, 0.8f).When(bay % 2 == 1))
+            .When(HasUpperStorey(quarter, bay)), 1.2f);
+        set.Block(Footprint.Line(Oval.Between(quarter, (float)bay / BaysInQuarter, 0.4f), Oval.Between(quarter, (bay + 1f) / BaysInQuarter, 0.4f), 0.8f));
+        set.Block(Footprint.Disc(1.3f).At(Oval.Between(quarter, middle, 2.2f)));
+        if (quarter == 0 && bay % 2 == 0)
+            set.Add(Slab(1.5f, 0.9f, 1.5f, 0.1f).Paint(set.Colors.Trim).TurnY(Oval.Bearing(0, middle, Oval.Outside)).Move(Oval.Between(0, middle, Oval.Outside, Oval.WallHeight + Oval.UpperHeight - 0.3f)));
+    }
+
+    private static void Gate(Scenery set, float bearing)
+    {
+        (Look look, Palette colors) = (set.Look, set.Colors);
+        Vector3 side = Vector3.Cross(Vector3.UnitY, Vector3.Normalize(Oval.At(bearing, 0))) * (Oval.GateWidth / 2 + 0.3f);
+        set.Block(Footprint.Line(Oval.At(bearing, 0) + side, Oval.At(bearing, Oval.Outside + 0.6f) + side, 0.5f));
+        set.Block(Footprint.Line(Oval.At(bearing, 0) - side, Oval.At(bearing, Oval.Outside + 0.6f) - side, 0.5f));
+
+        // The far gates show their fronts to the sand, the near ones to the street.
+        set.Add(look.Gateway(Oval.GateWidth).TurnY(bearing % 180).Move(Oval.At(bearing, Oval.Outside - 0.1f)));
+        set.Add((Tile(Oval.GateWidth + 0.6f, Oval.Outside + 0.6f).Move(0, Scenery.UnderfloorLevel - 0.006f, Oval.Outside / 2).Paint(colors.Earth * 0.85f)
+            + Surfaces.Flags(Oval.GateWidth + 0.4f, Oval.Outside, 1.1f, 0.7f).Move(0, -0.005f, Oval.Outside / 2 + 0.3f).Paint(colors.Paving, 0.06f)).TurnY(bearing).Move(Oval.At(bearing, 0)));
+        set.Add(look.Post(1.9f).Move(Oval.At(bearing, 0.1f) + side * 1.06f) + look.Post(1.9f).Move(Oval.At(bearing, 0.1f) - side * 1.06f));
+    }
+}

@@ -1,0 +1,41 @@
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Worlds;
+
+/// <summary>Latrines along the far wall, basins along the side and a row of tubs, round a pool.</summary>
+internal static class BathHouse
+{
+    public static Node Build(Look look) => Markers.Facility("bathroom", SitePlan.Baths).With(
+        Scenery.Of(look, nameof(BathHouse), LayOut).Whole("Building"),
+        ItemNodes.Family("Sink", UpgradeItemType.BathRoomSink, look, (item, i) => item.At(7.35f, 0, SinkZ(i)).Turned(90)),
+        ItemNodes.Family("Toilet", UpgradeItemType.BathRoomToilet, look, (item, i) => item.At(3.6f - i * 2.3f, 0, 5.6f)),
+        ItemNodes.Family("Tub", UpgradeItemType.BathRoomTub, look, (item, i) => item.At(TubX(i), 0, -3.9f)),
+        new Node("Candle").With(Fires.Torch(look).At(-3.3f, 0, 6.45f), Fires.Torch(look).At(7.95f, 0, -1.1f).Turned(90)),
+        Markers.EffectPoint());
+
+    private static float SinkZ(int index) => -4 + index * 2.1f;
+
+    private static float TubX(int index) => 3.6f - index * 2.55f;
+
+    private static void LayOut(Scenery set)
+    {
+        (Look look, Palette colors) = (set.Look, set.Colors);
+        set.Room(SitePlan.Baths, Flooring.Wet, 2.2f, southDoor: 5.9f);
+        set.Block(Footprint.Box(0.6f, 10.4f).At(7.6f, 0, 0.2f));
+        for (int i = 0; i < 5; i++)
+            set.Block(Footprint.Box(1.2f, 0.8f).At(TubX(i), 0, -4.8f));
+        for (int i = 0; i < 6; i++)
+            set.Put(Box(0.12f, 1.1f, 1.3f).Paint(colors.Wood).Grounded() + Slab(0.2f, 1.3f, 0.2f, 0.05f).Move(0, 0, -0.65f).Paint(colors.DarkWood), 4.75f - i * 2.3f, 5.8f);
+        set.Stand(Pool(look), -1.8f, 1.1f, 2.1f);
+        set.Stand(colors.Bench(), -7.3f, 0.8f, 0.6f, 90);
+        set.Put(Many(3, i => Slab(0.45f, 0.1f, 0.36f, 0.03f).Up(0.48f + i * 0.1f).Paint(i == 1 ? colors.Accent : colors.Linen)), -7.3f, 1.2f);
+        set.Stand(colors.Stores(0).Scale(0.9f), 6.9f, 5.7f, 0.6f);
+        set.Stand(look.PottedPlant(0), -7.3f, 3.2f, 0.4f);
+        set.Stand(look.PottedPlant(1), -7.3f, -1.4f, 0.4f);
+        set.Put(colors.Rug(3.4f, 1.6f, colors.Accent), 3.6f, 0.8f, 90);
+    }
+
+    private static Shape Pool(Look look) =>
+        Shell(12, (2.2f, 0), (2.15f, 0.34f), (1.8f, 0.34f), (1.8f, 0.1f)).Paint(look.Colors.Trim).Mottle(0.04f) + Props.Water(1.82f, look.Colors.Water).Up(0.2f)
+        + Lathe(8, (0.35f, 0), (0.16f, 0.4f), (0.16f, 0.8f), (0.7f, 1.1f), (0.7f, 1.18f), (0.6f, 1.18f), (0.6f, 1.1f)).Paint(look.Colors.Trim) + Props.Water(0.6f, look.Colors.Water).Up(1.14f);
+}

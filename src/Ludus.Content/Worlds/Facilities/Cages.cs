@@ -1,0 +1,57 @@
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Worlds;
+
+/// <summary>The cells for runaways and the pens of the captured beasts.</summary>
+internal static class Cages
+{
+    private const int Cells = 4;
+    private const float CellSize = 3.6f, CellHeight = 2.4f, DoorWidth = 1.8f;
+
+    public static Node ForRunaways(Look look) => new Node("cage").With(Enumerable.Range(0, Cells).Select(i =>
+        Scenery.Of(look, "Cell", Cell).Whole("cage").At(SitePlan.Cells.East - 2 - i * 4, 0, SitePlan.Cells.Centre.Z).With(
+            Markers.Area("wanderArea", 1.8f, 1.8f),
+
+            // The door is modelled lying along its own z axis, about which the game swings it.
+            new Node("door").At(DoorWidth / 2, 0, -CellSize / 2).Turned(-90, 0, 0)
+                .With(look.Visual("Cell door", () => (Bars(look, DoorWidth, CellHeight - 0.2f, 0.36f) + Box(0.26f, 0.3f, 0.2f, 0.04f).Move(-0.7f, 1, 0).Paint(Palette.Gold)).Move(-DoorWidth / 2, 0, 0).TurnX(90))))));
+
+    public static Node ForBeasts(Look look) => new Node("CageBoss").With(SitePlan.BeastCages.Select((plot, i) =>
+        Scenery.Of(look, $"Pen {i % 3}", set => Pen(set, i % 3)).Visible("Cage").At(plot.Centre).With(new Node("BossPoint").Turned(205))));
+
+    private static void Cell(Scenery set)
+    {
+        const float Half = CellSize / 2, Jamb = DoorWidth / 2;
+        Shape Side(float length) => Bars(set.Look, length, CellHeight, 0.45f);
+        set.Walk(Footprint.Box(CellSize, CellSize + 1).At(0, 0, -0.5f));
+        set.Add(Tile(4, 4).Up(Scenery.UnderfloorLevel).Paint(set.Colors.Rock * 0.6f) + Surfaces.Flags(4, 4, 1, 0.66f).Paint(set.Colors.Rock * 0.9f, 0.08f)
+            + Many(3, i => Surfaces.Patch(0.7f, i, 9).Move(0.9f - i * 0.55f, 0.01f + i * 0.004f, 0.9f)).Paint(Palette.Straw, 0.08f)
+            + Slab(0.3f, CellHeight + 0.2f, 0.3f, 0.07f).Move(Half, 0, Half).MirrorX().MirrorZ().Paint(set.Colors.DarkWood));
+        set.Put(Props.Pot(0.24f, set.Colors.Wood, set.Colors.Water), -1.3f, 1.3f);
+        set.Wall(-Half, Half, Half, Half, Side, 0.1f);
+        set.Wall(Half, Half, Half, -Half, Side, 0.1f);
+        set.Wall(-Half, Half, -Half, -Half, Side, 0.1f);
+        set.Wall(-Half, -Half, -Jamb, -Half, Side, 0.1f);
+        set.Wall(Jamb, -Half, Half, -Half, Side, 0.1f);
+    }
+
+    private static void Pen(Scenery set, int variant)
+    {
+        const float Half = SitePlan.BeastCageSize / 2 - 0.2f;
+        (Look look, Palette colors) = (set.Look, set.Colors);
+        set.Add(BuildingSite.Earth(colors, SitePlan.BeastCages[0]) + Many(3, i => Surfaces.Patch(1.3f, i + variant, 10).Move(0, i * 0.004f, 0.8f).TurnY(i * 120)).Paint(Palette.Straw, 0.06f));
+        Shape Side(float length, float height) => Slab(length, 0.35f, 0.42f, 0.06f).Paint(colors.Stone).Grounded(0.35f) + Bars(look, length, height, 0.6f).Up(0.3f);
+        set.Wall(-Half, Half, Half, Half, length => Side(length, 2.4f));
+        set.Wall(Half, Half, Half, -Half, length => Side(length, 2.4f));
+        set.Wall(-Half, -Half, Half, -Half, length => Side(length, 1));
+        set.Wall(-Half, Half, -Half, -Half, length => Side(length, 1));
+        set.Add(look.Post(3).Move(Half, 0, Half) + look.Post(3).Move(-Half, 0, Half) + look.Post(3).Move(Half, 0, -Half) + look.Post(1.6f).Move(-Half, 0, -Half));
+        set.Put(variant switch { 0 => Plants.Rocks(0.7f, colors.Rock, 1), 1 => colors.Stores(5).Scale(0.8f), _ => look.Bush(0) }, 2, 2.1f);
+        set.Put(Props.Pot(0.4f, colors.Stone, colors.Water).Scale(1.2f, 0.7f, 1.2f), -2.1f, 2.1f);
+        set.Put(Statuary.Skull().Scale(0.7f).TurnX(55).Up(0.15f).When(variant == 1), 2.1f, -2, 40);
+    }
+
+    private static Shape Bars(Look look, float length, float height, float spacing) =>
+        Surfaces.Along(length, spacing, _ => Shell(4, (0.055f, 0), (0.055f, height), (0, height + 0.22f))).Paint(Palette.Iron).Shine(0.4f)
+        + Box(length, 0.11f, 0.14f).Up(0.15f).Repeat(2, 0, height - 0.4f, 0).Paint(look.Colors.DarkWood);
+}

@@ -1,0 +1,41 @@
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Worlds;
+
+/// <summary>The people round a stand's one animated spectator. They come and go with that figure, and the wind makes them wave.</summary>
+internal sealed class Crowd : Behaviour
+{
+    private const int Variants = 4;
+
+    private static readonly Color[] Skins = [Color.Rgb(0xF0C29A), Color.Rgb(0xD39A6A), Color.Rgb(0x9A6240)];
+    private static readonly Color[] Hair = [Color.Rgb(0x3A2618), Color.Rgb(0x7A4A22), Color.Rgb(0xD9B25A), Color.Rgb(0x22201F)];
+
+    private Node seat = null!;
+
+    public static Node Build(Look look, int section) => new Node("Crowd").With<Crowd>()
+        .With(new Node("People").Hidden().With(look.Visual($"Crowd {section % Variants}", () => Rows(look.Colors, section % Variants))));
+
+    protected override void OnCreated() => seat = Node.Parent!.Child("SpectatorPos");
+
+    protected override void OnLateFrame()
+    {
+        Node people = Node[0];
+        people.Active = seat.ChildCount > 0 && seat[0].Active;
+        if (people.Active)
+            people.LocalScale = new Vector3(1, MathF.Max(seat[0].LocalScale.Y, 0.01f), 1);
+    }
+
+    private static Shape Rows(Palette colors, int variant) => Person(colors, variant).Move(0.4f - variant % 2 * 0.8f, 0, 0) + Many(Oval.Tiers - 1, row =>
+        Surfaces.Along(2.1f + row * 0.2f, 0.72f, i => Person(colors, variant * 17 + row * 5 + i + 4)).Move(0, (row + 1) * Oval.TierRise, (row + 1) * Oval.TierDepth));
+
+    private static Shape Person(Palette colors, int seed)
+    {
+        Color[] dyes = [colors.Linen, colors.Cloth, colors.Accent, .. colors.Blossoms];
+        Color skin = Skins[seed % Skins.Length];
+        Shape arm = Shell(3, (0.09f, 0), (0.11f, 0.5f), (0, 0.6f)).Sway(1).TurnZ(-20).Move(0.22f, 0.65f, -0.05f).Paint(skin);
+        Shape figure = Shell(5, (0.3f, 0), (0.27f, 0.72f), (0, 0.9f)).Paint(dyes[(int)(Noise.Value(seed) * dyes.Length)]).Grounded(0.6f)
+            + Shell(6, (0.1f, 0.8f), (0.25f, 0.98f), (0.25f, 1.14f), (0.16f, 1.28f), (0, 1.32f)).PaintFaces((p, _) => p.Y > 1.14f || p.Z > 0.1f ? Hair[seed % Hair.Length] : skin)
+            + Surfaces.Panel(0.06f, 0.08f).Row(2, 0.15f).Move(0, 1.03f, -0.225f).Paint(Palette.Soot);
+        return (figure.Smooth(80).Sway(0.5f) + arm.When(seed % 4 != 0) + arm.FlipX().When(seed % 3 != 0)).Scale(0.92f + 0.12f * Noise.Value(seed, 1));
+    }
+}

@@ -1,0 +1,62 @@
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Worlds;
+
+/// <summary>A kitchen along the far wall, counters before it, tables in the middle and two queues by the door.</summary>
+internal static class DiningHall
+{
+    public static readonly Vector3 ChefStation = new(-3.4f, 0, 5.3f), KitchenDoor = new(7.7f, 0, 5.6f);
+
+    private const int QueuePlaces = 10;
+    private const float CounterZ = 3.9f;
+
+    private static readonly Vector3[] Tables = [new(-2.2f, 0, -1.2f), new(1.9f, 0, -1.2f), new(6, 0, -1.2f), new(-0.2f, 0, -5.2f), new(3.9f, 0, -5.2f)];
+
+    public static Node Build(Look look) => Markers.Facility("house_cook", SitePlan.Dining).With(
+        Scenery.Of(look, nameof(DiningHall), LayOut).Whole("Building"),
+        ItemNodes.Family("Cook", UpgradeItemType.DiningHallFood, look, (item, i) => item.At(-6.4f + i * 2.85f, 0, CounterZ)),
+        ItemNodes.Family("Table", UpgradeItemType.DiningHallTable, look, (item, i) => item.At(Tables[i])),
+        Queue("WaitLineRoot", -7.4f),
+        Queue("TableWaitLine", -5.2f),
+        Chef(),
+        new Node("Smoke").At(-6.6f, 3.7f, 6.9f).With(new Particles(Emitters.Smoke(Color.White.WithAlpha(0.6f)).Scaled(1.5f))),
+        new Node("Candle").With(Fires.Torch(look).At(0, 0, 7.45f), Fires.Torch(look).At(8.45f, 0, -3).Turned(90)),
+        Markers.EffectPoint());
+
+    private static Node Chef()
+    {
+        Node chef = People.Staff.Chef();
+        chef.Name = "Chef";
+        return chef.At(ChefStation).Turned(180);
+    }
+
+    private static Node Queue(string name, float x) =>
+        new Node(name).With(Enumerable.Range(0, QueuePlaces).Select(i => new Node("Place").At(x + i % 2 * 0.3f, 0, 1.5f - i * 0.9f)));
+
+    private static void LayOut(Scenery set)
+    {
+        (Look look, Palette colors) = (set.Look, set.Colors);
+        set.Room(SitePlan.Dining, Flooring.Hall, 3, southDoor: -5.8f);
+        set.Block(Footprint.Box(14.6f, 0.9f).At(-1.1f, 0, CounterZ));
+        set.Block(Footprint.Box(14.6f, 1).At(-1.1f, 0, 7));
+        foreach (Vector3 table in Tables)
+            set.Block(Footprint.Box(2.2f, 0.7f).At(table));
+        set.Put(Oven(colors), -6.6f, 6.7f);
+        set.Put(colors.Woodpile(), -4.5f, 6.85f);
+        set.Put(Cauldron(), -2.6f, 6.7f);
+        set.Put(colors.Table(2.8f, 0.9f) + Surfaces.Along(2.6f, 0.85f, i => Props.Basket(colors.Blossom(i)).Scale(0.8f).Up(0.85f)), 0.4f, 6.9f);
+        set.Put(colors.Stores(2), 3.2f, 6.7f);
+        set.Put(colors.Stores(3), 5.3f, 6.8f);
+        set.Put(Surfaces.RoundHead(1.7f, 2.3f).Paint(colors.DarkWood) + Surfaces.RoundHead(1.3f, 2.1f).Move(0, 0, -0.02f).Paint(Palette.Soot), 8.3f, KitchenDoor.Z, 90);
+        set.Stand(colors.Stores(0), 7.5f, -6.4f, 0.7f);
+        set.Stand(look.PottedPlant(0), 7.8f, 2, 0.4f);
+        set.Put(colors.Rug(9, 3.6f, colors.Cloth), -6.1f, -2.6f, 90);
+    }
+
+    private static Shape Oven(Palette colors) => Slab(2.2f, 0.7f, 1.6f, 0.08f).Paint(colors.Stone).Grounded()
+        + Dome(1, 9).Scale(1, 1.25f, 0.8f).Up(0.7f).Paint(colors.Clay).Mottle(0.07f) + Cone(0.36f, 2, 6, 0.27f).Move(0, 1.6f, 0.2f).Paint(colors.Clay * 0.85f)
+        + Box(1.1f, 0.85f, 0.5f, 0.1f).Move(0, 0.68f, -0.58f).Paint(colors.Trim) + Surfaces.RoundHead(0.7f, 0.6f).Move(0, 0.74f, -0.84f).Paint(Palette.Lamplight, Color.Rgb(0xB83414)).Glow();
+
+    private static Shape Cauldron() => Props.Pot(0.6f, Palette.Iron, Color.Rgb(0xD98A32)).Up(0.3f) + Many(6, i => Plants.Rock(0.24f, Palette.Iron.Lighter(0.3f), i).Move(0, 0, 0.5f).TurnY(i * 60))
+        + Cone(0.45f, 0.4f, 6).Paint(Color.Rgb(0xF07A1E)).Glow();
+}

@@ -1,0 +1,61 @@
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Worlds;
+
+/// <summary>Six stalls under a narrow roof, with a yard before them.</summary>
+internal static class Stable
+{
+    private const int Stalls = 6;
+    private const float StallWidth = 2.8f;
+
+    public static Node Build(Look look)
+    {
+        int coinHorses = ItemFamily.Of(UpgradeItemType.CoinHorse).Count;
+        return Markers.Facility("Stable", SitePlan.Stable).With(
+            Scenery.Of(look, "Stable plot", set => BuildingSite.Vacant(set, SitePlan.Stable)).Visible("Lock").With(
+                new Node("Sign").With(look.Visual("Stable sign", () => Sign(look.Colors))), Markers.Countdown().Hidden()),
+            Scenery.Of(look, nameof(Stable), LayOut).Visible("Unlock").Hidden().With(
+                new Node("CoinHorseRoot").With(Enumerable.Range(0, coinHorses).Select(i => Horse(People.Horses.Stabled(), i))),
+                new Node("DiamondHorseRoot").With(Enumerable.Range(0, Stalls - coinHorses).Select(i => Horse(People.Horses.Stabled(i), coinHorses + i))),
+                new Node("Candle").With(Fires.Torch(look).At(-StallWidth * 2, -0.3f, 3.6f), Fires.Torch(look).At(StallWidth * 2, -0.3f, 3.6f)),
+                Bursts.Opening()),
+            Markers.EffectPoint());
+    }
+
+    private static float StallX(float index) => (index - (Stalls - 1) / 2f) * StallWidth;
+
+    private static Node Horse(Node horse, int stall) => new Node("Horse").At(StallX(stall), 0, 1.7f).Turned(180).With(horse, Markers.EffectPoint());
+
+    private static Shape Sign(Palette colors) => (Box(0.18f, 2.2f, 0.18f).Row(2, 1.9f).Paint(colors.DarkWood) + Box(2.4f, 1.4f, 0.16f, 0.05f).Move(0, 1, -0.12f).Paint(colors.Wood)
+        + Torus(0.42f, 0.1f, 12, 4).Where((p, _) => p.Z < 0.28f).TurnX(-90).Move(0, 1.7f, -0.24f).Paint(Palette.Gold).Shine()).TurnY(30);
+
+    private static void LayOut(Scenery set)
+    {
+        (Look look, Palette colors) = (set.Look, set.Colors);
+        float x = SitePlan.Stable.Width / 2 - 0.3f, z = SitePlan.Stable.Depth / 2 - 0.3f;
+        set.Add(BuildingSite.Earth(colors, SitePlan.Stable));
+        set.Wall(-x, z, x, z, length => look.HighWall(length, 2.7f));
+        set.Put(look.Roof(2 * x + 0.6f, 2.6f).Up(2.9f), 0, z - 0.7f);
+        for (int i = 0; i <= Stalls; i++)
+        {
+            set.Put(look.Column(2.9f), StallX(i - 0.5f), z - 1.5f);
+            set.Put(colors.Fence(3.4f), StallX(i - 0.5f), 1.9f, 90);
+        }
+
+        for (int i = 0; i < Stalls; i++)
+        {
+            set.Put(Many(4, j => Surfaces.Patch(0.95f, i * 4 + j, 9).Move(Noise.Signed(i, j) * 0.3f, j * 0.004f, j * 0.9f)).Paint(Palette.Straw, 0.07f), StallX(i), 1.2f);
+            set.Put(Trough(colors, i % 2 == 0 ? Palette.Straw : colors.Water), StallX(i), -0.2f);
+        }
+
+        set.Wall(-x, -z, x, -z, colors.Fence);
+        set.Wall(x, 0, x, -z, colors.Fence);
+        set.Wall(-x, -2.8f, -x, -z, colors.Fence);
+        set.Put(Props.Haystack(), 6.9f, -3.3f);
+        set.Put(colors.Stores(5), 4.6f, -4);
+        set.Put(colors.Handcart(Props.Bale().Up(0.05f)), -0.5f, -3.6f, 100);
+        set.Put(colors.Stores(3), -6.8f, -4);
+    }
+
+    private static Shape Trough(Palette colors, Color contents) => Box(1.4f, 0.42f, 0.45f).Taper(1.1f, 1.3f).Paint(colors.Wood).Grounded(0.4f) + Tile(1.36f, 0.42f).Up(0.43f).Paint(contents);
+}

@@ -1,0 +1,42 @@
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Worlds;
+
+/// <summary>The barred cart that brings recruits. Its origin lies between the horse and the cage.</summary>
+internal static class Cart
+{
+    public const int Seats = 3;
+    public const float FloorHeight = 0.85f, TailZ = -3.2f;
+
+    private const float Width = 2, Length = 3.2f, CageHeight = 2.35f, WheelRadius = 0.72f;
+
+    private static Look Look => Look.All[0];
+
+    private static Palette Colors => Look.Colors;
+
+    public static Node Build() => new Node("horse")
+        .With(new Collider(new Vector3(2.6f, 3.4f, 6.4f), new Vector3(0, 1.7f, -0.1f)))
+        .With(new WalkObstacle(Footprint.Box(2.2f, 6.2f)))
+        .With(People.Horses.Draught().At(0, 0, 1.75f).With(Body().At(0, 0, TailZ + Length / 2 - 1.75f)));
+
+    private static Node Body() => new Node("Cart").With(Look.Visual("Cart", Chassis)).With(
+        new Node("wheel").At(0, WheelRadius, 0).With(Look.Visual("Cart wheels", () =>
+            Colors.Wheel(WheelRadius).Move(Width / 2 + 0.2f, 0, 0).MirrorX() + Props.Log(0.08f, Width + 0.3f, Colors.DarkWood))),
+        new Node("cage02").At(0, FloorHeight, 0).With(Look.Visual("Cart cage", Cage)).With(
+            new Node("GladiatorRoot").With(Enumerable.Range(0, Seats).Select(seat => new Node("Seat").At(seat % 2 * 0.6f - 0.3f, 0, (seat - 1) * 0.95f))),
+            new Node("cage_door001").At(Width / 2 - 0.1f, 0, -Length / 2).With(Look.Visual("Cart door", () => Bars(Width - 0.2f, 5).Move(0.1f - Width / 2, 0, 0)))));
+
+    private static Shape Chassis() => (Box(Width, 0.2f, Length, 0.04f).Paint(Colors.DarkWood) + Surfaces.Flags(Width - 0.1f, Length - 0.1f, Width, 0.4f).Up(0.21f).Paint(Colors.Wood, 0.08f)
+            + Many(7, i => Surfaces.Patch(0.36f, i).Move(Noise.Signed(i) * 0.5f, 0.22f + i * 0.002f, (i - 3) * 0.38f)).Paint(Palette.Straw, 0.08f)).Up(FloorHeight - 0.22f)
+        + Beam(new(0.7f, FloorHeight - 0.1f, Length / 2 - 0.2f), new(0.5f, 1.05f, Length / 2 + 2.1f), 0.1f).MirrorX().Paint(Colors.Wood)
+        + Colors.Streamer(1.1f, Colors.Cloth).Scale(0.8f).Move(0.9f, FloorHeight + CageHeight, Length / 2 - 0.1f);
+
+    private static Shape Cage() => Bars(Length, 7).TurnY(90).Move(Width / 2 - 0.05f, 0, 0).MirrorX() + Bars(Width - 0.1f, 4).Move(0, 0, Length / 2)
+        + Slab(0.18f, CageHeight + 0.15f, 0.18f, 0.05f).Move(Width / 2 - 0.05f, 0, Length / 2).MirrorX().MirrorZ().Paint(Colors.DarkWood)
+        + Box(0.08f, 0.42f, Length).Move(Width / 2, 0, 0).MirrorX().Paint(Colors.Cloth)
+        + Box(Width, 0.07f, 0.07f).Move(0, CageHeight - 0.07f, -Length / 4).Repeat(3, 0, 0, Length / 4).Paint(Palette.Iron)
+        + Props.Shield(0.3f, Palette.Gold).TurnY(90).Move(-Width / 2 - 0.05f, 0.25f, 1.1f).MirrorZ().MirrorX();
+
+    private static Shape Bars(float length, int count) => Cylinder(0.03f, CageHeight, 4).Row(count, length / (count + 1)).Paint(Palette.Iron).Shine(0.4f)
+        + Box(length, 0.11f, 0.11f).Repeat(2, 0, CageHeight - 0.11f, 0).Paint(Colors.Wood);
+}

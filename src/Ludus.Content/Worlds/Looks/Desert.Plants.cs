@@ -1,0 +1,31 @@
+using static Ludus.Content.Worlds.Surfaces;
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Worlds;
+
+internal sealed partial class Desert
+{
+    public override Shape Tree(int kind, int seed) => kind switch
+    {
+        0 => Plants.Palm(4.6f + seed % 2 * 0.8f, 0.5f, Colors, seed),
+        1 => Plants.Palm(4.8f, 1.3f, Colors, seed) + Plants.Palm(3.4f, 1.4f, Colors, seed + 2).Scale(0.85f),
+        _ => Lathe(6, (0.3f, 0), (0.42f, 0.6f), (0.25f, 1.2f)).Paint(Colors.Wood).Mottle(0.1f) + Plants.Rosette(9, 1.6f, 0.6f, 0.7f, Colors.Leaf, Colors.LeafLight, seed).Up(1.15f),
+    };
+
+    public override Shape Bush(int seed) => (seed % 3) switch
+    {
+        0 => (Plants.Foliage(0.7f, 0.8f, Colors.Leaf, Colors.LeafLight, seed) + Plants.Specks(9, 0.64f, 0.12f, Colors.Blossom(0), seed).Scale(1, 0.85f, 1)).Up(0.4f),
+        1 => Many(9, i => Cone(0.16f, 1.1f - i % 3 * 0.15f, 3).TurnX(15 + i % 3 * 22).TurnY(i * 40 + seed * 9)).Paint(Colors.Leaf, Turquoise.Lighter(0.25f)),
+        _ => Plants.Rosette(7, 0.9f, 0.36f, 1, Colors.Leaf, Colors.LeafLight, seed),
+    };
+
+    public override Shape Field(int kind) => kind switch
+    {
+        0 => Plants.Furrows(6, 0.9f, Colors.Earth * 0.75f, i => Plants.Tuft(0.7f, Colors.LeafLight, i).Scale(1.6f))
+            + Tile(0.4f, FieldSize - 0.8f).Row(5, 1.65f).Up(0.1f).Paint(Colors.Water),
+        1 => Many(9, step => Slab(FieldSize * (1 - step / 10f), 0.7f, FieldSize * (1 - step / 10f), 0.16f).Up(step * 0.7f)).Paint(Colors.Stone, 0.05f).Grounded(4, 0.12f)
+            + Cone(1.2f, 1.3f, 4).Up(6.3f).Paint(Palette.Gold).Shine(),
+        _ => Flags(8, 6, 2, 1).Up(0.06f).Paint(Colors.Paving, 0.07f) + Many(4, i => (Column(i % 3 == 0 ? 3.6f : 1.4f + i * 0.4f).Scale(1.5f, 1, 1.5f)).Move(i * 2.2f - 3.3f, 0, 2.4f))
+            + Statuary.Guardian(Colors.Stone, Colors.Cloth).Scale(2.6f).Move(1, 0, -1) + Plants.Rocks(0.8f, Colors.Trim, 1).Move(-3, 0, -1.5f),
+    };
+}

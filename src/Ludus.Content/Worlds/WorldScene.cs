@@ -1,0 +1,29 @@
+namespace Ludus.Content.Worlds;
+
+/// <summary>Puts a whole world together, under the names by which the game finds its parts.</summary>
+internal static class WorldScene
+{
+    public static Node Build(Look look) => new Node("World").With(
+        new Node("OtherRoot"),
+        new Node("EmployeeRoot"),
+        new Node("GladiatorRoot"),
+        new Node("BubbleDiamondRoot"),
+        Cages.ForBeasts(look),
+        Routes.SoldierPosts(),
+        Routes.CleanerStarts(),
+        Routes.CleanerWanderAreas(),
+        Routes.Litter(),
+        Routes.Paths(look),
+        new Node("floor").With(
+            Market.Build(look),
+            Cages.ForRunaways(look),
+            Grounds.NightFires(look),
+            BathHouse.Build(look),
+            DiningHall.Build(look),
+            TrainingGround.Build(look),
+            Infirmary.Build(look),
+            Stable.Build(look),
+            Coliseum.Build(look),
+            Dormitory.Slots(look)),
+        new Node("Scenery").With(Terrain.Build(look), Streets.Build(look), Grounds.Build(look), Countryside.Build(look)));
+}

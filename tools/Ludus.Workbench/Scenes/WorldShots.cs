@@ -1,0 +1,108 @@
+using Ludus.Content.Worlds;
+using Ludus.Content.Interface;
+using Ludus.Game.Worlds;
+
+namespace Ludus.Workbench;
+
+/// <summary>The three worlds as the game's camera sees them, new and with everything bought, by day and by night.</summary>
+internal sealed class WorldShots : IShotList
+{
+    private static readonly Vector3 StartView = new(-9.3f, 0, -70.6f);
+
+    private static readonly (string Name, Plot Plot)[] Facilities =
+    [
+        ("baths", SitePlan.Baths), ("dining", SitePlan.Dining), ("training", SitePlan.Training), ("infirmary", SitePlan.Infirmary), ("stable", SitePlan.Stable),
+    ];
+
+    public IEnumerable<Shot> Shots() => Look.All.SelectMany(Of);
+
+    private static IEnumerable<Shot> Of(Look look)
+    {
+        Shot View(string name, Vector3 target, float size, bool isNight = false) => new($"worlds/{look.Index}-{name}", studio =>
+        {
+            Show(studio, look, isComplete: true, isNight);
+            Aim(studio, target, size, isNight);
+        });
+
+        yield return View("site", new Vector3(0, 0, -32), 54) with { Size = (2000, 1500) };
+        yield return View("start", StartView, 20);
+        yield return View("arena", SitePlan.Arena.Centre, 15) with { Size = (1500, 1200) };
+        yield return View("night", new Vector3(0, 0, -34), 22, isNight: true) with { Size = (1200, 1334) };
+        yield return View("beasts", SitePlan.Menagerie.Centre, 22) with { Size = (1200, 1100) };
+        yield return new Shot($"worlds/{look.Index}-corners", studio =>
+        {
+            Show(studio, look, isComplete: false);
+            foreach ((float x, float z) in new[] { (-51.9f, -96.9f), (68.1f, -96.9f), (-51.9f, 18.1f), (68.1f, 18.1f) })
+            {
+                Aim(studio, new Vector3(x, 0, z), 22);
+                studio.Snap();
+            }
+        })
+        { Size = (510, 680), Columns = 4 };
+        foreach (bool isComplete in new[] { false, true })
+        {
+            yield return new Shot($"worlds/{look.Index}-facilities-{(isComplete ? "complete" : "new")}", studio =>
+            {
+                Show(studio, look, isComplete);
+                foreach ((string name, Plot plot) in Facilities.Append(("dormitories", SitePlan.Dorms[3] with { West = 8 })))
+                {
+                    Aim(studio, plot.Centre, 10.5f);
+                    studio.Snap(name);
+                }
+            })
+            { Size = (700, 600), Columns = 3 };
+        }
+    }
+
+    private static void Aim(Studio studio, Vector3 target, float size, bool isNight = false)
+    {
+        studio.Look(target, size, Angle.World);
+        studio.Dim(isNight ? 0 : 1);
+    }
+
+    private static void Show(Studio studio, Look look, bool isComplete, bool isNight = false)
+    {
+        Node world = WorldScene.Build(look);
+        world.With(Cart.Build().At(world.Child("Path/HorseInPath").Require<Spline>().PositionAt(1)).Turned(90));
+        foreach (Node slot in world.Child("floor/house_bedroom").Children)
+        {
+            Node room = isComplete || slot.SiblingIndex < 3 ? Dormitory.Built(look) : Dormitory.Unbuilt(look);
+            foreach (string part in new[] { "blding", "bld_time" })
+                room.Find(part)?.Active = slot.SiblingIndex == 3;
+            room.Find("add")?.Active = slot.SiblingIndex == 5;
+            slot.With(room);
+        }
+
+        foreach (Node building in new[] { world.Child("floor/Stable"), world.Child("floor/house_drugstore/Day") })
+            (building.Child("Lock").Active, building.Child("Unlock").Active) = (!isComplete, isComplete);
+        Furnish(world, isComplete);
+        studio.Place(world);
+        if (isNight)
+        {
+            foreach (Particles fire in world.AllBelow<Particles>().Where(effect => effect.Node.Name is "fire" or "Flame" or "Night_fire"))
+                fire.Play();
+            foreach (Light light in world.AllBelow<Light>())
+                light.Enabled = true;
+        }
+
+        studio.Pass(1);
+    }
+
+    /// <summary>Shows the items below a node as a new game has them, or at their highest levels.</summary>
+    private static void Furnish(Node node, bool isComplete)
+    {
+        if (node.Name == "SpectatorPos")
+            node.With(Content.People.Spectators.Figure());
+        if (node.ChildCount > 0 && node[0].Name == "Level1")
+        {
+            bool countsUnits = Enum.TryParse(node.Name, out UpgradeItemType _), isFree = node.Name == "LevelRoot" && node.Parent!.Find("GladiatorPointRoot") is not null;
+            foreach (Node level in node.Children)
+                level.Active = isComplete ? countsUnits || level.SiblingIndex == node.ChildCount - 1 : isFree && node.Parent!.SiblingIndex + level.SiblingIndex == 0;
+            if (isFree && !isComplete && node.Parent!.SiblingIndex > 0)
+                node.Parent.With(Markers.Placeholder().Edit("add", sign => sign.Active = node.Parent.SiblingIndex == 1).Turned(-node.Parent.Euler.Y));
+        }
+
+        foreach (Node child in node.Children.ToArray())
+            Furnish(child, isComplete);
+    }
+}
