@@ -2,14 +2,18 @@ using System.Collections;
 
 namespace Ludus.Engine;
 
-/// <summary>A read-only view of a live list that <c>foreach</c> walks without allocating.</summary>
+/// <summary>A read-only view of a live list that <c>foreach</c> walks without allocating. The default view is empty.</summary>
 public readonly struct ListView<T>(List<T> list) : IReadOnlyList<T>
 {
-    public int Count => list.Count;
+    private static readonly List<T> Empty = [];
 
-    public T this[int index] => list[index];
+    public int Count => Items.Count;
 
-    public List<T>.Enumerator GetEnumerator() => list.GetEnumerator();
+    private List<T> Items => list ?? Empty;
+
+    public T this[int index] => Items[index];
+
+    public List<T>.Enumerator GetEnumerator() => Items.GetEnumerator();
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 

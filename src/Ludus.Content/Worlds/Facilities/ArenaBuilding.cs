@@ -26,8 +26,8 @@ internal static class ArenaBuilding
     private static Shape Sand(Palette colors)
     {
         Shape Band(float from, float to, int rings) => Sheet(40, rings, (u, v) => Oval.At(u * 360, 0.2f) * float.Lerp(from, to, v));
-        return Band(0, 1, 8).Paint(p => Color.Mix(colors.Sand, colors.Earth, Noise.Rolling(p.X / 1.8f, p.Z / 1.8f) * 0.35f + MathF.Max(p.Length() - 8, 0) * 0.25f)).Up(Scenery.UnderfloorLevel).InsideOut()
-            + (Band(0.3f, 0.315f, 1) + Band(0.88f, 0.89f, 1)).InsideOut().Up(-0.008f).Paint(Color.Mix(colors.Sand, colors.Cloth, 0.45f))
+        return Band(0, 1, 8).Paint(p => Color.Mix(colors.Sand, colors.Earth, Noise.Rolling(p.X / 1.8f, p.Z / 1.8f) * 0.35f + MathF.Max(p.Length() - 8, 0) * 0.25f)).Up(Scenery.UnderfloorLevel)
+            + (Band(0.3f, 0.315f, 1) + Band(0.88f, 0.89f, 1)).Up(-0.008f).Paint(Color.Mix(colors.Sand, colors.Cloth, 0.45f))
             + Surfaces.Teeth(0.7f, 0.7f, 0.9f).TurnX(90).Ring(16, 1.9f).Up(-0.008f).Paint(Color.Mix(colors.Sand, colors.Cloth, 0.3f))
             + Many(40, i => Surfaces.Patch(0.1f + 0.14f * Noise.Value(i), i, 5).Move(Oval.At(i * 137, -1) * (0.35f + 0.65f * Noise.Value(i, 1)))).Up(-0.012f).Paint(colors.Sand * 0.86f, 0.05f);
     }

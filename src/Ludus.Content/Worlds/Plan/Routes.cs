@@ -12,12 +12,12 @@ internal static class Routes
     ];
 
     private static readonly Plot[] CleanerAreas =
-        [new(-15, -62, -11, -38), new(-17, -35, 2, -32), new(-15, -21.5f, 26, -19.8f), new(-10, -10.5f, 24, -8)];
+        [new(-15, -62, -11, -38), new(-13, -34.6f, 2, -32), new(-15, -21.5f, 26, -19.8f), new(-10, -10.5f, 24, -8)];
 
     public static Node Paths(Look look) => new Node("Path").With(
     [
         // The cart starts to slow later in the second world, so its way in is longer there.
-        Path("HorseInPath", new(BridgeX, 0, look.Index == 1 ? -119 : -102), new(BridgeX, 0, -93), new(BridgeX, 0, -84), new(BridgeX + 2, 0, RoadZ - 1.2f),
+        Path("HorseInPath", new(BridgeX, 0, look.Index == 1 ? -120 : -104), new(BridgeX, 0, -93), new(BridgeX, 0, -84), new(BridgeX + 2, 0, RoadZ - 1.2f),
             new(BridgeX + 6, 0, RoadZ), new(CartStopX - 2, 0, RoadZ), new(CartStopX, 0, RoadZ)),
         Path("HorseOutPath", new(CartStopX, 0, RoadZ), new(20, 0, RoadZ), new(85, 0, RoadZ)),
         .. Enumerable.Range(0, Cart.Seats).SelectMany(StagePaths),
