@@ -22,6 +22,7 @@ public sealed class InterfaceShots : IShotList
         Screen("interface/theme-dialog", DialogSample),
         Screen("interface/theme-page", PageSample),
         .. GameContent.CreateCatalog().Paths<Sprite>().Select(path => path[Atlas.Length..]).Order().GroupBy(Path.GetDirectoryName).Select(SpriteSheet),
+        Screen("interface/spotlight", SpotlightSample),
         Opened("interface/loading", () => WindowMgr.Instance.OpenWindow<LoadingWindow>()),
         Opened("interface/fade", () => SwitchWindow.Instance.OpenWindow(() => { })),
         Opened("interface/tip", () =>
@@ -90,6 +91,18 @@ public sealed class InterfaceShots : IShotList
             Row("Names", Field("Name").Set<TextField>(field => { field.SetSilently("Marcus"); field.Focus(); }), PushButton("Buy", "diamond_11", "120", Purple).Width(200)),
             Rule(),
             Well("Well", Scroll("Scroll", Column("Lines", Scripts.Select(line => Card("Line", Text("Text", line)).Height(72))).Gap(8).Pad(12)).Fill()).Height(470)).AtBottom(20)));
+
+    private static Node SpotlightSample()
+    {
+        var texture = new RenderTexture(200, 200);
+        var camera = new Camera { Size = 1.1f, Target = texture, Background = Color.Clear };
+        Stage.Current.Root.With(Urn(), new Node("Portrait camera").At(0, 0.9f, -5).With(camera));
+        camera.RequestRender();
+        return Window(
+            DialogSample(),
+            Card("Portrait", Wash("Texture", Color.White).Set<Picture>(picture => picture.Texture = texture)).Size(200).At(0, 100),
+            Group("Dark").With(new Spotlight { Color = Color.Black.WithAlpha(0.7f) }).Set<Spotlight>(light => light.ShowCircle(new Vector2(0, 100), 170)));
+    }
 
     private static Shot SpriteSheet(IGrouping<string?, string> folder)
     {
