@@ -34,7 +34,7 @@ public sealed partial class Renderer
         float depthScale = 1 / (bounds.Size.Length() + Maths.Tiny);
         (worldToClip.M13, worldToClip.M23, worldToClip.M33, worldToClip.M43) = (0, 0, depthScale, -bounds.Center.Z * depthScale);
         var view = new View(worldToClip * surface.Area.ZoomTo(region), Quaternion.Identity, isOrthographic: true);
-        var picture = hasMeshes ? DrawAside(view, region.Width, region.Height, Color.Clear, layerMask: 0) : null;
+        var picture = hasMeshes ? DrawAside(view, region.Width, region.Height, Color.Clear, Daylight.Portrait) : null;
 
         gl.ResetState();
         surface.Bind();
@@ -58,7 +58,7 @@ public sealed partial class Renderer
             {
                 if (Layers.Contains(camera.LayerMask, visual.Node.Layer)) loose.Add(visual);
             }
-            var picture = DrawAside(View.Of(camera, (float)texture.Width / texture.Height), texture.Width, texture.Height, camera.Background, camera.LayerMask);
+            var picture = DrawAside(View.Of(camera, (float)texture.Width / texture.Height), texture.Width, texture.Height, camera.Background, Daylight.PortraitBy(camera));
             if (!textures.TryGetValue(texture, out var surface)) textures[texture] = surface = new Surface(gl, texture.Width, texture.Height);
             picture.CopyTo(surface, surface.Area);
         }
@@ -66,7 +66,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>Draws the loose visuals into the bottom left of a spare surface.</summary>
-    private Surface DrawAside(in View view, int width, int height, Color background, int layerMask)
+    private Surface DrawAside(in View view, int width, int height, Color background, in Daylight daylight)
     {
         gl.ResetState();
         int roomX = Room(width, resolvedAside?.Width), roomY = Room(height, resolvedAside?.Height);
@@ -77,7 +77,7 @@ public sealed partial class Renderer
         Clear(target, background);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         moving.Fill(loose, view, sunDirection: null);
-        lit.Begin(view, Daylight.Portrait, layerMask, shadows: null);
+        lit.Begin(view, daylight);
         DrawLoose(view);
         gl.Disable(EnableCap.ScissorTest);
         target.CopyTo(picture, area);

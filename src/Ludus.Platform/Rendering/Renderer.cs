@@ -10,6 +10,7 @@ public sealed partial class Renderer : IDisposable
     private readonly GL gl;
     private readonly LitPass lit;
     private readonly ShadowMap shadows;
+    private readonly LampMap lamps;
     private readonly StillScenery scenery;
     private readonly MovingBatch moving;
     private readonly SpriteBatch sprites;
@@ -22,6 +23,7 @@ public sealed partial class Renderer : IDisposable
         this.gl = gl;
         lit = new LitPass(gl);
         shadows = new ShadowMap(gl);
+        lamps = new LampMap(gl);
         scenery = new StillScenery(gl, Counts);
         moving = new MovingBatch(gl, Counts);
         sprites = new SpriteBatch(gl, Counts);
@@ -49,7 +51,7 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         ReleaseTextures(all: true);
-        foreach (var part in (ReadOnlySpan<IDisposable?>)[lit, shadows, scenery, moving, sprites, overlay, multisampled, multisampledAside, resolvedAside]) part?.Dispose();
+        foreach (var part in (ReadOnlySpan<IDisposable?>)[lit, shadows, lamps, scenery, moving, sprites, overlay, multisampled, multisampledAside, resolvedAside]) part?.Dispose();
     }
 
     private void DrawWorld(Camera camera, Surface target)
@@ -62,18 +64,18 @@ public sealed partial class Renderer : IDisposable
         loose.Clear();
         scenery.Update(scene.Visuals, camera.LayerMask, view, loose);
         moving.Fill(loose, view, sun?.Node.Forward);
+        bool hasLamps = lamps.Draw(view, daylight.LampStrength);
         if (sun is null) shadows.Forget();
         else shadows.Draw(camera, sun.Node.Rotation, scenery, moving);
 
         Clear(target, camera.Background.WithAlpha(1));
-        lit.Begin(view, daylight, 1 << Layers.Default, sun is null ? null : shadows);
-        scenery.Draw(view, lit);
+        lit.Begin(view, daylight, sun is null ? null : shadows, hasLamps ? lamps : null);
+        scenery.Draw(view);
         DrawLoose(view);
     }
 
     private void DrawLoose(in View view)
     {
-        lit.LightUp();
         moving.DrawOpaque();
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);

@@ -132,7 +132,8 @@ internal sealed class Geometry
     private static uint Pack(Vector3 normal, byte sway) =>
         LowBytes(normal.AsVector4() * (sbyte.MaxValue / MathF.Sqrt(normal.LengthSquared() + float.Epsilon))) | (uint)(sway >> 1) << 24;
 
+    /// <summary>The four values cut to a byte each, the first in the lowest.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint LowBytes(Vector4 values) =>
+    public static uint LowBytes(Vector4 values) =>
         Vector128.Shuffle(Vector128.ConvertToInt32Native(values.AsVector128()).AsByte(), Vector128.Create(0x0C080400).AsByte()).AsUInt32().ToScalar();
 }

@@ -40,13 +40,11 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
         }
     }
 
-    public void Draw(in View view, LitPass pass)
+    public void Draw(in View view)
     {
         foreach (var batch in batches.Values)
         {
-            if (!Prepare(batch, view)) continue;
-            pass.LightUp(batch.Bounds);
-            batch.Draw(view);
+            if (Prepare(batch, view)) batch.Draw(view);
         }
     }
 

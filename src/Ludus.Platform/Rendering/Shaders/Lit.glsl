@@ -7,7 +7,7 @@ PASSED vec3 sunlit; // what the sun adds
 PASSED vec3 inShadowMap;
 #endif
 #ifdef LAMPS
-PASSED vec3 place, facing, paint;
+PASSED vec3 inLampMap, lamplit; // the place on the plan with the height, and what a lamp of strength 1 adds
 #endif
 
 #ifdef VERTEX
@@ -18,7 +18,8 @@ layout(location = 3) in vec2 emissionAndGloss;
 
 uniform mat4 worldToClip, worldToShadowMap;
 uniform vec3 toSun, toViewer, sunColor, skyColor, groundColor;
-uniform float time, shadowOffset, shadeSaturation;
+uniform vec3 lampMapCornerAndWidth;
+uniform float brightestLamp, time, shadowOffset, shadeSaturation;
 
 void main()
 {
@@ -44,9 +45,9 @@ void main()
     inShadowMap = (worldToShadowMap * vec4(position + normal * shadowOffset, 1.0)).xyz;
 #endif
 #ifdef LAMPS
-    place = world;
-    facing = normal;
-    paint = albedo;
+    // A face reads the plan some way in front of itself, where it is brighter if the face looks at the lamp.
+    inLampMap = vec3((world.xz + normal.xz * 1.1 - lampMapCornerAndWidth.xy) / lampMapCornerAndWidth.z, world.y);
+    lamplit = albedo * (brightestLamp * (1.0 - emission));
 #endif
 }
 #else
@@ -67,21 +68,14 @@ float sunlight() { return 1.0; }
 #endif
 
 #ifdef LAMPS
-uniform int lampCount;
-uniform vec4 lamps[2 * LAMPS]; // position and 1 / range squared, then colour
+uniform sampler2D lampMap;
+uniform float highestLamp;
 
 vec3 lamplight()
 {
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
-    {
-        vec3 toLamp = lamps[2 * i].xyz - place;
-        float squared = dot(toLamp, toLamp);
-        float reach = max(1.0 - squared * lamps[2 * i].w, 0.0);
-        float diffuse = max(dot(facing, toLamp) * inversesqrt(squared + 0.01) * 0.65 + 0.35, 0.0);
-        sum += lamps[2 * i + 1].rgb * (reach * reach * reach * diffuse);
-    }
-    return sum / (1.0 + 0.35 * sum.r);
+    vec4 lamps = texture(lampMap, inLampMap.xy);
+    float above = inLampMap.z - lamps.a * highestLamp;
+    return lamps.rgb / (1.0 + above * above * (above > 0.0 ? 0.4 : 0.06));
 }
 #endif
 
@@ -89,7 +83,7 @@ void main()
 {
     vec3 light = shaded.rgb + sunlit * sunlight();
 #ifdef LAMPS
-    light += paint * lamplight();
+    light += lamplit * lamplight();
 #endif
     // Bright paint rolls off towards white instead of clipping.
     vec3 excess = max(light - 0.7, 0.0);
