@@ -1,8 +1,13 @@
+using Ludus.Driver;
 using Ludus.Workbench;
 
 const string Usage = """
     Usage:
       shots DIR [FILTER]   one PNG of each scene whose name holds FILTER
+      play [PRESET]        the game on a scratch save, with the developer tools on
+      save PRESET DIR      writes a prepared save as DIR/Ludus/
+      courtyard            a window that shows off the engine alone
+    Presets: fresh, early, late.
     """;
 
 int errors = 0;
@@ -18,6 +23,10 @@ try
     {
         case ["shots", var folder]: ShotsCommand.Run(folder, ""); break;
         case ["shots", var folder, var filter]: ShotsCommand.Run(folder, filter); break;
+        case ["play"]: PlayCommands.Play(Preset.Fresh); break;
+        case ["play", var name] when IsPreset(name, out var preset): PlayCommands.Play(preset); break;
+        case ["save", var name, var folder] when IsPreset(name, out var preset): PlayCommands.Save(preset, folder); break;
+        case ["courtyard"]: PlayCommands.WalkCourtyard(); break;
         default: Log.Error(Usage); break;
     }
 }
@@ -26,3 +35,5 @@ catch (PlatformException exception)
     Log.Error(exception.Message);
 }
 return errors == 0 ? 0 : 1;
+
+static bool IsPreset(string name, out Preset preset) => Enum.TryParse(name, ignoreCase: true, out preset) && Enum.IsDefined(preset);

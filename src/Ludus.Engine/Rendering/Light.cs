@@ -3,6 +3,8 @@ namespace Ludus.Engine;
 /// <summary>The sun, which shines along its node's +z and casts shadows, or a point light.</summary>
 public sealed class Light : Behaviour
 {
+    public static Color Sunlight { get; } = Color.Rgb(0xFFEBC4);
+
     public LightKind Kind { get; init; }
 
     public Color Color { get; set; } = Color.White;
@@ -16,7 +18,7 @@ public sealed class Light : Behaviour
 
     /// <summary>A warm sun, high to the left of a camera that looks along the given yaw.</summary>
     public static Node CreateSun(string name, float cameraYaw = 45) =>
-        new Node(name).Turned(50, cameraYaw + 55, 0).With(new Light { Kind = LightKind.Sun, Color = Color.Rgb(0xFFEBC4) });
+        new Node(name).Turned(50, cameraYaw + 55, 0).With(new Light { Kind = LightKind.Sun, Color = Sunlight });
 
     protected override void OnShown() => RenderScene.Current.Lights.Add(this);
 

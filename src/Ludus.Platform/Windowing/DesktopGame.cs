@@ -13,8 +13,6 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
     /// <summary>How long a game without focus sleeps before it looks whether a signal has come.</summary>
     private const int IdleMilliseconds = 200;
 
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 60);
-
     /// <summary>The folder of a game under the user's local application data.</summary>
     public static string UserFolder(string title) =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
@@ -54,12 +52,13 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
         {
             bool wasAway = !stage.HasFocus;
             bool repaint = events.Pump(wasAway ? IdleMilliseconds : 0);
+            var shortestFrame = TimeSpan.FromSeconds(1.0 / stage.FrameCap);
             long now = Stopwatch.GetTimestamp();
-            stage.Step((float)(wasAway ? ShortestFrame : Stopwatch.GetElapsedTime(frameStart, now)).TotalSeconds);
+            stage.Step((float)(wasAway ? shortestFrame : Stopwatch.GetElapsedTime(frameStart, now)).TotalSeconds);
             frameStart = now;
             events.FollowStage();
             if (stage.HasFocus || repaint) Paint(window, display);
-            if (stage.HasFocus) WaitOutFrame(frameStart);
+            if (stage.HasFocus) WaitOutFrame(frameStart, shortestFrame);
         }
         stage.Quit();
     }
@@ -76,10 +75,10 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
         }
     }
 
-    // Vertical sync alone would let a fast display run the game at more than 60 frames a second.
-    private static void WaitOutFrame(long frameStart)
+    // Vertical sync alone would let a fast display run the game beyond its frame cap.
+    private static void WaitOutFrame(long frameStart, TimeSpan length)
     {
-        var left = ShortestFrame - Stopwatch.GetElapsedTime(frameStart);
+        var left = length - Stopwatch.GetElapsedTime(frameStart);
         if (left > TimeSpan.Zero) SDL_DelayPrecise((ulong)left.TotalNanoseconds);
     }
 

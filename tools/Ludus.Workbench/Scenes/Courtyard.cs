@@ -3,19 +3,20 @@ using static Ludus.Engine.Modelling.Shapes;
 
 namespace Ludus.Workbench;
 
-/// <summary>A small yard that uses a little of everything in the engine and nothing of the game.</summary>
+/// <summary>A small yard that uses a little of everything in the engine.</summary>
 internal static class Courtyard
 {
     private static readonly Color Stone = Color.Rgb(0xEBDAB4), Clay = Color.Rgb(0xC8623A), Wood = Color.Rgb(0x96602F), Crimson = Color.Rgb(0xC22F2F), Bronze = Color.Rgb(0xD9A032);
 
     public static Node Build() => new Node("Courtyard").With(
-        Piece("Ground", Ground()),
+        Piece("Ground", Ground()).With(new WalkFloor(Footprint.Box(12.5f, 12.5f))),
         Piece("Arcades", Arcade().Move(0, 0, 7) + Arcade().TurnY(90).Move(7, 0, 0)),
         Piece("Trees", Many(14, i => Cypress(4.5f + i * 7 % 5 * 0.4f).Move(i < 7 ? new Vector3(i * 2.9f - 8, 0, 9.5f) : new Vector3(9.5f, 0, i * 2.7f - 28)))),
-        Piece("Fountain", Fountain()).At(1.5f, 0, 1.5f).With(new Particles(Emitters.Splash(Color.Rgb(0xA8E4F5)).Streaming(25).Scaled(0.8f).At(0, 1.8f, 0))),
-        Piece("Stores", Stores()).At(-2, 0, 4),
-        Piece("Banner", Banner()).At(4.5f, 0, -1.5f),
-        Piece("Brazier", Brazier()).At(-1.5f, 0, -1.5f).With(
+        Piece("Fountain", Fountain()).At(1.5f, 0, 1.5f).With(new WalkBlocker(Footprint.Disc(1.6f)))
+            .With(new Particles(Emitters.Splash(Color.Rgb(0xA8E4F5)).Streaming(25).Scaled(0.8f).At(0, 1.8f, 0))),
+        Piece("Stores", Stores()).At(-2, 0, 4).With(new WalkBlocker(Footprint.Box(3, 1.3f).At(-0.9f, 0, 0))),
+        Piece("Banner", Banner()).At(4.5f, 0, -1.5f).With(new WalkBlocker(Footprint.Disc(0.2f))),
+        Piece("Brazier", Brazier()).At(-1.5f, 0, -1.5f).With(new WalkBlocker(Footprint.Disc(0.7f))).With(
             new Node("Fire").At(0, 1.1f, 0).With(new Particles(Emitters.Fire(1.3f))),
             new Node("Light").At(0, 2, 0).With(new Light { Color = Color.Rgb(0xFFB85C) })));
 

@@ -1,12 +1,13 @@
 namespace Ludus.Workbench;
 
-/// <summary>What the engine can draw without the game.</summary>
+/// <summary>What the engine can draw.</summary>
 internal sealed class EngineShots : IShotList
 {
     private static readonly Color Gold = Color.Rgb(0xFFC838), Sand = Color.Rgb(0xF2E2BC), Water = Color.Rgb(0x48B8F0);
 
     public IEnumerable<Shot> Shots() =>
     [
+        new("engine/courtyard", Walk),
         new("engine/daylight", Daylight) { Size = (640, 720), Columns = 3 },
         Shot.Strips("engine/emitters", 0.64f,
         [
@@ -17,6 +18,12 @@ internal sealed class EngineShots : IShotList
         ]),
         Shot.Sheet("engine/particle-shapes", Enum.GetValues<ParticleShape>().Select(shape => (shape.ToString(), Still(shape)))) with { Size = (200, 200), Columns = 8 },
     ];
+
+    private static void Walk(Studio studio)
+    {
+        CourtyardWalk.Start().WalkTo(new Vector3(4, 0, 4));
+        studio.Pass(1.6f);
+    }
 
     private static void Daylight(Studio studio)
     {
@@ -34,7 +41,8 @@ internal sealed class EngineShots : IShotList
     {
         studio.Show(new Node(caption).With(new Particles(emitters)), Angle.Above);
         studio.Pass(0.05f);
-    });
+    }
+    );
 
     private static Func<Node> Still(ParticleShape shape) => () =>
         new Node("Shape").At(0, 2, 0).With(new Particles(new Emitter { Shape = shape, Burst = 1, Size = 3, Color = Color.Rgb(0xE0501E), Glow = 0, FadeIn = 0 }));

@@ -1,0 +1,6 @@
+using Ludus.Content;
+using Ludus.Platform;
+
+const string Title = "Ludus";
+
+return new DesktopGame(Title, DesktopGame.UserFolder(Title), GameContent.CreateCatalog, StartScene.Build).Run();
