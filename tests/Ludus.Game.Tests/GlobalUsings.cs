@@ -5,6 +5,7 @@ global using Ludus.Engine.Tests;
 global using Ludus.Engine.UI;
 global using Ludus.Game.Core;
 global using Ludus.Game.Gladiators;
+global using Ludus.Game.Pvp;
 global using Ludus.Game.Services;
 global using Ludus.Game.UiMain;
 global using Ludus.Game.Worlds;

@@ -1,7 +1,7 @@
 using static Ludus.Driver.SchoolScene;
 using static Ludus.Game.Gladiators.GladiatorState;
 
-namespace Ludus.Game.Tests;
+namespace Ludus.Game.Tests.Gladiators;
 
 public sealed class DailyLifeTests
 {

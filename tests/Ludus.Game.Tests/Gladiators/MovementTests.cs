@@ -1,4 +1,4 @@
-namespace Ludus.Game.Tests;
+namespace Ludus.Game.Tests.Gladiators;
 
 public sealed class MovementTests : StageTest
 {

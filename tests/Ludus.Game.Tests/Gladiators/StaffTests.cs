@@ -1,6 +1,6 @@
 using static Ludus.Game.Gladiators.EmployeeState;
 
-namespace Ludus.Game.Tests;
+namespace Ludus.Game.Tests.Gladiators;
 
 public sealed class StaffTests
 {
