@@ -5,7 +5,6 @@ public sealed class ShowerInfo() : ActionBaseInfo(GladiatorState.Shower, allowOu
 {
     public const int SinkStep = 0;
     public const int ToiletStep = 1;
-    public const int TubStep = 2;
 
     /// <summary>Moves to a step still to do that has a free place; false when all are taken.</summary>
     public bool ChooseFreeStep()

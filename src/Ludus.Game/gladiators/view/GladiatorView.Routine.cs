@@ -5,10 +5,6 @@ namespace Ludus.Game.Gladiators;
 // The daily routine: dormitory, bath, meals, training and bed.
 public sealed partial class GladiatorView
 {
-    private const int SinkStep = 0;
-    private const int ToiletStep = 1;
-    private const int CounterStep = 0;
-    private const int TableStep = 1;
     private const int FirstBathLevel = 3;
 
     private static readonly Vector3 FirstTubDrop = new(0, -1, 0);
@@ -38,7 +34,7 @@ public sealed partial class GladiatorView
     private void MoveToShower()
     {
         ShowerInfo shower = Info.ShowerInfo;
-        shower.ResetCurStep(BathRoom.StepProxy.GetCanUseItemStep(shower.GetCompleteStep(), shower.allowOutOrder));
+        shower.ChooseFreeStep();
         MoveToItemOrHome(BathRoom.StepProxy, shower.curStepIndex, Shower);
     }
 
@@ -57,10 +53,10 @@ public sealed partial class GladiatorView
         int step = Info.MealInfo.curStepIndex;
         if (TakeUsePoint(DiningHall.StepProxy, step) is not { } place)
         {
-            JoinLine(step == TableStep ? DiningHall.tableLineCtrl : DiningHall.lineCtrl);
+            JoinLine(step == MealInfo.TableStep ? DiningHall.tableLineCtrl : DiningHall.lineCtrl);
             return;
         }
-        if (step == TableStep)
+        if (step == MealInfo.TableStep)
             GetFood();
         WalkThenSwitch(place.point.Position, Eat);
     }
@@ -97,8 +93,8 @@ public sealed partial class GladiatorView
     {
         switch (Info.ShowerInfo.curStepIndex)
         {
-            case SinkStep: animCtrl.SetTrigger("WashDish"); break;
-            case ToiletStep: animCtrl.SetTrigger("Toilet"); break;
+            case ShowerInfo.SinkStep: animCtrl.SetTrigger("WashDish"); break;
+            case ShowerInfo.ToiletStep: animCtrl.SetTrigger("Toilet"); break;
             default: StepIntoTub(); break;
         }
         FaceAlongUsePoint(1);
@@ -134,7 +130,7 @@ public sealed partial class GladiatorView
 
     private void SetEat()
     {
-        if (Info.MealInfo.curStepIndex == CounterStep)
+        if (Info.MealInfo.curStepIndex == MealInfo.CounterStep)
         {
             FaceAlongUsePoint(1);
             uiCtrl.sliderView.SetFillProgress(0);
