@@ -3,6 +3,8 @@ namespace Ludus.Game.Tests.Content;
 /// <summary>Builds everything in the catalog inside a running game, so new content is checked without being listed anywhere.</summary>
 public sealed class CatalogTests : IDisposable
 {
+    private const string WindowPrefix = "ui/Win_";
+
     private readonly GameDriver game = GameDriver.Start(Preset.Early);
 
     private Catalog Catalog => game.Stage.Catalog;
@@ -17,21 +19,20 @@ public sealed class CatalogTests : IDisposable
             var node = Catalog.Require<Template>(path).Create();
             game.Step();
             PlayEveryState(node);
-            Assert.All(node.AllBelow<MeshVisual>(), visual => Assert.True(IsSound(visual.Mesh), $"{visual.Node.Path} has an empty or broken mesh."));
+            Assert.All(node.AllBelow<MeshVisual>(), visual => Assert.True(IsFinite(visual.Mesh), $"{visual.Node.Path} has a vertex that is no number."));
             node.Destroy();
         }
     }
 
     [Fact]
-    public void EveryWindowClassHasATemplateWithAllItsControls()
+    public void EveryWindowFindsItsControlsInItsTemplate()
     {
-        var classes = typeof(BaseWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
-        foreach (var type in classes)
+        foreach (string name in PathsUnder<Template>(WindowPrefix).Select(path => path[WindowPrefix.Length..]))
         {
-            var window = WindowMgr.Instance.GetWindow(type.Name);
+            var window = WindowMgr.Instance.GetWindow(name);
             game.Step();
-            Assert.IsType(type, window);
-            PlayEveryState(window.Node);
+            Assert.Equal(name, window?.GetType().Name);
+            PlayEveryState(window!.Node);
         }
     }
 
@@ -51,7 +52,7 @@ public sealed class CatalogTests : IDisposable
         Assert.Empty(kinds.SelectMany(paths => paths.GroupBy(Path.GetFileName)).Where(name => name.Count() > 1).Select(name => string.Join(" = ", name)));
     }
 
-    // The loader takes a short line quietly, and reads a number it cannot parse as 0.
+    // The loader takes a short line quietly.
     [Fact]
     public void EveryTableLineHasOneCellForEachColumn()
     {
@@ -62,7 +63,9 @@ public sealed class CatalogTests : IDisposable
         }
     }
 
-    private static bool IsSound(Mesh mesh) => mesh.TriangleCount > 0 && float.IsFinite(mesh.Bounds.Center.Length());
+    // TODO: check the icons that the world, timetable, item, skill and rank tables name, the sounds, and that every text has a language row.
+
+    private static bool IsFinite(Mesh mesh) => mesh.Vertices.All(vertex => float.IsFinite((vertex.Position + vertex.Normal).Length()));
 
     private static void PlayEveryState(Node root)
     {

@@ -48,12 +48,8 @@ public sealed class Launch : SceneSingleton<Launch>
         if (isInitOver) CameraMgr.Instance.m_LateUpdate();
     }
 
-    // Before the main state the stamp of the last absence has not been paid yet and must be left alone.
     // Quitting needs no hook of its own: it always begins with a loss of focus.
-    protected override void OnFocus(bool focused)
-    {
-        if (IsInMain) OfflineMgr.Instance.OnPause(!focused);
-    }
+    protected override void OnFocus(bool focused) => OfflineMgr.Instance.OnPause(!focused);
 
     private IEnumerator<Wait> InitClient()
     {
