@@ -39,6 +39,7 @@ internal static class WindowSettings
         ["BuildWindow"] = Dialog,
         ["BuildHospitalWindow"] = Dialog,
         ["RateWindow"] = Dialog,
+        ["InterludeWindow"] = Dialog with { Layer = WindowType.Tips },
 
         ["MainWindow"] = Hud,
         ["MapWindow"] = Popup,

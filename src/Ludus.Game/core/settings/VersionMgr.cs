@@ -24,8 +24,8 @@ public sealed class VersionMgr : Singleton<VersionMgr>
     }
 
     /// <summary>This version runs for the first time, for someone who has played before.</summary>
-    // TODO: minutes on the play-time tracker (ZAVAVUvov.m_countMinutes > 0) also count as having played.
-    public bool IsVeteranPlayerFirstPlay() => curVersionIsFirstPlay && saveData.PreVersion != VersionMgrSaveData.Never;
+    public bool IsVeteranPlayerFirstPlay() =>
+        curVersionIsFirstPlay && (saveData.PreVersion != VersionMgrSaveData.Never || ZAVAVUvov.Instance.m_countMinutes > 0);
 
     public void VersionSettingOver()
     {
