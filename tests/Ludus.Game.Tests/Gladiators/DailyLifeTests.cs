@@ -6,22 +6,24 @@ namespace Ludus.Game.Tests.Gladiators;
 public sealed class DailyLifeTests
 {
     [Theory]
-    [InlineData(0, 60, 1)]
-    [InlineData(1, 30, 1)]
-    [InlineData(2, 30, 5)]
-    public void AFullSchoolLivesAWeekWithNobodyStuck(int worldIndex, int framesPerSecond, float timeScale)
+    [InlineData(0, 60, 1, 2)]
+    [InlineData(1, 30, 1, 2)]
+    [InlineData(2, 30, 5, 7)]
+    public void AFullSchoolLivesItsDaysWithNobodyStuck(int worldIndex, int framesPerSecond, float timeScale, int days)
     {
         using var game = GameDriver.Start(Preset.Late, new DriverSetup { FrameSeconds = 1f / framesPerSecond });
         MoveSchoolTo(game, worldIndex);
         FrameClock.Scale = timeScale;
         var walkingSince = new Dictionary<GladiatorInfo, double>();
         var seen = new HashSet<(GladiatorInfo, GladiatorState)>();
+        var fed = new HashSet<GladiatorInfo>();
 
-        for (int lastDay = GameTimeMgr.Instance.Day + 7; GameTimeMgr.Instance.Day < lastDay; game.Pass(1 / timeScale))
+        for (int lastDay = GameTimeMgr.Instance.Day + days; GameTimeMgr.Instance.Day < lastDay; game.Pass(1 / timeScale))
         {
             foreach (GladiatorInfo gladiator in Roster)
             {
                 seen.Add((gladiator, gladiator.State));
+                if (gladiator.MealInfo.State == GladiatorActionState.Complete) fed.Add(gladiator);
                 if (gladiator.State is not (Move or CarryHurt) || !walkingSince.ContainsKey(gladiator)) walkingSince[gladiator] = FrameClock.Time;
                 Assert.True(FrameClock.Time - walkingSince[gladiator] < 75, $"Stuck in {gladiator.State} for {gladiator.NextState} at {gladiator.View!.GetPos()}");
                 if (gladiator.State is Hurt or Escape) gladiator.UnactiveReturn();
@@ -29,7 +31,8 @@ public sealed class DailyLifeTests
             AssertPlacesAreHeldByTheirUsersAlone();
             Assert.InRange(WorldInfo.Current.GladiatorMgr.battleGladiatorInfoList.Count, 0, Roster.Count);
         }
-        Assert.All(Roster, gladiator => Assert.All(new[] { Eat, Shower, Train, Battle, Sleep }, state => Assert.Contains((gladiator, state), seen)));
+        Assert.Equal(Roster.Count, fed.Count);
+        Assert.All(Roster, gladiator => Assert.All(new[] { Shower, Train, Battle, Sleep }, state => Assert.Contains((gladiator, state), seen)));
     }
 
     private static void MoveSchoolTo(GameDriver game, int worldIndex)

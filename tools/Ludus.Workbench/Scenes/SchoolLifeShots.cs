@@ -48,7 +48,7 @@ internal sealed class SchoolLifeShots : IShotList
     private static void Routine(GameDriver game, Watch watch)
     {
         game.Begin(MEALS);
-        watch("queue", () => Hero.State == WaitLine, 1);
+        watch("queue", () => Hero.State == WaitLine && TransformHelper.Distance(Hero.View!.GetPos(), Hero.View.moveProxy.aiTargetPos) < 1, 0);
         watch("counter", () => Hero.State == Eat, 1.5f);
         watch("bowl", () => Hero.State == Move, 0.5f);
         watch("table", () => Hero.State == Eat, 2);
@@ -111,7 +111,7 @@ internal sealed class SchoolLifeShots : IShotList
         watch("on patrol", () => true, 0, () => soldiers[2].View!.ItemGO);
         Hero.GladiatorView!.SetSpGladiatorPos();
         Hero.SwitchState(DownStage);
-        watch("escort", () => Hero.State == TakeToDorm, 2);
+        watch("escort", () => Hero.State == TakeToDorm, 3.5f);
 
         List<EmployeeInfo> cleaners = WorldInfo.Current.GetEmployeeMgr(EmployeeType.Cleaner).infoList;
         EmployeeInfo? Sweeper() => cleaners.Find(cleaner => cleaner.State == EmployeeState.Cleaner_Clean);

@@ -24,6 +24,5 @@ internal static class ShotsCommand
         if (studio.Cells.IsEmpty) studio.Snap();
         studio.Cells.Save(path, shot.Columns);
         Console.WriteLine($"{path} ({display.Counts.DrawCalls} draw calls, {display.Counts.Triangles} triangles)");
-        Stage.Current.Dispose();
     }
 }

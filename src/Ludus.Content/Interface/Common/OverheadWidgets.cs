@@ -31,13 +31,13 @@ internal static class OverheadWidgets
 
     private static Node ProgressBar() => new Node("Slider").With(
         WorldCanvas("Player_state02",
-            Image("track", Skins.Track).Size(84, 22).AtBottom(Lift),
-            Image("state", Skins.Fill, Green).Size(76, 14).AtBottom(Lift + 4)).Size(0));
+            Image("track", Skins.Track).Size(72, 20).AtBottom(Lift),
+            Image("state", Skins.Fill, Green).Size(64, 12).AtBottom(Lift + 4)).Size(0));
 
     private static Node NeedsPanel() => new Node("Player_state").With(
-        WorldCanvas("Canvas", Box("content", 100, 0).AsColumn(gap: 0).AtBottom(Lift).With(Needs.Select(NeedRow))).Size(0));
+        WorldCanvas("Canvas", Box("content", 80, 0).AsColumn(gap: 0).AtBottom(Lift).With(Needs.Select(NeedRow))).Size(0));
 
-    private static Node NeedRow((LifeAttributeType Need, string Tint) row) => Box(row.Need.ToString(), 100, 24,
+    private static Node NeedRow((LifeAttributeType Need, string Tint) row) => Box(row.Need.ToString(), 80, 24,
         Image("track", Skins.Track).Fill(12, 2, 0, 2),
         Gauge("max", Color.White).Faded(0.8f),
         Gauge("cur", Color.Hex(row.Tint)),

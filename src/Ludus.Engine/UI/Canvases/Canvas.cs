@@ -8,7 +8,7 @@ public sealed class Canvas : UiBehaviour
 
     public static readonly Vector2 DesignSize = new(750, 1334);
 
-    /// <summary>Screen canvases of a higher order lie on top.</summary>
+    /// <summary>Among screen canvases, and among world canvases, those of a higher order lie on top.</summary>
     public int Order { get; set; }
 
     /// <summary>Stands where its node is, seen by the main camera, over the scene and under every screen canvas.</summary>
@@ -42,7 +42,7 @@ public sealed class Canvas : UiBehaviour
     }
 
     /// <summary>Drawn from the lowest to the highest: world canvases from far to near, then screen canvases.</summary>
-    internal (int Tier, float Rank) Depth { get; private set; }
+    internal (int Tier, int Order, float Rank) Depth { get; private set; }
 
     internal bool IsSeen => !InWorld || Camera.Main is not null;
 
@@ -53,7 +53,7 @@ public sealed class Canvas : UiBehaviour
     internal void Prepare()
     {
         FitScreen();
-        Depth = InWorld ? (0, -Vector3.Dot(Node.Position, Camera.Main?.Node.Forward ?? Vector3.UnitZ)) : (1, Order);
+        Depth = InWorld ? (0, Order, -Vector3.Dot(Node.Position, Camera.Main?.Node.Forward ?? Vector3.UnitZ)) : (1, Order, 0);
     }
 
     protected override void OnShown()

@@ -1,7 +1,7 @@
 namespace Ludus.Game.Arena;
 
 /// <summary>How any gladiator fights a beast: take a spot beside it, face it and strike.</summary>
-// TODO: taking the beast's hits (BeAttack, BeHitFly), damage numbers and the hunting party's victory.
+// TODO: taking the beast's hits (BeAttack, BeHitFly, whose flight Clear must stop), damage numbers and the hunting party's victory.
 public sealed class AttackBossAction(Node model)
 {
     private const float searchPosInterval = 1;
