@@ -10,6 +10,10 @@ public static class GameContent
         TableFiles.Register(catalog);
         Services.ServiceWindows.Register(catalog);
         Windows.WorldWindows.Register(catalog);
+        Windows.ManagementWindows.Register(catalog);
+        Windows.OfferWindows.Register(catalog);
+        Windows.SettingsWindows.Register(catalog);
+        Windows.StoreScreen.Register(catalog);
         Windows.MainScreen.Register(catalog);
         People.PeoplePack.Register(catalog);
         Worlds.WorldsPack.Register(catalog);

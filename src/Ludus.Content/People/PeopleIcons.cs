@@ -26,6 +26,12 @@ internal static class PeopleIcons
         View = new(new Vector2(-0.62f, 1.16f) * look.Person.Build.Scale, new Vector2(0.62f, 2.4f) * look.Person.Build.Scale),
     };
 
+    /// <summary>Head and shoulders of one of the staff, with room for a hat.</summary>
+    public static Sprite Bust(string name, Func<Node> person) => new ModelSprite(name, () => person().Turned(198))
+    {
+        View = new(new Vector2(-0.66f, 1.02f), new Vector2(0.66f, 2.34f)),
+    };
+
     public static Sprite Horse(string name, int diamondIndex) => new ModelSprite(name, () => Horses.Bust(diamondIndex).Turned(-115));
 
     private static Node Model(Lazy<Mesh> mesh) => new Node("Model").With(new MeshVisual(mesh));

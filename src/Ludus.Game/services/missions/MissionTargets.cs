@@ -7,7 +7,13 @@ internal static class MissionTargets
     {
         switch (target)
         {
-            // TODO: OpenRecruitWindow, OpenWeaponWindow and OpenEmployeeWindow open their windows.
+            case MissionTargetEvent.OpenRecruitWindow:
+                WindowMgr.Instance.OpenWindow<RecruitWindow>();
+                break;
+            // TODO: OpenWeaponWindow opens the equipment shop.
+            case MissionTargetEvent.OpenEmployeeWindow:
+                WindowMgr.Instance.OpenWindow<EmployeesWindow>();
+                break;
             default:
                 PlaceOf(target, world)?.View?.OpenScene(needReturnPos: false);
                 break;

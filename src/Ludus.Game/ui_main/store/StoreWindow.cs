@@ -1,10 +1,152 @@
 namespace Ludus.Game.UiMain;
 
-/// <summary>The store.</summary>
-// TODO: build the window.
+/// <summary>The store: one long list of sections over the whole screen, with counters of its own.</summary>
 public sealed class StoreWindow : BaseWindowWrapper<StoreWindow>
 {
-    public float offline_posY { get; } = 2218;
+    /// <summary>The height of the ticket and remove-ads sections, which go once ads are skipped.</summary>
+    private const float adPanel_offset = 720;
+    private const float JumpSeconds = 0.5f;
 
-    public void OpenWindow(bool needAnim, float openPosY) => WindowMgr.Instance.OpenWindow<StoreWindow>();
+    private List<ShopGroupView> groupList = [];
+    private Button btnFastNoAD = null!;
+    private Node gold = null!;
+    private Node diamonds = null!;
+    private Node tickets = null!;
+    private UiRect groupTF = null!;
+    private UiRect maskRT = null!;
+    private bool needOpenAnim;
+    private float openPosY;
+    private Routine? appearing;
+
+    public float ad_posY => 1470;
+
+    public float offline_posY => BelowTheAds(2218);
+
+    public float coin_posY => BelowTheAds(4180);
+
+    public float diamond_posY => coin_posY;
+
+    private IEnumerable<ShopGroupItemView> Cards => groupList.SelectMany(group => group.itemList);
+
+    /// <param name="needAnim">Whether the cards come in one by one.</param>
+    /// <param name="openPosY">How far down the list opens.</param>
+    public void OpenWindow(bool needAnim, float openPosY)
+    {
+        (needOpenAnim, this.openPosY) = (needAnim, openPosY);
+        WindowMgr.Instance.OpenWindow<StoreWindow>();
+    }
+
+    public UiRect GetMaskRT() => maskRT;
+
+    protected override void InitCtrl()
+    {
+        var win = Node.Child("Root/win");
+        (gold, diamonds, tickets) = (win.Child("money"), win.Child("Diamond"), win.Child("ticket"));
+        maskRT = win.Control<UiRect>("Scroll");
+        groupTF = win.Control<UiRect>("Scroll/Groups");
+        groupList = [.. groupTF.Node.Children.Select(ShopGroupView.Over)];
+
+        btnFastNoAD = win.Control<Button>("Fast/Btn_noad");
+        btnFastNoAD.Clicked += () => JumpTo(ad_posY);
+        win.Control<Button>("Fast/Btn_income").Clicked += () => JumpTo(coin_posY);
+        win.Control<Button>("Fast/Btn_diamond").Clicked += () => JumpTo(diamond_posY);
+        win.Control<Button>("Btn_Closed").Clicked += CloseWindow;
+        win.Control<ScrollView>("Scroll").Scrolled += RefreshShow;
+    }
+
+    protected override void OnPreOpen()
+    {
+        RefreshCounters([]);
+        RefreshShowAD([]);
+        groupList.ForEach(group => group.OnPreOpen());
+        Tween.KillOn(groupTF);
+        Layout.Rebuild(groupTF.Node);
+        Util.SetAnchoPosY(groupTF, openPosY);
+        appearing?.Stop();
+        appearing = CoDelegator.Coroutine(Appear());
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        CameraMgr.Instance.OpenCamera(false);
+        WindowMgr.Instance.CloseWindow<MainWindow>();
+    }
+
+    protected override void OnPreClose()
+    {
+        CameraMgr.Instance.OpenCamera(true);
+        WindowMgr.Instance.OpenWindow<MainWindow>();
+    }
+
+    protected override void InitMsg()
+    {
+        Listen(Send.RegisterMsg);
+        groupList.ForEach(group => group.Listen(Send.RegisterMsg));
+    }
+
+    protected override void ClearMsg()
+    {
+        Listen(Send.UnregisterMsg);
+        groupList.ForEach(group => group.Listen(Send.UnregisterMsg));
+    }
+
+    private static float BelowTheAds(float offset) => MyAdManager.Instance.CanSkipAD() ? offset - adPanel_offset : offset;
+
+    private static void Show(Node counter, string amount) => counter.Control<Label>("Text_gold").Text = amount;
+
+    private void Listen(Action<SendType, BroadcastCallBack> on)
+    {
+        on(SendType.GoldChange, RefreshCounters);
+        on(SendType.DiamondChange, RefreshCounters);
+        on(SendType.RemoveAdsTicketChange, RefreshCounters);
+        on(SendType.RemoveAd, RefreshShowAD);
+        on(SendType.ShowFlyCoin, OnShowFlyCoin);
+    }
+
+    private void RefreshCounters(object[] args)
+    {
+        Show(gold, AcNumMgr.ACNum(WorldInfo.Current.Gold));
+        Show(diamonds, AcNumMgr.ACNum(CurrencyMgr.Instance.Diamond));
+        Show(tickets, NotAdsMgr.Instance.RemoveAdsTicketCount.ToString());
+    }
+
+    private void RefreshShowAD(object[] args)
+    {
+        btnFastNoAD.Node.Active = !MyAdManager.Instance.CanSkipAD();
+
+        // The sections close up without scrolling, and that brings other cards into view.
+        if (IsOpen) ToolMgr.Instance.DelayCallBack(RefreshShow, 0);
+    }
+
+    private void RefreshShow()
+    {
+        foreach (var group in groupList) group.RefreshShow();
+    }
+
+    private void JumpTo(float offset) => groupTF.TweenAnchoredY(offset, JumpSeconds).Eased(Ease.OutSine);
+
+    private void OnShowFlyCoin(object[] args)
+    {
+        if ((string)args[3] != nameof(StoreWindow)) return;
+        var (counter, sprite) = (FlyItemType)args[2] switch
+        {
+            FlyItemType.Coin => (gold, "coin_15"),
+            FlyItemType.Diamond => (diamonds, "diamond_11"),
+            FlyItemType.Ticket => (tickets, "icon_ticket"),
+            _ => (null, ""),
+        };
+        if (counter is not null) GainCoinCtrl.Instance.ShowFlyEffect((Vector3)args[0], counter.Child("icon").Position, (int)args[1], sprite);
+    }
+
+    private IEnumerator<Wait> Appear()
+    {
+        foreach (var card in Cards) card.Show(false);
+        if (!needOpenAnim) yield return Wait.Seconds(Unfold.Interval);
+        foreach (var card in groupList.Where(group => group.ItemGO.Active).SelectMany(group => group.itemList))
+        {
+            if (needOpenAnim) yield return Wait.Seconds(Unfold.Interval);
+            card.RefreshShow();
+        }
+    }
 }

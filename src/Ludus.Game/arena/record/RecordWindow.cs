@@ -1,0 +1,94 @@
+namespace Ludus.Game.Arena;
+
+/// <summary>Today's and yesterday's duels, and the loot that they have piled up.</summary>
+public sealed class RecordWindow : BaseWindowWrapper<RecordWindow>
+{
+    private const int Today = 0;
+    private const int Yesterday = 1;
+    private const int FlyingIcons = 15;
+
+    private static readonly Color select_color = Color.Hex("#C5D3EE");
+    private static readonly Color unselect_color = Color.Hex("#D9D9D9");
+
+    private readonly List<FightItemView> fightResultList = [];
+    private Picture imgToday = null!;
+    private Picture imgYesterday = null!;
+    private Button btnCollect = null!;
+    private Label txtArenaGold = null!;
+    private Label txtArenaPiece = null!;
+    private UiRect fightItemRoot = null!;
+    private Node noFights = null!;
+    private int curSelectDay = Today;
+    private Routine? openCo;
+
+    protected override void InitCtrl()
+    {
+        Control<Button>("Root/win/Btn_Closed").Clicked += CloseWindow;
+        imgToday = BindDay("Root/win/Today", Today);
+        imgYesterday = BindDay("Root/win/Yesterday", Yesterday);
+        btnCollect = Control<Button>("Root/win/Btn_collect");
+        btnCollect.Clicked += OnCollectClick;
+        txtArenaGold = btnCollect.Node.Control<Label>("txtGold");
+        txtArenaPiece = btnCollect.Node.Control<Label>("txtPiece");
+        fightItemRoot = Control<UiRect>("Root/win/Content/day");
+        noFights = Node.Child("Root/win/Content/Empty");
+    }
+
+    protected override void OnPreOpen()
+    {
+        RefreshFightResult();
+        RefreshArenaText();
+        Util.SetAnchoPosY(fightItemRoot, 0);
+        ArenaInfo.SetHasNewResult(false);
+        openCo = Unfold.InTurn(fightItemRoot.Node.Children);
+    }
+
+    private Picture BindDay(string path, int day)
+    {
+        Control<Button>(path).Clicked += () => SelectDay(day);
+        return Control<Picture>(path);
+    }
+
+    private void SelectDay(int day)
+    {
+        if (day == curSelectDay) return;
+        curSelectDay = day;
+        imgToday.Color = day == Today ? select_color : unselect_color;
+        imgYesterday.Color = day == Yesterday ? select_color : unselect_color;
+        RefreshFightResult();
+    }
+
+    private void RefreshFightResult()
+    {
+        openCo?.Stop();
+        fightResultList.ForEach(ComponentPoolMgr<FightItemView>.Recylce);
+        fightResultList.Clear();
+        var fights = WorldInfo.Current.GladiatorMgr.infoList
+            .SelectMany(gladiator => gladiator.ArenaInfo.saveData.resultList.ElementAtOrDefault(curSelectDay)?.DayResult ?? [])
+            .Where(result => result.IsFight)
+            .OrderBy(result => !result.IsAM);
+        foreach (var result in fights)
+        {
+            var row = ComponentPoolMgr<FightItemView>.GetWithGO("UI", "FightResult", fightItemRoot.Node);
+            row.SetData(result);
+            fightResultList.Add(row);
+        }
+        noFights.Active = fightResultList.Count == 0;
+    }
+
+    private void RefreshArenaText()
+    {
+        txtArenaGold.Text = AcNumMgr.ACNum(WorldInfo.Current.GetArenaGold());
+        txtArenaPiece.Text = AcNumMgr.ACNum(WorldInfo.Current.GetArenaGladiatorPiece());
+    }
+
+    private void OnCollectClick()
+    {
+        if (WorldInfo.Current.GetArenaGold() == 0) return;
+        WorldInfo.Current.CollectArenaGold();
+        Send.SendMsg(SendType.ShowFlyCoin, btnCollect.Node.Position, FlyingIcons, FlyItemType.Coin, nameof(MainWindow));
+        Send.SendMsg(SendType.ShowFlyCoin, btnCollect.Node.Position, FlyingIcons, FlyItemType.GladiatorPiece, nameof(MainWindow));
+        RefreshArenaText();
+        SoundMgr.Instance.PlaySound("金币");
+    }
+}

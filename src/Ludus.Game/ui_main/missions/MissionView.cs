@@ -1,0 +1,87 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>A mission's row: what to do, how far it has come, and the buttons to go there and to collect.</summary>
+public sealed class MissionView
+{
+    private const float offsetBgX = 750;
+    private const float SlideSeconds = 0.5f;
+    private const int FlyingCoins = 15;
+
+    private static readonly Color CollectableColor = Color.Hex("#18D900");
+    private static readonly Color UnfinishedColor = Color.Hex("#B0B0B0");
+
+    private readonly Node bg;
+    private readonly Label txtDesc;
+    private readonly Label txtReward;
+    private readonly Label txtProgress;
+    private readonly Slider progressBar;
+    private readonly Button btnGO;
+    private readonly Button btnComplete;
+    private MissionInfo missionInfo = null!;
+    private Tween? slide;
+
+    /// <summary>The row was just collected, so its next mission slides in.</summary>
+    private bool refreshX;
+
+    public MissionView(Node row)
+    {
+        ItemGO = row;
+        bg = row.Child("BG");
+        txtDesc = bg.Control<Label>("Text_name");
+        txtReward = bg.Control<Label>("Text_reward/Text");
+        txtProgress = bg.Control<Label>("Btn_bg/Text");
+        progressBar = bg.Control<Slider>("Btn_bg/Progress");
+        btnGO = bg.Control<Button>("Btn_bg/Btn_go");
+        btnComplete = bg.Control<Button>("Btn_bg/Btn_collect");
+        btnGO.Clicked += OnGOClick;
+        btnComplete.Clicked += OnCompleteClick;
+    }
+
+    public Node ItemGO { get; }
+
+    public Node GetCompleteBtn() => btnComplete.Node;
+
+    public void SetData(MissionInfo info)
+    {
+        slide?.Kill();
+        Util.SetLocalPosX(bg, refreshX ? -offsetBgX : 0);
+        if (refreshX) slide = bg.TweenLocalPosition(Axis.X, 0, SlideSeconds);
+        refreshX = false;
+        missionInfo = info;
+        Refresh();
+    }
+
+    public void OnCompleteClick()
+    {
+        if (GuideMgr.Instance.BtnCheckInGuide(GuideType.CompleteMission) || slide is { IsRunning: true } || !missionInfo.CanComplete()) return;
+        Send.SendMsg(SendType.ShowFlyCoin, btnComplete.Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
+        missionInfo.CompleteMission();
+        refreshX = true;
+        Send.SendMsg(SendType.RefreshMission);
+    }
+
+    private void OnGOClick()
+    {
+        // The tutorial's steps in this window would be left pointing at nothing.
+        if (GuideMgr.Instance.CurGuide?.GuideType is GuideType.CompleteMission or GuideType.CloseMission) return;
+        missionInfo.ToMissionTarget();
+        WindowMgr.Instance.CloseWindow<TaskWindow>();
+    }
+
+    private void Refresh()
+    {
+        var data = missionInfo.saveData;
+        txtDesc.Text = missionInfo.GetDesc();
+        txtProgress.Text = $"<color=#0FFF00>{AcNumMgr.ACNumLimit(data.CurValue)}</color> / {AcNumMgr.ACNumLimit(data.TargetValue)}";
+        progressBar.Value = Maths.Fraction(0, (float)data.TargetValue, (float)data.CurValue);
+        txtReward.Text = AcNumMgr.ACNumLimit(data.Reward);
+        CheckButton();
+    }
+
+    private void CheckButton()
+    {
+        bool done = missionInfo.CanComplete();
+        btnGO.Node.Active = !done && missionInfo.CanSearchTarget();
+        btnComplete.SetUsable(done, CollectableColor, UnfinishedColor);
+    }
+}

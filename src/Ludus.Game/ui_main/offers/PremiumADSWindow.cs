@@ -1,0 +1,66 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>Offers double income for a video, and points to the store for more.</summary>
+public sealed class PremiumADSWindow : BaseWindowWrapper<PremiumADSWindow>
+{
+    private static readonly Color UsableColor = Color.Hex("#0AE700");
+    private static readonly Color RunningColor = Color.Hex("#ABABAB");
+
+    private Button btnGetDoubleIncome = null!;
+    private Label txtDoubleIncomeTime = null!;
+    private Node contentTF = null!;
+    private Node increaseEarningTF = null!;
+    private Node removeADSTF = null!;
+    private float refreshDoubleIncomeTimer;
+
+    protected override void InitCtrl()
+    {
+        contentTF = Node.Child("Root/Upgrade01");
+        increaseEarningTF = Node.Child("Root/Upgrade02");
+        removeADSTF = Node.Child("Root/Upgrade03");
+        txtDoubleIncomeTime = contentTF.Control<Label>("Content/box/bg/Text");
+        btnGetDoubleIncome = contentTF.Control<Button>("Content/box/Btn_video");
+
+        btnGetDoubleIncome.Clicked += OnDoubleIncomeClick;
+        contentTF.Control<Button>("Btn_Closed").Clicked += CloseWindow;
+        Control<Button>("Root/btnOutClose").Clicked += CloseWindow;
+        increaseEarningTF.Control<Button>("Btn_get").Clicked += () => GoToStore(0);
+        removeADSTF.Control<Button>("Btn_get").Clicked += () => GoToStore(StoreWindow.Instance.ad_posY);
+    }
+
+    protected override void OnPreOpen()
+    {
+        RefreshTime();
+        Unfold.Fold(removeADSTF);
+        Unfold.InTurn(MyAdManager.Instance.CanSkipAD() ? [contentTF, increaseEarningTF] : [contentTF, increaseEarningTF, removeADSTF]);
+        CheckButton();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Interval.Elapsed(ref refreshDoubleIncomeTimer, 1)) RefreshTime();
+    }
+
+    private void OnDoubleIncomeClick()
+    {
+        if (hasOpen) MyAdManager.Instance.ShowReward(AdType.DoubleIncome, SuccessAD);
+    }
+
+    private void SuccessAD()
+    {
+        BuffMgr.Instance.OpenDoubleIncome(true);
+        NotAdsMgr.Instance.AddRewardPlusCount(AdType.DoubleIncome, 1);
+        RefreshTime();
+        CheckButton();
+    }
+
+    private void GoToStore(float offset)
+    {
+        StoreWindow.Instance.OpenWindow(false, offset);
+        CloseWindow();
+    }
+
+    private void RefreshTime() => txtDoubleIncomeTime.Text = $"<color=#00FF00>{BuffMgr.Instance.GetCurDoubleIncomeTime()}</color> s";
+
+    private void CheckButton() => btnGetDoubleIncome.SetUsable(BuffMgr.Instance.GetCurDoubleIncomeTime() == 0, UsableColor, RunningColor);
+}

@@ -1,0 +1,54 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>Sound, music, vibration, the language and the player's name in the league.</summary>
+public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
+{
+    private Node soundActive = null!;
+    private Node musicActive = null!;
+    private Node imgVibrate = null!;
+    private Label txtBtnLanguage = null!;
+    private TextField inputPlayerName = null!;
+
+    private static SettingsMgr Settings => SettingsMgr.Instance;
+
+    protected override void InitCtrl()
+    {
+        Control<Button>("Root/BG/Btn_Closed").Clicked += CloseWindow;
+        soundActive = BindSwitch("btnSound", () => Settings.OpenSound = !Settings.OpenSound);
+        musicActive = BindSwitch("btnMusic", () => Settings.OpenMusic = !Settings.OpenMusic);
+        imgVibrate = BindSwitch("btnVibrate", () => Settings.OpenVirate = !Settings.OpenVirate);
+        Control<Button>("Root/BG/Layout/Language/Button").Clicked += WindowMgr.Instance.OpenWindow<LanguageWindow>;
+        txtBtnLanguage = Control<Label>("Root/BG/Layout/Language/Button/Text");
+        inputPlayerName = Control<TextField>("Root/BG/Layout/name/inputName");
+        inputPlayerName.Changed += OnInputPlayerNameChange;
+    }
+
+    protected override void OnPreOpen()
+    {
+        RefreshLangeDesc([]);
+        RefreshSetting();
+        RefreshPlayerName();
+    }
+
+    protected override void InitMsg() => Send.RegisterMsg(SendType.LangChange, RefreshLangeDesc);
+
+    protected override void ClearMsg() => Send.UnregisterMsg(SendType.LangChange, RefreshLangeDesc);
+
+    // TODO: store a text that is not empty as the league player's name.
+    private static void OnInputPlayerNameChange(string text) { }
+
+    // TODO: show the league player's name.
+    private void RefreshPlayerName() => inputPlayerName.SetSilently("");
+
+    /// <summary>Returns the switch's on-state mark.</summary>
+    private Node BindSwitch(string name, Action toggle)
+    {
+        var button = Control<Button>($"Root/BG/Layout/BtnBg/{name}");
+        button.Clicked += toggle + RefreshSetting;
+        return button.Node.Child("Active");
+    }
+
+    private void RefreshSetting() => (soundActive.Active, musicActive.Active, imgVibrate.Active) = (Settings.OpenSound, Settings.OpenMusic, Settings.OpenVirate);
+
+    private void RefreshLangeDesc(object[] args) => txtBtnLanguage.Text = Settings.GetLanguageDesc(SettingsMgr.CurLang);
+}

@@ -1,0 +1,84 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>The row of one kind of staff.</summary>
+public sealed class EmployeesUIItem
+{
+    private const float PulseScale = 1.05f;
+    private const float PulseSeconds = 0.12f;
+
+    private static readonly Color active_color = Color.Hex("#18DD00");
+    private static readonly Color dismidd_color = Color.Hex("#E74242");
+    private static readonly Color unactive_color = Color.Hex("#A2A2A2");
+
+    private readonly Label txtCount;
+    private readonly Label txtPay;
+    private readonly Label txtTotalPay;
+    private readonly Label txtCost;
+    private readonly Button btnHire;
+    private readonly Button btnDismiss;
+    private EmployeeMgr employeeMgr = null!;
+    private Tween? scaleTW;
+
+    public EmployeesUIItem(Node row)
+    {
+        ItemGO = row;
+        txtCount = row.Control<Label>("Text_dount");
+        txtPay = row.Control<Label>("Text_pay");
+        txtTotalPay = row.Control<Label>("Text_total/Text");
+        txtCost = row.Control<Label>("Btn_hire/Text_money");
+        btnHire = row.Control<Button>("Btn_hire");
+        btnDismiss = row.Control<Button>("Btn_dismiss");
+        btnHire.Clicked += OnHireClick;
+        btnDismiss.Clicked += OnDismissClick;
+    }
+
+    public Node ItemGO { get; }
+
+    public void SetInfo(EmployeeMgr mgr)
+    {
+        employeeMgr = mgr;
+        Refresh();
+    }
+
+    public void RefreshButton()
+    {
+        btnHire.SetUsable(employeeMgr.CanHire(), active_color, unactive_color);
+        btnDismiss.SetUsable(employeeMgr.CanDismiss(), dismidd_color, unactive_color);
+    }
+
+    private void Refresh()
+    {
+        txtCount.Text = $"{employeeMgr.EmployeeCount()} /{employeeMgr.GetMaxCount()}";
+        txtPay.Text = $"-{employeeMgr.GetOnePay()} /h";
+        txtTotalPay.Text = $"-{employeeMgr.GetAllPay()} /h";
+        txtCost.Text = employeeMgr.IsMax() ? "Max" : AcNumMgr.ACNum(employeeMgr.GetHireCost());
+        RefreshButton();
+    }
+
+    private void OnHireClick()
+    {
+        if (employeeMgr.EmployeeType == EmployeeType.Doctor && !WorldInfo.Current.HealthRoom.IsUnlock())
+        {
+            TipWindow.Instance.ShowTip("Please unlock the infirmary first!", "OK");
+            return;
+        }
+
+        employeeMgr.TryToHire(false);
+        Refresh();
+        ScaleEffect();
+    }
+
+    private void OnDismissClick()
+    {
+        employeeMgr.Dismiss();
+        Refresh();
+        ScaleEffect();
+    }
+
+    private void ScaleEffect()
+    {
+        scaleTW?.Kill();
+        scaleTW = ItemGO.TweenScale(PulseScale, PulseSeconds).Eased(Ease.InSine)
+            .Then(() => scaleTW = ItemGO.TweenScale(1, PulseSeconds).Eased(Ease.OutSine));
+    }
+}

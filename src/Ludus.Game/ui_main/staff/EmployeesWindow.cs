@@ -1,0 +1,48 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>Hires and dismisses the current world's soldiers, cleaners and doctors.</summary>
+public sealed class EmployeesWindow : BaseWindowWrapper<EmployeesWindow>
+{
+    private readonly Dictionary<EmployeeType, EmployeesUIItem> itemDic = [];
+    private Label txtPay = null!;
+    private Label txtCount = null!;
+
+    protected override void InitCtrl()
+    {
+        txtPay = Control<Label>("Root/win/num_bg/Text_total");
+        txtCount = Control<Label>("Root/win/num_bg/Text_people");
+        Control<Button>("Root/win/Btn_Closed").Clicked += CloseWindow;
+        foreach (var (index, row) in Node.Child("Root/win/bg/content").Children.Index()) itemDic[(EmployeeType)index] = new EmployeesUIItem(row);
+    }
+
+    protected override void OnPreOpen()
+    {
+        foreach (var (type, item) in itemDic) item.SetInfo(WorldInfo.Current.GetEmployeeMgr(type));
+        RefreshEmployeeWindow([]);
+        Unfold.InTurn(itemDic.Values.Select(item => item.ItemGO));
+    }
+
+    protected override void InitMsg()
+    {
+        Send.RegisterMsg(SendType.GoldChange, OnGoldChange);
+        Send.RegisterMsg(SendType.RefreshEmployeeWindow, RefreshEmployeeWindow);
+    }
+
+    protected override void ClearMsg()
+    {
+        Send.UnregisterMsg(SendType.GoldChange, OnGoldChange);
+        Send.UnregisterMsg(SendType.RefreshEmployeeWindow, RefreshEmployeeWindow);
+    }
+
+    private void OnGoldChange(object[] args)
+    {
+        foreach (var item in itemDic.Values) item.RefreshButton();
+    }
+
+    private void RefreshEmployeeWindow(object[] args)
+    {
+        var staff = WorldInfo.Current.EmployeeMgrDic.Values;
+        txtPay.Text = $"<color=#FF0000>-{staff.Sum(kind => kind.GetAllPay())}</color> /h";
+        txtCount.Text = $"{staff.Sum(kind => kind.EmployeeCount())} /{staff.Sum(kind => kind.GetMaxCount())}";
+    }
+}

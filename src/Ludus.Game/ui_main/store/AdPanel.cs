@@ -1,0 +1,19 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>The tickets or the remove-ads offer: sections that are of no use once ads are skipped.</summary>
+public sealed class AdPanel(Node section, StoreType type) : ShopGroupView(section, type, PlainCard)
+{
+    public override void OnPreOpen()
+    {
+        base.OnPreOpen();
+        ItemGO.Active = !MyAdManager.Instance.CanSkipAD();
+    }
+
+    public override void Listen(Action<SendType, BroadcastCallBack> on)
+    {
+        base.Listen(on);
+        on(SendType.RemoveAd, OnRemoveAd);
+    }
+
+    private void OnRemoveAd(object[] args) => ItemGO.Active = false;
+}

@@ -1,0 +1,26 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>The section that raises all income for good.</summary>
+public sealed class CEO_ProfitsPanel(Node section) : ShopGroupView(section, StoreType.CEO_Profits, (card, item) => new CEO_ProfitsItemView(card, item))
+{
+    public override void Listen(Action<SendType, BroadcastCallBack> on)
+    {
+        base.Listen(on);
+        on(SendType.RefreshCEOProfitsText, RefreshAll);
+    }
+
+    protected override void RefreshAll(object[] args)
+    {
+        base.RefreshAll(args);
+        Util.SetText(ItemGO.Control<Label>("time_bg/Text_time"), "CURRENT PROFITS: <color=#00FF00> {0}</color>", BuffMgr.Instance.TotalProfits.ToString("0%"));
+    }
+
+    private sealed class CEO_ProfitsItemView(Node card, StoreItemInfo item) : ShopGroupItemView(card, item)
+    {
+        protected override void RefreshReward()
+        {
+            RefreshOwned();
+            Util.SetText(txtReward, "<color=#08C300>+{0}</color> PROFITS", info.refStore.Profits.ToString("0%"));
+        }
+    }
+}

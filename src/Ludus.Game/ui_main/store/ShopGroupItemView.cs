@@ -1,0 +1,64 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>A card of the store. It is folded away while it lies outside the visible band.</summary>
+public class ShopGroupItemView
+{
+    private static readonly Color ForSaleColor = Color.Hex("#00EEFF");
+    private static readonly Color BoughtColor = Color.Black.WithAlpha(0.17f);
+    private static readonly Color BoughtTextColor = Color.Hex("#00FF0C");
+
+    private readonly UiRect rt;
+    private readonly Button btnBuy;
+    private readonly Label txtCost;
+    private bool? isShow;
+
+    public ShopGroupItemView(Node card, StoreItemInfo item)
+    {
+        (ItemGO, info) = (card, item);
+        rt = card.Require<UiRect>();
+        btnBuy = card.Control<Button>("Btn_buy");
+        txtCost = card.Control<Label>("Btn_buy/Text");
+        txtReward = Util.GetChildControl<Label>(card, "Reward/Text_add");
+        btnBuy.Clicked += item.Buy;
+    }
+
+    public Node ItemGO { get; }
+
+    public StoreItemInfo info { get; }
+
+    /// <summary>Null on a card that shows no amount.</summary>
+    protected Label? txtReward { get; }
+
+    public void Refresh()
+    {
+        bool forSale = info.CanBuy();
+        Util.SetText(txtCost, info is { iAPData: null, refStore.Cost: 0 } && forSale ? "FREE" : info.GetCostDesc());
+        (txtCost.FontSize, txtCost.Color) = forSale ? (40, Color.White) : (30, BoughtTextColor);
+        btnBuy.SetUsable(forSale, ForSaleColor, BoughtColor);
+        btnBuy.Node.Child("icon").Active = forSale && info.refStore.PayType == PayType.Diamond;
+        RefreshReward();
+    }
+
+    public void RefreshShow()
+    {
+        bool needed = NeedShow();
+        if (needed != isShow) Show(needed);
+    }
+
+    public void Show(bool show)
+    {
+        isShow = show;
+        Unfold.Fold(ItemGO);
+        if (show) Unfold.Open(ItemGO);
+    }
+
+    protected virtual void RefreshReward() => txtReward?.Text = "+" + AcNumMgr.ACNum(info.GetRewardWithoutSpree());
+
+    protected void RefreshOwned() => Util.SetText(ItemGO.Control<Label>("Icon_bg/Own/txtOwn"), "Owned: {0}", info.saveData.BuyCount);
+
+    private bool NeedShow()
+    {
+        var band = StoreWindow.Instance.GetMaskRT();
+        return MathF.Abs(band.Node.ToLocal(ItemGO.Position).Y) - rt.Height / 2 <= band.Height / 2;
+    }
+}
