@@ -1,0 +1,61 @@
+using Ludus.Driver;
+using Ludus.Game.Arena;
+using Ludus.Game.Core;
+using Ludus.Game.Services;
+using Ludus.Game.UiMain;
+using Ludus.Game.Worlds;
+
+namespace Ludus.Workbench;
+
+/// <summary>The store, the offers and the management windows, over the real game.</summary>
+internal sealed class ManagementShots : IShotList
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        Window("missions", _ => Open<TaskWindow>()),
+        Window("staff", _ => Open<EmployeesWindow>()),
+        Window("map", _ => Open<MapWindow>()),
+        Window("settings", _ => Open<SettingWindow>()),
+        Window("languages", _ => Open<LanguageWindow>()),
+        Window("double-income", _ => Open<PremiumADSWindow>()),
+        Window("free-gold", _ => Open<FreeGoldWindow>()),
+        Window("fight-record", AfterABout, Preset.Late),
+        Window("store-bundles", _ => StoreWindow.Instance.OpenWindow(true, 0)),
+        Window("store-tickets", _ => StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.ad_posY)),
+        Window("store-boosts", _ => StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.offline_posY)),
+        Window("store-gold", _ => StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.coin_posY)),
+        Window("offline", game => game.StayAway(TimeSpan.FromMinutes(42))),
+        Window("build", _ => BuildWindow.Instance.OpenWindow(WorldInfo.Current.Stable, BuildType.Stable)),
+        Window("building", StartADormitory),
+        Window("infirmary", _ => Open<BuildHospitalWindow>()),
+        Window("rate", _ => Open<RateWindow>()),
+        Window("interlude", _ => MyAdManager.Instance.ShowReward(AdType.FreeGold, null)),
+    ];
+
+    private static void Open<T>() where T : BaseWindow => WindowMgr.Instance.OpenWindow<T>();
+
+    private static void AfterABout(GameDriver game)
+    {
+        game.Pass(60);
+        Open<RecordWindow>();
+    }
+
+    private static void StartADormitory(GameDriver game)
+    {
+        var dormitory = WorldInfo.Current.GetLastDorm(needUnlock: false)!;
+        WorldInfo.Current.Gold = dormitory.UnlockCost();
+        dormitory.GetBuildProxy().StartBuild();
+        game.Pass(40);
+        BuildWindow.Instance.OpenWindow(dormitory, BuildType.Dorm);
+    }
+
+    private static Shot Window(string name, Action<GameDriver> open, Preset preset = Preset.Early) => new($"windows/{name}", studio =>
+    {
+        using var game = GameDriver.Start(preset);
+        game.Pass(1);
+        open(game);
+        game.Pass(1.5f);
+        studio.Snap("");
+    })
+    { Columns = 1 };
+}
