@@ -29,7 +29,7 @@ internal sealed class Geometry
     /// <summary>Whether a triangle shows its back to whoever looks along a direction. One that sways may turn, so it never counts.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool FacesAway(in BakedVertex a, in BakedVertex b, in BakedVertex c, Vector3 direction) =>
-        Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), direction) > 0 && !(a.Sways || b.Sways || c.Sways);
+        Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), direction) > 0 & !(a.Sways | b.Sways | c.Sways);
 
     /// <summary>Appends those triangles of a stretch that show their front along a direction.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -41,7 +41,8 @@ internal sealed class Geometry
         for (int i = 0; i < indexCount; i += 3)
         {
             int a = kept[count] = indices[i], b = kept[count + 1] = indices[i + 1], c = kept[count + 2] = indices[i + 2];
-            count += FacesAway(vertices[a], vertices[b], vertices[c], direction) ? 0 : 3;
+            // Without a branch: half of them face away, in no order that the processor could foresee.
+            count += 3 - 3 * Unsafe.BitCast<bool, byte>(FacesAway(vertices[a], vertices[b], vertices[c], direction));
         }
         selected.RemoveRange(selected.Count - indexCount + count, indexCount - count);
     }

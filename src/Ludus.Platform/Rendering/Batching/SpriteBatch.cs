@@ -113,7 +113,8 @@ internal sealed class SpriteBatch(GL gl, DrawCounts counts) : IDisposable
     private void JoinLastPairs()
     {
         int first = corners.Count - 4;
-        indices.AddRange([first, first + 2, first + 1, first + 1, first + 2, first + 3]);
+        ReadOnlySpan<int> quad = [first, first + 2, first + 1, first + 1, first + 2, first + 3];
+        indices.AddRange(quad);
     }
 
     [StructLayout(LayoutKind.Sequential)]

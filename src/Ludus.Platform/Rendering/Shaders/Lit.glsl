@@ -83,7 +83,9 @@ void main()
 {
     vec3 light = shaded.rgb + sunlit * sunlight();
 #ifdef LAMPS
-    light += lamplit * lamplight();
+    // Firelight drives out some of the blue, or the two would meet in pink.
+    vec3 fire = lamplight();
+    light = light * max(1.0 - fire.r * vec3(0.0, 0.3, 1.9), 0.2) + lamplit * fire;
 #endif
     // Bright paint rolls off towards white instead of clipping.
     vec3 excess = max(light - 0.7, 0.0);
