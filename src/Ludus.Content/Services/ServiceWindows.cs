@@ -30,7 +30,7 @@ internal static class ServiceWindows
     private static Node RoundPlate(string name) => Plate(name, Slate, Text("Text", "3", 48).Bright().Fill()).Size(84);
 
     private static Node Duellist(GladiatorLook look, EquipSet set, int level, int side) =>
-        ModelStand($"Duellist{side}", 140, 180 + side * 68).At(side * 128, -190)
+        ModelStand($"Duellist{side}", 140, 180 + side * 68).At(side * 165, -190)
             .With(Outfit.Dressed(look, set, level).With(new Sparring { Delay = side < 0 ? 0 : 0.45f }));
 
     private static Node Rate() => RootWindow(

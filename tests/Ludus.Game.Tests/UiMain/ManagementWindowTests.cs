@@ -1,0 +1,150 @@
+namespace Ludus.Game.Tests.UiMain;
+
+/// <summary>The management windows, worked with the pointer.</summary>
+public sealed class ManagementWindowTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Preset.Early);
+
+    private static WorldInfo World => WorldInfo.Current;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ADoubleClickCollectsAMissionOnceAndTheNextSlidesIn()
+    {
+        World.MissionMgr.MissionValueAdd(MissionType.Gladiator, 3, MissionMgr.NoTarget);
+        World.MissionMgr.MissionValueAdd(MissionType.Equip, 3, "weapon");
+        var row = Open<TaskWindow>().GetFirstMission();
+        var collect = GameDriver.ScreenPointOf(row.GetCompleteBtn());
+
+        game.ClickAt(collect);
+        row.OnCompleteClick();
+        Assert.Equal(1, World.MissionMgr.saveData.MainMissionProgress);
+        Assert.NotEqual(collect, GameDriver.ScreenPointOf(row.GetCompleteBtn()));
+
+        game.Pass(0.6f);
+        game.ClickAt(collect);
+        Assert.Equal(2, World.MissionMgr.saveData.MainMissionProgress);
+    }
+
+    [Fact]
+    public void AMissionsGoButtonLeadsToItsFacility()
+    {
+        game.Click(Open<TaskWindow>().Node.Child("Root/win/bg/content")[1].Child("BG/Btn_bg/Btn_go"));
+
+        game.PassUntil(() => UpgradeSceneWindow.Instance.IsOpen, 3);
+        Assert.False(TaskWindow.Instance.hasOpen);
+    }
+
+    [Fact]
+    public void HiringFollowsTheGoldAndADoctorNeedsTheInfirmary()
+    {
+        var rows = Open<EmployeesWindow>().Node.Child("Root/win/bg/content");
+        var hire = rows[0].Child("Btn_hire");
+        double wages = World.HourPay;
+        game.Click(hire);
+        Assert.Equal(("600", wages), (hire.Control<Label>("Text_money").Text, World.HourPay));
+
+        World.Gold = 1200;
+        game.Click(hire);
+        Assert.Equal((600, wages + 30), (World.Gold, World.HourPay));
+
+        game.Click(rows[2].Child("Btn_hire"));
+        Assert.True(TipWindow.Instance.hasOpen);
+        Assert.Equal(600, World.Gold);
+    }
+
+    [Fact]
+    public void TheMapUnlocksTheNextWorldAndTravelsThere()
+    {
+        World.Gold = 5_000_000;
+        var rows = Open<MapWindow>().Node.Child("Root/BG/Content/Scroll");
+        Assert.Equal("? ? ?", rows[2].Control<Label>("Text").Text);
+
+        game.Click(rows[1].Child("Btn_Unlock"));
+        Assert.Equal((0, "5,000,000"), (World.Gold, rows[2].Control<Label>("Btn_Unlock/txtMuney").Text));
+
+        game.Click(rows[1].Child("Btn_Unlock"));
+        game.PassUntil(() => World.WorldIndex == 1, 2);
+        Assert.Equal((200, false), (World.Gold, MapWindow.Instance.hasOpen));
+    }
+
+    [Fact]
+    public void SettingsApplyAtOnceAndSurviveARestart()
+    {
+        Open<SettingWindow>();
+        game.Click<SettingWindow>("Root/BG/Layout/BtnBg/btnMusic");
+        game.Click<SettingWindow>("Root/BG/Layout/Language/Button");
+        game.Pass(0.5f);
+        game.Click(LanguageWindow.Instance.Node.AllBelow<Label>().First(label => label.Text == "Deutsch").Node);
+        Assert.Equal("Deutsch", SettingWindow.Instance.Node.Control<Label>("Root/BG/Layout/Language/Button/Text").Text);
+
+        game.Restart();
+
+        Assert.Equal((false, Language.German), (SettingsMgr.Instance.OpenMusic, SettingsMgr.CurLang));
+    }
+
+    [Fact]
+    public void RemovingAdsClosesTheStoresListUpAndClosingBringsTheWorldBack()
+    {
+        const string Groups = "Root/win/Scroll/Groups/";
+        CurrencyMgr.Instance.Diamond = 1000;
+        var store = StoreWindow.Instance;
+        store.OpenWindow(false, store.ad_posY);
+        game.Pass(1);
+        Assert.Equal((null, false), (Camera.Main, MainWindow.Instance.hasOpen));
+
+        game.Click<StoreWindow>(Groups + "RemoveAD/Root/Card/Btn_buy");
+        game.Pass(1);
+        Assert.False(store.Node.Child(Groups + "Ticket").Active || store.Node.Child("Root/win/Fast/Btn_noad").Active);
+        game.Click<StoreWindow>(Groups + "CEO_Offline/Root/Card/Btn_buy");
+        Assert.Equal(2 * 3600, BuffMgr.Instance.TotalOfflineTime);
+
+        game.Click<StoreWindow>("Root/win/Fast/Btn_diamond");
+        game.Pass(1);
+        double diamonds = CurrencyMgr.Instance.Diamond;
+        for (int i = 0; i < 2; i++) game.Click<StoreWindow>(Groups + "Diamond/Root/Card/Btn_buy");
+        Assert.Equal(diamonds + 5, CurrencyMgr.Instance.Diamond);
+
+        game.Click<StoreWindow>("Root/win/Btn_Closed");
+        Assert.True(Camera.Main is not null && MainWindow.Instance.hasOpen);
+    }
+
+    [Fact]
+    public void EachOfferIsTakenOnce()
+    {
+        const string Video = "Root/Upgrade01/Content/box/Btn_video";
+        NotAdsMgr.Instance.AddTicket(5);
+        double expected = World.Gold + BuffMgr.Instance.GetFreeGoldReward();
+        Open<FreeGoldWindow>();
+        for (int i = 0; i < 2; i++) game.Click<FreeGoldWindow>(Video);
+        Assert.Equal(expected, World.Gold);
+
+        Open<PremiumADSWindow>();
+        for (int i = 0; i < 2; i++) game.Click<PremiumADSWindow>(Video);
+        Assert.InRange(BuffMgr.Instance.GetCurDoubleIncomeTime(), 178, 180);
+        Assert.Equal(3, NotAdsMgr.Instance.RemoveAdsTicketCount);
+    }
+
+    [Fact]
+    public void TheFightRecordListsTodaysDuelAndPaysItsLoot()
+    {
+        game.PassUntil(() => World.GetArenaGold() > 0, 200);
+        double shards = World.GetArenaGladiatorPiece();
+        var rows = Open<RecordWindow>().Node.Child("Root/win/Content/day");
+        Assert.Equal(1, rows.ChildCount);
+
+        game.Click<RecordWindow>("Root/win/Btn_collect");
+        Assert.Equal((0, shards), (World.GetArenaGold(), World.GladiatorPieceMgr.GetGladiatorPieceCount()));
+
+        game.Click<RecordWindow>("Root/win/Yesterday");
+        Assert.Equal(0, rows.ChildCount);
+    }
+
+    private T Open<T>() where T : BaseWindowWrapper<T>
+    {
+        WindowMgr.Instance.OpenWindow<T>();
+        game.Pass(1);
+        return BaseWindowWrapper<T>.Instance;
+    }
+}
