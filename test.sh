@@ -6,5 +6,5 @@ source tools/system-packages.sh
 
 require_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 dotnet build Ludus.slnx -c Release -v quiet --nologo
-# Only the renderer's tests need the display.
-xvfb-run -a dotnet test Ludus.slnx -c Release --no-build --nologo "$@"
+# Only the renderer's tests need the display, which must not reset between their windows.
+xvfb-run -a -s '-screen 0 1280x1008x24 -noreset' dotnet test Ludus.slnx -c Release --no-build --nologo "$@"
