@@ -1,9 +1,20 @@
+using System.Collections.Concurrent;
+
 namespace Ludus.Content.Worlds;
 
 /// <summary>Puts a whole world together, under the names by which the game finds its parts.</summary>
 internal static class WorldScene
 {
-    public static Node Build(Look look) => new Node("World").With(
+    public static Node Build(Look look)
+    {
+        Node world = Assemble(look);
+
+        // The first frame needs all of these, and they bake independently of one another.
+        Parallel.ForEach(Partitioner.Create(world.AllBelow<MeshVisual>(activeOnly: true), EnumerablePartitionerOptions.NoBuffering), visual => _ = visual.Mesh);
+        return world;
+    }
+
+    private static Node Assemble(Look look) => new Node("World").With(
         new Node("OtherRoot"),
         new Node("EmployeeRoot"),
         new Node("GladiatorRoot"),

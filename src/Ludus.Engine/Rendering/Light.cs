@@ -18,7 +18,7 @@ public sealed class Light : Behaviour
 
     /// <summary>A warm sun, high to the left of a camera that looks along the given yaw.</summary>
     public static Node CreateSun(string name, float cameraYaw = 45) =>
-        new Node(name).Turned(50, cameraYaw + 55, 0).With(new Light { Kind = LightKind.Sun, Color = Sunlight });
+        new Node(name).Turned(50, cameraYaw + 34, 0).With(new Light { Kind = LightKind.Sun, Color = Sunlight });
 
     protected override void OnShown() => RenderScene.Current.Lights.Add(this);
 

@@ -70,6 +70,7 @@ internal sealed class WorldShots : IShotList
             foreach (string part in new[] { "blding", "bld_time" })
                 room.Find(part)?.Active = slot.SiblingIndex == 3;
             room.Find("add")?.Active = slot.SiblingIndex == 5;
+            room.Find("Upgrade/Bed")?.Active = isComplete;
             slot.With(room);
         }
 

@@ -29,7 +29,7 @@ internal static class ArenaBuilding
         return Band(0, 1, 8).Paint(p => Color.Mix(colors.Sand, colors.Earth, Noise.Rolling(p.X / 1.8f, p.Z / 1.8f) * 0.35f + MathF.Max(p.Length() - 8, 0) * 0.25f)).Up(Scenery.UnderfloorLevel)
             + (Band(0.3f, 0.315f, 1) + Band(0.88f, 0.89f, 1)).Up(-0.008f).Paint(Color.Mix(colors.Sand, colors.Cloth, 0.45f))
             + Surfaces.Teeth(0.7f, 0.7f, 0.9f).TurnX(90).Ring(16, 1.9f).Up(-0.008f).Paint(Color.Mix(colors.Sand, colors.Cloth, 0.3f))
-            + Many(40, i => Surfaces.Patch(0.1f + 0.14f * Noise.Value(i), i, 5).Move(Oval.At(i * 137, -1) * (0.35f + 0.65f * Noise.Value(i, 1)))).Up(-0.012f).Paint(colors.Sand * 0.86f, 0.05f);
+            + Many(40, i => Surfaces.Patch(0.1f + 0.14f * Noise.Value(i), i, 5).Move(Oval.At(i * 137, -1) * (0.35f + 0.65f * Noise.Value(i, 1)))).Up(-0.012f).Paint(colors.Sand * 0.91f, 0.05f);
     }
 
     private static Shape Tiers(Palette colors, int quarter)
@@ -60,8 +60,10 @@ internal static class ArenaBuilding
             .When(HasUpperStorey(quarter, bay)), 1.2f);
         set.Block(Footprint.Line(Oval.Between(quarter, (float)bay / BaysInQuarter, 0.4f), Oval.Between(quarter, (bay + 1f) / BaysInQuarter, 0.4f), 0.8f));
         set.Block(Footprint.Disc(1.3f).At(Oval.Between(quarter, middle, 2.2f)));
+        if (quarter != 2)
+            set.Add(Props.Shield(0.32f, bay % 2 == 0 ? set.Colors.Linen : set.Colors.Accent).TurnY(Oval.Outwards(Oval.Bearing(quarter, middle, 0))).Move(Oval.Between(quarter, middle, -0.04f, 0.78f)));
         if (quarter == 0 && bay % 2 == 0)
-            set.Add(Slab(1.5f, 0.9f, 1.5f, 0.1f).Paint(set.Colors.Trim).TurnY(Oval.Bearing(0, middle, Oval.Outside)).Move(Oval.Between(0, middle, Oval.Outside, Oval.WallHeight + Oval.UpperHeight - 0.3f)));
+            set.Add((Box(1.1f, 0.75f, 1.1f).Paint(set.Colors.Stone) + Slab(1.35f, 0.2f, 1.35f, 0.06f).Up(0.7f).Paint(set.Colors.Trim)).TurnY(Oval.Bearing(0, middle, Oval.Outside)).Move(Oval.Between(0, middle, Oval.Outside, Oval.WallHeight + Oval.UpperHeight - 0.3f)));
     }
 
     private static void Gate(Scenery set, float bearing)

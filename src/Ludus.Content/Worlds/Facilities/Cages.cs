@@ -5,7 +5,7 @@ namespace Ludus.Content.Worlds;
 /// <summary>The cells for runaways and the pens of the captured beasts.</summary>
 internal static class Cages
 {
-    private const int Cells = 4;
+    private const int Cells = 4, PenKinds = 4;
     private const float CellSize = 3.6f, CellHeight = 2.4f, DoorWidth = 1.8f;
 
     public static Node ForRunaways(Look look) => new Node("cage").With(Enumerable.Range(0, Cells).Select(i =>
@@ -17,7 +17,7 @@ internal static class Cages
                 .With(look.Visual("Cell door", () => (Bars(look, DoorWidth, CellHeight - 0.2f, 0.36f) + Box(0.26f, 0.3f, 0.2f, 0.04f).Move(-0.7f, 1, 0).Paint(Palette.Gold)).Move(-DoorWidth / 2, 0, 0).TurnX(90))))));
 
     public static Node ForBeasts(Look look) => new Node("CageBoss").With(SitePlan.BeastCages.Select((plot, i) =>
-        Scenery.Of(look, $"Pen {i % 3}", set => Pen(set, i % 3)).Visible("Cage").At(plot.Centre).With(new Node("BossPoint").Turned(205))));
+        Scenery.Of(look, $"Pen {i % PenKinds}", set => Pen(set, i % PenKinds)).Visible("Cage").At(plot.Centre).With(new Node("BossPoint").Turned(205))));
 
     private static void Cell(Scenery set)
     {
@@ -39,19 +39,23 @@ internal static class Cages
     {
         const float Half = SitePlan.BeastCageSize / 2 - 0.2f;
         (Look look, Palette colors) = (set.Look, set.Colors);
-        set.Add(BuildingSite.Earth(colors, SitePlan.BeastCages[0]) + Many(3, i => Surfaces.Patch(1.3f, i + variant, 10).Move(0, i * 0.004f, 0.8f).TurnY(i * 120)).Paint(Palette.Straw, 0.06f));
-        Shape Side(float length, float height) => Slab(length, 0.35f, 0.42f, 0.06f).Paint(colors.Stone).Grounded(0.35f) + Bars(look, length, height, 0.6f).Up(0.3f);
-        set.Wall(-Half, Half, Half, Half, length => Side(length, 2.4f));
-        set.Wall(Half, Half, Half, -Half, length => Side(length, 2.4f));
-        set.Wall(-Half, -Half, Half, -Half, length => Side(length, 1));
-        set.Wall(-Half, Half, -Half, -Half, length => Side(length, 1));
-        set.Add(look.Post(3).Move(Half, 0, Half) + look.Post(3).Move(-Half, 0, Half) + look.Post(3).Move(Half, 0, -Half) + look.Post(1.6f).Move(-Half, 0, -Half));
-        set.Put(variant switch { 0 => Plants.Rocks(0.7f, colors.Rock, 1), 1 => colors.Stores(5).Scale(0.8f), _ => look.Bush(0) }, 2, 2.1f);
+        Color bedding = variant switch { 0 => colors.Rock, 1 => Palette.Straw, 2 => colors.Lawn, _ => colors.Sand };
+        set.Add(BuildingSite.Earth(colors, SitePlan.BeastCages[0]).Recolor((p, color) => Color.Mix(color, bedding, 0.25f + Noise.Rolling(p.X / 1.5f, p.Z / 1.5f, variant))));
+        set.Add(Many(9, i => (variant == 0 ? Surfaces.Patch(0.4f, i, 6).Paint(bedding * 1.1f, 0.06f) : Plants.Tuft(0.35f, variant == 1 ? bedding : colors.Lawn, i))
+            .Move(Noise.Signed(i, variant) * 2.4f, i * 0.002f, Noise.Signed(variant, i, 1) * 2.4f)));
+        Shape Side(float length, float height) => Slab(length, 0.35f, 0.42f, 0.06f).Paint(colors.Stone).Grounded(0.35f) + Bars(look, length, height, 0.75f).Up(0.3f);
+        set.Wall(-Half, Half, Half, Half, length => Side(length, 1.9f));
+        set.Wall(Half, Half, Half, -Half, length => Side(length, 1.9f));
+        set.Wall(-Half, -Half, Half, -Half, length => Side(length, 0.8f));
+        set.Wall(-Half, Half, -Half, -Half, length => Side(length, 0.8f));
+        set.Add(look.Post(2.5f).Move(Half, 0, Half) + look.Post(2.5f).Move(-Half, 0, Half) + look.Post(2.5f).Move(Half, 0, -Half) + look.Post(1.3f).Move(-Half, 0, -Half));
+        set.Put(variant switch { 0 => Plants.Rocks(0.7f, colors.Rock, 1), 1 => colors.Stores(5).Scale(0.8f), 2 => look.Tree(2, 0).Scale(0.8f), _ => look.Bush(0) }, 2, 2.1f);
+        set.Put(colors.Banner(0.9f, 1.2f, variant % 2 == 0 ? colors.Cloth : colors.Accent).Up(2.1f), 0, Half - 0.15f);
         set.Put(Props.Pot(0.4f, colors.Stone, colors.Water).Scale(1.2f, 0.7f, 1.2f), -2.1f, 2.1f);
         set.Put(Statuary.Skull().Scale(0.7f).TurnX(55).Up(0.15f).When(variant == 1), 2.1f, -2, 40);
     }
 
     private static Shape Bars(Look look, float length, float height, float spacing) =>
-        Surfaces.Along(length, spacing, _ => Shell(4, (0.055f, 0), (0.055f, height), (0, height + 0.22f))).Paint(Palette.Iron).Shine(0.4f)
-        + Box(length, 0.11f, 0.14f).Up(0.15f).Repeat(2, 0, height - 0.4f, 0).Paint(look.Colors.DarkWood);
+        Surfaces.Along(length, spacing, _ => Shell(4, (0.055f, 0), (0.055f, height), (0, height + 0.22f))).Paint(Palette.Iron, Palette.Iron.Lighter(0.3f)).Shine(0.4f)
+        + Box(length, 0.1f, 0.13f).Up(height - 0.25f).Paint(look.Colors.Wood);
 }

@@ -50,7 +50,8 @@ internal static class DiningHall
         set.Put(Surfaces.RoundHead(1.7f, 2.3f).Paint(colors.DarkWood) + Surfaces.RoundHead(1.3f, 2.1f).Move(0, 0, -0.02f).Paint(Palette.Soot), 8.3f, KitchenDoor.Z, 90);
         set.Stand(colors.Stores(0), 7.5f, -6.4f, 0.7f);
         set.Stand(look.PottedPlant(0), 7.8f, 2, 0.4f);
-        set.Put(colors.Rug(9, 3.6f, colors.Cloth), -6.1f, -2.6f, 90);
+        set.Put(colors.Rug(8.6f, 1.5f, colors.Cloth), -7.25f, -2.5f, 90);
+        set.Put(colors.Rug(8.6f, 1.5f, colors.Accent), -5.05f, -2.5f, 90);
     }
 
     private static Shape Oven(Palette colors) => Slab(2.2f, 0.7f, 1.6f, 0.08f).Paint(colors.Stone).Grounded()

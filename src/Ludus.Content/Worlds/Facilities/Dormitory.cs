@@ -20,6 +20,7 @@ internal static class Dormitory
         Markers.Area("WanderArea", 2, 3.2f).At(-0.3f, 0, -0.3f),
         new Node("layingPoint").At(Bed + Vector3.UnitY * ItemModels.MattressHeight).Turned(180),
         Markers.EffectPoint(),
+        StrawPallet.Build(look).At(Bed),
         SwingDoor.Build(look, DoorWidth).At(DoorX, 0, -WallLine),
         new Node("Candle").With(Fires.Torch(look).At(WallLine - 0.25f, 0, -1.9f).Turned(90)),
         new Node("Upgrade").With(

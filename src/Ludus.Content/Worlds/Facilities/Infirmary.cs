@@ -46,13 +46,15 @@ internal static class Infirmary
     {
         (Look look, Palette colors) = (set.Look, set.Colors);
         Plot plot = SitePlan.Infirmary;
-        set.Add(Tile(plot.Width, plot.Depth).Up(Scenery.UnderfloorLevel).Paint(colors.Earth) + look.Floor(plot.Width - 0.4f, plot.Depth - 0.4f, Flooring.Wet).Shade(0.85f));
-        set.Put(look.Hall(16.2f, 8.6f, 3.2f), 0, 1.9f);
+        set.Add(Tile(plot.Width, plot.Depth).Up(Scenery.UnderfloorLevel).Paint(colors.Earth) + look.Floor(plot.Width - 0.4f, plot.Depth - 0.4f, Flooring.Hall).Shade(0.85f));
+        set.Put(look.Hall(6, 6.4f, 2.8f).Row(2, 10.2f) + look.Hall(8.6f, 5.4f, 4.8f).TurnY(90).Move(0, 0, -1), 0, 2.8f);
+        set.Put(Surfaces.RoundHead(1.9f, 2.5f).Paint(colors.Trim) + Surfaces.RoundHead(1.5f, 2.3f).Move(0, 0, -0.02f).Paint(colors.DarkWood), 0, -2.85f);
+        set.Put(look.PottedPlant(0).Row(2, 7.4f), 0, -1.6f);
         set.Put(Box(1.9f, 0.24f, 0.08f).TurnZ(28).MirrorX().Up(0.9f).Paint(colors.Wood.Lighter(0.2f)), 0, -2.95f);
         set.Put(colors.Standard(3.4f, Healing).Row(2, 4.4f), 0, -4.2f);
-        set.Put(colors.Stores(1), -6, -4.2f);
+        set.Put(colors.Stores(1), -6.4f, -2);
         set.Put(colors.Stores(0), 6.4f, -4);
-        set.Put(colors.Bench(), 4.2f, -3.6f);
+        set.Put(colors.Bench(), 5.6f, -1.4f);
         foreach ((float x, float z, int seed) in new Plot(-8, -6, 6, -4).Scatter(2, 3))
             set.Put(Plants.Tuft(0.6f, colors.Lawn, seed), x, z);
     }

@@ -12,8 +12,7 @@ internal static class Stable
     {
         int coinHorses = ItemFamily.Of(UpgradeItemType.CoinHorse).Count;
         return Markers.Facility("Stable", SitePlan.Stable).With(
-            Scenery.Of(look, "Stable plot", set => BuildingSite.Vacant(set, SitePlan.Stable)).Visible("Lock").With(
-                new Node("Sign").With(look.Visual("Stable sign", () => Sign(look.Colors))), Markers.Countdown().Hidden()),
+            Scenery.Of(look, "Stable plot", Meadow).Visible("Lock").With(Markers.Countdown().Hidden()),
             Scenery.Of(look, nameof(Stable), LayOut).Visible("Unlock").Hidden().With(
                 new Node("CoinHorseRoot").With(Enumerable.Range(0, coinHorses).Select(i => Horse(People.Horses.Stabled(), i))),
                 new Node("DiamondHorseRoot").With(Enumerable.Range(0, Stalls - coinHorses).Select(i => Horse(People.Horses.Stabled(i), coinHorses + i))),
@@ -28,6 +27,22 @@ internal static class Stable
 
     private static Shape Sign(Palette colors) => (Box(0.18f, 2.2f, 0.18f).Row(2, 1.9f).Paint(colors.DarkWood) + Box(2.4f, 1.4f, 0.16f, 0.05f).Move(0, 1, -0.12f).Paint(colors.Wood)
         + Torus(0.42f, 0.1f, 12, 4).Where((p, _) => p.Z < 0.28f).TurnX(-90).Move(0, 1.7f, -0.24f).Paint(Palette.Gold).Shine()).TurnY(30);
+
+    /// <summary>The plot before the stable is built, with its sign and its timber waiting.</summary>
+    private static void Meadow(Scenery set)
+    {
+        (Look look, Palette colors) = (set.Look, set.Colors);
+        BuildingSite.Vacant(set, SitePlan.Stable);
+        set.Add(Sign(colors).Scale(1.3f));
+        set.Put(colors.Fence(7.6f), -2, 4.2f);
+        set.Put(colors.Fence(3.8f), 7.6f, -0.5f, 90);
+        set.Put(Props.Haystack(), 4.4f, 3.2f);
+        set.Put(colors.Stores(5), 2.2f, 3.6f);
+        set.Put(Trough(colors, colors.Water), -3, 3.2f);
+        set.Put(colors.Handcart(colors.Woodpile().TurnY(90)), -5.4f, -1.8f, 120);
+        set.Put(look.Bush(0), 3.8f, -3.4f);
+        set.Put(look.Bush(1), -7, 1.6f);
+    }
 
     private static void LayOut(Scenery set)
     {

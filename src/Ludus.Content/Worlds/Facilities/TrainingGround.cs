@@ -19,6 +19,8 @@ internal static class TrainingGround
         set.Walk(Footprint.Box(2 * x, 2 * z));
         set.Add(Sheet(16, 12, (u, v) => new Vector3((2 * u - 1) * x, Scenery.UnderfloorLevel, (2 * v - 1) * z))
             .Paint(p => Color.Mix(colors.Sand, colors.Earth, Noise.Rolling(p.X / 2, p.Z / 2) * 0.5f)));
+        set.Add(Many(26, i => Tile(1.6f + Noise.Value(i) * 1.6f, 0.05f).Repeat(3, 0, 0, 0.2f).Move(Noise.Signed(i, 1) * (x - 2), -0.012f, Noise.Signed(i, 2) * (z - 1)))
+            .Paint(Color.Mix(colors.Sand, colors.Earth, 0.5f)));
         for (int i = 0; i < ItemFamily.Of(UpgradeItemType.TrainScarecrow).Count; i++)
         {
             set.Add((Shell(14, (1.3f, 0), (1.2f, 0)).Paint(colors.Linen) + Surfaces.Patch(0.95f, i, 9).Paint(Color.Mix(colors.Sand, colors.Earth, 0.6f) * 0.94f)).Move(Dummy(i)).Move(-0.4f, -0.005f, 0));
@@ -33,7 +35,7 @@ internal static class TrainingGround
         set.Wall(-x, z, 3.4f, z, look.LowWall);
         set.Stand(colors.Standard(), 3.6f, z, 0.3f);
         set.Stand(colors.Standard(), x, z, 0.3f);
-        set.Put(colors.Canopy(4.6f, 1.8f, 2.3f, colors.Cloth) + colors.SpearRack().Move(-1.1f, 0, 0.3f) + colors.Bench().Move(1.1f, 0, 0.2f), -0.4f, z - 1.1f);
+        set.Put(look.Shelter(2.6f, 1.6f, 2.3f, colors.Cloth).Move(1.3f, 0, 0) + colors.SpearRack().Move(-1.4f, 0, 0.3f) + colors.Bench().Move(1.3f, 0, -0.2f), -0.4f, z - 1.1f);
         set.Put(Target(colors).Row(2, 1.7f), -6.2f, z - 1);
         set.Put(colors.Barrel(), -3.7f, z - 0.9f);
         set.Block(Footprint.Box(10.4f, 1.4f).At(-3.3f, 0, z - 1));

@@ -17,7 +17,8 @@ internal static class Markers
     });
 
     private static readonly Lazy<Mesh> Outline = new(() =>
-        (Tile(1.4f, 1.4f).Up(0.02f).Paint(Color.Rgb(0xB9A27C)) + Tile(0.34f, 0.09f).Row(3, 0.53f).Move(0, 0.035f, 0.66f).Ring(4).Paint(Color.White).Glow(0.25f)).Bake());
+        (Slab(1.3f, 0.07f, 1.3f, 0.04f).Paint(Color.Rgb(0x9A7650)) + Surfaces.Flags(1.2f, 1.2f, 1.2f, 0.3f).Up(0.075f).Paint(Color.Rgb(0xCDA877), 0.06f)
+            + Tile(0.22f, 0.06f).Row(3, 0.34f).Move(0, 0.085f, 0.44f).Ring(4).Paint(Color.White).Glow(0.25f)).Bake());
 
     private static readonly AnimatorController Bobbing = AnimatorController.Playing(
         Clip.Cycle(1.6f, phase => Pose.Rest.Shift(Pose.Self, 0, 0.12f * MathF.Sin(phase * MathF.Tau), 0)));
@@ -36,7 +37,7 @@ internal static class Markers
     /// <summary>What lies in place of an item that has not been bought.</summary>
     public static Node Placeholder() => new Node("bld_obj").With(new MeshVisual(Outline) { CastsShadow = false }).With(AddSign(0.85f));
 
-    public static Node Countdown() => new Node("bld_time").At(0, 4.5f, 0).Turned(43, Sight.CameraYaw, 0).With(CountdownCanvas());
+    public static Node Countdown() => new Node("bld_time").At(0, 6.2f, 0).Turned(43, Sight.CameraYaw, 0).With(CountdownCanvas());
 
     private static Node CountdownCanvas() => Theme.WorldCanvas("Canvas",
         Theme.Box("time", 230, 48, Theme.Bar("bg", Theme.Green, 230, 48), Theme.BarText("Text", "0:00")).At(0, 44),

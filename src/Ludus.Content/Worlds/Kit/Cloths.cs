@@ -41,10 +41,13 @@ internal static class Cloths
             .MirrorX().Paint(colors.DarkWood)
         + Awning(width, depth, depth * 0.25f, color, colors.Linen).Move(0, height, -depth / 2);
 
-    public static Shape Stall(this Palette colors, int kind) => colors.Canopy(3.2f, 2, 2.3f, kind % 2 == 0 ? colors.Cloth : colors.Accent)
-        + (colors.Table(2.8f, 1) + Surfaces.Panel(2.5f, 0.55f).Move(0, 0.25f, -0.51f).Paint(colors.Linen)
-            + Surfaces.Along(2.6f, 0.85f, i => (kind % 3 == 2 ? Props.Amphora(colors.Clay, colors.Blossom(i)).Scale(0.65f) : Props.Basket(colors.Blossom(kind + i))).Up(0.85f))).Move(0, 0, -0.9f)
-        + colors.Stores(kind + 1).Scale(0.8f).Move(2.3f, 0, -0.3f);
+    public static Shape Stall(this Look look, int kind)
+    {
+        Palette colors = look.Colors;
+        Shape Goods(int i) => kind % 3 == 2 ? Props.Amphora(colors.Clay, colors.Blossom(i)).Scale(0.65f) : Props.Basket(colors.Blossom(kind + i));
+        return look.Shelter(3.2f, 2, 2.3f, kind % 2 == 0 ? colors.Cloth : colors.Accent) + colors.Stores(kind + 1).Scale(0.8f).Move(2.3f, 0, -0.3f)
+            + (colors.Table(2.8f, 1) + Surfaces.Panel(2.5f, 0.55f).Move(0, 0.25f, -0.51f).Paint(colors.Linen) + Surfaces.Along(2.6f, 0.85f, i => Goods(i).Up(0.85f))).Move(0, 0, -0.9f);
+    }
 
     /// <summary>A sagging line of little flags along x, hung at y = 0.</summary>
     public static Shape Bunting(this Palette colors, float length)
@@ -58,10 +61,17 @@ internal static class Cloths
     public static Shape WashingLine(this Palette colors) => Cylinder(0.06f, 2, 4).Row(2, 3.6f).Paint(colors.DarkWood) + Box(3.6f, 0.03f, 0.03f).Up(1.85f).Paint(Palette.Rope)
         + Surfaces.Along(3.2f, 1, i => Surfaces.Panel(0.75f, 0.8f + i % 2 * 0.25f).Up(-0.8f - i % 2 * 0.25f).Sway(p => -p.Y).Up(1.85f).Paint(i == 1 ? colors.Accent : colors.Linen));
 
-    /// <summary>A bordered rug on y = 0.</summary>
-    public static Shape Rug(this Palette colors, float width, float depth, Color field) => Tile(width, depth).Up(0.012f).Paint(field * 0.8f)
-        + Tile(width - 0.2f, depth - 0.2f).Up(0.018f).Paint(colors.Linen) + Tile(width - 0.36f, depth - 0.36f).Up(0.024f).Paint(field)
-        + Surfaces.Along(width - 0.6f, depth * 0.55f, _ => Disc(depth * 0.22f, 4).TurnY(45)).Up(0.03f).Paint(Palette.Gold * 0.92f);
+    /// <summary>A fringed and patterned rug on y = 0, longest along x.</summary>
+    public static Shape Rug(this Palette colors, float width, float depth, Color dye)
+    {
+        Color field = Color.Mix(dye, colors.Earth, 0.22f), thread = Color.Mix(colors.Linen, Palette.Gold, 0.35f);
+        float motif = MathF.Min(depth * 0.22f, 0.5f);
+        Shape Lozenge(float radius) => Disc(radius, 4).TurnY(45).Scale(1.3f, 1, 1);
+        return Tile(width, depth).Up(0.012f).Paint(field * 0.75f) + Tile(width - 0.5f, depth - 0.5f).Up(0.018f).Paint(field)
+            + (Surfaces.Teeth(width - 0.2f, 0.3f, 0.15f).TurnX(90).Move(0, 0.018f, 0.06f - depth / 2).MirrorZ()
+                + Surfaces.Along(depth, 0.16f, _ => Tile(0.08f, 0.16f)).TurnY(90).Move(width / 2 + 0.08f, 0.012f, 0).MirrorX()).Paint(thread)
+            + Surfaces.Along(width - 0.7f, motif * 3, _ => Lozenge(motif).Up(0.024f).Paint(thread) + Lozenge(motif * 0.68f).Up(0.03f).Paint(field * 0.75f) + Lozenge(motif * 0.3f).Up(0.036f).Paint(thread));
+    }
 
     public static Shape Tent(this Palette colors, float radius, Color color) =>
         Shell(12, (radius, 0), (radius * 0.92f, 1.5f), (radius * 1.05f, 1.45f), (radius * 0.4f, 2.3f), (0, 3.1f))

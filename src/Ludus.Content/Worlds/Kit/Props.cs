@@ -111,4 +111,20 @@ internal static class Props
     public static Shape Water(float radius, Color color) =>
         Shell(12, (radius, 0), (radius * 0.75f, 0), (0, 0)).Paint(p => Color.Mix(color, color.Lighter(0.35f), p.Length() / radius * 3 - 2)).Shine(0.5f).Glow(0.12f)
         + Many(7, i => Tile(radius * 0.3f, 0.06f).Move(0, 0.04f, radius * (0.62f + i % 2 * 0.16f)).TurnY(i * 51)).Paint(Palette.Foam).Sway(_ => 0.45f);
+
+    /// <summary>A raised bed with a tree among flowers.</summary>
+    public static Shape Planter(this Look look, float radius, int tree, int seed) =>
+        Shell(10, (radius, 0), (radius - 0.04f, 0.36f), (radius - 0.28f, 0.36f), (radius - 0.28f, 0.2f)).Paint(look.Colors.Trim).Mottle(0.05f).Grounded(0.4f)
+        + (Disc(radius - 0.26f, 10).Paint(look.Colors.Lawn * 0.9f) + look.Tree(tree, seed).Scale(0.72f)
+            + Many(Surfaces.Count(radius, 0.2f), i => Plants.Flowers(look.Colors.Blossom(seed + i % 2), look.Colors.Lawn, i).Move(Vector3.Transform(Vector3.UnitZ * (radius - 0.6f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * 2.4f))))).Up(0.26f);
+
+    /// <summary>A round mosaic of a star, on y = 0.</summary>
+    public static Shape Medallion(this Palette colors, float radius)
+    {
+        Shape Band(int stones, float outer, float inner) => Shell(stones, (outer * radius, 0), (inner * radius, 0)).Up(0.006f);
+        return Disc(radius, 24).Paint(colors.Earth * 0.85f) + Band(24, 0.98f, 0.86f).Paint(colors.Clay.Lighter(0.15f)).Mottle(0.07f) + Band(24, 0.84f, 0.3f).Paint(colors.Trim).Mottle(0.04f)
+            + Band(12, 0.28f, 0).Paint(Color.Mix(Palette.Gold, colors.Sand, 0.4f)).Mottle(0.05f)
+            + Many(8, i => Surfaces.Teeth(radius * 0.24f, radius, radius * (0.5f - i % 2 * 0.16f)).TurnX(90).Move(0, 0.012f, radius * 0.3f).TurnY(i * 45)
+                .Paint(Color.Mix(i % 2 == 0 ? colors.Cloth : colors.Accent, colors.Paving, 0.3f)));
+    }
 }

@@ -100,7 +100,7 @@ internal static class Surfaces
         return Many(count, i => piece(i).Move(((i + 0.5f) / count - 0.5f) * length, 0, 0));
     }
 
-    /// <summary>A front and, turned to face -x, a side: the two walls of a block that the camera sees.</summary>
+    /// <summary>A front of the right length on each of the four walls of a block.</summary>
     public static Shape Facades(float width, float depth, Func<float, Shape> front) =>
-        front(width).Move(0, 0, -depth / 2 - 0.012f) + front(depth).Move(0, 0, -width / 2 - 0.012f).TurnY(90);
+        (front(width).Move(0, 0, -depth / 2 - 0.012f) + front(depth).Move(0, 0, -width / 2 - 0.012f).TurnY(90)).Ring(2);
 }

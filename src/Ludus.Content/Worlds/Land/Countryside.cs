@@ -27,19 +27,26 @@ internal static class Countryside
             int kind = seed % Look.TreeKinds, variant = seed / 7 % Variants;
             if (IsFree(x, z, 2) && Noise.Value(seed, 1) < Woods(look, x, z) && !HidesTheWay(x, z))
                 Add($"Tree {kind} {variant}", () => look.Tree(kind, variant), x, z, seed);
-            else if (IsFree(x, z, 1.2f) && seed % 5 == 0)
+            else if (IsFree(x, z, 1.2f) && seed % 9 == 0 && Terrain.FromWater(look, x, z) > 3)
                 Add($"Rocks {variant}", () => Plants.Rocks(0.5f + variant * 0.3f, look.Colors.Rock, variant), x, z, seed);
-            else if (IsFree(x, z, 1.2f) && Noise.Value(seed, 2) < Woods(look, x, z) + 0.3f)
+            else if (IsFree(x, z, 1.2f) && Noise.Value(seed, 2) < Woods(look, x, z) * 1.6f)
                 Add($"Bush {variant}", () => look.Bush(variant).Scale(1.3f), x, z, seed);
         }
 
         foreach ((float x, float z, int seed) in SitePlan.Land.Scatter(4.2f, 20))
         {
-            if (IsFree(x, z, 1.4f) && Noise.Value(seed, 3) < Woods(look, x, z) + 0.45f)
+            if (IsFree(x, z, 1.4f) && Noise.Value(seed, 3) < (look.Landform.IsOasis ? Woods(look, x, z) * 2 : 0.8f))
                 Add($"Meadow {seed % Variants}", () => Meadow(look, seed % Variants), x, z, seed);
         }
 
-        foreach ((float x, float z, int seed) in (SitePlan.Land with { South = SitePlan.RiverZ - 13, North = SitePlan.RiverZ + 7 }).Scatter(1.5f, 30))
+        // The verges before the gate are seen from close by.
+        foreach ((float x, float z, int seed) in new Plot(-50, -100, 30, -68).Scatter(1.25f, 25))
+        {
+            if (IsFree(x, z, 0.6f) && seed % 2 == 0 && (!look.Landform.IsOasis || Terrain.FromWater(look, x, z) < 6 || seed % 10 == 0))
+                Add($"Verge {seed % 10}", () => seed % 10 < 4 ? Plants.Flowers(look.Colors.Blossom(seed % 10 / 2), look.Colors.Lawn, 0).Scale(1.2f) : Plants.Tuft(0.5f, look.Colors.Lawn, seed % 10), x, z, seed);
+        }
+
+        foreach ((float x, float z, int seed) in (SitePlan.Land with { South = SitePlan.RiverZ - 13, North = SitePlan.RiverZ + 8 }).Scatter(1.5f, 30))
         {
             if (Terrain.FromWater(look, x, z) is > -0.5f and < 0.7f && Terrain.Remoteness(x, z) > 0.8f && seed % 3 != 0)
                 Add($"Bank {seed % Variants}", () => seed % 2 == 0 ? Plants.Rock(0.7f, look.Colors.Rock, seed % Variants) : Reeds(look.Colors), x, z, seed);
@@ -58,12 +65,12 @@ internal static class Countryside
                 float remoteness = Terrain.Remoteness(x, z);
                 bool isHouse = remoteness < SettledBelt && seed % 5 < 3;
                 float size = isHouse ? 8 : Look.FieldSize;
-                bool isWild = remoteness > SettledBelt && Noise.Value(seed) < (look.Landform.Dunes > 0 ? 0.93f : look.Landform.Woods);
+                bool isWild = remoteness > SettledBelt && Noise.Value(seed) < (look.Landform.Dunes > 0 ? 0.72f : look.Landform.Woods * 0.9f);
                 if (isWild || remoteness < size / 2 + 1.2f || Terrain.FromWater(look, x, z) < size / 2 + 2 || SitePlan.Forecourt.Contains(x, z, size / 2))
                     continue;
                 int kind = seed / 5 % (isHouse ? Look.HouseKinds : Look.FieldKinds);
-                var position = new Vector3(x, Terrain.Height(look, x, z), z);
-                if (position.Y > 0.3f)
+                var position = new Vector3(x, Scenery.LandLevel, z);
+                if (Plot.Around(x, z, size, size).Scatter(3, 0).Any(p => Terrain.Height(look, p.X, p.Z) > 0.5f))
                     continue;
                 pieces.Add(isHouse
                     ? new Piece($"House {kind}", () => look.House(kind) + Surfaces.Patch(5, kind, 12).Up(0.02f).Paint(look.Colors.Earth), position)
@@ -77,9 +84,9 @@ internal static class Countryside
         ? Terrain.FromWater(look, x, z) < 8 ? 0.8f : Terrain.Remoteness(x, z) < SettledBelt ? look.Landform.Woods * 2 : look.Landform.Woods / 5
         : look.Landform.Woods * (0.3f + 1.4f * Noise.Rolling(x / 14, z / 14, 5));
 
-    /// <summary>A tree here would stand between the camera and the cart or the forecourt.</summary>
-    private static bool HidesTheWay(float x, float z) =>
-        x is > -34 and < 4 && (Terrain.Roads.Covers(x + 2.5f, z + 2.5f, 1) || SitePlan.Forecourt.Contains(x + 3, z + 3, 1));
+    /// <summary>A tree here would stand between the camera and the school, the forecourt or the cart.</summary>
+    private static bool HidesTheWay(float x, float z) => SitePlan.Walls.Contains(x + 3, z + 3)
+        || x is > -34 and < 4 && (Terrain.Roads.Covers(x + 2.5f, z + 2.5f, 1) || SitePlan.Forecourt.Contains(x + 3, z + 3, 1));
 
     private static Shape Meadow(Look look, int variant) => Many(6, i =>
         (i < variant && !look.Landform.IsOasis ? Plants.Flowers(look.Colors.Blossom(variant), look.Colors.Lawn, i) : Plants.Tuft(0.55f, look.Colors.Lawn, i))

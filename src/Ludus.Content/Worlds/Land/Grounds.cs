@@ -9,8 +9,8 @@ internal static class Grounds
 
     private static readonly (float X, float Z)[] Braziers =
     [
-        (-21.8f, -71.6f), (-3, -74.6f), (-14.5f, -64.5f), (-15, -52), (-15, -35.8f), (-27, -52.6f), (-2, -35.6f), (8, -24.2f), (4.1f, -11.4f), (-13, -22.8f),
-        (24, -22.8f), (-11, -11.3f), (21, -11.3f), (25.6f, -52), (31.6f, -35.8f), (-27.5f, -22.6f), (-35.7f, -6), (-27.5f, 2.3f), (-24.9f, -82.4f), (35.5f, -7.8f),
+        (-21.8f, -71.6f), (-3.2f, -73.8f), (-14.5f, -64.5f), (-15, -52), (-21.6f, -38.2f), (-32, -43), (-25.5f, -50.9f), (-3.6f, -36.2f), (-15.3f, -41), (8, -24.2f), (4.1f, -11.4f), (-13, -22.8f),
+        (24, -22.8f), (-11, -11.3f), (21, -11.3f), (25.6f, -52), (31.6f, -35.8f), (-27.5f, -22.6f), (-35.7f, -6), (-27.5f, 2.3f), (-25.6f, -82.2f), (-18.4f, -82.2f), (35.5f, -7.8f),
     ];
 
     /// <summary>The places in the gardens that are kept clear of plants for something else.</summary>
@@ -20,7 +20,8 @@ internal static class Grounds
         Scenery.Of(look, "Walls", Walls).Whole("Walls"),
         Scenery.Of(look, "Buildings", Buildings).Whole("Buildings"),
         Scenery.Of(look, "Street life", StreetLife).Whole("StreetLife"),
-        Scenery.Of(look, "Gardens", Gardens).Visible("Gardens"));
+        Scenery.Of(look, "Gardens", Gardens).Visible("Gardens"),
+        new Node("Smoke").At(Smithy.Centre + new Vector3(-0.3f, 1.1f, 0.5f)).With(new Particles(Emitters.Smoke(Color.Gray.Lighter(0.5f).WithAlpha(0.55f)))));
 
     public static Node NightFires(Look look) => new Node("brazier").With(Braziers.Select(at => Fires.Brazier(look).At(at.X, 0, at.Z)));
 
@@ -68,14 +69,18 @@ internal static class Grounds
     private static void StreetLife(Scenery set)
     {
         (Look look, Palette colors) = (set.Look, set.Colors);
-        set.Stand(colors.Stall(0), -25.6f, -72.6f, 1.9f);
-        set.Stand(colors.Stall(1), -0.6f, -71, 1.9f);
-        set.Put(colors.Stall(2), 6.5f, -73.6f);
-        set.Put(colors.Stall(5), -33.5f, -73.6f);
+        set.Stand(look.Stall(0), -25.6f, -72.6f, 1.9f);
+        set.Stand(look.Stall(1), -0.6f, -71, 1.9f);
+        set.Put(look.Stall(2), 6.5f, -73.6f);
+        set.Put(look.Stall(5), -33.5f, -73.6f);
         set.Put(colors.Handcart(colors.Stores(3).Scale(0.8f)), 12, -74, 65);
-        set.Stand(colors.Stall(3), 22.4f, -64.4f, 1.9f);
-        set.Stand(colors.Stall(4), -34, -33, 1.8f);
-        set.Stand(colors.Handcart(colors.Stores(0).Scale(0.8f)), -8, -65.2f, 1.2f, 80);
+        set.Stand(look.Stall(3), 22.4f, -64.4f, 1.9f);
+        set.Stand(look.Stall(4), -34, -33, 1.8f);
+        set.Stand(colors.Handcart(colors.Stores(0).Scale(0.8f)), -3.4f, -66, 1, 85);
+        foreach ((float x, float z, float radius, int tree) in new[] { (-8.6f, -64.8f, 1.5f, 2), (-7.4f, -38.2f, 1.7f, 1), (-18.4f, -52.2f, 1.1f, 2), (21.6f, -38, 1.6f, 0), (23.6f, -59, 1.3f, 2), (-23.8f, -75.6f, 1.1f, 0), (1, -74.6f, 1.2f, 2) })
+            set.Stand(look.Planter(radius, tree, (int)MathF.Abs(x)), x, z, radius);
+        foreach (Plot pen in SitePlan.BeastCages.Where((_, i) => i % 3 > 0 && i < 12 && i / 3 % 2 == i % 3 - 1))
+            set.Put(look.PottedPlant((int)pen.South & 3).Scale(1.3f), pen.East + 0.9f, pen.North + 0.95f);
         set.Stand(look.Monument(), 6, 8.4f, 0.9f);
         set.Stand(look.Fountain(1.7f), -17.4f, -33.9f, 1.8f);
         foreach ((float x, float z, int kind) in new[]
@@ -89,14 +94,14 @@ internal static class Grounds
 
         foreach ((float x, float z, int kind) in new[]
         {
-            (-21.8f, -69.6f, 1), (2.2f, -75.4f, 0), (-28.2f, -75.6f, 0), (4, -18.4f, 0), (8, -18.4f, 0), (4, -30.8f, 2), (8, -30.8f, 2), (36.5f, -4.6f, 1), (41.5f, -4.6f, 1),
-            (4, 0, 2), (8, 3, 2), (-15.2f, -47.5f, 2), (-15.2f, -39.5f, 0), (26.8f, -47.5f, 2), (-3.8f, -31, 2), (15.8f, -31, 2), (-3.8f, -19.5f, 2), (15.8f, -19.5f, 2),
+            (-21.8f, -69.6f, 1), (-28.2f, -75.6f, 0), (4, -18.4f, 0), (8, -18.4f, 0), (4, -30.8f, 2), (8, -30.8f, 2), (36.5f, -4.6f, 1), (41.5f, -4.6f, 1),
+            (4, 0, 2), (8, 3, 2), (-15.2f, -47.5f, 2), (26.8f, -47.5f, 2), (-3.8f, -31, 2), (15.8f, -31, 2), (-3.8f, -19.5f, 2), (15.8f, -19.5f, 2),
         })
         {
             set.Stand(look.Ornament(kind), x, z, 0.45f);
         }
 
-        foreach ((float x, float z) in new[] { (-9, -7.7f), (-4.5f, -7.7f), (22.5f, -7.7f), (34, -50.7f), (39, -50.7f), (-27, -31.6f), (-4.4f, -66.6f), (12.5f, -66.6f) })
+        foreach ((float x, float z) in new[] { (-9, -7.7f), (-4.5f, -7.7f), (22.5f, -7.7f), (34, -50.7f), (39, -50.7f), (-27, -31.6f), (12.5f, -66.6f) })
         {
             set.Put(colors.Bench(), x, z);
             set.Block(Footprint.Box(1.9f, 0.4f).At(x, 0, z));
@@ -112,11 +117,11 @@ internal static class Grounds
         Plot[] taken = [.. SitePlan.Streets, .. SitePlan.Built, SitePlan.Menagerie, Smithy];
         Plot[] features = [Plot.Around(FountainGarden.Centre.X, FountainGarden.Centre.Z, 5, 5), Plot.Around(WellGarden.Centre.X, WellGarden.Centre.Z, 4.4f, 4.4f)];
         bool IsLawn(float x, float z, float margin) => SitePlan.Walls.Contains(x, z, -0.5f - margin) && !taken.Covers(x, z, margin) && !features.Covers(x, z, margin * 0.3f);
-        Plot[] watched = [SitePlan.Training, SitePlan.Cells, SitePlan.Baths, SitePlan.Dining, SitePlan.Infirmary, .. SitePlan.Dorms, .. SitePlan.BeastCages];
+        Plot[] watched = [SitePlan.Training, SitePlan.Cells, SitePlan.Baths, SitePlan.Dining, SitePlan.Infirmary, SitePlan.Stable, .. SitePlan.Dorms, .. SitePlan.BeastCages];
 
         foreach ((float x, float z, int seed) in SitePlan.Walls.Scatter(2.7f, 40))
         {
-            if (IsLawn(x, z, 0.9f) && seed % 5 < 3 && !watched.Covers(x + 2, z + 2, 0.5f) && !watched.Covers(x + 4, z + 4))
+            if (IsLawn(x, z, 0.9f) && seed % 5 < 3 && !watched.Covers(x + 2, z + 2, 1.2f) && !watched.Covers(x + 4, z + 4))
                 set.Put(look.Tree(seed % 7 % Look.TreeKinds, seed % 4).Scale(0.7f + 0.2f * Noise.Value(seed)), x, z);
             else if (IsLawn(x, z, 0.5f))
                 set.Put(look.Bush(seed % 6), x, z);

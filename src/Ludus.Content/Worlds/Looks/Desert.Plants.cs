@@ -25,6 +25,7 @@ internal sealed partial class Desert
             + Tile(0.4f, FieldSize - 0.8f).Row(5, 1.65f).Up(0.1f).Paint(Colors.Water),
         1 => Many(9, step => Slab(FieldSize * (1 - step / 10f), 0.7f, FieldSize * (1 - step / 10f), 0.16f).Up(step * 0.7f)).Paint(Colors.Stone, 0.05f).Grounded(4, 0.12f)
             + Cone(1.2f, 1.3f, 4).Up(6.3f).Paint(Palette.Gold).Shine(),
+        2 => Livestock.Herd(3, i => Livestock.Camel(i == 1 ? Colors.Cloth : Colors.Accent)).Scale(1.1f).Move(-0.8f, 0, -0.8f) + Colors.Tent(1.8f, Turquoise).Move(3, 0, 3) + Colors.Stores(3).Move(3.6f, 0, -0.4f),
         _ => Flags(8, 6, 2, 1).Up(0.06f).Paint(Colors.Paving, 0.07f) + Many(4, i => (Column(i % 3 == 0 ? 3.6f : 1.4f + i * 0.4f).Scale(1.5f, 1, 1.5f)).Move(i * 2.2f - 3.3f, 0, 2.4f))
             + Statuary.Guardian(Colors.Stone, Colors.Cloth).Scale(2.6f).Move(1, 0, -1) + Plants.Rocks(0.8f, Colors.Trim, 1).Move(-3, 0, -1.5f),
     };

@@ -10,9 +10,9 @@ internal sealed partial class Desert() : Look(2, new Palette
     LandLight = Color.Rgb(0xF2D391),
     LandDark = Color.Rgb(0xD6A05C),
     Lawn = Color.Rgb(0x9DB650),
-    Earth = Color.Rgb(0xD3A868),
+    Earth = Color.Rgb(0xBF9A62),
     Sand = Color.Rgb(0xF0CF8A),
-    Paving = Color.Rgb(0xE8D2A4),
+    Paving = Color.Rgb(0xD6BC90),
     Rock = Color.Rgb(0xC98C58),
     Stone = Color.Rgb(0xE0AE6E),
     Trim = Color.Rgb(0xF5E2B8),
@@ -32,7 +32,7 @@ internal sealed partial class Desert() : Look(2, new Palette
 {
     private static readonly Color Turquoise = Color.Rgb(0x3DBDB8);
 
-    public override Landform Landform { get; } = new(Woods: 0.16f, Dunes: 3.4f, IsOasis: true);
+    public override Landform Landform { get; } = new(Woods: 0.16f, Dunes: 3.2f, IsOasis: true);
 
     public override Shape LowWall(float length) => Box(length, 0.62f, 0.56f).Taper(1, 0.8f).Paint(Colors.Plaster).Grounded(0.6f, 0.2f)
         + Frieze(length, 0.2f).Move(0, 0.32f, -0.27f) + Along(length, 1.6f, _ => Slab(length / Count(length, 1.6f), 0.16f, 0.6f, 0.05f)).Up(0.62f).Paint(Colors.Stone, 0.04f);
@@ -51,7 +51,7 @@ internal sealed partial class Desert() : Look(2, new Palette
 
     public override Shape Rampart(float length, float height) => (Box(length, height, 0.9f).Paint(Colors.Stone * 0.82f)
             + Courses(length, height - 0.3f, 1.7f, 0.6f).Move(0, 0, -0.462f).Paint(Colors.Stone, 0.05f)).Grounded(height, 0.18f)
-        + Frieze(length, 0.26f).Move(0, height - 0.3f, -0.462f) + Slab(length, 0.14f, 1.1f, 0.04f).Up(height).Paint(Colors.Trim) + Merlons(length, 1.1f).Move(0, height + 0.14f, -0.3f);
+        + Frieze(length, 0.26f).Move(0, height - 0.3f, -0.462f) + Slab(length, 0.14f, 1.1f, 0.04f).Up(height).Paint(Colors.Stone) + Merlons(length, 1.1f).Move(0, height + 0.14f, -0.3f);
 
     public override Shape Tower(float height) =>
         Shell(8, (1.65f, 0), (1.5f, 0.8f), (1.35f, height - 0.9f), (1.35f, height - 0.55f), (1.7f, height - 0.25f), (1.7f, height), (0, height))
@@ -65,7 +65,8 @@ internal sealed partial class Desert() : Look(2, new Palette
             + Colors.Banner(0.6f, 2).TurnX(2).Move(0, height + 0.5f, -0.78f);
         Shape wing = Cutout((0.2f, 0.25f), (opening * 0.48f, 0.25f), (opening * 0.36f, -0.02f), (0.2f, -0.22f)).Paint(Turquoise);
         return pylon.Move(opening / 2 + 0.6f, 0, 0).MirrorX() + Box(opening + 0.4f, 0.85f, 1.1f).Up(height - 0.2f).Paint(Colors.Plaster)
-            + Box(opening + 0.3f, 0.25f, 1.1f).Taper(1, 1.3f).Up(height + 0.65f).Paint(Colors.Cloth) + (wing.MirrorX() + Props.Shield(0.34f, Palette.Gold)).Move(0, height + 0.2f, -0.57f);
+            + Box(opening + 0.3f, 0.25f, 1.1f).Taper(1, 1.3f).Up(height + 0.65f).Paint(Colors.Cloth) + Cupola(0.62f, Palette.Gold).Up(height + 0.9f)
+            + (wing.MirrorX() + Props.Shield(0.34f, Palette.Gold)).Move(0, height + 0.2f, -0.57f);
     }
 
     public override Shape Bay(float width, float height, bool isUpper) => Column(height - 0.3f).Move(width / 2, 0, isUpper ? 0 : -0.4f) + (isUpper
@@ -74,7 +75,8 @@ internal sealed partial class Desert() : Look(2, new Palette
         : Box(width, height - 0.2f, 0.7f).Paint(Colors.Stone, 0.03f).Grounded(2)
             + (PointedHead(width * 0.66f, height - 0.65f).Paint(Colors.Plaster) + PointedHead(width * 0.48f, height - 0.95f).Move(0, 0, -0.01f).Paint(Palette.Soot * 1.6f, Palette.Soot)
                 + Frieze(width, 0.26f).Up(height - 0.56f)).Move(0, 0, -0.362f))
-        + Slab(width + 0.1f, 0.26f, 1.1f, 0.05f).Up(height - 0.28f).Paint(Colors.Trim, 0.03f) + Merlons(width, 0.8f).Move(0, height - 0.02f, isUpper ? 0 : -0.35f);
+        + Slab(width + 0.1f, 0.26f, 1.1f, 0.05f).Up(height - 0.28f).Paint(Colors.Stone, 0.03f)
+        + (isUpper ? Roof(width, 1.7f).Up(0.1f) : Merlons(width, 0.8f).Move(0, 0, -0.35f) + Tile(width, 0.3f).Move(0, 0.01f, 0.2f).Paint(Colors.Cloth)).Up(height - 0.02f);
 
     public override Shape Roof(float width, float depth) =>
         Cloths.Awning(width, depth / 2, depth * 0.24f, Colors.Cloth, Colors.Linen).Move(0, 0, -depth / 2).MirrorZ() + Props.Log(0.07f, width + 0.4f, Palette.Gold).Up(depth * 0.24f);
@@ -116,12 +118,13 @@ internal sealed partial class Desert() : Look(2, new Palette
     };
 
     public override Shape Paver(int column, int row) => Tile(1.92f, 0.92f).Jitter(0.03f, column * 131 + row).Scale(1, 0, 1)
-        .Paint(Color.Mix(Colors.Paving, Colors.Stone, Noise.Value(column, row) * 0.35f))
-        .When((column + row & 1) == 0 && Noise.Rolling(column / 5f, row / 5f) + Noise.Value(row, column) * 0.25f > 0.3f);
+        .Paint(Color.Mix(Colors.Paving, Noise.Value(row, column) < 0.5f ? Colors.Earth : Colors.Trim, Noise.Value(column, row) * 0.4f))
+        .When((column + row & 1) == 0 && Noise.Rolling(column / 5f, row / 5f) + Noise.Value(row, column) * 0.25f > 0.24f)
+        + Disc(0.3f, 4).TurnY(45).Move(1, 0.005f, 0).Paint(Color.Mix(column % 8 == 0 ? Colors.Cloth : Turquoise, Colors.Paving, 0.3f)).When(column % 4 == 0 && row % 4 == 0);
 
     private Shape Frieze(float length, float height) => Panel(length, height).Paint(Colors.Cloth) + Teeth(length, height * 2, height * 0.75f).Move(0, 0, -0.01f).Paint(Palette.Gold);
 
-    private Shape Merlons(float length, float spacing) => Along(length, spacing, _ => Box(spacing * 0.62f, spacing * 0.42f, 0.3f).Taper(0.3f, 1)).Paint(Colors.Trim, 0.03f);
+    private Shape Merlons(float length, float spacing) => Along(length, spacing, _ => Box(spacing * 0.62f, spacing * 0.42f, 0.3f).Taper(0.3f, 1)).Paint(Colors.Plaster, 0.03f);
 
     private Shape Window() => PointedHead(0.86f, 1.15f).Move(0, -0.06f, -0.01f).Paint(Colors.Cloth) + Fires.Pane(PointedHead(0.6f, 0.9f)).Move(0, 0.02f, -0.02f)
         + (Panel(0.04f, 0.72f).Row(2, 0.2f) + Panel(0.6f, 0.04f).Up(0.2f).Repeat(2, 0, 0.24f, 0)).Move(0, 0, -0.03f).Paint(Colors.Wood);
@@ -131,7 +134,8 @@ internal sealed partial class Desert() : Look(2, new Palette
         + Lathe(5, (0.03f, 1.55f), (0.11f, 1.76f), (0, 2.1f)).Paint(Palette.Gold).Shine()).Scale(radius);
 
     private Shape Block(float width, float depth, float height, Color wall) => Box(width, height, depth).Paint(wall).Grounded(height, 0.18f)
-        + Tile(width - 0.3f, depth - 0.3f).Up(height + 0.01f).Paint(Colors.Stone * 0.92f)
+        + Tile(width - 0.3f, depth - 0.3f).Up(height + 0.01f).Paint(Colors.Stone * 0.85f) + Flags(width - 0.4f, depth - 0.4f, 1.2f, 0.8f).Up(height + 0.02f).Paint(Colors.Stone, 0.05f)
+        + (Ornament(2).Scale(0.7f).Move(width / 2 - 1, 0, 1 - depth / 2) + this.PottedPlant(0).Move(1 - width / 2, 0, depth / 2 - 1)).Up(height).When(MathF.Max(width, depth) > 8)
         + (Slab(width + 0.1f, 0.35f, 0.3f, 0.06f).Move(0, 0, depth / 2 - 0.1f).MirrorZ() + Slab(0.3f, 0.35f, depth - 0.5f, 0.06f).Move(width / 2 - 0.1f, 0, 0).MirrorX()).Up(height - 0.05f).Paint(wall)
         + Facades(width, depth, w => Courses(w, 0.5f, 1.1f, 0.5f).Paint(Colors.Rock, 0.06f) + Along(w, 2.2f, _ => Window().Up(height * 0.5f - 0.45f))
             + Along(w, 0.9f, _ => Box(0.14f, 0.14f, 0.5f).Up(height - 0.4f)).Paint(Colors.DarkWood))

@@ -11,7 +11,7 @@ public enum Flooring { Living, Wet, Hall }
 /// </summary>
 public abstract class Look(int index, Palette palette)
 {
-    public const int TreeKinds = 3, HouseKinds = 4, FieldKinds = 3, OrnamentKinds = 3;
+    public const int TreeKinds = 3, HouseKinds = 4, FieldKinds = 4;
 
     /// <summary>The side of a <see cref="Field"/>.</summary>
     public const float FieldSize = 10.5f;
@@ -59,6 +59,9 @@ public abstract class Look(int index, Palette palette)
 
     /// <summary>A roof with its eaves at y = 0 and its ridge along x.</summary>
     public abstract Shape Roof(float width, float depth);
+
+    /// <summary>A light roof on four poles, such as a stall has.</summary>
+    public virtual Shape Shelter(float width, float depth, float height, Color dye) => Colors.Canopy(width, depth, height, dye);
 
     /// <summary>A closed building with its roof.</summary>
     public abstract Shape Hall(float width, float depth, float height);

@@ -26,7 +26,8 @@ internal sealed partial class OldTown
         0 => Plants.Furrows(5, 1.35f, Colors.Earth, i => Box(0.08f, 1.5f, 0.08f).Paint(Colors.DarkWood)
             + Sphere(0.5f, 5).Jitter(0.09f, i).Scale(1.4f, 0.9f, 0.8f).Up(0.9f).Paint(Colors.Leaf, Colors.LeafLight) + Cone(0.15f, 0.36f, 4).TurnX(180).Move(0.1f, 0.85f, -0.42f).Paint(Grape)),
         1 => Plants.Furrows(8, 0.75f, Palette.Straw * 0.8f, i => Lathe(4, (0.3f, 0), (0.55f, 0.65f), (0, 0.95f)).Jitter(0.1f, i).Paint(Palette.Straw * 0.8f, Palette.Straw * 1.08f).Sway(0.8f)),
-        _ => Plants.Furrows(6, 0.95f, Colors.Earth, i => Dome(0.58f, 6).Jitter(0.07f, i).Scale(1, 1.15f, 1).Paint(Color.Mix(Colors.Leaf, Lavender, 0.3f), Lavender * 1.1f)),
+        2 => Livestock.Paddock(Colors) + Livestock.Herd(6, Livestock.Sheep) + Props.Haystack().Move(3.3f, 0, 3.3f),
+        _ => Plants.Furrows(6, 0.95f, Colors.Earth, i => Dome(0.58f, 5).Jitter(0.07f, i).Scale(1.15f, 1.1f, 1).Paint(Color.Mix(Colors.Leaf, Lavender, 0.3f), Lavender * 1.1f)),
     };
 
     private Shape Pergola() => Column(2.3f).Scale(0.7f, 1, 0.7f).Move(1.1f, 0, 1.7f).MirrorX().MirrorZ() + Box(0.12f, 0.12f, 4).Row(4, 0.74f).Up(2.3f).Paint(Colors.DarkWood)

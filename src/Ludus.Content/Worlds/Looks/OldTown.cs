@@ -10,11 +10,11 @@ internal sealed partial class OldTown() : Look(0, new Palette
     LandLight = Color.Rgb(0xB5C25A),
     LandDark = Color.Rgb(0x6C9A44),
     Lawn = Color.Rgb(0x84B548),
-    Earth = Color.Rgb(0xB99B6C),
+    Earth = Color.Rgb(0xA48C68),
     Sand = Color.Rgb(0xEBCB8C),
-    Paving = Color.Rgb(0xD3C2A0),
+    Paving = Color.Rgb(0xC6B799),
     Rock = Color.Rgb(0xB3AC9C),
-    Stone = Color.Rgb(0xDFCDA6),
+    Stone = Color.Rgb(0xE3C99A),
     Trim = Color.Rgb(0xF1E5C8),
     Plaster = Color.Rgb(0xF3DFB6),
     Roof = Color.Rgb(0xD2653A),
@@ -69,7 +69,9 @@ internal sealed partial class OldTown() : Look(0, new Palette
         return Arch(width, height - 0.25f, 0.7f, opening, head).Paint(Colors.Stone, 0.04f).Grounded(1.5f, isUpper ? 0.1f : 0.25f)
             + Panel(opening, head).Move(0, 0, 0.2f).Paint(Palette.Soot * 1.5f, Palette.Soot).When(!isUpper)
             + (Voussoirs(opening / 2, 0.24f).Move(0, head - opening / 2, -0.365f) + Column(height - 0.25f).Scale(0.8f, 1, 0.8f).Move(width / 2, 0, -0.36f)).MirrorZ()
-            + Slab(width + 0.12f, 0.28f, 1.25f, 0.06f).Up(height - 0.28f).Paint(Colors.Trim, 0.03f);
+            + Column(height - 0.25f).Scale(0.8f, 1, 0.8f).Move(-width / 2, 0, -0.36f).MirrorZ().When(isUpper)
+            + Slab(width + 0.12f, 0.28f, 1.15f, 0.06f).Up(height - 0.28f).Paint(Colors.Trim, 0.03f)
+            + (isUpper ? Roof(width + 0.05f, 1.5f) : Tile(width - 0.7f, 0.55f).Up(0.01f).Paint(Colors.Clay.Lighter(0.2f), 0.05f) + Slab(0.55f, 0.4f, 0.7f, 0.08f).Move(width / 2, 0, -0.1f).Paint(Colors.Trim)).Up(height);
     }
 
     public override Shape Roof(float width, float depth)
@@ -119,7 +121,7 @@ internal sealed partial class OldTown() : Look(0, new Palette
     public override Shape Paver(int column, int row) => Noise.Value(column, row) < 0.03f ? Nothing
         : Polygon(new(-0.46f, 0, -0.3f), new(-0.46f, 0, 0.45f), new(0.32f, 0, 0.45f), new(0.46f, 0, 0.3f), new(0.46f, 0, -0.45f), new(-0.32f, 0, -0.45f))
             .Jitter(0.045f, column * 131 + row).Scale(Noise.Value(row, column) < 0.5f ? 1 : -1, 1, 1).Scale(1, 0.01f, 1).Move((row & 1) * 0.4f - 0.2f, 0, 0)
-            .Paint(Color.Mix(Colors.Paving, Noise.Value(column, row, 1) < 0.5f ? Colors.Rock : Colors.Trim, Noise.Value(column, row, 2) * 0.5f));
+            .Paint(Color.Mix(Colors.Paving, Noise.Value(column, row, 1) < 0.5f ? Colors.Rock * 0.92f : Colors.Stone, Noise.Value(column, row, 2) * 0.45f));
 
     private Shape Masonry(float length, float height, float thickness) => (Box(length, height, thickness).Paint(Colors.Stone * 0.76f)
         + Courses(length, height, thickness + 0.3f, thickness * 0.55f + 0.05f).Move(0, 0, -thickness / 2 - 0.012f).Paint(Colors.Stone, 0.07f)).Grounded(height, 0.2f);

@@ -10,11 +10,11 @@ internal sealed partial class Tribal() : Look(1, new Palette
     LandLight = Color.Rgb(0x82B245),
     LandDark = Color.Rgb(0x397A42),
     Lawn = Color.Rgb(0x68A840),
-    Earth = Color.Rgb(0xB07F4C),
-    Sand = Color.Rgb(0xDDAE68),
-    Paving = Color.Rgb(0xB9A582),
+    Earth = Color.Rgb(0xA28A5A),
+    Sand = Color.Rgb(0xE8C384),
+    Paving = Color.Rgb(0xB9B69E),
     Rock = Color.Rgb(0x8D9488),
-    Stone = Color.Rgb(0x9DA090),
+    Stone = Color.Rgb(0xA9AC9A),
     Trim = Color.Rgb(0xBDBBA2),
     Plaster = Color.Rgb(0xD79F5B),
     Roof = Color.Rgb(0xDDB558),
@@ -30,7 +30,7 @@ internal sealed partial class Tribal() : Look(1, new Palette
     Blossoms = [Color.Rgb(0xF0483E), Color.Rgb(0xFAD03C), Color.Rgb(0xEE6FB0), Color.Rgb(0xFA9230)],
 })
 {
-    private static readonly Color Bamboo = Color.Rgb(0xC9B463), Hide = Color.Rgb(0xD9A566);
+    private static readonly Color Bamboo = Color.Rgb(0xB4B85C), Hide = Color.Rgb(0xD9A566);
 
     public override Landform Landform { get; } = new(Woods: 0.85f, Fall: 1.5f);
 
@@ -81,6 +81,10 @@ internal sealed partial class Tribal() : Look(1, new Palette
             + Rod(new(0, 0.1f, -depth / 2), new(0, rise * 1.25f + 0.2f, depth * 0.13f), 0.08f, 4).MirrorZ().Row(2, width).Paint(Colors.DarkWood);
     }
 
+    public override Shape Shelter(float width, float depth, float height, Color dye) =>
+        (Stake(0.09f, height + 0.5f, 0).Move(width / 2 - 0.1f, 0, 0.1f - depth / 2) + Stake(0.09f, height + depth * 0.25f + 0.6f, 1).Move(width / 2 - 0.1f, 0, depth / 2 - 0.1f)).MirrorX()
+        + (Thatch(width, depth, depth * 0.25f, Colors.Roof) + Teeth(width, 0.4f, -0.45f).Sway(p => -p.Y).Move(0, 0.1f, -0.1f).Paint(dye)).Move(0, height, -depth / 2);
+
     public override Shape Hall(float width, float depth, float height) => Box(width, height, depth).Paint(Colors.Plaster).Grounded(height)
         + Facades(width, depth, w => Teeth(w, 0.6f, 0.5f).Up(0.3f).Paint(Colors.Accent) + Panel(w, 0.12f).Up(0.95f).Paint(Colors.Cloth)
             + Along(w, 2.2f, _ => Fires.Pane(Cutout((-0.35f, 0), (0, 0.65f), (0.35f, 0))).Up(1.3f)) + Column(height).Row(Count(w, 2.2f) + 1, w / Count(w, 2.2f)))
@@ -120,13 +124,20 @@ internal sealed partial class Tribal() : Look(1, new Palette
 
     public override Shape Floor(float width, float depth, Flooring flooring) => flooring switch
     {
-        Flooring.Living => Tiling(width, depth, 0.85f, (c, r, edge) => edge == 0 ? Colors.Wood : Color.Mix(Bamboo, Colors.Plaster, (c + r) % 2 * 0.5f).Lighter(0.1f)),
+        Flooring.Living => Tiling(width, depth, 0.85f, (c, r, edge) => edge == 0 ? Colors.Wood : Color.Mix(Colors.Linen, Colors.Clay, 0.25f + (c + r) % 2 * 0.12f)),
         Flooring.Wet => Flags(width, depth, 1.4f, 1).Paint(Color.Mix(Colors.Trim, Colors.Water, 0.14f), 0.08f),
-        _ => Flags(width, depth, 2.8f, 0.5f).Paint(Colors.Wood.Lighter(0.2f), 0.08f),
+        _ => Flags(width, depth, 2.8f, 0.5f).Paint(Color.Mix(Colors.Wood, Colors.Linen, 0.5f), 0.07f),
     };
 
     public override Shape Paver(int column, int row) => Noise.Rolling(column / 4f, row / 4f) + Noise.Value(column, row) * 0.5f < 0.68f
-        ? Patch(0.14f, column + row, 5).Move(Noise.Signed(row, column) * 0.4f, 0, 0).Paint(Colors.Earth * 0.84f).When(Noise.Value(row, column, 2) < 0.4f)
+        ? Noise.Value(row, column, 2) switch
+        {
+            _ when Noise.Rolling(column / 4f, row / 4f) < 0.2f => Patch(0.75f, column + row * 7, 8).Up(-0.01f).Paint(Color.Mix(Colors.Lawn, Colors.Earth, 0.4f))
+                + Plants.Tuft(0.3f, Colors.Lawn, row).When(Noise.Value(column, row, 3) < 0.3f),
+            < 0.08f => Plants.Tuft(0.36f, Colors.Lawn, column),
+            < 0.45f => Patch(0.14f, column + row, 5).Move(Noise.Signed(row, column) * 0.4f, 0, 0).Paint(Colors.Earth * 0.84f),
+            _ => Nothing,
+        }
         : Patch(0.36f + 0.13f * Noise.Value(row, column), column * 131 + row, 6).Move((row & 1) * 0.4f - 0.2f, 0, 0)
             .Paint(Color.Mix(Colors.Paving, Colors.Earth, Noise.Value(column, row, 2) * 0.5f) * 1.05f);
 
