@@ -10,7 +10,7 @@ internal static class BathHouse
         ItemNodes.Family("Sink", UpgradeItemType.BathRoomSink, look, (item, i) => item.At(7.35f, 0, SinkZ(i)).Turned(90)),
         ItemNodes.Family("Toilet", UpgradeItemType.BathRoomToilet, look, (item, i) => item.At(3.6f - i * 2.3f, 0, 5.6f)),
         ItemNodes.Family("Tub", UpgradeItemType.BathRoomTub, look, (item, i) => item.At(TubX(i), 0, -3.9f)),
-        new Node("Candle").With(Fires.Torch(look).At(-3.3f, 0, 6.45f), Fires.Torch(look).At(7.95f, 0, -1.1f).Turned(90)),
+        new Node("Candle").With(Fires.Torch(look).At(-1.6f, 0, 6.45f), Fires.Torch(look).At(7.95f, 0, -0.6f).Turned(90)),
         new Node("Jet").At(-1.8f, 1.2f, 1.1f).With(new Particles(Emitters.Splash(Palette.Foam).Streaming(22) with { Spread = (8, 18), Speed = (4.2f, 4.8f), Life = 0.7f, Size = (0.12f, 0.18f) })),
         Markers.EffectPoint());
 

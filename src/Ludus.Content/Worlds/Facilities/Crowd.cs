@@ -32,10 +32,10 @@ internal sealed class Crowd : Behaviour
     {
         Color[] dyes = [colors.Linen, colors.Cloth, colors.Accent, .. colors.Blossoms];
         Color skin = Skins[seed % Skins.Length];
-        Shape arm = Shell(3, (0.09f, 0), (0.11f, 0.5f), (0, 0.6f)).Sway(1).TurnZ(-20).Move(0.22f, 0.65f, -0.05f).Paint(skin);
+        Shape arm = Shell(3, (0.09f, 0), (0.11f, 0.5f), (0, 0.6f)).Sway(1).TurnZ(-28).Move(0.22f, 0.65f, -0.05f).Paint(skin);
         Shape figure = Shell(5, (0.3f, 0), (0.27f, 0.72f), (0, 0.9f)).Paint(dyes[(int)(Noise.Value(seed) * dyes.Length)]).Grounded(0.6f)
-            + Shell(6, (0.1f, 0.8f), (0.25f, 0.98f), (0.25f, 1.14f), (0.16f, 1.28f), (0, 1.32f)).PaintFaces((p, _) => p.Y > 1.14f || p.Z > 0.1f ? Hair[seed % Hair.Length] : skin)
-            + Surfaces.Panel(0.06f, 0.08f).Row(2, 0.15f).Move(0, 1.03f, -0.225f).Paint(Palette.Soot);
+            + Shell(6, (0.1f, 0.8f), (0.25f, 0.98f), (0.25f, 1.2f), (0.16f, 1.32f), (0, 1.35f)).PaintFaces((p, _) => p.Y > 1.2f || p.Z > 0.1f ? Hair[seed % Hair.Length] : skin)
+            + (Surfaces.Panel(0.06f, 0.09f).Row(2, 0.16f).Up(1.05f) + Surfaces.Panel(0.1f, 0.06f).Up(0.95f)).Move(0, 0, -0.235f).Paint(Palette.Soot);
         return (figure.Smooth(80).Sway(0.5f) + arm.When(seed % 4 != 0) + arm.FlipX().When(seed % 3 != 0)).Scale(0.92f + 0.12f * Noise.Value(seed, 1));
     }
 }

@@ -20,7 +20,7 @@ internal static class DiningHall
         Queue("TableWaitLine", -5.2f),
         Chef(),
         new Node("Smoke").At(-6.6f, 3.7f, 6.9f).With(new Particles(Emitters.Smoke(Color.White.WithAlpha(0.6f)).Scaled(1.5f))),
-        new Node("Candle").With(Fires.Torch(look).At(0, 0, 7.45f), Fires.Torch(look).At(8.45f, 0, -3).Turned(90)),
+        new Node("Candle").With(Fires.Torch(look).At(-1.7f, 0, 7.45f), Fires.Torch(look).At(8.45f, 0, -1.5f).Turned(90)),
         Markers.EffectPoint());
 
     private static Node Chef()

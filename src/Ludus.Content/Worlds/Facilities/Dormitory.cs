@@ -22,7 +22,7 @@ internal static class Dormitory
         Markers.EffectPoint(),
         StrawPallet.Build(look).At(Bed),
         SwingDoor.Build(look, DoorWidth).At(DoorX, 0, -WallLine),
-        new Node("Candle").With(Fires.Torch(look).At(WallLine - 0.25f, 0, -1.9f).Turned(90)),
+        new Node("Candle").With(Fires.Torch(look).At(WallLine - 0.25f, 0, -2.4f).Turned(90)),
         new Node("Upgrade").With(
             Furniture(look, UpgradeItemType.DormBed).At(Bed),
             Furniture(look, UpgradeItemType.DormTable).At(-2.2f, 0, 0.2f),

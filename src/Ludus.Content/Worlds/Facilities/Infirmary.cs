@@ -19,7 +19,7 @@ internal static class Infirmary
                     ItemNodes.Units("DeskRoot", UpgradeItemType.HealthRoomTable, look, (unit, i) => unit.At(Bed(i) + Desk)),
                     ItemNodes.Units("StoolRoot", UpgradeItemType.HealthRoomStool, look, (unit, i) => unit.At(Bed(i) + Stool)),
                     ItemNodes.Units("CupRoot", UpgradeItemType.HealthRoomCup, look, (unit, i) => unit.At(Bed(i) + Desk + Vector3.UnitY * 0.8f)))),
-            new Node("Candle").With(Fires.Torch(look).At(0, 0, 5.95f), Fires.Torch(look).At(7.95f, 0, -2.2f).Turned(90)),
+            new Node("Candle").With(Fires.Torch(look).At(-1.6f, 0, 5.95f), Fires.Torch(look).At(7.95f, 0, -3.1f).Turned(90)),
             Markers.Area("WanderArea", 12, 2.6f).At(-0.5f, 0, 0.4f),
             Bursts.Opening(),
             Markers.EffectPoint()));
@@ -36,7 +36,7 @@ internal static class Infirmary
         set.Put(colors.Rug(12, 2, Healing), -0.8f, 0.4f);
         set.Stand(Remedies(colors), 7.55f, 0.5f, 0.6f, 90);
         set.Put(set.Look.PottedPlant(2), 7.3f, -5.4f);
-        set.Put(colors.Standard(3.4f, Healing), -8.2f, 3);
+        set.Put(colors.Banner(0.7f, 1.3f, Healing).Row(2, 9.8f).Up(2.4f), 0, 5.85f);
     }
 
     private static Shape Remedies(Palette colors) => (Box(0.1f, 2, 0.6f).Row(2, 2.2f) + Box(2.2f, 0.08f, 0.6f).Up(0.3f).Repeat(3, 0, 0.6f, 0)).Paint(colors.Wood)

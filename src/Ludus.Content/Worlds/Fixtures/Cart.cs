@@ -8,7 +8,7 @@ internal static class Cart
     public const int Seats = 3;
     public const float FloorHeight = 0.85f, TailZ = -3.2f;
 
-    private const float Width = 2, Length = 3.2f, CageHeight = 2.35f, WheelRadius = 0.72f;
+    private const float Width = 2, Length = 3.2f, CageHeight = 2.35f, WheelRadius = 0.72f, DoorWidth = 1.2f;
 
     private static Look Look => Look.All[0];
 
@@ -24,7 +24,7 @@ internal static class Cart
             Colors.Wheel(WheelRadius).Move(Width / 2 + 0.2f, 0, 0).MirrorX() + Props.Log(0.08f, Width + 0.3f, Colors.DarkWood))),
         new Node("cage02").At(0, FloorHeight, 0).With(Look.Visual("Cart cage", Cage)).With(
             new Node("GladiatorRoot").With(Enumerable.Range(0, Seats).Select(seat => new Node("Seat").At(seat % 2 * 0.6f - 0.3f, 0, (seat - 1) * 0.95f))),
-            new Node("cage_door001").At(Width / 2 - 0.1f, 0, -Length / 2).With(Look.Visual("Cart door", () => Bars(Width - 0.2f, 5).Move(0.1f - Width / 2, 0, 0)))));
+            new Node("cage_door001").At(-DoorWidth / 2, 0, -Length / 2).With(Look.Visual("Cart door", () => Bars(DoorWidth, 4).Move(DoorWidth / 2, 0, 0)))));
 
     private static Shape Chassis() => (Box(Width, 0.2f, Length, 0.04f).Paint(Colors.DarkWood) + Surfaces.Flags(Width - 0.1f, Length - 0.1f, Width, 0.4f).Up(0.21f).Paint(Colors.Wood, 0.08f)
             + Many(7, i => Surfaces.Patch(0.36f, i).Move(Noise.Signed(i) * 0.5f, 0.22f + i * 0.002f, (i - 3) * 0.38f)).Paint(Palette.Straw, 0.08f)).Up(FloorHeight - 0.22f)
@@ -33,6 +33,7 @@ internal static class Cart
 
     private static Shape Cage() => Bars(Length, 7).TurnY(90).Move(Width / 2 - 0.05f, 0, 0).MirrorX() + Bars(Width - 0.1f, 4).Move(0, 0, Length / 2)
         + Slab(0.18f, CageHeight + 0.15f, 0.18f, 0.05f).Move(Width / 2 - 0.05f, 0, Length / 2).MirrorX().MirrorZ().Paint(Colors.DarkWood)
+        + Bars((Width - DoorWidth) / 2, 1).Move((Width + DoorWidth) / 4, 0, -Length / 2).MirrorX()
         + Box(0.08f, 0.42f, Length).Move(Width / 2, 0, 0).MirrorX().Paint(Colors.Cloth)
         + Box(Width, 0.07f, 0.07f).Move(0, CageHeight - 0.07f, -Length / 4).Repeat(3, 0, 0, Length / 4).Paint(Palette.Iron)
         + Props.Shield(0.3f, Palette.Gold).TurnY(90).Move(-Width / 2 - 0.05f, 0.25f, 1.1f).MirrorZ().MirrorX();

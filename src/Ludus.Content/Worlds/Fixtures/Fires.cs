@@ -17,10 +17,11 @@ internal static class Fires
 
     public static Node Flame(string name, float height) => new Node(name).With(new Particles(Emitters.Fire(height)) { PlaysWhenShown = false });
 
-    public static Node Lamp(string name, float range) => new Node(name).With(new Light { Color = Firelight, Range = range, Enabled = false });
+    public static Node Lamp(string name, float range, float intensity = 1) =>
+        new Node(name).With(new Light { Color = Firelight, Range = range, Intensity = intensity, Enabled = false });
 
     public static Node Brazier(Look look) => new Node("brazier").With(look.Visual("Brazier", () => look.Brazier().Staged())).With(new WalkBlocker(Footprint.Disc(0.35f)))
-        .With(Flame("fire", 1.15f).At(0, BrazierHeight, 0), Lamp("light", 9).At(0, BrazierHeight + 1.4f, 0));
+        .With(Flame("fire", 1.15f).At(0, BrazierHeight, 0), Lamp("light", 9, 1.3f).At(0, BrazierHeight + 1.4f, 0));
 
     /// <summary>A torch on a high wall that faces -z.</summary>
     public static Node Torch(Look look) => new Node("Torch").With(
@@ -29,5 +30,5 @@ internal static class Fires
         LitFlame(0.55f, 6.5f).At(0, 2.1f, -0.42f));
 
     /// <summary>A flame that lights its surroundings for as long as it burns.</summary>
-    public static Node LitFlame(float height, float range) => Flame("Flame", height).With<FlameLight>().With(Lamp("Light", range).At(0, 0.5f, -0.5f));
+    public static Node LitFlame(float height, float range) => Flame("Flame", height).With<FlameLight>().With(Lamp("Light", range, 0.8f).At(0, 0.5f, -0.5f));
 }

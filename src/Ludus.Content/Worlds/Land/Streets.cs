@@ -20,7 +20,8 @@ internal static class Streets
 
     private static void Pave(Scenery set)
     {
-        Plot[] paved = [.. SitePlan.Streets, SitePlan.Menagerie, Terrain.Roads[0], Terrain.Roads[1] with { North = Bridge.South }, Terrain.Roads[1] with { South = Bridge.North }];
+        Plot southRoad = Terrain.Roads[1] with { North = Bridge.South };
+        Plot[] paved = [.. SitePlan.Streets, SitePlan.Menagerie, Terrain.Roads[0], southRoad, Terrain.Roads[1] with { South = Bridge.North }];
         foreach (Plot street in SitePlan.Streets)
             set.Walk(street.Footprint);
         foreach (Plot street in paved)
@@ -35,8 +36,7 @@ internal static class Streets
             }
         }
 
-        foreach (Plot road in paved[^3..])
-            set.Add(Kerbs(set.Colors, road));
+        set.Add(Kerbs(set.Colors, Terrain.Roads[0]) + Kerbs(set.Colors, southRoad));
         set.Add(Apron(set.Colors).Move(SitePlan.Arena.Centre));
         foreach ((float x, float z, float radius) in Medallions)
             set.Put(set.Colors.Medallion(radius).Up(InlayLevel), x, z);
@@ -54,7 +54,7 @@ internal static class Streets
     {
         bool runsEast = road.Width > road.Depth;
         float length = MathF.Max(road.Width, road.Depth);
-        return Surfaces.Along(length, 1.3f, _ => Box(1.2f, 0.14f, 0.36f)).Move(0, Scenery.LandLevel, SitePlan.RoadWidth / 2 + 0.2f).MirrorZ().TurnY(runsEast ? 0 : 90).Move(road.Centre)
+        return Surfaces.Along(length, 1.3f, _ => Box(1.14f, 0.2f, 0.38f)).Move(0, Scenery.LandLevel, SitePlan.RoadWidth / 2 + 0.2f).MirrorZ().TurnY(runsEast ? 0 : 90).Move(road.Centre)
             .Where((p, _) => !SitePlan.Forecourt.Contains(p.X, p.Z, 0.3f) && !Terrain.Roads[runsEast ? 1 : 0].Contains(p.X, p.Z, 0.3f)).Paint(colors.Stone, 0.07f);
     }
 
@@ -73,7 +73,7 @@ internal static class Streets
         const float Drop = 3.4f;
         (Look look, Palette colors) = (set.Look, set.Colors);
         Shape deck = Surfaces.Flags(Bridge.Width, BridgeLength, 1.7f, 0.6f).Up(-0.01f).Paint(Color.Mix(colors.Paving, colors.Stone, 0.5f), 0.06f)
-            + (Arch(BridgeLength / 3, Drop, Bridge.Width + 0.8f, 2.7f, Drop - 0.25f).Row(3, BridgeLength / 3).PaintFaces((_, normal) => normal.Y > 0.9f ? colors.Earth : colors.Stone).Up(-Drop - 0.03f)).TurnY(90);
+            + (Arch(BridgeLength / 3, Drop, Bridge.Width + 0.8f, 2.7f, Drop - 0.25f).Row(3, BridgeLength / 3).PaintFaces((_, normal) => normal.Y > 0.9f ? colors.Earth : Color.Mix(colors.Stone, colors.Rock, 0.6f)).Up(-Drop - 0.03f)).TurnY(90);
         set.Put(deck + (look.LowWall(BridgeLength) + look.Post(1.3f).Row(4, BridgeLength / 3)).TurnY(90).Row(2, Bridge.Width + 0.3f), Bridge.Centre.X, Bridge.Centre.Z);
     }
 }

@@ -119,8 +119,7 @@ internal sealed partial class Desert() : Look(2, new Palette
 
     public override Shape Paver(int column, int row) => Tile(1.92f, 0.92f).Jitter(0.03f, column * 131 + row).Scale(1, 0, 1)
         .Paint(Color.Mix(Colors.Paving, Noise.Value(row, column) < 0.5f ? Colors.Earth : Colors.Trim, Noise.Value(column, row) * 0.4f))
-        .When((column + row & 1) == 0 && Noise.Rolling(column / 5f, row / 5f) + Noise.Value(row, column) * 0.25f > 0.24f)
-        + Disc(0.3f, 4).TurnY(45).Move(1, 0.005f, 0).Paint(Color.Mix(column % 8 == 0 ? Colors.Cloth : Turquoise, Colors.Paving, 0.3f)).When(column % 4 == 0 && row % 4 == 0);
+        .When((column + row & 1) == 0 && Noise.Rolling(column / 5f, row / 5f) + Noise.Value(row, column) * 0.25f > 0.24f);
 
     private Shape Frieze(float length, float height) => Panel(length, height).Paint(Colors.Cloth) + Teeth(length, height * 2, height * 0.75f).Move(0, 0, -0.01f).Paint(Palette.Gold);
 

@@ -3,7 +3,7 @@ namespace Ludus.Content.Worlds;
 /// <summary>The paths, posts and spots that the cart, the recruits and the staff go by.</summary>
 internal static class Routes
 {
-    private const float RoadZ = SitePlan.RoadZ, BridgeX = SitePlan.BridgeX, CartStopX = -9.5f;
+    private const float RoadZ = SitePlan.RoadZ, BridgeX = SitePlan.BridgeX, CartStopX = -8;
 
     private static readonly (float X, float Z)[] LitterSpots =
     [
@@ -17,7 +17,7 @@ internal static class Routes
     public static Node Paths(Look look) => new Node("Path").With(
     [
         // The cart starts to slow later in the second world, so its way in is longer there.
-        Path("HorseInPath", new(BridgeX, 0, look.Index == 1 ? -120 : -104), new(BridgeX, 0, -93), new(BridgeX, 0, -84), new(BridgeX + 2, 0, RoadZ - 1.2f),
+        Path("HorseInPath", new(BridgeX, 0, look.Index == 1 ? -119 : -103), new(BridgeX, 0, -93), new(BridgeX, 0, -84), new(BridgeX + 2, 0, RoadZ - 1.2f),
             new(BridgeX + 6, 0, RoadZ), new(CartStopX - 2, 0, RoadZ), new(CartStopX, 0, RoadZ)),
         Path("HorseOutPath", new(CartStopX, 0, RoadZ), new(20, 0, RoadZ), new(85, 0, RoadZ)),
         .. Enumerable.Range(0, Cart.Seats).SelectMany(StagePaths),
@@ -58,7 +58,8 @@ internal static class Routes
         var stairTop = new Vector3(stage.West + Market.StairX, Market.Height, stage.South + 0.3f);
         var stairFoot = stairTop + new Vector3(0, -Market.Height, -1.7f);
         float tail = CartStopX + Cart.TailZ;
-        yield return Path($"HorseCarDownPath{seat}", new(tail + 0.3f, Cart.FloorHeight, RoadZ), new(tail - 0.6f, 0.1f, RoadZ + 0.5f), stairFoot, stairTop, stand);
+        yield return Path($"HorseCarDownPath{seat}", new(tail + 0.1f, Cart.FloorHeight, RoadZ), new(tail - 1.1f, 0, RoadZ + 0.1f), new(tail - 1.4f, 0, RoadZ + 1.2f),
+            stairFoot, stairTop, stand);
         yield return Path($"DownStagePath{seat}", stand, stairTop, stairFoot, new(stage.West - 1.2f - seat * 0.5f, 0, stage.South - 1.2f),
             new(stage.West - 2.2f - seat * 1.1f, 0, stage.South + 0.8f));
     }
