@@ -29,6 +29,11 @@ internal sealed class WorldShots : IShotList
         yield return View("arena", SitePlan.Arena.Centre, 15) with { Size = (1500, 1200) };
         yield return View("night", new Vector3(0, 0, -34), 22, isNight: true) with { Size = (1200, 1334) };
         yield return View("beasts", SitePlan.Menagerie.Centre, 22) with { Size = (1200, 1100) };
+        yield return View("widest", SitePlan.Dorms[0].Centre, 22);
+        yield return Shot.Sheet($"worlds/{look.Index}-items", ItemFamily.All.Where(family => family.Type is not (UpgradeItemType.CoinHorse or UpgradeItemType.DiamondHorse))
+            .SelectMany(family => Enumerable.Range(1, family.Levels).Select(level => ($"{family.Type} {level}", (Func<Node>)(() => Revealed(family.Type, look, level))))), Angle.World)
+            with
+        { Size = (200, 200), Columns = 14 };
         yield return new Shot($"worlds/{look.Index}-corners", studio =>
         {
             Show(studio, look, isComplete: false);
@@ -52,6 +57,13 @@ internal sealed class WorldShots : IShotList
             })
             { Size = (700, 600), Columns = 3 };
         }
+    }
+
+    private static Node Revealed(UpgradeItemType type, Look look, int level)
+    {
+        Node model = ItemNodes.Model(type, look, level);
+        model.Active = true;
+        return model;
     }
 
     private static void Aim(Studio studio, Vector3 target, float size, bool isNight = false)

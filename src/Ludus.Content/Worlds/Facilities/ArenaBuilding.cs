@@ -63,7 +63,7 @@ internal static class ArenaBuilding
         if (quarter != 2)
             set.Add(Props.Shield(0.32f, bay % 2 == 0 ? set.Colors.Linen : set.Colors.Accent).TurnY(Oval.Outwards(Oval.Bearing(quarter, middle, 0))).Move(Oval.Between(quarter, middle, -0.04f, 0.78f)));
         if (quarter == 0 && bay % 2 == 0)
-            set.Add((Box(1.1f, 0.75f, 1.1f).Paint(set.Colors.Stone) + Slab(1.35f, 0.2f, 1.35f, 0.06f).Up(0.7f).Paint(set.Colors.Trim)).TurnY(Oval.Bearing(0, middle, Oval.Outside)).Move(Oval.Between(0, middle, Oval.Outside, Oval.WallHeight + Oval.UpperHeight - 0.3f)));
+            set.Add((Box(1.1f, 1.1f, 1.1f).Paint(set.Colors.Stone) + Slab(1.35f, 0.2f, 1.35f, 0.06f).Up(1.05f).Paint(set.Colors.Trim)).TurnY(Oval.Bearing(0, middle, Oval.Outside)).Move(Oval.Between(0, middle, Oval.Outside, Oval.WallHeight + Oval.UpperHeight - 0.3f)));
     }
 
     private static void Gate(Scenery set, float bearing)

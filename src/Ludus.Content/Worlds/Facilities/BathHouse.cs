@@ -16,17 +16,22 @@ internal static class BathHouse
 
     private static float SinkZ(int index) => -4 + index * 2.1f;
 
-    private static float TubX(int index) => 3.6f - index * 2.55f;
+    private static float TubX(float index) => 3.6f - index * 2.55f;
 
     private static void LayOut(Scenery set)
     {
         (Look look, Palette colors) = (set.Look, set.Colors);
         set.Room(SitePlan.Baths, Flooring.Wet, 2.2f, southDoor: 5.9f);
         set.Block(Footprint.Box(0.6f, 10.4f).At(7.6f, 0, 0.2f));
-        for (int i = 0; i < 5; i++)
-            set.Block(Footprint.Box(1.2f, 0.8f).At(TubX(i), 0, -4.8f));
+        set.Block(Footprint.Line(new(TubX(-0.5f), 0, -5), new(TubX(4.5f), 0, -5), 0.6f));
         for (int i = 0; i < 6; i++)
-            set.Put(Box(0.12f, 1.1f, 1.3f).Paint(colors.Wood).Grounded() + Slab(0.2f, 1.3f, 0.2f, 0.05f).Move(0, 0, -0.65f).Paint(colors.DarkWood), 4.75f - i * 2.3f, 5.8f);
+        {
+            // Tubs and latrines are entered from the middle of the room, never from the next one.
+            set.Block(Footprint.Box(0.3f, 2.2f).At(TubX(i - 0.5f), 0, -3.9f));
+            set.Wall(4.75f - i * 2.3f, 6.45f, 4.75f - i * 2.3f, 5.15f, length =>
+                Box(length, 1.1f, 0.12f).Paint(colors.Wood).Grounded() + Slab(0.2f, 1.3f, 0.2f, 0.05f).Move(length / 2, 0, 0).Paint(colors.DarkWood), 0.12f);
+        }
+
         set.Stand(Pool(look), -1.8f, 1.1f, 2.1f);
         set.Stand(colors.Bench(), -7.3f, 0.8f, 0.6f, 90);
         set.Put(Many(3, i => Slab(0.45f, 0.1f, 0.36f, 0.03f).Up(0.48f + i * 0.1f).Paint(i == 1 ? colors.Accent : colors.Linen)), -7.3f, 1.2f);

@@ -37,7 +37,7 @@ internal static class Coliseum
 
     private static Node Brazier(Look look) => new Node("brazier02").With(look.Visual("Arena brazier", () =>
         Shell(10, (1.15f, 0), (1.1f, 0.25f), (0, 0.25f)).Paint(look.Colors.Stone).Mottle(0.05f) + look.Brazier().Scale(1.6f, 1.2f, 1.6f).Up(0.25f))).With(
-        Fires.Lamp("Point light", 21, 1.6f).At(0, 4.5f, 0),
+        Fires.Lamp("Point light", 20, 2.2f).At(0, 4.5f, 0),
 
         // The obstacle goes with the shadow, which is hidden while a beast stands here.
         new Node("shadow").With(look.Visual("Arena soot", () => Disc(1.45f, 14).Up(-0.004f).Paint(look.Colors.Sand * 0.8f))).With(new WalkObstacle(Footprint.Disc(1))),
@@ -57,5 +57,5 @@ internal static class Coliseum
     private static Node Outside(Node item, float bearing, float distance) => item.At(Oval.At(bearing, Oval.Outside + distance)).Turned(Oval.Outwards(bearing) + 180);
 
     private static Node OnRim(Node item, int index) =>
-        item.At(Oval.Between(0, (new[] { 2, 4, 0, 6 }[index] + 0.5f) / ArenaBuilding.BaysInQuarter, Oval.Outside, Oval.WallHeight + Oval.UpperHeight + 0.6f)).Turned(30);
+        item.At(Oval.Between(0, (new[] { 2, 4, 0, 6 }[index] + 0.5f) / ArenaBuilding.BaysInQuarter, Oval.Outside, Oval.WallHeight + Oval.UpperHeight + 0.95f)).Turned(30);
 }

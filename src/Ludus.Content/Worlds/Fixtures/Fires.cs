@@ -7,7 +7,7 @@ internal static class Fires
 {
     public const float BrazierHeight = 1.35f;
 
-    private static readonly Color Firelight = Color.Rgb(0xFFB44A);
+    private static readonly Color Firelight = Color.Rgb(0xFFAC38);
 
     public static Shape Bowl(Color metal) => Shell(8, (0.14f, 0.95f), (0.46f, 1.15f), (0.58f, 1.4f), (0.48f, 1.4f), (0.45f, 1.28f)).Paint(metal * 0.8f, metal).Shine(0.5f)
         + Shell(8, (0.47f, 1.3f), (0.25f, 1.42f), (0, 1.46f)).Jitter(0.04f).Paint(Palette.Soot, Color.Rgb(0x8A3418)).Mottle(0.2f);

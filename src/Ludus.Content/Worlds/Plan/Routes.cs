@@ -54,7 +54,7 @@ internal static class Routes
     private static IEnumerable<Node> StagePaths(int seat)
     {
         Plot stage = SitePlan.Market;
-        var stand = new Vector3(stage.West + 3.1f + seat switch { 0 => 0, 1 => 1.9f, _ => -1.9f }, Market.Height, stage.Centre.Z - 0.5f);
+        var stand = new Vector3(stage.West + 2.9f + seat switch { 0 => 0, 1 => 1.8f, _ => -1.8f }, Market.Height, stage.Centre.Z - 0.5f);
         var stairTop = new Vector3(stage.West + Market.StairX, Market.Height, stage.South + 0.3f);
         var stairFoot = stairTop + new Vector3(0, -Market.Height, -1.7f);
         float tail = CartStopX + Cart.TailZ;
