@@ -6,7 +6,7 @@ namespace Ludus.Platform;
 /// <param name="ShadeSaturation">Above 1 keeps colours rich in the shade; below 1 lets the night turn even sand blue.</param>
 internal readonly record struct Daylight(Vector3 Direction, Vector3 Sun, Vector3 Sky, Vector3 Ground, float LampStrength, float ShadeSaturation)
 {
-    private const float SunStrength = 0.88f, LampsByNight = 2.8f, CameraLampFill = 0.12f, SaturationByDay = 1.12f, SaturationByNight = 0.6f;
+    private const float SunStrength = 0.88f, LampsByNight = 3.6f, CameraLampFill = 0.12f, SaturationByDay = 1.12f, SaturationByNight = 0.6f;
 
     private static readonly Vector3 Moon = new(0.07f, 0.13f, 0.26f), NightSky = new(0.11f, 0.17f, 0.42f), NightGround = new(0.09f, 0.11f, 0.26f);
     private static readonly Vector3 Dusk = new(0.3f, 0.07f, -0.12f);

@@ -11,7 +11,7 @@ internal sealed class LampMap(GL gl) : IDisposable
     private const int Side = 160;
 
     /// <summary>What a full channel stands for: a brightness that crowded lamps approach, and a height in world units.</summary>
-    private const float Brightest = 2.5f, Highest = 24;
+    private const float Brightest = 1.35f, Highest = 24;
 
     private const float FlickerDepth = 0.07f;
 

@@ -47,7 +47,7 @@ void main()
 #ifdef LAMPS
     // A face reads the plan some way in front of itself, where it is brighter if the face looks at the lamp.
     inLampMap = vec3((world.xz + normal.xz * 1.1 - lampMapCornerAndWidth.xy) / lampMapCornerAndWidth.z, world.y);
-    lamplit = albedo * (brightestLamp * (1.0 - emission));
+    lamplit = albedo * (brightestLamp * (1.0 - emission) * (0.6 + 0.25 * normal.y + 0.25 * diffuse));
 #endif
 }
 #else
@@ -85,7 +85,7 @@ void main()
 #ifdef LAMPS
     // Firelight drives out some of the blue, or the two would meet in pink.
     vec3 fire = lamplight();
-    light = light * max(1.0 - fire.r * vec3(0.0, 0.3, 1.9), 0.2) + lamplit * fire;
+    light = light * max(1.0 - fire.r * vec3(0.0, 0.25, 1.2), 0.2) + lamplit * fire;
 #endif
     // Bright paint rolls off towards white instead of clipping.
     vec3 excess = max(light - 0.7, 0.0);
