@@ -87,7 +87,7 @@ internal sealed class LampMap(GL gl) : IDisposable
             for (int x = (int)(center.X - radius); x <= center.X + radius; x++)
             {
                 float reach = 1 - Vector2.DistanceSquared(new Vector2(x, y), center) / (radius * radius);
-                if (reach > 0) sums[y * Side + x] += light * (reach * reach * reach);
+                if (reach > 0) sums[y * Side + x] += light * (reach * reach * reach / (5 - 4 * reach));
             }
         }
     }
