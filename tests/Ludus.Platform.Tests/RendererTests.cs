@@ -21,7 +21,7 @@ public sealed class RendererTests : StageTest
         (renderer, surface) = (new Renderer(window.Gl), new Surface(window.Gl, Side, Side));
         Stage.ViewportSize = new Vector2(Side);
         camera = Place(new Node("Camera").At(-20, 26, -20).Turned(43, 45, 0)).Add(new Camera { Size = 6 });
-        Place(Light.CreateSun("Sun"));
+        Place(Light.CreateSun("Sun").Turned(50, 100, 0));
         Place(new Node("Ground")).Add(new MeshVisual(Shapes.Tile(200, 200).Paint(Color.Gray).Bake()));
         Place(new Node("Neighbour").At(4, 0, 1)).Add(new MeshVisual(Block));
         block = Place(new Node("Block").At(1, 0, 1)).Add(new MeshVisual(Block) { Material = new Material("Own") });
