@@ -8,6 +8,7 @@ public static class GameContent
         var catalog = new Catalog();
         StartScene.Register(catalog);
         TableFiles.Register(catalog);
+        Sounds.SoundPack.Register(catalog);
         Services.ServiceWindows.Register(catalog);
         Windows.WorldWindows.Register(catalog);
         Windows.ManagementWindows.Register(catalog);

@@ -6,6 +6,7 @@ const string Usage = """
       shots DIR [FILTER]   one PNG of each scene whose name holds FILTER
       play [PRESET]        the game on a scratch save, with the developer tools on
       save PRESET DIR      writes a prepared save as DIR/Ludus/
+      sounds DIR           one WAV of each tune and effect
       courtyard            a window that shows off the engine alone
     Presets: fresh, early, late.
     """;
@@ -26,6 +27,7 @@ try
         case ["play"]: PlayCommands.Play(Preset.Fresh); break;
         case ["play", var name] when IsPreset(name, out var preset): PlayCommands.Play(preset); break;
         case ["save", var name, var folder] when IsPreset(name, out var preset): PlayCommands.Save(preset, folder); break;
+        case ["sounds", var folder]: SoundsCommand.Run(folder); break;
         case ["courtyard"]: PlayCommands.WalkCourtyard(); break;
         default: Log.Error(Usage); break;
     }

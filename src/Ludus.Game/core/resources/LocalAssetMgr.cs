@@ -25,8 +25,7 @@ public sealed class LocalAssetMgr : Singleton<LocalAssetMgr>
 
     public Sprite? Load_UISprite(string pack, string name) => Load<Sprite>($"Atlas/{pack}/{name}", "Load_UISprite: sprite = ", ", failed!");
 
-    // TODO: drop the test for an empty shelf once the sounds are in the catalog.
-    public Sound? Load_Music(string name) => Catalog.Paths<Sound>().Count == 0 ? null : Load<Sound>(basic_music + name, "Failed Load_Music from ");
+    public Sound? Load_Music(string name) => Load<Sound>(basic_music + name, "Failed Load_Music from ");
 
     /// <summary>Null, without a report, when there is none.</summary>
     public T? Load_Asset<T>(string path, string name) where T : class => Catalog.Find<T>($"{path}/{name}");

@@ -44,12 +44,16 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
     }
 
     /// <summary>Weapons are kept low, and lower still in a world, where they are only background.</summary>
-    public float GetSoundVol(string name)
+    public float GetSoundVol(string name) => GetSoundVol(name, PvpMgr.Instance.IsInPVP || BossWorldMgr.IsInBattleBoss);
+
+    /// <param name="name">The effect.</param>
+    /// <param name="isFightInFocus">A match or a hunt fills the screen, rather than a duel somewhere in the school.</param>
+    public static float GetSoundVol(string name, bool isFightInFocus)
     {
         float volume = name == WindowOpening ? 3 : 1;
         if (name.Contains(Weapons))
         {
-            volume *= PvpMgr.Instance.IsInPVP || BossWorldMgr.IsInBattleBoss ? 0.4f : 0.2f;
+            volume *= isFightInFocus ? 0.4f : 0.2f;
         }
 
         return name.Contains(Punch) ? volume / 2 : volume;
