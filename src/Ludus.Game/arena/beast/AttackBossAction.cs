@@ -1,18 +1,26 @@
 namespace Ludus.Game.Arena;
 
-/// <summary>How any gladiator fights a beast: take a spot beside it, face it and strike.</summary>
-// TODO: taking the beast's hits (BeAttack, BeHitFly, whose flight Clear must stop), damage numbers and the hunting party's victory.
+/// <summary>How any gladiator fights a beast: take a spot beside it, strike, be thrown back and walk up again.</summary>
 public sealed class AttackBossAction(Node model)
 {
     private const float searchPosInterval = 1;
     private const float SpotReach = 1;
     private const float HitEffectTime = 1;
+    private const float ShortestThrow = 1.5f;
+    private const float ThrowPerStrength = 2;
+    private const float ThrowSpeed = 6;
+
+    /// <summary>The height of a throw as a share of its length.</summary>
+    private const float ThrowArc = 1 / 3f;
 
     private BaseGladiatorInfo Info = null!;
     private BaseGladiatorAnimCtrl animCtrl = null!;
     private MoveProxy moveProxy = null!;
     private BossView boss = null!;
     private BossAroundPoint? attackPoint;
+    private Action<float>? showDamageText;
+    private Action<float>? beAttack;
+    private Tween? flight;
     private float searchPosTimer;
 
     public Node ItemGO { get; } = model;
@@ -21,6 +29,8 @@ public sealed class AttackBossAction(Node model)
         (Info, animCtrl, moveProxy) = (record, animator, mover);
 
     public void SetBoss(BossView beast) => boss = beast;
+
+    public void SetAction(Action<float> showDamage, Action<float> takeHit) => (showDamageText, beAttack) = (showDamage, takeHit);
 
     public void MoveToAttackBoss()
     {
@@ -52,9 +62,35 @@ public sealed class AttackBossAction(Node model)
 
     public void AttackBoss()
     {
-        boss.BeAttack(Info.GladiatorData.TotalATK());
+        int damage = Info.GladiatorData.TotalATK();
+        boss.BeAttack(damage);
         Vector3 impact = ItemGO.Position + ItemGO.Forward + Vector3.UnitY;
         PlayFxProxy.Instance.PlayFx($"Hit_0{Dice.Range(1, 3)}", impact, Vector3.Zero, HitEffectTime);
+        showDamageText?.Invoke(damage);
+    }
+
+    public void SetAttackBossWin()
+    {
+        moveProxy.Clear();
+        animCtrl.SetBool("Attack", false);
+        animCtrl.SetAnimImm("Vicotry_1");
+    }
+
+    public void BeAttack(float damage) => beAttack?.Invoke(damage);
+
+    /// <summary>Is thrown backwards, and bounces half as far again.</summary>
+    public void BeHitFly(float strength)
+    {
+        if (Info.State == GladiatorState.Dead)
+            return;
+        animCtrl.SetBool("Attack", false);
+        moveProxy.Clear();
+        Info.SwitchState(GladiatorState.BeBossHit);
+        animCtrl.SetMove(0);
+        animCtrl.SetAnimImm("GetHit");
+
+        float distance = ShortestThrow + ThrowPerStrength * Maths.Clamp01(strength);
+        Fly(distance, () => Fly(distance / 2, Land));
     }
 
     public void ReleaseAttackPoint()
@@ -64,7 +100,39 @@ public sealed class AttackBossAction(Node model)
     }
 
     /// <summary>Drops out of the fight.</summary>
-    public void Clear() => ReleaseAttackPoint();
+    public void Clear()
+    {
+        flight?.Kill();
+        ReleaseAttackPoint();
+    }
+
+    private void Fly(float distance, Action then)
+    {
+        Vector3[] arc = TransformHelper.GetBezierPath(ItemGO.Position, ItemGO.Position - ItemGO.Forward * distance, distance * ThrowArc, startBase: true);
+        flight?.Kill();
+        flight = ItemGO.TweenPath(arc.AsSpan(1), distance / ThrowSpeed).Eased(Ease.Linear).Then(then);
+    }
+
+    private void Land()
+    {
+        // Death, victory or the timetable may have come in mid-air.
+        if (Info.State != GladiatorState.BeBossHit)
+            return;
+        switch (Info)
+        {
+            case GladiatorInfo { ArenaInfo.IsStartBattle: false }:
+                break;
+            case GladiatorInfo { ArenaInfo.bossBattleIsWin: false }:
+                animCtrl.SetAnimImm("Death");
+                break;
+            case BossGladiatorInfo member:
+                member.JoinFight();
+                break;
+            default:
+                Info.SwitchState(GladiatorState.Move, GladiatorState.AttackBoss);
+                break;
+        }
+    }
 
     /// <summary>Walks up again when the beast has turned away.</summary>
     private void ResearchPosUpdate()

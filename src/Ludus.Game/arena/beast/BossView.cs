@@ -1,10 +1,11 @@
 namespace Ludus.Game.Arena;
 
 /// <summary>A beast in a fight.</summary>
-// TODO: the hunt's side (hit points, ropes, capture, camera) and the beast's own attacks (BossSkillView).
 public sealed class BossView
 {
     private const float WakeTime = 2.3f;
+    private const float WakeGlideTime = 2.5f;
+    private const float TurnBackTime = 0.5f;
     private const float BurstDelay = 0.5f;
     private const float burstInterval = 0.05f;
     private const int BurstCoins = 30;
@@ -13,6 +14,14 @@ public sealed class BossView
 
     private readonly PeopleAnimCtrl animCtrl = new();
     private readonly List<BossAroundPoint> attackPointList;
+    private readonly BossSkillView skillView;
+    private readonly CanBeAttackProxy canBeAttack;
+    private readonly BossGetObjProxy parts;
+    private readonly List<Node> ropePointList;
+    private readonly List<Node> canUseRopePointList;
+    private BossInfo? Info;
+    private Vector3 originAngle;
+    private bool isBeCapture;
     private bool isCleared;
 
     public BossView(Node model)
@@ -21,20 +30,47 @@ public sealed class BossView
         model.SetLayerDeep(Layers.Of("Boss"));
         animCtrl.SetAnim(model.GetBelow<Animator>()!);
         attackPointList = [.. model[0].Child("AttackPointRoot").Children.Select(spot => new BossAroundPoint(spot))];
+
+        skillView = model.GetOrAdd<BossSkillView>();
+        skillView.Init();
+        skillView.InitMsg();
+
+        // Without hit points, as in the arena, nothing hurts it.
+        canBeAttack = model.GetOrAdd<CanBeAttackProxy>();
+        canBeAttack.SetData(0, RefreshHp, Dead);
+
+        parts = model.Require<BossGetObjProxy>();
+        parts.ShowCords(false);
+        parts.ShowWeapon(true);
+        ropePointList = [.. parts.cordList.SelectMany(cord => cord.Children)];
+        canUseRopePointList = [.. ropePointList];
     }
 
     public Node ItemGO { get; }
 
-    /// <summary>Seconds between its attacks in the arena.</summary>
-    public float attackCD { get; private set; } = 2;
+    public void SetData(BossInfo info)
+    {
+        Info = info;
+        skillView.SetData(info);
+        canBeAttack.SetData(info.saveData.Hp, RefreshHp, Dead);
+    }
 
-    public void SetAttackCD(float seconds) => attackCD = seconds;
+    public void SetAttackCD(float seconds) => skillView.attackCD = seconds;
+
+    public float GetCurHp() => canBeAttack.HP;
+
+    public float GetMaxHp() => canBeAttack.MaxHP;
+
+    public float GetBurstProgrss() => skillView.GetBurstProgress();
+
+    public void ClearBurst() => skillView.ClearBurst();
 
     public void SetPoint(Node point)
     {
         ItemGO.Position = point.Position;
         ItemGO.Rotation = point.Rotation;
         ItemGO.LocalScale = Vector3.One;
+        originAngle = point.Euler;
     }
 
     /// <summary>Runs an action after a delay, unless the model has gone back to the pool by then.</summary>
@@ -47,24 +83,51 @@ public sealed class BossView
     public void BossAwake()
     {
         animCtrl.SetAnimImm("AwakeIdle");
+        if (BossWorldMgr.IsInBattleBoss)
+            Send.SendMsg(SendType.CameraLookPos, ItemGO.Position, null!, WakeGlideTime, Ease.InSine);
         attackPointList.ForEach(spot => spot.SetUse(false));
         After(WakeTime, () => animCtrl.SetTrigger("Awake"));
     }
 
-    public void m_Update()
-    {
-        // TODO: step the beast's attacks.
-    }
+    public void m_Update() => skillView.m_Update();
 
-    public void BeAttack(float damage)
-    {
-        // TODO: take the damage from its hit points, of which it has none in the arena.
-    }
+    public void BeAttack(float damage) => canBeAttack.GetDamage(damage);
 
     public void Dead()
     {
         animCtrl.SetTrigger("FallDown");
-        CoDelegator.Coroutine(CoBurstCoin());
+        if (!BossWorldMgr.IsInBattleBoss)
+        {
+            CoDelegator.Coroutine(CoBurstCoin());
+            return;
+        }
+        Send.SendMsg(SendType.ShowBurstTip, false);
+        BossBattleStateMgr.Instance.Decide(gladiatorIsWin: true);
+        Send.SendMsg(SendType.ShowReCoverBtn, false);
+    }
+
+    /// <summary>Takes a free rope end, or shares one when none is left.</summary>
+    public Node GetRopePoint()
+    {
+        if (canUseRopePointList.Count == 0)
+            canUseRopePointList.AddRange(ropePointList);
+        return ToolMgr.Instance.RandomAndRemove(canUseRopePointList)!;
+    }
+
+    public void StartBeCapture()
+    {
+        if (isBeCapture)
+            return;
+        isBeCapture = true;
+        animCtrl.SetTrigger("Struggle");
+        parts.ShowCords(true);
+        ItemGO.TweenEuler(originAngle, TurnBackTime);
+    }
+
+    public void BeCapture()
+    {
+        animCtrl.SetTrigger("Roar");
+        SoundMgr.Instance.PlaySound(Info!.isHumanBoss ? "人咆哮" : "兽咆哮");
     }
 
     public BossAroundPoint? GetNearestAttackPoint(Vector3 position, bool needCanUse)
@@ -89,9 +152,13 @@ public sealed class BossView
     public void Clear()
     {
         isCleared = true;
+        skillView.ClearMsg();
+        ItemGO.KillTweens();
         ObjectPool.Instance.Recycle(ItemGO, true);
         Send.SendMsg(SendType.ShowBurstTip, false);
     }
+
+    private static void RefreshHp() => Send.SendMsg(SendType.RefreshBossHp);
 
     private IEnumerator<Wait> CoBurstCoin()
     {

@@ -1,14 +1,20 @@
 namespace Ludus.Game.Arena;
 
 /// <summary>A cage in the scene, with its beast's model while that is at home.</summary>
-// TODO: hide the beast's weapon and cords, play its idle animations, drop its diamond bubble when it leaves.
 public sealed class BossCageView(Node cage)
 {
+    private const float ShortestIdle = 10;
+    private const float LongestIdle = 15;
+
     private readonly Node bossPoint = cage.Child("BossPoint");
     private BossCageInfo Info = null!;
-    private Node? bossGO;
+    private Animator bossAnim = null!;
+    private float changeIdleAnimTimer;
+    private float changeIdleAnimTime;
 
     public Node ItemGO { get; } = cage;
+
+    public Node? bossGO { get; private set; }
 
     public void SetInfo(BossCageInfo info)
     {
@@ -28,14 +34,29 @@ public sealed class BossCageView(Node cage)
         }
         bossGO = ObjectPool.Instance.Get("Boss", kind.GetBossName(), bossPoint, true);
         bossGO.LocalScale = Vector3.One;
+        var parts = bossGO.Require<BossGetObjProxy>();
+        parts.ShowWeapon(false);
+        parts.ShowCords(false);
+        bossAnim = bossGO.GetBelow<Animator>()!;
+        changeIdleAnimTimer = 0;
+        changeIdleAnimTime = Dice.Range(ShortestIdle, LongestIdle);
     }
 
     public void BossReturnCage() => SetBoss();
 
     public void BossToBattle()
     {
+        WorldView.Current.BubbleDiamondCtrl.GetBubbleDiamond(Info)?.Clear();
         if (bossGO is not null)
             ObjectPool.Instance.Recycle(bossGO, true);
         bossGO = null;
+    }
+
+    public void ChangeIdleAnimUpdate()
+    {
+        if (bossGO is null || !Interval.Elapsed(ref changeIdleAnimTimer, changeIdleAnimTime))
+            return;
+        changeIdleAnimTime = Dice.Range(ShortestIdle, LongestIdle);
+        bossAnim.SetTrigger(Dice.Range(0, 2) == 0 ? "Idle1" : "Idle2");
     }
 }

@@ -10,6 +10,11 @@ public sealed class BossTpyeInfoSaveData : BaseSaveData
 /// <summary>One kind of beast in one world.</summary>
 public sealed class BossTypeInfo
 {
+    // The table's row ids: the shared kinds follow the first, each look's own follow the second and 100 more for each look.
+    private const int SharedRows = 1000;
+    private const int OwnRows = 1100;
+    private const int RowsPerLook = 100;
+
     private readonly WorldInfo WorldInfo;
 
     public BossTypeInfo(int bossID, WorldInfo world)
@@ -28,6 +33,10 @@ public sealed class BossTypeInfo
     public string GetBossName() => BossID > BossMgr.SPECIAL_BOSS_COUNT
         ? $"B{BossID - BossMgr.SPECIAL_BOSS_COUNT:D2}"
         : $"Boss_w{WorldInfo.GetWorldIndex() + 1}_{BossID:D2}";
+
+    public RefBossInfo GetRef() => RefBossInfo.Require(BossID > BossMgr.SPECIAL_BOSS_COUNT
+        ? SharedRows + BossID - BossMgr.SPECIAL_BOSS_COUNT
+        : OwnRows + WorldInfo.GetWorldIndex() * RowsPerLook + BossID);
 
     public void BeCapture()
     {

@@ -4,9 +4,7 @@ namespace Ludus.Game.Arena;
 public sealed class ArenaCtrl
 {
     private const float WakeDelay = 0.5f;
-    private const float AttackCD = 2;
     private const int SlowBossID = 5;
-    private const float SlowAttackCD = 3.5f;
 
     private readonly List<ArenaDoorView> doorList;
     private readonly Node bossPoint;
@@ -74,7 +72,7 @@ public sealed class ArenaCtrl
         boss.SetPoint(bossPoint);
         boss.After(WakeDelay, boss.BossAwake);
         bossCage.BossToBattle();
-        boss.SetAttackCD(kind.BossID == SlowBossID ? SlowAttackCD : AttackCD);
+        boss.SetAttackCD(kind.BossID == SlowBossID ? BossInfo.SlowAttackCD : BossInfo.UsualAttackCD);
         brazier.ShowMesh(false);
     }
 

@@ -36,12 +36,16 @@ public sealed partial class CameraMgr
         is GuideType.FollowHorseCar or GuideType.RecruitGlaidtor or GuideType.FollowGladiator
         or GuideType.ClickDorm or GuideType.FollowGladiatorBattle or GuideType.FollowRescue;
 
+    private static bool HuntLeads => BossWorldMgr.IsInBattleBoss
+        && (BossBattleStateMgr.Instance.State is BossBattleState.ShowGladiator or BossBattleState.ShowBoss or BossBattleState.BattleOver
+            || !WindowMgr.Instance.IsOpen<FieldBattleWindow>());
+
     /// <param name="needDrag">More than one finger is allowed.</param>
-    // TODO: on the hunting field, only while its battle window is open, its result window is not, and nobody is entering or falling.
     public bool CanCtrl(bool needDrag) =>
         !CameraIsTween()
         && shakeTW is not { IsRunning: true }
         && !GuideLeads
+        && !HuntLeads
         && !SwitchWindow.Instance.hasOpen
         && (needDrag || Pointer.Touches.Count <= 1)
         && m_camera.IsRunning

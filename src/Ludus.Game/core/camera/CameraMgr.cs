@@ -142,7 +142,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     {
         originPos = m_camera.Node.Position;
 
-        // TODO: add the hunting field's boss point (x and z), unless that is the origin.
-        battleBossPos = lookAtOffset + battleBossPosOffset;
+        Vector3 bossPoint = WorldInfo.Current.BossWorldMgr.curBossWorldView!.GetBossPoint().Position;
+        battleBossPos = bossPoint.WithY(0) + lookAtOffset + battleBossPosOffset;
     }
 }

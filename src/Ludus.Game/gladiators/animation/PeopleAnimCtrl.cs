@@ -12,7 +12,7 @@ public class PeopleAnimCtrl
     private const float FadeShare = 0.1f;
 
     /// <summary>Idles loop for many seconds, and a blow must still tell at once.</summary>
-    private const float LongestFade = 0.12f;
+    public const float LongestFade = 0.12f;
 
     private Tween? speedTW;
     private float blendTarget;

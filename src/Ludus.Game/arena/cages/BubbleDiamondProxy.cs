@@ -1,0 +1,46 @@
+namespace Ludus.Game.Arena;
+
+/// <summary>A bubble over a caged beast that gives a diamond for a tap.</summary>
+public sealed class BubbleDiamondProxy : Behaviour
+{
+    private const int Diamonds = 1;
+    private const float EffectTime = 1;
+
+    private static readonly Vector3 EffectAngle = new(-90, 0, 0);
+
+    private BubbleDiamondCtrl bubbleDiamondCtrl = null!;
+
+    public BossCageInfo? cageInfo { get; private set; }
+
+    public void Show(BubbleDiamondCtrl ctrl, Vector3 position, BossCageInfo cage)
+    {
+        (bubbleDiamondCtrl, cageInfo) = (ctrl, cage);
+        Node.Position = position;
+        Node.Require<FloatProxy>().SetStartY(Node.LocalPosition.Y);
+        Node.GetOrAdd<ClickObjectProxy>().SetData(OnClick);
+    }
+
+    public void OnClick()
+    {
+        GuideMgr guide = GuideMgr.Instance;
+        bool isTaught = guide.IsComplete(GuideType.ClickDiamond) || guide.CurGuide?.GuideType == GuideType.ClickDiamond;
+        if (cageInfo is null || !isTaught || guide.BtnCheckInGuide(GuideType.ClickDiamond))
+            return;
+
+        PlayFxProxy.Instance.PlayFx("Effect_collect", Node.Position, EffectAngle, EffectTime);
+        Vector3 onCanvas = TransformHelper.WorldToCanvas(Node.Position);
+        Send.SendMsg(SendType.ShowFlyCoin, MainWindow.Instance.CanvasToWorld(onCanvas.X, onCanvas.Y), Diamonds, FlyItemType.Diamond, nameof(MainWindow));
+        CurrencyMgr.Instance.AddDiamond(Diamonds);
+        Clear();
+        SoundMgr.Instance.PlaySound("领取奖励");
+    }
+
+    public void Clear()
+    {
+        cageInfo = null;
+        ObjectPool.Instance.Recycle(Node, true);
+        bubbleDiamondCtrl.RemoveBubbleDiamond(this);
+    }
+
+    protected override void OnLateFrame() => Node.Rotation = CameraMgr.Instance.m_camera.Node.Rotation;
+}

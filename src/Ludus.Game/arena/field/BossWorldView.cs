@@ -1,0 +1,71 @@
+namespace Ludus.Game.Arena;
+
+/// <summary>The hunting field, shown in place of the world for one fight.</summary>
+public sealed class BossWorldView
+{
+    private readonly Node ItemGO;
+    private readonly BossWorldInfo Info;
+    private readonly FiledView filedView;
+    private readonly BossView boss;
+
+    public BossWorldView(Node scene, BossWorldInfo stage)
+    {
+        ItemGO = scene;
+        GladiatorRoot = scene.Child("GladiatorRoot");
+        OtherRoot = scene.Child("OtherRoot");
+        RopeCtrl = new RopeCtrl(scene.Child("RopeRoot"));
+        Info = stage;
+        stage.View = this;
+        filedView = new FiledView(ObjectPool.Instance.Get("Field", $"Field{stage.saveData.SceneID:D2}", scene.Child("FieldRoot"), false));
+        boss = InitBoss();
+        Send.RegisterMsg(SendType.ShowBattleGladiator, OnShowBattleGladiator);
+        Send.RegisterMsg(SendType.BossAwake, OnBossAwake);
+    }
+
+    public Node GladiatorRoot { get; }
+
+    /// <summary>Parent of the damage numbers.</summary>
+    public Node OtherRoot { get; }
+
+    public RopeCtrl RopeCtrl { get; }
+
+    public BossView GetBoss() => boss;
+
+    public FiledView GetFiled() => filedView;
+
+    public Node GetBossPoint() => filedView.bossPoint;
+
+    public Node GetGladiatorPoint() => filedView.gladiatorPoint;
+
+    public void m_Update() => boss.m_Update();
+
+    public void Clear()
+    {
+        Send.UnregisterMsg(SendType.ShowBattleGladiator, OnShowBattleGladiator);
+        Send.UnregisterMsg(SendType.BossAwake, OnBossAwake);
+        RopeCtrl.ClearAll();
+        Info.BossGladiatorMgr.ClearAll();
+        filedView.Clear();
+        boss.Clear();
+        ObjectPool.Instance.Recycle(ItemGO, true);
+    }
+
+    private BossView InitBoss()
+    {
+        // No victory has set the first beast's strength.
+        if (Info.BossWorldLevel == 1)
+            Info.BossInfo.SetBossData(Info.BossGladiatorMgr, needUpgrade: false);
+        var beast = new BossView(ObjectPool.Instance.Get("Boss", Info.GetBossName(), ItemGO, false));
+        beast.SetData(Info.BossInfo);
+        beast.SetPoint(GetBossPoint());
+        return beast;
+    }
+
+    private void OnShowBattleGladiator(object[] args)
+    {
+        Info.BossGladiatorMgr.LoadView();
+        Send.SendMsg(SendType.CameraLookPos, GetGladiatorPoint().Position);
+    }
+
+    private void OnBossAwake(object[] args) => boss.BossAwake();
+}

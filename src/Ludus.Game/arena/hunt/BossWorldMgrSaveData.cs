@@ -1,0 +1,29 @@
+namespace Ludus.Game.Arena;
+
+/// <summary>How the next first attempt at a capture ends: luck in one direction is paid back at once.</summary>
+public enum NextCaptureResult
+{
+    Random,
+    Success,
+    Fail,
+}
+
+/// <summary>How far a world's hunt has come.</summary>
+public sealed class BossWorldMgrSaveData : BaseSaveData
+{
+    public int Level = 1;
+
+    // Both count in a row.
+    public int WinCount;
+    public int LoseCount;
+
+    public NextCaptureResult NextCaptureResult;
+    public bool CanChallangeBoss;
+
+    /// <summary>The kinds of beast that the coming stages get, in order.</summary>
+    public List<int> NextBossIDList = [];
+
+    // Only part of the stored format: the rests run on the wall clock.
+    public float WinCDTimer;
+    public float FailCDTimer;
+}

@@ -1,0 +1,196 @@
+using static Ludus.Game.Gladiators.GladiatorState;
+
+namespace Ludus.Game.Arena;
+
+/// <summary>A member of a hunting party on the field: runs in, fights, falls, returns and pulls a rope.</summary>
+public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAnimCtrl())
+{
+    private const float RunUp = 13;
+    private const float SetOutDelay = 0.1f;
+    private const float DamageTextHeight = 1.5f;
+    private const float EffectTime = 1;
+    private const float LieTime = 2;
+
+    /// <summary>The revival is offered when this many are left, or fewer.</summary>
+    private const int LastStand = 2;
+    private const float NearestReturn = 2;
+    private const float FarthestReturn = 3.5f;
+    private const float GrowTime = 0.3f;
+    private const float RejoinDelay = 0.2f;
+    private const float InvincibleTime = 0.5f;
+
+    private CanBeAttackProxy canBeAttack = null!;
+    private GladiatorHpUIProxy? hpUIProxy;
+    private RopePull? pull;
+    private bool isInvincible;
+
+    public new BossGladiatorInfo Info => (BossGladiatorInfo)base.Info;
+
+    public BattleActionView battleAction { get; } = new();
+
+    public AttackBossAction attackBossAction { get; private set; } = null!;
+
+    private BossWorldView Field => Info.BossWorldInfo.View;
+
+    private BossGladiatorMgr Party => Info.BossWorldInfo.BossGladiatorMgr;
+
+    public override void SetGO(Node model)
+    {
+        base.SetGO(model);
+        canBeAttack = model.GetOrAdd<CanBeAttackProxy>();
+        attackBossAction = new AttackBossAction(model);
+        hpUIProxy = ObjectPool.Instance.Get("UI", "Life_Slider", false).GetOrAdd<GladiatorHpUIProxy>();
+        hpUIProxy.SetFollower(model);
+        hpUIProxy.SetColor(isGreen: true);
+    }
+
+    public override void SetInfo(BaseGladiatorInfo record)
+    {
+        base.SetInfo(record);
+        ShowWeaponAndShield(true);
+        attackBossAction.SetInfo(record, animCtrl, moveProxy);
+        attackBossAction.SetBoss(Field.GetBoss());
+        attackBossAction.SetAction(ShowDamageText, BeAttack);
+        battleAction.SetData(animCtrl, record, suspend: null);
+        battleAction.attackBossAction = attackBossAction.AttackBoss;
+        canBeAttack.SetData(record.GladiatorData.ToBattleHp(), RefreshHp, Fall);
+        StateEnter(record.State, isFirst: true);
+    }
+
+    public override void StateEnter(GladiatorState state, bool isFirst)
+    {
+        switch (state)
+        {
+            case ShowOut: SetShowOut(); break;
+            case Move: SetMove(); break;
+            case AttackBoss: attackBossAction.SetAttackBoss(); break;
+            case AttackBossWin: attackBossAction.SetAttackBossWin(); break;
+            case Dead: SetDead(); break;
+            case CaptureBoss: SetCaptureBoss(); break;
+        }
+    }
+
+    public override void StateUpdate(GladiatorState state)
+    {
+        switch (state)
+        {
+            case Move: animCtrl.SetMove(moveDisProxy.GetIntervalDis()); break;
+            case AttackBoss: attackBossAction.AttackBossUpdate(); break;
+            case CaptureBoss: pull!.m_Update(); break;
+        }
+    }
+
+    public override void StateExit(GladiatorState state)
+    {
+        if (state == AttackBoss)
+            attackBossAction.ReleaseAttackPoint();
+    }
+
+    public void Revive() => canBeAttack.Revive();
+
+    /// <summary>Comes back from the dead beside the beast.</summary>
+    public void Recover()
+    {
+        isInvincible = true;
+        Vector3 centre = Field.GetBossPoint().Position.WithY(Field.GetGladiatorPoint().Position.Y);
+        Vector3 place = TransformHelper.GetRandomCirclePos(centre, NearestReturn, FarthestReturn);
+        moveProxy.SetPos(place);
+        SmokeFXProxy? dust = ItemGO.GetBelow<SmokeFXProxy>();
+        dust?.Show(false);
+        ItemGO.LocalScale = Vector3.Zero;
+        ItemGO.TweenScale(1, GrowTime).Eased(Ease.OutBack);
+        PlayFxProxy.Instance.PlayFx("Effect_reborn", place, Vector3.Zero, EffectTime);
+        After(RejoinDelay, () =>
+        {
+            dust?.Show(true);
+            if (Info.State == None)
+                Info.JoinFight();
+        });
+        After(InvincibleTime, () => isInvincible = false);
+    }
+
+    public override void Clear()
+    {
+        if (!IsBound)
+            return;
+        ItemGO.KillTweens();
+        attackBossAction.Clear();
+        RemoveHpBar();
+        base.Clear();
+    }
+
+    protected override void SetMove()
+    {
+        base.SetMove();
+        if (Info.NextState == AttackBoss)
+            attackBossAction.MoveToAttackBoss();
+        else
+            moveProxy.StartMoveByAI(Field.GetFiled().GetCapturePoint(Info.BossGladiatorIndex).Position, walkSpeed, () => Info.SwitchState(CaptureBoss));
+    }
+
+    private void SetShowOut()
+    {
+        Node entry = Field.GetGladiatorPoint();
+        moveProxy.SetPos(Field.GetFiled().GetEntryPoint(Info.BossGladiatorIndex).Position - entry.Forward * RunUp);
+        moveProxy.SetAngle(entry.Euler);
+        After(SetOutDelay, Info.JoinFight);
+    }
+
+    private void ShowDamageText(float damage) =>
+        ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText", Field.OtherRoot)
+            .Show(ItemGO.Position + Vector3.UnitY * DamageTextHeight, -ItemGO.Forward, damage);
+
+    private void BeAttack(float damage)
+    {
+        if (!isInvincible)
+            canBeAttack.GetDamage(damage);
+    }
+
+    private void RefreshHp() => hpUIProxy?.Refresh(canBeAttack.HP, canBeAttack.MaxHP);
+
+    private void RemoveHpBar()
+    {
+        hpUIProxy?.Clear();
+        hpUIProxy = null;
+    }
+
+    private void Fall()
+    {
+        RemoveHpBar();
+        moveProxy.Clear();
+        Info.SwitchState(Dead);
+        PlayFxProxy.Instance.PlayFx("Effect_blood", ItemGO.Position + Vector3.UnitY, Vector3.Zero, EffectTime);
+        int living = Party.GetActiveGladiatorCount();
+        if (living <= LastStand)
+            Send.SendMsg(SendType.ShowReCoverBtn, living > 0);
+    }
+
+    private void SetDead()
+    {
+        bool isFemale = Info.GladiatorData.GetSexType() == SexType.Female;
+        SoundMgr.Instance.PlaySound(isFemale ? "战斗武器/呻吟倒地女" : $"战斗武器/呻吟倒地男{Dice.Range(1, 3)}");
+        animCtrl.SetBool("Attack", false);
+        animCtrl.SetAnimImm("Death");
+        After(LieTime, () =>
+        {
+            if (BossBattleStateMgr.Instance.State == BossBattleState.Battle)
+                Party.RemoveBossGladiator(Info, isAllClear: false);
+        });
+    }
+
+    private void SetCaptureBoss()
+    {
+        BossView boss = Field.GetBoss();
+        ShowWeaponAndShield(false);
+        animCtrl.SetAnimImm("pull");
+        if (pull is null)
+        {
+            pull = new RopePull(ItemGO, boss.GetRopePoint());
+            Field.RopeCtrl.AddRope(ItemGO.Require<GetObjectProxy>().obj1, pull.bossRopePoint);
+        }
+        pull.Brace(boss.ItemGO.Position);
+        DoLookAt(boss.ItemGO.Position);
+        boss.StartBeCapture();
+        Info.BossWorldInfo.OpenRope();
+    }
+}

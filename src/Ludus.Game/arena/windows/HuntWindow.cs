@@ -1,0 +1,127 @@
+namespace Ludus.Game.Arena;
+
+/// <summary>The end of a capture: the beast under a falling cage, or free, with the offer of another try.</summary>
+public sealed class HuntWindow : BaseWindowWrapper<HuntWindow>
+{
+    private const int GiantBossID = 5;
+    private const float CagedGiantScale = 0.7f;
+    private const float TitleStartX = -800;
+    private const float TitleEndX = -50;
+    private const float CageHeight = 8;
+    private const float CageFallTime = 0.5f;
+    private const float OkDelay = 0.4f;
+    private const float ButtonDelay = 0.2f;
+
+    private Node winGO = null!, loseGO = null!, cageTF = null!;
+    private Button btnOK = null!, btnLost = null!, btnTryAgain = null!;
+    private UiRect titleRT = null!;
+    private BossTypeInfo bossInfo = null!;
+    private Node? bossGO;
+    private bool isSuccess;
+
+    public void OpenWindow(BossTypeInfo kind, bool isCaught)
+    {
+        (bossInfo, isSuccess) = (kind, isCaught);
+        WindowMgr.Instance.OpenWindow<HuntWindow>();
+    }
+
+    protected override void InitCtrl()
+    {
+        winGO = Node.Child("Root/Hunt_victory");
+        btnOK = winGO.Control<Button>("Btn_Great");
+        cageTF = winGO.Child("cage/cage_boss");
+        titleRT = winGO.Control<UiRect>("tittle");
+        loseGO = Node.Child("Root/Hunt_lose");
+        btnLost = loseGO.Control<Button>("Btn_Lost");
+        btnTryAgain = loseGO.Control<Button>("Btn_TryAgine");
+    }
+
+    protected override void InitMsg()
+    {
+        btnOK.Clicked += GoHome;
+        btnLost.Clicked += GoHome;
+        btnTryAgain.Clicked += OnTryAgainClick;
+    }
+
+    protected override void ClearMsg()
+    {
+        btnOK.Clicked -= GoHome;
+        btnLost.Clicked -= GoHome;
+        btnTryAgain.Clicked -= OnTryAgainClick;
+    }
+
+    protected override void OnPreOpen()
+    {
+        winGO.Active = isSuccess;
+        loseGO.Active = !isSuccess;
+        Node group = isSuccess ? winGO : loseGO;
+        ShowBeast(group.Child("cage"));
+        RefBossInfo texts = bossInfo.GetRef();
+        Util.SetText(group.Control<Label>("Information/txtName"), texts.Name);
+        Util.SetText(group.Control<Label>("Information/Text"), texts.Desc);
+        CoDelegator.Coroutine(isSuccess ? RevealCatch() : RevealEscape());
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        if (bossGO is null)
+            return;
+        bossGO.SetLayerDeep(Layers.Default);
+        ObjectPool.Instance.Recycle(bossGO, true);
+        bossGO = null;
+    }
+
+    private void ShowBeast(Node holder)
+    {
+        bossGO = ObjectPool.Instance.Get("Boss", bossInfo.GetBossName(), holder, true);
+        Util.SetScale(bossGO, isSuccess && bossInfo.BossID == GiantBossID ? CagedGiantScale : 1);
+        bossGO.SetLayerDeep(Layers.Ui);
+        var parts = bossGO.Require<BossGetObjProxy>();
+        parts.ShowCords(false);
+        parts.ShowWeapon(!isSuccess);
+    }
+
+    private IEnumerator<Wait> RevealCatch()
+    {
+        Util.SetAnchoPosX(titleRT, TitleStartX);
+        titleRT.TweenAnchoredX(TitleEndX, Pop.Seconds).Eased(Ease.OutBack);
+        Pop.Hide(btnOK.Node);
+        Util.SetLocalPosY(cageTF, CageHeight);
+        cageTF.TweenLocalPosition(Axis.Y, 0, CageFallTime).Eased(Ease.OutBounce);
+        SoundMgr.Instance.PlaySound("铁笼落下");
+        yield return Wait.Seconds(OkDelay);
+        Pop.Show(btnOK.Node);
+    }
+
+    private IEnumerator<Wait> RevealEscape()
+    {
+        Pop.Hide(btnTryAgain.Node, btnLost.Node);
+        yield return Wait.Seconds(ButtonDelay);
+        Pop.Show(btnTryAgain.Node);
+        yield return Wait.Seconds(ButtonDelay);
+        Pop.Show(btnLost.Node);
+    }
+
+    private void GoHome()
+    {
+        CloseWindow();
+        HuntTrip.Return(atHome: isSuccess ? ShowNewCage : null);
+    }
+
+    private void ShowNewCage()
+    {
+        BossCageMgr cages = WorldInfo.Current.BossCageMgr;
+        Send.SendMsg(SendType.CameraLookPos, cages.GetLastBossCage()!.View!.ItemGO.Position);
+        cages.BurnDiamondOut(randomCage: false, bossInfo.saveData.CageIndex);
+    }
+
+    private void OnTryAgainClick() => MyAdManager.Instance.ShowReward(AdType.TryCaptureAgain, () =>
+    {
+        // The player may have given up before the video ended.
+        if (!hasOpen)
+            return;
+        CloseWindow();
+        BossBattleStateMgr.Instance.SwitchState(BossBattleState.CaptureBoss);
+    });
+}
