@@ -18,6 +18,7 @@ public static class GameContent
         Windows.MainScreen.Register(catalog);
         People.PeoplePack.Register(catalog);
         Worlds.WorldsPack.Register(catalog);
+        Hunt.HuntPack.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;
     }

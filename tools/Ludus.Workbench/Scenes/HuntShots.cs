@@ -1,0 +1,133 @@
+using Ludus.Driver;
+using Ludus.Game.Arena;
+using Ludus.Game.Core;
+using Ludus.Game.Gladiators;
+using Ludus.Game.Worlds;
+using static Ludus.Driver.HuntScene;
+
+namespace Ludus.Workbench;
+
+/// <summary>Hunts and an arena boss battle in the real game, moment by moment.</summary>
+internal sealed class HuntShots : IShotList
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        Story("map", Map) with { Columns = 3 },
+        Story("victory", Victory),
+        Story("defeat", Defeat),
+        Story("escape", Escape) with { Columns = 2 },
+        Story("arena", Arena),
+        Shot.Strips("hunt/effects", 0.8f, Content.Hunt.HuntEffects.All.Select(effect => (effect.Name, Play(effect.Name, effect.Emitters)))),
+    ];
+
+    private delegate void Snap(float after, string caption);
+
+    private static Action<Studio> Play(string name, Emitter[] emitters) => studio =>
+    {
+        studio.Show(new Node(name).With(new Particles(emitters)).At(0, name.StartsWith("Boss") ? 0 : 1, 0));
+        studio.Look(Vector3.UnitY, name == "Boss_skill02" ? 9 : 3.5f, Angle.World);
+    };
+
+    private static void Map(GameDriver game, Snap snap)
+    {
+        WindowMgr.Instance.OpenWindow<FieldWindow>();
+        snap(2.5f, "first stage");
+        FieldWindow.Instance.CloseWindow();
+        game.Pass(1);
+        Hunt.JumpLevel(9);
+        WindowMgr.Instance.OpenWindow<FieldWindow>();
+        snap(0.95f, "turning the page");
+        snap(2, "second page");
+    }
+
+    private static void Victory(GameDriver game, Snap snap)
+    {
+        game.Challenge();
+        snap(2.2f, "running in");
+        snap(4.3f, "waking");
+        snap(1.9f, "fighting");
+        snap(2.9f, "fighting");
+        game.FellBeast();
+        snap(2, "fallen");
+        snap(3, "victory");
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        snap(3.5f, "pulling");
+        game.PassUntil(() => HuntWindow.Instance.IsOpen);
+        snap(1.5f, "caught");
+        game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
+        game.WaitUntilHome();
+        snap(0.5f, "at home");
+        game.Click(WorldView.Current.BubbleDiamondCtrl.GetBubbleDiamond()!.Node);
+        snap(0.15f, "diamond");
+    }
+
+    private static void Defeat(GameDriver game, Snap snap)
+    {
+        Hunt.JumpLevel(5);
+        BossWorldInfo stage = Hunt.GetCurBossWorldInfo();
+        stage.BossInfo.saveData.Hp = 1e6f;
+        game.Challenge();
+        game.Pass(9);
+        foreach (BossGladiatorInfo member in stage.BossGladiatorMgr.infoList.Skip(2))
+            member.View!.ItemGO.Require<Game.Pvp.CanBeAttackProxy>().GetDamage(float.MaxValue);
+        snap(1, "last stand");
+        game.ClickWhenReady<FieldBattleWindow>("Root/Btn_video");
+        game.PassUntil(() => !stage.CanRecoverGladiator);
+        snap(0.7f, "revived");
+        snap(57, "warning");
+        game.PassUntil(() => !stage.BossGladiatorMgr.HasActiveGladiator());
+        snap(0.3f, "burst");
+        snap(5, "defeat");
+    }
+
+    private static void Escape(GameDriver game, Snap snap)
+    {
+        Hunt.JumpLevel(5);
+        Hunt.GetCurBossWorldInfo().BossInfo.saveData.Hp = 1e6f;
+        Hunt.saveData.NextCaptureResult = NextCaptureResult.Fail;
+        game.Challenge();
+        game.FellBeast();
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        game.PassUntil(() => HuntWindow.Instance.IsOpen);
+        snap(1.5f, "escaped");
+        game.ClickWhenReady<HuntWindow>("Root/Hunt_lose/Btn_TryAgine");
+        game.PassUntil(() => WorldInfo.Current.BossCageMgr.GetCaptureBossCount() > 0);
+        snap(1.5f, "second try");
+    }
+
+    private static void Arena(GameDriver game, Snap snap)
+    {
+        WorldInfo world = WorldInfo.Current;
+        game.Begin(GladiatorScheduleState.SOLITARY);
+        for (int id = 1; id <= BossMgr.BossTypeCount; id++)
+            world.BossMgr.GetBossTypeInfoWithID(id).BeCapture();
+        Send.SendMsg(SendType.CameraLookPos, world.BossCageMgr.GetBossCageInfo(7)!.View!.ItemGO.Position);
+        snap(1, "cages");
+        world.ArenaMgr.TestSetNextBossBattle();
+        game.Begin(GladiatorScheduleState.ARENA);
+        Send.SendMsg(SendType.CameraLookPos, WorldView.Current.ArenaCtrl.ItemGO.Position);
+        snap(4, "waiting");
+        game.PassUntil(() => world.GladiatorMgr.infoList.Exists(fighter => fighter.State == GladiatorState.AttackBoss));
+        snap(8, "fighting");
+        snap(12, "fighting");
+        game.PassUntil(() => !world.ArenaMgr.IsInBossBattle);
+        snap(1.8f, "fallen");
+    }
+
+    private static Shot Story(string name, Action<GameDriver, Snap> play) => new($"hunt/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size, FrameSeconds = 1f / 30 });
+        game.Pass(1);
+        foreach ((int index, GladiatorInfo gladiator) in SchoolScene.Roster.Index())
+        {
+            foreach (EquipType slot in (EquipType[])[EquipType.Weapon, EquipType.Helmet, EquipType.Shield])
+                gladiator.Arm(slot, index % 5 + 1);
+        }
+        play(game, (after, caption) =>
+        {
+            game.Pass(after);
+            studio.Snap(caption);
+        });
+    })
+    { Size = (450, 800), Columns = 5 };
+}
