@@ -48,6 +48,14 @@ public abstract class SchoolTest : IDisposable
         heldMinute = GameTimeMgr.Instance.GetCurTime_Min();
     }
 
+    /// <summary>Lets the running timetable entry end.</summary>
+    protected void EndEntry()
+    {
+        var entry = ScheduleMgr.Instance.GetCurGladiatorSchedule()!;
+        heldMinute = entry.overTime;
+        RunUntil(() => !entry.IsInProgress());
+    }
+
     protected void Run(float seconds)
     {
         double end = FrameClock.Time + seconds;
