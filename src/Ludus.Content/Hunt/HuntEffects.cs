@@ -10,8 +10,8 @@ internal static class HuntEffects
 
     public static (string Name, Emitter[] Emitters)[] All =>
     [
-        ("Hit_01", [Flash(Spark, 1.6f), Mark(ParticleShape.Twinkle, 1.3f), Sparks(Spark, 7).Scaled(0.8f)]),
-        ("Hit_02", [Flash(Ember, 1.6f), Mark(ParticleShape.Slash, 1.5f), Sparks(Ember, 7).Scaled(0.8f)]),
+        ("Hit_01", Hit(ParticleShape.Twinkle, Ember)),
+        ("Hit_02", Hit(ParticleShape.Slash, Blood)),
         ("Effect_blood", [Flash(Blood, 2) with { Glow = 0 }, Splash(Blood, 16).Scaled(1.2f)]),
         ("Effect_reborn",
         [
@@ -40,5 +40,10 @@ internal static class HuntEffects
         ]),
     ];
 
-    private static Emitter Mark(ParticleShape shape, float size) => Flash(Color.White, size) with { Shape = shape, Angle = (0, 360), Glow = 0.2f, Life = 0.2f };
+    private static Emitter[] Hit(ParticleShape mark, Color color) =>
+    [
+        Flash(color, 2) with { Glow = 0.2f },
+        Sparks(Spark, 9),
+        Flash(Color.White, 1.8f) with { Shape = mark, Angle = (0, 360), Glow = 0.2f, FadeOut = 0.4f },
+    ];
 }

@@ -37,6 +37,7 @@ internal static class HuntWindows
         WideButton("Btn_Hunt", Green, Icon("icon", "Hunt/hunt_rope", 62), ButtonCaption("Text", "HUNT", 36)).At(0, -350));
 
     public static Node Capture() => RootWindow(
+        Wash("Shade", Ink.WithAlpha(0.6f)),
         Group("Hunt_victory",
             Rays("Rays", PaleGold, 820).At(0, 110),
             Stand().With(HuntProps.FallingCage().OnLayer("UI")),

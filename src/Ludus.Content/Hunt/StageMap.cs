@@ -13,7 +13,7 @@ internal static class StageMap
     public static Node Build() => RootWindow(
         Blocker("Blocker"),
         Group("BG", MapPage("Other"), MapPage("Cur"), Seam()),
-        Box("Sword", 0, 0, Box("Hover", 0, 0, Icon("Blade", "ATK", 84).Tilted(-135)).At(0, 112).Bobbing(8)),
+        Box("Sword", 0, 0, Box("Hover", 0, 0, Icon("Blade", "ATK", 104).Tilted(-100)).At(-84, 84).Bobbing(8)),
         Paper("Tip_incom",
             Plate("tittle", Crimson, Text("Text", "1-1", LargeText).Bright().Fill(8, 4, 8, 6)).Size(150, 76).AtLeft(14, 2),
             Caption("Label", "Reward", SmallText).Tint(SoftInk).AlignLeft().Size(240, 28).AtTopLeft(184, 12),

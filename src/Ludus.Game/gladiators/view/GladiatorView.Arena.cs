@@ -108,7 +108,11 @@ public sealed partial class GladiatorView
         if (IsBossBattle)
             SwitchTo(GladiatorState.BattleOver);
         animCtrl.SetBool("Attack", false);
-        animCtrl.SetAnimImm(isWin ? "Vicotry_1" : isHurt ? "Laying Moaning" : "Death");
+
+        // One whom the beast has felled stays down.
+        string pose = isWin ? "Vicotry_1" : isHurt ? "Laying Moaning" : "Death";
+        if (animCtrl.GetAnim().State != pose)
+            animCtrl.SetAnimImm(pose);
         if (!isHurt)
         {
             After(OutcomeTime, GoHomeFromFight);
