@@ -16,6 +16,8 @@ public static class GameContent
         Windows.SettingsWindows.Register(catalog);
         Windows.StoreScreen.Register(catalog);
         Windows.MainScreen.Register(catalog);
+        Windows.UpgradeDrawer.Register(catalog);
+        Windows.TimetableWindows.Register(catalog);
         People.PeoplePack.Register(catalog);
         Worlds.WorldsPack.Register(catalog);
         Hunt.HuntPack.Register(catalog);

@@ -38,7 +38,7 @@ internal static class WorldWindows
                 Caption("Tip", "While you were away, your school earned").Size(560, 44).AtTop(204),
                 Amount("money", "coin_15", size: 48).AtTop(250),
                 PushButton("Btn_get", "COLLECT", Blue).Width(260).AtBottomLeft(32, 24),
-                PushButton("Btn_Getx2", "icn_video", "X2", Green).Width(260).AtBottomRight(32, 24)).Height(460)),
+                VideoButton("Btn_Getx2", "X2", Green).Width(260).AtBottomRight(32, 24)).Height(460)),
             Column("Time", Well("bg",
                 Group("bg",
                     Icon("icon", "icon_hourglass", 76).AtLeft(18),

@@ -8,7 +8,7 @@ internal static class OverheadWidgets
     /// <summary>Canvas units from a widget's place to its lower edge, which clear a helmet's crest.</summary>
     private const float Lift = 14;
 
-    private static readonly (LifeAttributeType Need, string Tint)[] Needs =
+    public static readonly (LifeAttributeType Need, string Tint)[] Needs =
     [
         (LifeAttributeType.Hunger, "#FFAE2B"),
         (LifeAttributeType.Hyciene, "#45D6F0"),

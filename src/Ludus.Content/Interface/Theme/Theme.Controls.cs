@@ -1,3 +1,5 @@
+using Ludus.Game.UiMain;
+
 namespace Ludus.Content.Interface;
 
 public static partial class Theme
@@ -15,6 +17,12 @@ public static partial class Theme
     /// <summary>A button with an "icon" before its caption, "Text". For a price, leave the caption empty.</summary>
     public static Node PushButton(string name, string sprite, string english, Color tint) =>
         PushButton(name, tint, Icon("icon", sprite, 46), ButtonCaption("Text", english));
+
+    /// <summary>A button whose reward costs a video. Its "icon" turns into a ticket while one is held, and goes when videos are bought off.</summary>
+    public static Node VideoButton(string name, string english, Color tint) => PushButton(name, tint, VideoIcon("icon"), ButtonCaption("Text", english));
+
+    /// <summary>The mark of a <see cref="VideoButton"/> by itself.</summary>
+    public static Node VideoIcon(string name, float size = 46) => Icon(name, "icn_video", size).With<ADIconProxy>();
 
     /// <summary>A label for the face of a button; a long text takes two lines.</summary>
     public static Node ButtonCaption(string name, string english, float size = BodyText) => Caption(name, english, size).Bright().Height(50);

@@ -22,10 +22,10 @@ public sealed class ArenaMgr
     private int curBattleHurtCount;
     private int bossAttackCount;
     private float bossBattleTimer;
-    private bool isStartBossBattle;
 
     public ArenaMgrSaveData saveData { get; private set; } = null!;
     public bool IsInBossBattle { get; private set; }
+    public bool isStartBossBattle { get; private set; }
 
     private static GladiatorSchedule? RunningBattle =>
         ScheduleMgr.Instance.GetCurGladiatorSchedule() is { } entry && IsBattle(entry) ? entry : null;

@@ -1,16 +1,101 @@
 namespace Ludus.Game.UiMain;
 
-/// <summary>The main screen.</summary>
-// TODO: build the window.
+/// <summary>The main screen: five panels laid over the world, and the notice of a beast in the arena.</summary>
 public sealed class MainWindow : BaseWindowWrapper<MainWindow>
 {
-    private UiRect point = null!;
+    // Looking a little past a facility's origin puts it in the middle of the view.
+    private static readonly Vector3 LookOffset = new(3.5f, 0, 3.5f);
 
+    private MainPanel[] panels = [];
+    private UiRect point = null!;
+    private Node btnBossBattle = null!;
+
+    public TopPanelView topView { get; private set; } = null!;
+
+    public LeftPanelView leftView { get; private set; } = null!;
+
+    public RightPanelView rightView { get; private set; } = null!;
+
+    public BottomPanelView bottomView { get; private set; } = null!;
+
+    public LeftIncomePanel incomePanel { get; private set; } = null!;
+
+    /// <summary>Where a point, measured from the middle of the canvas, lies in the space that the canvases share.</summary>
     public Vector3 CanvasToWorld(float x, float y)
     {
         point.AnchoredPosition = new Vector2(x, y);
         return point.Node.Position;
     }
 
-    protected override void InitCtrl() => point = Control<UiRect>("Point");
+    /// <summary>Shows or hides the bottom bar and both side panels.</summary>
+    public void ShowBottomView(bool isShow)
+    {
+        leftView.Show(isShow);
+        rightView.Show(isShow);
+        bottomView.Show(isShow);
+    }
+
+    internal static void LookAtActivity(string activity) => Send.SendMsg(SendType.CameraLookPos, WorldView.Current.GetScenePos(activity) + LookOffset, null);
+
+    protected override void InitCtrl()
+    {
+        topView = new TopPanelView(Node.Child("Root/Top"));
+        leftView = new LeftPanelView(Node.Child("Root/LeftBtn"));
+        rightView = new RightPanelView(Node.Child("Root/Right"));
+        bottomView = new BottomPanelView(Node.Child("Root/bottom"));
+        incomePanel = new LeftIncomePanel(Node.Child("Root/LeftIncom"));
+        panels = [topView, leftView, rightView, bottomView, incomePanel];
+        point = Control<UiRect>("Point");
+        btnBossBattle = Node.Child("Root/Btn_BettleTip").OnTap(OnBossBattleClick);
+    }
+
+    protected override void OnPreOpen()
+    {
+        foreach (var panel in panels) panel.OnPreOpen();
+        RefreshBossBattleButton([]);
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        rightView.OnOpen();
+    }
+
+    protected override void InitMsg()
+    {
+        foreach (var panel in panels) panel.InitMsg();
+        Send.RegisterMsg(SendType.WorldChangeOver, RefreshBossBattleButton);
+        Send.RegisterMsg(SendType.ShowBossBattleButton, OnShowBossBattleButton);
+    }
+
+    protected override void ClearMsg()
+    {
+        foreach (var panel in panels) panel.ClearMsg();
+        Send.UnregisterMsg(SendType.WorldChangeOver, RefreshBossBattleButton);
+        Send.UnregisterMsg(SendType.ShowBossBattleButton, OnShowBossBattleButton);
+    }
+
+    protected override void OnFrame()
+    {
+        leftView.m_Update();
+        incomePanel.m_Update();
+    }
+
+    private void RefreshBossBattleButton(object[] args) => ShowBossBattleButton(WorldInfo.Current.ArenaMgr.isStartBossBattle);
+
+    private void OnShowBossBattleButton(object[] args) => ShowBossBattleButton((bool)args[0]);
+
+    private void ShowBossBattleButton(bool isShow)
+    {
+        btnBossBattle.Active = isShow;
+        if (!isShow) return;
+        Util.SetScale(btnBossBattle, 0);
+        btnBossBattle.TweenScale(Vector3.One, MainPanel.MoveSeconds).Eased(Ease.OutBack);
+    }
+
+    private void OnBossBattleClick()
+    {
+        LookAtActivity(nameof(GladiatorScheduleState.ARENA));
+        ShowBossBattleButton(false);
+    }
 }

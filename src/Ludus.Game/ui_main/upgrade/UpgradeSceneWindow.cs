@@ -1,14 +1,163 @@
 namespace Ludus.Game.UiMain;
 
-/// <summary>The items of a facility.</summary>
-// TODO: build the window.
+/// <summary>The items of a facility, and the one button that builds or upgrades the selected one.</summary>
 public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
 {
+    internal const string IconAtlas = "UI/icon_Upgrade";
+
+    private const int per_line_count = 5;
+    private const float line_hight_offset = 125;
+    private const float base_hight = 325;
+    private const float max_hight = 600;
+
+    private readonly List<UpgradeSceneItem> itemList = [];
+
+    /// <summary>The income, then the six needs in their order.</summary>
+    private List<LifeAttributeLabel> labelList = [];
+    private UiRect bgRT = null!;
+    private Slider sldProgress = null!;
+    private Node details = null!;
+    private Node upgradeItemRoot = null!;
+    private Button btnUpgrade = null!;
+    private Label txtBuild = null!;
+    private Label txtCost = null!;
+
     public BaseSceneInfo? sceneInfo { get; private set; }
+
+    private BaseUpgradeItemInfo? Selected => sceneInfo?.CurSelectInfo;
 
     public void OpenWindow(BaseSceneInfo facility)
     {
+        // The last facility is still selected if the window has not finished closing.
+        if (facility != sceneInfo) ClearSelection();
+        facility.CurSelectInfoChange(facility.GetUpgradeInfo(0));
         sceneInfo = facility;
+        ResetUpgradeWindow(facility);
         WindowMgr.Instance.OpenWindow<UpgradeSceneWindow>();
+    }
+
+    public Node GetUpgradeBtn() => btnUpgrade.Node;
+
+    public void OnUpgradeClick()
+    {
+        if (Selected is not { } item) return;
+        if (item.IsMax())
+        {
+            item.sceneInfo.CurSelectInfoChange(item.sceneInfo.GetNaxtUpgradeInfo(item.All_Index));
+            SoundMgr.Instance.PlaySound("点击按钮");
+            return;
+        }
+
+        item.Upgrade();
+        SelectChange([]);
+        SoundMgr.Instance.PlaySound("解锁建筑");
+    }
+
+    protected override void InitCtrl()
+    {
+        bgRT = Control<UiRect>("Root/win");
+        sldProgress = Control<Slider>("Root/win/bg_slider");
+        upgradeItemRoot = Node.Child("Root/win/Content/Scroll/box");
+        details = Node.Child("Root/win/Content/name");
+        btnUpgrade = details.Control<Button>("Btn");
+        txtBuild = details.Control<Label>("Btn/Text_build");
+        txtCost = details.Control<Label>("Btn/Text_gold");
+        labelList = [.. details.Child("Label").Children.Select(label => new LifeAttributeLabel(label))];
+        Control<Button>("Root/win/Btn_Closed").Clicked += OnCloseClick;
+        Control<Button>("Root/Btn_ClosedWhite").Clicked += OnCloseClick;
+    }
+
+    protected override void OnPreClose() => Send.SendMsg(SendType.CameraReturnPos);
+
+    protected override void OnClose()
+    {
+        ClearSelection();
+        base.OnClose();
+    }
+
+    protected override void InitMsg()
+    {
+        btnUpgrade.Clicked += OnUpgradeClick;
+        Send.RegisterMsg(SendType.GoldChange, RefreshUpgradeBtn);
+        Send.RegisterMsg(SendType.CurSelectUpgradeChange, SelectChange);
+    }
+
+    protected override void ClearMsg()
+    {
+        btnUpgrade.Clicked -= OnUpgradeClick;
+        Send.UnregisterMsg(SendType.GoldChange, RefreshUpgradeBtn);
+        Send.UnregisterMsg(SendType.CurSelectUpgradeChange, SelectChange);
+    }
+
+    private void OnCloseClick()
+    {
+        bool isTeachingTheBed = GuideMgr.Instance.IsComplete(GuideType.WearEquip) && !GuideMgr.Instance.IsComplete(GuideType.UpgradeBed);
+        if (!isTeachingTheBed) CloseWindow();
+    }
+
+    private void ClearSelection() => Selected?.sceneInfo.CurSelectInfoChange(null);
+
+    private void ResetUpgradeWindow(BaseSceneInfo facility)
+    {
+        Util.SetText(sldProgress.Node.Control<Label>("Text_Tittle"), facility.Name);
+        itemList.ForEach(ComponentPoolMgr<UpgradeSceneItem>.Recylce);
+        itemList.Clear();
+        foreach (var item in facility.upgradeInfoList)
+        {
+            var cell = ComponentPoolMgr<UpgradeSceneItem>.GetWithGO("UI", "UpgradeSceneItem", upgradeItemRoot);
+            cell.SetInfo(item);
+            itemList.Add(cell);
+        }
+        ResetWindowHight();
+        SelectChange([]);
+    }
+
+    private void ResetWindowHight()
+    {
+        float rows = MathF.Ceiling(itemList.Count / (float)per_line_count);
+        bgRT.SizeDelta = new Vector2(0, Math.Min(base_hight + rows * line_hight_offset, max_hight));
+        Util.SetAnchoPosY(upgradeItemRoot.Require<UiRect>(), 0);
+    }
+
+    private void SelectChange(object[] args)
+    {
+        if (Selected is not { } item) return;
+        itemList.ForEach(cell => cell.Refresh());
+        RefreshCurSelectInfo(item);
+        RefreshUpgradeBtn(args);
+    }
+
+    private void RefreshCurSelectInfo(BaseUpgradeItemInfo item)
+    {
+        Util.SetText(details.Control<Label>("Text_name"), item.refUpgradeItem.Name);
+        Util.SetText(details.Control<Label>("Text_tip"), item.refUpgradeItem.Desc);
+        Util.SetSprite(details.Control<Picture>("bg_activate/icon"), item.refUpgradeItem.IconName, IconAtlas);
+        Util.SetSprite(txtCost.Node.Control<Picture>("icon"), item.UpgradeCashType() == CashType.Diamond ? "diamond_11" : "coin_15", "UI");
+        RefreshLabel(item);
+        var items = item.sceneInfo.upgradeInfoList;
+        sldProgress.Value = items.Sum(each => each.Level) / (float)items.Sum(each => each.refUpgradeItem.MaxLevel);
+    }
+
+    private void RefreshLabel(BaseUpgradeItemInfo item)
+    {
+        labelList[0].SetValue(item.GetCurIncome(), item.GetNextLevelIncome());
+        for (int i = 1; i < labelList.Count; i++)
+        {
+            var (label, need) = (labelList[i], (LifeAttributeType)(i - 1));
+            label.ItemGO.Active = item.refUpgradeItem.BaseLifeAttributeTypeValue.GetValueOrDefault(need) != 0;
+            if (label.ItemGO.Active) label.SetValue(item.GetCurLifeAttributeValue(need), item.GetAddLifeAttribute(need));
+        }
+    }
+
+    private void RefreshUpgradeBtn(object[] args)
+    {
+        if (Selected is not { } item) return;
+        bool isMax = item.IsMax();
+        btnUpgrade.Interactive = isMax || item.CanUpgrade();
+        btnUpgrade.Node.Child("bg_gray").Active = !btnUpgrade.Interactive;
+        btnUpgrade.Node.Child("Text_next").Active = isMax;
+        txtBuild.Node.Active = txtCost.Node.Active = !isMax;
+        Util.SetText(txtBuild, item.IsUnlock() ? "UPGRADE" : "BUILD");
+        txtCost.Text = AcNumMgr.ACNum(item.GetUpgradeCost());
     }
 }

@@ -1,0 +1,66 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>One income pop-up: it slides in, stays a while and fades.</summary>
+public sealed class IncomeItemView : ShownComponentItem
+{
+    private const float showInterval = 3;
+    private const float start_x = -150;
+    private const float end_x = 110;
+    private const float SlideSeconds = 0.4f;
+    private const float FadeSeconds = 0.3f;
+
+    private static readonly (Color Background, Color Line) Credit = (Color.Hex("#25D400"), Color.Hex("#E7FF00"));
+    private static readonly (Color Background, Color Line) Debit = (Color.Hex("#CF3D3D"), Color.Hex("#FF8383"));
+
+    private Picture imgBG = null!;
+    private Picture imgLine = null!;
+    private Label txtIncome = null!;
+    private Label txtDesc = null!;
+    private UiGroup whole = null!;
+    private Tween? fade;
+    private bool isShow;
+    private float showTimer;
+
+    public override void SetGO(Node go)
+    {
+        base.SetGO(go);
+        imgBG = go.Require<Picture>();
+        imgLine = go.Control<Picture>("line");
+        txtIncome = go.Control<Label>("Text");
+        txtDesc = go.Control<Label>("Text (1)");
+        whole = go.GetOrAdd<UiGroup>();
+    }
+
+    public void ShowIncome(double income, string desc)
+    {
+        (showTimer, isShow) = (0, true);
+        (imgBG.Color, imgLine.Color) = income >= 0 ? Credit : Debit;
+        txtIncome.Text = Signed(income);
+        Util.SetText(txtDesc, desc);
+        fade?.Kill();
+        whole.Alpha = 1;
+        ItemGO.MakeFirstSibling();
+        Util.SetScale(ItemGO, 1);
+        Util.SetAnchoPosX(imgBG.Rect, start_x);
+        imgBG.Rect.TweenAnchoredX(end_x, SlideSeconds).Eased(Ease.OutBack);
+    }
+
+    public void m_Update()
+    {
+        if (isShow && Interval.Elapsed(ref showTimer, showInterval)) RemoveIncome();
+    }
+
+    // Wages of nothing arrive as negative zero.
+    internal static string Signed(double amount) => amount >= 0 ? "+" + AcNumMgr.ACNum(Math.Abs(amount)) : AcNumMgr.ACNum(amount);
+
+    private void RemoveIncome()
+    {
+        isShow = false;
+        fade = whole.TweenAlpha(0, FadeSeconds);
+        TimeDelayCtrl.Instance.AddDelay(FadeSeconds, () =>
+        {
+            Send.SendMsg(SendType.RemoveIncomeItem, this);
+            ComponentPoolMgr<IncomeItemView>.Recylce(this);
+        });
+    }
+}

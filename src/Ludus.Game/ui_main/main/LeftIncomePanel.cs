@@ -1,0 +1,28 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>The column of pop-ups that tell what was just earned or paid.</summary>
+public sealed class LeftIncomePanel : MainPanel
+{
+    private readonly List<IncomeItemView> incomeItemList = [];
+
+    public LeftIncomePanel(Node go) : base(go)
+    {
+        On(SendType.AddIncomeItem, args => AddIncomeItem((double)args[0], (string)args[1]));
+        On(SendType.RemoveIncomeItem, args => incomeItemList.Remove((IncomeItemView)args[0]));
+    }
+
+    public void m_Update()
+    {
+        foreach (var item in incomeItemList) item.m_Update();
+    }
+
+    private void AddIncomeItem(double amount, string description)
+    {
+        if (!IsComplete(GuideType.FollowGladiator)) return;
+        var item = ComponentPoolMgr<IncomeItemView>.GetWithGO("UI", "Cell_AddCoin", ItemGO);
+        item.ShowIncome(amount, description);
+
+        // One that left while the window was closed is still listed.
+        if (!incomeItemList.Contains(item)) incomeItemList.Add(item);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>The buttons that come and go with the situation, and the ways into the hunt and the league.</summary>
+public sealed class RightPanelView : MainPanel
+{
+    private const float freeGold_hide_x = 75;
+    private const float freeGold_show_x = -59;
+
+    private readonly Node btnEscape;
+    private readonly Node btnInjured;
+    private readonly Node btnSkinNight;
+    private readonly UiRect freeGoldRT;
+    private readonly Node btnBoss;
+    private Tween? freeGoldSlide;
+
+    public RightPanelView(Node go) : base(go)
+    {
+        btnEscape = OnTap("Btn_escape", OnEscapeClick);
+        btnInjured = OnTap("Btn_Injured", OnInjuredClick);
+        btnSkinNight = OnTap("Btn_SkipNight", OnSkipNightClick);
+        freeGoldRT = OnTap("Btn_FreeGold", WindowMgr.Instance.OpenWindow<FreeGoldWindow>).Require<UiRect>();
+        btnBoss = go.Child("Btn_Boss");
+
+        On(SendType.RefreshShowInjureBtn, RefreshShowInjureBtn);
+        On(SendType.RefreshShowEscapeBtn, RefreshShowEscapeBtn);
+        On(SendType.ShowFreeGold, args => ShowFreeGold((bool)args[0], true));
+        On(SendType.WorldChangeOver, RefreshShowEscapeBtn);
+        On(SendType.WorldChangeOver, RefreshShowInjureBtn);
+        On(SendType.RefreshSkinNightBtn, RefreshShowSkipNightBtn);
+        On(SendType.DialogShow, RefreshShowButton);
+    }
+
+    private static GladiatorMgr Roster => WorldInfo.Current.GladiatorMgr;
+
+    public override void OnPreOpen()
+    {
+        RefreshShowButton();
+        RefreshShowEscapeBtn();
+        RefreshShowInjureBtn();
+        RefreshShowSkipNightBtn();
+        ShowFreeGold(BuffMgr.Instance.IsShowFreeGold, false);
+    }
+
+    public void OnOpen()
+    {
+        // TODO: host BossButtonProxy and PvpButtonProxy.
+    }
+
+    public Node GetSkipNightBtn() => btnSkinNight;
+
+    public Node GetTreatBtn() => btnInjured;
+
+    public void OnSkipNightClick() => TimeSpeedWindow.Instance.OpenWindow(BuffMgr.Instance.GetFreeGoldReward());
+
+    public void OnInjuredClick()
+    {
+        // TODO: EscapeWindow.Instance.OpenWindow(EscapeWindowType.Injured);
+    }
+
+    private static void OnEscapeClick()
+    {
+        // TODO: EscapeWindow.Instance.OpenWindow(EscapeWindowType.Escape);
+    }
+
+    private void RefreshShowButton() => ShowAllButon(IsComplete(GuideType.CompleteGuideTip) && !DialogIsShow);
+
+    private void ShowAllButon(bool isShow)
+    {
+        foreach (Node button in (Node[])[btnEscape, btnInjured, freeGoldRT.Node, btnSkinNight, btnBoss]) Util.SetScale(button, isShow ? 1 : 0);
+    }
+
+    private void RefreshShowEscapeBtn() => btnEscape.Active = Roster.escapeGlaidatorInfoList.Count + Roster.escapeReturnGladiatorInfoList.Count > 0;
+
+    private void RefreshShowInjureBtn() => btnInjured.Active = Roster.hurtGladiatorInfoList.Count + Roster.hurtReturnGladiatorInfoList.Count > 0;
+
+    private void RefreshShowSkipNightBtn() =>
+        btnSkinNight.Active = ScheduleMgr.Instance.curGladiatorSchedule?.refSchedule.Name == nameof(GladiatorScheduleState.SLEEP) && !GameTimeMgr.Instance.IsInSkip;
+
+    private void ShowFreeGold(bool isShow, bool needAnim)
+    {
+        freeGoldSlide?.Kill();
+        float x = isShow ? freeGold_show_x : freeGold_hide_x;
+        if (needAnim) freeGoldSlide = freeGoldRT.TweenAnchoredX(x, MoveSeconds);
+        else Util.SetAnchoPosX(freeGoldRT, x);
+    }
+}

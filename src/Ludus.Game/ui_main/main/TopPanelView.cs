@@ -1,0 +1,113 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>The top bar: currencies, the clock, and the ways to the map, the settings, the equipment shop and the stress overview.</summary>
+public sealed class TopPanelView : MainPanel
+{
+    private const float show_y = -96;
+    private const float hide_y = 220;
+
+    private readonly UiRect rt;
+    private readonly ActivityClock clock;
+    private readonly Label txtGold;
+    private readonly Label txtIncome;
+    private readonly Label txtDiamond;
+    private readonly Label txtRemoveAdsCount;
+    private readonly Label txtGladiatorPiece;
+    private readonly Node btnChangeScene;
+
+    public TopPanelView(Node go) : base(go)
+    {
+        rt = go.Require<UiRect>();
+        clock = new ActivityClock(go.Control<Label>("Time/Text_time"), go.Control<Picture>("Time/eventSlider"), go.Control<Picture>("Time/icon_event"));
+        txtGold = go.Control<Label>("Gold/Text_gold");
+        txtIncome = go.Control<Label>("Gold/Text_income");
+        txtDiamond = go.Control<Label>("Diamond/Text_gold");
+        txtRemoveAdsCount = go.Control<Label>("RemoveAD/Text_gold");
+        txtGladiatorPiece = go.Control<Label>("Gladiator/Text_gold");
+
+        btnChangeScene = OnTap("Time/Btn_ChangeScene", OnChangeSceneClick);
+        OnTap("Time/Btn_tip", WindowMgr.Instance.OpenWindow<ActivitiesWindow>);
+        OnTap("Diamond/Btn_add", () => StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.diamond_posY));
+        OnTap("RemoveAD/Btn_add", () => StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.ad_posY));
+        OnTap("Gladiator/Btn_tip", () => TipWindow.Instance.ShowTip("Gladiator shards are used to upgrade gladiators.", "OK"));
+        OnTap("Btn_word", OnMapClick);
+        OnTap("Btn_sttings", OnSettingClick);
+        // TODO: OnTap("Btn_task", WindowMgr.Instance.OpenWindow<WeaponShopWindow>);
+        // TODO: OnTap("Btn_incom", () => GladiatorStressWindow.Instance.OpenWindow(null));
+
+        On(SendType.GoldChange, RefreshGold);
+        On(SendType.RefreshTimeText, clock.RefreshTimeText);
+        On(SendType.DiamondChange, RefreshDiamond);
+        On(SendType.CurGladiatorScheduleChange, clock.RefreshIcon);
+        On(SendType.ShowFlyCoin, OnShowFlyCoin);
+        On(SendType.RemoveAdsTicketChange, RefreshTickets);
+        On(SendType.ShowAllBtn, () => ShowTopPanel(true, true));
+        On(SendType.WorldChangeOver, OnPreOpen);
+        On(SendType.RefreshIncomeText, RefreshIncome);
+        On(SendType.GladiatorPieceChange, RefreshGladiatorPiece);
+    }
+
+    public override void OnPreOpen()
+    {
+        clock.RefreshTimeText();
+        RefreshGold();
+        RefreshIncome();
+        RefreshDiamond();
+        RefreshTickets();
+        RefreshGladiatorPiece();
+        clock.RefreshIcon();
+        RefreshShowTopPanel();
+    }
+
+    public Node GetChangeSceneBtn() => btnChangeScene;
+
+    public void OnChangeSceneClick()
+    {
+        if (ScheduleMgr.Instance.curGladiatorSchedule is { } activity) MainWindow.LookAtActivity(activity.refSchedule.Name);
+    }
+
+    private static void OnMapClick()
+    {
+        if (WorldMgr.Instance.IsAllLoadOver) WindowMgr.Instance.OpenWindow<MapWindow>();
+        else TipWindow.Instance.ShowTip("Loading resources!", "OK");
+    }
+
+    private static void OnSettingClick()
+    {
+        if (WorldMgr.Instance.IsAllLoadOver) WindowMgr.Instance.OpenWindow<SettingWindow>();
+    }
+
+    private void RefreshShowTopPanel() => ShowTopPanel(IsComplete(GuideType.RecruitGlaidtor), false);
+
+    private void ShowTopPanel(bool isShow, bool needAnim)
+    {
+        float y = isShow ? show_y : hide_y;
+        if (needAnim) rt.TweenAnchoredY(y, MoveSeconds).Eased(Ease.OutBack);
+        else Util.SetAnchoPosY(rt, y);
+    }
+
+    private void RefreshGold() => txtGold.Text = AcNumMgr.ACNum(WorldInfo.Current.Gold);
+
+    private void RefreshIncome() => txtIncome.Text = $"{IncomeItemView.Signed(WorldInfo.Current.HourIncome - WorldInfo.Current.HourPay)} /h";
+
+    private void RefreshDiamond() => txtDiamond.Text = AcNumMgr.ACNum(CurrencyMgr.Instance.Diamond);
+
+    private void RefreshTickets() => txtRemoveAdsCount.Text = NotAdsMgr.Instance.RemoveAdsTicketCount.ToString();
+
+    private void RefreshGladiatorPiece() => txtGladiatorPiece.Text = AcNumMgr.ACNum(WorldInfo.Current.GladiatorPieceMgr.GetGladiatorPieceCount());
+
+    /// <param name="args">The start, the count, the kind of icon, and the name of the window whose counter they fly to.</param>
+    private void OnShowFlyCoin(object[] args)
+    {
+        if ((string)args[3] != nameof(MainWindow)) return;
+        var (target, sprite) = (FlyItemType)args[2] switch
+        {
+            FlyItemType.Coin => ("Gold/Text_gold/icon", "coin_15"),
+            FlyItemType.Diamond => ("Diamond/icon", "diamond_11"),
+            FlyItemType.Ticket => ("RemoveAD/icon", "icon_ticket"),
+            FlyItemType.GladiatorPiece => ("Gladiator/icon", "icon_fragment"),
+            _ => (null, ""),
+        };
+        if (target is not null) GainCoinCtrl.Instance.ShowFlyEffect((Vector3)args[0], ItemGO.Child(target).Position, (int)args[1], sprite);
+    }
+}

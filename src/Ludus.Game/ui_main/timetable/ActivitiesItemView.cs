@@ -1,0 +1,24 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>The row of one activity.</summary>
+internal sealed class ActivitiesItemView
+{
+    private static readonly Color PROGRESS_COLOR = Color.Hex("#4D78B7");
+    private static readonly Color NO_PROGRESS_COLOR = Color.Hex("#19335A");
+
+    public ActivitiesItemView(Node row, GladiatorSchedule activity)
+    {
+        (ItemGO, gladiatorSchedule) = (row, activity);
+        Util.SetScale(row, 1);
+        Util.SetSprite(row.Control<Picture>("icon"), activity.refSchedule.Name, ActivityClock.Atlas);
+        Util.SetText(row.Control<Label>("icon/Text_name"), activity.refSchedule.Name);
+        Util.SetText(row.Control<Label>("Text_tip"), activity.refSchedule.Desc);
+        row.Control<Label>("time/Text_time").Text = $"{GameTimeMgr.GetTimeDesc(activity.startTime)}\n-\n{GameTimeMgr.GetTimeDesc(activity.overTime)}";
+    }
+
+    public Node ItemGO { get; }
+
+    public GladiatorSchedule gladiatorSchedule { get; }
+
+    public void RefreshInProgress() => ItemGO.Require<Picture>().Color = gladiatorSchedule.IsInProgress() ? PROGRESS_COLOR : NO_PROGRESS_COLOR;
+}

@@ -1,0 +1,45 @@
+using Ludus.Driver;
+using Ludus.Game.Core;
+using Ludus.Game.Gladiators;
+using Ludus.Game.UiMain;
+using Ludus.Game.Worlds;
+
+namespace Ludus.Workbench;
+
+/// <summary>The main screen in three shapes of window, and the windows of the timetable and of upgrading.</summary>
+internal sealed class MainScreenShots : IShotList
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        Screen("early", game => game.Pass(17.5f)),
+        Screen("crowded", Crowd, Preset.Late),
+        Screen("tall", Crowd, Preset.Late) with { Size = (600, 1400) },
+        Screen("wide", Crowd, Preset.Late) with { Size = (900, 1200) },
+        Screen("upgrade-dormitory", _ => WorldInfo.Current.dormInfoList[0].View!.OpenScene(true)),
+        Screen("upgrade-arena", _ => WorldView.Current.SceneViewDic[ActionAreaType.Arena].OpenScene(true), Preset.Late),
+        Screen("activities", _ => WindowMgr.Instance.OpenWindow<ActivitiesWindow>()),
+        Screen("skip-night", _ => MainWindow.Instance.rightView.OnSkipNightClick()),
+    ];
+
+    /// <summary>Brings out as many controls as can be seen together.</summary>
+    private static void Crowd(GameDriver game)
+    {
+        game.Begin(GladiatorScheduleState.SLEEP);
+        WorldInfo.Current.GladiatorMgr.AddHurtReturnGladiator(SchoolScene.Roster[0]);
+        WorldInfo.Current.GladiatorMgr.AddEscapeReturnGladiator(SchoolScene.Roster[1]);
+        BuffMgr.Instance.OpenDoubleIncome(true);
+        BuffMgr.Instance.ShowFreeGold(true);
+        WorldInfo.Current.SettleIncome();
+        Send.SendMsg(SendType.ShowBossBattleButton, true);
+    }
+
+    private static Shot Screen(string name, Action<GameDriver> arrange, Preset preset = Preset.Early) => new($"main/{name}", studio =>
+    {
+        using var game = GameDriver.Start(preset, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(1);
+        arrange(game);
+        game.Pass(1.5f);
+        studio.Snap();
+    })
+    { Columns = 1 };
+}
