@@ -10,7 +10,7 @@ public sealed class RightPanelView : MainPanel
     private readonly Node btnInjured;
     private readonly Node btnSkinNight;
     private readonly UiRect freeGoldRT;
-    private readonly Node btnBoss;
+    private readonly BossButtonProxy bossBtnProxy;
     private Tween? freeGoldSlide;
 
     public RightPanelView(Node go) : base(go)
@@ -19,8 +19,12 @@ public sealed class RightPanelView : MainPanel
         btnInjured = OnTap("Btn_Injured", OnInjuredClick);
         btnSkinNight = OnTap("Btn_SkipNight", OnSkipNightClick);
         freeGoldRT = OnTap("Btn_FreeGold", WindowMgr.Instance.OpenWindow<FreeGoldWindow>).Require<UiRect>();
-        btnBoss = go.Child("Btn_Boss");
+        bossBtnProxy = go.Child("Btn_Boss").GetOrAdd<BossButtonProxy>();
+        bossBtnProxy.Init();
 
+        On(SendType.WorldChangeOver, bossBtnProxy.Refresh);
+        On(SendType.RefreshChallengeText, bossBtnProxy.Refresh);
+        On(SendType.ChallengeStateChange, bossBtnProxy.Refresh);
         On(SendType.RefreshShowInjureBtn, RefreshShowInjureBtn);
         On(SendType.RefreshShowEscapeBtn, RefreshShowEscapeBtn);
         On(SendType.ShowFreeGold, args => ShowFreeGold((bool)args[0], true));
@@ -43,7 +47,8 @@ public sealed class RightPanelView : MainPanel
 
     public void OnOpen()
     {
-        // TODO: host BossButtonProxy and PvpButtonProxy.
+        // TODO: host PvpButtonProxy.
+        bossBtnProxy.Refresh();
     }
 
     public Node GetSkipNightBtn() => btnSkinNight;
@@ -66,7 +71,7 @@ public sealed class RightPanelView : MainPanel
 
     private void ShowAllButon(bool isShow)
     {
-        foreach (Node button in (Node[])[btnEscape, btnInjured, freeGoldRT.Node, btnSkinNight, btnBoss]) Util.SetScale(button, isShow ? 1 : 0);
+        foreach (Node button in (Node[])[btnEscape, btnInjured, freeGoldRT.Node, btnSkinNight, bossBtnProxy.Node]) Util.SetScale(button, isShow ? 1 : 0);
     }
 
     private void RefreshShowEscapeBtn() => btnEscape.Active = Roster.escapeGlaidatorInfoList.Count + Roster.escapeReturnGladiatorInfoList.Count > 0;
