@@ -8,12 +8,14 @@ internal static class MainScreen
 {
     private const float BelowTheTop = 204;
     private const float SideButtonSize = 100;
-    private const float SidePitch = 118;
+    private const float SidePitch = 122;
 
     /// <summary>From the right edge to the middle of a side button.</summary>
     private const float SideInset = 59;
 
     private static readonly Color Night = Color.Hex("#3C4CA8");
+    private static readonly Color Sky = Color.Hex("#A9E0FF");
+    private static readonly Color Mint = Color.Hex("#DDF7C0");
 
     public static void Register(Catalog catalog)
     {
@@ -57,14 +59,14 @@ internal static class MainScreen
             .Pressable(BtnSoundType.OpenPage).AtTopRight(10 + 96 * placeFromRight, 104);
 
     private static Node Left() => Box("LeftBtn", SideButtonSize, 2 * SidePitch,
-        SideButton("Btn_store", "main_store", "Store", Blue).AtTop(),
-        SideButton("Btn_ADx2", "main_double", "Income x2", Green).With(Countdown(), Dot("Icon_tip").AtTopRight(-4, -4)).AtTop(SidePitch))
+        SideButton("Btn_store", "main_store", "Store", Sky).AtTop(),
+        SideButton("Btn_ADx2", "main_double", "Income x2", Mint).With(Countdown(), Dot("Icon_tip").AtTopRight(-4, -4)).AtTop(SidePitch))
         .Pivot(0, 1).AtTopLeft(20, BelowTheTop + 10);
 
     private static Node Right() => Group("Right",
         SideButton("Btn_SkipNight", "main_night", "Skip night", Night),
         SideButton("Btn_Injured", "main_injured", "Injured", Crimson),
-        SideButton("Btn_escape", "main_escape", "Escaped", Slate),
+        SideButton("Btn_escape", "main_escape", "Escaped", Cream),
         SideButton("Btn_FreeGold", "main_gift", "Free gold", Purple).Edit("icon", icon => icon.Pulsing()))
         .Fill(0, BelowTheTop + 10, 0, 0).With(new StackLayout { Spacing = SidePitch - SideButtonSize }).With(
             LeagueButton().AtBottomRight(SideInset - SideButtonSize / 2, 196 + SidePitch),
@@ -72,7 +74,7 @@ internal static class MainScreen
 
     /// <summary>A medal with its caption across the bottom; it hangs from the top right of a column.</summary>
     private static Node SideButton(string name, string sprite, string caption, Color tint) =>
-        Medal(name, $"Main/{sprite}", tint, SideButtonSize).Edit("icon", icon => icon.Size(76).At(0, 6))
+        Medal(name, $"Main/{sprite}", tint, SideButtonSize).Edit("icon", icon => icon.Size(72).At(0, 5))
             .With(Caption("Text", caption, 20).Bright().UpTo(112).AtBottom(-8))
             .Pressable(BtnSoundType.OpenPage).AtTopRight(SideInset - SideButtonSize / 2).Set<UiRect>(rect => rect.IgnoresLayout = false);
 
@@ -80,17 +82,17 @@ internal static class MainScreen
     private static Node Countdown() =>
         Image("time", Skins.Pill, Ink).Size(108, 30).AtBottom(-10).With(Text("Text", "", 21).Tint(PaleGold).Fill(6, 0, 6, 0));
 
-    private static Node HuntButton() => SideButton("Btn_Boss", "main_beast", "Hunt", Crimson).With(Countdown())
+    private static Node HuntButton() => SideButton("Btn_Boss", "main_beast", "Hunt", Mint).With(Countdown())
         .With(new Animator(new AnimatorController().State("Resting", Clip.Hold(Pose.Rest)).State("Ready", Beckon("icon")).While("Enable", "Ready")));
 
     private static Node LeagueButton()
     {
         Node open = Box("icon (1)", 76, 76, Rays("FX_Grade01", PaleGold, 170), Icon("Cup", "Main/main_league", 76)).At(0, 6)
             .With(new Animator(new AnimatorController().State("pvp_active", Clip.Hold(Pose.Rest)).State("pvp_Idle", Beckon("Cup"))));
-        Node button = SideButton("Btn_PVP", "main_league", "PVP", Blue).With(open.Hidden(), Countdown())
+        Node button = SideButton("Btn_PVP", "main_league", "PVP", Sky).With(open.Hidden(), Countdown())
             .Edit("icon", locked => locked.Set<Graphic>(cup => cup.Grey = true).With(Icon("Lock", "icon_lock", 38).AtRight(-8, -8)));
         open.MakeFirstSibling();
-        return button;
+        return button.Scaled(0);
     }
 
     private static Clip Beckon(string icon) => Clip.Loop(1.8f,

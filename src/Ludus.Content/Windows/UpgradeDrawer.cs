@@ -8,20 +8,16 @@ internal static class UpgradeDrawer
 {
     public static void Register(Catalog catalog)
     {
-        catalog.AddWindow<UpgradeSceneWindow>(() => RootWindow(Outside(), Drawer()));
+        catalog.AddWindow<UpgradeSceneWindow>(() => RootWindow(Catcher("Btn_ClosedWhite"), Drawer()));
         catalog.AddTemplate("Objects/UI/UpgradeSceneItem", ItemCell);
     }
 
-    // It lies over the main screen's controls and leaves the middle free, where the items' models can be tapped.
-    private static Node Outside() => Box("Btn_ClosedWhite", 0, 0).Wide().AtTop().With(new Button { ShowsHand = false }).With(
-        Blocker("Top").Height(260).AtTop(),
-        Blocker("Left").Size(130, 1400).AtTopLeft(),
-        Blocker("Right").Size(130, 1400).AtTopRight());
-
+    // The title keeps low and to one side, so that the selected item is seen just above the drawer.
     private static Node Drawer() => Frame("win").AsFree().Wide().Height(575).Pivot(0.5f, 0).AtBottom(-8).With(
-        Bar("bg_slider", Green, 420, 28,
-            Ribbon("Ribbon", "").Without("Text").AtTop(-98),
-            Text(TitleName, size: LargeText).Bright().Size(380, 55).AtTop(-84)).AtTop(46),
+        Bar("bg_slider", Gold, 190, 34,
+            Icon("Star", "icon_star", 50).AtLeft(-24, 2),
+            Ribbon("Ribbon", "", width: 430).Without("Text").AtTop(-54, -334),
+            Text(TitleName, size: 32).Bright().Size(292, 55).AtTop(-40, -334)).AtTop(36, 186),
         Group("Content",
             Details().Height(204).Wide(32).AtTop(82),
             Scroll("Scroll", Grid("box", 5, 126, 117).Gap(8).Pad(0, 2, 0, 2)).Fill(32, 292, 32, 32)),

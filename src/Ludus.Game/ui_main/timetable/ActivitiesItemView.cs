@@ -6,6 +6,8 @@ internal sealed class ActivitiesItemView
     private static readonly Color PROGRESS_COLOR = Color.Hex("#4D78B7");
     private static readonly Color NO_PROGRESS_COLOR = Color.Hex("#19335A");
 
+    private readonly GladiatorSchedule gladiatorSchedule;
+
     public ActivitiesItemView(Node row, GladiatorSchedule activity)
     {
         (ItemGO, gladiatorSchedule) = (row, activity);
@@ -18,7 +20,8 @@ internal sealed class ActivitiesItemView
 
     public Node ItemGO { get; }
 
-    public GladiatorSchedule gladiatorSchedule { get; }
+    // When the morning begins, the night has yet to hear that it is over.
+    public bool IsRunning => gladiatorSchedule.IsInProgress() && gladiatorSchedule == ScheduleMgr.Instance.curGladiatorSchedule;
 
-    public void RefreshInProgress() => ItemGO.Require<Picture>().Color = gladiatorSchedule.IsInProgress() ? PROGRESS_COLOR : NO_PROGRESS_COLOR;
+    public void RefreshInProgress() => ItemGO.Require<Picture>().Color = IsRunning ? PROGRESS_COLOR : NO_PROGRESS_COLOR;
 }

@@ -54,7 +54,7 @@ public sealed class ActivitiesWindow : BaseWindowWrapper<ActivitiesWindow>
 
     private void RefreshItemPos()
     {
-        int first = Math.Max(0, itemList.FindIndex(item => item.gladiatorSchedule.IsInProgress()));
+        int first = Math.Max(0, itemList.FindIndex(item => item.IsRunning));
         for (int i = 0; i < itemList.Count; i++) itemList[(first + i) % itemList.Count].ItemGO.SiblingIndex = i;
     }
 

@@ -1,0 +1,185 @@
+namespace Ludus.Game.Tests.UiMain;
+
+/// <summary>The main screen and the timetable's windows, worked with the pointer.</summary>
+public sealed class MainScreenTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Preset.Early);
+
+    private static WorldInfo World => WorldInfo.Current;
+
+    private static List<Node> PopUps => [.. Find("LeftIncom").Children.Where(popUp => popUp.Active)];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheBarsArriveWithTheFirstGladiator()
+    {
+        foreach (var step in Enum.GetValues<GuideType>()) GuideMgr.Instance.GetGuideItem(step).saveData.State = GuideState.Idle;
+        MainWindow.Instance.CloseWindow();
+        WindowMgr.Instance.OpenWindow<MainWindow>();
+        World.AddCoin(1, "REWARD", true);
+        Assert.Empty(PopUps);
+        Assert.Equal((220, -230, 0), Layout());
+
+        Send.SendMsg(SendType.ShowRecruitBtn);
+        game.Pass(0.4f);
+        Assert.Equal((220, -230, 1), Layout());
+
+        Send.SendMsg(SendType.ShowAllBtn);
+        game.Pass(0.27f);
+        Assert.Equal(3, Layout().Buttons);
+        game.Pass(0.5f);
+        Assert.Equal((-96, 20, 5), Layout());
+        Assert.Equal("01/03", TextOf("bottom/Btn_gladiator/bg/Text"));
+
+        static (float TopY, float LeftX, int Buttons) Layout() =>
+            (Find("Top").Require<UiRect>().AnchoredPosition.Y, Find("LeftBtn").Require<UiRect>().AnchoredPosition.X, Find("bottom").Children.Count(button => button.LocalScale.X > 0));
+    }
+
+    [Fact]
+    public void AnHourShowsWagesAndProfitsForThreeSeconds()
+    {
+        GameTimeMgr.Instance.SetTime(13, 59);
+        double gold = World.Gold;
+        game.PassUntil(() => GameTimeMgr.Instance.DayHour == 14, 1);
+
+        Assert.Equal(("14:00", $"+{World.Gold - gold:0} /h"), (TextOf("Top/Time/Text_time"), TextOf("Top/Gold/Text_income")));
+        Assert.Equal($"{World.Gold:0}", TextOf("Top/Gold/Text_gold"));
+        var shown = PopUps;
+        Assert.Equal(
+            [("PROFITS", $"+{World.HourIncome:0}", Color.Hex("#25D400")), ("SALARY", "-90", Color.Hex("#CF3D3D"))],
+            shown.Select(popUp => (popUp.Control<Label>("Text (1)").Text, popUp.Control<Label>("Text").Text, popUp.Require<Picture>().Color)));
+
+        game.Pass(2.9f);
+        Assert.All(shown, popUp => Assert.Equal((110, 1), (popUp.Require<UiRect>().AnchoredPosition.X, popUp.Require<UiGroup>().Alpha)));
+        game.Pass(0.5f);
+        Assert.DoesNotContain(shown, popUp => popUp.Active);
+    }
+
+    [Fact]
+    public void APopUpThatFadedBehindAClosedScreenLastsAsLongAsAnyOtherNextTime()
+    {
+        World.AddCoin(1, "REWARD", true);
+        game.Pass(3.1f);
+        MainWindow.Instance.CloseWindow();
+        game.Pass(0.5f);
+        WindowMgr.Instance.OpenWindow<MainWindow>();
+
+        World.AddCoin(-0.0, "SALARY", true);
+        var popUp = PopUps[0];
+        game.Pass(2.5f);
+
+        Assert.Equal((true, "+0"), (popUp.Active, popUp.Control<Label>("Text").Text));
+    }
+
+    [Fact]
+    public void TheDayIsListedFromTheRunningActivity()
+    {
+        Tap("Top/Time/Btn_tip");
+        var rows = ActivitiesWindow.Instance.Node.Child("Root/win/Content/Scroll/box").Children;
+        Assert.Equal(["ARENA", "TRAINING", "ARENA", "SOLITARY", "SLEEP", "SHOWER", "MEALS"], rows.Select(row => row.Control<Label>("icon/Text_name").Text));
+
+        SetClock(23, 10);
+        Assert.Equal("23:00\n-\n08:00", rows[0].Control<Label>("time/Text_time").Text);
+
+        SetClock(8, 0);
+        Assert.Equal("SHOWER", rows[0].Control<Label>("icon/Text_name").Text);
+        Assert.Equal([rows[0]], rows.Where(row => row.Require<Picture>().Color == Color.Hex("#4D78B7")));
+    }
+
+    [Fact]
+    public void TheCameraFliesToTheActivityAndTapsWaitForIt()
+    {
+        game.Click(Find("Top/Time/Btn_ChangeScene"));
+        Tap("bottom/Btn_Employees");
+
+        Assert.False(EmployeesWindow.Instance.hasOpen);
+        Vector3 arena = WorldView.Current.GetScenePos("ARENA").WithY(0) + new Vector3(3.5f, 0, 3.5f);
+        Assert.InRange(Vector3.Distance(arena + CameraMgr.lookAtOffset, Camera.Main!.Node.Position), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("Top/Btn_word", "MapWindow")]
+    [InlineData("Top/Btn_sttings", "SettingWindow")]
+    [InlineData("Top/Diamond/Btn_add", "StoreWindow")]
+    [InlineData("Top/Gladiator/Btn_tip", "TipWindow")]
+    [InlineData("LeftBtn/Btn_ADx2", "PremiumADSWindow")]
+    [InlineData("Right/Btn_Boss", "TipWindow")]
+    [InlineData("bottom/Btn_weapon", "TaskWindow")]
+    [InlineData("bottom/Btn_Employees", "EmployeesWindow")]
+    [InlineData("bottom/Btn_fight", "RecordWindow")]
+    public void AButtonOpensItsWindow(string button, string window)
+    {
+        Tap(button);
+
+        Assert.Contains(window, WindowMgr.Instance.openList);
+    }
+
+    [Theory]
+    [InlineData(23, 1)]
+    [InlineData(2, 0)]
+    public void SkippingTheNightPaysInTheMorning(int hour, int daysLater)
+    {
+        var clock = GameTimeMgr.Instance;
+        Assert.False(Find("Right/Btn_SkipNight").Active);
+        SetClock(hour, 10);
+        NotAdsMgr.Instance.AddTicket(1);
+        Tap("Right/Btn_SkipNight");
+        var collect = TimeSpeedWindow.Instance.GetCollectBtn();
+        Assert.Equal("icon_ticket", collect.Control<Picture>("icon").Sprite!.Name);
+        var (day, gold, reward) = (clock.Day, World.Gold, World.PersecondIcome * 70);
+
+        game.Click(collect);
+        Assert.Equal((true, false, gold), (clock.IsInSkip, Find("Right/Btn_SkipNight").Active, World.Gold));
+        game.PassUntil(() => !clock.IsInSkip, 2.1f);
+
+        Assert.Equal((day + daysLater, "08:00", "0"), (clock.Day, TextOf("Top/Time/Text_time"), TextOf("Top/RemoveAD/Text_gold")));
+        Assert.Equal(gold + reward, World.Gold, 3);
+        Assert.Equal("REWARD", PopUps[0].Control<Label>("Text (1)").Text);
+        game.PassUntil(() => UIRootTwoD.Instance.systemCanvas.Node.Children.Count(coin => coin.Active && coin.Get<FxCoinProxy>() is not null) == 15, 2);
+    }
+
+    [Fact]
+    public void DoubleIncomeCountsDownInPlaceOfItsDot()
+    {
+        BuffMgr.Instance.OpenDoubleIncome(true);
+        game.Pass(5.2f);
+        Assert.Matches("02:5[45]", TextOf("LeftBtn/Btn_ADx2/time/Text"));
+        Assert.False(Find("LeftBtn/Btn_ADx2/Icon_tip").Active);
+
+        BuffMgr.Instance.OpenDoubleIncome(false);
+        Assert.Equal((false, true), (Find("LeftBtn/Btn_ADx2/time").Active, Find("LeftBtn/Btn_ADx2/Icon_tip").Active));
+    }
+
+    [Fact]
+    public void TheVideoMarkGoesWhenVideosAreBoughtOff()
+    {
+        BuffMgr.Instance.ShowFreeGold(true);
+        game.Pass(0.5f);
+        Tap("Right/Btn_FreeGold");
+        var mark = FreeGoldWindow.Instance.Node.Child("Root/Upgrade01/Content/box/Btn_video/icon");
+        Assert.True(mark.IsShown);
+
+        MyAdManager.Instance.RemoveAds(RemoveADType.Plus);
+        Send.SendMsg(SendType.RemoveAd);
+
+        Assert.False(mark.Active);
+    }
+
+    private static Node Find(string path) => MainWindow.Instance.Node.Child($"Root/{path}");
+
+    private static string TextOf(string path) => Find(path).Require<Label>().Text;
+
+    private void SetClock(int hour, int minute)
+    {
+        GameTimeMgr.Instance.SetTime(hour, minute);
+        ScheduleMgr.Instance.RefreshSchedule();
+        game.Step();
+    }
+
+    private void Tap(string path)
+    {
+        game.Click(Find(path));
+        game.Pass(1);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Ludus.Game.Tests.UiMain;
+
+/// <summary>Upgrading a room with the pointer.</summary>
+public sealed class UpgradeWindowTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Preset.Early);
+
+    private static WorldInfo World => WorldInfo.Current;
+
+    private static DormInfo Dormitory => World.dormInfoList[0];
+
+    private static UpgradeSceneWindow Window => UpgradeSceneWindow.Instance;
+
+    private static Node Action => Window.GetUpgradeBtn();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ATappedRoomIsUpgradedAsFarAsTheGoldGoesAndTheCameraReturns()
+    {
+        Vector3 room = Dormitory.View!.ItemGO.Position;
+        Send.SendMsg(SendType.CameraLookPos, room);
+        game.Pass(1);
+        var view = (CameraMgr.Instance.targetPos, Camera.Main!.Size);
+        game.ClickAt(new Vector2(Viewport.Width, Viewport.Height) / 2);
+        game.Pass(0.5f);
+        var bed = Dormitory.GetUpgradeInfo(0);
+        Assert.Equal((7, 575, "Bed", "BUILD"), (Find("Content/Scroll/box").ChildCount, Find("").Require<UiRect>().Height, TextOf("Text_name"), TextOf("Btn/Text_build")));
+
+        World.Gold = bed.GetUpgradeCost() + 1;
+        double income = World.HourIncome;
+        game.Click(Action);
+        game.Click(Action);
+        Assert.Equal((1, 1, "UPGRADE", true), (bed.Level, World.Gold, TextOf("Btn/Text_build"), Action.Child("bg_gray").Active));
+        Assert.Equal((true, 1f / 44), (World.HourIncome > income, Find("bg_slider").Require<Slider>().Value));
+
+        World.Gold = bed.GetUpgradeCost();
+        Assert.False(Action.Child("bg_gray").Active);
+        game.Click(Action);
+        Assert.Equal("2", Find("Content/Scroll/box")[0].Control<Label>("number_up/Text").Text);
+
+        game.Click(Find("Btn_Closed"));
+        game.Pass(1);
+        Assert.Equal(view, (CameraMgr.Instance.targetPos, Camera.Main.Size));
+        Assert.Null(Dormitory.CurSelectInfo);
+    }
+
+    [Fact]
+    public void AFinishedItemLeadsToTheNextAndTheLastToTheFirst()
+    {
+        Dormitory.TestAllMax();
+        Window.OpenWindow(Dormitory);
+        game.Pass(0.5f);
+        game.Click(Find("Content/Scroll/box")[6]);
+        Assert.Equal(("Statue", false), (TextOf("Text_name"), Action.Child("Text_gold").Active));
+
+        game.Click(Action);
+
+        Assert.Equal("Bed", TextOf("Text_name"));
+    }
+
+    [Fact]
+    public void NothingUnaffordableIsBoughtWhileTheDrawerRises()
+    {
+        World.Gold = 0;
+        Window.OpenWindow(Dormitory);
+
+        Assert.False(Action.Require<Button>().Interactive);
+    }
+
+    [Theory]
+    [InlineData(GuideState.Idle, false)]
+    [InlineData(GuideState.Complete, true)]
+    public void TheTutorialHoldsTheWindowOpenOnlyWhenTheBedIsNext(GuideState wearEquip, bool staysOpen)
+    {
+        Window.OpenWindow(Dormitory);
+        game.Pass(0.5f);
+        GuideMgr.Instance.GetGuideItem(GuideType.UpgradeBed).saveData.State = GuideState.Idle;
+        GuideMgr.Instance.GetGuideItem(GuideType.WearEquip).saveData.State = wearEquip;
+
+        game.Click(Window.Node.Child("Root/Btn_ClosedWhite"));
+
+        Assert.Equal(staysOpen, Window.hasOpen);
+    }
+
+    private static Node Find(string path) => Window.Node.Child($"Root/win/{path}".TrimEnd('/'));
+
+    private static string TextOf(string path) => Find($"Content/name/{path}").Require<Label>().Text;
+}
