@@ -21,6 +21,7 @@ public static class GameContent
         People.PeoplePack.Register(catalog);
         Worlds.WorldsPack.Register(catalog);
         Hunt.HuntPack.Register(catalog);
+        Beasts.BeastsPack.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;
     }

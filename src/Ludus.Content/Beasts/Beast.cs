@@ -1,0 +1,55 @@
+using Ludus.Game.Arena;
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Beasts;
+
+/// <summary>One kind of beast: its body, and the ranges, spots and ropes that a fight looks for on it.</summary>
+internal abstract class Beast
+{
+    private const int AttackSpots = 12, EndsPerCord = 4, PointsPerEnd = 3;
+
+    /// <summary>A beast takes aim only at those who are nearer than 3 units.</summary>
+    private const float FarthestSpot = 2.85f;
+
+    /// <summary>Half the width and length of the ground that it covers.</summary>
+    protected abstract Vector2 Stance { get; }
+
+    /// <summary>For each attack, whether it reaches every side.</summary>
+    protected abstract bool[] AreAllRound { get; }
+
+    public Node Build()
+    {
+        var figure = new Node("Figure");
+        var parts = Embody(figure);
+        figure.With(
+            new Node("SkillRangeRoot").With(AreAllRound.Select((isAllRound, index) => new Node($"Range{index}")
+                .With(isAllRound ? new Collider(new(7.5f, 6, 7.5f)) : new Collider(new(4.6f, 6, 4), new(0, 0, 2.5f))))),
+            new Node("AttackPointRoot").With(Enumerable.Range(0, AttackSpots).Select(index => new Node($"Spot{index}").At(Spot(360f * (index + 0.5f) / AttackSpots)))));
+        return new Node("Boss").With(figure).With(parts).With(new BossSkillView
+        {
+            SkillEffectList = [.. AreAllRound.Select((_, index) => new SkillEffect { EffectType = index == 0 ? SkillEffectType.None : SkillEffectType.Shake })],
+        });
+    }
+
+    public abstract Sprite Icon(string name);
+
+    /// <summary>Gives a node the body and its animator.</summary>
+    protected abstract BossGetObjProxy Embody(Node figure);
+
+    /// <summary>A hidden loop of rope through the points at all angles, with the ends that hunters pull at as its children.</summary>
+    protected static Node Cord(Func<float, Vector3> pointAt, float thickness)
+    {
+        const int Points = EndsPerCord * PointsPerEnd;
+        Vector3 Point(int index) => pointAt(360f * index / Points);
+        var rope = new Lazy<Mesh>(() => Many(Points, i => Rod(Point(i), Point(i + 1), thickness, 5).Paint(Worlds.Palette.Rope * (1 - 0.15f * (i % 2)))).Bake());
+        return new Node("Cord").Hidden().With(new MeshVisual(rope))
+            .With(Enumerable.Range(0, EndsPerCord).Select(end => new Node($"End{end}").At(Point(end * PointsPerEnd + 1))));
+    }
+
+    private Vector3 Spot(float yaw)
+    {
+        const float Room = 1.1f;
+        var reach = Vector2.Min(Stance + new Vector2(Room), new(FarthestSpot));
+        return Rotations.Yaw(yaw).Turn(Vector3.UnitZ) * new Vector3(reach.X, 0, reach.Y);
+    }
+}

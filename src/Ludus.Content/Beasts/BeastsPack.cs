@@ -1,0 +1,33 @@
+namespace Ludus.Content.Beasts;
+
+/// <summary>Registers the beasts, their icons and the fields on which they are hunted.</summary>
+internal static class BeastsPack
+{
+    /// <summary>Ten that live in every world, then five for each look, of which the last is its giant.</summary>
+    public static readonly (string Name, Lazy<Beast> Beast)[] All =
+    [
+        .. Numbered("B", [.. Enumerable.Repeat(Hunters.Lion, 10)]),
+        .. Numbered("Boss_w1_", Hunters.Lion, Hunters.Lion, Hunters.Lion, Hunters.Lion, Champions.Colossus),
+        .. Numbered("Boss_w2_", Hunters.Lion, Hunters.Lion, Hunters.Lion, Hunters.Lion, Champions.Chieftain),
+        .. Numbered("Boss_w3_", Hunters.Lion, Hunters.Lion, Hunters.Lion, Hunters.Lion, Champions.Warden),
+    ];
+
+    public static readonly (string Name, Lazy<Landscape> Landscape)[] Fields =
+        [.. Numbered<Landscape>("Field", () => new Glade(), () => new Ruins(), () => new Lagoon(), () => new Boneyard(), () => new Snowfield(), () => new Crater())];
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var (name, beast) in All)
+        {
+            catalog.AddTemplate("Objects/Boss/" + name, () => beast.Value.Build());
+            catalog.Add("Atlas/UI/Boss/" + name, () => beast.Value.Icon(name));
+        }
+
+        foreach (var (name, landscape) in Fields) catalog.AddTemplate("Objects/Field/" + name, () => HuntingGround.Build(landscape.Value));
+        catalog.AddTemplate("Objects/World/BossScene",
+            () => new Node("BossScene").With(new Node("GladiatorRoot"), new Node("FieldRoot"), new Node("OtherRoot"), new Node("RopeRoot")));
+    }
+
+    private static IEnumerable<(string, Lazy<T>)> Numbered<T>(string prefix, params Func<T>[] makers) =>
+        makers.Select((make, index) => ($"{prefix}{index + 1:D2}", new Lazy<T>(make)));
+}

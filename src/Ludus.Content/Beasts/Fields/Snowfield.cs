@@ -1,0 +1,49 @@
+using Ludus.Content.Worlds;
+using static Ludus.Content.Beasts.Wilds;
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Beasts;
+
+/// <summary>A mountain pass under snow, with an ice cave and a frozen tarn.</summary>
+internal sealed class Snowfield : Landscape
+{
+    private static readonly Color Ice = Color.Rgb(0x7FD0F0), Snow = Color.Rgb(0xF0F6FF), Needles = Color.Rgb(0x2C6A62);
+
+    protected override Soil Soil { get; } = new(Color.Rgb(0xC4D8F0), Snow, Color.Rgb(0xAEBBD2), Color.Rgb(0xD5ECFA), Color.Rgb(0x7C869E));
+
+    protected override float Woods => 0.36f;
+
+    protected override float Hills => 3;
+
+    protected override (float, float, float)[] Reserved => [(0, 13.5f, 4.5f), (-6, 13, 3.5f), (6, 13, 3.5f)];
+
+    protected override Emitter Weather => Drift(ParticleShape.Disc, Color.White, 45, 0.17f, new(0.7f, -1.6f, 0));
+
+    protected override float FromPool(float right, float beyond) => float.Hypot((right + 8) / 1.4f, beyond + 12) - 4 + 0.3f * MathF.Sin(beyond * 1.3f);
+
+    protected override Shape Fill(Shape surface, Func<Vector3, float> shallowness) => Water(surface, shallowness, Ice).Mottle(0.04f);
+
+    protected override Shape Landmarks() => Group(
+        Put(Cliff(7, 5.4f, Soil.Rock, Snow), 0, 13.8f), Put(Den(Ice.Lighter(0.3f)).Shine(0.6f), 0.5f, 11.6f),
+        Put(Many(5, i => Cone(0.16f, 0.7f + i % 2 * 0.4f, 4).TurnX(180).Move(i * 0.5f - 1, 2.4f, -1.2f)).Paint(Snow).Shine(), 0.5f, 11.6f),
+        Put(Crystals(3.2f, Ice, 1), -3.8f, 9.4f), Put(Crystals(2.4f, Ice, 2), 4.4f, 9), Put(Crystals(1.6f, Ice, 3), -8.2f, 1));
+
+    protected override Shape Tree(int variant) => variant == 0 ? Crag(1.4f, 2.4f, Soil.Rock, Snow, variant) : Pine(Needles, Snow, variant);
+
+    protected override Shape Shrub(int variant) => variant switch
+    {
+        0 => Crystals(1.3f, Ice, variant),
+        1 => Pine(Needles, Snow, variant).Scale(0.4f),
+        2 => (Plants.Foliage(0.65f, 0.8f, Needles, Snow, variant) + Plants.Specks(7, 0.58f, 0.1f, People.Dye.Crimson, variant)).Up(0.35f),
+        3 => Crag(0.7f, 0.7f, Soil.Rock, Snow, variant),
+        _ => Dome(0.9f, 8).Jitter(0.08f, variant).Scale(1.3f, 0.55f, 1).Smooth().Paint(Soil.Dark, Snow),
+    };
+
+    protected override Shape Litter(int variant) => variant switch
+    {
+        0 => Pebbles(Soil.Rock, variant),
+        1 => Plants.Tuft(0.4f, Color.Rgb(0xB0A078), variant),
+        2 => Many(4, i => Disc(0.13f, 6).Scale(0.8f, 1, 1.3f).Move(i % 2 * 0.3f, 0.02f, 0.4f * i)).TurnY(20).Paint(Soil.Trodden * 0.9f),
+        _ => Pebbles(Snow, variant).Scale(1.5f, 1, 1.5f).Smooth(),
+    };
+}

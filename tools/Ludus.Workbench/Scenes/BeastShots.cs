@@ -1,0 +1,52 @@
+using Ludus.Content.Beasts;
+
+namespace Ludus.Workbench;
+
+/// <summary>The beasts, their clips and their fields.</summary>
+internal sealed class BeastShots : IShotList
+{
+    /// <summary>One beast for each way of being built.</summary>
+    private static readonly string[] Builds = ["Boss_w1_04", "Boss_w1_01", "Boss_w2_04", "Boss_w2_03", "B10", "B09", "Boss_w3_04", "Boss_w3_03", "Boss_w1_05"];
+
+    private static readonly (string Name, string State, int Index, float Seconds)[] Clips =
+    [
+        ("light", "Attack", 0, 1.16f), ("heavy", "Attack", 1, 1.6f), ("wake", "Awake", 0, 1.4f), ("fall", "FallDown", 0, 1.6f), ("struggle", "Struggle", 0, 2),
+        ("roar", "Roar", 0, 2), ("idle", "Idle", 0, 4), ("idle1", "Idle1", 0, 3), ("idle2", "Idle2", 0, 2.6f),
+    ];
+
+    public IEnumerable<Shot> Shots()
+    {
+        var all = BeastsPack.All.Select(entry => (entry.Name, (Func<Node>)(() => entry.Beast.Value.Build())));
+        yield return Shot.Sheet("beasts/front", all, new Angle(16, 215)) with { Size = (400, 340), Columns = 5 };
+        yield return Shot.Sheet("beasts/above", all, new Angle(43, 245)) with { Size = (400, 340), Columns = 5 };
+        foreach (var (name, state, index, seconds) in Clips)
+        {
+            yield return Shot.Strips("beasts/clips/" + name, seconds, Builds.Select(beast => (beast, (Action<Studio>)(studio => Play(studio, beast, state, index)))))
+                with { Size = (230, 200) };
+        }
+
+        yield return new Shot("beasts/fields", studio =>
+        {
+            foreach (var (index, (name, landscape)) in BeastsPack.Fields.Index())
+            {
+                var field = studio.Place(HuntingGround.Build(landscape.Value));
+                field.Child("BossPoint").With(BeastsPack.All[index].Beast.Value.Build());
+                studio.Look(Vector3.Zero, 15, Angle.World);
+                studio.Pass(3);
+                studio.Snap(name);
+                field.Destroy();
+            }
+        })
+        { Size = (640, 900), Columns = 3 };
+    }
+
+    private static void Play(Studio studio, string beast, string state, int index)
+    {
+        var model = studio.Show(Stage.Current.Catalog.Require<Template>("Objects/Boss/" + beast).Create(null));
+        studio.Look(new Vector3(0, 2, 0.3f), 3.1f, new Angle(16, 240));
+        model.Require<Ludus.Game.Arena.BossGetObjProxy>().cordList.ForEach(cord => cord.Active = state == "Struggle");
+        var animator = model.GetBelow<Animator>()!;
+        animator.SetFloat("AttackIndex", index);
+        animator.Play(state);
+    }
+}
