@@ -27,7 +27,7 @@ internal abstract class Beast
             new Node("AttackPointRoot").With(Enumerable.Range(0, AttackSpots).Select(index => new Node($"Spot{index}").At(Spot(360f * (index + 0.5f) / AttackSpots)))));
         return new Node("Boss").With(figure).With(parts).With(new BossSkillView
         {
-            SkillEffectList = [.. AreAllRound.Select((_, index) => new SkillEffect { EffectType = index == 0 ? SkillEffectType.None : SkillEffectType.Shake })],
+            SkillEffectList = [.. AreAllRound.Select((_, index) => new SkillEffect(index == 0 ? SkillEffectType.None : SkillEffectType.Shake))],
         });
     }
 

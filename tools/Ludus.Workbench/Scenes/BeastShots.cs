@@ -22,7 +22,8 @@ internal sealed class BeastShots : IShotList
         foreach (var (name, state, index, seconds) in Clips)
         {
             yield return Shot.Strips("beasts/clips/" + name, seconds, Builds.Select(beast => (beast, (Action<Studio>)(studio => Play(studio, beast, state, index)))))
-                with { Size = (230, 200) };
+                with
+            { Size = (230, 200) };
         }
 
         yield return new Shot("beasts/fields", studio =>
@@ -44,7 +45,7 @@ internal sealed class BeastShots : IShotList
     {
         var model = studio.Show(Stage.Current.Catalog.Require<Template>("Objects/Boss/" + beast).Create(null));
         studio.Look(new Vector3(0, 2, 0.3f), 3.1f, new Angle(16, 240));
-        model.Require<Ludus.Game.Arena.BossGetObjProxy>().cordList.ForEach(cord => cord.Active = state == "Struggle");
+        model.Require<Ludus.Game.Arena.BossGetObjProxy>().ShowCords(state == "Struggle");
         var animator = model.GetBelow<Animator>()!;
         animator.SetFloat("AttackIndex", index);
         animator.Play(state);

@@ -8,7 +8,7 @@ internal sealed record Repertoire(Clip Idle, Clip Lurk, Clip Wake, Clip[] Attack
     public AnimatorController CreateController() => new AnimatorController()
         .State("Idle", Idle)
         .State("AwakeIdle", Lurk)
-        .Action("Awake", Wake).On("Awake", from: ["AwakeIdle", "Idle"])
+        .Action("Awake", Wake).On("Awake")
         .Action("Attack", Motion.Pick("AttackIndex", Attacks))
         .State("FallDown", Fall).On("FallDown")
         .State("Struggle", Struggle).On("Struggle", fade: 0.45f)
