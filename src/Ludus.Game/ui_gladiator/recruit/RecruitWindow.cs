@@ -1,5 +1,143 @@
 namespace Ludus.Game.UiGladiator;
 
-/// <summary>The cart's candidates.</summary>
-// TODO: build the window.
-public sealed class RecruitWindow : BaseWindowWrapper<RecruitWindow>;
+/// <summary>The cart's three candidates, and the special gladiators that can be reserved or claimed.</summary>
+public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
+{
+    private const float appoint_Hide_X = 286, appoint_Show_X = -6;
+    private const float SlideSeconds = 0.4f;
+    private static readonly int CartArrival = GameTimeMgr.GetTime_Min(10, 45);
+
+    private readonly List<ReserveResultProxy> reserveResultList = [];
+    private List<RecruitItemView> recruitItemList = [];
+    private PVPRewardOutProxy? pvpRewardOutProxy;
+    private Button btnAppointSp = null!;
+    private Label txtRefresh = null!, txtNextAppointCutdown = null!;
+    private Node cantRecruitGO = null!, newAppointTip = null!, appointPanel = null!;
+    private Tween? slide;
+    private float refreshTime;
+    private bool appointBtnIsShow;
+
+    public Node GetSpGladiatorBtnGO() => btnAppointSp.Node;
+
+    /// <summary>Whether the reservation button has finished sliding in.</summary>
+    public bool AppointBtnIsShow() => appointBtnIsShow;
+
+    public void OnAppointSpClick()
+    {
+        const GuideType step = GuideType.ClickSpGldiator;
+        var guide = GuideMgr.Instance;
+        bool isTaught = guide.IsComplete(step) || guide.CurGuide?.GuideType == step;
+        if (!isTaught || guide.BtnCheckInGuide(step)) return;
+        if (!Roster.CanAppointGladiator())
+        {
+            Tips.Show("You can reserve the gladiator again after {0}!", ToolMgr.Instance.GetTimeDesc(Roster.GetRefreshAppointCutdown()));
+            return;
+        }
+
+        SpGlaidatorWindow.Instance.OpenWindow(Roster.CreateSpGladiatorInfo(), isGet: false);
+        CloseWindow();
+    }
+
+    protected override void InitCtrl()
+    {
+        OnClick("Root/win/Btn_Closed", OnCloseClick);
+        OnClick("btnOutClose", OnCloseClick);
+        btnAppointSp = OnClick("Root/win/Btn_reservation", OnAppointSpClick);
+        txtNextAppointCutdown = btnAppointSp.Node.Control<Label>("refresh/txtRefresh");
+        newAppointTip = btnAppointSp.Node.Child("Icon_tip");
+        txtRefresh = Control<Label>("Root/win/Content/Text_refresh/Text_time");
+        cantRecruitGO = Node.Child("Root/win/Content/CantRecruit");
+        appointPanel = Node.Child("Root/win/AppointPanel");
+        recruitItemList = [.. Node.Child("Root/win/Content/box").Children.Select((card, index) => new RecruitItemView(card, index))];
+        OnMessage(SendType.CanRecruitGladiatorChange, RefreshRecruitItem);
+    }
+
+    protected override void OnPreOpen()
+    {
+        appointBtnIsShow = btnAppointSp.Node.Active = false;
+        slide?.Kill();
+        Util.SetAnchoPosX(btnAppointSp.Rect, appoint_Hide_X);
+        Send.SendMsg(SendType.SetHasNewGladiator, false);
+        Send.SendMsg(SendType.CameraLookPos, WorldView.Current.GladiatorStage.Position);
+        RefreshWaiting();
+        RefreshCutDown();
+        RefreshRecruitItem();
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        RefreshAllAppoint();
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        slide?.Kill();
+        appointBtnIsShow = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Interval.Elapsed(ref refreshTime, 1)) return;
+        RefreshCutDown();
+        if (txtNextAppointCutdown.Node.IsShown) RefreshAllAppoint();
+        foreach (var result in reserveResultList) result.RefreshAppointTime();
+    }
+
+    private void OnCloseClick()
+    {
+        if (!Roster.IsInClickAppointGuide()) CloseWindow();
+    }
+
+    private void RefreshWaiting()
+    {
+        reserveResultList.ForEach(ComponentPoolMgr<ReserveResultProxy>.Recylce);
+        reserveResultList.Clear();
+        if (pvpRewardOutProxy is not null) ComponentPoolMgr<PVPRewardOutProxy>.Recylce(pvpRewardOutProxy);
+        foreach (int gameID in Roster.saveData.appointDic.ToDictionary().Keys)
+        {
+            reserveResultList.Add(Take<ReserveResultProxy>("ReserveResult"));
+            reserveResultList[^1].SetInfo(gameID);
+        }
+
+        pvpRewardOutProxy = Roster.saveData.HasOutPvpReward ? Take<PVPRewardOutProxy>("PvpRewardOut") : null;
+
+        T Take<T>(string template) where T : ComponentItem, new()
+        {
+            var item = ComponentPoolMgr<T>.GetWithGO("UI", template, appointPanel);
+            item.ItemGO.MakeLastSibling();
+            return item;
+        }
+    }
+
+    private void RefreshCutDown()
+    {
+        int minutes = CartArrival - GameTimeMgr.Instance.GetCurTime_Min();
+        if (minutes <= 0) minutes += GameTimeMgr.MinutesPerDay;
+        txtRefresh.Text = ToolMgr.Instance.GetTimeDesc(minutes * GameTimeMgr.SECOND_TO_GAME_MIN, containZero: true);
+    }
+
+    private void RefreshRecruitItem()
+    {
+        bool hasCandidates = Roster.hasWaitRecruitGladiator;
+        cantRecruitGO.Active = !hasCandidates;
+        foreach (var (seat, card) in recruitItemList.Index()) card.SetInfo(hasCandidates ? Roster.GetHorseCarGladiaInfo(seat) : null);
+    }
+
+    private void RefreshAllAppoint()
+    {
+        Node button = btnAppointSp.Node;
+        if (Roster.CanAppointGladiator() && !button.Active)
+        {
+            button.Active = true;
+            Util.SetScale(button, 1);
+            slide = btnAppointSp.Rect.TweenAnchoredX(appoint_Show_X, SlideSeconds).Then(() => appointBtnIsShow = true);
+        }
+
+        bool isDeclined = Roster.IsInRefreshCD();
+        newAppointTip.Active = button.Require<ScaleProxy>().Enabled = !isDeclined;
+        txtNextAppointCutdown.Node.Parent!.Active = isDeclined;
+        txtNextAppointCutdown.Text = ToolMgr.Instance.GetTimeDesc(Roster.GetRefreshAppointCutdown(), containZero: true);
+    }
+}

@@ -1,5 +1,194 @@
 namespace Ludus.Game.UiGladiator;
 
-/// <summary>The roster.</summary>
-// TODO: build the window.
-public sealed class ShowWindow : BaseWindowWrapper<ShowWindow>;
+/// <summary>The roster: one gladiator at a time over the world's bag, and the ways into the other gladiator windows.</summary>
+public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
+{
+    private const float SaleSeconds = 0.5f;
+    private static readonly Color SellColor = Color.Hex("#0072FF"), FusionColor = Color.Hex("#FFBE00"), LockedColor = Color.Hex("#A9A9A9");
+
+    private Button btnGetEquip = null!, btnAutoUse = null!;
+    private Picture imgSell = null!, imgFusion = null!, imgSkill = null!;
+    private Node equipTip = null!, upgradeTip = null!, sellTip = null!, fusionTip = null!;
+    private Label txtGladiatorLevel = null!;
+    private Particles upgradeFX = null!, sellFX = null!;
+    private Animator skillAnim = null!;
+    private Routine? skillPulse;
+
+    private GladiatorInfo? targetShowGlaiator;
+    private bool isToLastGladiator;
+    private bool showUpgrade;
+
+    public ModleView modleView { get; private set; } = null!;
+
+    private GladiatorInfo? Shown => modleView.GetCurShowGladiator();
+
+    private static GuideMgrSaveData Hints => GuideMgr.Instance.saveData;
+
+    public void OpenWindow(GladiatorInfo showGladiator)
+    {
+        targetShowGlaiator = showGladiator;
+        Open();
+    }
+
+    /// <summary>Offers the weakest gladiator for sale.</summary>
+    public void OpenWindowToLastGladiator()
+    {
+        isToLastGladiator = true;
+        Open();
+    }
+
+    /// <summary>Offers to level up the best gladiator.</summary>
+    public void OpenWindowShowUpgrade()
+    {
+        showUpgrade = true;
+        Open();
+    }
+
+    public Node GetAutoWearBtn() => btnAutoUse.Node;
+
+    public Node GetWeaponShopBtn() => btnGetEquip.Node;
+
+    public void OnGetEquipClick() => WindowMgr.Instance.OpenWindow<WeaponShopWindow>();
+
+    protected override void InitCtrl()
+    {
+        modleView = new ModleView(Node.Child("Root/win/ModleView"));
+        scroll = Control<ScrollView>("Root/win/Content/Scroll");
+        equipRoot = scroll.Node.Child("box");
+        upgradeFX = Control<Particles>("Root/win/Effect_UP");
+        sellFX = Control<Particles>("Root/win/ef_sell");
+
+        OnClick("Root/win/Btn_Closed", CloseWindow);
+        OnClick("Root/win/Btn_StressLevel", OnStressLevelClick);
+        btnAutoUse = OnClick("Root/win/Content/Btn_AutoUse", OnAutoUseClick);
+        btnGetEquip = OnClick("Root/win/Content/top/Btn_getweap", OnGetEquipClick);
+        Node sell = OnClick("Root/win/Content/top/Btn_Dismiss", OnSellClick).Node;
+        Node upgrade = OnClick("Root/win/Content/top/Btn_Upgrade", OnUpgradeClick).Node;
+        Node fusion = OnClick("Root/win/Content/Btn_Fusion", OnFusionClick).Node;
+        Node skill = OnClick("Root/win/Btn_Skill", OnSkillClick).Node;
+        equipTip = btnGetEquip.Node.Child("tip");
+        (imgSell, sellTip) = (sell.Require<Picture>(), sell.Child("Icon_tip"));
+        (imgFusion, fusionTip) = (fusion.Require<Picture>(), fusion.Child("Icon_tip"));
+        (txtGladiatorLevel, upgradeTip) = (upgrade.Control<Label>("txtLv"), upgrade.Child("Icon_tip"));
+        (imgSkill, skillAnim) = (skill.Control<Picture>("Btn_Skill_active"), skill.Control<Animator>("Btn_Skill"));
+
+        OnMessage(SendType.GoldChange, RefreshTips);
+        OnMessage(SendType.PutEquipItem, OnPutEquipItem);
+        OnMessage(SendType.DragEquipItem, OnDragEquipItem);
+        OnMessage(SendType.SellGladiator, OnSellGladiator);
+        OnMessage(SendType.RefreshEquipTip, RefreshTips);
+        OnMessage(SendType.RefreshShowEquip, InitEquip);
+        OnMessage(SendType.DoubleClickEquip, OnDoubleClickEquip);
+        OnMessage(SendType.RefreshFusionBtn, RefreshFusionBtn);
+        OnMessage(SendType.RefreshEquipView, InitEquip);
+        OnMessage(SendType.GladiatorUpgrade, OnGladiatorUpgrade);
+        OnMessage(SendType.ShowGladiatorChange, RefreshGladiator);
+        OnMessage(SendType.GladiatorPieceChange, RefreshGladiator);
+    }
+
+    protected override void OnPreOpen()
+    {
+        InitEquip();
+        modleView.OnPreOpen();
+        if (targetShowGlaiator is not null) modleView.ToPage(targetShowGlaiator);
+        else if (isToLastGladiator) modleView.ToLastPage();
+        else Roster.SetIsGetNewGladiator(false);
+        RefreshSellBtn();
+        RefreshFusionBtn();
+        RefreshGladiator();
+
+        if (targetShowGlaiator is null && Shown is { } shown)
+        {
+            if (isToLastGladiator) SellWindow.Instance.OpenWindow(shown);
+            else if (showUpgrade) GladiatorUpgradeWindow.Instance.OpenWindow(shown);
+        }
+
+        (targetShowGlaiator, isToLastGladiator, showUpgrade) = (null, false, false);
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        modleView.OnOpen();
+        CameraMgr.Instance.OpenCamera(false);
+        WindowMgr.Instance.CloseWindow<MainWindow>();
+    }
+
+    protected override void OnPreClose()
+    {
+        EndDrag();
+        modleView.OnPreClose();
+        CameraMgr.Instance.OpenCamera(true);
+        WindowMgr.Instance.OpenWindow<MainWindow>();
+    }
+
+    protected override void InitMsg()
+    {
+        base.InitMsg();
+        modleView.InitMsg();
+    }
+
+    protected override void ClearMsg()
+    {
+        base.ClearMsg();
+        modleView.ClearMsg();
+    }
+
+    private void RefreshSellBtn()
+    {
+        bool canSell = Roster.CanSellGladiator();
+        imgSell.Color = canSell ? SellColor : LockedColor;
+        sellTip.Active = canSell && !Hints.IsClickSellTip;
+    }
+
+    private void RefreshFusionBtn()
+    {
+        bool canFuse = Bag.saveData.CanFusion;
+        imgFusion.Color = canFuse ? FusionColor : LockedColor;
+        fusionTip.Active = canFuse && !Hints.IsClickFusionTip;
+    }
+
+    private void RefreshTips()
+    {
+        equipTip.Active = World.EquipShopMgr.CanBuyEquip();
+        upgradeTip.Active = Shown?.CanUprade() == true;
+    }
+
+    private void RefreshGladiator()
+    {
+        RefreshTips();
+        Util.SetText(txtGladiatorLevel, "Level {0}", Shown?.GladiatorData.GetLevel() ?? 0);
+        var skill = Shown?.GetSkill();
+        (imgSkill.Node.Active, skillAnim.Node.Active) = (skill is not null, skill is null);
+        CoDelegator.StopCoroutineEx(skillPulse);
+        if (skill is not null) Util.SetSprite(imgSkill, skill.RefSkill.IconName, "UI/icon_skill");
+        else skillPulse = CoDelegator.Coroutine(PulseSkill());
+    }
+
+    private IEnumerator<Wait> PulseSkill()
+    {
+        yield return Wait.Until(() => skillAnim.Node.IsShown);
+        skillAnim.SetBool("Active", Shown is { } info && info.CanGetSkill() && World.GladiatorPieceMgr.GetGladiatorPieceCount() >= info.GetSkillNeedPiece());
+    }
+
+    private void OnGladiatorUpgrade()
+    {
+        RefreshGladiator();
+        modleView.RefreshGldiatorProperty();
+        upgradeFX.Play();
+        modleView.ShowUpgradeEffect();
+    }
+
+    private void OnSellGladiator()
+    {
+        InitEquip();
+        RefreshSellBtn();
+        modleView.SellEffet(SaleSeconds);
+        sellFX.Play();
+        TimeDelayCtrl.Instance.AddDelay(SaleSeconds, () =>
+        {
+            if (modleView.IsLastPage()) modleView.OnPreClick();
+            else modleView.OnNextClick();
+        });
+    }
+}

@@ -1,0 +1,102 @@
+namespace Ludus.Game.UiGladiator;
+
+/// <summary>Raises a gladiator by a level for gold and shards, and shows its figures before and after.</summary>
+public sealed class GladiatorUpgradeWindow : GladiatorWindow<GladiatorUpgradeWindow>
+{
+    private const string enoughColor = "#00FF00", dontEnoughColor = "#FF2C00";
+    private const float PopScale = 1.2f, PopSeconds = 0.15f;
+    private const float BlankSeconds = 0.5f, GrowSeconds = 0.3f;
+
+    private Button btnUpgrade = null!;
+    private Figures before = null!, after = null!;
+    private GladiatorInfo gladiatorInfo = null!;
+
+    /// <summary>False while the figures of a level-up are still moving.</summary>
+    private bool canUpgrade = true;
+
+    public void OpenWindow(GladiatorInfo info)
+    {
+        gladiatorInfo = info;
+        Open();
+    }
+
+    protected override void InitCtrl()
+    {
+        OnClick("Root/win/Btn_Closed", CloseWindow);
+        OnClick("btnOutClose", CloseWindow);
+        btnUpgrade = OnClick("Root/win/Btn_upgrade", OnUpgradeClick);
+        before = new Figures(Node.Child("Root/win/Incom/bg/Attributes/Before"));
+        after = new Figures(Node.Child("Root/win/Incom/bg/Attributes/After"));
+    }
+
+    protected override void OnPreOpen()
+    {
+        Refresh();
+        canUpgrade = true;
+    }
+
+    private static string Price(bool isEnough, string held, string cost) => $"<color={(isEnough ? enoughColor : dontEnoughColor)}>{held}</color> / {cost}";
+
+    private void Refresh()
+    {
+        var data = gladiatorInfo.GladiatorData;
+        int level = data.GetLevel();
+        Util.SetText(Control<Label>("Root/win/level/Text"), "Level {0}", level);
+        before.Show(data.TotalATK(), data.TotalDEF(), data.TotalHP(), gladiatorInfo.GetUpgradeIncomeMul(level));
+        RefreshNext();
+
+        double pieces = World.GladiatorPieceMgr.GetGladiatorPieceCount(), pieceCost = gladiatorInfo.GetUpgradePieceCost();
+        double gold = World.Gold, coinCost = gladiatorInfo.GetUpgradeCoinCost();
+        Control<Label>("Root/win/Incom/bg/bg/txtFragment").Text = Price(pieces >= pieceCost, $"{pieces}", $"{pieceCost}");
+        Control<Label>("Root/win/Incom/bg/bg/txtMoney").Text = Price(gold >= coinCost, AcNumMgr.ACNum(gold), AcNumMgr.ACNum(coinCost));
+        btnUpgrade.Interactive = gladiatorInfo.CanUprade();
+        btnUpgrade.Node.Child("bg_gray").Active = !btnUpgrade.Interactive;
+    }
+
+    private void RefreshNext()
+    {
+        var data = gladiatorInfo.GladiatorData;
+        after.Show(data.GetNextLevelATK(), data.GetNextLevelDEF(), data.GetNextLevelHP(), gladiatorInfo.GetUpgradeIncomeMul(data.GetLevel() + 1));
+    }
+
+    private void OnUpgradeClick()
+    {
+        // The wages may have been paid, or the gladiator lost, since the prices were drawn.
+        if (!canUpgrade || !Roster.HasTheGladiator(gladiatorInfo)) return;
+        bool isPaid = gladiatorInfo.CanUprade();
+        if (isPaid) gladiatorInfo.Upgrade();
+        Refresh();
+        if (isPaid) UpgradeEffect();
+    }
+
+    private void UpgradeEffect()
+    {
+        canUpgrade = false;
+        foreach (Label text in (Label[])[.. before.Stats, before.Income, after.Income])
+        {
+            text.Node.KillTweens();
+            text.Node.TweenScale(PopScale, PopSeconds).Then(() => text.Node.TweenScale(1, PopSeconds));
+        }
+
+        foreach (Label text in after.Stats) text.Text = "---";
+        TimeDelayCtrl.Instance.AddDelay(BlankSeconds, () =>
+        {
+            RefreshNext();
+            foreach (Label text in after.Stats)
+            {
+                Util.SetScaleY(text.Node, 0);
+                text.Node.TweenScale(Axis.Y, 1, GrowSeconds).Then(() => canUpgrade = true);
+            }
+        });
+    }
+
+    private sealed class Figures(Node column)
+    {
+        public Label[] Stats { get; } = [column.Control<Label>("bgATK/txtATK"), column.Control<Label>("bgDEF/txtDEF"), column.Control<Label>("bgHP/txtHP")];
+
+        public Label Income { get; } = column.Control<Label>("incomebg/txtIncom");
+
+        public void Show(int atk, int def, int hp, float income) =>
+            (Stats[0].Text, Stats[1].Text, Stats[2].Text, Income.Text) = ($"{atk}", $"{def}", $"{hp}", $"X{income:F1}");
+    }
+}

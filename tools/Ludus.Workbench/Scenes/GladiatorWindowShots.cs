@@ -1,0 +1,128 @@
+using Ludus.Driver;
+using Ludus.Game.Core;
+using Ludus.Game.Gladiators;
+using Ludus.Game.UiGladiator;
+using Ludus.Game.Worlds;
+
+namespace Ludus.Workbench;
+
+/// <summary>The gladiator and equipment windows, in the real game.</summary>
+internal sealed class GladiatorWindowShots : IShotList
+{
+    private static WorldInfo World => WorldInfo.Current;
+
+    private static GladiatorMgr Roster => World.GladiatorMgr;
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        Tour("roster", Preset.Late, TourRoster),
+        Tour("equipment", Preset.Late, TourEquipment),
+        Tour("recruit", Preset.Early, TourRecruiting),
+        Tour("trouble", Preset.Late, TourTrouble),
+    ];
+
+    private static Shot Tour(string name, Preset preset, Action<GameDriver, Action<float>> tour) => new($"gladiators/{name}", studio =>
+    {
+        using var game = GameDriver.Start(preset, new DriverSetup { FrameSeconds = 1f / 30 });
+        tour(game, seconds =>
+        {
+            game.Pass(seconds);
+            studio.Snap("");
+        });
+    })
+    { Columns = 4 };
+
+    private static void Stock()
+    {
+        foreach (var row in RefEquip.cacheMap.Values.Where(row => row.InShop && row.EquipSet is EquipSet.World0 or EquipSet.Bow))
+            World.GladiatorEquipMgr.AddEquip(EquipMgr.Instance.GetEquip(row));
+        WindowMgr.Instance.OpenWindow<ShowWindow>();
+    }
+
+    private static void TourRoster(GameDriver game, Action<float> snapAfter)
+    {
+        Roster.infoList.ForEach(gladiator => gladiator.GladiatorData.saveData.winCount = 12);
+        Stock();
+        snapAfter(1);
+        ShowWindow.Instance.OnAutoUseClick();
+        snapAfter(3);
+        game.Click<ShowWindow>("Root/win/Content/top/Btn_Upgrade");
+        game.Pass(0.5f);
+        game.Click<GladiatorUpgradeWindow>("Root/win/Btn_upgrade");
+        snapAfter(0.4f);
+        GladiatorUpgradeWindow.Instance.CloseWindow();
+        game.Pass(2);
+        game.Click<ShowWindow>("Root/win/Btn_StressLevel");
+        snapAfter(1.2f);
+        GladiatorStressShowWindow.Instance.CloseWindow();
+        game.Pass(0.5f);
+        game.Click<ShowWindow>("Root/win/Content/top/Btn_Dismiss");
+        snapAfter(0.6f);
+        game.Click<SellWindow>("Root/Sell_win/Content_Dismiss/Btn");
+        snapAfter(0.5f);
+        game.Injure(Roster.infoList[2]);
+        ShowWindow.Instance.modleView.ToPage(Roster.infoList[2]);
+        snapAfter(0.6f);
+        Roster.infoList[3].SwitchState(GladiatorState.Escape);
+        Roster.infoList[3].Recover();
+        ShowWindow.Instance.modleView.OnNextClick();
+        snapAfter(2);
+    }
+
+    private static void TourEquipment(GameDriver game, Action<float> snapAfter)
+    {
+        for (int i = 0; i < 2; i++) World.GladiatorEquipMgr.AddEquip(EquipMgr.Instance.GetEquip(EquipType.Helmet, EquipSet.World0, 4));
+        Stock();
+        ShowWindow.Instance.OnGetEquipClick();
+        snapAfter(1);
+        WeaponShopWindow.Instance.CloseWindow();
+        WindowMgr.Instance.OpenWindow<FusionWindow>();
+        game.Pass(1);
+        game.Click(FusionWindow.Instance.Node.Child("Root/win/bg/Pack/Content/Scroll/box")[6]);
+        snapAfter(0.6f);
+        game.Click<FusionWindow>("Root/win/Btn_Fusion");
+        snapAfter(0.2f);
+        snapAfter(1.5f);
+    }
+
+    private static void TourRecruiting(GameDriver game, Action<float> snapAfter)
+    {
+        GameTimeMgr.Instance.SetTime(10, 0);
+        ScheduleMgr.Instance.ChangeWorldRefreshSchedule();
+        game.PassUntil(() => Roster.hasWaitRecruitGladiator, 120);
+        Roster.saveData.CanAppointSpGladiator = Roster.saveData.HasOutPvpReward = true;
+        World.Gold = 2500;
+        WindowMgr.Instance.OpenWindow<RecruitWindow>();
+        snapAfter(1.5f);
+        RecruitWindow.Instance.OnAppointSpClick();
+        snapAfter(2);
+        SpTipWindow.Instance.OpenWindow(Roster.CreateSpGladiatorInfo());
+        snapAfter(0.6f);
+        game.Click<SpTipWindow>("Root/Tip/Content_Dismiss/Btn/Btn");
+        Send.SendMsg(SendType.SetCanRecruitGladiator, false);
+        snapAfter(1);
+    }
+
+    private static void TourTrouble(GameDriver game, Action<float> snapAfter)
+    {
+        var (patient, fugitive) = (Roster.infoList[0], Roster.infoList[1]);
+        game.Injure(patient);
+        fugitive.SwitchState(GladiatorState.Escape);
+        Show(EscapeWindowType.Injured);
+        Show(EscapeWindowType.Escape);
+        patient.HurtReturn();
+        fugitive.EscapeReturn();
+        Show(EscapeWindowType.Injured);
+        Show(EscapeWindowType.Escape);
+        GladiatorStressWindow.Instance.OpenWindow();
+        snapAfter(1.2f);
+
+        void Show(EscapeWindowType type)
+        {
+            EscapeWindow.Instance.OpenWindow(type);
+            snapAfter(0.7f);
+            EscapeWindow.Instance.CloseWindow();
+            game.Pass(0.5f);
+        }
+    }
+}
