@@ -16,6 +16,7 @@ public static class GameContent
         Windows.SettingsWindows.Register(catalog);
         Windows.StoreScreen.Register(catalog);
         Windows.MainScreen.Register(catalog);
+        Windows.GladiatorWindows.Register(catalog);
         Windows.UpgradeDrawer.Register(catalog);
         Windows.TimetableWindows.Register(catalog);
         People.PeoplePack.Register(catalog);

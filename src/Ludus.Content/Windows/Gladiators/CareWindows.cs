@@ -35,7 +35,7 @@ internal static class CareWindows
         Plate("RewardBg", Slate, Reward("Piece", "icon_fragment"), Reward("Diamond", "diamond_11")).AsRow(20).Height(200),
         Space(96),
         PushButton("Btn", "SELL", Red).Width(250).AtBottomLeft(14).Sounding(BtnSoundType.GetReward),
-        PushButton("Btn_x3", "icn_video", "SELL X3", Green).Width(310).AtBottomRight(14))).AtBottom(40));
+        VideoButton("Btn_x3", "SELL X3", Green).Width(310).AtBottomRight(14))).AtBottom(40));
 
     public static Node OwnStress() => Stress("",
         Text("Text_Addtion").Wide().Height(40),

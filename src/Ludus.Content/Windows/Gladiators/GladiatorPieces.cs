@@ -46,7 +46,8 @@ internal static class GladiatorPieces
 
     /// <summary>An offer's button: a video for the last of three, gold for the others.</summary>
     public static Node OfferButton(int index) =>
-        PushButton("Btn_buy", index == 2 ? "icn_video" : "coin_15", "", Color.Hex("#4253FF")).Gap(4).Pad(10, 2, 12, 15).Size(188, 88).Sounding(BtnSoundType.Coin);
+        (index == 2 ? VideoButton("Btn_buy", "", Blue) : PushButton("Btn_buy", "coin_15", "", Blue))
+            .Gap(4).Pad(10, 2, 12, 15).Size(188, 88).Sounding(BtnSoundType.Coin);
 
     /// <summary>The look of a button that cannot be used, over its face and under its caption.</summary>
     public static Node GreyFace() => Image("bg_gray", Skins.Button, Stone).Fill();

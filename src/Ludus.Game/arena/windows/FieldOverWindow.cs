@@ -65,9 +65,9 @@ public sealed class FieldOverWindow : BaseWindowWrapper<FieldOverWindow>
         TipWindow.Instance.ShowTip("Buy equipment or upgrade gladiators to make them stronger!", "Buy equipment", callback: () =>
         {
             WindowMgr.Instance.OpenWindow<ShowWindow>();
-            // TODO: WindowMgr.Instance.OpenWindow<WeaponShopWindow>();
+            WindowMgr.Instance.OpenWindow<WeaponShopWindow>();
         });
-        TipWindow.Instance.ShowOtherBtn("Upgrade gladiator", isWarning: false, WindowMgr.Instance.OpenWindow<ShowWindow>); // TODO: ShowWindow.Instance.OpenWindowShowUpgrade
+        TipWindow.Instance.ShowOtherBtn("Upgrade gladiator", isWarning: false, () => ShowWindow.Instance.OpenWindowShowUpgrade());
     }
 
     private IEnumerator<Wait> Reveal()

@@ -10,7 +10,9 @@ internal static class MissionTargets
             case MissionTargetEvent.OpenRecruitWindow:
                 WindowMgr.Instance.OpenWindow<RecruitWindow>();
                 break;
-            // TODO: OpenWeaponWindow opens the equipment shop.
+            case MissionTargetEvent.OpenWeaponWindow:
+                WindowMgr.Instance.OpenWindow<WeaponShopWindow>();
+                break;
             case MissionTargetEvent.OpenEmployeeWindow:
                 WindowMgr.Instance.OpenWindow<EmployeesWindow>();
                 break;

@@ -59,12 +59,12 @@ public sealed class RightPanelView : MainPanel
 
     public void OnInjuredClick()
     {
-        // TODO: EscapeWindow.Instance.OpenWindow(EscapeWindowType.Injured);
+        EscapeWindow.Instance.OpenWindow(EscapeWindowType.Injured);
     }
 
     private static void OnEscapeClick()
     {
-        // TODO: EscapeWindow.Instance.OpenWindow(EscapeWindowType.Escape);
+        EscapeWindow.Instance.OpenWindow(EscapeWindowType.Escape);
     }
 
     private void RefreshShowButton() => ShowAllButon(IsComplete(GuideType.CompleteGuideTip) && !DialogIsShow);

@@ -32,8 +32,8 @@ public sealed class TopPanelView : MainPanel
         OnTap("Gladiator/Btn_tip", () => TipWindow.Instance.ShowTip("Gladiator shards are used to upgrade gladiators.", "OK"));
         OnTap("Btn_word", OnMapClick);
         OnTap("Btn_sttings", OnSettingClick);
-        // TODO: OnTap("Btn_task", WindowMgr.Instance.OpenWindow<WeaponShopWindow>);
-        // TODO: OnTap("Btn_incom", () => GladiatorStressWindow.Instance.OpenWindow(null));
+        OnTap("Btn_task", WindowMgr.Instance.OpenWindow<WeaponShopWindow>);
+        OnTap("Btn_incom", () => GladiatorStressWindow.Instance.OpenWindow());
 
         On(SendType.GoldChange, RefreshGold);
         On(SendType.RefreshTimeText, clock.RefreshTimeText);
