@@ -45,5 +45,5 @@ internal static class HuntProps
     public static Node DiamondBubble() => new Node("bubble_diamond")
         .With(new Collider(new Vector3(2.8f)))
         .With(new FloatProxy { FloatSpeed = 2.5f })
-        .With(Theme.WorldCanvas("Canvas", Theme.Icon("Bubble", "Hunt/hunt_bubble", 136), Theme.Icon("Diamond", "diamond_11", 80).Pulsing()));
+        .With(Theme.WorldCanvas("Canvas", Theme.Icon("Bubble", "Hunt/hunt_bubble", 112), Theme.Icon("Diamond", "diamond_11", 70).Pulsing()));
 }

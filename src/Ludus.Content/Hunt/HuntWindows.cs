@@ -20,7 +20,7 @@ internal static class HuntWindows
             Box("bgAngerScore", 500, 28, Bar("bg", Rage, 500, 28), Icon("Flame", "Hunt/hunt_rage", 50).AtRight(-34, 0)).AtRight(60, -26),
             Medal("Icon", "icon_helmet", Slate, 128).Rename("icon", "Image").Edit("Image", face => face.Size(108)).AtLeft()).AtTop(84),
         Bar("slider_hunt", Green, 540, 54, Caption("Text", "Capturing...").Bright().Fill(60, 0, 20, 0), Icon("Rope", "Hunt/hunt_rope", 96).AtLeft(-44)).AtTop(126),
-        PushButton("Btn_video", Green, Icon("icon", "icn_video", 60), ButtonCaption("Text", "REVIVE", 36)).Size(340, 112).AtBottom(90).Hidden());
+        PushButton("Btn_video", Green, VideoIcon("icon", 60), ButtonCaption("Text", "REVIVE", 36)).Size(340, 112).AtBottom(90).Hidden());
 
     public static Node Result() => RootWindow(
         Group("Sword_victory",
@@ -51,7 +51,7 @@ internal static class HuntWindows
             Ribbon("tittle", "IT BROKE FREE!", Slate).At(0, 460),
             Information(),
             WideButton("Btn_Lost", Stone, ButtonCaption("Text", "GIVE UP", 32)).Width(250).At(-195, -460),
-            WideButton("Btn_TryAgine", Green, Icon("icon", "icn_video", 56), ButtonCaption("Text", "TRY AGAIN", 32)).Width(370).At(135, -460)));
+            WideButton("Btn_TryAgine", Green, VideoIcon("icon", 56), ButtonCaption("Text", "TRY AGAIN", 32)).Width(370).At(135, -460)));
 
     private static Node WideButton(string name, Color tint, params IEnumerable<Node> face) => PushButton(name, tint, face).Size(340, 112);
 

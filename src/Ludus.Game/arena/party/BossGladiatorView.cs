@@ -8,6 +8,9 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
     private const float RunUp = 13;
     private const float SetOutDelay = 0.1f;
     private const float DamageTextHeight = 1.5f;
+
+    /// <summary>Ten bars and numbers at full size would hide the beast.</summary>
+    private const float OverheadScale = 0.7f;
     private const float EffectTime = 1;
     private const float LieTime = 2;
 
@@ -41,6 +44,7 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
         attackBossAction = new AttackBossAction(model);
         hpUIProxy = ObjectPool.Instance.Get("UI", "Life_Slider", false).GetOrAdd<GladiatorHpUIProxy>();
         hpUIProxy.SetFollower(model);
+        Util.SetScale(hpUIProxy.Node, OverheadScale);
         hpUIProxy.SetColor(isGreen: true);
     }
 
@@ -136,9 +140,12 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
         After(SetOutDelay, Info.JoinFight);
     }
 
-    private void ShowDamageText(float damage) =>
-        ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText", Field.OtherRoot)
-            .Show(ItemGO.Position + Vector3.UnitY * DamageTextHeight, -ItemGO.Forward, damage);
+    private void ShowDamageText(float damage)
+    {
+        var number = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText", Field.OtherRoot);
+        number.Show(ItemGO.Position + Vector3.UnitY * DamageTextHeight, -ItemGO.Forward, damage);
+        Util.SetScale(number.ItemGO, OverheadScale);
+    }
 
     private void BeAttack(float damage)
     {

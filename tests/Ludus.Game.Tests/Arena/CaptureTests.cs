@@ -1,0 +1,112 @@
+namespace Ludus.Game.Tests.Arena;
+
+/// <summary>Catching beasts, and what they do once they are caged.</summary>
+public sealed class CaptureTests : HuntTest
+{
+    private static BubbleDiamondCtrl Bubbles => WorldView.Current.BubbleDiamondCtrl;
+
+    private static BossView? ArenaBeast => WorldView.Current.ArenaCtrl.GetBoss();
+
+    [Fact]
+    public void TheFirstBeastIsRopedCagedAndPaysDiamonds()
+    {
+        HireMany(5);
+        var stage = Game.Challenge();
+        Game.FellBeast();
+        Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        Game.Pass(4);
+        var ropes = stage.View.GladiatorRoot.Parent!.Child("RopeRoot").Children;
+        Assert.All(stage.BossGladiatorMgr.infoList, member =>
+            Assert.Contains(ropes, rope => Vector3.Distance(rope.Child("point01").Position, member.View!.ItemGO.Require<GetObjectProxy>().obj1.Position) < 0.01f));
+        Assert.InRange(FieldBattleWindow.Instance.Node.Control<Picture>("Root/slider_hunt/slider").Fill, 0.5f, 0.8f);
+
+        LeaveCapture(isCaught: true);
+        Assert.True(Cage(0).HasBossInCage);
+        double diamonds = CurrencyMgr.Instance.Diamond;
+        Game.Click(Bubbles.GetBubbleDiamond(Cage(0))!.Node);
+        Assert.Equal(diamonds + 1, CurrencyMgr.Instance.Diamond);
+        Assert.Equal(180, SecondsUntil(Bubbles.HasBubbleDiamond, 190), 0.2f);
+
+        Restart();
+        Assert.Equal(1, Cage(0).GetBoss()!.BossID);
+    }
+
+    [Fact]
+    public void LuckIsPaidBackAndARetryAlwaysSucceeds()
+    {
+        FightHarmlessBeast(level: 2);
+        bool isLucky = WinAndPull();
+        LeaveCapture(isLucky);
+        FightHarmlessBeast(level: 3);
+        Assert.Equal(!isLucky, WinAndPull());
+        LeaveCapture(!isLucky);
+        Assert.Equal((1, NextCaptureResult.Random), (World.BossCageMgr.GetCaptureBossCount(), Hunt.saveData.NextCaptureResult));
+
+        Hunt.saveData.NextCaptureResult = NextCaptureResult.Fail;
+        FightHarmlessBeast(level: 4);
+        Assert.False(WinAndPull());
+        Game.ClickWhenReady<HuntWindow>("Root/Hunt_lose/Btn_TryAgine");
+        Game.PassUntil(() => Phase == BossBattleState.CaptureBoss, 5);
+        LeaveCapture(isCaught: true);
+        Assert.Equal(4, Cage(1).GetBoss()!.BossID);
+    }
+
+    [Fact]
+    public void CagedBeastsTakeTurnsInTheArenaFiveBoutsApart()
+    {
+        HireMany(5);
+        Catch(1, 2);
+        Assert.False(HoldBout());
+        World.BossCageMgr.BurnDiamondOut(randomCage: false, 0);
+
+        SkipTo("ARENA");
+        Assert.False(Cage(0).HasBossInCage || Bubbles.HasBubbleDiamond());
+        RunUntil(() => Roster.infoList.Exists(fighter => fighter.State == GladiatorState.AttackBoss));
+        float start = FrameClock.Time;
+        RunUntil(() => Roster.infoList.Exists(fighter => fighter.State == GladiatorState.BeBossHit), 20);
+        RunUntil(() => !World.ArenaMgr.IsInBossBattle);
+        Assert.Equal(25, FrameClock.Time - start, 0.2f);
+        RunUntil(() => WorldView.Current.OtherRoot.Children.Count(node => node is { Name: "Coin", Active: true }) > 15, 3);
+        Run(6);
+        Assert.True(World.GetArenaGold() > 0);
+        Assert.DoesNotContain(Roster.infoList, fighter => fighter.State is GladiatorState.AttackBoss or GladiatorState.BeBossHit);
+
+        EndEntry();
+        EndEntry();
+        Assert.True(Cage(0).HasBossInCage);
+        Assert.Equal([false, false, false, false, false], Enumerable.Range(0, 5).Select(_ => HoldBout()));
+        SkipTo("ARENA");
+        Assert.Equal(Cage(1).GetBoss()!.GetBossName(), ArenaBeast!.ItemGO.Name);
+    }
+
+    [Fact]
+    public void AModelForgetsTheHuntThatItWonBeforeItEntersTheArena()
+    {
+        Catch(2);
+        var party = FightHarmlessBeast().BossGladiatorMgr;
+        var model = Beast.ItemGO;
+        Game.PassUntil(() => !party.HasActiveGladiator(), 70);
+        Game.ClickWhenReady<FieldOverWindow>("Root/Btn_OK");
+        Game.WaitUntilHome();
+
+        World.ArenaMgr.TestSetNextBossBattle();
+        SkipTo("ARENA");
+
+        Assert.Same(model, ArenaBeast!.ItemGO);
+        Assert.Equal(0, ArenaBeast.GetCurHp());
+        RunUntil(() => Roster.infoList.Exists(fighter => fighter.State == GladiatorState.BeBossHit));
+    }
+
+    private static BossCageInfo Cage(int index) => World.BossCageMgr.GetBossCageInfo(index)!;
+
+    private static void Catch(params int[] kinds) => Array.ForEach(kinds, id => World.BossMgr.GetBossTypeInfoWithID(id).BeCapture());
+
+    /// <summary>Opens and closes the arena, and tells whether that was a boss battle.</summary>
+    private bool HoldBout()
+    {
+        SkipTo("ARENA");
+        bool isBossBattle = World.ArenaMgr.IsInBossBattle;
+        EndEntry();
+        return isBossBattle;
+    }
+}

@@ -1,0 +1,127 @@
+namespace Ludus.Game.Tests.Arena;
+
+/// <summary>Fights on the hunting field, from the challenge to the way home.</summary>
+public sealed class FightTests : HuntTest
+{
+    private const string Revive = "Root/Btn_video";
+
+    [Fact]
+    public void AFirstPartyBeatsTheFirstBeastAndThenRests()
+    {
+        HireMany(5);
+        var stage = Game.Challenge();
+        var (gold, diamonds) = (World.Gold, CurrencyMgr.Instance.Diamond);
+        var party = stage.BossGladiatorMgr.infoList;
+
+        Assert.Equal(3.75f, SecondsUntil(() => Phase == BossBattleState.ShowBoss), 0.1f);
+        Assert.Equal(3, SecondsUntil(() => FieldBattleWindow.Instance.hasOpen), 0.1f);
+        int minute = GameTimeMgr.Instance.GetCurTime_Min();
+        Game.PassUntil(() => party.Exists(member => member.State == GladiatorState.BeBossHit), 10);
+        Assert.All(party, member => Assert.True(HealthOf(member).HP < HealthOf(member).MaxHP));
+        Game.PassUntil(() => Phase == BossBattleState.BattleOver);
+        Assert.Equal(minute, GameTimeMgr.Instance.GetCurTime_Min());
+
+        Assert.Equal("0 (0%)", TextOf<FieldBattleWindow>("Root/bg/Text"));
+        Assert.Equal((gold + stage.RewardMoney, diamonds + 3, 2), (World.Gold, CurrencyMgr.Instance.Diamond, Hunt.saveData.Level));
+        Assert.InRange(Hunt.GetWinCD(), 863, 865);
+        Assert.Equal(3, SecondsUntil(() => FieldOverWindow.Instance.hasOpen), 0.1f);
+        Game.Pass(2);
+        Assert.Equal("+3", TextOf<FieldOverWindow>("Root/Sword_victory/InfoBG/txtDiamond"));
+        Assert.False(Shows<FieldOverWindow>("Root/Btn_OK"));
+
+        Restart(TimeSpan.FromMinutes(14));
+        Assert.StartsWith("00:1", ButtonText);
+        Pass(TimeSpan.FromSeconds(24));
+        Assert.Equal(BossChallengeState.YES_CanChallenge, Hunt.State);
+    }
+
+    [Fact]
+    public void ABeastFelledBeforeItWakesStaysFelled()
+    {
+        HireMany(5);
+        World.BossMgr.GetBossTypeInfoWithID(1).BeCapture();
+        Game.Challenge();
+        Game.Pass(3);
+
+        Beast.BeAttack(float.MaxValue);
+        Game.Pass(6);
+
+        Assert.Equal(BossBattleState.BattleOver, Phase);
+        Assert.False(FieldBattleWindow.Instance.hasOpen);
+        Assert.False(Shows<FieldOverWindow>("Root/Btn_Hunt"));
+        Game.Click<FieldOverWindow>("Root/Btn_OK");
+        Game.WaitUntilHome();
+        Assert.False(TipWindow.Instance.hasOpen);
+    }
+
+    [Fact]
+    public void TheOneRevivalBringsBackTheLongGoneAndTheNewlyFallen()
+    {
+        var party = FightHarmlessBeast().BossGladiatorMgr;
+        Kill(party.infoList.Take(2));
+        Game.Pass(2.5f);
+        Assert.Equal(3, party.infoList.Count);
+        Assert.False(Shows<FieldBattleWindow>(Revive));
+
+        MyAdManager.Instance.RemoveAds(RemoveADType.Plus);
+        HealthOf(party.infoList[2]).GetDamage(1);
+        Kill(party.infoList.Take(1));
+        Game.Click<FieldBattleWindow>(Revive);
+        Kill(party.infoList.TakeLast(1));
+        Game.Pass(3);
+
+        Assert.Equal(5, party.GetActiveGladiatorCount());
+        Assert.All(party.infoList, member => Assert.Equal(HealthOf(member).MaxHP, HealthOf(member).HP));
+        Kill(party.infoList.Take(4));
+        Assert.False(Shows<FieldBattleWindow>(Revive));
+    }
+
+    [Fact]
+    public void AVideoThatEndsAfterTheDefeatRevivesNobody()
+    {
+        var party = FightHarmlessBeast().BossGladiatorMgr;
+        Kill(party.infoList.Take(4));
+        Game.ClickWhenReady<FieldBattleWindow>(Revive);
+
+        party.ClearAll();
+        BossBattleStateMgr.Instance.Decide(gladiatorIsWin: false);
+        Game.Pass(7);
+
+        Assert.Empty(party.infoList);
+        Assert.True(Shows<FieldOverWindow>("Root/Btn_OK"));
+    }
+
+    [Fact]
+    public void TheBurstEndsALongFightAndTheDefeatBringsAdvice()
+    {
+        var party = FightHarmlessBeast().BossGladiatorMgr;
+
+        Assert.Equal(56, SecondsUntil(() => Shows<FieldBattleWindow>("Root/bg_red")), 0.3f);
+        Assert.Equal(5, party.GetActiveGladiatorCount());
+        Assert.InRange(SecondsUntil(() => !party.HasActiveGladiator()), 4, 6);
+        Assert.False(Shows<FieldBattleWindow>(Revive));
+        Assert.Equal(2, SecondsUntil(() => Phase == BossBattleState.BattleOver), 0.1f);
+        Assert.InRange(Hunt.GetFailCD(), 179, 181);
+
+        Game.ClickWhenReady<FieldOverWindow>("Root/Btn_OK");
+        Game.WaitUntilHome();
+        Assert.Equal((BossChallengeState.NO_FailCD, 2), (Hunt.State, Hunt.saveData.Level));
+        Assert.StartsWith("02:5", ButtonText);
+        Assert.Equal("Upgrade gladiator", TextOf<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/OtherBtn/Text"));
+    }
+
+    [Theory]
+    [InlineData(3, 3.5f)]
+    [InlineData(-1, 1.5f)]
+    public void AThrowCarriesByItsStrengthAndBouncesHalfAsFar(float strength, float distance)
+    {
+        var member = FightHarmlessBeast().BossGladiatorMgr.infoList[0];
+        var view = (BossGladiatorView)member.View!;
+        var landing = view.ItemGO.Position - view.ItemGO.Forward * distance * 1.5f;
+
+        view.attackBossAction.BeHitFly(strength);
+        Game.PassUntil(() => member.State == GladiatorState.Move, 1.2f);
+
+        Assert.Equal(0, Vector3.Distance(landing, view.ItemGO.Position), 0.1f);
+    }
+}
