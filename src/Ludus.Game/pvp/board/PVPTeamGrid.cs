@@ -1,0 +1,40 @@
+namespace Ludus.Game.Pvp;
+
+/// <summary>One side's formation board. Its node's children are the lines, and theirs the cells.</summary>
+public sealed class PVPTeamGrid(Node node, PVPTeamType side, PVPWorldInfo board)
+{
+    private const float FadeTime = 0.3f;
+
+    private readonly UiGroup canvasGroup = node.GetOrAdd<UiGroup>();
+
+    private readonly List<PVPGridView> gridViewList =
+        [.. board.GetGrids(side).Select(cell => new PVPGridView(node[cell.GridData.GridX][cell.GridData.GridY], side, cell))];
+
+    private Tween? fading;
+
+    public Node ItemGO { get; } = node;
+
+    public void Enable()
+    {
+        gridViewList.ForEach(cell => cell.RefreshColor());
+        ShowGrid(isShow: true, needAnim: false);
+    }
+
+    public void ShowGrid(bool isShow, bool needAnim)
+    {
+        float alpha = isShow ? 1 : 0;
+        fading?.Kill();
+        if (needAnim)
+            fading = canvasGroup.TweenAlpha(alpha, FadeTime);
+        else
+            canvasGroup.Alpha = alpha;
+    }
+
+    public PVPGridView? GetGridView(PVPGridData address) => gridViewList.Find(cell => cell.Info.GridData == address);
+
+    /// <summary>The first free cell, from the front line.</summary>
+    public PVPGridView? GetCanUseGrid() => gridViewList.Find(cell => !cell.Info.IsUsing);
+
+    /// <summary>The nearest of the cells that catch what is dropped at a position.</summary>
+    public PVPGridView? GetNearestGrid(Vector3 position) => gridViewList.Where(cell => cell.IsInGrid(position)).MinBy(cell => cell.DistanceTo(position));
+}

@@ -1,0 +1,105 @@
+namespace Ludus.Game.Pvp;
+
+/// <summary>The league's scene: its camera, its two boards, and the rules for placing the own units.</summary>
+public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
+{
+    private const string PlaceSound = "点击按钮";
+
+    private readonly PVPTeamGrid ownGrid = new(scene.Child("pvp_sixUI/Canvas/root/player01"), PVPTeamType.Own, board);
+    private readonly PVPTeamGrid opponentGrid = new(scene.Child("pvp_sixUI/Canvas/root/player02"), PVPTeamType.Opponent, board);
+
+    public Node ItemGO { get; } = scene;
+    public Node GladiatorRoot { get; } = scene.Child("people");
+    public PVPCamera PVPCamera { get; } = new(scene.Child("Camera"));
+
+    private static PVPGladiatorTeam Team => PvpPlayerMgr.Instance.GetMyPlayer().Info.Team;
+    private static PVPGladiatorTeamView TeamView => PvpPlayerMgr.Instance.GetMyPlayer().View.TeamView;
+
+    public PVPTeamGrid GetTeamGrid(PVPTeamType side) => side == PVPTeamType.Own ? ownGrid : opponentGrid;
+
+    public PVPGridView? GetGridView(PVPTeamType side, PVPGridInfo? cell) => cell is null ? null : GetTeamGrid(side).GetGridView(cell.GridData);
+
+    public void Enable()
+    {
+        ItemGO.Active = true;
+        ownGrid.Enable();
+        opponentGrid.Enable();
+        opponentGrid.ShowGrid(isShow: false, needAnim: false);
+        PVPCamera.Enable();
+        Send.RegisterMsg(SendType.DragPvpGladiator, OnDragPvpGladiator);
+        Send.RegisterMsg(SendType.SelectPVPGladiator, OnSelectPVPGladiator);
+    }
+
+    public void Disable()
+    {
+        ItemGO.Active = false;
+        PVPCamera.Disable();
+        Send.UnregisterMsg(SendType.DragPvpGladiator, OnDragPvpGladiator);
+        Send.UnregisterMsg(SendType.SelectPVPGladiator, OnSelectPVPGladiator);
+    }
+
+    public void m_Update() => PVPCamera.m_Update();
+
+    public void StartBattle()
+    {
+        ownGrid.ShowGrid(isShow: false, needAnim: true);
+        opponentGrid.ShowGrid(isShow: false, needAnim: true);
+    }
+
+    private void OnSelectPVPGladiator(object[] args)
+    {
+        if (HasRoom() && ownGrid.GetCanUseGrid() is { } cell)
+            Place(PVPGladiatorMgr.CreateGradiator((PVPGladiatorInfo)args[0], TeamView), cell);
+    }
+
+    /// <param name="args">The unit, which is out of the team by now, and the cell it was lifted from, if any.</param>
+    private void OnDragPvpGladiator(object[] args)
+    {
+        var view = PVPGladiatorMgr.CreateGradiator((PVPGladiatorInfo)args[0], TeamView);
+        view.FaceEnemy();
+        var drag = view.ItemGO.GetOrAdd<DragPvpGladiatorProxy>();
+        drag.SetData(OutDragGladiator, view, GetGridView(PVPTeamType.Own, args[1] as PVPGridInfo), targeY: 0);
+        drag.SetDrag();
+    }
+
+    private void OutDragGladiator(PVPGladiatorView view, PVPGridView? origin)
+    {
+        view.Unit.SetSelectDrag(false);
+        if (ownGrid.GetNearestGrid(view.GetPos()) is { } target && MakeRoom(target, origin))
+            Place(view, target);
+        else
+            view.SetGrid(null);
+        Send.SendMsg(SendType.SetPVPSelectScrollEnable, true);
+        Send.SendMsg(SendType.RefreshPvPSelectWindowState);
+        Send.SendMsg(SendType.DragShowSelectWindow, true);
+    }
+
+    /// <summary>Whoever stands on the target goes to where the newcomer came from: to its cell, or off the board.</summary>
+    private static bool MakeRoom(PVPGridView target, PVPGridView? origin)
+    {
+        if (!target.Info.IsUsing)
+            return HasRoom();
+        if (TeamView.GetGladiatorViewByGrid(target.Info.GridData) is not { } occupant)
+        {
+            Log.Error("错误，需要替换的格子上无角斗士！！");
+            return false;
+        }
+        occupant.SetGrid(origin);
+        return true;
+    }
+
+    /// <summary>Tells the player when there is none.</summary>
+    private static bool HasRoom()
+    {
+        if (Team.TeamIsMax())
+            QVMsgTipWindow.Instance.ShowTip("The maximum number of gladiators that can be placed has been reached.");
+        return !Team.TeamIsMax();
+    }
+
+    private static void Place(PVPGladiatorView view, PVPGridView cell)
+    {
+        Team.AddGladiatorToTeam(view.Unit);
+        view.SetGrid(cell);
+        SoundMgr.Instance.PlaySound(PlaceSound);
+    }
+}

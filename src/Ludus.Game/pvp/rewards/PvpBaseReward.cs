@@ -1,0 +1,88 @@
+namespace Ludus.Game.Pvp;
+
+/// <summary>Where a periodic reward stands in its current period.</summary>
+public enum PvpRewardState { None, Wait, CanGet, Claimed }
+
+/// <summary>The stored period of a reward. Each kind uses its own fields.</summary>
+public sealed class PvpBaseRewardSaveData : BaseSaveData
+{
+    public int RefreshDay = -1;
+    public int RefreshWeek = -1;
+    public int RefreshMonth = -1;
+
+    // Periods seen so far.
+    public int RefreshWeekCount;
+    public int RefreshMonthCount;
+
+    public bool IsClaimed;
+}
+
+/// <summary>A reward that can be claimed once a period, and grows with the player's rank.</summary>
+/// <param name="rowOffset">What is added to a rank to find its row in the reward table.</param>
+public abstract class PvpBaseReward(string saveKey, int rowOffset)
+{
+    private Dictionary<int, PvpRewardData> rewardDataDic = [];
+
+    public PvpRewardState State { get; private set; }
+
+    protected PvpBaseRewardSaveData saveData { get; private set; } = null!;
+
+    /// <summary>Seconds until the next period.</summary>
+    public abstract float GetRefreshTime();
+
+    /// <summary>Looks at the calendar. Between two looks the state stays, also across midnight.</summary>
+    public abstract void RefreshState();
+
+    public void Load()
+    {
+        saveData = SaveMgr.Instance.AddData<PvpBaseRewardSaveData>(SaveMgr.GlobalSlot, saveKey);
+        RefreshState();
+    }
+
+    public void InitRewardData() => rewardDataDic = RefRank.cacheMap.Keys.ToDictionary(rank => rank, rank => new PvpRewardData(GetRefPVPReward(rank)));
+
+    public PvpRewardData GetRewardData(int rank) => rewardDataDic[rank];
+
+    public void RefreshAllReward()
+    {
+        foreach (var bundle in rewardDataDic.Values)
+            bundle.RefreshReward();
+    }
+
+    public void SwitchState(PvpRewardState state)
+    {
+        if (state == State)
+            return;
+        State = state;
+        saveData.IsClaimed |= state == PvpRewardState.Claimed;
+        Send.SendMsg(SendType.RefreshRewardTipShow);
+        Send.SendMsg(SendType.RefreshRewardButtonShow);
+    }
+
+    public void Claim(int rank)
+    {
+        if (State != PvpRewardState.CanGet)
+            return;
+        var bundle = GetRewardData(rank);
+        bundle.Pay();
+        if (bundle.HasGladiatorReward())
+            PvpRewardMgr.Instance.AddGladiator();
+        SwitchState(PvpRewardState.Claimed);
+        WorldPayout.SaveWorlds();
+        Send.SendMsg(SendType.GetPVPReward, bundle.GetAllPieceRewardValue(), bundle.GetDiamondReward());
+    }
+
+    /// <summary>Takes up the current period. True when it is a new one, whose reward is still to be had.</summary>
+    protected bool Renew(ref int storedPeriod, int period)
+    {
+        if (storedPeriod == period)
+            return false;
+        storedPeriod = period;
+        saveData.IsClaimed = false;
+        return true;
+    }
+
+    protected void Offer(bool isDue) => SwitchState(saveData.IsClaimed ? PvpRewardState.Claimed : isDue ? PvpRewardState.CanGet : PvpRewardState.Wait);
+
+    private RefPVPReward GetRefPVPReward(int rank) => RefPVPReward.Require(rank + rowOffset);
+}

@@ -1,0 +1,104 @@
+namespace Ludus.Game.Pvp;
+
+// Damage, healing and death, with the bar and the figures that show them.
+public sealed partial class PVPGladiatorView
+{
+    private const float showTextInterval = 0.1f;
+    private const float TextHeight = 3;
+    private const float SkillTextScale = 1.5f;
+    private const float CorpseTime = 2;
+
+    private static readonly Color OwnDamageColor = Color.Hex("#FF4545");
+    private static readonly Color EnemyDamageColor = Color.Hex("#F900FF");
+    private static readonly Color HealingColor = Color.Hex("#00FF00");
+
+    private readonly Queue<(string Head, float Value, Color Color, float Scale)> textList = [];
+    private float showTextCD;
+    private GladiatorHpUIProxy? hpUIProxy;
+
+    public float HP => canBeAttack.HP;
+    public float MaxHP => canBeAttack.MaxHP;
+    public bool IsDead => !IsBound || Unit.PVPState == PVPGlaidaotrState.Dead;
+
+    public void SetDamage(float damage) => Unit.PVPData.AddSetDamage(damage);
+
+    public void SetHealing(float heal) => Unit.PVPData.AddHealing(heal);
+
+    public void BeAttacked(float damage, bool isSkill)
+    {
+        if (IsDead)
+            return;
+        float reduced = GetBuff().CheckReduction(damage);
+        if (reduced != damage)
+            SkillFx.Play("ef_pvp_def04_target", SkillFx.Chest(this) + Transform.Forward / 2, 1, Transform.Forward);
+        float taken = GetBuff().CheckShield(reduced);
+        if (taken != reduced)
+            SkillFx.Play("ef_hit", SkillFx.Chest(this), 1);
+        float heal = GetBuff().GetDamageRecover(taken);
+        SetHealing(heal);
+        GetHealing(heal);
+        GetDamage(taken, isSkill);
+    }
+
+    public void GetDamage(float damage, bool isSkill)
+    {
+        if (IsDead)
+            return;
+        Unit.PVPData.AddGetDamage(damage);
+        if (damage != 0)
+            textList.Enqueue(("-", damage, IsOwn ? OwnDamageColor : EnemyDamageColor, isSkill ? SkillTextScale : 1));
+        canBeAttack.GetDamage(damage);
+    }
+
+    public void GetHealing(float heal)
+    {
+        if (heal == 0 || IsDead)
+            return;
+        canBeAttack.Recover(heal);
+        textList.Enqueue(("+", heal, HealingColor, 1));
+    }
+
+    private void ShowTextUpdate()
+    {
+        showTextCD -= FrameClock.Delta;
+        if (showTextCD > 0 || !textList.TryDequeue(out var text))
+            return;
+        showTextCD = showTextInterval;
+        ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText")
+            .Show(text.Head, GetPos() + Transform.Up * TextHeight, text.Value, text.Color, text.Scale);
+    }
+
+    private void SetHPBar()
+    {
+        hpUIProxy = ObjectPool.Instance.Get("UI", "Life_Slider", false).GetOrAdd<GladiatorHpUIProxy>();
+        hpUIProxy.SetFollower(ItemGO);
+        hpUIProxy.SetColor(isGreen: IsOwn);
+        RefreshHP();
+    }
+
+    private void RefreshHP() => hpUIProxy?.Refresh(HP, MaxHP);
+
+    private void ClearHPBar()
+    {
+        hpUIProxy?.Clear();
+        hpUIProxy = null;
+    }
+
+    private void Dead()
+    {
+        ClearHPBar();
+        Unit.SwitchPVPState(PVPGlaidaotrState.Dead);
+        teamView.CheckOver();
+    }
+
+    private void SetDead()
+    {
+        animCtrl.SetAnimImm("Death");
+        opponent = null;
+        moveProxy.Clear();
+        keepAwayItem.Enabled = false;
+        bool isWoman = Unit.GladiatorData.GetSexType() == SexType.Female;
+        SkillFx.Sound(isWoman ? "战斗武器/呻吟倒地女" : $"战斗武器/呻吟倒地男{ToolMgr.Instance.RangeWithMax(1, 2)}");
+        After(CorpseTime, () => teamView.RemoveViewList(this, clearInfo: false));
+    }
+}
