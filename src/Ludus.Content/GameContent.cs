@@ -23,6 +23,7 @@ public static class GameContent
         Worlds.WorldsPack.Register(catalog);
         Hunt.HuntPack.Register(catalog);
         Beasts.BeastsPack.Register(catalog);
+        Pvp.PvpPack.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;
     }

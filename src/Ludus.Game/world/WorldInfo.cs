@@ -175,12 +175,13 @@ public sealed partial class WorldInfo(int worldIndex)
         }
     }
 
-    public void AddPvPRewardOver() => Slot.Save();
+    /// <summary>Writes the world together with the league's record of having paid it.</summary>
+    public void AddPvPRewardOver() => SaveMgr.Instance.Save(Slot, SaveMgr.Instance.GetWorldData(SaveMgr.GlobalSlot)!);
 
     public void AddPVPGladiatorRewardToWorld()
     {
         GladiatorMgr.AddOutPvpReward();
-        Slot.Save();
+        AddPvPRewardOver();
     }
 
     private void SetData()

@@ -8,7 +8,6 @@ public sealed class SkillTests : IDisposable
 
     public SkillTests()
     {
-        StandInForMissingEffects();
         caster = Place(PVPTeamType.Own, 0, 0);
         caster.Node.Euler = new Vector3(0, 90, 0);
         wounded = Place(PVPTeamType.Own, -3, 3);
@@ -168,18 +167,5 @@ public sealed class SkillTests : IDisposable
         node.MoveUnder(null);
         BattleItemCtrl.Instance.AddBattleItem(side, unit);
         return unit;
-    }
-
-    // TODO: remove once the league's effects are in the catalog.
-    private void StandInForMissingEffects()
-    {
-        var names = from family in new[] { "atk", "control", "assist", "def" }
-                    from number in Enumerable.Range(1, 4)
-                    from part in new[] { "start", "move", "target" }
-                    select $"{family}0{number}_{part}";
-        foreach (string path in names.Append("start").Select(name => $"Objects/{SkillFx.Folder}/ef_pvp_{name}"))
-        {
-            if (!game.Stage.Catalog.Has<Template>(path)) game.Stage.Catalog.AddTemplate(path, () => new Node("").With(new Node("point01")));
-        }
     }
 }

@@ -36,7 +36,7 @@ public sealed class Launch : SceneSingleton<Launch>
         TimeMgr.Instance.m_Update();
         BuffMgr.Instance.m_Update();
         GuideMgr.Instance.m_Update();
-        // TODO: tick PvpMgr.
+        PvpMgr.Instance.m_Update();
         GameTimeMgr.Instance.m_Update();
         RealTimeCutdown.Instance.m_Update();
         GladiatorHorseMgr.Instance.m_Update();

@@ -3,6 +3,8 @@ namespace Ludus.Game.Pvp;
 /// <summary>A fighter's personal space. It counts only while the behaviour is enabled.</summary>
 public sealed class KeepAwayItem : Behaviour
 {
+    private KeepAwayCtrl crowd = null!;
+
     public float Radius { get; set; } = 0.62f;
 
     /// <summary>It pushes others and is not pushed itself.</summary>
@@ -13,10 +15,11 @@ public sealed class KeepAwayItem : Behaviour
     protected override void OnShown()
     {
         IsStatic = false;
-        KeepAwayCtrl.Instance.AddItem(this);
+        crowd = KeepAwayCtrl.Instance;
+        crowd.AddItem(this);
     }
 
-    protected override void OnHidden() => KeepAwayCtrl.Instance.RemoveItem(this);
+    protected override void OnHidden() => crowd.RemoveItem(this);
 }
 
 /// <summary>Eases fighters apart who stand in each other's space.</summary>

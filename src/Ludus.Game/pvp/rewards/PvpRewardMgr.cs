@@ -19,7 +19,7 @@ public sealed class PvpRewardMgr : Singleton<PvpRewardMgr>
     private List<PvpBaseReward> Rewards => [DailyReward, WeeklyReward, SeasonalReward];
 
     /// <summary>A world keeps one reward gladiator waiting at a time.</summary>
-    public static bool CanTakeGladiator(WorldInfo world) => world.IsUnlock && !world.GladiatorMgr.saveData.HasOutPvpReward;
+    public bool CanAssignGladiator(WorldInfo world) => world.IsUnlock && !world.GladiatorMgr.saveData.HasOutPvpReward;
 
     public void Init()
     {
@@ -40,14 +40,14 @@ public sealed class PvpRewardMgr : Singleton<PvpRewardMgr>
     /// <summary>Opens the world chooser if a gladiator is without a world. It cannot be left without a choice, so there has to be one.</summary>
     public void OfferGladiator()
     {
-        if (saveData.UnassignedGladiatorCount > 0 && WorldMgr.Instance.GetAllWorldInfo().Any(CanTakeGladiator))
+        if (saveData.UnassignedGladiatorCount > 0 && WorldMgr.Instance.GetAllWorldInfo().Any(CanAssignGladiator))
             WindowMgr.Instance.OpenWindow<MapTipWindow>();
     }
 
     /// <summary>The chooser's answer: sends a gladiator to a world, and asks again for the next one.</summary>
-    public void GiveGladiatorTo(WorldInfo world)
+    public void AssignGladiator(WorldInfo world)
     {
-        if (saveData.UnassignedGladiatorCount == 0 || !CanTakeGladiator(world))
+        if (saveData.UnassignedGladiatorCount == 0 || !CanAssignGladiator(world))
             return;
         saveData.UnassignedGladiatorCount--;
         world.AddPVPGladiatorRewardToWorld();

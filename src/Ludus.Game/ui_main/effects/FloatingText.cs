@@ -6,7 +6,8 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
     private const float ShowTime = 2;
 
     private Animator anim = null!;
-    private Label txtCount = null!;
+
+    protected Label txtCount { get; private set; } = null!;
 
     public override void SetGO(Node go)
     {

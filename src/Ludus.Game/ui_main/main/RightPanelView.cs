@@ -11,6 +11,7 @@ public sealed class RightPanelView : MainPanel
     private readonly Node btnSkinNight;
     private readonly UiRect freeGoldRT;
     private readonly BossButtonProxy bossBtnProxy;
+    private readonly PvpButtonProxy pvpBtnProxy;
     private Tween? freeGoldSlide;
 
     public RightPanelView(Node go) : base(go)
@@ -21,7 +22,13 @@ public sealed class RightPanelView : MainPanel
         freeGoldRT = OnTap("Btn_FreeGold", WindowMgr.Instance.OpenWindow<FreeGoldWindow>).Require<UiRect>();
         bossBtnProxy = go.Child("Btn_Boss").GetOrAdd<BossButtonProxy>();
         bossBtnProxy.Init();
+        pvpBtnProxy = go.Child("Btn_PVP").GetOrAdd<PvpButtonProxy>();
+        pvpBtnProxy.Init();
 
+        On(SendType.RefreshPVPFXLight, pvpBtnProxy.RefreshFXLight);
+        On(SendType.RefreshPVPBtnText, pvpBtnProxy.RefreshState);
+        On(SendType.PVPOpenStateChange, pvpBtnProxy.OnOpen);
+        On(SendType.ChallengeStateChange, pvpBtnProxy.RefreshShow);
         On(SendType.WorldChangeOver, bossBtnProxy.Refresh);
         On(SendType.RefreshChallengeText, bossBtnProxy.Refresh);
         On(SendType.ChallengeStateChange, bossBtnProxy.Refresh);
@@ -47,7 +54,7 @@ public sealed class RightPanelView : MainPanel
 
     public void OnOpen()
     {
-        // TODO: host PvpButtonProxy.
+        pvpBtnProxy.OnOpen();
         bossBtnProxy.Refresh();
     }
 

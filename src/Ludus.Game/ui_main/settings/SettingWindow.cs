@@ -10,6 +10,7 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
     private TextField inputPlayerName = null!;
 
     private static SettingsMgr Settings => SettingsMgr.Instance;
+    private static PvpPlayerInfo LeaguePlayer => PvpPlayerMgr.Instance.GetMyPlayer().Info;
 
     protected override void InitCtrl()
     {
@@ -34,11 +35,12 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
 
     protected override void ClearMsg() => Send.UnregisterMsg(SendType.LangChange, RefreshLangeDesc);
 
-    // TODO: store a text that is not empty as the league player's name.
-    private static void OnInputPlayerNameChange(string text) { }
+    private static void OnInputPlayerNameChange(string text)
+    {
+        if (text != "") LeaguePlayer.SetPlayerName(text);
+    }
 
-    // TODO: show the league player's name.
-    private void RefreshPlayerName() => inputPlayerName.SetSilently("");
+    private void RefreshPlayerName() => inputPlayerName.SetSilently(LeaguePlayer.saveData.PlayerName);
 
     /// <summary>Returns the switch's on-state mark.</summary>
     private Node BindSwitch(string name, Action toggle)
