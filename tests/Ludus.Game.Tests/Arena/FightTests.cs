@@ -107,7 +107,8 @@ public sealed class FightTests : HuntTest
         Game.WaitUntilHome();
         Assert.Equal((BossChallengeState.NO_FailCD, 2), (Hunt.State, Hunt.saveData.Level));
         Assert.StartsWith("02:5", ButtonText);
-        Assert.Equal("Upgrade gladiator", TextOf<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/OtherBtn/Text"));
+        Game.ClickWhenReady<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/Btn");
+        Assert.True(WindowMgr.Instance.IsOpen<Ludus.Game.UiGladiator.WeaponShopWindow>());
     }
 
     [Theory]

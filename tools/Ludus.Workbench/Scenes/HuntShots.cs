@@ -98,7 +98,7 @@ internal sealed class HuntShots : IShotList
     private static void Arena(GameDriver game, Snap snap)
     {
         WorldInfo world = WorldInfo.Current;
-        game.Begin(GladiatorScheduleState.MEALS);
+        game.Begin(GladiatorScheduleState.TRAINING);
         for (int id = 1; id <= BossMgr.BossTypeCount; id++)
             world.BossMgr.GetBossTypeInfoWithID(id).BeCapture();
         Send.SendMsg(SendType.CameraLookPos, world.BossCageMgr.GetBossCageInfo(7)!.View!.ItemGO.Position);
