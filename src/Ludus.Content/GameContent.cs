@@ -15,6 +15,7 @@ public static class GameContent
         Windows.OfferWindows.Register(catalog);
         Windows.SettingsWindows.Register(catalog);
         Windows.StoreScreen.Register(catalog);
+        Windows.LeagueScreens.Register(catalog);
         Windows.MainScreen.Register(catalog);
         Windows.GladiatorWindows.Register(catalog);
         Windows.UpgradeDrawer.Register(catalog);

@@ -1,0 +1,78 @@
+using Quarvel;
+using static Ludus.Content.Interface.Theme;
+
+namespace Ludus.Content.Windows;
+
+/// <summary>The cards of the player's league fighters, and the studio in which their portraits are taken.</summary>
+internal static class UnitCards
+{
+    private static readonly Color Shade = Color.Hex("#1E120A").WithAlpha(0.62f);
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate("Objects/UI/QVUIObject3DScene", () =>
+            new Node("Studio").With(new Node("Container"), new Node("Camera").With(new Camera { Enabled = false }).With<Light>()).With<QVUIObject3DScene>());
+        catalog.AddTemplate("Objects/UI/PvpSelect", Selectable);
+        catalog.AddTemplate("Objects/UI/PvpBattleItem", Fighting);
+        catalog.AddTemplate("Objects/UI/PvpOverDataItem", Statistics);
+    }
+
+    /// <summary>A person from the top of the crest down, cut off at the bottom edge: at the hips with a zoom of 1.1, at the feet with 0.85.</summary>
+    public static Node Portrait(float width, float height, float zoom = 1.1f) => Box("imgGladiator", width, height).With(new QVUIObject3D
+    {
+        RenderScale = 1.5f,
+        TargetScale = new Vector3(zoom),
+        TargetOffset = new Vector3(0, 1.05f - 2.4f * zoom, 0),
+        TargetRotation = new Vector3(0, 196, 0),
+        CameraFOV = 18,
+        CameraDistance = -7,
+        LightIntensity = 1.5f,
+    });
+
+    private static Node Selectable() => Box("PvpSelect", 156, 244,
+        Backing(Blue, 156, 244),
+        Portrait(148, 176).AtTop(4),
+        Nameplate(144).AtBottom(6),
+        Stars("StarRoot", 24).AtBottom(9),
+        Level().AtTopLeft(8, 8),
+        SkillDisc("Tip_skill", 60).AtRight(-4, -24),
+        Image("Btn_cancel", Skins.Round, Shade.WithAlpha(0.45f)).Fill(3).With(Icon("Tick", "icon_tick", 84).At(0, 20)),
+        Image("DragBG", Skins.Ring, Shade).Size(96).At(0, 24).With(RingFill("state", PaleGreen, 96)));
+
+    private static Node Fighting() => Box("PvpBattleItem", 138, 290,
+        Backing(Blue, 138, 216).AtTop(),
+        Portrait(130, 146).AtTop(4),
+        Nameplate(126).AtTop(144),
+        Stars("StarRoot", 21).AtTop(174),
+        Level().AtTopLeft(8, 8),
+        SkillDisc("Btn_Skill", 100,
+            Image("maskCD", Skins.Disc, Shade).Fill().Filled(0, FillOrigin.Anticlockwise).With(Text("txtCD", size: LargeText).Bright()),
+            Icon("noSkill", "League/league_barred", 88)).AtBottom(-4),
+        Group("OutMask",
+            Image("Card", Skins.Round, Shade).Size(134, 212).AtTop(2),
+            Image("Skill", Skins.Disc, Shade).Size(96).AtBottom(-2),
+            Icon("Skull", "League/league_skull", 84).AtTop(42)),
+        Blocker("BtnSkill").With<Button>());
+
+    private static Node Statistics() => Box("PvpOverDataItem", 120, 292,
+        Backing(Blue, 120, 176).AtTop(),
+        Portrait(112, 122).AtTop(4),
+        Image("Level", Skins.Round, Ink).Size(110, 52).AtTop(120).With(Caption("Text", "", 20).Bright().Size(104, 26).AtTop(1)),
+        Stars("StarRoot", 19).AtTop(148),
+        Column("CombatInformation", Share("ATK", Red), Share("HP", Green), Share("DEF", Blue)).Gap(4).AtBottom());
+
+    private static Node Backing(Color tint, float width, float height) => Plate("bg", tint, Glow("Glow", Color.White, width * 0.95f).AtTop(12)).Size(width, height);
+
+    private static Node Nameplate(float width) =>
+        Image("Name", Skins.Round, Ink).Size(width, 64).With(Text("Text", size: SmallText).Bright().Size(width - 10, 30).AtTop(2));
+
+    private static Node Level() => Box("Level", 80, 26, Caption("Text", "", 20).Bright(PaleGold).AlignLeft().Fill());
+
+    private static Node SkillDisc(string name, float size, params IEnumerable<Node> over) => Box(name, size, size,
+        Image("bg", Skins.Medal, Gold).Size(size).With(Box("bg", size * 0.86f, size * 0.86f, Icon("icon", "icon_skill/magic", size * 0.86f)).With(over)));
+
+    private static Node Share(string kind, Color tint) => Image(kind, Skins.Track).Size(118, 34).With(
+        BarFill("slider", tint).Fill(4),
+        Text("Text", size: 20).Bright().Fill(30, 0, 6, 0),
+        Icon("icon", kind, 32).AtLeft(-2));
+}

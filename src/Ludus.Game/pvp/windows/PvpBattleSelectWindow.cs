@@ -1,0 +1,82 @@
+namespace Ludus.Game.Pvp;
+
+/// <summary>The panel of cards from which the formation is set, and the button that starts the match.</summary>
+public sealed class PvpBattleSelectWindow : BaseWindowWrapper<PvpBattleSelectWindow>
+{
+    private const float root_hide_y = -510, root_show_y = -10;
+    private const float SlideSeconds = 0.3f;
+
+    private readonly List<PvpBattleSelectView> selectList = [];
+    private Button btnOffensive = null!;
+    private Node offensiveUnactive = null!, viewRoot = null!;
+    private Label txtSelectCount = null!;
+    private ScrollView scroll = null!;
+    private UiRect rootRT = null!;
+    private Tween? moveTW;
+
+    private static int PlacedCount => PvpPlayerMgr.Instance.GetMyPlayer().Info.Team.GetInfoList().Count;
+
+    protected override void InitCtrl()
+    {
+        rootRT = Control<UiRect>("Root/win");
+        btnOffensive = Control<Button>("Root/win/Btn_offensive");
+        offensiveUnactive = btnOffensive.Node.Child("unactive");
+        txtSelectCount = Control<Label>("Root/win/Text_Tittle/Text");
+        scroll = Control<ScrollView>("Root/win/Content");
+        viewRoot = scroll.Node.Child("box");
+    }
+
+    protected override void OnPreOpen()
+    {
+        scroll.Enabled = true;
+        PvpUnitCard.Deal(selectList, "PvpSelect", viewRoot, PVPBattleAreaCtrl.Instance.Roster.GetAllOwnGladiator());
+        Send.SendMsg(SendType.ShowPVPSelectWindow, true);
+        RefreshSelectText();
+    }
+
+    protected override void OnPreClose() => Send.SendMsg(SendType.ShowPVPSelectWindow, false);
+
+    protected override void InitMsg()
+    {
+        btnOffensive.Clicked += OnOffensiveClick;
+        Send.RegisterMsg(SendType.RefreshSelectText, RefreshSelectText);
+        Send.RegisterMsg(SendType.DragShowSelectWindow, DragShowWindow);
+        Send.RegisterMsg(SendType.SetPVPSelectScrollEnable, SetScrollEnable);
+        Send.RegisterMsg(SendType.RefreshPvPSelectWindowState, RefreshViewState);
+    }
+
+    protected override void ClearMsg()
+    {
+        btnOffensive.Clicked -= OnOffensiveClick;
+        Send.UnregisterMsg(SendType.RefreshSelectText, RefreshSelectText);
+        Send.UnregisterMsg(SendType.DragShowSelectWindow, DragShowWindow);
+        Send.UnregisterMsg(SendType.SetPVPSelectScrollEnable, SetScrollEnable);
+        Send.UnregisterMsg(SendType.RefreshPvPSelectWindowState, RefreshViewState);
+    }
+
+    private void RefreshSelectText(params object[] args)
+    {
+        txtSelectCount.Text = $"{PlacedCount}/{PVPGladiatorTeam.MAX_COUNT}";
+        btnOffensive.Interactive = PlacedCount > 0;
+        offensiveUnactive.Active = PlacedCount == 0;
+    }
+
+    private void DragShowWindow(object[] args)
+    {
+        bool show = (bool)args[0];
+        moveTW?.Kill();
+        moveTW = rootRT.TweenAnchoredY(show ? root_show_y : root_hide_y, SlideSeconds);
+        Send.SendMsg(SendType.ShowPVPSelectWindow, show);
+    }
+
+    private void SetScrollEnable(object[] args) => scroll.Enabled = (bool)args[0];
+
+    private void RefreshViewState(object[] args) => selectList.ForEach(card => card.RefreshState());
+
+    private void OnOffensiveClick()
+    {
+        CloseWindow();
+        WindowMgr.Instance.OpenWindow<PvpBattleWindow>();
+        PVPBattleAreaCtrl.Instance.StartBattle();
+    }
+}

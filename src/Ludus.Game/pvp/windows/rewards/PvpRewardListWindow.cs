@@ -1,0 +1,62 @@
+namespace Ludus.Game.Pvp;
+
+/// <summary>Lists what every rank gets of one reward.</summary>
+public abstract class PvpRewardListWindow<T>(string dialogPath) : BaseWindowWrapper<T> where T : PvpRewardListWindow<T>
+{
+    private const float openInterval = 0.1f;
+
+    private readonly OpenEffect effect = new("OpenWindowEffect");
+    private List<PvpRewardItemView> viewList = [];
+    private Button btnBack = null!;
+    private UiRect groupTF = null!;
+
+    protected abstract PvpBaseReward Reward { get; }
+
+    protected override void InitCtrl()
+    {
+        btnBack = Control<Button>($"{dialogPath}/bottome/Btn_back");
+        groupTF = Control<UiRect>($"{dialogPath}/Mask/RewardBox");
+        viewList = [.. groupTF.Node.Children.Select(row => new PvpRewardItemView(row))];
+    }
+
+    protected override void OnPreOpen()
+    {
+        foreach (var (index, row) in viewList.Index()) row.Refresh(Reward, rank: index + 1);
+        Util.SetAnchoPosY(groupTF, 0);
+        effect.Play(CoOpenEffect());
+    }
+
+    protected override void InitMsg() => btnBack.Clicked += CloseWindow;
+
+    protected override void ClearMsg() => btnBack.Clicked -= CloseWindow;
+
+    private IEnumerator<Wait> CoOpenEffect()
+    {
+        foreach (var row in viewList) Util.SetScaleX(row.ItemGO, 0);
+        foreach (var row in viewList)
+        {
+            effect.Unfold(row.ItemGO);
+            yield return Wait.Seconds(openInterval);
+        }
+    }
+}
+
+/// <summary>The daily reward of every rank.</summary>
+public sealed class PvpDailyRewardWindow() : PvpRewardListWindow<PvpDailyRewardWindow>("Root/tip_DailyRewards")
+{
+    protected override PvpBaseReward Reward => PvpRewardMgr.Instance.DailyReward;
+}
+
+/// <summary>The weekly reward of every rank.</summary>
+public sealed class PvpWeeklyRewardWindow() : PvpRewardListWindow<PvpWeeklyRewardWindow>("Root/tip_WeeklyRewards")
+{
+    protected override PvpBaseReward Reward => PvpRewardMgr.Instance.WeeklyReward;
+
+    protected override void OnOpen() { }
+}
+
+/// <summary>The seasonal reward of every rank.</summary>
+public sealed class PvpSeasonalRewardWindow() : PvpRewardListWindow<PvpSeasonalRewardWindow>("Root/tip_SeasonalRewards")
+{
+    protected override PvpBaseReward Reward => PvpRewardMgr.Instance.SeasonalReward;
+}
