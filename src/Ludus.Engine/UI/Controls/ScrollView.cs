@@ -64,6 +64,9 @@ public sealed class ScrollView : UiBehaviour, IDragHandler, IPressHandler, IWhee
     {
     }
 
+    // What lies in a row can be pulled up out of it.
+    bool IDragHandler.Follows(Vector2 travel) => !IsHorizontal || MathF.Abs(travel.X) > MathF.Abs(travel.Y);
+
     void IDragHandler.OnDragBegin()
     {
         Stop();

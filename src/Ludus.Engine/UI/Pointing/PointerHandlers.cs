@@ -32,6 +32,9 @@ public interface IHoverHandler : IPointerHandler
 /// <summary>Takes over a press once the pointer has travelled a few pixels.</summary>
 public interface IDragHandler : IPointerHandler
 {
+    /// <summary>Whether a pointer that has come this way from its press means to drag this.</summary>
+    bool Follows(Vector2 travel) => true;
+
     void OnDragBegin();
 
     void OnDrag();

@@ -119,7 +119,7 @@ internal sealed class PointerRouter : StageSystem
 
     private void Drag(Node from)
     {
-        if (dragged is null && HasTravelled && First<IDragHandler>(from) is IDragHandler handler)
+        if (dragged is null && HasTravelled && First<IDragHandler>(from) is IDragHandler handler && handler.Follows(Pointer.Position - pressPoint))
         {
             dragged = handler;
             clickable.Clear();
