@@ -1,0 +1,95 @@
+using Ludus.Driver;
+using Ludus.Game.Core;
+using Ludus.Game.Gladiators;
+using Ludus.Game.Pvp;
+using Ludus.Game.UiGladiator;
+using static Ludus.Content.Interface.Theme;
+
+namespace Ludus.Workbench;
+
+/// <summary>The league's windows and the skill window, over the real game, and their icons.</summary>
+internal sealed class LeagueWindowShots : IShotList
+{
+    public IEnumerable<Shot> Shots() => [Tour("match", Match), Tour("standing", Standing), Tour("skills", Skills)];
+
+    private static Shot Tour(string name, Action<GameDriver, Studio> walk) => new($"league-windows/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Late);
+        LeagueScene.Teach(100, 301, 103, 400, 202, 302, 401);
+        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
+        {
+            gladiator.Arm(EquipType.Weapon, index % 5 + 1);
+            if (index % 3 != 0) gladiator.Arm(EquipType.Helmet, index % 5 + 1);
+            if (index % 2 == 0) gladiator.Arm(EquipType.Shield, index % 5 + 1);
+        }
+        walk(game, studio);
+    })
+    { Columns = 3 };
+
+    private static void Match(GameDriver game, Studio studio)
+    {
+        game.EnterLeague();
+        game.DrawOpponents();
+        studio.Snap("opponents");
+        game.PickOpponent(2);
+        studio.Snap("empty board");
+        foreach (int card in (int[])[4, 3, 2, 5, 0]) game.TapCard(card);
+        game.Pass(0.5f);
+        studio.Snap("formation");
+        game.Attack();
+        game.Pass(2);
+        game.Click(PvpBattleWindow.Instance.Node.Child("Root/win/Content/box")[1]);
+        game.Pass(3.5f);
+        studio.Snap("fight");
+        game.AwaitResult();
+        studio.Snap("result");
+        game.Click<PvpOverWindow>("Root/Btn_ok");
+        game.Pass(1);
+        studio.Snap("hub");
+    }
+
+    private static void Standing(GameDriver game, Studio studio)
+    {
+        game.EnterLeague();
+        Show<PvpWindow>("Root/bottomPVP/Btn_ranking", "ranking");
+        Show<PvpRankingWindow>("Root/Btn", "a top formation");
+        Show<PvpWindow>("Root/Btn_Closed");
+        Show<PvpRankingWindow>("Root/Btn_back");
+        Show<PvpWindow>("Root/bottomPVP/Btn_reward", "first rewards");
+        foreach (string period in (string[])["Daily", "Weekly", "Seasonal"])
+        {
+            Show<PvpRewardWindow>($"Root/RewardBox/{period}Rewards/Btn_all rewards", period);
+            WindowMgr.Instance.CloseWindow($"Pvp{period}RewardWindow");
+            game.Pass(0.5f);
+        }
+        Show<PvpRewardWindow>("Root/Btn_Closed");
+        PvpPlayerMgr.Instance.GetMyPlayer().Info.SetRank(RefRank.cacheMap.Count);
+        Show<PvpWindow>("Root/bottomPVP/Btn_reward");
+        PvpRewardMgr.Instance.TestCanGetAllReward();
+        Show<PvpRewardWindow>("Root/RewardBox/DailyRewards/Btn_get", "a claim", 0.4f);
+        Show<PvpRewardWindow>("Root/RewardBox/SeasonalRewards/Btn_get", "a champion's world");
+
+        void Show<T>(string button, string? caption = null, float seconds = 1.5f) where T : BaseWindowWrapper<T>
+        {
+            game.Click<T>(button);
+            game.Pass(seconds);
+            if (caption is not null) studio.Snap(caption);
+        }
+    }
+
+    private static void Skills(GameDriver game, Studio studio)
+    {
+        foreach (int pupil in (int[])[8, 2])
+        {
+            PvpSkillWindow.Instance.CloseWindow();
+            PvpSkillWindow.Instance.OpenWindow(SchoolScene.Roster[pupil]);
+            game.Pass(1.5f);
+            studio.Snap();
+        }
+        var icons = RefSkill.cacheMap.Values.Select(skill => $"icon_skill/{skill.IconName}").Concat(RefRank.cacheMap.Values.Select(rank => $"icon_Rank/{rank.IconName}"));
+        Backdrop("Icons", Sand).With(Grid("Sheet", 4, 170, 170, icons.Select(icon => Icon("icon", icon))))
+            .MoveUnder(UIRootTwoD.Instance.systemCanvas.Node, keepWorld: false);
+        game.Step();
+        studio.Snap();
+    }
+}
