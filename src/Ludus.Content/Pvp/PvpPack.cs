@@ -11,7 +11,6 @@ internal static class PvpPack
         catalog.AddTemplate("Objects/OtherItem/PvpText", () => FloatingWidgets.RisingText(Color.White, 30));
         catalog.AddTemplate("Objects/UI/PVPDragProgress", HoldRing);
         PvpEffects.Register(catalog);
-        WindowShells.Register(catalog);
     }
 
     private static Node HoldRing() => new Node("PVPDragProgress").With(

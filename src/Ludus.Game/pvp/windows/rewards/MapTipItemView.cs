@@ -23,9 +23,9 @@ public sealed class MapTipItemView
         Util.SetText(ItemGO.Control<Label>("Text"), worldInfo.IsUnlock ? worldInfo.refWorld.Name : "? ? ?");
         imgIcon.Node.Active = btnChoose.Node.Active = worldInfo.IsUnlock;
         ItemGO.Child("BtnLock").Active = !worldInfo.IsUnlock;
-        btnChoose.Interactive = PvpRewardMgr.CanTakeGladiator(worldInfo);
+        btnChoose.Interactive = PvpRewardMgr.Instance.CanAssignGladiator(worldInfo);
         btnChoose.Node.Child("Unactive").Active = !btnChoose.Interactive;
     }
 
-    private void OnBtnChooseClick() => PvpRewardMgr.Instance.GiveGladiatorTo(worldInfo);
+    private void OnBtnChooseClick() => PvpRewardMgr.Instance.AssignGladiator(worldInfo);
 }
