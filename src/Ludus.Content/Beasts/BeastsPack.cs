@@ -6,10 +6,11 @@ internal static class BeastsPack
     /// <summary>Ten that live in every world, then five for each look, of which the last is its giant.</summary>
     public static readonly (string Name, Lazy<Beast> Beast)[] All =
     [
-        .. Numbered("B", [.. Enumerable.Repeat(Hunters.Lion, 10)]),
-        .. Numbered("Boss_w1_", Hunters.Lion, Hunters.Lion, Hunters.Lion, Hunters.Lion, Champions.Colossus),
-        .. Numbered("Boss_w2_", Hunters.Lion, Hunters.Lion, Hunters.Lion, Hunters.Lion, Champions.Chieftain),
-        .. Numbered("Boss_w3_", Hunters.Lion, Hunters.Lion, Hunters.Lion, Hunters.Lion, Champions.Warden),
+        .. Numbered("B", Hunters.Bear, Grazers.Rhino, Hunters.Tiger, Crawlers.Spider, Crawlers.Crab,
+            Grazers.Mammoth, Monsters.Hound, Monsters.Griffin, Monsters.Hydra, Monsters.Dragon),
+        .. Numbered("Boss_w1_", Grazers.Boar, Hunters.Wolf, Grazers.Bull, Hunters.Lion, Champions.Colossus),
+        .. Numbered("Boss_w2_", Reptiles.Toad, Reptiles.Crocodile, Monsters.TerrorBird, Hunters.Gorilla, Champions.Chieftain),
+        .. Numbered("Boss_w3_", Hunters.Hyena, Crawlers.Scarab, Crawlers.Scorpion, Reptiles.Cobra, Champions.Warden),
     ];
 
     public static readonly (string Name, Lazy<Landscape> Landscape)[] Fields =

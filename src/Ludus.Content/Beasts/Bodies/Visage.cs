@@ -60,7 +60,7 @@ internal sealed record Visage(Color Coat, Color Muzzle)
             (TipZ, Mouth + 0.45f * Snout.Y * Taper, Snout.X * Taper, Snout.Y * Taper));
         Shape Palate(Shape shape, Color color) => shape.Warp(point => point with { Y = MathF.Max(point.Y, Mouth) })
             .PaintFaces((centre, _) => centre.Y < Mouth + 0.001f && centre.Z > 0 ? Gullet : color);
-        var brow = Tube(5, (new(-1.15f, 0.42f, 0.55f), 0.2f), (new(-0.7f, 0.66f, 0.6f), 0.36f), (new(0.45f, 1.08f, 0.3f), 0.34f), (new(1.4f, 1.2f, -0.3f), 0));
+        var brow = Tube(5, (new(-1.15f, 0.5f, 0.35f), 0.18f), (new(-0.7f, 0.74f, 0.38f), 0.32f), (new(0.45f, 1.1f, 0.12f), 0.3f), (new(1.4f, 1.2f, -0.3f), 0));
         var socket = Sphere(1.2f, 8).Move(0, 0.05f, -0.62f) + Rod(new(0, -0.5f, -0.6f), new(0, -EyeRise / EyeSize - 0.6f, -0.9f), 0.55f);
         return Group(
             Palate(Ellipsoid(Skull.X, Skull.Y, Skull.Z, 14).Smooth(70), Coat),

@@ -52,19 +52,21 @@ internal sealed class Anatomy(Hull trunk)
 
     /// <summary>A pair of legs that stand under the body.</summary>
     /// <param name="girth">The radii at the hip, the knee and the ankle.</param>
-    public Anatomy Legs(LimbRole role, Vector3 hip, Vector3 girth, Color upper, Color lower, Shape foot)
+    public Anatomy Legs(LimbRole role, Vector3 hip, Vector3 girth, Color upper, Color lower, Shape foot, Color? bands = null)
     {
         var ankle = new Vector3(hip.X + 0.08f, AnkleHeight, hip.Z + (role == LimbRole.Fore ? 0.08f : -0.14f));
         var knee = Vector3.Lerp(hip, ankle, 0.52f) + new Vector3(0.04f, 0, role == LimbRole.Fore ? -0.16f : 0.24f);
-        return Legs(role, hip, knee, ankle, girth, upper, lower, foot);
+        return Legs(role, hip, knee, ankle, girth, upper, lower, foot, bands);
     }
 
-    public Anatomy Legs(LimbRole role, Vector3 hip, Vector3 knee, Vector3 ankle, Vector3 girth, Color upper, Color lower, Shape foot, Shape? marks = null)
+    public Anatomy Legs(LimbRole role, Vector3 hip, Vector3 knee, Vector3 ankle, Vector3 girth, Color upper, Color lower, Shape foot, Color? bands = null)
     {
         var up = Vector3.Normalize(hip - knee) * girth.X;
         var leg = Tube(8, (hip + up * 0.95f, girth.X * 0.3f), (hip + up * 0.55f, girth.X * 0.8f), (hip, girth.X), (Vector3.Lerp(hip, knee, 0.55f), float.Lerp(girth.X, girth.Y, 0.4f)),
             (knee, girth.Y), (Vector3.Lerp(knee, ankle, 0.5f), float.Lerp(girth.Y, girth.Z, 0.6f)), (ankle, girth.Z), (ankle - Vector3.UnitY * 0.12f, girth.Z * 0.9f));
-        var painted = leg.Smooth(75).Paint(point => Color.Mix(lower, upper, Vector3.Distance(point, ankle) / Vector3.Distance(knee, ankle) * 1.6f - 0.7f)) + (marks ?? Nothing);
+        var painted = leg.Smooth(75).Paint(point => Color.Mix(lower, upper, Vector3.Distance(point, ankle) / Vector3.Distance(knee, ankle) * 1.6f - 0.7f));
+        if (bands is { } color)
+            painted += Many(3, i => Torus(float.Lerp(girth.X, girth.Y, 0.1f + 0.4f * i) - 0.01f, 0.025f, 8, 3).Scale(1, 2.4f, 1).Aim(hip - knee).Move(Vector3.Lerp(hip, knee, 0.15f + 0.4f * i))).Paint(color);
         return Pair(role, hip, knee, ankle, (armature, limb) => limb.Tie(armature, painted) + armature.Tie(foot.Move(ankle with { Y = 0 }), limb.Last));
     }
 

@@ -9,6 +9,9 @@ internal sealed class AttitudeSolver
     /// <summary>Degrees.</summary>
     private const float WidestGape = 42, RearingThatLiftsPaws = 18;
 
+    /// <summary>Degrees that every head is held up, so that the camera above sees its face.</summary>
+    private const float ChinUp = 9;
+
     private readonly Dictionary<string, JointPose> joints = [];
     private readonly Anatomy anatomy;
     private readonly Func<float, Attitude> earlier;
@@ -76,7 +79,7 @@ internal sealed class AttitudeSolver
         }
 
         // A rearing beast keeps its eyes on its foes.
-        var gaze = earlier(2 * Lag * index + Lag).Gaze + Vector3.UnitX * 0.6f * now.Rearing * anatomy.Agility;
+        var gaze = earlier(2 * Lag * index + Lag).Gaze + Vector3.UnitX * (0.6f * now.Rearing * anatomy.Agility - ChinUp);
         Turn(neck.Last, bent, Rotations.FromEuler(gaze));
         Turn(neck.Name + Anatomy.Jaw, WidestGape * then.Gape, 0, 0);
         var isOut = then.Eyes < -0.5f;
