@@ -16,6 +16,7 @@ internal sealed class HuntShots : IShotList
         Story("victory", Victory),
         Story("defeat", Defeat),
         Story("escape", Escape) with { Columns = 2 },
+        Story("catches", Catches) with { Size = (270, 480), Columns = 8 },
         Story("arena", Arena),
         Shot.Strips("hunt/effects", 0.8f, Content.Hunt.HuntEffects.All.Select(effect => (effect.Name, Play(effect.Name, effect.Emitters)))),
     ];
@@ -93,6 +94,17 @@ internal sealed class HuntShots : IShotList
         game.ClickWhenReady<HuntWindow>("Root/Hunt_lose/Btn_TryAgine");
         game.PassUntil(() => WorldInfo.Current.BossCageMgr.GetCaptureBossCount() > 0);
         snap(1.5f, "second try");
+    }
+
+    private static void Catches(GameDriver game, Snap snap)
+    {
+        for (int id = 1; id <= BossMgr.BossTypeCount; id++)
+        {
+            HuntWindow.Instance.OpenWindow(WorldInfo.Current.BossMgr.GetBossTypeInfoWithID(id), isCaught: true);
+            snap(1, "");
+            HuntWindow.Instance.CloseWindow();
+            game.Pass(0.5f);
+        }
     }
 
     private static void Arena(GameDriver game, Snap snap)
