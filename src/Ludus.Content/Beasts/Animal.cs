@@ -38,7 +38,7 @@ internal sealed class Animal : Beast
         return new BossGetObjProxy
         {
             cordList = [.. Enumerable.Range(0, Cords).Select(index => float.Lerp(trunk.Rump, trunk.Chest, 0.15f + 0.3f * index)).Select((z, index) =>
-                skeleton.Attach(Anatomy.Ribs, Cord(angle => trunk.Point(z + (index % 2 - 0.5f) * 0.3f * MathF.Sin(angle * Maths.ToRadians), angle, 0.08f), 0.07f)))],
+                skeleton.Attach(Anatomy.Ribs, Cord(angle => trunk.Point(z + (index % 2 - 0.5f) * 0.3f * MathF.Sin(angle * Maths.ToRadians), angle, 0.1f), 0.085f)))],
         };
     }
 }

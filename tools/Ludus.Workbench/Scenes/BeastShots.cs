@@ -19,6 +19,7 @@ internal sealed class BeastShots : IShotList
         var all = BeastsPack.All.Select(entry => (entry.Name, (Func<Node>)(() => entry.Beast.Value.Build())));
         yield return Shot.Sheet("beasts/front", all, new Angle(16, 215)) with { Size = (400, 340), Columns = 5 };
         yield return Shot.Sheet("beasts/above", all, new Angle(43, 245)) with { Size = (400, 340), Columns = 5 };
+        yield return new Shot("beasts/icons", studio => PeopleShots.Icons(studio, "/UI/Boss/")) { Size = (160, 160), Columns = 10 };
         foreach (var (name, state, index, seconds) in Clips)
         {
             yield return Shot.Strips("beasts/clips/" + name, seconds, Builds.Select(beast => (beast, (Action<Studio>)(studio => Play(studio, beast, state, index)))))

@@ -22,7 +22,7 @@ internal sealed class PeopleShots : IShotList
         Lineup("faces", [.. Everybody, .. Enumerable.Range(0, 8).Select(Groomed)], Angle.Front, new(0, 1.75f, 0), 0.62f) with { Size = (320, 320) },
         .. new[] { EquipSet.World0, EquipSet.World1, EquipSet.World2, EquipSet.Pvp, EquipSet.Bow }.Select(Worn),
         new("people/roster", Roster) { Size = (375, 667), Columns = 5 },
-        new("people/icons", Icons) { Size = (150, 150), Columns = 12 },
+        new("people/icons", studio => Icons(studio, "/icon_equip/", "/SpGladiator/")) { Size = (150, 150), Columns = 12 },
         Shot.Sheet("people/others", [("Rescue", Carrying), ("Cart", Horses.Draught), ("Rider", Rider), ("Crowd", Crowd),
             ("Food", FoodBowl.Build), ("Arrow", () => Bows.Flying(5).At(0, 1, 0))], new Angle(20, 235))
             with { Size = (600, 500), Columns = 3 },
@@ -114,14 +114,15 @@ internal sealed class PeopleShots : IShotList
         }
     }
 
-    private static void Icons(Studio studio)
+    /// <summary>A cell for each sprite in some folders.</summary>
+    internal static void Icons(Studio studio, params string[] folders)
     {
         var catalog = Stage.Current.Catalog;
         var picture = new Picture();
         studio.Look(Vector3.Zero, 1, Angle.Front).Background = Color.Rgb(0xF1DBAE);
         studio.Place(new Node("Screen").With<Canvas>()).With(new Node("Icon").With<UiRect>().With(picture));
         picture.Rect.SizeDelta = new Vector2(Canvas.DesignSize.Y);
-        foreach (var path in catalog.Paths<Sprite>().Where(path => path.Contains("/icon_equip/") || path.Contains("/SpGladiator/")))
+        foreach (var path in catalog.Paths<Sprite>().Where(path => folders.Any(path.Contains)))
         {
             picture.Sprite = catalog.Require<Sprite>(path);
             studio.Snap();

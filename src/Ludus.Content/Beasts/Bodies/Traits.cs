@@ -34,7 +34,7 @@ internal static class Traits
     }
 
     public static Shape RoundEars(float size, Color fur, Color lining) =>
-        (Ellipsoid(1, 1, 0.5f, 8).Paint(fur) + Ellipsoid(0.62f, 0.62f, 0.3f, 6).Move(0, 0, 0.3f).Paint(lining))
+        (Ellipsoid(1, 1, 0.5f, 8).Paint(fur) + Ellipsoid(0.62f, 0.62f, 0.3f, 8).Move(0, 0, 0.32f).Paint(lining))
         .Smooth(80).Scale(size).TurnY(20).Move(0.72f, 0.74f, -0.1f).MirrorX();
 
     /// <param name="splay">Degrees from upright.</param>
@@ -90,7 +90,7 @@ internal static class Traits
         Shape Rank(float length, float lift, Color color, Color tip) => Many(7, i =>
             Feather(1, color, tip).Scale(1.1f, length * (0.75f + 0.06f * i), 2).TurnZ(-150 + 19 * i).Move(0.03f * i, 0.17f * i, lift + 0.012f * i));
         var arm = Tube(5, (Vector3.Zero, 0.22f), (new(0.02f, 0.65f, 0), 0.19f), (new(0.3f, 1.3f, 0), 0.06f)).Smooth(80).Paint(coverts);
-        return (arm + Rank(1.45f, 0, quills, tips) + Rank(0.8f, 0.06f, coverts, coverts) + Rank(0.8f, -0.08f, coverts, coverts)).TurnY(68).TurnZ(-36);
+        return (arm + Rank(1.45f, 0, quills, tips) + Rank(0.8f, 0.06f, coverts, coverts) + Rank(0.8f, -0.08f, coverts, coverts)).TurnY(42).TurnZ(-30);
     }
 
     /// <summary>The fixed half of a pincer, from the wrist along +z.</summary>

@@ -91,7 +91,7 @@ internal sealed record Visage(Color Coat, Color Muzzle)
     {
         static Shape Lens(float radius, float z, int sides) => Shell(sides, (radius, 0), (radius * 0.6f, radius * 0.2f), (0, radius * 0.28f)).TurnX(90).Move(0, 0, z);
         var gaze = Lens(0.66f, 0.76f, 10).Paint(Iris) + Lens(0.4f, 0.9f, 8).Scale(0.85f, 1.1f, 1).Paint(Ink) + Lens(0.16f, 1, 5).Move(0.2f, 0.14f, 0).Paint(Snow).Glow();
-        return AtEyes((Sphere(0.97f, 8).Paint(Snow) + gaze.TurnY(-EyePlace.X * 0.3f)).Scale(1, 1, 0.68f).Smooth(80).Glow(0.3f));
+        return AtEyes((Sphere(0.97f, 10).Where((centre, _) => centre.Z > -0.4f).Paint(Snow) + gaze.TurnY(-EyePlace.X * 0.3f)).Scale(1, 1, 0.68f).Smooth(80).Glow(0.3f));
     }
 
     /// <summary>What it has for eyes when it is knocked out.</summary>

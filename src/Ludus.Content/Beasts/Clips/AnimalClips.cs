@@ -6,7 +6,7 @@ namespace Ludus.Content.Beasts;
 /// <summary>How an animal rests, wakes, roars, falls and fights its ropes, fitted to its anatomy.</summary>
 internal sealed class AnimalClips(Anatomy anatomy)
 {
-    private static readonly Attitude Bellowing = Standing.Move(0, 0, 0.2f).Low(0.15f).Lean(-4).Crane(12).Look(-20).Face(1.15f, 0.75f).Lash(35).Flap(20);
+    private static readonly Attitude Bellowing = Standing.Move(0, 0, 0.2f).Low(0.15f).Lean(-4).Crane(12).Look(-20).Face(1.15f, 0.75f).Lash(25).Flap(-12);
     private static readonly Attitude Towering = Standing.Move(0, 0, -0.15f).Rear(32).Crane(-12).Look(-38).Paws(0.3f, 0.5f, 0.4f).Face(0.5f).Puff(0.1f).Lash(25).Flap(-25);
 
     public Repertoire With(Assault<Attitude> light, Assault<Attitude> heavy) =>
@@ -14,7 +14,7 @@ internal sealed class AnimalClips(Anatomy anatomy)
 
     /// <summary>A long roar, with the head shaken from side to side.</summary>
     private static IEnumerable<Key<Attitude>> Bellow(float from, int shakes) => Enumerable.Range(0, shakes).Select(i =>
-        new Key<Attitude>(from + 0.17f * i, Bellowing.Look(-20, i % 2 == 0 ? -12 : 12, i % 2 == 0 ? 8 : -8).Lash(35, i % 2 == 0 ? 10 : -10)));
+        new Key<Attitude>(from + 0.17f * i, Bellowing.Look(-20, i % 2 == 0 ? -12 : 12, i % 2 == 0 ? 8 : -8).Lash(25, i % 2 == 0 ? 10 : -10)));
 
     private Clip Once(params Key<Attitude>[] keys) =>
         Clip.Sampled(keys[^1].Time, loops: false, time => AttitudeSolver.Solve(anatomy, moment => Key<Attitude>.Sample(keys, moment, Lerp), time));

@@ -7,11 +7,11 @@ namespace Ludus.Content.Beasts;
 /// <summary>How the giants move: slowly, with the weight of the weapon in every swing.</summary>
 internal static class ChampionClips
 {
-    private static readonly Stance Guard = Standing.Hips(0, -0.08f, 0).Torso(6, 10).Look(8).Feet(0.29f, 0, 22)
-        .Right(0.24f, -0.3f, 0.24f, 62, 30).Left(0.2f, -0.42f, 0.16f).With(Face.Stern);
+    private static readonly Stance Guard = Standing.Hips(0, -0.08f, 0).Torso(2, 6).Look(-10).Feet(0.29f, 0, 22)
+        .Right(0.3f, -0.32f, 0.16f, 58, 72).Left(0.2f, -0.42f, 0.16f).With(Face.Stern);
 
-    private static readonly Stance Kneeling = Standing.Hips(0, -0.36f, -0.08f).Torso(22).Look(30).RightStep(0.24f, 0.26f).LeftStep(0.2f, -0.42f, pitch: 60)
-        .Right(0.16f, -0.1f, 0.4f, 88, 0).Left(0.04f, -0.42f, 0.24f).With(Face.Stern with { Eyes = 0 });
+    private static readonly Stance Kneeling = Standing.Hips(0, -0.36f, -0.08f).Torso(18).Look(14).RightStep(0.24f, 0.26f).LeftStep(0.2f, -0.42f, pitch: 60)
+        .Right(0.34f, -0.2f, 0.24f, 75, 70).Left(0.04f, -0.42f, 0.24f).With(Face.Stern with { Eyes = 0 });
 
     private static readonly Stance Defiant = Guard.Hips(0, -0.05f, 0.04f).Torso(-16).Look(-24).Right(0.36f, 0.4f, 0.06f, 80, 70).Left(0.42f, 0.2f, 0.1f).With(Face.Roar);
 
@@ -33,14 +33,14 @@ internal static class ChampionClips
         (1.3f, Smashed), (1.85f, Guard));
 
     public static Repertoire All { get; } = new(
-        Idle: Cycle(4, phase => Guard.Hips(0.03f * Wave(phase), -0.08f + 0.015f * Wave(phase, 2), 0).Torso(6, 10 + 5 * Wave(phase)).Look(8, 16 * Wave(phase, 1, 0.1f))),
+        Idle: Cycle(4, phase => Guard.Hips(0.03f * Wave(phase), -0.08f + 0.015f * Wave(phase, 2), 0).Torso(2, 6 + 5 * Wave(phase)).Look(-10, 16 * Wave(phase, 1, 0.1f))),
         Lurk: Cycle(3, phase => Kneeling.Nudged(0.008f * Wave(phase), 2 * Wave(phase))),
-        Wake: Once((0, Kneeling), (0.15f, Kneeling.Look(0).With(Face.Stern)), (0.55f, Defiant, Ease.OutBack), (1.1f, Defiant.Look(-28, 14)), (1.6f, Guard)),
+        Wake: Once((0, Kneeling), (0.15f, Kneeling.Look(-10).With(Face.Stern)), (0.55f, Defiant, Ease.OutBack), (1.1f, Defiant.Look(-28, 14)), (1.6f, Guard)),
         Attacks: [Sweep.Play(Once), Smash.Play(Once)],
         Fall: Outcomes.Falling(Guard, Outcomes.Fallen.Body(0, 0.28f, 0.85f, pitch: -90)),
         Struggle: Cycle(1.8f, phase => Hunched.Hips(0.14f * Wave(phase), -0.2f + 0.07f * Wave(phase, 2), 0.1f * Wave(phase, 2, 0.3f))
             .Torso(10 - 18 * Wave(phase, 2), 32 * Wave(phase), -10 * Wave(phase)).Look(-14 * Wave(phase, 2), 30 * Wave(phase, 3))
-            .Right(0.2f, -0.42f + 0.08f * Wave(phase, 4), 0.16f, 30, 40).Left(0.2f, -0.42f - 0.08f * Wave(phase, 4), 0.16f).With(Face.Lerp(Face.Grit, Face.Roar, 0.5f + 0.5f * Wave(phase, 2)))),
+            .Right(0.2f, -0.42f + 0.08f * Wave(phase, 4), 0.16f, 20, 60).Left(0.2f, -0.42f - 0.08f * Wave(phase, 4), 0.16f).With(Face.Lerp(Face.Grit, Face.Roar, 0.5f + 0.5f * Wave(phase, 2)))),
         Roar: Once((0, Guard), (0.35f, Hunched), (0.65f, Defiant, Ease.OutBack), (1.1f, Defiant.Look(-26, 20)), (1.6f, Defiant.Look(-26, -20)), (2.2f, Guard)),
         Pastimes: [Flex(), Limber()]);
 

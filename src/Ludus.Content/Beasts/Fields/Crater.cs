@@ -9,7 +9,7 @@ internal sealed class Crater : Landscape
 {
     private static readonly Color Lava = Color.Rgb(0xF2501A), Blaze = Color.Rgb(0xFFC93C), Basalt = Color.Rgb(0x544A5A);
 
-    protected override Soil Soil { get; } = new(Color.Rgb(0x4E4050), Color.Rgb(0x76606A), Color.Rgb(0x9C8078), Color.Rgb(0x8E3420), Color.Rgb(0x62566A));
+    protected override Soil Soil { get; } = new(Color.Rgb(0x564858), Color.Rgb(0x76606A), Color.Rgb(0xAC9088), Color.Rgb(0x8E3420), Color.Rgb(0x62566A));
 
     protected override float Woods => 0.2f;
 
@@ -21,7 +21,7 @@ internal sealed class Crater : Landscape
     protected override float FromPool(float right, float beyond)
     {
         var moat = MathF.Abs(float.Hypot(right, beyond) - 10.6f) - 1.2f + 0.35f * MathF.Sin(right * 0.9f + beyond * 0.6f);
-        var rivers = MathF.Max(MathF.Abs(beyond + 12 - 0.012f * right * right + 0.9f * MathF.Abs(right + 1) + 1.5f * MathF.Sin(right / 2.5f) - 10) - 1.6f, 10 - float.Hypot(right, beyond));
+        var rivers = MathF.Max(MathF.Abs(beyond + 2 - 0.012f * right * right + 0.9f * MathF.Abs(right + 1) + 1.5f * MathF.Sin(right / 2.5f)) - 1.6f, 10 - float.Hypot(right, beyond));
         return MathF.Max(MathF.Min(moat, rivers), 1 - HuntingGround.Remoteness(HuntingGround.Seen(right, beyond)));
     }
 

@@ -18,12 +18,13 @@ internal sealed class Glade : Landscape
 
     protected override Emitter Weather => Drift(ParticleShape.Chip, Color.Rgb(0xD8D052), 5, 0.24f, new(0.8f, -0.8f, 0));
 
-    protected override float FromPool(float right, float beyond) => MathF.Abs(right + 9.5f + 0.028f * (beyond + 8) * (beyond + 8) * (beyond < -8 ? -0.05f : 0.5f) + MathF.Sin(beyond / 3)) - 1.2f;
+    protected override float FromPool(float right, float beyond) =>
+        MathF.Abs(right + 9.5f + 0.014f * MathF.Pow(MathF.Max(0, beyond + 8), 2) + MathF.Sin(beyond / 3)) - 1.2f;
 
     protected override Shape Fill(Shape surface, Func<Vector3, float> shallowness) => Water(surface, shallowness, Flora.Colors.Water);
 
     protected override Shape Landmarks() => Group(
-        Put(Cliff(6, 4.4f, Soil.Rock, Moss), 0, 13), Put(Den(Soil.Rock), 0, 10.8f), Put(Statuary.Skull().Scale(0.8f).TurnX(50).Up(0.2f), 2.8f, 8.6f, 20),
+        Put(Cliff(6, 4.4f, Soil.Rock, Moss), 0, 13), Put(Den(Soil.Rock), 0, 10.4f), Put(Statuary.Skull().Scale(0.8f).TurnX(50).Up(0.2f), 2.8f, 8.6f, 20),
         Put(Bone(1), -1, 8.4f), Put(Bone(2), 0.6f, 7.6f), Put(Toadstools(1).Scale(1.8f), -4, 9),
         Put(Props.Log(0.5f, 3.4f, Bark).Up(0.4f) + Toadstools(2).Up(0.8f), -3.4f, -10.5f, 30));
 

@@ -24,8 +24,8 @@ internal sealed class Snowfield : Landscape
     protected override Shape Fill(Shape surface, Func<Vector3, float> shallowness) => Water(surface, shallowness, Ice).Mottle(0.04f);
 
     protected override Shape Landmarks() => Group(
-        Put(Cliff(7, 5.4f, Soil.Rock, Snow), 0, 13.8f), Put(Den(Ice.Lighter(0.3f)).Shine(0.6f), 0.5f, 11.6f),
-        Put(Many(5, i => Cone(0.16f, 0.7f + i % 2 * 0.4f, 4).TurnX(180).Move(i * 0.5f - 1, 2.4f, -1.2f)).Paint(Snow).Shine(), 0.5f, 11.6f),
+        Put(Cliff(7, 5.4f, Soil.Rock, Snow), 0, 13.8f), Put(Den(Ice.Lighter(0.3f)).Shine(0.6f), 0.5f, 11.1f),
+        Put(Many(5, i => Cone(0.16f, 0.7f + i % 2 * 0.4f, 4).TurnX(180).Move(i * 0.5f - 1, 2.4f, -1.2f)).Paint(Snow).Shine(), 0.5f, 11.1f),
         Put(Crystals(3.2f, Ice, 1), -3.8f, 9.4f), Put(Crystals(2.4f, Ice, 2), 4.4f, 9), Put(Crystals(1.6f, Ice, 3), -8.2f, 1));
 
     protected override Shape Tree(int variant) => variant == 0 ? Crag(1.4f, 2.4f, Soil.Rock, Snow, variant) : Pine(Needles, Snow, variant);

@@ -66,7 +66,7 @@ internal sealed class Anatomy(Hull trunk)
             (knee, girth.Y), (Vector3.Lerp(knee, ankle, 0.5f), float.Lerp(girth.Y, girth.Z, 0.6f)), (ankle, girth.Z), (ankle - Vector3.UnitY * 0.12f, girth.Z * 0.9f));
         var painted = leg.Smooth(75).Paint(point => Color.Mix(lower, upper, Vector3.Distance(point, ankle) / Vector3.Distance(knee, ankle) * 1.6f - 0.7f));
         if (bands is { } color)
-            painted += Many(3, i => Torus(float.Lerp(girth.X, girth.Y, 0.1f + 0.4f * i) - 0.01f, 0.025f, 8, 3).Scale(1, 2.4f, 1).Aim(hip - knee).Move(Vector3.Lerp(hip, knee, 0.15f + 0.4f * i))).Paint(color);
+            painted += Many(2, i => Cylinder(float.Lerp(girth.X, girth.Y, 0.12f + 0.42f * i) + 0.025f, 0.09f, 12).Aim(hip - knee).Move(Vector3.Lerp(hip, knee, 0.28f + 0.45f * i))).Smooth().Paint(color);
         return Pair(role, hip, knee, ankle, (armature, limb) => limb.Tie(armature, painted) + armature.Tie(foot.Move(ankle with { Y = 0 }), limb.Last));
     }
 
@@ -80,19 +80,20 @@ internal sealed class Anatomy(Hull trunk)
     }
 
     /// <summary>A pair of arms with pincers, which open when the jaws do. The right one may be the larger.</summary>
-    public Anatomy Pincers(Vector3 shoulder, Vector3 elbow, Vector3 wrist, float rightSize, float leftSize, Color shell, Color tip)
+    /// <param name="raise">Degrees that they point upwards.</param>
+    public Anatomy Pincers(Vector3 shoulder, Vector3 elbow, Vector3 wrist, float raise, float rightSize, float leftSize, Color shell, Color tip)
     {
         foreach (var (side, size) in new[] { (1f, rightSize), (-1f, leftSize) })
         {
             var mirror = new Vector3(side, 1, 1);
             var arm = Limb(LimbRole.Arm, side, shoulder * mirror, elbow * mirror, wrist * mirror);
-            var turn = Rotations.FromEuler(-12, -18 * side, 0);
+            var turn = Rotations.FromEuler(-raise, -10 * side, -50 * side);
             var hinge = arm.Joints[2] + turn.Turn(new Vector3(0, 0.3f, 0.85f) * size);
             bones.Add((arm.Name + Claw, arm.Last, hinge));
             On(arm[0], Segment(arm.Joints[0], arm.Joints[1], 0.2f, shell, shell * 0.8f));
             On(arm[1], Segment(arm.Joints[1], arm.Joints[2], 0.22f, shell, shell * 0.8f));
-            On(arm[2], Traits.Pincer(size, shell, tip).Turn(-12, -18 * side, 0).Move(arm.Joints[2]));
-            On(arm.Name + Claw, Traits.Finger(shell, tip).Scale(size).Shine(0.4f).Turn(-12, -18 * side, 0).Move(hinge));
+            On(arm[2], Traits.Pincer(size, shell, tip).Place(Matrix4x4.CreateFromQuaternion(turn)).Move(arm.Joints[2]));
+            On(arm.Name + Claw, Traits.Finger(shell, tip).Scale(size).Shine(0.4f).Place(Matrix4x4.CreateFromQuaternion(turn)).Move(hinge));
         }
 
         return this;

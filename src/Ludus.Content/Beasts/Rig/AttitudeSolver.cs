@@ -7,10 +7,13 @@ internal sealed class AttitudeSolver
     private const float Lag = 0.045f;
 
     /// <summary>Degrees.</summary>
-    private const float WidestGape = 42, RearingThatLiftsPaws = 18;
+    private const float WidestGape = 42, RearingThatLiftsPaws = 18, MostLift = 40;
 
     /// <summary>Degrees that every head is held up, so that the camera above sees its face.</summary>
     private const float ChinUp = 9;
+
+    /// <summary>In radii of the skull, from its middle.</summary>
+    private static readonly Vector3 Chin = new(0, -0.85f, 1.4f);
 
     private readonly Dictionary<string, JointPose> joints = [];
     private readonly Anatomy anatomy;
@@ -33,7 +36,7 @@ internal sealed class AttitudeSolver
     {
         var solver = new AttitudeSolver(anatomy, seconds => attitudeAtTime(time - seconds));
         solver.SolveTrunk();
-        foreach (var (index, (neck, _)) in anatomy.Necks.Index()) solver.SolveNeck(neck, index);
+        foreach (var (index, (neck, size)) in anatomy.Necks.Index()) solver.SolveNeck(neck, size, index);
         foreach (var (limb, role, side) in anatomy.Limbs) solver.SolveLimb(limb, role, side);
         return new Pose(solver.joints);
     }
@@ -66,21 +69,33 @@ internal sealed class AttitudeSolver
         }
     }
 
-    /// <summary>Each further head is a little later than the first.</summary>
-    private void SolveNeck(Chain neck, int index)
+    /// <summary>Turns a neck and its head, and tells how high above the ground the chin then is.</summary>
+    private float BendNeck(Chain neck, float size, Vector3 craning, Vector3 gaze)
     {
-        var then = earlier(2 * Lag * index);
-        var bent = Quaternion.Identity;
+        var (bent, place) = (Quaternion.Identity, neck.Joints[0] - anatomy.Trunk.Centre);
         for (var i = 0; i < neck.Joints.Length - 1; i++)
         {
-            var bend = i == 0 ? new Vector3(then.Neck.X, then.Neck.Y, 0) : new Vector3(then.Neck.Z, 0, -0.3f * then.Neck.Y);
+            var bend = i == 0 ? craning with { Z = 0 } : new Vector3(craning.Z, 0, -0.3f * craning.Y);
             Turn(neck[i], bend.X, bend.Y, bend.Z);
             bent *= Rotations.FromEuler(bend);
+            place += bent.Turn(neck.Joints[i + 1] - neck.Joints[i]);
         }
 
-        // A rearing beast keeps its eyes on its foes.
+        var facing = Rotations.FromEuler(gaze);
+        Turn(neck.Last, bent, facing);
+        return (anatomy.Trunk.Centre + shift + turn.Turn(place + facing.Turn(Chin * size))).Y;
+    }
+
+    /// <summary>Each further head is a little later than the first.</summary>
+    private void SolveNeck(Chain neck, float size, int index)
+    {
+        var then = earlier(2 * Lag * index);
+
+        // A rearing beast keeps its eyes on its foes, and one on its feet keeps its chin out of the ground.
         var gaze = earlier(2 * Lag * index + Lag).Gaze + Vector3.UnitX * (0.6f * now.Rearing * anatomy.Agility - ChinUp);
-        Turn(neck.Last, bent, Rotations.FromEuler(gaze));
+        var lift = Vector3.Zero;
+        while (BendNeck(neck, size, then.Neck - lift, gaze - lift) < 0 && now.Airborne == 0 && lift.X < MostLift) lift.X++;
+
         Turn(neck.Name + Anatomy.Jaw, WidestGape * then.Gape, 0, 0);
         var isOut = then.Eyes < -0.5f;
         joints[neck.Name + Anatomy.Eyes] = JointPose.Rest with { Scale = then.Eyes < 0 ? new(0.01f) : new(1, MathF.Max(0.08f, then.Eyes), 1) };
@@ -111,7 +126,7 @@ internal sealed class AttitudeSolver
         Turn(limb[0], Quaternion.Identity, upper);
         Turn(limb[1], upper, lower);
         Turn(limb[2], lower, role == LimbRole.Arm ? Rotations.FromEuler(-35 * paw.Y, 30 * paw.X, 0) : Quaternion.Slerp(toBody, lower, 0.7f * lifted));
-        if (role == LimbRole.Arm) Turn(limb.Name + Anatomy.Claw, -WidestGape * now.Gape, 0, 0);
+        if (role == LimbRole.Arm) Turn(limb.Name + Anatomy.Claw, -0.65f * WidestGape * now.Gape, 0.75f * side * WidestGape * now.Gape, 0);
     }
 
     private void Turn(string bone, float x, float y, float z) => joints[bone] = JointPose.Rest with { Turn = new(x, y, z) };

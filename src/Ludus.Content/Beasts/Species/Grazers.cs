@@ -35,7 +35,7 @@ internal static class Grazers
 
     public static Beast Bull()
     {
-        Color coat = Color.Rgb(0x453C4A), muzzle = Color.Rgb(0xC79A8A);
+        Color coat = Color.Rgb(0x504658), muzzle = Color.Rgb(0xC79A8A);
         var trunk = new Hull((-1.1f, 1.5f, 0.62f, 0.6f), (-0.4f, 1.52f, 0.72f, 0.72f), (0.4f, 1.78f, 0.95f, 1.05f));
         var face = new Visage(coat, muzzle)
         {

@@ -22,7 +22,7 @@ internal static class Hunters
             Nose = Button(0.25f, Leather),
             OnSkull = Group(
                 RoundEars(0.3f, coat, mane * 0.7f).Move(0, 0.08f, 0.2f),
-                Ruff(13, 0.72f, 0.85f, 0.36f, 0.2f).Move(0, 0, -0.12f).Paint(mane * 1.2f, 0.07f),
+                Ruff(13, 0.74f, 0.85f, 0.36f, 0.2f).Move(0, 0, -0.12f).Paint(mane * 1.2f, 0.07f),
                 Ruff(12, 0.75f, 1.05f, 0.48f, 0.65f).TurnZ(15).Move(0, -0.05f, -0.5f).Paint(mane, 0.08f)),
             OnJaw = Lock(0.5f, 0.24f).TurnX(160).Move(0, -0.65f, 0.8f).Paint(cream),
         };
@@ -139,7 +139,7 @@ internal static class Hunters
     /// <summary>It walks on its knuckles.</summary>
     public static Beast Gorilla()
     {
-        Color coat = Color.Rgb(0x45445A), skin = Color.Rgb(0x9C93A6), silver = Color.Rgb(0xC5C9D8);
+        Color coat = Color.Rgb(0x585A74), skin = Color.Rgb(0xC2ADB0), silver = Color.Rgb(0xC5C9D8);
         var trunk = new Hull((-0.8f, 1.2f, 0.68f, 0.64f), (-0.3f, 1.6f, 0.82f, 0.85f), (0.25f, 2.05f, 1.08f, 1));
         var face = new Visage(coat, skin)
         {
@@ -152,15 +152,15 @@ internal static class Hunters
             EyeSize = 0.24f,
             Brows = coat * 0.6f,
             Nose = Nostrils(0.15f, 0.17f, skin * 0.8f).Move(0, 0.14f, 0),
-            OnSkull = Group(Ellipsoid(0.66f, 0.8f, 0.75f).Move(0, 0.62f, -0.2f).Smooth().Paint(coat, Leather), Ellipsoid(0.4f, 0.44f, 0.3f, 8).Move(0.3f, 0.2f, 0.62f).MirrorX().Smooth().Paint(skin),
+            OnSkull = Group(Ellipsoid(0.66f, 0.8f, 0.75f).Move(0, 0.62f, -0.2f).Smooth().Paint(coat, Leather), Ellipsoid(0.44f, 0.46f, 0.3f, 8).Move(0.3f, 0.18f, 0.56f).MirrorX().Smooth().Paint(skin),
                 Ellipsoid(0.14f, 0.24f, 0.16f, 6).Move(0.96f, 0.05f, 0).MirrorX().Smooth().Paint(skin)),
         };
         var fist = (Box(0.8f, 0.62f, 0.7f, 0.2f) + Box(0.2f, 0.5f, 0.3f, 0.08f).Row(4, 0.195f).Move(0, 0, 0.3f)).Smooth(50).Paint(skin * 0.85f);
-        return new Animal(new Anatomy(trunk)
+        return new Animal(new Anatomy(trunk) { Collapse = Collapse.OnBelly }
             .Torso(trunk.Skin().Paint(coat), trunk.Stripe(-0.45f, 1.15f, 100).Up(0.03f).Paint(silver),
                 (Ellipsoid(0.44f, 0.36f, 0.24f).Turn(25, 20, 0).Move(0.36f, 1.72f, 0.86f).MirrorX() + Ellipsoid(0.5f, 0.4f, 0.3f).Move(0, 1.25f, 0.4f)).Smooth().Paint(skin * 0.85f))
             .Legs(LimbRole.Fore, new(1.08f, 2.25f, 0.4f), new(1.5f, 1.35f, 0.3f), new(1.2f, 0.55f, 0.85f), new(0.58f, 0.42f, 0.44f), coat, coat * 0.85f, fist)
             .Legs(LimbRole.Hind, new(0.55f, 1.05f, -0.8f), new(0.46f, 0.34f, 0.26f), coat, coat, Paw(0.35f, skin * 0.85f, skin * 0.7f))
-            .Head(face, new(0, 2.65f, 1.05f), 0.66f), Swipe, Pound);
+            .Head(face, new(0, 2.7f, 1.05f), 0.74f), Swipe, Pound);
     }
 }

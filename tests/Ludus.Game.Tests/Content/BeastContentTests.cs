@@ -1,0 +1,120 @@
+using Ludus.Game.Arena;
+
+namespace Ludus.Game.Tests;
+
+/// <summary>Checks that the beasts and their fields offer all that a hunt, a cage and the arena ask of them.</summary>
+public sealed class BeastContentTests() : StageTest(GameContent.CreateCatalog())
+{
+    private const int LargestParty = 10;
+
+    public static TheoryData<string, int> Beasts
+    {
+        get
+        {
+            var beasts = new TheoryData<string, int>();
+            for (int i = 1; i <= 10; i++) beasts.Add($"B{i:D2}", 1000 + i);
+            for (int i = 0; i < 15; i++) beasts.Add($"Boss_w{i / 5 + 1}_{i % 5 + 1:D2}", 1101 + i / 5 * 100 + i % 5);
+            return beasts;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Beasts))]
+    public void ABeastCanBeFoughtCaughtAndCaged(string name, int row)
+    {
+        RefDataMgr.LoadGeneric(RefBossInfo.cacheMap);
+        Assert.NotEmpty(RefBossInfo.GetRef(row)!.Desc);
+        Assert.NotNull(Stage.Current.Catalog.Find<Sprite>("Atlas/UI/Boss/" + name));
+
+        var model = Create("Boss/" + name);
+        var skin = model.GetBelow<SkinnedVisual>()!;
+        Assert.InRange(skin.Mesh.TriangleCount, 1500, 6500);
+        Assert.InRange(skin.BoneCount, 1, SkinnedVisual.MaxBones);
+        Assert.All(skin.Mesh.Vertices, vertex => Assert.True(vertex.Position.XZ().Length() < 3, "It must fit its cage."));
+
+        var spots = model[0].Child("AttackPointRoot").Children;
+        Assert.True(spots.Count >= LargestParty);
+        Assert.All(spots, spot => Assert.InRange(spot.Position.Length(), 1.5f, 2.95f));
+
+        var parts = model.Require<BossGetObjProxy>();
+        Assert.Equal(row > 1100 && row % 100 == 5, parts.WeaponGO is not null);
+        AssertAttacks(model, spots.MaxBy(spot => spot.Position.Z)!);
+        AssertFallsAndStruggles(model.GetBelow<Animator>()!, [.. parts.cordList.SelectMany(cord => cord.Children)]);
+    }
+
+    [Fact]
+    public void EveryFieldCanBeWalkedFromTheTrailToAllRoundTheBeast()
+    {
+        for (int id = 1; id <= 6; id++)
+        {
+            var field = Create($"Field/Field{id:D2}");
+            WalkGrid.Current.Scan();
+            Node beast = field.Child("BossPoint"), entry = field.Child("GladiatorPoint"), capture = field.Child("CaptureRoot");
+            Assert.Equal((LargestParty, LargestParty), (entry.ChildCount, capture.ChildCount));
+            Assert.True(Rotations.Angle(entry.Forward, beast.Position - entry.Position) < 1);
+            Vector3[] places =
+            [
+                .. entry.Children.Select(spot => spot.Position - 13 * entry.Forward), .. capture.Children.Select(spot => spot.Position),
+                .. Enumerable.Range(0, 12).Select(hour => beast.Position + Rotations.Yaw(30 * hour).Turn(Vector3.UnitZ * 7.5f)),
+            ];
+            Assert.All(places, place => Assert.True(WalkGrid.Current.IsWalkable(place) && WalkGrid.Current.AreConnected(place, beast.Position)));
+            field.Active = false;
+        }
+    }
+
+    private static Node Create(string path) => Stage.Current.Catalog.Require<Template>("Objects/" + path).Create(null);
+
+    private static void AssertAttacks(Node model, Node spotInFront)
+    {
+        var animator = model.GetBelow<Animator>()!;
+        var (idle, hits) = (animator.Controller!.States[0].Name, animator.Node.Add<HitLog>());
+        Assert.Equal(2, model.Require<BossSkillView>().SkillEffectList.Count);
+        for (int index = 0; index < 2; index++)
+        {
+            Assert.Contains(model[0].Child("SkillRangeRoot")[index].AllBelow<Volume>(), box => box.Contains(spotInFront.Position));
+            animator.SetFloat("AttackIndex", index);
+            animator.CrossFade("Attack", 0);
+            animator.Advance(2);
+            Assert.Equal((idle, index + 1), (animator.State, hits.Strengths.Count));
+        }
+
+        Assert.True(hits.Strengths is [> 0, <= 1] && hits.Strengths[0] < hits.Strengths[1]);
+    }
+
+    private static void AssertFallsAndStruggles(Animator animator, Node[] ropeEnds)
+    {
+        string idle = animator.State!;
+        string? After(string trigger, float seconds)
+        {
+            animator.SetTrigger(trigger);
+            animator.Advance(seconds);
+            return animator.State;
+        }
+
+        animator.Play("AwakeIdle");
+        foreach (string action in (string[])["Awake", "Idle1", "Idle2"])
+        {
+            Assert.Equal(action, After(action, 0.5f));
+            animator.Advance(4);
+            Assert.Equal(idle, animator.State);
+        }
+
+        Assert.Equal(("FallDown", "Struggle"), (After("FallDown", 10), After("Struggle", 10)));
+        Assert.True(ropeEnds.Length >= LargestParty);
+        Vector3[] before = [.. ropeEnds.Select(end => end.Position)];
+        animator.Advance(0.7f);
+        Assert.All(ropeEnds.Zip(before), end => Assert.NotEqual(end.Second, end.First.Position));
+        Assert.Equal("Roar", After("Roar", 0.5f));
+    }
+
+    private sealed class HitLog : Behaviour, IClipListener
+    {
+        public List<float> Strengths { get; } = [];
+
+        public void OnClipEvent(string name, float value)
+        {
+            Assert.Equal("Attack", name);
+            Strengths.Add(value);
+        }
+    }
+}
