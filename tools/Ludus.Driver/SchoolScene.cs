@@ -38,7 +38,10 @@ public static class SchoolScene
 
     public static void Arm(this GladiatorInfo gladiator, EquipType slot, int level, EquipSet set = EquipSet.World0)
     {
-        gladiator.GladiatorData.WearEquip(EquipMgr.Instance.GetEquip(EquipMgr.Instance.GetRefEquip(slot, set, level)!), true);
+        var item = EquipMgr.Instance.GetEquip(EquipMgr.Instance.GetRefEquip(slot, set, level)!);
+        gladiator.WorldInfo.GladiatorEquipMgr.AddEquip(item);
+        gladiator.GladiatorData.UnfixEquip(slot);
+        gladiator.GladiatorData.WearEquip(item, true);
         gladiator.GladiatorView!.RefreshEquip();
     }
 

@@ -1,38 +1,9 @@
 namespace Ludus.Game.UiGladiator;
 
-/// <summary>A window about the current world's gladiators, which listens only while it is open.</summary>
-public abstract class GladiatorWindow<T> : BaseWindowWrapper<T> where T : GladiatorWindow<T>
+/// <summary>A window about the current world's gladiators.</summary>
+public abstract class GladiatorWindow<T> : WiredWindow<T> where T : GladiatorWindow<T>
 {
-    private readonly List<(Button Button, Action Handler)> clicks = [];
-    private readonly List<(SendType Type, BroadcastCallBack Handler)> messages = [];
-
     protected static WorldInfo World => WorldInfo.Current;
 
     protected static GladiatorMgr Roster => World.GladiatorMgr;
-
-    protected void Open() => WindowMgr.Instance.OpenWindow<T>();
-
-    /// <summary>Finds a button, and gives it a handler for whenever the window is open.</summary>
-    protected Button OnClick(string path, Action handler)
-    {
-        var button = Control<Button>(path);
-        clicks.Add((button, handler));
-        return button;
-    }
-
-    protected void OnMessage(SendType type, BroadcastCallBack handler) => messages.Add((type, handler));
-
-    protected void OnMessage(SendType type, Action handler) => OnMessage(type, _ => handler());
-
-    protected override void InitMsg()
-    {
-        foreach (var (button, handler) in clicks) button.Clicked += handler;
-        foreach (var (type, handler) in messages) Send.RegisterMsg(type, handler);
-    }
-
-    protected override void ClearMsg()
-    {
-        foreach (var (button, handler) in clicks) button.Clicked -= handler;
-        foreach (var (type, handler) in messages) Send.UnregisterMsg(type, handler);
-    }
 }

@@ -10,7 +10,7 @@ namespace Ludus.Workbench;
 /// <summary>The league's windows and the skill window, over the real game, and their icons.</summary>
 internal sealed class LeagueWindowShots : IShotList
 {
-    public IEnumerable<Shot> Shots() => [Tour("match", Match), Tour("standing", Standing), Tour("skills", Skills)];
+    public IEnumerable<Shot> Shots() => [Tour("match", Match), Tour("defeat", Defeat), Tour("standing", Standing), Tour("skills", Skills)];
 
     private static Shot Tour(string name, Action<GameDriver, Studio> walk) => new($"league-windows/{name}", studio =>
     {
@@ -18,7 +18,7 @@ internal sealed class LeagueWindowShots : IShotList
         LeagueScene.Teach(100, 301, 103, 400, 202, 302, 401);
         foreach (var (index, gladiator) in SchoolScene.Roster.Index())
         {
-            gladiator.Arm(EquipType.Weapon, index % 5 + 1);
+            gladiator.Arm(EquipType.Weapon, index % 3 + 1);
             if (index % 3 != 0) gladiator.Arm(EquipType.Helmet, index % 5 + 1);
             if (index % 2 == 0) gladiator.Arm(EquipType.Shield, index % 5 + 1);
         }
@@ -46,6 +46,29 @@ internal sealed class LeagueWindowShots : IShotList
         game.Click<PvpOverWindow>("Root/Btn_ok");
         game.Pass(1);
         studio.Snap("hub");
+    }
+
+    private static void Defeat(GameDriver game, Studio studio)
+    {
+        game.EnterLeague();
+        game.DrawOpponents();
+        game.PickOpponent();
+        foreach (int card in (int[])[3, 2, 0]) game.TapCard(card);
+        game.Press(GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]));
+        game.Pass(0.12f);
+        studio.Snap("holding a card");
+        game.Release(GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]));
+        game.Attack();
+        game.Click<PvpBattleWindow>("Root/win/Btn_AutoSkill");
+        game.Pass(1.2f);
+        var team = PvpPlayerMgr.Instance.GetMyPlayer().View.TeamView.GetTeamGladiatorViewList().ToList();
+        team[0].GetDamage(team[0].MaxHP, false);
+        SkillEffect_Buff.SetBuff(team[1], PVPBuffType.Dizziness, 3);
+        game.Pass(0.5f);
+        studio.Snap("fallen and stunned");
+        team.ForEach(unit => unit.GetDamage(unit.MaxHP, false));
+        game.AwaitResult();
+        studio.Snap("defeat");
     }
 
     private static void Standing(GameDriver game, Studio studio)
@@ -87,7 +110,7 @@ internal sealed class LeagueWindowShots : IShotList
             studio.Snap();
         }
         var icons = RefSkill.cacheMap.Values.Select(skill => $"icon_skill/{skill.IconName}").Concat(RefRank.cacheMap.Values.Select(rank => $"icon_Rank/{rank.IconName}"));
-        Backdrop("Icons", Sand).With(Grid("Sheet", 4, 170, 170, icons.Select(icon => Icon("icon", icon))))
+        Backdrop("Icons", Sand).With(Grid("Sheet", 4, 170, 170, icons.Select(icon => Icon("icon", icon, 170))))
             .MoveUnder(UIRootTwoD.Instance.systemCanvas.Node, keepWorld: false);
         game.Step();
         studio.Snap();

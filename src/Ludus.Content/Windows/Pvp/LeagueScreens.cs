@@ -47,11 +47,11 @@ internal static class LeagueScreens
         Frame("Ranking",
             Column("TopRank", Repeat(RankMgr.TOP_COUNT, TopRow)).Gap(2),
             RankRow(Plate("MyRank", Blue).Height(70), Box("icon", 110, 50, Text("Text", size: 26).Bright(PaleGold).Fill()))
-                .Edit("name", name => name.Bright().Set<Label>(label => label.ReadsTags = false)).Edit("txtScore", score => score.Bright()))
-            .Gap(8).Pad(40, 66, 40, 0).Height(870).At(0, -80),
+                .Edit("name", name => name.Bright()).Edit("txtScore", score => score.Bright()))
+            .Gap(8).Pad(40, 62, 40, 0).Height(886).At(0, -88),
         RankCrest(440).At(0, 405),
-        PushButton("Btn_back", "icon_back", "BACK", Red).Width(210).At(-200, -426).Sounding(BtnSoundType.ClosePage),
-        PushButton("Btn", "icon_helmet", "VIEW FORMATION", Green).Width(386).At(112, -426));
+        PushButton("Btn_back", "icon_back", "BACK", Red).Width(210).At(-200, -440).Sounding(BtnSoundType.ClosePage),
+        PushButton("Btn", "icon_helmet", "VIEW FORMATION", Green).Width(386).At(112, -440));
 
     private static Node TopRow(int index) => RankRow(
         Card("Row", Plate("select", Color.Hex("#FFD968")).Fill(-2, -2, -2, 0)).Height(64).Solid().With<Button>().With(new BtnSoundProxy { SoundType = BtnSoundType.Switch }),
@@ -61,7 +61,7 @@ internal static class LeagueScreens
 
     private static Node RankRow(Node row, Node place) => row.With(
         place.AtLeft(8, 2),
-        Text("name", size: 27).AlignLeft().Size(290, 40).AtLeft(126, 2),
+        Text("name", size: 27).AlignLeft().Size(290, 40).AtLeft(126, 2).Set<Label>(label => label.ReadsTags = false),
         Icon("Cup", "League/league_cup", 40).AtRight(136, 2),
         Text("txtScore", size: 26).AlignRight().Size(110, 40).AtRight(20, 2));
 }

@@ -40,7 +40,7 @@ internal static class MatchScreens
 
     private static Node Formation() => RootWindow(Frame("win",
         Well("Tray").Height(272).Wide(30).AtTop(86),
-        SideScroll("Content", Row("box").Gap(10).Pad(12, 0, 12, 0)).Height(264).Wide(34).AtTop(90),
+        SideScroll("Content", Row("box").Gap(8).Pad(12, 0, 12, 0)).Height(264).Wide(34).AtTop(90),
         Row("Text_Tittle", Caption("Label", "Your team", 30).UpTo(170), Text("Text", size: 30).Tint(Crimson)).AtTopLeft(46, 38),
         Caption("Hint", "Tap to place, hold to drag", SmallText).Tint(SoftInk).AlignRight().Size(380, 40).AtTopRight(46, 38),
         PushButton("Btn_offensive", "League/league_swords", "ATTACK", Crimson).Size(340, 96).AtBottom(30).Sounding(BtnSoundType.Sword)
@@ -64,13 +64,13 @@ internal static class MatchScreens
                     Text("pre").Tint(SoftInk).AlignRight().Size(120, 44).AtRight(190),
                     Icon("Arrow", "icon_next", 40).AtRight(140),
                     Text("cur", size: 30).AlignRight().Size(110, 44).AtRight(22))).Gap(8))
-            .Width(710).Pad(42, 70, 42, 50).Height(640).At(0, -90),
+            .Width(710).Pad(42, 70, 42, 50).Pivot(0.5f, 1).At(0, 230),
         Banner("win_victory", "VICTORY", "League/league_victory", Crimson, PaleGold),
         Banner("win_defeat", "DEFEAT", "League/league_defeat", Slate, Color.Hex("#9DB4C8").WithAlpha(0.5f)),
         PushButton("Btn_ok", "OK", Green).Size(300, 100).At(0, -462));
 
     private static Node Banner(string name, string english, string emblem, Color tint, Color light) => Box(name, 600, 300,
-        Rays("lightBg", light, 520).At(0, 30),
+        Rays("lightBg", light, 440).At(0, 60),
         Image("Emblem", emblem).Size(360, 240).At(0, 50),
         Ribbon("Ribbon", english, tint, 560).At(0, -100)).At(0, 330);
 

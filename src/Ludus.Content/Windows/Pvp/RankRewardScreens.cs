@@ -11,10 +11,10 @@ internal static class RankRewardScreens
     public static void Register(Catalog catalog)
     {
         catalog.AddWindow<PvpRewardWindow>(Rewards);
-        catalog.AddWindow<PvpDailyRewardWindow>(() => List("tip_DailyRewards", "DAILY REWARDS", () => RankRow(112, Amounts("Rewards").At(62, -16))));
-        catalog.AddWindow<PvpWeeklyRewardWindow>(() => List("tip_WeeklyRewards", "WEEKLY REWARDS", () => RankRow(184, Bundle().At(62, 20))));
+        catalog.AddWindow<PvpDailyRewardWindow>(() => List("tip_DailyRewards", "DAILY REWARDS", () => RankRow(112, Amounts("Rewards", 440).At(48, -16))));
+        catalog.AddWindow<PvpWeeklyRewardWindow>(() => List("tip_WeeklyRewards", "WEEKLY REWARDS", () => RankRow(184, Bundle(440).At(48, 20))));
         catalog.AddWindow<PvpSeasonalRewardWindow>(() => List("tip_SeasonalRewards", "SEASONAL REWARDS",
-            () => RankRow(184, Bundle(width: 350).At(2, 20), Champion(124, 168).AtRight(6, 4))));
+            () => RankRow(184, Bundle(350).At(3, 20), Champion(120, 168).AtRight(8, 4))));
         catalog.AddWindow<MapTipWindow>(() => RootWindow(Dialog("BG", "CHOOSE A WORLD",
             Paragraph("Tip", "Where shall your new gladiator go?"),
             Scroll("Content", Column("Scroll")).Height(590)).Without(CloseName)));
@@ -25,11 +25,11 @@ internal static class RankRewardScreens
         Frame("RewardBox",
             Panel("DailyRewards", "Daily", Green, 222,
                 Group("RewardsOne", Amount("one", "coin_15", size: 36).At(-98, -28)),
-                Group("RewardsThree", Amounts("content").Align(0.5f).At(-98, -28))),
-            Panel("WeeklyRewards", "Weekly", Blue, 250, PanelBadge(), Bundle().At(-92, 10)),
-            Panel("SeasonalRewards", "Seasonal", Purple, 284, PanelBadge(), Bundle(width: 300).At(-142, 22),
-                Champion(120, 190).At(50, -26),
-                Caption("txtTip", "Higher ranks win a champion!", 20).Tint(Purple).AlignLeft().Size(380, 28).AtBottomLeft(28, 26)))
+                Group("RewardsThree", Amounts("content", 392).Align(0.5f).At(-98, -28))),
+            Panel("WeeklyRewards", "Weekly", Blue, 250, PanelBadge(), Bundle(392).At(-96, 24)),
+            Panel("SeasonalRewards", "Seasonal", Purple, 284, PanelBadge(), Bundle(392).At(-96, 50),
+                Champion(110, 156).At(56, -44),
+                Caption("txtTip", "Higher ranks win a champion!", SmallText).Tint(Purple).AlignLeft().Size(380, 28).AtBottomLeft(28, 36)))
             .Width(720).Gap(8).Pad(40, 62, 40, 48).At(0, -86),
         LeagueScreens.RankCrest(600).At(0, 410),
         CloseButton(CloseName).At(330, 360),
@@ -39,7 +39,7 @@ internal static class RankRewardScreens
             Shower("collect_3", ParticleShape.Shard, Color.Hex("#3CC4FF"))));
 
     private static Node Panel(string name, string english, Color tint, float height, params IEnumerable<Node> contents) => Card(name,
-        Badge("Title", english, tint).AtTopLeft(14, 12),
+        Plate("Title", tint, Caption("Text", english, 26).Bright().Fill(14, 2, 34, 4)).Size(200, 46).AtTopLeft(14, 10),
         Caption("txtRefresh", "", SmallText).Tint(SoftInk).AlignRight().Size(300, 36).AtTopRight(20, 14),
         Well("Tray").Fill(14, 62, 208, 18),
         PushButton("Btn_get", "CLAIM", Green).Size(184, 78).AtBottomRight(14, 88).Sounding(BtnSoundType.GetReward).With(LeagueScreens.GreyFace("Unactive", "CLAIM")),
@@ -47,14 +47,14 @@ internal static class RankRewardScreens
         PushButton("Btn_all rewards", Blue, ButtonCaption("Text", "All rewards", SmallText)).Size(184, 72).AtBottomRight(14, 14).Sounding(BtnSoundType.OpenPage))
         .Height(height).With(contents);
 
-    private static Node PanelBadge() => Box("badge", 52, 52, Icon("Image", "icon_Rank/badge01", 52)).AtTop(7, -70);
+    private static Node PanelBadge() => Box("badge", 52, 52, Icon("Image", "icon_Rank/badge01", 62)).AtTopLeft(186, 6);
 
-    private static Node Amounts(string name, float width = 400) => Row(name,
+    private static Node Amounts(string name, float width) => Row(name,
         Amount("gold", "coin_15", size: 23),
         Amount("diamond", "diamond_11", size: 23),
         Amount("fragment", "icon_fragment", size: 23)).Gap(10).Size(width, 44).AlignLeft();
 
-    private static Node Bundle(float width = 400) => Amounts("Rewards", width).With(
+    private static Node Bundle(float width) => Amounts("Rewards", width).With(
         Row("weapon", Repeat(EquipmentSlots, _ => Well("slot", Icon("icon", "icon_equip/Tip_upgrade", 62)).Tint("#DCC08A").Size(68))).Gap(6).AtTopLeft(0, 48));
 
     private static Node Champion(float width, float height) => UnitCards.Portrait(width, height, zoom: 0.88f).Hidden();
@@ -76,7 +76,7 @@ internal static class RankRewardScreens
 
     private static Node Shower(string name, ParticleShape shape, Color tint) => new Node(name).Scaled(100).With(new Particles(
         Emitters.Flash(tint, 6),
-        Emitters.Debris(tint, 36) with { Shape = shape, Size = (0.34f, 0.56f), Speed = (5, 11), Spread = (0, 42), Life = (1.1f, 1.5f), Gravity = 14 },
+        Emitters.Debris(tint, 36) with { Shape = shape, Size = (0.45f, 0.75f), Speed = (5, 11), Spread = (0, 42), Life = (1.1f, 1.5f), Gravity = 14 },
         Emitters.Twinkles(Color.White, 22) with { Spread = (0, 180), Speed = (3, 8) })
     { PlaysWhenShown = false });
 }

@@ -17,7 +17,7 @@ internal static class UnitCards
         catalog.AddTemplate("Objects/UI/PvpOverDataItem", Statistics);
     }
 
-    /// <summary>A person from the top of the crest down, cut off at the bottom edge: at the hips with a zoom of 1.1, at the feet with 0.85.</summary>
+    /// <summary>A person from the top of the helmet down: to the feet with a zoom of 0.88, to the hips with 1.2.</summary>
     public static Node Portrait(float width, float height, float zoom = 1.1f) => Box("imgGladiator", width, height).With(new QVUIObject3D
     {
         RenderScale = 1.5f,
@@ -26,14 +26,14 @@ internal static class UnitCards
         TargetRotation = new Vector3(0, 196, 0),
         CameraFOV = 18,
         CameraDistance = -7,
-        LightIntensity = 1.5f,
+        LightIntensity = 0.8f,
     });
 
-    private static Node Selectable() => Box("PvpSelect", 156, 244,
-        Backing(Blue, 156, 244),
-        Portrait(148, 176).AtTop(4),
-        Nameplate(144).AtBottom(6),
-        Stars("StarRoot", 24).AtBottom(9),
+    private static Node Selectable() => Box("PvpSelect", 142, 244,
+        Backing(Blue, 142, 244),
+        Portrait(134, 176).AtTop(4),
+        Nameplate(130).AtBottom(6),
+        Stars("StarRoot", 22).AtBottom(12),
         Level().AtTopLeft(8, 8),
         SkillDisc("Tip_skill", 60).AtRight(-4, -24),
         Image("Btn_cancel", Skins.Round, Shade.WithAlpha(0.45f)).Fill(3).With(Icon("Tick", "icon_tick", 84).At(0, 20)),
@@ -41,7 +41,7 @@ internal static class UnitCards
 
     private static Node Fighting() => Box("PvpBattleItem", 138, 290,
         Backing(Blue, 138, 216).AtTop(),
-        Portrait(130, 146).AtTop(4),
+        Portrait(130, 146, zoom: 1.2f).AtTop(4),
         Nameplate(126).AtTop(144),
         Stars("StarRoot", 21).AtTop(174),
         Level().AtTopLeft(8, 8),
@@ -56,12 +56,14 @@ internal static class UnitCards
 
     private static Node Statistics() => Box("PvpOverDataItem", 120, 292,
         Backing(Blue, 120, 176).AtTop(),
-        Portrait(112, 122).AtTop(4),
+        Portrait(112, 122, zoom: 1.3f).AtTop(4),
         Image("Level", Skins.Round, Ink).Size(110, 52).AtTop(120).With(Caption("Text", "", 20).Bright().Size(104, 26).AtTop(1)),
         Stars("StarRoot", 19).AtTop(148),
         Column("CombatInformation", Share("ATK", Red), Share("HP", Green), Share("DEF", Blue)).Gap(4).AtBottom());
 
-    private static Node Backing(Color tint, float width, float height) => Plate("bg", tint, Glow("Glow", Color.White, width * 0.95f).AtTop(12)).Size(width, height);
+    private static Node Backing(Color tint, float width, float height) => Plate("bg", tint,
+        Image("Dusk", Skins.Round, Ink.WithAlpha(0.3f)).Fill(4),
+        Glow("Glow", Color.White, width * 0.95f).AtTop(12)).Size(width, height);
 
     private static Node Nameplate(float width) =>
         Image("Name", Skins.Round, Ink).Size(width, 64).With(Text("Text", size: SmallText).Bright().Size(width - 10, 30).AtTop(2));
@@ -72,7 +74,7 @@ internal static class UnitCards
         Image("bg", Skins.Medal, Gold).Size(size).With(Box("bg", size * 0.86f, size * 0.86f, Icon("icon", "icon_skill/magic", size * 0.86f)).With(over)));
 
     private static Node Share(string kind, Color tint) => Image(kind, Skins.Track).Size(118, 34).With(
-        BarFill("slider", tint).Fill(4),
+        BarFill("slider", tint).Fill(24, 4, 4, 4),
         Text("Text", size: 20).Bright().Fill(30, 0, 6, 0),
         Icon("icon", kind, 32).AtLeft(-2));
 }

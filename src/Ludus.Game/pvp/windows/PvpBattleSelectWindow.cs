@@ -1,7 +1,7 @@
 namespace Ludus.Game.Pvp;
 
 /// <summary>The panel of cards from which the formation is set, and the button that starts the match.</summary>
-public sealed class PvpBattleSelectWindow : BaseWindowWrapper<PvpBattleSelectWindow>
+public sealed class PvpBattleSelectWindow : WiredWindow<PvpBattleSelectWindow>
 {
     private const float root_hide_y = -510, root_show_y = -10;
     private const float SlideSeconds = 0.3f;
@@ -19,11 +19,15 @@ public sealed class PvpBattleSelectWindow : BaseWindowWrapper<PvpBattleSelectWin
     protected override void InitCtrl()
     {
         rootRT = Control<UiRect>("Root/win");
-        btnOffensive = Control<Button>("Root/win/Btn_offensive");
+        btnOffensive = OnClick("Root/win/Btn_offensive", OnOffensiveClick);
         offensiveUnactive = btnOffensive.Node.Child("unactive");
         txtSelectCount = Control<Label>("Root/win/Text_Tittle/Text");
         scroll = Control<ScrollView>("Root/win/Content");
         viewRoot = scroll.Node.Child("box");
+        OnMessage(SendType.RefreshSelectText, RefreshSelectText);
+        OnMessage(SendType.DragShowSelectWindow, DragShowWindow);
+        OnMessage(SendType.SetPVPSelectScrollEnable, SetScrollEnable);
+        OnMessage(SendType.RefreshPvPSelectWindowState, RefreshViewState);
     }
 
     protected override void OnPreOpen()
@@ -36,25 +40,7 @@ public sealed class PvpBattleSelectWindow : BaseWindowWrapper<PvpBattleSelectWin
 
     protected override void OnPreClose() => Send.SendMsg(SendType.ShowPVPSelectWindow, false);
 
-    protected override void InitMsg()
-    {
-        btnOffensive.Clicked += OnOffensiveClick;
-        Send.RegisterMsg(SendType.RefreshSelectText, RefreshSelectText);
-        Send.RegisterMsg(SendType.DragShowSelectWindow, DragShowWindow);
-        Send.RegisterMsg(SendType.SetPVPSelectScrollEnable, SetScrollEnable);
-        Send.RegisterMsg(SendType.RefreshPvPSelectWindowState, RefreshViewState);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnOffensive.Clicked -= OnOffensiveClick;
-        Send.UnregisterMsg(SendType.RefreshSelectText, RefreshSelectText);
-        Send.UnregisterMsg(SendType.DragShowSelectWindow, DragShowWindow);
-        Send.UnregisterMsg(SendType.SetPVPSelectScrollEnable, SetScrollEnable);
-        Send.UnregisterMsg(SendType.RefreshPvPSelectWindowState, RefreshViewState);
-    }
-
-    private void RefreshSelectText(params object[] args)
+    private void RefreshSelectText()
     {
         txtSelectCount.Text = $"{PlacedCount}/{PVPGladiatorTeam.MAX_COUNT}";
         btnOffensive.Interactive = PlacedCount > 0;
@@ -71,7 +57,7 @@ public sealed class PvpBattleSelectWindow : BaseWindowWrapper<PvpBattleSelectWin
 
     private void SetScrollEnable(object[] args) => scroll.Enabled = (bool)args[0];
 
-    private void RefreshViewState(object[] args) => selectList.ForEach(card => card.RefreshState());
+    private void RefreshViewState() => selectList.ForEach(card => card.RefreshState());
 
     private void OnOffensiveClick()
     {

@@ -1,7 +1,7 @@
 namespace Ludus.Game.Pvp;
 
 /// <summary>The controls of a running match: a card for each unit, and the switch for casting by themselves.</summary>
-public sealed class PvpBattleWindow : BaseWindowWrapper<PvpBattleWindow>
+public sealed class PvpBattleWindow : WiredWindow<PvpBattleWindow>
 {
     private readonly List<PVPBattleItemView> battleItemList = [];
     private Button btnAutoSkill = null!;
@@ -9,29 +9,17 @@ public sealed class PvpBattleWindow : BaseWindowWrapper<PvpBattleWindow>
 
     protected override void InitCtrl()
     {
-        btnAutoSkill = Control<Button>("Root/win/Btn_AutoSkill");
+        btnAutoSkill = OnClick("Root/win/Btn_AutoSkill", OnBtnAutoSkillClick);
         autoSkillGO = btnAutoSkill.Node.Child("select/icon");
         viewRoot = Node.Child("Root/win/Content/box");
+        OnMessage(SendType.PVPGladitorDead, OnPVPGladitorDead);
+        OnMessage(SendType.RefreshSkillViewState, OnRefreshSkillViewState);
     }
 
     protected override void OnPreOpen()
     {
         PvpUnitCard.Deal(battleItemList, "PvpBattleItem", viewRoot, PvpPlayerMgr.Instance.GetMyPlayer().Info.Team.GetInfoList());
         autoSkillGO.Active = PVPBattleAreaCtrl.Instance.saveData.IsAutoUseSkill;
-    }
-
-    protected override void InitMsg()
-    {
-        btnAutoSkill.Clicked += OnBtnAutoSkillClick;
-        Send.RegisterMsg(SendType.PVPGladitorDead, OnPVPGladitorDead);
-        Send.RegisterMsg(SendType.RefreshSkillViewState, OnRefreshSkillViewState);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnAutoSkill.Clicked -= OnBtnAutoSkillClick;
-        Send.UnregisterMsg(SendType.PVPGladitorDead, OnPVPGladitorDead);
-        Send.UnregisterMsg(SendType.RefreshSkillViewState, OnRefreshSkillViewState);
     }
 
     protected override void OnFrame()
@@ -45,7 +33,7 @@ public sealed class PvpBattleWindow : BaseWindowWrapper<PvpBattleWindow>
         PVPBattleAreaCtrl.Instance.SetIsAutoUseSkill(autoSkillGO.Active);
     }
 
-    private void OnPVPGladitorDead(object[] args) => battleItemList.ForEach(card => card.RefreshOutMask());
+    private void OnPVPGladitorDead() => battleItemList.ForEach(card => card.RefreshOutMask());
 
     private void OnRefreshSkillViewState(object[] args) => battleItemList.Find(card => card.info == args[0])?.RefreshSkillState();
 }

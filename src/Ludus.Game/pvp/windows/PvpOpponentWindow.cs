@@ -1,7 +1,7 @@
 namespace Ludus.Game.Pvp;
 
 /// <summary>Draws three opponents and lets the player pick one.</summary>
-public sealed class PvpOpponentWindow : BaseWindowWrapper<PvpOpponentWindow>
+public sealed class PvpOpponentWindow : WiredWindow<PvpOpponentWindow>
 {
     private const float Hide_Y = 1100;
     private const float waitInterval = 0.2f;
@@ -19,8 +19,9 @@ public sealed class PvpOpponentWindow : BaseWindowWrapper<PvpOpponentWindow>
     {
         txtTitleTF = Node.Child("Root/BG/Text");
         ownPanel = Node.Child("Root/BG/Player");
-        btnClose = Control<Button>("Root/BG/Btn_Closed");
+        btnClose = OnClick("Root/BG/Btn_Closed", OnCloseClick);
         oppentItemList = [.. Node.Child("Root/BG/OppontRoot").Children.Select(card => new PvpOppentItemView(card))];
+        OnMessage(SendType.SelectPVPOpponent, OnSelectPVPOpponent);
     }
 
     protected override void OnPreOpen()
@@ -35,18 +36,6 @@ public sealed class PvpOpponentWindow : BaseWindowWrapper<PvpOpponentWindow>
     }
 
     protected override void OnOpen() { }
-
-    protected override void InitMsg()
-    {
-        btnClose.Clicked += OnCloseClick;
-        Send.RegisterMsg(SendType.SelectPVPOpponent, OnSelectPVPOpponent);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnClose.Clicked -= OnCloseClick;
-        Send.UnregisterMsg(SendType.SelectPVPOpponent, OnSelectPVPOpponent);
-    }
 
     private static void SelectOppent()
     {

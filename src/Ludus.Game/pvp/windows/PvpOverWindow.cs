@@ -1,7 +1,7 @@
 namespace Ludus.Game.Pvp;
 
 /// <summary>The result of a match: the banner, what each unit did, the winnings and the new place.</summary>
-public sealed class PvpOverWindow : BaseWindowWrapper<PvpOverWindow>
+public sealed class PvpOverWindow : WiredWindow<PvpOverWindow>
 {
     private const float waitTime = 0.1f;
 
@@ -15,14 +15,14 @@ public sealed class PvpOverWindow : BaseWindowWrapper<PvpOverWindow>
     public void OpenWindow(PvpBattleOverReward result)
     {
         reward = result;
-        WindowMgr.Instance.OpenWindow<PvpOverWindow>();
+        Open();
     }
 
     protected override void InitCtrl()
     {
         winGO = Node.Child("Root/win_victory");
         loseGO = Node.Child("Root/win_defeat");
-        btnOK = Control<Button>("Root/Btn_ok");
+        btnOK = OnClick("Root/Btn_ok", OnOKClick);
         dateRoot = Node.Child("Root/Content/gladiator");
         Node rows = Node.Child("Root/Content/reward");
         (scoreRow, pieceRow, diamondRow) = (rows.Child("score"), rows.Child("fragment"), rows.Child("diamond"));
@@ -40,10 +40,6 @@ public sealed class PvpOverWindow : BaseWindowWrapper<PvpOverWindow>
     }
 
     protected override void OnOpen() { }
-
-    protected override void InitMsg() => btnOK.Clicked += OnOKClick;
-
-    protected override void ClearMsg() => btnOK.Clicked -= OnOKClick;
 
     private void RefreshReward()
     {

@@ -1,23 +1,23 @@
 namespace Ludus.Game.Pvp;
 
 /// <summary>The top players and the player's own place, and a look at a top player's formation.</summary>
-public sealed class PvpRankingWindow : BaseWindowWrapper<PvpRankingWindow>
+public sealed class PvpRankingWindow : WiredWindow<PvpRankingWindow>
 {
     private const float waitInterval = 0.07f;
 
     private readonly OpenEffect effect = new("TopRankOpen");
-    private Button btnBack = null!, btnViewFormation = null!;
     private Node badge = null!;
     private List<PvpRankItemView> topRankItemList = [];
     private PvpRankItemView myRankView = null!, curSelectRankView = null!;
 
     protected override void InitCtrl()
     {
-        btnBack = Control<Button>("Root/Btn_back");
-        btnViewFormation = Control<Button>("Root/Btn");
+        OnClick("Root/Btn_back", CloseWindow);
+        OnClick("Root/Btn", OnViewFormationClick);
         badge = Node.Child("Root/badge");
         topRankItemList = [.. Node.Child("Root/Ranking/TopRank").Children.Select((row, index) => new PvpRankItemView(row, index))];
         myRankView = new PvpRankItemView(Node.Child("Root/Ranking/MyRank"), PvpRankItemView.OwnRow);
+        OnMessage(SendType.SelectRankView, OnSelectRankView);
     }
 
     protected override void OnPreOpen()
@@ -29,20 +29,6 @@ public sealed class PvpRankingWindow : BaseWindowWrapper<PvpRankingWindow>
     }
 
     protected override void OnOpen() { }
-
-    protected override void InitMsg()
-    {
-        btnBack.Clicked += CloseWindow;
-        btnViewFormation.Clicked += OnViewFormationClick;
-        Send.RegisterMsg(SendType.SelectRankView, OnSelectRankView);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnBack.Clicked -= CloseWindow;
-        btnViewFormation.Clicked -= OnViewFormationClick;
-        Send.UnregisterMsg(SendType.SelectRankView, OnSelectRankView);
-    }
 
     /// <summary>Turns to the far board and hides the own team, or back.</summary>
     private static void ViewFormation(bool isViewing)
@@ -82,7 +68,7 @@ public sealed class PvpRankingWindow : BaseWindowWrapper<PvpRankingWindow>
         void StepBack()
         {
             PVPBattleAreaCtrl.Instance.ClearTopFormation(player);
-            WindowMgr.Instance.OpenWindow<PvpRankingWindow>();
+            Open();
             ViewFormation(false);
         }
     }

@@ -1,12 +1,11 @@
 namespace Ludus.Game.Pvp;
 
 /// <summary>The league's home screen, around the team on its board.</summary>
-public sealed class PvpWindow : BaseWindowWrapper<PvpWindow>
+public sealed class PvpWindow : WiredWindow<PvpWindow>
 {
     private const float SecondsPerHour = 3600;
 
     private readonly Stack<Action> backStack = [];
-    private Button btnClose = null!, btnReward = null!, btnBattle = null!, btnRank = null!;
     private Node top = null!, bottom = null!, rankProgress = null!, rewardTip = null!, cooldown = null!;
     private Label txtCooldown = null!;
     private float refreshTimer;
@@ -16,13 +15,16 @@ public sealed class PvpWindow : BaseWindowWrapper<PvpWindow>
         top = Node.Child("Root/Top");
         bottom = Node.Child("Root/bottomPVP");
         rankProgress = top.Child("RankProgress");
-        btnClose = Control<Button>("Root/Btn_Closed");
-        btnReward = bottom.Control<Button>("Btn_reward");
-        btnBattle = bottom.Control<Button>("Btn_battle");
-        btnRank = bottom.Control<Button>("Btn_ranking");
+        OnClick("Root/Btn_Closed", OnCloseClick);
+        OnClick("Root/bottomPVP/Btn_reward", OnRewardClick);
+        OnClick("Root/bottomPVP/Btn_battle", OnBattleClick);
+        OnClick("Root/bottomPVP/Btn_ranking", OnRankClick);
         rewardTip = bottom.Child("Btn_reward/Icon_tip");
         cooldown = bottom.Child("Btn_battle/time");
         txtCooldown = cooldown.Control<Label>("Text");
+        OnMessage(SendType.ShowPVPBackButton, OnShowPVPBackButton);
+        OnMessage(SendType.RefreshCutdownShow, RefreshCutdownShow);
+        OnMessage(SendType.RefreshRewardTipShow, RefreshRewardTipShow);
     }
 
     protected override void OnOpen()
@@ -32,28 +34,6 @@ public sealed class PvpWindow : BaseWindowWrapper<PvpWindow>
         RefreshRewardTipShow();
         ShowOtherView(hide: false);
         RefreshRank();
-    }
-
-    protected override void InitMsg()
-    {
-        btnClose.Clicked += OnCloseClick;
-        btnReward.Clicked += OnRewardClick;
-        btnBattle.Clicked += OnBattleClick;
-        btnRank.Clicked += OnRankClick;
-        Send.RegisterMsg(SendType.ShowPVPBackButton, OnShowPVPBackButton);
-        Send.RegisterMsg(SendType.RefreshCutdownShow, RefreshCutdownShow);
-        Send.RegisterMsg(SendType.RefreshRewardTipShow, RefreshRewardTipShow);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnClose.Clicked -= OnCloseClick;
-        btnReward.Clicked -= OnRewardClick;
-        btnBattle.Clicked -= OnBattleClick;
-        btnRank.Clicked -= OnRankClick;
-        Send.UnregisterMsg(SendType.ShowPVPBackButton, OnShowPVPBackButton);
-        Send.UnregisterMsg(SendType.RefreshCutdownShow, RefreshCutdownShow);
-        Send.UnregisterMsg(SendType.RefreshRewardTipShow, RefreshRewardTipShow);
     }
 
     protected override void OnFrame()
@@ -109,9 +89,9 @@ public sealed class PvpWindow : BaseWindowWrapper<PvpWindow>
 
     private void ShowOtherView(bool hide) => top.Active = bottom.Active = !hide;
 
-    private void RefreshCutdownShow(params object[] args) => cooldown.Active = !PvpMgr.Instance.CanEnterPVP();
+    private void RefreshCutdownShow() => cooldown.Active = !PvpMgr.Instance.CanEnterPVP();
 
-    private void RefreshRewardTipShow(params object[] args) => rewardTip.Active = PvpRewardMgr.Instance.CanGetReward();
+    private void RefreshRewardTipShow() => rewardTip.Active = PvpRewardMgr.Instance.CanGetReward();
 
     private void RefreshRank()
     {

@@ -3,13 +3,13 @@ using System.Globalization;
 namespace Ludus.Game.UiGladiator;
 
 /// <summary>Teaches a gladiator one of the three skills on offer. It stands in for the roster while it is open.</summary>
-public sealed class PvpSkillWindow : BaseWindowWrapper<PvpSkillWindow>
+public sealed class PvpSkillWindow : GladiatorWindow<PvpSkillWindow>
 {
     private const string PopInId = "SkillViewScale";
     private const float PopInSeconds = 0.3f;
     private const float refreshWait = 0.1f;
 
-    private Button btnUse = null!, btnRefresh = null!, btnClose = null!;
+    private Button btnUse = null!;
     private Label txtSkillName = null!, txtSkillDesc = null!, txtSkillSuggestion = null!, txtSkillCooldown = null!, txtRefreshText = null!, txtPieceCost = null!;
     private SkillWindowModleView modleView = null!;
     private SkillItemView usingSkillView = null!, curSelectItem = null!;
@@ -18,22 +18,22 @@ public sealed class PvpSkillWindow : BaseWindowWrapper<PvpSkillWindow>
     private Routine? coRefresh;
     private float refreshTimer;
 
-    private static GladiatorSkillMgr Offer => WorldInfo.Current.GladiatorSkillMgr;
+    private static GladiatorSkillMgr Offer => World.GladiatorSkillMgr;
 
     private RefSkill Selected => curSelectItem.skill!.RefSkill;
 
     public void OpenWindow(GladiatorInfo info)
     {
         gladiatorInfo = info;
-        WindowMgr.Instance.OpenWindow<PvpSkillWindow>();
+        Open();
     }
 
     protected override void InitCtrl()
     {
         Node skillBox = Node.Child("Root/skillBox");
-        btnUse = skillBox.Control<Button>("Btn (1)/Btn_useFree");
-        btnRefresh = skillBox.Control<Button>("Btn (1)/Btn_refreshNow");
-        btnClose = Control<Button>("Root/win/Btn_Closed");
+        btnUse = OnClick("Root/skillBox/Btn (1)/Btn_useFree", OnUseClick);
+        OnClick("Root/skillBox/Btn (1)/Btn_refreshNow", OnRefreshClick);
+        OnClick("Root/win/Btn_Closed", CloseWindow);
         txtSkillName = skillBox.Control<Label>("tip/txtName");
         txtSkillDesc = skillBox.Control<Label>("tip/txtInformation");
         txtSkillSuggestion = skillBox.Control<Label>("tip/txtSkillType");
@@ -43,6 +43,7 @@ public sealed class PvpSkillWindow : BaseWindowWrapper<PvpSkillWindow>
         modleView = new SkillWindowModleView(Node.Child("Root/win/ModleView"));
         List<SkillItemView> slots = [.. skillBox.Child("box").Children.Select(slot => new SkillItemView(slot))];
         (usingSkillView, skillViewList) = (slots[0], slots[1..]);
+        OnMessage(SendType.SelectSkillItemView, OnSelectSkillItemView);
     }
 
     protected override void OnPreOpen()
@@ -56,22 +57,6 @@ public sealed class PvpSkillWindow : BaseWindowWrapper<PvpSkillWindow>
     }
 
     protected override void OnPreClose() => ShowWindow.Instance.OpenWindow(gladiatorInfo);
-
-    protected override void InitMsg()
-    {
-        btnUse.Clicked += OnUseClick;
-        btnRefresh.Clicked += OnRefreshClick;
-        btnClose.Clicked += CloseWindow;
-        Send.RegisterMsg(SendType.SelectSkillItemView, OnSelectSkillItemView);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnUse.Clicked -= OnUseClick;
-        btnRefresh.Clicked -= OnRefreshClick;
-        btnClose.Clicked -= CloseWindow;
-        Send.UnregisterMsg(SendType.SelectSkillItemView, OnSelectSkillItemView);
-    }
 
     protected override void OnFrame()
     {

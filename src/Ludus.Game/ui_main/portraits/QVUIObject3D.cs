@@ -10,6 +10,7 @@ public sealed class QVUIObject3D : UiBehaviour
     private QVUIObject3DScene? _scene;
     private RenderTexture? _renderTexture;
     private float timeSinceLastRender;
+    private Vector3 rotEuler;
 
     /// <summary>The model. It is this widget's, shown or hidden, until another is assigned, and then goes back to the manager.</summary>
     public Node? ObjectPrefab
@@ -73,6 +74,20 @@ public sealed class QVUIObject3D : UiBehaviour
     }
 
     public void Render() => _scene?.cameraObj.RequestRender();
+
+    /// <summary>Turns the model by what the angles have changed since the last call.</summary>
+    public void RotTarget(Vector3 euler)
+    {
+        if (_scene is null) return;
+        _scene.targetContainer.Turn(euler - rotEuler);
+        rotEuler = euler;
+    }
+
+    public void ResetRot()
+    {
+        rotEuler = Vector3.Zero;
+        _scene?.targetContainer.LocalEuler = TargetRotation;
+    }
 
     protected override void OnShown()
     {

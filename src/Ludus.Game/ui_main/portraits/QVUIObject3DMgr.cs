@@ -31,6 +31,8 @@ public sealed class QVUIObject3DMgr : SceneSingleton<QVUIObject3DMgr>
         if (inUseSceneList.Remove(scene)) sceneList.Enqueue(scene);
     }
 
+    public void RecycleAllInUseScene() => inUseSceneList.ToList().ForEach(RecycleScene);
+
     /// <summary>A shown model that nobody else uses; null, and reported, when there is no such template.</summary>
     public Node? GetGo(string? path, string name)
     {

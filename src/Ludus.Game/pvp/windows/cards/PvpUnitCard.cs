@@ -29,7 +29,7 @@ public abstract class PvpUnitCard(string levelText) : ShownComponentItem
     protected virtual void Refresh()
     {
         Util.SetText(ItemGO.Control<Label>("Level/Text"), levelText, Record.Level);
-        foreach (var (index, star) in ItemGO.Child("StarRoot").Children.Index()) star[0].Active = index < Record.starLevel;
+        ItemGO.Child("StarRoot").LightStars(Record.starLevel);
         if (QVUIObject3DMgr.Instance.GetGo("People", info.GetModelName()) is not { } model) return;
         Util.SetScale(model, 1);
         equipView.SetGO(model);

@@ -1,20 +1,19 @@
 namespace Ludus.Game.Pvp;
 
 /// <summary>Lists what every rank gets of one reward.</summary>
-public abstract class PvpRewardListWindow<T>(string dialogPath) : BaseWindowWrapper<T> where T : PvpRewardListWindow<T>
+public abstract class PvpRewardListWindow<T>(string dialogPath) : WiredWindow<T> where T : PvpRewardListWindow<T>
 {
     private const float openInterval = 0.1f;
 
     private readonly OpenEffect effect = new("OpenWindowEffect");
     private List<PvpRewardItemView> viewList = [];
-    private Button btnBack = null!;
     private UiRect groupTF = null!;
 
     protected abstract PvpBaseReward Reward { get; }
 
     protected override void InitCtrl()
     {
-        btnBack = Control<Button>($"{dialogPath}/bottome/Btn_back");
+        OnClick($"{dialogPath}/bottome/Btn_back", CloseWindow);
         groupTF = Control<UiRect>($"{dialogPath}/Mask/RewardBox");
         viewList = [.. groupTF.Node.Children.Select(row => new PvpRewardItemView(row))];
     }
@@ -25,10 +24,6 @@ public abstract class PvpRewardListWindow<T>(string dialogPath) : BaseWindowWrap
         Util.SetAnchoPosY(groupTF, 0);
         effect.Play(CoOpenEffect());
     }
-
-    protected override void InitMsg() => btnBack.Clicked += CloseWindow;
-
-    protected override void ClearMsg() => btnBack.Clicked -= CloseWindow;
 
     private IEnumerator<Wait> CoOpenEffect()
     {

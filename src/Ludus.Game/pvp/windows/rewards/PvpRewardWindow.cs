@@ -1,15 +1,14 @@
 namespace Ludus.Game.Pvp;
 
 /// <summary>The daily, weekly and seasonal rewards of the player's rank.</summary>
-public sealed class PvpRewardWindow : BaseWindowWrapper<PvpRewardWindow>
+public sealed class PvpRewardWindow : WiredWindow<PvpRewardWindow>
 {
     private List<PvpBaseRewardPanel> panels = [];
-    private Button btnClose = null!;
     private Particles getGoldRewardFX = null!, getPieceRewardFX = null!, getDiamondRewardFX = null!;
 
     protected override void InitCtrl()
     {
-        btnClose = Control<Button>("Root/Btn_Closed");
+        OnClick("Root/Btn_Closed", CloseWindow);
         panels =
         [
             new PvpDailyRewardPanel(Node.Child("Root/RewardBox/DailyRewards")),
@@ -19,6 +18,8 @@ public sealed class PvpRewardWindow : BaseWindowWrapper<PvpRewardWindow>
         getGoldRewardFX = Control<Particles>("Root/collect/collect_1");
         getPieceRewardFX = Control<Particles>("Root/collect/collect_2");
         getDiamondRewardFX = Control<Particles>("Root/collect/collect_3");
+        OnMessage(SendType.GetPVPReward, OnGetPVPReward);
+        OnMessage(SendType.RefreshRewardButtonShow, OnRefreshRewardButtonShow);
     }
 
     protected override void OnPreOpen()
@@ -33,20 +34,6 @@ public sealed class PvpRewardWindow : BaseWindowWrapper<PvpRewardWindow>
 
     protected override void OnOpen() { }
 
-    protected override void InitMsg()
-    {
-        btnClose.Clicked += CloseWindow;
-        Send.RegisterMsg(SendType.GetPVPReward, OnGetPVPReward);
-        Send.RegisterMsg(SendType.RefreshRewardButtonShow, OnRefreshRewardButtonShow);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnClose.Clicked -= CloseWindow;
-        Send.UnregisterMsg(SendType.GetPVPReward, OnGetPVPReward);
-        Send.UnregisterMsg(SendType.RefreshRewardButtonShow, OnRefreshRewardButtonShow);
-    }
-
     protected override void OnFrame()
     {
         foreach (var panel in panels) panel.RefreshUpdate();
@@ -58,5 +45,5 @@ public sealed class PvpRewardWindow : BaseWindowWrapper<PvpRewardWindow>
         (diamonds > 0 ? getDiamondRewardFX : pieces > 0 ? getPieceRewardFX : getGoldRewardFX).Play();
     }
 
-    private void OnRefreshRewardButtonShow(object[] args) => panels.ForEach(panel => panel.RefreshButtonShow());
+    private void OnRefreshRewardButtonShow() => panels.ForEach(panel => panel.RefreshButtonShow());
 }

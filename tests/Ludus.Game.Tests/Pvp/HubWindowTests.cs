@@ -1,0 +1,142 @@
+using Ludus.Game.UiGladiator;
+
+namespace Ludus.Game.Tests.Pvp;
+
+/// <summary>The way into the league, and the windows that open over its hub.</summary>
+public sealed class HubWindowTests : LeagueWindowTest
+{
+    private const string Close = "Root/Btn_Closed";
+    private const string Rewards = "Root/bottomPVP/Btn_reward";
+    private const string Panels = "Root/RewardBox";
+
+    private static List<WorldInfo> Worlds => [.. WorldMgr.Instance.GetAllWorldInfo()];
+
+    [Fact]
+    public void TheClockStandsInTheHubAndBattleNeedsASkill()
+    {
+        Game.Click(MainWindow.Instance.Node.GetBelow<PvpButtonProxy>()!.Node);
+        var time = GameTimeMgr.Instance.GetCurTime_Min();
+        Game.Pass(4);
+        Assert.Equal("0/200", TextOf<PvpWindow>("Root/Top/RankProgress/Slider/txtProgress"));
+
+        Game.Click<PvpWindow>("Root/bottomPVP/Btn_battle");
+        Assert.Equal("At least one skilled gladiator is required!", Tip);
+        DismissTip();
+        Assert.Equal(time, GameTimeMgr.Instance.GetCurTime_Min());
+
+        Press<PvpWindow>(Close, 4);
+        Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.openList);
+    }
+
+    [Fact]
+    public void ATopFormationCanBeViewedTwiceAndTheCloseButtonStepsBack()
+    {
+        LeagueScene.Teach(100);
+        Game.EnterLeague();
+        Game.DrawOpponents();
+        Game.PickOpponent();
+        Game.TapCard(0);
+        Game.Restart();
+        Game.EnterLeague();
+        Node own = Me.View.TeamView.GetTeamGladiatorViewList()[0].ItemGO;
+        Press<PvpWindow>("Root/bottomPVP/Btn_ranking");
+        var rows = Part<PvpRankingWindow>("Root/Ranking/TopRank").Children;
+        var scores = rows.Select(row => float.Parse(row.Control<Label>("txtScore").Text)).ToList();
+        Assert.Equal(scores.Distinct().OrderDescending(), scores);
+        Assert.Equal($"{Me.Info.saveData.Rank_All}", TextOf<PvpRankingWindow>("Root/Ranking/MyRank/icon/Text"));
+
+        var team = PvpPlayerMgr.Instance.GetTopPlayer(3)!.View.TeamView;
+        for (int visit = 0; visit < 2; visit++)
+        {
+            Assert.Same(rows[0], rows.Single(row => row.Child("select").Active));
+            Game.Click(rows[3]);
+            Press<PvpRankingWindow>("Root/Btn");
+            Assert.Equal((5, false, false), (team.GetTeamGladiatorViewList().Count, own.IsShown, Part<PvpWindow>("Root/bottomPVP").Active));
+
+            Press<PvpWindow>(Close);
+            Assert.Equal((0, true, true), (team.GetTeamGladiatorViewList().Count, own.IsShown, PvpRankingWindow.Instance.hasOpen));
+        }
+    }
+
+    [Fact]
+    public void OnTheFirstDayOnlyTheDailyRewardIsPaidAndItReachesEveryWorld()
+    {
+        Game.EnterLeague();
+        Assert.True(Part<PvpWindow>($"{Rewards}/Icon_tip").Active);
+        Press<PvpWindow>(Rewards);
+        Assert.Equal([false, true, true], Part<PvpRewardWindow>(Panels).Children.Select(panel => panel.Child("Btn_get/Unactive").Active));
+        Assert.Equal("Refresh: 3d13h", TextOf<PvpRewardWindow>($"{Panels}/WeeklyRewards/txtRefresh"));
+        var before = Worlds.ConvertAll(world => world.Gold);
+
+        Press<PvpRewardWindow>($"{Panels}/WeeklyRewards/Btn_get", 0.1f);
+        Press<PvpRewardWindow>($"{Panels}/DailyRewards/Btn_get", 0.1f);
+        var after = Worlds.ConvertAll(world => world.Gold);
+        Assert.Equal(AcNumMgr.ACNum(after.Sum() - before.Sum()), TextOf<PvpRewardWindow>($"{Panels}/DailyRewards/RewardsOne/one/Text"));
+        Assert.Equal(["collect_1"], PlayingEffects());
+        Assert.True(Part<PvpRewardWindow>($"{Panels}/DailyRewards/Btn_Claimed").Active);
+        Assert.False(Part<PvpWindow>($"{Rewards}/Icon_tip").Active);
+
+        Game.KillAndRestart();
+        Assert.Equal(after[1..], Worlds.ConvertAll(world => world.Gold)[1..]);
+    }
+
+    [Fact]
+    public void TheListOfRanksFollowsTheIncomeLikeThePanel()
+    {
+        string first = ListedGold();
+        WorldInfo.Current.GladiatorMgr.RemoveGladiatorImm();
+        Game.Pass(1);
+
+        Assert.NotEqual(first, ListedGold());
+
+        string ListedGold()
+        {
+            Game.EnterLeague();
+            Press<PvpWindow>(Rewards);
+            Press<PvpRewardWindow>($"{Panels}/WeeklyRewards/Btn_all rewards");
+            string gold = Part<PvpWeeklyRewardWindow>("Root/tip_WeeklyRewards/Mask/RewardBox")[0].Control<Label>("Rewards/gold/Text").Text;
+            Assert.Equal(TextOf<PvpRewardWindow>($"{Panels}/WeeklyRewards/Rewards/gold/Text"), gold);
+            Press<PvpWeeklyRewardWindow>("Root/tip_WeeklyRewards/bottome/Btn_back", 0.5f);
+            Press<PvpRewardWindow>(Close, 0.5f);
+            Press<PvpWindow>(Close, 4);
+            return gold;
+        }
+    }
+
+    [Fact]
+    public void ASeasonsGladiatorWaitsForAWorldThatHasNoneWaiting()
+    {
+        Me.Info.SetRank(RefRank.cacheMap.Count);
+        Worlds[1].AddPVPGladiatorRewardToWorld();
+        Game.EnterLeague();
+        Assert.False(Part<PvpWindow>("Root/Top/RankProgress").Active);
+        Game.Clock.Advance(TimeSpan.FromDays(23));
+        Press<PvpWindow>(Rewards);
+        Press<PvpRewardWindow>($"{Panels}/SeasonalRewards/Btn_get", 0.1f);
+        Assert.Equal(["collect_3"], PlayingEffects());
+
+        Game.Restart();
+        Game.EnterLeague();
+        Game.Pass(1);
+        Choose(1);
+        Assert.True(MapTipWindow.Instance.hasOpen);
+        Choose(0);
+        Assert.False(MapTipWindow.Instance.hasOpen);
+
+        Press<PvpWindow>(Close, 4);
+        WorldInfo.Current.GladiatorMgr.RemoveGladiatorImm();
+        WindowMgr.Instance.OpenWindow<RecruitWindow>();
+        Game.Pass(1.5f);
+        Game.Click(RecruitWindow.Instance.Node.AllBelow<Button>().Single(button => button.Node.Name == "PvpRewardOut").Node);
+        Assert.Equal("Augusta", SchoolScene.Roster[^1].GladiatorData.saveData.name);
+
+        void Choose(int world)
+        {
+            Game.Click(Part<MapTipWindow>("Root/BG/Content/Scroll")[world].Child("BtnChoose"));
+            Game.Pass(0.5f);
+        }
+    }
+
+    private static IEnumerable<string> PlayingEffects() =>
+        Part<PvpRewardWindow>("Root/collect").Children.Where(effect => effect.Require<Particles>().Living.Length > 0).Select(effect => effect.Name);
+}

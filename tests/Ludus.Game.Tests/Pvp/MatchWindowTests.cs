@@ -1,0 +1,171 @@
+namespace Ludus.Game.Tests.Pvp;
+
+/// <summary>From the hub through a match and back.</summary>
+public sealed class MatchWindowTests : LeagueWindowTest
+{
+    private const string Battle = "Root/bottomPVP/Btn_battle";
+
+    private static IReadOnlyList<PVPGladiatorInfo> Units => PVPBattleAreaCtrl.Instance.Roster.GetAllOwnGladiator();
+
+    private static string Count => TextOf<PvpBattleSelectWindow>("Root/win/Text_Tittle/Text");
+
+    private static ListView<Node> FightCards => Part<PvpBattleWindow>("Root/win/Content/box").Children;
+
+    [Fact]
+    public void EveryOpeningDrawsAnewAndAChoiceIsFinal()
+    {
+        LeagueScene.Teach(100);
+        Game.EnterLeague();
+        Game.DrawOpponents();
+        string[] names = Column("txtName");
+        Assert.All(Column("txtPower").Zip([800, 1000, 1200]), card => Assert.InRange(double.Parse(card.First), card.Second - 10, card.Second));
+        Assert.All(Column("txtRanking").Index(), card =>
+            Assert.InRange(Me.Info.saveData.Rank_All - int.Parse(card.Item), 35 * (card.Index + 1), 45 * (card.Index + 1) - 1));
+
+        Press<PvpOpponentWindow>("Root/BG/Btn_Closed");
+        Game.DrawOpponents();
+        Assert.NotEqual(names, Column("txtName"));
+
+        Game.Click(LeagueScene.OpponentCards[0].Child("Btn_battle"));
+        Game.Click(LeagueScene.OpponentCards[2].Child("Btn_battle"));
+        Press<PvpOpponentWindow>("Root/BG/Btn_Closed");
+        Assert.Equal([nameof(PvpBattleSelectWindow)], WindowMgr.Instance.openList);
+        Assert.NotEmpty(Fielded(PvpPlayerMgr.Instance.GetOpponent(0)!));
+        Assert.Empty(Fielded(PvpPlayerMgr.Instance.GetOpponent(2)!));
+
+        static string[] Column(string label) => [.. LeagueScene.OpponentCards.Select(card => card.Control<Label>(label).Text)];
+    }
+
+    [Fact]
+    public void TapsFillTheTeamUpToFiveAndTheFormationOutlastsARestart()
+    {
+        ReachTheBoard(100, 101, 102, 103, 200, 201);
+        Game.Attack();
+        Assert.Equal(("0/5", PVPBattleState.Prepare), (Count, PVPBattleAreaCtrl.Instance.State));
+
+        for (int card = 0; card < 6; card++) Game.TapCard(card);
+        Assert.Equal("5/5", Count);
+        Assert.True(QVMsgTipWindow.Instance.hasOpen);
+        Assert.Equal([true, true, true, true, true, false], LeagueScene.SelectCards.Select(card => card.Child("Btn_cancel").Active));
+
+        Game.Pass(4);
+        Game.TapCard(1);
+        Assert.Equal("4/5", Count);
+        Assert.False(LeagueScene.SelectCards[1].Child("Btn_cancel").Active);
+
+        var formation = Formation();
+        Game.Restart();
+        Game.EnterLeague();
+        Assert.Equal(formation, Formation());
+
+        static List<(int, PVPGridData)> Formation() => [.. Fielded(Me).Select(view => (view.Unit.GameID, view.Unit.gridInfo!.GridData))];
+    }
+
+    [Fact]
+    public void AHeldCardIsDraggedOntoACellWhereUnitsSwapOrReplaceEachOther()
+    {
+        ReachTheBoard(100, 101, 102);
+        PVPGridData front = new(0, 1), back = new(2, 0);
+        var panel = Part<PvpBattleSelectWindow>("Root/win").Require<UiRect>();
+
+        Carry(Card(0), back, () => Assert.Equal(-510, panel.AnchoredPosition.Y));
+        Assert.Equal((-10, "1/5"), (panel.AnchoredPosition.Y, Count));
+        Carry(Card(1), front);
+        Carry(Camera.Main!.WorldToScreen(Units[1].PVPGladiatorView!.ItemGO.Position + Vector3.UnitY).XY(), back);
+        Assert.Equal([front, back, null], Units.Select(unit => unit.gridInfo?.GridData));
+
+        Carry(Card(2), front);
+        Assert.Equal([null, back, front], Units.Select(unit => unit.gridInfo?.GridData));
+        Assert.Equal([false, true, true], LeagueScene.SelectCards.Select(card => card.Child("Btn_cancel").Active));
+
+        static Vector2 Card(int index) => GameDriver.ScreenPointOf(LeagueScene.SelectCards[index]);
+
+        // The pointer sets off upwards at once, as a hand does.
+        void Carry(Vector2 from, PVPGridData cell, Action? midway = null)
+        {
+            Game.Press(from);
+            Game.Stage.Input.Move(from + new Vector2(8, 30));
+            Game.Pass(1);
+            midway?.Invoke();
+            var to = Camera.Main!.WorldToScreen(PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Own).GetGridView(cell)!.ItemGO.Position).XY();
+            Game.Stage.Input.Move(to);
+            Game.Step(2);
+            Game.Release(to);
+            Game.Pass(1);
+        }
+    }
+
+    [Fact]
+    public void ACardCastsCountsDownAndShowsItsUnitsFate()
+    {
+        StartAMatch(402, 301);
+        Node card = FightCards[0], skill = card.Child("Btn_Skill/bg/bg");
+        Assert.False(skill.Child("maskCD/txtCD").Active);
+
+        Game.Click(skill);
+        Game.Pass(2.3f);
+        Assert.Equal("11", skill.Control<Label>("maskCD/txtCD").Text);
+        Assert.InRange(skill.Control<Picture>("maskCD").Fill, 0.8f, 0.9f);
+
+        var unit = Units[0].PVPGladiatorView!;
+        SkillEffect_Buff.SetBuff(unit, PVPBuffType.Dizziness, 1);
+        Assert.Equal([true, false], FightCards.Select(each => each.Child("Btn_Skill/bg/bg/noSkill").Active));
+        Game.PassUntil(() => !skill.Child("noSkill").Active, 6);
+
+        unit.GetDamage(unit.MaxHP, false);
+        Assert.Equal([true, false], FightCards.Select(each => each.Child("OutMask").Active));
+    }
+
+    [Fact]
+    public void FiveMatchesADayWithGrowingWaitsAndAResultForEach()
+    {
+        StartAMatch(100, 300);
+        Game.Click<PvpBattleWindow>("Root/win/Btn_AutoSkill");
+        foreach (var (index, wait) in ((string[])["02:5.", "04:5.", "07:5.", "14:5.", @"\d\d:\d\d:\d\d"]).Index())
+        {
+            bool wins = index != 1;
+            var before = (Me.Info.saveData.Score, Me.Info.saveData.Rank_All);
+            Assert.True(Part<PvpBattleWindow>("Root/win/Btn_AutoSkill/select/icon").Active);
+            foreach (var loser in Fielded(wins ? PvpPlayerMgr.Instance.GetOpponent(0)! : Me).ToList()) loser.GetDamage(loser.MaxHP, false);
+            Game.AwaitResult();
+
+            Assert.Equal((wins, !wins), (Part<PvpOverWindow>("Root/win_victory").Active, Part<PvpOverWindow>("Root/win_defeat").Active));
+            Assert.Equal(2, Part<PvpOverWindow>("Root/Content/gladiator").Children.Count(card => card.Active));
+            Assert.Equal(wins ? ["score", "gold", "rank"] : ["gold", "rank"], Part<PvpOverWindow>("Root/Content/reward").Children.Where(row => row.Active).Select(row => row.Name));
+            Assert.Equal($"{Me.Info.saveData.Score - before.Score}", TextOf<PvpOverWindow>("Root/Content/reward/score/Text"));
+            Assert.Equal($"{before.Rank_All} {Me.Info.saveData.Rank_All}", $"{TextOf<PvpOverWindow>("Root/Content/reward/rank/pre")} {TextOf<PvpOverWindow>("Root/Content/reward/rank/cur")}");
+
+            Press<PvpOverWindow>("Root/Btn_ok", 0.4f);
+            Assert.Equal(2, Fielded(Me).Count(view => !view.IsDead));
+            Assert.StartsWith($"{Me.Info.saveData.Score}/", TextOf<PvpWindow>("Root/Top/RankProgress/Slider/txtProgress"));
+            Assert.Matches($"^{wait}$", TextOf<PvpWindow>($"{Battle}/time/Text"));
+            Game.Click<PvpWindow>(Battle);
+            Assert.StartsWith("You can challenge again after ", Tip);
+            DismissTip();
+
+            Game.Clock.Advance(TimeSpan.FromSeconds(PvpMgr.Instance.GetRefreshTime()));
+            Game.PassUntil(() => !Part<PvpWindow>($"{Battle}/time").Active, 3);
+            Game.DrawOpponents();
+            Game.PickOpponent();
+            Game.Attack();
+        }
+    }
+
+    private static IReadOnlyList<PVPGladiatorView> Fielded(PvpPlayer player) => player.View.TeamView.GetTeamGladiatorViewList();
+
+    private void ReachTheBoard(params int[] skills)
+    {
+        LeagueScene.Teach(skills);
+        Game.EnterLeague();
+        Game.DrawOpponents();
+        Game.PickOpponent();
+    }
+
+    private void StartAMatch(params int[] skills)
+    {
+        ReachTheBoard(skills);
+        for (int card = 0; card < skills.Length; card++) Game.TapCard(card);
+        Game.Attack();
+        Game.Step();
+    }
+}

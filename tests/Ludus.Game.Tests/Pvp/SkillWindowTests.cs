@@ -1,0 +1,74 @@
+using Ludus.Game.UiGladiator;
+
+namespace Ludus.Game.Tests.Pvp;
+
+/// <summary>Teaching a gladiator a skill.</summary>
+public sealed class SkillWindowTests : LeagueWindowTest
+{
+    private const string Learn = "Root/skillBox/Btn (1)/Btn_useFree";
+
+    public SkillWindowTests() => Pupil.GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel;
+
+    private static GladiatorInfo Pupil => SchoolScene.Roster[2];
+
+    private static double Shards => WorldInfo.Current.GladiatorPieceMgr.GetGladiatorPieceCount();
+
+    private static GladiatorSkillMgr Offer => WorldInfo.Current.GladiatorSkillMgr;
+
+    private static string Described => TextOf<PvpSkillWindow>("Root/skillBox/tip/txtName");
+
+    private static ListView<Node> Slots => Part<PvpSkillWindow>("Root/skillBox/box").Children;
+
+    [Fact]
+    public void TheFirstSkillCostsTwentyTheNextFortyAndTheRosterComesBack()
+    {
+        OpenFromTheRoster();
+        double shards = Shards;
+        Game.Click(Slots[2]);
+        Game.Click(Slots[0]);
+        Press<PvpSkillWindow>(Learn, 0.2f);
+        var learned = Offer.GetCurSkill()[1].RefSkill;
+        Assert.Equal((learned, shards - 20, false), (Pupil.GetSkill()!.RefSkill, Shards, Part<PvpSkillWindow>(Learn).Active));
+
+        Game.Click(Slots[1]);
+        Assert.Equal("40", TextOf<PvpSkillWindow>($"{Learn}/txtFragment"));
+        WorldInfo.Current.GladiatorPieceMgr.MinusGladiatorPiece(Shards - 39);
+        Press<PvpSkillWindow>(Learn, 0.2f);
+        Assert.Equal(("Not enough fragments!", learned), (Tip, Pupil.GetSkill()!.RefSkill));
+        DismissTip();
+
+        Press<PvpSkillWindow>("Root/win/Btn_Closed");
+        Assert.True(ShowWindow.Instance.hasOpen);
+        Assert.Equal(learned.IconName, Part<ShowWindow>("Root/win/Btn_Skill/Btn_Skill_active").Require<Picture>().Sprite!.Name);
+    }
+
+    [Fact]
+    public void TheDescriptionIsAlwaysThatOfTheSkillOnSale()
+    {
+        Pupil.GladiatorData.SetSkill(403);
+        OpenFromTheRoster();
+        Game.Click(Slots[0]);
+        Assert.Contains("<color=#00BC06>4</color>s, taking <color=#00BC06>75%</color>", TextOf<PvpSkillWindow>("Root/skillBox/tip/txtInformation"));
+
+        Game.Click(Slots[1]);
+        string first = Described;
+        MyAdManager.Instance.RemoveAds(RemoveADType.Plus);
+        Pupil.GladiatorData.SetSkill(Offer.GetCurSkill()[0].RefSkill.SkillID);
+        Press<PvpSkillWindow>("Root/skillBox/Btn (1)/Btn_refreshNow");
+        string second = Described;
+        Assert.NotEqual(first, second);
+
+        // The offer renews itself behind the window's back.
+        while (Offer.GetCurSkill()[0].RefSkill.SkillName == second) Offer.RefreshRandomSkill(needNew: false);
+        Press<PvpSkillWindow>(Learn, 0.2f);
+        Assert.Equal((second, Offer.GetCurSkill()[0].RefSkill.SkillName), (Pupil.GetSkill()!.RefSkill.SkillName, Described));
+    }
+
+    private void OpenFromTheRoster()
+    {
+        ShowWindow.Instance.OpenWindow(Pupil);
+        Game.Pass(1);
+        Press<ShowWindow>("Root/win/Btn_Skill");
+        Assert.False(ShowWindow.Instance.hasOpen);
+    }
+}
