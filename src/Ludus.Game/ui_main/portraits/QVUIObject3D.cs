@@ -21,6 +21,7 @@ public sealed class QVUIObject3D : UiBehaviour
             CleanUp();
             if (field is not null && field != value) Manager.RecycleGo(field);
             field = value;
+            if (value is null) Log.Error("A card was given no model to show.");
             HardUpdateDisplay();
         }
     }
@@ -89,11 +90,7 @@ public sealed class QVUIObject3D : UiBehaviour
         _scene?.targetContainer.LocalEuler = TargetRotation;
     }
 
-    protected override void OnShown()
-    {
-        if (ObjectPrefab is null) Log.Error($"No model is assigned to '{Node.Name}'.");
-        UpdateDisplay();
-    }
+    protected override void OnShown() => UpdateDisplay();
 
     protected override void OnHidden() => CleanUp();
 
