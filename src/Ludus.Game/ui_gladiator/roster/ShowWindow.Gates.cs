@@ -21,8 +21,10 @@ public sealed partial class ShowWindow
             modleView.OpenTipAnim(needShake: true);
         else if (isGated && !info.CanGetSkill())
             Tips.Show("The gladiator can only acquire skills after reaching level {0}!", GladiatorInfo.SkillNeedLevel);
-        else // TODO: only while the league is shut; otherwise open the skill window.
+        else if (isGated && PvpMgr.Instance.State != PVPOpenState.Yes_CanOpenPvp)
             Tips.Show("You can only acquire skills after the PVP feature is unlocked.");
+        else
+            PvpSkillWindow.Instance.OpenWindow(info);
     }
 
     private void OnFusionClick()
