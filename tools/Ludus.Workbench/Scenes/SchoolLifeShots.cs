@@ -115,6 +115,8 @@ internal sealed class SchoolLifeShots : IShotList
 
         List<EmployeeInfo> cleaners = WorldInfo.Current.GetEmployeeMgr(EmployeeType.Cleaner).infoList;
         EmployeeInfo? Sweeper() => cleaners.Find(cleaner => cleaner.State == EmployeeState.Cleaner_Clean);
-        watch("sweeping", () => Sweeper() is not null, 4, () => Sweeper()!.View!.ItemGO);
+        game.PassUntil(() => Sweeper() is not null, timeout: 600, what: "a cleaner at work");
+        Node sweeper = Sweeper()!.View!.ItemGO;
+        watch("sweeping", () => true, 2, () => sweeper);
     }
 }

@@ -1,0 +1,52 @@
+using static Ludus.Engine.Modelling.Shapes;
+
+namespace Ludus.Content.Worlds;
+
+/// <summary>The arena's flags, pennants, statues and stands.</summary>
+internal static class ArenaItems
+{
+    /// <summary>1.2 x 1.2 and up to 4 high, on the far rim.</summary>
+    public static Shape Flag(Finish f)
+    {
+        float height = 1.9f + f.Level * 0.35f, length = 0.9f + f.Level * 0.22f, drop = 0.5f + f.Level * 0.13f, taper = f.Level <= 2 ? 0.9f : 0.1f;
+        Vector3 Cloth(float u, float v) => new(u * length * (f.Level >= 4 ? 1 - 0.25f * (1 - MathF.Abs(v * 2 - 1)) : 1), (v - 0.5f) * drop * (1 - u * taper), MathF.Sin(u * 6) * 0.1f);
+        Shape cloth = Many(4, band => Sheet(4, 1, (u, v) => Cloth(u, (band + v) / 4)).Paint(f.Level >= 3 && band is 0 or 3 ? f.TrimColor : f.Dye)).TwoSided().Sway(p => p.X / length);
+        return f.Trim(Cylinder(0.06f, height, 5)) + f.Leg(0.2f + f.Level * 0.1f, 0.2f) + cloth.Up(height - drop / 2 - 0.05f)
+            + (f.Level == 5 ? f.Crest().Scale(1.2f).Up(0.35f) : f.Finial().Scale(1.4f).When(f.Level >= 2)).Up(height)
+            + f.Colors.Streamer(height - drop, f.Colors.Linen).When(f.Level >= 4);
+    }
+
+    /// <summary>1.2 x 1.2 and up to 5 high, on the ground before the arena.</summary>
+    public static Shape Pennant(Finish f)
+    {
+        float height = 2.3f + f.Level * 0.35f, width = 0.5f + f.Level * 0.1f, foot = 0.2f + f.Level * 0.12f;
+        return (f.Level == 1 ? Plants.Rocks(0.3f, f.Colors.Rock, 1) : f.Plinth(0.55f + f.Level * 0.1f, foot, 0.55f + f.Level * 0.1f)) + f.Body(Cylinder(0.07f, height, 5))
+            + f.Colors.Banner(width, 0.8f + f.Level * 0.25f, f.Dye).Move(0, height - 0.2f, -0.14f)
+            + (f.Level >= 4 ? f.Crest().Scale(f.Level * 0.22f).Up(0.35f) : f.Finial().Scale(1.4f).When(f.Level >= 2)).Up(height)
+            + Props.Shield(0.3f, f.Dye).Move(0, foot + 0.4f, -0.1f).When(f.Level >= 3)
+            + (f.Trim(Box(width + 1, 0.07f, 0.07f)) + f.Colors.Banner(0.3f, 1.5f, f.Colors.Linen).Row(2, width + 0.6f)).Move(0, height - 0.55f, 0).When(f.Level >= 5);
+    }
+
+    /// <summary>1.6 x 1.6 and up to 4.5 high: a carved post, a trophy of arms, a guardian beast, then champions.</summary>
+    public static Shape Statue(Finish f)
+    {
+        float foot = 0.25f + f.Level * 0.13f;
+        Shape figure = f.Level switch
+        {
+            1 => Statuary.TotemFace(f.BodyColor, f.Colors.Cloth, hasBeak: false).Scale(0.8f, 1.3f, 0.8f),
+            2 => f.Leg(1.7f, 0.12f) + f.Colors.Spear(1.8f).Up(-0.9f).TurnZ(25).MirrorX().Up(1) + Props.Shield(0.5f, f.Dye).Move(0, 1, -0.14f) + f.Crest().Scale(0.8f).Up(1.9f),
+            3 => Statuary.Guardian(Palette.Bronze, f.Colors.DarkWood).Scale(1, 1.4f, 0.9f).Shine(0.5f),
+            _ => (Statuary.Champion(f.BodyColor.Lighter(0.1f), f.Level == 4 ? Palette.Bronze : f.TrimColor).Shine(f.Level == 6 ? 1 : 0.2f)
+                + Box(1.1f, 1.35f, 0.06f).Taper(0.6f, 1).Move(0, 0.2f, 0.32f).Paint(f.Dye).When(f.Level >= 5) + Wings().When(f.Level == 6)).Scale(0.5f + f.Level * 0.1f),
+        };
+        return (f.Level == 1 ? f.Leg(foot, 0.6f) : f.Plinth(1.45f, foot, 1.45f)) + figure.Up(foot) + f.Crest().Scale(0.65f).Move(0, foot / 2, -0.7f).When(f.Level >= 4)
+            + f.Finial().Move(0.6f, foot, 0.6f).MirrorX().MirrorZ().When(f.Level >= 5);
+    }
+
+    /// <summary>1.9 wide: a seat 0.2 high on each of the tiers, which climb towards +z. Later sections are finer.</summary>
+    public static Shape Stand(Finish f) =>
+        (f.Body(Box(1.9f, 0.17f, 0.62f)) + Box(1.7f, 0.05f, 0.52f).Up(0.16f).Paint(f.Dye)).Repeat(Oval.Tiers, 0, Oval.TierRise, Oval.TierDepth)
+        + (Surfaces.Panel(1.2f, 0.3f).Paint(f.Dye) + f.Trim(Surfaces.Teeth(1.2f, 0.3f, -0.2f))).Move(0, -0.02f, -Oval.TierDepth / 2 - Oval.Podium - 0.14f);
+
+    private static Shape Wings() => Finish.Gilt(Extrude(0.06f, (0.1f, 1.1f), (0.6f, 1.15f), (0.55f, 1.35f), (0.95f, 1.55f), (0.82f, 1.7f), (1.15f, 2.3f), (0.5f, 1.95f), (0.1f, 1.5f)).Move(0, 0, 0.38f).MirrorX());
+}
