@@ -7,9 +7,13 @@ public sealed class SkillWindowTests : LeagueWindowTest
 {
     private const string Learn = "Root/skillBox/Btn (1)/Btn_useFree";
 
-    public SkillWindowTests() => Pupil.GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel;
+    private readonly GladiatorInfo pupil;
 
-    private static GladiatorInfo Pupil => SchoolScene.Roster[2];
+    public SkillWindowTests()
+    {
+        pupil = SchoolScene.Roster[2];
+        pupil.GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel;
+    }
 
     private static double Shards => WorldInfo.Current.GladiatorPieceMgr.GetGladiatorPieceCount();
 
@@ -28,13 +32,13 @@ public sealed class SkillWindowTests : LeagueWindowTest
         Game.Click(Slots[0]);
         Press<PvpSkillWindow>(Learn, 0.2f);
         var learned = Offer.GetCurSkill()[1].RefSkill;
-        Assert.Equal((learned, shards - 20, false), (Pupil.GetSkill()!.RefSkill, Shards, Part<PvpSkillWindow>(Learn).Active));
+        Assert.Equal((learned, shards - 20, false), (pupil.GetSkill()!.RefSkill, Shards, Part<PvpSkillWindow>(Learn).Active));
 
         Game.Click(Slots[1]);
         Assert.Equal("40", TextOf<PvpSkillWindow>($"{Learn}/txtFragment"));
         WorldInfo.Current.GladiatorPieceMgr.MinusGladiatorPiece(Shards - 39);
         Press<PvpSkillWindow>(Learn, 0.2f);
-        Assert.Equal(("Not enough fragments!", learned), (Tip, Pupil.GetSkill()!.RefSkill));
+        Assert.Equal(("Not enough fragments!", learned), (Tip, pupil.GetSkill()!.RefSkill));
         DismissTip();
 
         Press<PvpSkillWindow>("Root/win/Btn_Closed");
@@ -45,7 +49,7 @@ public sealed class SkillWindowTests : LeagueWindowTest
     [Fact]
     public void TheDescriptionIsAlwaysThatOfTheSkillOnSale()
     {
-        Pupil.GladiatorData.SetSkill(403);
+        pupil.GladiatorData.SetSkill(403);
         OpenFromTheRoster();
         Game.Click(Slots[0]);
         Assert.Contains("<color=#00BC06>4</color>s, taking <color=#00BC06>75%</color>", TextOf<PvpSkillWindow>("Root/skillBox/tip/txtInformation"));
@@ -53,7 +57,7 @@ public sealed class SkillWindowTests : LeagueWindowTest
         Game.Click(Slots[1]);
         string first = Described;
         MyAdManager.Instance.RemoveAds(RemoveADType.Plus);
-        Pupil.GladiatorData.SetSkill(Offer.GetCurSkill()[0].RefSkill.SkillID);
+        pupil.GladiatorData.SetSkill(Offer.GetCurSkill()[0].RefSkill.SkillID);
         Press<PvpSkillWindow>("Root/skillBox/Btn (1)/Btn_refreshNow");
         string second = Described;
         Assert.NotEqual(first, second);
@@ -61,12 +65,12 @@ public sealed class SkillWindowTests : LeagueWindowTest
         // The offer renews itself behind the window's back.
         while (Offer.GetCurSkill()[0].RefSkill.SkillName == second) Offer.RefreshRandomSkill(needNew: false);
         Press<PvpSkillWindow>(Learn, 0.2f);
-        Assert.Equal((second, Offer.GetCurSkill()[0].RefSkill.SkillName), (Pupil.GetSkill()!.RefSkill.SkillName, Described));
+        Assert.Equal((second, Offer.GetCurSkill()[0].RefSkill.SkillName), (pupil.GetSkill()!.RefSkill.SkillName, Described));
     }
 
     private void OpenFromTheRoster()
     {
-        ShowWindow.Instance.OpenWindow(Pupil);
+        ShowWindow.Instance.OpenWindow(pupil);
         Game.Pass(1);
         Press<ShowWindow>("Root/win/Btn_Skill");
         Assert.False(ShowWindow.Instance.hasOpen);
