@@ -11,7 +11,9 @@ internal static class PvpScene
     public const float FloorWidth = 12;
 
     private const float CameraPitch = 43;
-    private const float CameraYaw = 45;
+
+    /// <summary>A little more along the field than the worlds' camera, so that both boards fit a tall screen.</summary>
+    private const float CameraYaw = 55;
     private const float CameraDistance = 60;
 
     // The cells are hexagons that tile.
@@ -31,7 +33,7 @@ internal static class PvpScene
         new Node("people"),
         CameraRig(),
         // The worlds' sun stands wherever their clock stopped; the league is fought by day.
-        Light.CreateSun("Sun"),
+        Light.CreateSun("Sun", CameraYaw),
         new Node("Floor").With(new WalkFloor(Footprint.Box(FloorLength, FloorWidth))),
         new Node("pvp_sixUI").With(new Node("Canvas").With(new Node("root").With(Board("player01", -1), Board("player02", 1)))),
         Scenery());

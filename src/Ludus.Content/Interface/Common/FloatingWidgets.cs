@@ -18,12 +18,15 @@ public static class FloatingWidgets
     /// <summary>A figure, "Text", that pops up, rises and fades within two seconds of its animator's start.</summary>
     public static Node RisingText(Color color, float size = 36) => FloatingText(color, size, Rising);
 
+    /// <summary>A white figure, "Text", for the game to tint, of the kind that come in quick succession.</summary>
+    public static Node StreamingText() => FloatingText(Color.White, 30, Streaming);
+
     internal static void Register(Catalog catalog)
     {
         catalog.AddTemplate("Objects/Particle/FxFly", () => Icon("FxFly", "coin_15", 60));
         catalog.AddTemplate("Objects/UI/Life_Slider", LifeBar);
         catalog.AddTemplate("Objects/OtherItem/Energy_text", () => RisingText(PaleGold).Edit("Text", text => text.With(Lead("Coin", "coin_15"))));
-        catalog.AddTemplate("Objects/OtherItem/ShowCount", () => FloatingText(Color.White, 30, Streaming).Edit("Text", text => text.With(Lead("Square", Skins.Disc))));
+        catalog.AddTemplate("Objects/OtherItem/ShowCount", () => StreamingText().Edit("Text", text => text.With(Lead("Square", Skins.Disc))));
         catalog.AddTemplate("Objects/OtherItem/DamageText", () => FloatingText(PaleRed, 36, Striking));
     }
 

@@ -64,7 +64,6 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
 
     private void OutDragGladiator(PVPGladiatorView view, PVPGridView? origin)
     {
-        view.Unit.SetSelectDrag(false);
         if (ownGrid.GetNearestGrid(view.GetPos()) is { } target && MakeRoom(target, origin))
             Place(view, target);
         else

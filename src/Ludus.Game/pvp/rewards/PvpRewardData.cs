@@ -17,8 +17,6 @@ public sealed class PvpRewardData : WorldPayout
     /// <summary>Samples to show; each world is given items of its own.</summary>
     public IReadOnlyList<Equip> GetEquipReward() => equipRewardList;
 
-    public bool HasEquipReward() => equipRewardList.Count > 0;
-
     public bool HasGladiatorReward() => refPVPReward.GladiatorReward != 0;
 
     /// <summary>Works the amounts out from the worlds as they are now.</summary>

@@ -11,7 +11,6 @@ public sealed partial class PVPGladiatorInfo(PvpPlayerInfo player) : BaseGladiat
     private static readonly EquipType[] GeneratedSlots = [EquipType.Helmet, EquipType.Weapon, EquipType.Shield, EquipType.Shoulder];
 
     private PVPGladiatorInfoSaveData saveData = null!;
-    private bool isInSelectDrag;
 
     public PvpPlayerInfo pvpPlayerInfo { get; } = player;
     public PVPGladiatorData PVPData { get; } = new();
@@ -82,12 +81,6 @@ public sealed partial class PVPGladiatorInfo(PvpPlayerInfo player) : BaseGladiat
         gridInfo = cell;
         saveData.GridData = cell?.GridData ?? PVPGridData.OffBoard;
     }
-
-    public bool IsOnGrid() => gridInfo is not null;
-
-    public bool IsInSelectDrag() => isInSelectDrag;
-
-    public void SetSelectDrag(bool isDragged) => isInSelectDrag = isDragged;
 
     /// <summary>Leaves the board and the team.</summary>
     public override void Clear()

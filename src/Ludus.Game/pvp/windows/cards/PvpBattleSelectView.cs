@@ -59,7 +59,6 @@ public sealed class PvpBattleSelectView() : PvpUnitCard("Lv.{0}")
         Send.SendMsg(SendType.SetPVPSelectScrollEnable, false);
         Send.SendMsg(SendType.DragPvpGladiator, info, null!);
         imgGladiator.EnableCameraLight = false;
-        info.SetSelectDrag(true);
         dragBG.Active = false;
         Bounce(Lifted);
         Send.SendMsg(SendType.DragShowSelectWindow, false);

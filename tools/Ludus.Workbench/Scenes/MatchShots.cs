@@ -1,0 +1,54 @@
+using Ludus.Driver;
+using Ludus.Game.Core;
+using Ludus.Game.Gladiators;
+using Ludus.Game.Pvp;
+
+namespace Ludus.Workbench;
+
+/// <summary>The league's field in the real game: a unit being moved, and a close match from start to finish.</summary>
+internal sealed class MatchShots : IShotList
+{
+    public IEnumerable<Shot> Shots() => [new("league/field", Field) { Size = (450, 800), Columns = 5 }];
+
+    private static void Field(Studio studio)
+    {
+        using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size, FrameSeconds = 1f / 30 });
+        LeagueScene.Teach(100, 301, 103, 400, 202);
+        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
+            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
+        game.EnterLeague();
+
+        var area = PVPBattleAreaCtrl.Instance;
+        var player = PvpPlayerMgr.Instance.GetMyPlayer().Info;
+        foreach (var unit in area.Roster.GetAllOwnGladiator())
+            Send.SendMsg(SendType.SelectPVPGladiator, unit);
+        area.saveData.OpponentPower = player.GetPower();
+        area.SetIsAutoUseSkill(true);
+        Snap(0.5f, "hub");
+
+        game.DrawOpponents();
+        game.PickOpponent();
+        game.Press(Camera.Main!.WorldToScreen(player.Team.GetInfoList()[2].View!.GetPos() + Vector3.UnitY).XY());
+        Snap(0.1f, "holding");
+        var backCell = Camera.Main.WorldToScreen(area.worldView.GetTeamGrid(PVPTeamType.Own).GetGridView(new PVPGridData(2, 0))!.ItemGO.Position).XY();
+        game.Pass(0.2f);
+        game.Stage.Input.Move(backCell + new Vector2(10));
+        Snap(0.4f, "carrying");
+        game.Release(backCell);
+        Snap(0.5f, "placed");
+
+        game.Attack();
+        Snap(0.6f, "opening casts");
+        Snap(1.4f, "first blows");
+        Snap(5, "melee");
+        Snap(25, "later");
+        game.PassUntil(() => area.State == PVPBattleState.SettleAccount, 300);
+        Snap(1, "last death");
+
+        void Snap(float after, string caption)
+        {
+            game.Pass(after);
+            studio.Snap(caption);
+        }
+    }
+}
