@@ -8,11 +8,11 @@ internal abstract class Beast
 {
     private const int AttackSpots = 12, EndsPerCord = 4, PointsPerEnd = 3;
 
-    /// <summary>A beast takes aim only at those who are nearer than 3 units.</summary>
-    private const float FarthestSpot = 2.85f;
+    /// <summary>Degrees round the beast that its attackers stand in. They leave its face free.</summary>
+    private const float SpotArc = 290;
 
-    /// <summary>Half the width and length of the ground that it covers.</summary>
-    protected abstract Vector2 Stance { get; }
+    /// <summary>How far away its attackers stand. It takes aim only at those who are nearer than 3 units.</summary>
+    protected abstract float SpotDistance { get; }
 
     /// <summary>For each attack, whether it reaches every side.</summary>
     protected abstract bool[] AreAllRound { get; }
@@ -23,8 +23,8 @@ internal abstract class Beast
         var parts = Embody(figure);
         figure.With(
             new Node("SkillRangeRoot").With(AreAllRound.Select((isAllRound, index) => new Node($"Range{index}")
-                .With(isAllRound ? new Collider(new(7.5f, 6, 7.5f)) : new Collider(new(4.6f, 6, 4), new(0, 0, 2.5f))))),
-            new Node("AttackPointRoot").With(Enumerable.Range(0, AttackSpots).Select(index => new Node($"Spot{index}").At(Spot(360f * (index + 0.5f) / AttackSpots)))));
+                .With(isAllRound ? new Collider(new(7.5f, 6, 7.5f)) : new Collider(new(5.6f, 6, 4), new(0, 0, 2.7f))))),
+            new Node("AttackPointRoot").With(Enumerable.Range(0, AttackSpots).Select(index => new Node($"Spot{index}").At(Spot(index)))));
         return new Node("Boss").With(figure).With(parts).With(new BossSkillView
         {
             SkillEffectList = [.. AreAllRound.Select((_, index) => new SkillEffect(index == 0 ? SkillEffectType.None : SkillEffectType.Shake))],
@@ -46,10 +46,5 @@ internal abstract class Beast
             .With(Enumerable.Range(0, EndsPerCord).Select(end => new Node($"End{end}").At(Point(end * PointsPerEnd + 1))));
     }
 
-    private Vector3 Spot(float yaw)
-    {
-        const float Room = 1.1f;
-        var reach = Vector2.Min(Stance + new Vector2(Room), new(FarthestSpot));
-        return Rotations.Yaw(yaw).Turn(Vector3.UnitZ) * new Vector3(reach.X, 0, reach.Y);
-    }
+    private Vector3 Spot(int index) => HuntingGround.Towards(180 + SpotArc * (index / (AttackSpots - 1f) - 0.5f), SpotDistance);
 }

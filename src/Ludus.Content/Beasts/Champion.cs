@@ -12,7 +12,7 @@ internal sealed class Champion(Person person, Func<Shape> weapon) : Beast
 
     private readonly Lazy<Mesh> weaponMesh = new(() => weapon().Bake());
 
-    protected override Vector2 Stance => new(1.15f, 1.15f);
+    protected override float SpotDistance => 2.5f;
 
     protected override bool[] AreAllRound => [ChampionClips.Sweep.IsAllRound, ChampionClips.Smash.IsAllRound];
 

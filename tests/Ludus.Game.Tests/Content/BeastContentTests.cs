@@ -30,7 +30,7 @@ public sealed class BeastContentTests() : StageTest(GameContent.CreateCatalog())
         var skin = model.GetBelow<SkinnedVisual>()!;
         Assert.InRange(skin.Mesh.TriangleCount, 1500, 6500);
         Assert.InRange(skin.BoneCount, 1, SkinnedVisual.MaxBones);
-        Assert.All(skin.Mesh.Vertices, vertex => Assert.True(vertex.Position.XZ().Length() < 3, "It must fit its cage."));
+        Assert.All(skin.Mesh.Vertices, vertex => Assert.True(skin.Node.ToWorld(vertex.Position).XZ().Length() < 3.2f, "It must fit its cage."));
 
         var spots = model[0].Child("AttackPointRoot").Children;
         Assert.True(spots.Count >= LargestParty);
@@ -95,7 +95,7 @@ public sealed class BeastContentTests() : StageTest(GameContent.CreateCatalog())
         foreach (string action in (string[])["Awake", "Idle1", "Idle2"])
         {
             Assert.Equal(action, After(action, 0.5f));
-            animator.Advance(4);
+            animator.Advance(9);
             Assert.Equal(idle, animator.State);
         }
 

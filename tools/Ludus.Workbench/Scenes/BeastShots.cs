@@ -10,8 +10,9 @@ internal sealed class BeastShots : IShotList
 
     private static readonly (string Name, string State, int Index, float Seconds)[] Clips =
     [
-        ("light", "Attack", 0, 1.16f), ("heavy", "Attack", 1, 1.6f), ("wake", "Awake", 0, 1.4f), ("fall", "FallDown", 0, 1.6f), ("struggle", "Struggle", 0, 2),
-        ("roar", "Roar", 0, 2), ("idle", "Idle", 0, 4), ("idle1", "Idle1", 0, 3), ("idle2", "Idle2", 0, 2.6f),
+        ("light", "Attack", 0, 1.16f), ("heavy", "Attack", 1, 1.6f), ("lurk", "AwakeIdle", 0, 2.4f), ("wake", "Awake", 0, 1.4f), ("fall", "FallDown", 0, 1.6f),
+        ("struggle", "Struggle", 0, 2),
+        ("roar", "Roar", 0, 2), ("idle", "Idle", 0, 4), ("idle1", "Idle1", 0, 6), ("idle2", "Idle2", 0, 2.6f),
     ];
 
     public IEnumerable<Shot> Shots()
@@ -27,25 +28,41 @@ internal sealed class BeastShots : IShotList
             { Size = (230, 200) };
         }
 
-        yield return new Shot("beasts/fields", studio =>
+        yield return new Shot("beasts/fallen", studio =>
         {
-            foreach (var (index, (name, landscape)) in BeastsPack.Fields.Index())
+            foreach (var (name, _) in BeastsPack.All)
             {
-                var field = studio.Place(HuntingGround.Build(landscape.Value));
-                field.Child("BossPoint").With(BeastsPack.All[index].Beast.Value.Build());
-                studio.Look(Vector3.Zero, 15, Angle.World);
-                studio.Pass(3);
+                Play(studio, name, "FallDown", 0);
+                studio.Look(Vector3.UnitY, 3.2f, new Angle(43, 200));
+                studio.Pass(2.2f);
                 studio.Snap(name);
-                field.Destroy();
             }
         })
-        { Size = (640, 900), Columns = 3 };
+        { Size = (320, 270), Columns = 5 };
+        yield return Fields("beasts/fields", Vector3.Zero, daylight: 1) with { Size = (640, 900) };
+        yield return Fields("beasts/fields-night", Vector3.Zero, daylight: 0) with { Size = (450, 640) };
+        yield return Fields("beasts/trails", HuntingGround.Towards(HuntingGround.TrailYaw, 15), daylight: 1) with { Size = (600, 640) };
     }
+
+    private static Shot Fields(string title, Vector3 target, float daylight) => new(title, studio =>
+    {
+        foreach (var (index, (name, landscape)) in BeastsPack.Fields.Index())
+        {
+            var field = studio.Place(HuntingGround.Build(landscape.Value));
+            field.Child("BossPoint").With(BeastsPack.All[index].Beast.Value.Build());
+            studio.Look(target, 15, Angle.World);
+            studio.Dim(daylight);
+            studio.Pass(3);
+            studio.Snap(name);
+            field.Destroy();
+        }
+    })
+    { Columns = 3 };
 
     private static void Play(Studio studio, string beast, string state, int index)
     {
         var model = studio.Show(Stage.Current.Catalog.Require<Template>("Objects/Boss/" + beast).Create(null));
-        studio.Look(new Vector3(0, 2, 0.3f), 3.1f, new Angle(16, 240));
+        studio.Look(new Vector3(0, 2.4f, 0.8f), 3.9f, new Angle(16, 240));
         model.Require<Ludus.Game.Arena.BossGetObjProxy>().ShowCords(state == "Struggle");
         var animator = model.GetBelow<Animator>()!;
         animator.SetFloat("AttackIndex", index);

@@ -69,7 +69,8 @@ internal sealed class Hull
         Sheet(10, 4, (u, v) => Point(float.Lerp(from, to, v), (2 * u - 1) * arc, lift)).Smooth();
 
     private static IEnumerable<Key<Vector3>> End(Key<Vector3> ring, float direction) => new[] { (0.5f, 0.87f), (0.85f, 0.52f), (1f, 0f) }.Select(step =>
-        new Key<Vector3>(ring.Time + direction * step.Item1 * 0.85f * MathF.Min(ring.Value.X, ring.Value.Z), ring.Value * new Vector3(step.Item2, 1, step.Item2), Ease.Linear));
+        new Key<Vector3>(ring.Time + direction * step.Item1 * 0.85f * MathF.Min(ring.Value.X, ring.Value.Z),
+            ring.Value * new Vector3(step.Item2, 1, step.Item2), Ease.Linear));
 
     /// <summary>The half-width, the height of the middle and the half-height.</summary>
     private Vector3 Ring(float z) => Key<Vector3>.Sample(rings, z, Vector3.Lerp);

@@ -80,7 +80,8 @@ internal static class Traits
             return Polygon(wrist, tips[i], scallop) + Polygon(wrist, scallop, tips[i + 1]);
         }) + Polygon(wrist, flank, Vector3.Zero);
         return web.Paint(skin * 0.85f, skin).Glow(0.15f).TwoSided()
-            + (Tube(5, (Vector3.Zero, 0.2f), (new(0.5f, 0.5f, 0), 0.13f), (wrist, 0.13f)) + Many(3, i => Tube(4, (wrist, 0.1f), (tips[i], 0.03f)))).Smooth(80).Paint(bone)
+            + (Tube(5, (Vector3.Zero, 0.2f), (new(0.5f, 0.5f, 0), 0.13f), (wrist, 0.13f)) + Many(3, i => Tube(4, (wrist, 0.1f), (tips[i], 0.03f)))).Smooth(80)
+                .Paint(bone)
             + Spike(wrist, wrist + new Vector3(0, 0.35f, 0.25f), 0.11f, 4).Paint(Ivory);
     }
 
@@ -93,9 +94,30 @@ internal static class Traits
         return (arm + Rank(1.45f, 0, quills, tips) + Rank(0.8f, 0.06f, coverts, coverts) + Rank(0.8f, -0.08f, coverts, coverts)).TurnY(42).TurnZ(-30);
     }
 
+    /// <summary>A stream of fire or venom from the mouth.</summary>
+    public static Emitter[] Stream(Color core, Color edge)
+    {
+        var billows = Emitters.Smoke(core).At(0, -0.4f, 0.7f) with
+        {
+            EndColor = edge,
+            Rate = 70,
+            Life = (0.35f, 0.5f),
+            Direction = Vector3.UnitZ,
+            Speed = (7, 9),
+            Drag = 2.2f,
+            Growth = 3.6f,
+            Glow = 0.3f,
+            FadeIn = 0,
+            FadeOut = 0.35f,
+            LeftBehind = true,
+        };
+        return [billows, billows with { Shape = ParticleShape.Glow, Rate = 40, Size = (0.2f, 0.3f), Growth = 1, Spread = (0, 30), Glow = 1 }];
+    }
+
     /// <summary>The fixed half of a pincer, from the wrist along +z.</summary>
     public static Shape Pincer(float size, Color shell, Color tip) =>
-        (Ellipsoid(0.62f, 0.66f, 0.8f, 10).Move(0, 0, 0.55f).Smooth(70).Paint(shell * 0.85f, shell) + Finger(shell, tip).Scale(1, -0.8f, 0.9f).Move(0, -0.25f, 0.9f)).Scale(size).Shine(0.4f);
+        (Ellipsoid(0.62f, 0.66f, 0.8f, 10).Move(0, 0, 0.55f).Smooth(70).Paint(shell * 0.85f, shell)
+            + Finger(shell, tip).Scale(1, -0.8f, 0.9f).Move(0, -0.25f, 0.9f)).Scale(size).Shine(0.4f);
 
     /// <summary>The half of a pincer that opens, from its hinge along +z.</summary>
     public static Shape Finger(Color shell, Color tip) =>

@@ -68,7 +68,8 @@ internal sealed record Visage(Color Coat, Color Muzzle)
             AtEyes(brow.Smooth(80).Paint(Brows ?? Coat * 0.55f) + socket.Smooth(80).Paint(Coat).When(EyeRise > 0)),
             Nose.Move(0, Mouth + 0.95f * Snout.Y * Taper, Snout.Z - 0.06f),
             Row(0.88f, -0.2f).Paint(Snow),
-            Horn(Gum(1, 0.74f) + new Vector3(0, 0.08f, 0.06f), Gum(1, 0.8f) + new Vector3(0, -Fangs / 2, 0.14f), Gum(1, 0.76f) + new Vector3(0, -Fangs, 0.08f), 0.09f + 0.06f * Fangs)
+            Horn(Gum(1, 0.74f) + new Vector3(0, 0.08f, 0.06f), Gum(1, 0.8f) + new Vector3(0, -Fangs / 2, 0.14f), Gum(1, 0.76f) + new Vector3(0, -Fangs, 0.08f),
+                0.09f + 0.06f * Fangs)
                 .MirrorX().Paint(Snow).When(Fangs > 0),
             OnSkull);
     }
@@ -89,9 +90,12 @@ internal sealed record Visage(Color Coat, Color Muzzle)
 
     public Shape Eyes()
     {
-        static Shape Lens(float radius, float z, int sides) => Shell(sides, (radius, 0), (radius * 0.6f, radius * 0.2f), (0, radius * 0.28f)).TurnX(90).Move(0, 0, z);
-        var gaze = Lens(0.66f, 0.76f, 10).Paint(Iris) + Lens(0.4f, 0.9f, 8).Scale(0.85f, 1.1f, 1).Paint(Ink) + Lens(0.16f, 1, 5).Move(0.2f, 0.14f, 0).Paint(Snow).Glow();
-        return AtEyes((Sphere(0.97f, 10).Where((centre, _) => centre.Z > -0.4f).Paint(Snow) + gaze.TurnY(-EyePlace.X * 0.3f)).Scale(1, 1, 0.68f).Smooth(80).Glow(0.3f));
+        static Shape Lens(float radius, float z, int sides) =>
+            Shell(sides, (radius, 0), (radius * 0.6f, radius * 0.2f), (0, radius * 0.28f)).TurnX(90).Move(0, 0, z);
+        var gaze = Lens(0.66f, 0.76f, 10).Paint(Iris) + Lens(0.4f, 0.9f, 8).Scale(0.85f, 1.1f, 1).Paint(Ink)
+            + Lens(0.16f, 1, 5).Move(0.2f, 0.14f, 0).Paint(Snow).Glow();
+        return AtEyes((Sphere(0.97f, 10).Where((centre, _) => centre.Z > -0.4f).Paint(Snow) + gaze.TurnY(-EyePlace.X * 0.3f)).Scale(1, 1, 0.68f).Smooth(80)
+            .Glow(0.3f));
     }
 
     /// <summary>What it has for eyes when it is knocked out.</summary>

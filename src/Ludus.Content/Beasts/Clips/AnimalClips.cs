@@ -7,10 +7,12 @@ namespace Ludus.Content.Beasts;
 internal sealed class AnimalClips(Anatomy anatomy)
 {
     private static readonly Attitude Bellowing = Standing.Move(0, 0, 0.2f).Low(0.15f).Lean(-4).Crane(12).Look(-20).Face(1.15f, 0.75f).Lash(25).Flap(-12);
-    private static readonly Attitude Towering = Standing.Move(0, 0, -0.15f).Rear(32).Crane(-12).Look(-38).Paws(0.3f, 0.5f, 0.4f).Face(0.5f).Puff(0.1f).Lash(25).Flap(-25);
+    private static readonly Attitude Prowling = Standing.Move(0, 0, -0.25f).Low(0.5f).Lean(5).Crane(14).Look(-6).Face(0.4f, 0.65f).Lash(30).Flap(20);
+    private static readonly Attitude Towering = Standing.Move(0, 0, -0.15f).Rear(32).Crane(-12).Look(-38).Paws(0.3f, 0.5f, 0.4f).Face(0.5f).Puff(0.1f).Lash(25)
+        .Flap(-25);
 
     public Repertoire With(Assault<Attitude> light, Assault<Attitude> heavy) =>
-        new(Idle(), Sleep(), Wake(), [light.Play(Once), heavy.Play(Once)], Fall(), Struggle(), Roar(), [Stretch(), Shake()]);
+        new(Idle(), Lurk(), Wake(), [light.Play(Once), heavy.Play(Once)], Fall(), Struggle(), Roar(), [Nap(), Shake()]);
 
     /// <summary>A long roar, with the head shaken from side to side.</summary>
     private static IEnumerable<Key<Attitude>> Bellow(float from, int shakes) => Enumerable.Range(0, shakes).Select(i =>
@@ -38,12 +40,21 @@ internal sealed class AnimalClips(Anatomy anatomy)
         .Lash(4 * Wave(phase, 3), 12 * Wave(phase, 2), 2 * Wave(phase, 3)).Flap(8 * Wave(phase, 3))
         .Face(0.2f + 0.12f * Wave(phase, 3, 0.1f), MathF.Min(1, MathF.Abs(phase - 0.7f) * 40)));
 
-    private Clip Sleep() => Cycle(2.6f, phase => Prone().Puff(0.05f * Wave(phase)).Look(-3 * Wave(phase), 0, 8).Face(0.1f - 0.1f * Wave(phase), 0));
+    /// <summary>Catches a scent, then sinks into a growling crouch.</summary>
+    private Clip Lurk()
+    {
+        var scenting = Standing.Rear(6).Crane(-14).Look(-26, 18).Face(0, 0.5f).Lash(10);
+        return Once(
+            (0, Standing), (0.4f, scenting), (0.55f, scenting.Look(-34, 12).Puff(0.05f)), (0.75f, scenting.Look(-24, -14)),
+            (0.9f, scenting.Look(-32, -18).Puff(0.05f)),
+            (1.1f, Standing.Face(0.2f, 1.3f), Ease.OutBack), (1.7f, Prowling), (2, Prowling.Lean(5, 0, 4).Lash(30, 20)),
+            (2.3f, Prowling.Lean(5, 0, -4).Lash(30, -20)));
+    }
 
-    private Clip Wake() => Once(
-        [(0, Prone()), (0.12f, Prone().Look(-12).Face(0.2f, 1.25f), Ease.OutQuad), (0.45f, Towering, Ease.OutQuad), .. Bellow(0.66f, 4), (1.6f, Standing)]);
+    private Clip Wake() => Once([(0, Prowling), (0.4f, Towering, Ease.OutQuad), .. Bellow(0.62f, 4), (1.55f, Standing)]);
 
-    private Clip Roar() => Once([(0, Standing), (0.2f, Standing.Low(0.4f).Look(14).Face(0, 0.5f)), (0.55f, Towering, Ease.OutQuad), .. Bellow(0.8f, 6), (2.2f, Standing)]);
+    private Clip Roar() => Once([(0, Standing), (0.2f, Standing.Low(0.4f).Look(14).Face(0, 0.5f)), (0.55f, Towering, Ease.OutQuad), .. Bellow(0.8f, 6),
+        (2.2f, Standing)]);
 
     private Clip Fall()
     {
@@ -67,18 +78,22 @@ internal sealed class AnimalClips(Anatomy anatomy)
     {
         var heave = MathF.Max(0, Wave(phase, 2, 0.1f));
         return Standing.Move(0.3f * Wave(phase), 0, 0.25f * Wave(phase, 2, 0.6f)).Low(0.4f - 0.35f * heave).Rear(22 * heave)
-            .Lean(0, 13 * Wave(phase, 1, 0.15f), -9 * Wave(phase)).Crane(10 - 25 * heave, 18 * Wave(phase, 3)).Look(-26 * heave, 26 * Wave(phase, 3), 14 * Wave(phase, 3, 0.2f))
+            .Lean(0, 13 * Wave(phase, 1, 0.15f), -9 * Wave(phase)).Crane(10 - 25 * heave, 18 * Wave(phase, 3))
+                .Look(-26 * heave, 26 * Wave(phase, 3), 14 * Wave(phase, 3, 0.2f))
             .Right(0.2f, heave * (0.4f + 0.3f * Wave(phase, 6)), 0.3f).Left(0.2f, heave * (0.4f - 0.3f * Wave(phase, 6)), 0.3f)
             .Lash(20, 22 * Wave(phase, 4)).Flap(10 + 35 * Wave(phase, 4)).Face(0.25f + 0.75f * heave, 0.6f + 0.6f * heave);
     });
 
-    /// <summary>A stretch and a yawn.</summary>
-    private Clip Stretch()
+    /// <summary>A stretch, a yawn and forty winks.</summary>
+    private Clip Nap()
     {
         var bowed = Standing.Move(0, 0, -0.3f).Low(0.35f).Lean(15).Crane(-10).Look(-24).Paws(0.1f, 0, 0.45f).Lash(45).Flap(35).Face(0.3f, 0.4f);
+        var asleep = Prone().Look(0, 0, 8);
+        var snoring = asleep.Puff(0.07f).Look(-6, 0, 8).Face(0.25f, 0);
         return Once(
             (0, Standing), (0.7f, bowed), (1.3f, bowed.Look(-48, 0, 10).Face(1.15f, 0).Puff(0.06f)), (1.8f, bowed.Look(-44, 0, -8).Face(1.1f, 0)),
-            (2.2f, Standing.Move(0, 0, 0.2f).Lean(-5).Face(0, 0.3f)), (2.45f, Standing.Face(0.35f, 0.5f)), (2.65f, Standing.Face(0, 0.6f)), (3.1f, Standing));
+            (2.2f, Standing.Face(0, 0.3f)), (3.1f, asleep), (4, snoring), (4.9f, asleep), (5.8f, snoring), (6.6f, asleep),
+            (6.8f, asleep.Look(-14).Face(0.2f, 1.25f), Ease.OutQuad), (7.5f, Standing));
     }
 
     /// <summary>Scrapes the ground twice, then shakes itself.</summary>
@@ -86,7 +101,8 @@ internal sealed class AnimalClips(Anatomy anatomy)
     {
         var sniffing = Standing.Low(0.2f).Lean(6).Crane(22).Look(22).Face(0.1f, 0.7f).Lash(25);
         var shakes = Enumerable.Range(0, 6).Select(i => i % 2 * 2 - 1).Select((side, i) =>
-            new Key<Attitude>(1.75f + 0.12f * i, Standing.Low(0.2f).Lean(0, 4 * side, 11 * side).Look(0, 16 * side, -28 * side).Lash(20, 25 * side).Flap(20 * side).Face(0.4f, 0)));
+            new Key<Attitude>(1.75f + 0.12f * i, Standing.Low(0.2f).Lean(0, 4 * side, 11 * side).Look(0, 16 * side, -28 * side).Lash(20, 25 * side)
+                .Flap(20 * side).Face(0.4f, 0)));
         return Once([(0, Standing), (0.45f, sniffing.Right(0, 0.4f, 0.45f)), (0.7f, sniffing.Right(0, 0, -0.35f)), (1, sniffing.Right(0, 0.4f, 0.45f)),
             (1.25f, sniffing.Right(0, 0, -0.35f)), .. shakes, (2.9f, Standing)]);
     }

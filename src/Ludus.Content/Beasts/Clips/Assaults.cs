@@ -5,9 +5,12 @@ namespace Ludus.Content.Beasts;
 /// <summary>The ways in which animals attack: each draws back, strikes fast and carries through.</summary>
 internal static class Assaults
 {
-    private const float Light = 0.35f, Heavy = 0.9f;
+    private const float Light = 0.3f, Heavy = 0.7f;
 
     private static readonly Attitude Coiled = Standing.Move(0, 0, -0.35f).Low(0.35f).Crane(-15).Face(0.3f, 0.7f).Lash(25).Flap(-15);
+
+    private static readonly Attitude Inhaling = Standing.Move(0, 0, -0.3f).Rear(24).Crane(-22).Look(-35).Face(0, 0.6f).Puff(0.1f).Flap(-25);
+    private static readonly Attitude Spewing = Standing.Low(0.3f).Lash(25).Flap(15).Face(1);
 
     public static readonly Assault<Attitude> Bite = Jab(
         Coiled.Look(-22).Face(1),
@@ -21,14 +24,16 @@ internal static class Assaults
         hit => hit.Crane(46, 0, 15).Look(26, 10, 12), hit => hit.Crane(34, 0, 12).Look(14, -8, -8));
 
     public static readonly Assault<Attitude> Swipe = Jab(
-        Standing.Move(0.1f, 0, -0.25f).Low(0.1f).Rear(26).Lean(0, 20, 12).Look(0, -18).Right(0.75f, 1.2f, 0.35f).Left(0, 0.2f, 0.3f).Face(0.7f, 0.8f).Lash(20, -20).Flap(-20),
+        Standing.Move(0.1f, 0, -0.25f).Low(0.1f).Rear(26).Lean(0, 20, 12).Look(0, -18).Right(0.75f, 1.2f, 0.35f).Left(0, 0.2f, 0.3f).Face(0.7f, 0.8f)
+            .Lash(20, -20).Flap(-20),
         Standing.Move(0, 0, 0.4f).Low(0.25f).Lean(3, -14, -6).Look(6, 10).Right(-0.3f, 0.5f, 1.2f).Face(1).Lash(25, 20).Flap(25),
         hit => hit.Lean(6, -24, -10).Right(-0.9f, 0.15f, 0.8f), hit => hit.Lean(4, -16, -5).Right(-0.4f, 0, 0.5f).Face(0.5f));
 
     public static readonly Assault<Attitude> Gore = Jab(
         Coiled.Lean(10).Crane(22).Look(32).Right(0, 0.25f, -0.5f),
         Standing.Move(0, 0, 0.65f).Low(0.2f).Lean(6).Crane(20).Look(22).Paws(0, 0, 0.55f).Face(0, 0.5f).Lash(50),
-        hit => hit.Low(0).Lean(0, 8).Rear(18).Crane(-22, 12).Look(-42, 14, -22).Paws(0, 0.3f, 0.2f).Face(0.8f), hit => hit.Lean(0).Crane(-8).Look(-14, -8, 8).Face(0.4f));
+        hit => hit.Low(0).Lean(0, 8).Rear(18).Crane(-22, 12).Look(-42, 14, -22).Paws(0, 0.3f, 0.2f).Face(0.8f),
+        hit => hit.Lean(0).Crane(-8).Look(-14, -8, 8).Face(0.4f));
 
     public static readonly Assault<Attitude> Pinch = Jab(
         Standing.Move(0, 0.1f, -0.3f).Lean(-8, 14).Right(0.45f, 0.9f, -0.45f).Left(0.2f, 0.2f, 0).Face(1).Lash(-10),
@@ -53,6 +58,12 @@ internal static class Assaults
         (0.8f, Standing.Move(0, 0.3f, 0.5f).Lean(22).Look(-16).Lash(62, 0, -9).Paws(0.6f, 0.45f, -0.2f).Face(0, 0.5f), Ease.InQuad),
         (1.1f, Standing.Move(0, 0.25f, 0.45f).Lean(18).Look(-12).Lash(56, 0, -7).Paws(0.5f, 0.4f, -0.2f)), (1.7f, Standing));
 
+    /// <summary>A deep breath, then a stream that sweeps from one side to the other.</summary>
+    public static readonly Assault<Attitude> Spew = new(0.9f, Heavy, false,
+        (0, Standing), (0.5f, Inhaling, Ease.OutQuad), (0.6f, Inhaling.Puff(0.14f)), (0.74f, Spewing.Crane(18, 22).Look(24, 38), Ease.OutQuad),
+        (0.82f, Spewing.Crane(18, 22).Look(24, 38).Spew()),
+        (1.4f, Spewing.Crane(18, -22).Look(24, -38).Spew()), (1.52f, Standing.Low(0.2f).Crane(12, -14).Look(14, -24)), (1.85f, Standing));
+
     /// <summary>A whole turn, with the tail flung out.</summary>
     public static readonly Assault<Attitude> Whirl = new(0.8f, Heavy, true,
         (0, Standing), (0.5f, Standing.Low(0.45f).Lean(0, -28).Crane(0, -20).Look(0, -35).Lash(8, 24).Face(0.4f, 0.6f).Flap(-20)),
@@ -62,7 +73,8 @@ internal static class Assaults
         (1.18f, Standing.Low(0.45f).Lean(0, 378).Lash(10, 26).Face(0.3f, 0.6f), Ease.OutQuad), (1.7f, Standing.Lean(0, 360)));
 
     private static Assault<Attitude> Jab(Attitude drawn, Attitude hit, Func<Attitude, Attitude> through, Func<Attitude, Attitude> back) => new(0.58f, Light, false,
-        (0, Standing), (0.38f, drawn, Ease.OutQuad), (0.46f, drawn), (0.58f, hit, Ease.InQuad), (0.74f, through(hit), Ease.OutQuad), (0.95f, back(hit)), (1.4f, Standing));
+        (0, Standing), (0.38f, drawn, Ease.OutQuad), (0.46f, drawn), (0.58f, hit, Ease.InQuad), (0.74f, through(hit), Ease.OutQuad), (0.95f, back(hit)),
+        (1.4f, Standing));
 
     private static Assault<Attitude> Slam(Attitude raised, Attitude landed) => new(0.98f, Heavy, true,
         (0, Standing), (0.32f, Coiled.Low(0.55f).Look(10)), (0.7f, raised, Ease.OutQuad), (0.8f, raised), (0.98f, landed, Ease.InCubic),

@@ -1,7 +1,7 @@
 namespace Ludus.Content.Beasts;
 
 /// <summary>Every clip that a beast needs.</summary>
-/// <param name="Lurk">How it waits for the hunters, until it wakes.</param>
+/// <param name="Lurk">How it notices the hunters, before its first roar.</param>
 /// <param name="Pastimes">The two things that it does now and then in its cage.</param>
 internal sealed record Repertoire(Clip Idle, Clip Lurk, Clip Wake, Clip[] Attacks, Clip Fall, Clip Struggle, Clip Roar, Clip[] Pastimes)
 {

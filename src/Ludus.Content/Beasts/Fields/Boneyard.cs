@@ -18,7 +18,7 @@ internal sealed class Boneyard : Landscape
 
     protected override (float, float, float)[] Reserved => [(-4, 11, 3), (2.5f, 12, 4.5f), (-5, 22, 6), (7, 20, 3), (-5, -10.5f, 1.5f)];
 
-    protected override Emitter Weather => Drift(ParticleShape.Puff, Soil.Light.WithAlpha(0.25f), 4, 2.2f, new(3, 0.1f, 0)) with { Spin = (-20, 20) };
+    protected override Emitter Weather => Drift(ParticleShape.Puff, Soil.Light.WithAlpha(0.25f), 7, 2.2f, new(3, 0.1f, 0)) with { Spin = (-20, 20) };
 
     protected override float FromPool(float right, float beyond) => float.Hypot((right + 7.5f) / 1.3f, beyond + 15) - 2.8f;
 
@@ -35,7 +35,8 @@ internal sealed class Boneyard : Landscape
         1 => DeadTree(Color.Rgb(0x9A7A58), variant),
         2 => Desert.Tree(0, variant),
         _ => (Lathe(8, (0.3f, -0.2f), (0.38f, 2.2f), (0.24f, 2.6f), (0, 2.7f)) + Many(2, i =>
-            Tube(6, (Vector3.Zero, 0.2f), (new(0.7f, 0.1f, 0), 0.22f), (new(0.85f, 0.9f, 0), 0.22f), (new(0.85f, 1.1f, 0), 0.08f)).Up(0.8f + 0.5f * i).TurnY(variant * 12 + 180 * i)))
+            Tube(6, (Vector3.Zero, 0.2f), (new(0.7f, 0.1f, 0), 0.22f), (new(0.85f, 0.9f, 0), 0.22f), (new(0.85f, 1.1f, 0), 0.08f)).Up(0.8f + 0.5f * i)
+                .TurnY(variant * 12 + 180 * i)))
             .Paint(Cactus * 0.8f, Cactus * 1.1f).Mottle(0.07f),
     };
 

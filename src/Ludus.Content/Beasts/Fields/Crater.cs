@@ -15,13 +15,14 @@ internal sealed class Crater : Landscape
 
     protected override (float, float, float)[] Reserved => [(0, 18.5f, 7)];
 
-    protected override Emitter Weather => Drift(ParticleShape.Glow, Color.Rgb(0xFF9A30), 22, 0.26f, new(0.4f, 1.2f, 0)) with { Glow = 1 };
+    protected override Emitter Weather => Drift(ParticleShape.Glow, Color.Rgb(0xFF9A30), 37, 0.26f, new(0.4f, 1.2f, 0)) with { Glow = 1 };
 
     /// <summary>A moat round the clearing, broken only by the trail, and two rivers that leave it.</summary>
     protected override float FromPool(float right, float beyond)
     {
         var moat = MathF.Abs(float.Hypot(right, beyond) - 10.6f) - 1.2f + 0.35f * MathF.Sin(right * 0.9f + beyond * 0.6f);
-        var rivers = MathF.Max(MathF.Abs(beyond + 2 - 0.012f * right * right + 0.9f * MathF.Abs(right + 1) + 1.5f * MathF.Sin(right / 2.5f)) - 1.6f, 10 - float.Hypot(right, beyond));
+        var rivers = MathF.Max(MathF.Abs(beyond + 2 - 0.012f * right * right + 0.9f * MathF.Abs(right + 1) + 1.5f * MathF.Sin(right / 2.5f)) - 1.6f,
+            10 - float.Hypot(right, beyond));
         return MathF.Max(MathF.Min(moat, rivers), 1 - HuntingGround.Remoteness(HuntingGround.Seen(right, beyond)));
     }
 
@@ -48,15 +49,18 @@ internal sealed class Crater : Landscape
     };
 
     private static Shape Columns(float height, int seed) => Many(5, i =>
-        Cylinder(0.5f, height * (1 - 0.17f * i) + 0.5f, 6, 0.06f).Move(0, -0.5f, i == 0 ? 0 : 0.85f).TurnY(60 * (i + seed))).Paint(Basalt * 0.7f, Basalt * 1.35f).Mottle(0.05f);
+        Cylinder(0.5f, height * (1 - 0.17f * i) + 0.5f, 6, 0.06f).Move(0, -0.5f, i == 0 ? 0 : 0.85f).TurnY(60 * (i + seed)))
+            .Paint(Basalt * 0.7f, Basalt * 1.35f).Mottle(0.05f);
 
-    private static Shape Crack(int seed) => Many(4, i => Rod(Kink(seed, i), Kink(seed, i + 1), 0.09f - 0.018f * i, 4)).Scale(1, 0.2f, 1).TurnY(seed * 51).Up(-0.04f).Paint(Lava).Glow();
+    private static Shape Crack(int seed) => Many(4, i => Rod(Kink(seed, i), Kink(seed, i + 1), 0.09f - 0.018f * i, 4)).Scale(1, 0.2f, 1).TurnY(seed * 51)
+        .Up(-0.04f).Paint(Lava).Glow();
 
     private static Vector3 Kink(int seed, int index) => new(0.3f * Noise.Signed(seed, index), 0, 1 - 0.55f * index);
 
     private static Shape Volcano() => Group(
         Shell(13, (7, -0.5f), (5, 2), (3.4f, 4.4f), (2.5f, 6.4f), (2, 6.4f), (1.7f, 5.6f)).Jitter(0.22f).Paint(Basalt * 0.85f, Basalt * 1.3f).Mottle(0.08f),
         Disc(2.1f, 13).Up(5.95f).Paint(Blaze).Glow(),
-        Many(3, i => Tube(5, Curve(2, (new(0, 6.2f, -2.2f), 0.4f), (new(0.3f, 4.3f, -3.35f), 0.34f), (new(-0.3f, 1.9f, -4.95f), 0.45f), (new(0.2f, -0.7f, -7.1f), 0.7f)))
+        Many(3, i => Tube(5, Curve(2, (new(0, 6.2f, -2.2f), 0.4f), (new(0.3f, 4.3f, -3.35f), 0.34f), (new(-0.3f, 1.9f, -4.95f), 0.45f),
+            (new(0.2f, -0.7f, -7.1f), 0.7f)))
             .TurnY(i * 42 - 40)).Smooth().Paint(Lava, Blaze).Glow());
 }

@@ -16,7 +16,7 @@ internal sealed class Glade : Landscape
 
     protected override (float, float, float)[] Reserved => [(0, 12.5f, 4.5f), (-5, 13, 3.5f), (5, 13, 3.5f), (-3.4f, -10.5f, 2)];
 
-    protected override Emitter Weather => Drift(ParticleShape.Chip, Color.Rgb(0xD8D052), 5, 0.24f, new(0.8f, -0.8f, 0));
+    protected override Emitter Weather => Drift(ParticleShape.Chip, Color.Rgb(0xD8D052), 8, 0.24f, new(0.8f, -0.8f, 0));
 
     protected override float FromPool(float right, float beyond) =>
         MathF.Abs(right + 9.5f + 0.014f * MathF.Pow(MathF.Max(0, beyond + 8), 2) + MathF.Sin(beyond / 3)) - 1.2f;

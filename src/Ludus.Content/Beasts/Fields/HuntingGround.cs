@@ -10,13 +10,17 @@ internal static class HuntingGround
     /// <summary>The beast looks down the trail, and so almost at the camera.</summary>
     public const float TrailYaw = 208;
 
-    private const float GatherDistance = 6, TrailLength = 24, CaptureRadius = 4.6f;
+    /// <summary>The hunters set out 13 units further down the trail, and so reach the beast as it wakes.</summary>
+    private const float GatherDistance = 15;
+
+    private const float TrailLength = 33, CaptureRadius = 5.2f;
     private const int Hunters = 10, HuntersAbreast = 5;
 
     public static Node Build(Landscape landscape) => new Node("Field").With(
         new Node("BossPoint").Turned(TrailYaw),
         new Node("GladiatorPoint").At(Towards(TrailYaw, GatherDistance)).Turned(TrailYaw + 180)
-            .With(Enumerable.Range(0, Hunters).Select(index => new Node($"Entry{index}").At(Abreast(index % HuntersAbreast) * 1.2f, 0, index / HuntersAbreast * -1.5f))),
+            .With(Enumerable.Range(0, Hunters).Select(index =>
+                new Node($"Entry{index}").At(Abreast(index % HuntersAbreast) * 1.2f, 0, index / HuntersAbreast * -1.5f))),
 
         // The first to pull stand on opposite sides, and nobody hides the beast's face.
         new Node("CaptureRoot").With(Enumerable.Range(0, Hunters).Select(index =>

@@ -16,7 +16,7 @@ internal sealed class Lagoon : Landscape
 
     protected override (float, float, float)[] Reserved => [(0, 18, 5), (-6, 17, 3.5f), (6, 17, 3.5f), (-7.4f, 4.6f, 1), (7.6f, 4.4f, 1)];
 
-    protected override Emitter Weather => Drift(ParticleShape.Glow, Color.Rgb(0xF2FF8A), 8, 0.3f, new(0.2f, 0.3f, 0)) with { Glow = 1 };
+    protected override Emitter Weather => Drift(ParticleShape.Glow, Color.Rgb(0xF2FF8A), 14, 0.3f, new(0.2f, 0.3f, 0)) with { Glow = 1 };
 
     protected override float FromPool(float right, float beyond) => float.Hypot(right / 2.3f, beyond - 12.6f) - 4 + 0.3f * MathF.Sin(right);
 
@@ -24,7 +24,8 @@ internal sealed class Lagoon : Landscape
 
     protected override Shape Landmarks() => Group(
         Put(Cliff(7, 4.6f, Soil.Rock, Soil.Light), 0, 17.6f), Put(Waterfall(), 0, 15.3f), Put(Totem(3), -7.4f, 4.6f, -20), Put(Totem(2), 7.6f, 4.4f, 20),
-        Many(9, i => Put(Disc(0.5f, 8).Paint(Soil.Light, 0.1f) + Cone(0.08f, 0.2f, 6, 0.24f).Paint(Jungle.Colors.Blossom(i)).When(i % 2 == 0), i * 1.5f - 6, 11.6f + 1.4f * Noise.Signed(i)))
+        Many(9, i => Put(Disc(0.5f, 8).Paint(Soil.Light, 0.1f) + Cone(0.08f, 0.2f, 6, 0.24f).Paint(Jungle.Colors.Blossom(i)).When(i % 2 == 0), i * 1.5f - 6,
+            11.6f + 1.4f * Noise.Signed(i)))
             .Up(PoolLevel + 0.04f));
 
     protected override Shape Tree(int variant) => Jungle.Tree(variant % Look.TreeKinds, variant).Scale(0.9f);
@@ -45,5 +46,6 @@ internal sealed class Lagoon : Landscape
     private static Shape Waterfall() =>
         Sheet(8, 8, (u, v) => new((u - 0.5f) * (3.2f - v), PoolLevel + 5.7f * MathF.Sin(v * MathF.PI / 2), 2.2f * v * v * v * v - 0.3f))
             .PaintFaces((centre, _) => Shallows.Lighter(0.35f + 0.5f * Noise.Value((int)(centre.X * 3 + 9), (int)(centre.Y / 2)))).Glow(0.3f).Sway(_ => 0.6f)
-        + Many(9, i => Dome(0.45f + 0.2f * Noise.Value(i), 6).Move(i * 0.45f - 1.8f, PoolLevel, -0.5f - i % 2 * 0.4f)).Smooth().Paint(Palette.Foam).Glow(0.3f).Sway(1);
+        + Many(9, i => Dome(0.45f + 0.2f * Noise.Value(i), 6).Move(i * 0.45f - 1.8f, PoolLevel, -0.5f - i % 2 * 0.4f)).Smooth().Paint(Palette.Foam).Glow(0.3f)
+            .Sway(1);
 }

@@ -50,23 +50,24 @@ internal abstract class Landscape
         .With(
             new Node("Land").With(new MeshVisual(ground) { CastsShadow = false }),
             new Node("Landmarks").With(new MeshVisual(landmarks)),
+            new Node("Glow").At(Seen(0, -3).WithY(5)).With(new Light { Color = Palette.Lamplight, Range = 13 }),
             new Node("Weather").Turned(Sight.CameraYaw).With(new Particles(Weather)))
         .With(Torches.Select(place => new Node("Torch").At(place + Vector3.UnitY * TorchHeight).With(new Particles(Emitters.Fire(0.8f)))
-            .With(new Node("Light").At(0, 1, 0).With(new Light { Color = Palette.Lamplight, Range = 11 }))))
+            .With(new Node("Light").At(0, 1, 0).With(new Light { Color = Palette.Lamplight, Range = 8 }))))
         .With(growth.Value.Select(piece => new Node("Growth").At(piece.Place).Scaled(piece.Scale).With(new MeshVisual(piece.Mesh))));
 
     /// <summary>Puts down a shape whose front is to -z so that it faces the camera.</summary>
     protected static Shape Put(Shape shape, float right, float beyond, float yaw = 0) => shape.TurnY(Sight.CameraYaw + yaw).Move(Seen(right, beyond));
 
-    /// <summary>Specks that fill the air over the clearing.</summary>
+    /// <summary>Specks that fill the air over the clearing and the trail.</summary>
     protected static Emitter Drift(ParticleShape shape, Color color, float rate, float size, Vector3 wind) => new()
     {
         Shape = shape,
         Color = color,
         Rate = rate,
         Life = (3, 5),
-        Offset = new Vector3(0, 3.5f, 0),
-        Box = new Vector3(26, 6, 36),
+        Offset = new Vector3(0, 3.5f, -8),
+        Box = new Vector3(30, 6, 54),
         Direction = Vector3.Normalize(wind),
         Spread = (0, 25),
         Speed = (0.6f * wind.Length(), wind.Length()),
@@ -93,7 +94,8 @@ internal abstract class Landscape
     /// <summary>Something low enough to be walked over.</summary>
     protected abstract Shape Litter(int variant);
 
-    private static Shape Torch() => Cone(0.1f, TorchHeight - 0.3f, 5, 0.07f).Paint(People.Dye.DarkWood) + Cone(0.1f, 0.34f, 6, 0.28f).Up(TorchHeight - 0.32f).Paint(Palette.Iron)
+    private static Shape Torch() => Cone(0.1f, TorchHeight - 0.3f, 5, 0.07f).Paint(People.Dye.DarkWood)
+        + Cone(0.1f, 0.34f, 6, 0.28f).Up(TorchHeight - 0.32f).Paint(Palette.Iron)
         + Cylinder(0.12f, 0.16f, 5).Up(TorchHeight - 0.7f).Paint(People.Dye.Crimson) + Plants.Rock(0.22f, People.Dye.Flint, 1).Ring(4, 0.22f);
 
     /// <summary>Crowds the grid's lines towards the clearing.</summary>

@@ -18,14 +18,15 @@ internal sealed class Ruins : Landscape
 
     protected override (float, float, float)[] Reserved => [(-3, 13.5f, 5), (3, 13.5f, 5), (-4, -10.5f, 2.4f), (8.6f, -9, 1.5f)];
 
-    protected override Emitter Weather => Drift(ParticleShape.Chip, Color.Rgb(0xFFD9E0), 4, 0.2f, new(1.4f, -0.4f, 0));
+    protected override Emitter Weather => Drift(ParticleShape.Chip, Color.Rgb(0xFFD9E0), 7, 0.2f, new(1.4f, -0.4f, 0));
 
     protected override float FromPool(float right, float beyond) => float.Hypot((right + 10) / 1.3f, beyond + 17) - 4.5f;
 
     protected override Shape Fill(Shape surface, Func<Vector3, float> shallowness) => Water(surface, shallowness, Town.Colors.Water);
 
     protected override Shape Landmarks() => Group(
-        Paving(), Put(Temple(), 0, 13), Put(Statuary.Champion(Marble, Palette.Bronze).Scale(1.3f).Up(1.3f) + Slab(1.5f, 0.6f, 1.5f, 0.1f).Up(0.8f).Paint(Marble * 0.9f), 0, 13.5f),
+        Paving(), Put(Temple(), 0, 13), Put(Statuary.Champion(Marble, Palette.Bronze).Scale(1.3f).Up(1.3f)
+            + Slab(1.5f, 0.6f, 1.5f, 0.1f).Up(0.8f).Paint(Marble * 0.9f), 0, 13.5f),
         Put(Many(3, i => Drum(1.1f).TurnZ(90).TurnY(i * 14).Move(i * 1.3f - 0.8f, 0.48f, 0.12f * i * i)), -4, -10.5f, 15), Put(Column(1.7f), 8.6f, -9),
         Put(Column(3.6f), -8.4f, 2), Put(Column(2.2f), 8.5f, 1), Put(Column(1.2f), -8.2f, -3));
 
@@ -49,7 +50,8 @@ internal sealed class Ruins : Landscape
 
     /// <summary>Whole from four units up; a lower one is broken off.</summary>
     private static Shape Column(float height) => Slab(1.35f, 0.3f, 1.35f, 0.08f).Paint(Marble * 0.92f) + Drum(height).Taper(0.86f).Grounded(2, 0.15f)
-        + (height < 4 ? Cone(0.42f, 0.45f, 5).Jitter(0.15f).Up(height - 0.05f) : Cone(0.44f, 0.25f, 12, 0.66f).Up(height - 0.25f) + Slab(1.35f, 0.22f, 1.35f, 0.04f).Up(height)).Paint(Marble)
+        + (height < 4 ? Cone(0.42f, 0.45f, 5).Jitter(0.15f).Up(height - 0.05f) : Cone(0.44f, 0.25f, 12, 0.66f).Up(height - 0.25f)
+            + Slab(1.35f, 0.22f, 1.35f, 0.04f).Up(height)).Paint(Marble)
         + Many(4, i => Plants.Foliage(0.26f, 0.9f, Town.Colors.Leaf, Town.Colors.LeafLight, i).Move(0, 0.4f + 0.26f * i, -0.5f).TurnY(height * 40 + i * 26 - 140));
 
     private static Shape Temple() => Group(
@@ -65,7 +67,9 @@ internal sealed class Ruins : Landscape
     {
         var radius = 1.65f + 1.05f * ring;
         var width = MathF.Tau * radius / (8 + 6 * ring) - 0.08f;
-        return Slab(width, 0.06f, 0.97f, 0.04f).Warp(point => point with { X = point.X * (1 + point.Z / radius) }).Move(0, -0.06f, radius).TurnY(360f * i / (8 + 6 * ring))
-            .Paint((ring == 2 && i % 2 == 0 ? Town.Colors.Roof.Lighter(0.2f) : Marble * 0.9f) * (1 + 0.06f * Noise.Signed(ring, i))).When(Noise.Value(i, ring) > 0.018f * ring * ring);
+        return Slab(width, 0.06f, 0.97f, 0.04f).Warp(point => point with { X = point.X * (1 + point.Z / radius) }).Move(0, -0.06f, radius)
+            .TurnY(360f * i / (8 + 6 * ring))
+            .Paint((ring == 2 && i % 2 == 0 ? Town.Colors.Roof.Lighter(0.2f) : Marble * 0.9f) * (1 + 0.06f * Noise.Signed(ring, i)))
+                .When(Noise.Value(i, ring) > 0.018f * ring * ring);
     }));
 }

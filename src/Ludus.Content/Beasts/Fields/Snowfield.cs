@@ -17,7 +17,7 @@ internal sealed class Snowfield : Landscape
 
     protected override (float, float, float)[] Reserved => [(0, 13.5f, 4.5f), (-6, 13, 3.5f), (6, 13, 3.5f)];
 
-    protected override Emitter Weather => Drift(ParticleShape.Disc, Color.White, 45, 0.17f, new(0.7f, -1.6f, 0));
+    protected override Emitter Weather => Drift(ParticleShape.Disc, Color.White, 76, 0.17f, new(0.7f, -1.6f, 0));
 
     protected override float FromPool(float right, float beyond) => float.Hypot((right + 8) / 1.4f, beyond + 12) - 4 + 0.3f * MathF.Sin(beyond * 1.3f);
 

@@ -13,7 +13,8 @@ internal static class Wilds
         Many(3, i => Dome(0.2f - 0.045f * i, 5).Jitter(0.03f, seed + i).Scale(1.2f, 0.7f, 1).Move(0, 0, 0.25f * i).TurnY(seed * 70 + i * 130)).Paint(rock, 0.08f);
 
     public static Shape Bone(int seed) =>
-        (Rod(new(0, 0, -0.35f), new(0, 0, 0.35f), 0.06f, 5) + Sphere(0.09f, 5).Move(0.06f, 0, 0.36f).MirrorX().MirrorZ()).Up(0.08f).TurnY(seed * 67).Paint(Palette.Bone);
+        (Rod(new(0, 0, -0.35f), new(0, 0, 0.35f), 0.06f, 5) + Sphere(0.09f, 5).Move(0.06f, 0, 0.36f).MirrorX().MirrorZ()).Up(0.08f).TurnY(seed * 67)
+            .Paint(Palette.Bone);
 
     /// <summary>A pillar of rock with a flat top of another colour.</summary>
     public static Shape Crag(float radius, float height, Color rock, Color top, int seed) =>
@@ -25,7 +26,8 @@ internal static class Wilds
     {
         var x = (i - (crags - 1) / 2f) * 2.5f;
         var tall = height * (1 - 0.05f * MathF.Abs(x)) * (0.9f + 0.2f * Noise.Value(i));
-        return Crag(2, tall, rock, top, i).Move(x, 0, Noise.Signed(i, 1) * 0.4f - 0.02f * x * x) + Crag(2.3f, tall * 1.25f, rock * 0.94f, top, i + 20).Move(x + 1, 0, 2.8f);
+        return Crag(2, tall, rock, top, i).Move(x, 0, Noise.Signed(i, 1) * 0.4f - 0.02f * x * x)
+            + Crag(2.3f, tall * 1.25f, rock * 0.94f, top, i + 20).Move(x + 1, 0, 2.8f);
     });
 
     /// <summary>A black opening, framed by boulders, that faces -z.</summary>
@@ -37,9 +39,11 @@ internal static class Wilds
             .PaintFaces((centre, _) => centre.Y < 0.4f ? needles : tips).Up(0.8f + 0.95f * i)).Mottle(0.04f).Sway(0.4f);
 
     public static Shape DeadTree(Color bark, int seed) => (Plants.Trunk(0.26f, 2.2f, 0.3f, bark) + Many(4, i =>
-        Tube(4, (new(0.2f, 1.2f + 0.3f * i, 0), 0.15f), (new(0.9f - 0.1f * i, 1.8f + 0.4f * i, 0), 0.1f), (new(1.1f - 0.2f * i, 2.7f + 0.35f * i, 0.2f), 0)).TurnY(i * 115))
+        Tube(4, (new(0.2f, 1.2f + 0.3f * i, 0), 0.15f), (new(0.9f - 0.1f * i, 1.8f + 0.4f * i, 0), 0.1f), (new(1.1f - 0.2f * i, 2.7f + 0.35f * i, 0.2f), 0))
+            .TurnY(i * 115))
         .Paint(bark)).TurnY(seed * 70);
 
     public static Shape Crystals(float height, Color color, int seed) => Many(5, i =>
-        Lathe(5, (0.12f, 0), (0.19f, 0.7f), (0, 1)).Scale(height * (1 - 0.13f * i)).TurnX(i == 0 ? 5 : 32).TurnY(seed * 50 + i * 95)).Paint(color * 0.8f, color.Lighter(0.5f)).Shine().Glow(0.3f);
+        Lathe(5, (0.12f, 0), (0.19f, 0.7f), (0, 1)).Scale(height * (1 - 0.13f * i)).TurnX(i == 0 ? 5 : 32).TurnY(seed * 50 + i * 95))
+            .Paint(color * 0.8f, color.Lighter(0.5f)).Shine().Glow(0.3f);
 }

@@ -11,7 +11,7 @@ internal enum Collapse { OnSide, OnBack, OnBelly }
 /// <summary>The bones and the flesh of one animal, put together part by part round its trunk.</summary>
 internal sealed class Anatomy(Hull trunk)
 {
-    public const string Body = "Body", Ribs = "Ribs", Wing = "Wing", Jaw = "Jaw", Eyes = "Eyes", Crosses = "Crosses", Claw = "Claw";
+    public const string Body = "Body", Ribs = "Ribs", Wing = "Wing", Jaw = "Jaw", Eyes = "Eyes", Crosses = "Crosses", Claw = "Claw", Throat = "Throat";
 
     /// <summary>The crossed-out eyes wait inside the skull at this share of their size.</summary>
     public const float CrossesAtRest = 0.1f;
@@ -30,6 +30,9 @@ internal sealed class Anatomy(Hull trunk)
 
     /// <summary>How much of a pitch it can take: a long, low body would dig into the ground.</summary>
     public float Agility { get; init; } = 1;
+
+    /// <summary>What it spews along +z from the middle of its head, if anything.</summary>
+    public Emitter[]? Breath { get; init; }
 
     /// <summary>Hip, knee and ankle; the side is 1 on the right and -1 on the left.</summary>
     public List<(Chain Bones, LimbRole Role, float Side)> Limbs { get; } = [];
@@ -62,11 +65,14 @@ internal sealed class Anatomy(Hull trunk)
     public Anatomy Legs(LimbRole role, Vector3 hip, Vector3 knee, Vector3 ankle, Vector3 girth, Color upper, Color lower, Shape foot, Color? bands = null)
     {
         var up = Vector3.Normalize(hip - knee) * girth.X;
-        var leg = Tube(8, (hip + up * 0.95f, girth.X * 0.3f), (hip + up * 0.55f, girth.X * 0.8f), (hip, girth.X), (Vector3.Lerp(hip, knee, 0.55f), float.Lerp(girth.X, girth.Y, 0.4f)),
-            (knee, girth.Y), (Vector3.Lerp(knee, ankle, 0.5f), float.Lerp(girth.Y, girth.Z, 0.6f)), (ankle, girth.Z), (ankle - Vector3.UnitY * 0.12f, girth.Z * 0.9f));
+        var leg = Tube(8, (hip + up * 0.95f, girth.X * 0.3f), (hip + up * 0.55f, girth.X * 0.8f), (hip, girth.X),
+            (Vector3.Lerp(hip, knee, 0.55f), float.Lerp(girth.X, girth.Y, 0.4f)),
+            (knee, girth.Y), (Vector3.Lerp(knee, ankle, 0.5f), float.Lerp(girth.Y, girth.Z, 0.6f)), (ankle, girth.Z),
+            (ankle - Vector3.UnitY * 0.12f, girth.Z * 0.9f));
         var painted = leg.Smooth(75).Paint(point => Color.Mix(lower, upper, Vector3.Distance(point, ankle) / Vector3.Distance(knee, ankle) * 1.6f - 0.7f));
         if (bands is { } color)
-            painted += Many(2, i => Cylinder(float.Lerp(girth.X, girth.Y, 0.12f + 0.42f * i) + 0.025f, 0.09f, 12).Aim(hip - knee).Move(Vector3.Lerp(hip, knee, 0.28f + 0.45f * i))).Smooth().Paint(color);
+            painted += Many(2, i => Cylinder(float.Lerp(girth.X, girth.Y, 0.12f + 0.42f * i) + 0.025f, 0.09f, 12).Aim(hip - knee)
+                .Move(Vector3.Lerp(hip, knee, 0.28f + 0.45f * i))).Smooth().Paint(color);
         return Pair(role, hip, knee, ankle, (armature, limb) => limb.Tie(armature, painted) + armature.Tie(foot.Move(ankle with { Y = 0 }), limb.Last));
     }
 
@@ -145,7 +151,8 @@ internal sealed class Anatomy(Hull trunk)
     }
 
     private static Shape Segment(Vector3 from, Vector3 to, float radius, Color shell, Color joint) =>
-        (Tube(6, (from, radius * 0.8f), (Vector3.Lerp(from, to, 0.6f), radius * 1.15f), (to, radius * 0.85f)).Paint(shell) + Sphere(radius * 1.25f, 6).Move(to).Paint(joint)).Smooth(75);
+        (Tube(6, (from, radius * 0.8f), (Vector3.Lerp(from, to, 0.6f), radius * 1.15f), (to, radius * 0.85f)).Paint(shell)
+            + Sphere(radius * 1.25f, 6).Move(to).Paint(joint)).Smooth(75);
 
     private Anatomy On(string bone, Shape shape)
     {

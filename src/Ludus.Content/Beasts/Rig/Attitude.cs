@@ -44,6 +44,9 @@ internal readonly record struct Attitude
     /// <summary>The share by which the chest is puffed up.</summary>
     public float Swell { get; init; }
 
+    /// <summary>How hard it spews its fire or venom, from 0 to 1.</summary>
+    public float Breath { get; init; }
+
     public static Attitude Lerp(Attitude a, Attitude b, float t) => new()
     {
         Shift = Vector3.Lerp(a.Shift, b.Shift, t),
@@ -60,6 +63,7 @@ internal readonly record struct Attitude
         Eyes = float.Lerp(a.Eyes, b.Eyes, t),
         Wings = float.Lerp(a.Wings, b.Wings, t),
         Swell = float.Lerp(a.Swell, b.Swell, t),
+        Breath = float.Lerp(a.Breath, b.Breath, t),
     };
 
     public Attitude Move(float right, float up, float forwards) => this with { Shift = new(right, up, forwards) };
@@ -89,4 +93,6 @@ internal readonly record struct Attitude
     public Attitude Flap(float degrees) => this with { Wings = degrees };
 
     public Attitude Puff(float share) => this with { Swell = share };
+
+    public Attitude Spew() => this with { Breath = 1, Gape = 1.1f };
 }

@@ -15,6 +15,8 @@ internal sealed class AttitudeSolver
     /// <summary>In radii of the skull, from its middle.</summary>
     private static readonly Vector3 Chin = new(0, -0.85f, 1.4f);
 
+    private static readonly Dial Spewing = new((node, share) => node.Require<Particles>().EmissionScale = share, Rest: 0);
+
     private readonly Dictionary<string, JointPose> joints = [];
     private readonly Anatomy anatomy;
     private readonly Func<float, Attitude> earlier;
@@ -49,6 +51,7 @@ internal sealed class AttitudeSolver
     {
         joints[Anatomy.Body] = new(Rotations.ToEuler(turn), shift, Vector3.One);
         joints[Anatomy.Ribs] = JointPose.Rest with { Scale = new(1 + now.Swell, 1 + now.Swell, 1) };
+        if (anatomy.Breath is not null) joints[Anatomy.Throat] = JointPose.Rest with { Dial = Spewing, DialValue = now.Breath };
         if (anatomy.HasWings)
         {
             var beat = earlier(Lag).Wings;

@@ -34,9 +34,11 @@ internal static class Champions
             new() { BrowWeight = 1.6f, Nose = new(0.085f, 0.055f, 0.06f) }, tailor => Group(
             tailor.Kilt(Ochre, Leather), tailor.Tassets(Moss, Olive, 14), tailor.Belt(Crimson, Ivory, 0.13f), tailor.Ruff(Linen),
             tailor.ArmBand(Turquoise), tailor.ArmBand(Snow, 1.16f, 1.2f), tailor.ArmBand(Crimson, 1.21f, 1.25f), tailor.LegBand(Straw, 0.14f, 0.3f, 0.05f),
-            tailor.OnTrunk(Many(5, i => Spike(tailor.Build.Point(i * 15 - 30, 1.38f, 0.06f), tailor.Build.Point(i * 19 - 38, 1.18f + 0.03f * Math.Abs(i - 2), 0.09f), 0.045f, 4)).Paint(Ivory)),
+            tailor.OnTrunk(Many(5, i => Spike(tailor.Build.Point(i * 15 - 30, 1.38f, 0.06f),
+                tailor.Build.Point(i * 19 - 38, 1.18f + 0.03f * Math.Abs(i - 2), 0.09f), 0.045f, 4)).Paint(Ivory)),
             tailor.OnHead(Shaggy.Dyed(Ink * 1.3f) + Band(_ => 0.19f, 0.1f, 0.07f).Metal(Gold) + Gem(0.08f, Turquoise).Move(Point(0, 0.21f, 0.09f))
-                + Fan(11, 190, i => Feather(0.58f, i % 2 == 0 ? Turquoise : Crimson, i % 2 == 0 ? Snow : Gold).Move(0, 0.22f, i % 2 * 0.03f)).TurnX(-14).Move(0, 0.06f, -0.08f)
+                + Fan(11, 190, i => Feather(0.58f, i % 2 == 0 ? Turquoise : Crimson, i % 2 == 0 ? Snow : Gold).Move(0, 0.22f, i % 2 * 0.03f)).TurnX(-14)
+                    .Move(0, 0.06f, -0.08f)
                 + Horn(new(0, -0.1f, 0.29f), new(0.1f, -0.11f, 0.3f), new(0.2f, -0.03f, 0.3f), 0.026f).MirrorX().Paint(Ivory)
                 + Box(0.1f, 0.022f, 0.012f).Move(0.18f, -0.1f, 0.002f).Repeat(2, 0, -0.04f, 0).OnFace().MirrorX().Paint(Snow))), isBareChested: true),
         () => Group(
@@ -52,12 +54,16 @@ internal static class Champions
             tailor.Collar(Turquoise, 0.16f).Up(0.012f), tailor.ArmBand(Gold, 0.77f, 0.96f).Shine(), tailor.ArmBand(Lapis, 1.17f, 1.24f), tailor.Sandals(Gold),
             tailor.LegBand(Gold, 0.27f, 0.42f).Shine(),
             tailor.OnHead(Cover(Line(0.17f, 0.16f, 0.06f, -0.2f), 0.05f).Metal(Gold) + Band(_ => 0.18f, 0.06f, 0.07f).Paint(Lapis)
-                + Many(8, i => Box(0.62f + 0.42f * MathF.Sin(0.3f + i * 0.32f), 0.085f, 0.24f, 0.02f).Move(0, 0.24f - 0.085f * i, -0.1f).Paint(i % 2 == 0 ? Lapis : Gold))
-                + Tube(5, Curve(2, (new(0, 0.18f, 0.29f), 0.03f), (new(0, 0.32f, 0.31f), 0.06f), (new(0, 0.44f, 0.3f), 0.04f), (new(0, 0.45f, 0.4f), 0.02f))).Smooth().Metal(Jade)
-                + Many(3, i => Box(0.09f + 0.012f * i, 0.07f, 0.08f, 0.015f).Move(0, -0.34f - 0.07f * i, 0.21f + 0.012f * i).Paint(i == 1 ? Gold : Lapis)))), isBareChested: true),
+                + Many(8, i => Box(0.62f + 0.42f * MathF.Sin(0.3f + i * 0.32f), 0.085f, 0.24f, 0.02f).Move(0, 0.24f - 0.085f * i, -0.1f)
+                    .Paint(i % 2 == 0 ? Lapis : Gold))
+                + Tube(5, Curve(2, (new(0, 0.18f, 0.29f), 0.03f), (new(0, 0.32f, 0.31f), 0.06f), (new(0, 0.44f, 0.3f), 0.04f), (new(0, 0.45f, 0.4f), 0.02f)))
+                    .Smooth().Metal(Jade)
+                + Many(3, i => Box(0.09f + 0.012f * i, 0.07f, 0.08f, 0.015f).Move(0, -0.34f - 0.07f * i, 0.21f + 0.012f * i).Paint(i == 1 ? Gold : Lapis)))),
+                isBareChested: true),
         () => Group(
             Rod(new(0, -0.45f, 0), new(0, 1.35f, 0), 0.04f).Paint(Lapis),
-            (Extrude(0.08f, [(0, 0.88f), (0.2f, 0.82f), (0.16f, 0.56f), (0.44f, 0.72f), (0.56f, 1), (0.44f, 1.28f), (0.16f, 1.44f), (0.2f, 1.18f), (0, 1.12f)], 0.035f)
+            (Extrude(0.08f, [(0, 0.88f), (0.2f, 0.82f), (0.16f, 0.56f), (0.44f, 0.72f), (0.56f, 1), (0.44f, 1.28f), (0.16f, 1.44f), (0.2f, 1.18f), (0, 1.12f)],
+                0.035f)
                 .TurnY(-90).MirrorZ() + Cone(0.06f, 0.26f, 4).Up(1.33f) + Sphere(0.07f, 6).Up(-0.47f)).Metal(Gold),
             Gem(0.1f, Turquoise).TurnY(90).Move(0.04f, 1, 0).MirrorX()));
 }

@@ -73,7 +73,8 @@ internal static class Hunters
             Iris = Gold,
             Brows = saddle * 0.7f,
             Nose = Button(0.2f, Ink),
-            OnSkull = PointedEars(1, 0.4f, 30, saddle, frost) + Cheeks(0.75f).Paint(frost) + Ruff(9, 0.6f, 0.75f, 0.36f, 1).Move(0, -0.1f, -0.55f).Paint(coat, 0.08f),
+            OnSkull = PointedEars(1, 0.4f, 30, saddle, frost) + Cheeks(0.75f).Paint(frost)
+                + Ruff(9, 0.6f, 0.75f, 0.36f, 1).Move(0, -0.1f, -0.55f).Paint(coat, 0.08f),
         };
         return new Animal(new Anatomy(trunk)
             .Torso(trunk.Skin().Coated(coat, frost), trunk.Stripe(-0.5f, 1.1f, 60).Paint(saddle),
@@ -100,8 +101,10 @@ internal static class Hunters
             EyeSize = 0.3f,
             Brows = dark,
             Nose = Button(0.26f, Ink),
-            OnSkull = RoundEars(0.52f, dark, Blush * 0.8f).Scale(1.12f, 1.2f, 1) + Many(4, i => Lock(0.75f, 0.2f, 0.2f).Up(0.78f).TurnX(22 - 26 * i)).Paint(Terracotta * 0.8f, 0.1f),
-            OnJaw = Tube(6, (new(0.1f, -0.42f, 0.9f), 0.12f), (new(0.5f, -0.46f, 1.15f), 0.17f), (new(0.62f, -0.9f, 1.2f), 0.17f), (new(0.62f, -1.08f, 1.2f), 0.05f)).Smooth(80).Paint(Blush),
+            OnSkull = RoundEars(0.52f, dark, Blush * 0.8f).Scale(1.12f, 1.2f, 1)
+                + Many(4, i => Lock(0.75f, 0.2f, 0.2f).Up(0.78f).TurnX(22 - 26 * i)).Paint(Terracotta * 0.8f, 0.1f),
+            OnJaw = Tube(6, (new(0.1f, -0.42f, 0.9f), 0.12f), (new(0.5f, -0.46f, 1.15f), 0.17f), (new(0.62f, -0.9f, 1.2f), 0.17f),
+                (new(0.62f, -1.08f, 1.2f), 0.05f)).Smooth(80).Paint(Blush),
         };
         return new Animal(new Anatomy(trunk)
             .Torso(trunk.Skin().Coated(coat, Linen), trunk.Ridge(7, -0.9f, 0.7f, size => Lock(0.3f + 0.4f * size, 0.19f, 0.3f)).Paint(Terracotta * 0.75f, 0.1f),
@@ -109,7 +112,8 @@ internal static class Hunters
             .Legs(LimbRole.Fore, new(0.48f, 1.55f, 0.45f), new(0.34f, 0.21f, 0.17f), coat, dark, Paw(0.28f, dark, Ivory))
             .Legs(LimbRole.Hind, new(0.38f, 1, -1), new(0.34f, 0.2f, 0.14f), coat, dark, Paw(0.23f, dark, Ivory))
             .Head(face, new(0, 1.95f, 1.4f), 0.64f)
-            .WithTail(tail => tail.Paint(dark, coat), (new(0, 1.15f, -1.25f), 0.08f), (new(0, 1.2f, -1.6f), 0.13f), (new(0, 0.9f, -1.9f), 0.22f), (new(0, 0.45f, -2), 0)), Bite, Whirl);
+            .WithTail(tail => tail.Paint(dark, coat), (new(0, 1.15f, -1.25f), 0.08f), (new(0, 1.2f, -1.6f), 0.13f), (new(0, 0.9f, -1.9f), 0.22f),
+                (new(0, 0.45f, -2), 0)), Bite, Whirl);
     }
 
     public static Beast Bear()
@@ -130,7 +134,8 @@ internal static class Hunters
         return new Animal(new Anatomy(trunk)
             .Torso(trunk.Skin().Coated(coat, honey * 0.85f), Sphere(0.26f, 6).Move(0, 1.6f, -1.62f).Smooth(80).Paint(coat),
                 Many(5, i => trunk.Ridge(3, -0.1f, 0.7f, _ => Lock(0.3f, 0.26f, 1.7f), 24 * (i - 2))).Paint(coat * 1.15f, 0.08f),
-                Many(3, i => trunk.Lay(Sheet(2, 4, (u, v) => new((v - 0.5f) * -0.7f, 0, (u - 0.5f) * 0.09f * MathF.Sin(v * MathF.PI) + 0.2f * v)), -0.85f + 0.16f * i, 50)).MirrorX().Paint(Blush))
+                Many(3, i => trunk.Lay(Sheet(2, 4, (u, v) => new((v - 0.5f) * -0.7f, 0, (u - 0.5f) * 0.09f * MathF.Sin(v * MathF.PI) + 0.2f * v)),
+                    -0.85f + 0.16f * i, 50)).MirrorX().Paint(Blush))
             .Legs(LimbRole.Fore, new(0.72f, 1.4f, 0.55f), new(0.52f, 0.41f, 0.34f), coat, coat * 0.7f, Paw(0.46f, coat * 0.7f, Ivory))
             .Legs(LimbRole.Hind, new(0.62f, 1.2f, -0.9f), new(0.56f, 0.42f, 0.32f), coat, coat * 0.7f, Paw(0.41f, coat * 0.7f, Ivory))
             .Head(face, new(0, 1.95f, 1.45f), 0.72f), Swipe, Stomp);
@@ -149,16 +154,18 @@ internal static class Hunters
             Fangs = 0.3f,
             Teeth = 3,
             EyePlace = new(23, 16),
-            EyeSize = 0.24f,
+            EyeSize = 0.27f,
             Brows = coat * 0.6f,
             Nose = Nostrils(0.15f, 0.17f, skin * 0.8f).Move(0, 0.14f, 0),
-            OnSkull = Group(Ellipsoid(0.66f, 0.8f, 0.75f).Move(0, 0.62f, -0.2f).Smooth().Paint(coat, Leather), Ellipsoid(0.44f, 0.46f, 0.3f, 8).Move(0.3f, 0.18f, 0.56f).MirrorX().Smooth().Paint(skin),
+            OnSkull = Group(Ellipsoid(0.66f, 0.8f, 0.75f).Move(0, 0.62f, -0.2f).Smooth().Paint(coat, Leather),
+                Ellipsoid(0.44f, 0.46f, 0.3f, 8).Move(0.3f, 0.18f, 0.56f).MirrorX().Smooth().Paint(skin),
                 Ellipsoid(0.14f, 0.24f, 0.16f, 6).Move(0.96f, 0.05f, 0).MirrorX().Smooth().Paint(skin)),
         };
         var fist = (Box(0.8f, 0.62f, 0.7f, 0.2f) + Box(0.2f, 0.5f, 0.3f, 0.08f).Row(4, 0.195f).Move(0, 0, 0.3f)).Smooth(50).Paint(skin * 0.85f);
         return new Animal(new Anatomy(trunk) { Collapse = Collapse.OnBelly }
             .Torso(trunk.Skin().Paint(coat), trunk.Stripe(-0.45f, 1.15f, 100).Up(0.03f).Paint(silver),
-                (Ellipsoid(0.44f, 0.36f, 0.24f).Turn(25, 20, 0).Move(0.36f, 1.72f, 0.86f).MirrorX() + Ellipsoid(0.5f, 0.4f, 0.3f).Move(0, 1.25f, 0.4f)).Smooth().Paint(skin * 0.85f))
+                (Ellipsoid(0.44f, 0.36f, 0.24f).Turn(25, 20, 0).Move(0.36f, 1.72f, 0.86f).MirrorX() + Ellipsoid(0.5f, 0.4f, 0.3f).Move(0, 1.25f, 0.4f)).Smooth()
+                    .Paint(skin * 0.85f))
             .Legs(LimbRole.Fore, new(1.08f, 2.25f, 0.4f), new(1.5f, 1.35f, 0.3f), new(1.2f, 0.55f, 0.85f), new(0.58f, 0.42f, 0.44f), coat, coat * 0.85f, fist)
             .Legs(LimbRole.Hind, new(0.55f, 1.05f, -0.8f), new(0.46f, 0.34f, 0.26f), coat, coat, Paw(0.35f, skin * 0.85f, skin * 0.7f))
             .Head(face, new(0, 2.7f, 1.05f), 0.74f), Swipe, Pound);

@@ -25,13 +25,17 @@ internal static class Reptiles
             EyeRise = 0.26f,
             Iris = Terracotta,
             Nose = Nostrils(0.18f, 0.08f, skin),
-            OnJaw = Ellipsoid(0.8f, 0.4f, 0.55f).Move(0, -0.62f, 0.3f).Smooth().Paint(belly) + Spike(new(0.62f, -0.28f, 0.85f), new(0.68f, 0.12f, 1.02f), 0.1f).MirrorX().Paint(Snow),
+            OnJaw = Ellipsoid(0.8f, 0.4f, 0.55f).Move(0, -0.62f, 0.3f).Smooth().Paint(belly)
+                + Spike(new(0.62f, -0.28f, 0.85f), new(0.68f, 0.12f, 1.02f), 0.1f).MirrorX().Paint(Snow),
         };
-        var foot = (Rod(new(0, 0.16f, 0), new(0, 0.1f, 0.55f), 0.11f, 5) + Ellipsoid(0.17f, 0.12f, 0.17f, 6).Move(0, 0.11f, 0.6f).Paint(wart)).Ring(3, 0, 84).Smooth(80).Paint(skin);
+        var foot = (Rod(new(0, 0.16f, 0), new(0, 0.1f, 0.55f), 0.11f, 5) + Ellipsoid(0.17f, 0.12f, 0.17f, 6).Move(0, 0.11f, 0.6f).Paint(wart)).Ring(3, 0, 84)
+            .Smooth(80).Paint(skin);
         return new Animal(new Anatomy(trunk) { Collapse = Collapse.OnBack, Agility = 0.8f }
-            .Torso(trunk.Skin().Coated(skin, belly), Many(9, i => trunk.Plant(Dome(0.14f + 0.05f * (i % 3), 6), -1.15f + 0.16f * i, 12 + i % 3 * 26)).MirrorX().Smooth(80).Paint(wart, 0.1f))
+            .Torso(trunk.Skin().Coated(skin, belly),
+                Many(9, i => trunk.Plant(Dome(0.14f + 0.05f * (i % 3), 6), -1.15f + 0.16f * i, 12 + i % 3 * 26)).MirrorX().Smooth(80).Paint(wart, 0.1f))
             .Legs(LimbRole.Fore, new(0.9f, 1.1f, 0.45f), new(1.3f, 0.7f, 0.55f), new(1.05f, 0.22f, 0.95f), new(0.34f, 0.25f, 0.19f), skin, skin, foot)
-            .Legs(LimbRole.Hind, new(0.85f, 0.75f, -0.95f), new(1.55f, 1.05f, -0.15f), new(1.45f, 0.24f, -0.8f), new(0.55f, 0.38f, 0.2f), skin * 0.9f, skin, foot.Scale(1.3f).TurnY(28))
+            .Legs(LimbRole.Hind, new(0.85f, 0.75f, -0.95f), new(1.55f, 1.05f, -0.15f), new(1.45f, 0.24f, -0.8f), new(0.55f, 0.38f, 0.2f), skin * 0.9f, skin,
+                foot.Scale(1.3f).TurnY(28))
             .Head(face, new(0, 1.95f, 0.75f), 0.95f), Bite, Pounce);
     }
 
@@ -56,12 +60,15 @@ internal static class Reptiles
             Nose = Nostrils(0.2f, 0.18f, hide).Move(0, 0.1f, -0.08f),
             OnSkull = Dome(0.09f, 5).Move(0.2f, 0.12f, 1).Repeat(3, 0, -0.015f, 0.28f).MirrorX().Paint(scute),
         };
-        (Vector3 Point, float Radius)[] tail = [(new(0, 0.85f, -1), 0.5f), (new(0, 0.72f, -1.65f), 0.4f), (new(0.35f, 0.6f, -2.2f), 0.27f), (new(1, 0.7f, -2.45f), 0.02f)];
+        (Vector3 Point, float Radius)[] tail = [(new(0, 0.85f, -1), 0.5f), (new(0, 0.72f, -1.65f), 0.4f), (new(0.35f, 0.6f, -2.2f), 0.27f),
+            (new(1, 0.7f, -2.45f), 0.02f)];
         var foot = Talons(0.36f, hide, Ivory);
         return new Animal(new Anatomy(trunk) { Collapse = Collapse.OnBack, Agility = 0.55f }
-            .Torso(trunk.Skin().Coated(hide, belly), Many(4, i => trunk.Ridge(5, -0.95f, 0.4f, size => Lock(0.22f + 0.16f * size, 0.16f, 0.4f), 26 * (i - 1.5f))).Paint(scute, 0.1f))
+            .Torso(trunk.Skin().Coated(hide, belly),
+                Many(4, i => trunk.Ridge(5, -0.95f, 0.4f, size => Lock(0.22f + 0.16f * size, 0.16f, 0.4f), 26 * (i - 1.5f))).Paint(scute, 0.1f))
             .Legs(LimbRole.Fore, new(0.6f, 0.85f, 0.3f), new(1.12f, 0.7f, 0.2f), new(1.12f, 0.22f, 0.5f), new(0.32f, 0.25f, 0.19f), hide, hide, foot.TurnY(15))
-            .Legs(LimbRole.Hind, new(0.55f, 0.8f, -0.85f), new(1.12f, 0.72f, -0.62f), new(1.12f, 0.22f, -0.95f), new(0.38f, 0.28f, 0.19f), hide, hide, foot.TurnY(25))
+            .Legs(LimbRole.Hind, new(0.55f, 0.8f, -0.85f), new(1.12f, 0.72f, -0.62f), new(1.12f, 0.22f, -0.95f), new(0.38f, 0.28f, 0.19f), hide, hide,
+                foot.TurnY(25))
             .Head(face, new(0, 1.2f, 0.85f), 0.7f)
             .WithTail(bare => bare.Coated(hide, belly) + Spines(tail, 0.34f).Paint(scute), tail), Bite, Whirl);
     }
@@ -75,7 +82,8 @@ internal static class Reptiles
             (Rotations.Yaw(180 - 24 * i).Turn(new(0, 0.36f + 0.0007f * i * i, 1.25f - 0.0009f * i * i)) - Vector3.UnitZ * 0.15f, 0.3f + 0.005f * i))]);
         Vector3[] neck = [new(0, 0.9f, -0.4f), new(0, 1.6f, 0.05f), new(0, 2.35f, -0.1f), new(0, 3.1f, 0.45f)];
         var hood = Ellipsoid(1.15f, 1.1f, 0.24f, 14).Paint(scales) + Ellipsoid(0.95f, 0.92f, 0.18f, 12).Move(0, 0, 0.12f).Paint(Terracotta, Gold)
-            + (Ellipsoid(0.2f, 0.28f, 0.06f, 7).Paint(Ink) + Ellipsoid(0.09f, 0.14f, 0.06f, 6).Move(0, 0, 0.03f).Paint(Turquoise)).TurnY(10).Move(0.62f, -0.1f, 0.25f).MirrorX().MirrorZ();
+            + (Ellipsoid(0.2f, 0.28f, 0.06f, 7).Paint(Ink) + Ellipsoid(0.09f, 0.14f, 0.06f, 6).Move(0, 0, 0.03f).Paint(Turquoise)).TurnY(10)
+                .Move(0.62f, -0.1f, 0.25f).MirrorX().MirrorZ();
         var face = new Visage(scales, scales * 1.1f)
         {
             Skull = new(1, 0.75f, 1),
@@ -92,10 +100,12 @@ internal static class Reptiles
             OnSkull = Fan(3, 60, i => Cone(0.2f, i == 1 ? 0.7f : 0.5f, 4).Up(0.62f)).Metal(Gold) + Gem(0.2f, Crimson).TurnX(-35).Move(0, 0.72f, 0.3f),
             OnJaw = Tube(4, (new(0, -0.28f, 1), 0.07f), (new(0.02f, -0.36f, 1.65f), 0.06f), (new(0.2f, -0.3f, 2), 0)).MirrorX().Paint(Crimson),
         };
-        return new Animal(new Anatomy(trunk) { Collapse = Collapse.OnBelly, Agility = 0.1f }
-            .Torso(coil.Smooth(70).PaintFaces((centre, normal) => normal.Y < -0.45f || (int)(Rotations.YawOf(centre + Vector3.UnitZ * 0.15f) + 372) / 24 % 3 == 0 ? belly : scales))
+        return new Animal(new Anatomy(trunk) { Collapse = Collapse.OnBelly, Agility = 0.1f, Breath = Stream(Color.Rgb(0xD6FF5A), Color.Rgb(0x2FA845)) }
+            .Torso(coil.Smooth(70).PaintFaces((centre, normal) =>
+                normal.Y < -0.45f || (int)(Rotations.YawOf(centre + Vector3.UnitZ * 0.15f) + 372) / 24 % 3 == 0 ? belly : scales))
             .Head(face, 0.62f, 0, Neck(neck, 0.46f, 0.34f, scales, belly) + hood.Smooth(70).TurnX(14).Move(0, 2.65f, -0.1f), neck)
-            .WithTail(tail => tail.Paint(scales, belly), (new(-0.15f, 0.36f, -1.4f), 0.3f), (new(-0.75f, 0.36f, -1.65f), 0.24f), (new(-1.2f, 0.75f, -1.7f), 0.16f), (new(-1.2f, 1.4f, -1.6f), 0)), Strike, Whirl);
+            .WithTail(tail => tail.Paint(scales, belly), (new(-0.15f, 0.36f, -1.4f), 0.3f), (new(-0.75f, 0.36f, -1.65f), 0.24f),
+                (new(-1.2f, 0.75f, -1.7f), 0.16f), (new(-1.2f, 1.4f, -1.6f), 0)), Strike, Spew);
     }
 
     /// <summary>A long neck, with plates down its throat.</summary>
