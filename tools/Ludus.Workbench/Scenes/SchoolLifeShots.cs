@@ -63,6 +63,8 @@ internal sealed class SchoolLifeShots : IShotList
         game.Begin(TRAINING);
         watch("training", () => Hero.State == Train, 2.3f);
         game.Begin(SOLITARY);
+        Node Door() => Stage.Current.Root.AllBelow<DoorProxy>().MinBy(door => Vector3.Distance(door.Node.Position, Hero.View!.GetPos()))!.Node;
+        watch("door", () => Vector3.Distance(Door().Position, Hero.View!.GetPos()) < 1, 0.3f, Door);
         watch("at home", () => Hero.State == StayInDorm, 3);
         game.Begin(SLEEP);
         watch("asleep", () => Hero.State == Sleep, 2);

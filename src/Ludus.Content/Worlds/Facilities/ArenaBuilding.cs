@@ -11,7 +11,7 @@ internal static class ArenaBuilding
 
     public static void LayOut(Scenery set)
     {
-        set.Add(Sand(set.Colors));
+        set.Add(Sand(set.Colors) + Traces(set.Colors));
         for (int quarter = 0; quarter < Oval.Gates; quarter++)
         {
             set.Add(Tiers(set.Colors, quarter));
@@ -31,6 +31,16 @@ internal static class ArenaBuilding
             + Surfaces.Teeth(0.7f, 0.7f, 0.9f).TurnX(90).Ring(16, 1.9f).Up(-0.008f).Paint(Color.Mix(colors.Sand, colors.Cloth, 0.3f))
             + Many(40, i => Surfaces.Patch(0.1f + 0.14f * Noise.Value(i), i, 5).Move(Oval.At(i * 137, -1) * (0.35f + 0.65f * Noise.Value(i, 1)))).Up(-0.012f).Paint(colors.Sand * 0.91f, 0.05f);
     }
+
+    /// <summary>What past fights have left: rake marks, footprints, thrown petals and lost arms by the wall.</summary>
+    private static Shape Traces(Palette colors) =>
+        Many(14, arc => Many(3, tine => Sheet(6, 1, (u, v) => Oval.At(arc * 77 + u * 42, 0) * (0.4f + arc % 5 * 0.09f + tine * 0.022f + v * 0.008f)))).Up(-0.01f).Paint(colors.Sand * 0.87f)
+        + Many(Oval.Gates, gate => Many(9, i => Disc(0.1f, 5).Scale(1, 1, 1.8f).Move(i % 2 * 0.3f + MathF.Sin(i * 0.5f + gate) * 0.6f, 0, 8.6f - i * 0.52f)).TurnY(gate * 90)).Up(-0.006f).Paint(colors.Sand * 0.8f)
+        + Many(70, i => Disc(0.09f, 4).TurnY(i * 31).Move(Oval.At(i % 7 * 51 + Noise.Signed(i) * 9, -0.4f - 1.8f * Noise.Value(i, 2), -0.004f)).Paint(colors.Blossom(i % 3)))
+        + Many(6, i => (i % 2 == 0
+                ? Props.Shield(0.42f, i == 2 ? colors.Accent : colors.Cloth).TurnX(68).Up(0.08f) + colors.Spear(1.3f).TurnZ(88).Move(0.3f, 0.04f, -0.6f)
+                : colors.Spear(1.5f).Up(-1.6f).TurnX(195).TurnZ(14) + Plants.Rocks(0.2f, colors.Rock, i))
+            .TurnY(i * 50).Move(Oval.At(new[] { 28, 58, 118, 152, 305, 332 }[i], -0.7f)));
 
     private static Shape Tiers(Palette colors, int quarter)
     {

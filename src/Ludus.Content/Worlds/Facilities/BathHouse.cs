@@ -29,7 +29,7 @@ internal static class BathHouse
             // Tubs and latrines are entered from the middle of the room, never from the next one.
             set.Block(Footprint.Box(0.3f, 2.2f).At(TubX(i - 0.5f), 0, -3.9f));
             set.Wall(4.75f - i * 2.3f, 6.45f, 4.75f - i * 2.3f, 5.15f, length =>
-                Box(length, 1.1f, 0.12f).Paint(colors.Wood).Grounded() + Slab(0.2f, 1.3f, 0.2f, 0.05f).Move(length / 2, 0, 0).Paint(colors.DarkWood), 0.12f);
+                Slab(length, 0.6f, 0.14f, 0.04f).Paint(colors.Trim).Grounded(0.6f) + Slab(0.22f, 0.78f, 0.22f, 0.05f).Move(length / 2, 0, 0).Paint(colors.Stone), 0.12f);
         }
 
         set.Stand(Pool(look), -1.8f, 1.1f, 2.1f);
@@ -38,7 +38,11 @@ internal static class BathHouse
         set.Stand(colors.Stores(0).Scale(0.9f), 6.9f, 5.7f, 0.6f);
         set.Stand(look.PottedPlant(0), -7.3f, 3.2f, 0.4f);
         set.Stand(look.PottedPlant(1), -7.3f, -1.4f, 0.4f);
-        set.Put(colors.Rug(3.4f, 1.6f, colors.Accent), 3.6f, 0.8f, 90);
+        set.Put(colors.Medallion(1.9f).Up(0.01f), 3.4f, 1.1f);
+        set.Put(Surfaces.Teeth(0.75f, 0.75f, 0.6f).TurnX(90).Ring(16, 2.2f).Up(0.012f).Paint(colors.Water * 0.85f), -1.8f, 1.1f);
+        set.Put(colors.Rug(3, 1.2f, colors.Accent), 5.9f, -4.6f, 90);
+        set.Put(colors.Rug(3, 1.3f, colors.Cloth), -5.9f, 0.8f, 90);
+        set.Put(Many(7, i => Surfaces.Patch(0.25f + 0.2f * Noise.Value(i), i).Move(TubX(i * 0.7f), 0.012f, -2.1f + 0.4f * Noise.Value(i, 1))).Paint(colors.Water.Lighter(0.55f)).Shine(), 0, 0);
     }
 
     private static Shape Pool(Look look) =>

@@ -7,7 +7,9 @@ namespace Ludus.Content.Worlds;
 internal static class Coliseum
 {
     private const int BattlePoints = 10, SectionsInQuarter = 6;
-    private const float GrateAt = Oval.Outside - 0.5f;
+    private const float GrateAt = Oval.Outside - 0.5f, PennantDistance = 1.7f, StatueDistance = 1.9f;
+
+    private static readonly float[] PennantBearings = [225, 208, 242, 300, 150], StatueBearings = [284, 256, 194, 166];
 
     /// <summary>The stands fill from the far side, which faces the camera, round to the near one.</summary>
     private static readonly int[] QuarterOrder = [0, 3, 1, 2];
@@ -22,11 +24,12 @@ internal static class Coliseum
         new Node("OutPointRoot").With(Enumerable.Range(0, Oval.Gates).Select(i => new Node("Point").At(Oval.At(i * 90, GrateAt + 0.3f)).Turned(i * 90 + 180))),
         new Node("BossPoint").Turned(215),
         Brazier(look),
+        new Node("Plinths").With(new WalkBlocker([.. Plinths(PennantBearings, PennantDistance, 0.45f), .. Plinths(StatueBearings, StatueDistance, 0.7f)])),
         new Node("Upgrade").With(
             ItemNodes.Units("Spectator", UpgradeItemType.ArenaSpectator, look, (section, i) => Section(look, section, i)),
-            ItemNodes.Family("Pennant", UpgradeItemType.ArenaPennant, look, (item, i) => Outside(item, new[] { 225f, 208, 242, 300, 150 }[i], 1.7f), "flag_01"),
+            ItemNodes.Family("Pennant", UpgradeItemType.ArenaPennant, look, (item, i) => Outside(item, PennantBearings[i], PennantDistance), "flag_01"),
             ItemNodes.Family("Flag", UpgradeItemType.ArenaFlag, look, OnRim, "flag_00/flag_00/LevelRoot"),
-            ItemNodes.Family("Statue", UpgradeItemType.ArenaStatue, look, (item, i) => Outside(item, new[] { 284f, 256, 194, 166 }[i], 1.9f), "statue")),
+            ItemNodes.Family("Statue", UpgradeItemType.ArenaStatue, look, (item, i) => Outside(item, StatueBearings[i], StatueDistance), "statue")),
         Markers.EffectPoint()));
 
     /// <summary>A grate that sinks into the ground. Its trigger spans the passage, so that nobody enters without touching it.</summary>
@@ -53,6 +56,10 @@ internal static class Coliseum
             Markers.EffectPoint(),
             Crowd.Build(look, index).At(0, Seat, 0));
     }
+
+    /// <summary>People walk round an ornament's place whether or not it is bought, so buying one needs no new scan.</summary>
+    private static IEnumerable<Footprint> Plinths(float[] bearings, float distance, float radius) =>
+        bearings.Select(bearing => Footprint.Disc(radius).At(Oval.At(bearing, Oval.Outside + distance)));
 
     private static Node Outside(Node item, float bearing, float distance) => item.At(Oval.At(bearing, Oval.Outside + distance)).Turned(Oval.Outwards(bearing) + 180);
 

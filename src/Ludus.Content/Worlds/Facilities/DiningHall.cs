@@ -40,7 +40,7 @@ internal static class DiningHall
         set.Block(Footprint.Box(14.6f, 0.9f).At(-1.1f, 0, CounterZ));
         set.Block(Footprint.Box(14.6f, 1).At(-1.1f, 0, 7));
         foreach (Vector3 table in Tables)
-            set.Block(Footprint.Box(2.2f, 0.7f).At(table));
+            set.Block(Footprint.Box(2.5f, 1).At(table - Vector3.UnitZ * 0.1f));
         set.Put(Oven(colors), -6.6f, 6.7f);
         set.Put(colors.Woodpile(), -4.5f, 6.85f);
         set.Put(Cauldron(), -2.6f, 6.7f);
@@ -50,6 +50,10 @@ internal static class DiningHall
         set.Put(Surfaces.RoundHead(1.7f, 2.3f).Paint(colors.DarkWood) + Surfaces.RoundHead(1.3f, 2.1f).Move(0, 0, -0.02f).Paint(Palette.Soot), 8.3f, KitchenDoor.Z, 90);
         set.Stand(colors.Stores(0), 7.5f, -6.4f, 0.7f);
         set.Stand(look.PottedPlant(0), 7.8f, 2, 0.4f);
+        set.Stand(colors.Stores(2), 7.5f, -4.2f, 0.7f, 90);
+        set.Stand(look.PottedPlant(1), -3.2f, -6.9f, 0.4f);
+        set.Put(colors.Rug(10.4f, 1.2f, colors.Cloth), 1.6f, 1.7f);
+        set.Put(Props.Shield(0.42f, colors.Cloth).Row(2, 2.4f).Up(1.9f) + colors.Banner(0.8f, 1.4f, colors.Accent).Up(2.5f), 8.3f, -4.4f, 90);
         set.Put(colors.Rug(8.6f, 1.5f, colors.Cloth), -7.25f, -2.5f, 90);
         set.Put(colors.Rug(8.6f, 1.5f, colors.Accent), -5.05f, -2.5f, 90);
     }

@@ -7,7 +7,7 @@ internal static class Dormitory
 {
     private const float DoorX = -0.5f, DoorWidth = 1.7f, WallLine = SitePlan.DormSize / 2 - 0.3f;
 
-    private static readonly Vector3 Bed = new(2.1f, 0, 1.6f);
+    private static readonly Vector3 Bed = new(2.1f, 0, 1.6f), Desk = new(-2.2f, 0, 0.2f), Wardrobe = new(-0.35f, 0, 2.5f), Dummy = new(2, 0, -2.3f);
 
     /// <summary>The name of a look's slots, and of the templates and effect that belong to them.</summary>
     public static string Name(Look look) => $"bedroom_{look.Index}";
@@ -25,10 +25,10 @@ internal static class Dormitory
         new Node("Candle").With(Fires.Torch(look).At(WallLine - 0.25f, 0, -2.4f).Turned(90)),
         new Node("Upgrade").With(
             Furniture(look, UpgradeItemType.DormBed).At(Bed),
-            Furniture(look, UpgradeItemType.DormTable).At(-2.2f, 0, 0.2f),
-            Furniture(look, UpgradeItemType.DormWardrobe).At(-0.35f, 0, 2.5f),
+            Furniture(look, UpgradeItemType.DormTable).At(Desk),
+            Furniture(look, UpgradeItemType.DormWardrobe).At(Wardrobe),
             Furniture(look, UpgradeItemType.DormWeaponRack).At(2.55f, 0, -0.75f).Turned(90),
-            Furniture(look, UpgradeItemType.DormScarecrow).At(2, 0, -2.3f).Turned(70),
+            Furniture(look, UpgradeItemType.DormScarecrow).At(Dummy).Turned(70),
             Furniture(look, UpgradeItemType.DormCandle).At(0.9f, 0, 2.55f),
             Furniture(look, UpgradeItemType.DormStatue).At(-2.15f, 0, 2.3f)));
 
@@ -44,6 +44,8 @@ internal static class Dormitory
         Palette colors = look.Colors;
         set.Room(SitePlan.Dorms[0], Flooring.Living, DoorWidth, southDoor: DoorX);
         set.Block(Footprint.Box(0.7f, 2).At(Bed + Vector3.UnitZ * 0.2f));
+        foreach (Vector3 furniture in new[] { Desk, Wardrobe, Dummy })
+            set.Block(Footprint.Disc(0.4f).At(furniture));
         set.Put(colors.Rug(2.8f, 1.8f, colors.Cloth), -0.3f, -0.3f, 90);
         set.Put(Props.Amphora(colors.Clay, colors.Linen).Scale(0.8f) + Props.Pot(0.26f, colors.Wood, colors.Water).Move(0.1f, 0, 0.6f), -2.45f, -2.45f);
         set.Put(Slab(1.6f, 0.06f, 0.6f, 0.03f).Up(-0.04f).Paint(colors.Trim), DoorX, -WallLine - 0.3f);

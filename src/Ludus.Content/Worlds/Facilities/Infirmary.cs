@@ -32,12 +32,23 @@ internal static class Infirmary
         Palette colors = set.Colors;
         set.Room(SitePlan.Infirmary, Flooring.Wet, 2.8f, westDoor: 0);
         for (int i = 0; i < ItemFamily.Of(UpgradeItemType.HealthRoomBed).Count; i++)
+        {
             set.Block(Footprint.Box(0.7f, 1.7f).At(Bed(i) + Vector3.UnitZ * 0.3f));
+            set.Block(Footprint.Disc(0.3f).At(Bed(i) + Desk));
+            set.Put(Tile(1.9f, 2.9f).Up(0.008f).Paint(Palette.Rope * 0.85f) + Surfaces.Flags(1.76f, 2.76f, 1.76f, 0.3f).Up(0.014f).Paint(Palette.Straw, 0.05f), Bed(i).X, Bed(i).Z);
+        }
+
         set.Put(colors.Rug(12, 2, Healing), -0.8f, 0.4f);
         set.Stand(Remedies(colors), 7.55f, 0.5f, 0.6f, 90);
         set.Put(set.Look.PottedPlant(2), 7.3f, -5.4f);
+        set.Stand(Herbs(colors), 7.5f, -1.6f, 0.5f, 90);
+        set.Stand(colors.Stores(0).Scale(0.8f), 7.4f, 2.5f, 0.5f);
+        set.Stand(set.Look.PottedPlant(0), -7.4f, 2.3f, 0.3f);
         set.Put(colors.Banner(0.7f, 1.3f, Healing).Row(2, 9.8f).Up(2.4f), 0, 5.85f);
     }
+
+    private static Shape Herbs(Palette colors) =>
+        colors.Table(1.5f, 0.8f) + Surfaces.Along(1.4f, 0.45f, i => Props.Pot(0.17f, colors.Clay, colors.Earth) + Plants.Flowers(colors.Blossom(i), colors.Leaf, i).Up(0.15f)).Up(0.85f);
 
     private static Shape Remedies(Palette colors) => (Box(0.1f, 2, 0.6f).Row(2, 2.2f) + Box(2.2f, 0.08f, 0.6f).Up(0.3f).Repeat(3, 0, 0.6f, 0)).Paint(colors.Wood)
         + Many(3, shelf => Surfaces.Along(2, 0.42f, i => Props.Amphora(colors.Blossom(i + shelf), colors.Linen).Scale(0.4f)).Move(0, 0.38f + shelf * 0.6f, -0.1f));

@@ -45,8 +45,7 @@ internal static class ArenaItems
 
     /// <summary>1.9 wide: a seat 0.2 high on each of the tiers, which climb towards +z. Later sections are finer.</summary>
     public static Shape Stand(Finish f) =>
-        (f.Body(Box(1.9f, 0.17f, 0.62f)) + Box(1.7f, 0.05f, 0.52f).Up(0.16f).Paint(f.Dye)).Repeat(Oval.Tiers, 0, Oval.TierRise, Oval.TierDepth)
-        + (Surfaces.Panel(1.2f, 0.3f).Paint(f.Dye) + f.Trim(Surfaces.Teeth(1.2f, 0.3f, -0.2f))).Move(0, -0.02f, -Oval.TierDepth / 2 - Oval.Podium - 0.14f);
+        (f.Body(Box(1.9f, 0.17f, 0.62f)) + Box(1.7f, 0.05f, 0.52f).Up(0.16f).Paint(f.Dye)).Repeat(Oval.Tiers, 0, Oval.TierRise, Oval.TierDepth);
 
     private static Shape Wings() => Finish.Gilt(Extrude(0.06f, (0.1f, 1.1f), (0.6f, 1.15f), (0.55f, 1.35f), (0.95f, 1.55f), (0.82f, 1.7f), (1.15f, 2.3f), (0.5f, 1.95f), (0.1f, 1.5f)).Move(0, 0, 0.38f).MirrorX());
 }

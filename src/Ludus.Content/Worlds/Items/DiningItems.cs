@@ -21,9 +21,9 @@ internal static class DiningItems
     /// <summary>2.6 x 2.2. Two sit at (-0.6 and 0.6, 0.45, 0.85) facing -z; the top ends at z = 0.5.</summary>
     public static Shape Table(Finish f)
     {
-        Shape seats = f.Level <= 2 ? f.Leg(0.45f, 0.27f).Row(2, 1.2f) : f.Leg(0.34f, 0.13f).Row(2, 1.7f) + f.Top(2.2f, 0.5f, 0.43f);
+        Shape seats = f.Level <= 2 ? (f.Leg(0.44f, 0.27f) + Disc(0.25f, 5).Up(0.47f).Paint(Palette.Rope)).Row(2, 1.2f) : f.Leg(0.34f, 0.13f).Row(2, 1.7f) + f.Top(2.2f, 0.5f, 0.43f);
         Shape setting = Platter(0.2f, f.Level < 4 ? f.Colors.Clay : f.TrimColor) + Finish.Goblet(f.TrimColor).Move(0.32f, 0, -0.1f).When(f.Level >= 4);
-        Shape middle = f.Level switch { 1 or 2 => Nothing, 3 => Finish.Jug(f.Colors.Clay), 4 => Dish(f, 2).Scale(0.6f), 5 or 6 => Dish(f, 3).Scale(0.65f), _ => Dish(f, f.Level).Scale(0.7f) };
+        Shape middle = f.Level switch { 1 or 2 => Nothing, 3 => Finish.Jug(f.Colors.Clay), 4 => Dish(f, 2).Scale(0.6f), 5 or 6 => Dish(f, 3).Scale(0.65f), 7 => Dish(f, 5).Scale(0.75f), _ => Dish(f, 7).Scale(0.8f) };
         return (f.Grade == Grade.Stone ? f.Plinth(0.45f, 0.72f, 0.8f).Row(2, 1.5f) : f.Legs(2, 0.65f, 0.75f, 0.11f)) + f.Top(2.4f, 1, TableHeight)
             + (seats + Slab(0.62f, 0.07f, 0.44f, 0.03f).Row(2, 1.2f).Up(0.43f).Paint(f.Dye).When(f.Level >= 5)).Move(0, 0, 0.85f)
             + (Box(0.6f, 0.35f, 1.04f).Up(0.52f).Paint(f.Dye) + Finish.Gilt(Surfaces.Teeth(0.6f, 0.15f, -0.12f).Move(0, 0.52f, -0.52f))).When(f.Level is 3 or >= 5)
@@ -37,7 +37,7 @@ internal static class DiningItems
     private static Shape Dish(Finish f, int course) => course < 1 ? Nothing : Platter(0.45f, f.Level < 4 ? f.Colors.Clay : f.TrimColor).When(course > 1) + course switch
     {
         1 => Props.Pot(0.34f, Palette.Iron, f.Colors.Linen * 0.9f) + Rod(new(0, 0.3f, 0), new(0.3f, 0.7f, 0.1f), 0.03f, 4).Paint(f.Colors.Wood),
-        2 => Many(3, i => (Dome(0.14f, 6).Scale(1, 1.3f, 2.4f).Paint(Crust * 0.8f, Crust.Lighter(0.25f))).Move((i - 1) * 0.2f, 0.05f + i % 2 * 0.12f, 0)),
+        2 => Many(3, i => Dome(0.14f, 6).Scale(1, 1.3f, 2.4f).Paint(Crust * 0.8f, Crust.Lighter(0.25f)).Move((i - 1) * 0.2f, 0.05f + i % 2 * 0.12f, 0)),
         3 => Fruit(f, 5, 0.24f).Up(0.15f) + Fruit(f, 2, 0.08f).Up(0.33f),
         4 => (Ellipsoid(0.3f, 0.09f, 0.13f, 6) + Prism(0.04f, (0.22f, 0), (0.48f, 0.14f), (0.48f, -0.14f))).Paint(Scales * 0.7f, Scales).Shine(0.6f).Move(-0.05f, 0.14f, 0.15f).Ring(2),
         5 => Ellipsoid(0.3f, 0.22f, 0.24f, 7).Up(0.22f).Paint(Roast, Crust).Smooth().Shine(0.4f)

@@ -9,7 +9,7 @@ internal static class Dummies
     public static Shape Build(Finish f, int stage)
     {
         Shape post = Cylinder(0.09f, 1.6f, 5).Paint(f.Colors.DarkWood) + Props.Log(0.06f, 1.25f, f.Colors.Wood).Up(1.3f)
-            + (f.Grade <= Grade.Wood ? f.Body(Box(0.8f, 0.1f, 0.16f).Ring(2, 0, 180)) : f.Body(Cone(0.45f, 0.2f, 8, 0.34f)) + f.Trim(Cone(0.22f, 0.34f, 6, 0.12f)));
+            + (f.Grade <= Grade.Wood ? f.Body(Box(0.8f, 0.1f, 0.16f) + Box(0.16f, 0.12f, 0.8f)) : f.Body(Cone(0.45f, 0.2f, 8, 0.34f)) + f.Trim(Cone(0.22f, 0.34f, 6, 0.12f)));
         if (stage == 0)
             return post + f.Body(Cylinder(0.2f, 1.25f, 6).Up(0.5f)) + f.Trim(Shell(6, (0.235f, 0), (0.235f, 0.12f)).Up(0.75f).Repeat(3, 0, 0.32f, 0));
 

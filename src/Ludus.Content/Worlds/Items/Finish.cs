@@ -10,7 +10,7 @@ internal sealed record Finish(Look Look, int Level, int Levels)
 {
     public static readonly Color Steel = Palette.Iron.Lighter(0.55f), Purple = Color.Rgb(0x7B3396);
 
-    private static readonly Color Jade = Color.Rgb(0x63BE94), Basalt = Color.Rgb(0x747C7A), Travertine = Color.Rgb(0xB9B2A4);
+    private static readonly Color Jade = Color.Rgb(0x63BE94), Basalt = Color.Rgb(0x747C7A), Travertine = Color.Rgb(0xC4C0B8);
 
     public Palette Colors => Look.Colors;
 
@@ -18,7 +18,7 @@ internal sealed record Finish(Look Look, int Level, int Levels)
 
     public Color BodyColor => Grade switch
     {
-        Grade.Rough => Color.Mix(Colors.DarkWood, Colors.Rock, 0.25f),
+        Grade.Rough => Color.Mix(Colors.DarkWood, Palette.Rope, 0.3f),
         Grade.Wood => Colors.Wood.Lighter(Level * 0.04f),
         Grade.Stone => ByLook(Travertine, Basalt, Colors.Rock),
         Grade.Marble => ByLook(Palette.Marble, Jade, Colors.Plaster),
