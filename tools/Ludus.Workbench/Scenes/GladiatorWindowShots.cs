@@ -90,6 +90,7 @@ internal sealed class GladiatorWindowShots : IShotList
         GameTimeMgr.Instance.SetTime(10, 0);
         ScheduleMgr.Instance.ChangeWorldRefreshSchedule();
         game.PassUntil(() => Roster.hasWaitRecruitGladiator, 120);
+        game.Pass(6);
         Roster.saveData.CanAppointSpGladiator = Roster.saveData.HasOutPvpReward = true;
         World.Gold = 2500;
         WindowMgr.Instance.OpenWindow<RecruitWindow>();

@@ -46,7 +46,7 @@ internal static class CareWindows
         Figure("Text_tip", "icon_helmet"));
 
     public static Node Trouble() => RootWindow(Dialog("win", "",
-        Box("Content", 610, 620,
+        Box("Content", 610, 612,
                 Group("BG",
                     Scenery("EscapeBG", "scene_road", SceneScale), Scenery("InjuredBG", "scene_ward", SceneScale),
                     Scenery("ReturnedBG", "scene_gate", SceneScale), Scenery("HealthyBG", "scene_garden", SceneScale)).Fill(8).Clipping(),
@@ -65,7 +65,7 @@ internal static class CareWindows
                 GladiatorEffects.Healed().AtBottom(Floor),
                 GladiatorEffects.Returned().AtBottom(Floor)).Clipping(),
         Text("Text_tip", size: 26).Wide().Height(70),
-        Space(100),
+        Space(112),
         Choice("Btn_abandon", Red, Text("Text").Bright(), "CutDown", "icon_hourglass").AtBottom(80, -156),
         Choice("Btn_recover", Color.Hex("#B3E500"), Text("Text").Bright().Set<Label>(label => label.OutlineColor = Cream), "Text_gold", "coin_15").AtBottom(80, 156),
         PushButton("Btn_GoEquip", "icon_helmet", "EQUIP", Blue).Size(340, 100).AtBottom(86)).Gap(10));

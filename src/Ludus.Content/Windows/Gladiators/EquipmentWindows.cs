@@ -25,7 +25,7 @@ internal static class EquipmentWindows
                     Socket("01").At(-180, -90), Socket("02").At(0, -90), Socket("03").At(180, -90)))).Height(344),
             Caption("Hint", "Fuse three identical items into a better one.", 24).Tint(SoftInk).Wide(),
             Well("Pack", Group("Content", Scroll("Scroll", Grid("box", 4, CellSize, CellSize).Pad(0, 10, 0, 10).Align(0.5f, 1)).Fill(4))).Height(330)).Gap(8),
-        PushButton("Btn_Fusion", Gold, GreyFace(), Icon("icon", "Slots/icon_anvil", 50), ButtonCaption("Text", "FUSE")).Width(320).Sounding(BtnSoundType.EquipUpgrade)));
+        PushButton("Btn_Fusion", Gold, GreyFace(), Icon("icon", "Slots/icon_fuse", 50), ButtonCaption("Text", "FUSE")).Width(320).Sounding(BtnSoundType.EquipUpgrade)));
 
     public static Node FusionUpgrade() => RootWindow(Group("Win_upgrade", Dialog("bg", "UPGRADE",
         Column("Content",

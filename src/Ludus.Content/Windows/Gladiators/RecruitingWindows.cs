@@ -22,7 +22,7 @@ internal static class RecruitingWindows
     public static Node LeaguePrize() => Arrival("PvpRewardOut", [Plate("bg", Gold).Size(124).AtTop(), .. Portrait()]);
 
     public static Node Special() => RootWindow(Group("win",
-        Wash("Shade", Color.Hex("#24103F").WithAlpha(0.9f)),
+        Wash("Shade", Color.Hex("#24103F")),
         Group("ModleView",
             Glow("Glow", Purple, 1100).At(0, 90),
             Rays("Rays", PaleGold.WithAlpha(0.7f), 900).At(0, 90),
@@ -48,7 +48,7 @@ internal static class RecruitingWindows
         Image("Niche", "Scenery/niche").AtTop(46),
         Glow("light_bg", PaleGold, 230).AtTop(100),
         Rays("light", Color.White.WithAlpha(0.7f), 204).AtTop(100),
-        Box("player_modle", 0, 0).Scaled(1.04f).AtTop(344),
+        Box("player_modle", 0, 0).Scaled(0.98f).AtTop(344),
         Image("name", Skins.Round, Ink.WithAlpha(0.6f)).Size(192, 42).AtTop(10).With(Text("Text", size: 26).Bright().Fill(6, 0, 6, 0)),
         Card("InfoBG", Stats.Select(stat => Figure($"txt{stat}", stat, 26, 32).AlignLeft().Width(80)))
             .AsColumn(0).Pad(50, 20, 0, 6).Size(188, 140).AtBottom(102).With(Stars("StarRoot", 34).AtTop(-16)),

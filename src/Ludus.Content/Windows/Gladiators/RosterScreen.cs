@@ -20,7 +20,7 @@ internal static class RosterScreen
         Viewer().Fill(0, 0, 0, -BelowLine).Set<UiRect>(rect => rect.AnchorMin = new(0, Line)),
         Bag().Fill(0, BelowLine, 0, 0).Set<UiRect>(rect => rect.AnchorMax = new(1, Line)),
         SkillButton().OverBag(SlotX, 262),
-        TileButton("Btn_StressLevel", "icon_Gladiator/Entertainment", "Stress", 100).Edit("icon", icon => icon.Tint(Gold)).AtTopLeft(14, 12),
+        TileButton("Btn_StressLevel", "Main/main_mood", "Stress", 100).AtTopLeft(14, 12),
         CloseButton(CloseName).AtTopRight(16, 18),
         GladiatorEffects.LevelUp().OverBag(0, Floor),
         GladiatorEffects.Sale().OverBag(0, Floor)));
@@ -30,7 +30,7 @@ internal static class RosterScreen
 
     private static Node Viewer() => Group("ModleView",
             Group("BG", Scenery("playerBG", "scene_arena"), Scenery("InjuredBG", "scene_ward")).Clipping(),
-            Rays("Rays", Color.White.WithAlpha(0.3f), 640).AtBottom(90),
+            Rays("Rays", PaleGold.WithAlpha(0.4f), 640).AtBottom(90),
             Image("Pedestal", "Scenery/pedestal").AtBottom(Floor - 88, 10))
         .With(Stands(220, Floor))
         .With(
@@ -42,7 +42,7 @@ internal static class RosterScreen
             ArrowButton("Btn_Previous", left: true).AtBottom(104, -SlotX),
             ArrowButton("Btn_next", left: false).AtBottom(104, SlotX),
             Box("TipStartPoint", 0, 0).AtBottom(380),
-            Box("TipBox", 0, 0, Stamp("healing", "icon_infirmary", "Injured", Red), Stamp("InCustody", "icon_lock", "In custody", Slate), Stamp("slave", "icon_warning", "Escaped", Purple))
+            Box("TipBox", 0, 0, Stamp("healing", "Main/main_injured", "Injured", Red), Stamp("InCustody", "icon_lock", "In custody", Slate), Stamp("slave", "Main/main_escape", "Escaped", Purple))
                 .AtBottom(124));
 
     private static Node NamePlate() => Box("name", 500, 150,
@@ -57,7 +57,7 @@ internal static class RosterScreen
         Plate(name, tint, Icon("icon", sprite, 44), Caption("Text", english).Bright().UpTo(200)).Height(62).AsRow(8).Pad(16, 0, 20, 2).Hugging().Solid(false).Tilted(4).Hidden();
 
     private static Node Slot(string mark) => Plate(mark, Color.White,
-            Image("lightbg", Skins.Round, Ink.WithAlpha(0.5f)).Fill(3).With(Icon("mark", $"Slots/slot_{mark}", 84).Faded(0.6f)))
+            Image("lightbg", Skins.Plate, Wood.WithAlpha(0.85f)).Fill().With(Icon("mark", $"Slots/slot_{mark}", 84).Faded(0.6f)))
         .Size(CellSize).With<EquipGrid>().With<EquipClickProxy>();
 
     private static Node SkillButton()
@@ -71,12 +71,12 @@ internal static class RosterScreen
     }
 
     private static Node Bag() => Group("Content",
-        Well("Shelf").Tint("#4A2A14").Solid(false).Fill(14, 118, 14, 114),
+        Well("Shelf").Tint("#4A2A14").Solid(false).Fill(14, 118, 14, 114).With(Icon("Emblem", "icon_laurel", 130).Faded(0.12f)),
         Scroll("Scroll", Grid("box", 5, CellSize, CellSize).Gap(12).Pad(0, 10, 0, 10).Align(0.5f, 1)).Fill(18, 122, 18, 118),
         Beam("top",
             PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(200, 88).At(-256, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
             PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(284, 88).At(0, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
-            PushButton("Btn_getweap", "ATK", "SHOP", Crimson).Size(200, 88).At(256, -2).With(Dot("tip")).Sounding(BtnSoundType.OpenPage)).Height(120).AtTop(-8),
-        PushButton("Btn_Fusion", "Slots/icon_anvil", "FUSE", Gold).Size(300, 92).AtBottom(12, -164).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
+            PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(200, 88).At(256, -2).With(Dot("tip")).Sounding(BtnSoundType.OpenPage)).Height(120).AtTop(-8),
+        PushButton("Btn_Fusion", "Slots/icon_fuse", "FUSE", Gold).Size(300, 92).AtBottom(12, -164).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
         PushButton("Btn_AutoUse", "icon_helmet", "AUTO WEAR", Green).Size(300, 92).AtBottom(12, 164).Sounding(BtnSoundType.Sword));
 }

@@ -70,7 +70,7 @@ public sealed class RecruitItemView
     private void CheckButton(GladiatorInfo info)
     {
         btnRecruit.Node.Active = IsWaiting;
-        ItemGO.Child("Btn_Purchased").Active = !IsWaiting;
+        ItemGO.Child("Btn_Purchased").Active = info.IsRecruited;
         bool isAble = HasRoom && (isVideoCard || (Roster.CanRecruitGladiator && World.Gold >= info.recruitCost));
         btnRecruit.Node.Require<Picture>().Color = Color.Hex(!isAble ? BUTTON_UNACTIVE : isVideoCard ? BUTTON_AD_ACTIVE : BUTTON_ACTIVE);
     }

@@ -81,6 +81,9 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
     {
         if (!Interval.Elapsed(ref refreshTime, 1)) return;
         RefreshCutDown();
+
+        // Candidates who were still stepping down from the cart get their buttons.
+        RefreshRecruitItem();
         if (txtNextAppointCutdown.Node.IsShown) RefreshAllAppoint();
         foreach (var result in reserveResultList) result.RefreshAppointTime();
     }

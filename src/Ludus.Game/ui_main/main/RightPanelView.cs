@@ -64,15 +64,9 @@ public sealed class RightPanelView : MainPanel
 
     public void OnSkipNightClick() => TimeSpeedWindow.Instance.OpenWindow(BuffMgr.Instance.GetFreeGoldReward());
 
-    public void OnInjuredClick()
-    {
-        EscapeWindow.Instance.OpenWindow(EscapeWindowType.Injured);
-    }
+    public void OnInjuredClick() => EscapeWindow.Instance.OpenWindow(EscapeWindowType.Injured);
 
-    private static void OnEscapeClick()
-    {
-        EscapeWindow.Instance.OpenWindow(EscapeWindowType.Escape);
-    }
+    private static void OnEscapeClick() => EscapeWindow.Instance.OpenWindow(EscapeWindowType.Escape);
 
     private void RefreshShowButton() => ShowAllButon(IsComplete(GuideType.CompleteGuideTip) && !DialogIsShow);
 

@@ -1,0 +1,90 @@
+using Ludus.Game.UiGladiator;
+
+namespace Ludus.Game.Tests.UiGladiator;
+
+public sealed class RecruitWindowTests : GladiatorWindowTest
+{
+    private static Node Card(int index) => Part<RecruitWindow>("win/Content/box")[index];
+
+    [Fact]
+    public void OneOrdinaryRecruitADayAndOneByVideoUntilTheDormitoriesAreFull()
+    {
+        AwaitCart();
+        Assert.Equal("FREE", Card(0).Control<Label>("Btn_buy/Text").Text);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(Card(i).GetBelow<Animator>()!.Node.IsShown));
+        Tap(Card(0).Child("Btn_buy"));
+        Assert.Equal((1, false), (Roster.GetGladiatorCount(), RecruitWindow.Instance.hasOpen));
+
+        Open<RecruitWindow>();
+        Assert.True(Card(0).Child("Btn_Purchased").Active);
+        Tap(Card(1).Child("Btn_buy"));
+        AssertTip("Only one ordinary gladiator can be recruited each day!");
+        Watch(Card(2).Child("Btn_buy"));
+        Assert.Equal(2, Roster.GetGladiatorCount());
+
+        Hire();
+        Open<RecruitWindow>();
+        Tap(Card(1).Child("Btn_buy"));
+        AssertTip("Unlock the room or sell the gladiator to recruit new gladiators!", "Go Unlock");
+        RunUntil(() => BuildWindow.Instance.hasOpen, 3);
+    }
+
+    [Fact]
+    public void AFullSchoolIsLedToTheSaleOfItsWeakest()
+    {
+        var weakest = Hire(1);
+        for (int i = 1; i < WorldInfo.dorm_count; i++) Hire(2);
+        AwaitCart();
+        Tap(Card(2).Child("Btn_buy"));
+        AssertTip("Unable to have more gladiators!", press: false);
+
+        Tap<TipWindow>("Tip_win/Content_Dismiss/BtnLayout/OtherBtn");
+        Watch(Part<SellWindow>("Sell_win/Content_Dismiss/Btn_x3"));
+        Assert.Equal((false, 6), (Roster.HasTheGladiator(weakest), World.GladiatorPieceMgr.GetGladiatorPieceCount()));
+    }
+
+    [Fact]
+    public void ASpecialIsReservedAndClaimedADayLater()
+    {
+        HireMany(4);
+        Open<RecruitWindow>();
+        Assert.True(RecruitWindow.Instance.AppointBtnIsShow());
+        Tap<RecruitWindow>("win/Btn_reservation");
+        Watch(Part<SpGlaidatorWindow>("win/Btn_reservation"));
+        Tap<SpTipWindow>("Tip/Content_Dismiss/Btn/Btn");
+        Assert.Matches("^(24:00:00|23:59:59)$", Text<RecruitWindow>("win/AppointPanel/ReserveResult/time/Text"));
+
+        BuildDorm();
+        Pass(TimeSpan.FromDays(1));
+        Run(1);
+        Tap<RecruitWindow>("win/AppointPanel/ReserveResult/get");
+        Tap<SpGlaidatorWindow>("win/Btn_get");
+        var special = Roster.infoList[^1].GladiatorData.saveData;
+        Assert.Equal((5, 4, 5), (Roster.GetGladiatorCount(), special.SpID, special.starLevel));
+    }
+
+    [Fact]
+    public void ALeaguePrizeWaitsForAFreeDormitory()
+    {
+        const string Prize = "win/AppointPanel/PvpRewardOut";
+        HireMany(3);
+        Roster.AddOutPvpReward();
+        Open<RecruitWindow>();
+        Tap<RecruitWindow>(Prize);
+        AssertTip("Unable to have more gladiators!");
+
+        BuildDorm();
+        Tap<RecruitWindow>(Prize);
+        AssertTip("Successfully claimed Gladiator!");
+        Assert.Equal((4, false), (Roster.GetGladiatorCount(), Part<RecruitWindow>(Prize).Active));
+    }
+
+    // The window is open before the cart comes, and has to notice it.
+    private void AwaitCart()
+    {
+        RunUntil(() => !Roster.hasWaitRecruitGladiator);
+        Open<RecruitWindow>();
+        Assert.True(Part<RecruitWindow>("win/Content/CantRecruit").Active);
+        Game.PassUntil(() => Card(2).Child("Btn_buy").IsShown, 500);
+    }
+}

@@ -1,0 +1,214 @@
+using Ludus.Game.UiGladiator;
+
+namespace Ludus.Game.Tests.UiGladiator;
+
+public sealed class RosterWindowTests : GladiatorWindowTest
+{
+    private const string SellButton = "win/Content/top/Btn_Dismiss";
+    private const string LevelButton = "win/Content/top/Btn_Upgrade";
+    private const string Next = "win/ModleView/Btn_next";
+
+    private static Node Slot(EquipType type) => Part<ShowWindow>("win/ModleView/player_win/weaponbox")[(int)type];
+
+    [Fact]
+    public void TheFreeWeaponIsBoughtOnceWornAndKept()
+    {
+        var data = Hire().GladiatorData;
+        int attack = data.TotalATK();
+        Open<ShowWindow>();
+        Tap<ShowWindow>("win/Content/top/Btn_getweap");
+        Node buy = WeaponShopWindow.Instance.GetFirstEquipItemBuyBtn();
+        Assert.Equal("FREE", buy.Control<Label>("Text").Text);
+        Assert.Matches("^0(5:00|4:5.)$", Text<WeaponShopWindow>("win/Content/Text_refresh/Text_time"));
+
+        Tap(buy);
+        WeaponShopWindow.Instance.ClickBuyFirstEquip();
+        var sword = Assert.Single(Bag);
+        Watch(Part<WeaponShopWindow>("win/Content/box")[2].Child("Btn_buy"));
+        Assert.True(Bag.Count == 2 && Bag.Remove(Bag[1]));
+        Tap<WeaponShopWindow>("win/Btn_Closed");
+        int figure = int.Parse(CellOf(sword).Control<Label>("add/Text").Text);
+        Tap<ShowWindow>("win/Content/Btn_AutoUse");
+
+        Assert.Equal($"{attack + figure}", Text<ShowWindow>("win/ModleView/Attributes/txtATK"));
+        Assert.Equal("SwordShow", ShowWindow.Instance.modleView.glaidatorModel!.ItemGO.GetBelow<Animator>()!.State);
+        Assert.False(CellOf(sword).Active);
+        Restart();
+        Assert.Equal(sword.EquipID, Roster.infoList[0].GladiatorData.GetWorn(EquipType.Weapon)?.EquipID);
+    }
+
+    [Fact]
+    public void ADropSwapsOnItsOwnSlotFillsFromAnEmptyOneAndOtherwiseReturns()
+    {
+        var data = Hire().GladiatorData;
+        var (sword, axe, helmet) = (Own(EquipType.Weapon), Own(EquipType.Weapon, 2), Own(EquipType.Helmet));
+        Open<ShowWindow>();
+        Tap(CellOf(sword));
+
+        Drag(CellOf(axe), Slot(EquipType.Weapon));
+        Assert.Equal((axe, true, false), (data.GetWorn(EquipType.Weapon), CellOf(sword).Active, CellOf(axe).Active));
+        Drag(CellOf(helmet), Slot(EquipType.Weapon));
+        Assert.Equal((false, true), (helmet.IsWear, CellOf(helmet).Active));
+        Drag(CellOf(helmet), Slot(EquipType.Shield));
+        Assert.Equal(helmet, data.GetWorn(EquipType.Helmet));
+
+        Drag(Slot(EquipType.Weapon), Part<ShowWindow>("win/ModleView"));
+        Tap(Slot(EquipType.Helmet));
+        Assert.All(Bag, item => Assert.Equal((false, true), (item.IsWear, CellOf(item).Active)));
+    }
+
+    [Fact]
+    public void TheInjuredWearNothingAndClosingEndsADrag()
+    {
+        var patient = Hire();
+        var sword = Own(EquipType.Weapon);
+        Game.Injure(patient);
+        Open<ShowWindow>();
+        Run(1);
+        Drag(CellOf(sword), Slot(EquipType.Weapon));
+        Assert.Equal((false, true), (sword.IsWear, CellOf(sword).Active));
+        Assert.True(Part<ShowWindow>("win/ModleView/TipBox/healing").LocalScale.X > 1);
+
+        Game.Press(GameDriver.ScreenPointOf(CellOf(sword)));
+        Run(0.3f);
+        Assert.True(ShowWindow.Instance.isDraging);
+        ShowWindow.Instance.CloseWindow();
+        Game.Release(default);
+        Assert.False(ShowWindow.Instance.isDraging);
+        Assert.True(Part<ShowWindow>("win/Content/Scroll").Require<ScrollView>().Enabled);
+    }
+
+    [Fact]
+    public void PagesGoByStarsAndALevelIsBoughtOnce()
+    {
+        var (weak, strong) = (Hire(1), Hire(3));
+        var data = weak.GladiatorData;
+        var (atk, def, hp) = (data.TotalATK(), data.TotalDEF(), data.TotalHP());
+        World.GladiatorPieceMgr.AddGladiatorPiece(10);
+        World.Gold = 5000;
+        Open<ShowWindow>();
+        Assert.Same(strong, Shown);
+        Tap<ShowWindow>(Next);
+        Assert.Equal((weak, "2 / 2", false), (Shown, Text<ShowWindow>("win/ModleView/name/Text_number"), Part<ShowWindow>(Next).Active));
+
+        Tap<ShowWindow>(LevelButton);
+        Assert.Equal("X1.1", Text<GladiatorUpgradeWindow>("win/Incom/bg/Attributes/After/incomebg/txtIncom"));
+        for (int i = 0; i < 2; i++) Game.Click(Part<GladiatorUpgradeWindow>("win/Btn_upgrade"));
+        Assert.Equal((4000, 8), (World.Gold, World.GladiatorPieceMgr.GetGladiatorPieceCount()));
+        Assert.Equal((atk + 20, def + 8, hp + 40), (data.TotalATK(), data.TotalDEF(), data.TotalHP()));
+        Assert.Equal("Level 2", Text<ShowWindow>($"{LevelButton}/txtLv"));
+    }
+
+    [Theory]
+    [InlineData(100f, "<color=#FF4EF6>+30%")]
+    [InlineData(49.9f, "<color=#FF4EF6>+0%")]
+    [InlineData(0f, "<color=red>-30%")]
+    public void TheStressWindowFillsSixBarsAndNamesTheBonus(float needs, string bonus)
+    {
+        var data = Hire().GladiatorData;
+        foreach (var need in GladiatorData.Needs) data.saveData.lifeAttributeDic[need] = needs;
+        Open<ShowWindow>();
+        Tap<ShowWindow>("win/Btn_StressLevel");
+        Run(0.8f);
+
+        Assert.Contains(bonus, Text<GladiatorStressShowWindow>("win/Content/layout/Text_Addtion"));
+        Assert.All(Part<GladiatorStressShowWindow>("win/Content/box/sell/bg").Children, row => Assert.Equal(needs / 100, row.Control<Slider>("cur").Value, 3));
+    }
+
+    [Fact]
+    public void SellingOpensAtFiveAndTheSoldCanNoLongerBeTouched()
+    {
+        HireMany(4);
+        var sword = Own(EquipType.Weapon);
+        Open<ShowWindow>();
+        Tap<ShowWindow>(SellButton);
+        AssertTip("Unlock the 'Sell' feature after owning 5 gladiators!");
+
+        Hire();
+        var sold = Shown!;
+        Tap(CellOf(sword));
+        Tap<ShowWindow>(SellButton);
+        Assert.Equal("2 <color=#50DB1A>(6)</color>", Text<SellWindow>("Sell_win/Content_Dismiss/RewardBg/Piece/Text"));
+        Assert.False(Part<SellWindow>("Sell_win/Content_Dismiss/RewardBg/Diamond").Active);
+        Game.Click(Part<SellWindow>("Sell_win/Content_Dismiss/Btn"));
+        ShowWindow.Instance.OnAutoUseClick();
+        Run(1);
+
+        Assert.Equal((false, true), (sword.IsWear, CellOf(sword).Active));
+        Assert.Equal((false, 2), (Roster.HasTheGladiator(sold), World.GladiatorPieceMgr.GetGladiatorPieceCount()));
+        Assert.Same(Roster.infoList[1], Shown);
+    }
+
+    [Fact]
+    public void ANameIsEarnedAtTwentyWinsAndIsNeverEmpty()
+    {
+        var saved = Hire().GladiatorData.saveData;
+        saved.winCount = 19;
+        Open<ShowWindow>();
+        Tap<ShowWindow>("win/ModleView/name/Btn_name");
+        AssertTip("The gladiator can change their name only after winning 20 battles!");
+
+        saved.winCount = 20;
+        foreach (string typed in (string[])["Rufus {0}", " "])
+        {
+            Tap<ShowWindow>("win/ModleView/name/Btn_name");
+            Game.Type(Part<ShowWindow>("win/ModleView/name/inputName"), typed);
+            Assert.Equal(("Rufus {0}", "Rufus {0}"), (saved.name, Text<ShowWindow>("win/ModleView/name/Text_name")));
+        }
+    }
+
+    [Fact]
+    public void AnEmptyRosterShowsNobodyAndItsButtonsDoNothing()
+    {
+        var (last, sword) = (Hire(), Own(EquipType.Weapon));
+        Open<ShowWindow>();
+        Tap<ShowWindow>("win/Btn_Closed");
+        Roster.RemoveGladiator(last);
+        Open<ShowWindow>();
+
+        Tap(CellOf(sword));
+        foreach (string button in (string[])[SellButton, LevelButton, "win/Btn_Skill", "win/Btn_StressLevel", "win/Content/Btn_AutoUse"]) Tap<ShowWindow>(button);
+        Assert.Equal(("0 / 0", false), (Text<ShowWindow>("win/ModleView/name/Text_number"), sword.IsWear));
+        Assert.Equal([nameof(ShowWindow)], WindowMgr.Instance.openList);
+        Assert.Equal(0, Part<ShowWindow>("win/ModleView/player_modle_pre").ChildCount);
+    }
+
+    [Fact]
+    public void ThreeTwinsFuseAndAVideoRaisesTheResult()
+    {
+        const string Slots = "win/bg/Fusion/Attributes/After";
+        HireMany(8);
+        var lone = Own(EquipType.Shield);
+        for (int i = 0; i < 3; i++) Own(EquipType.Helmet, 2);
+        Open<ShowWindow>();
+        Tap<ShowWindow>("win/Content/Btn_Fusion");
+        Node list = Part<FusionWindow>("win/bg/Pack/Content/Scroll/box");
+
+        Tap(list[3]);
+        Assert.Equal("???", Text<FusionWindow>($"{Slots}/00/EquipItem/add/Text"));
+        Tap<FusionWindow>("win/Btn_Fusion");
+        Assert.Equal(4, Bag.Count);
+
+        // A long press is only a slow tap here.
+        Game.Press(GameDriver.ScreenPointOf(list[1]));
+        Run(0.4f);
+        Assert.False(ShowWindow.Instance.isDraging);
+        Game.Release(GameDriver.ScreenPointOf(list[1]));
+        Tap<FusionWindow>("win/Btn_Fusion");
+        var fused = Assert.Single(Bag, item => item != lone);
+        Assert.Equal((2, 1), (fused.Level, fused.MergeLevel));
+
+        Run(1.2f);
+        Tap<FusionUpgradeWindow>("Win_upgrade/bg/Content/box/02/EquipItem");
+        Assert.Null(Shown!.GladiatorData.GetWorn(EquipType.Helmet));
+        Watch(Part<FusionUpgradeWindow>("Win_upgrade/bg/BtnLayout/Btn_getIt"));
+        Assert.Equal(Color.Hex("#AC5DFF"), CellOf(fused).Require<Picture>().Color);
+        Assert.Equal(Text<FusionUpgradeWindow>("Win_upgrade/bg/Content/box/02/EquipItem/add/Text"), CellOf(fused).Control<Label>("add/Text").Text);
+    }
+
+    private void Drag(Node from, Node to)
+    {
+        Game.Drag(GameDriver.ScreenPointOf(from), GameDriver.ScreenPointOf(to), holdFirst: 0.3f);
+        Run(0.8f);
+    }
+}
