@@ -18,7 +18,11 @@ public sealed class EscapeWindowTests : GladiatorWindowTest
         RunUntil(() => BuildHospitalWindow.Instance.hasOpen, 3);
         BuildHospitalWindow.Instance.CloseWindow();
 
+        // A new infirmary takes its first patient for nothing, so another is needed.
+        Roster.RemoveGladiator(patient);
         Infirmary.Unlock();
+        patient = Hire();
+        Game.Injure(patient);
         World.Gold = 4799;
         Open(EscapeWindowType.Injured);
         Tap<EscapeWindow>(Recover);

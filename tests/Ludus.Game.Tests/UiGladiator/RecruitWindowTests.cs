@@ -10,6 +10,7 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
     public void OneOrdinaryRecruitADayAndOneByVideoUntilTheDormitoriesAreFull()
     {
         AwaitCart();
+        World.Gold = -100;
         Assert.Equal("FREE", Card(0).Control<Label>("Btn_buy/Text").Text);
         Assert.All(Enumerable.Range(0, 3), i => Assert.True(Card(i).GetBelow<Animator>()!.Node.IsShown));
         Tap(Card(0).Child("Btn_buy"));
@@ -86,5 +87,6 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Open<RecruitWindow>();
         Assert.True(Part<RecruitWindow>("win/Content/CantRecruit").Active);
         Game.PassUntil(() => Card(2).Child("Btn_buy").IsShown, 500);
+        Game.Step();
     }
 }

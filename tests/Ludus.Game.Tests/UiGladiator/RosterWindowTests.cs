@@ -158,6 +158,23 @@ public sealed class RosterWindowTests : GladiatorWindowTest
     }
 
     [Fact]
+    public void ASkillNeedsLevelSixAndTheLeague()
+    {
+        var saved = Hire(2).GladiatorData.saveData;
+        Open<ShowWindow>();
+        Tap<ShowWindow>("win/Btn_Skill");
+        AssertTip("The gladiator can only acquire skills after reaching level 6!");
+        saved.Level = 6;
+        Tap<ShowWindow>("win/Btn_Skill");
+        AssertTip("You can only acquire skills after the PVP feature is unlocked.");
+
+        HireMany(9);
+        RunUntil(() => PvpMgr.Instance.State == PVPOpenState.Yes_CanOpenPvp, 5);
+        Tap<ShowWindow>("win/Btn_Skill");
+        Assert.True(PvpSkillWindow.Instance.hasOpen);
+    }
+
+    [Fact]
     public void AnEmptyRosterShowsNobodyAndItsButtonsDoNothing()
     {
         var (last, sword) = (Hire(), Own(EquipType.Weapon));

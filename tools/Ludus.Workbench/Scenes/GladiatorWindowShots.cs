@@ -43,7 +43,14 @@ internal sealed class GladiatorWindowShots : IShotList
     {
         Roster.infoList.ForEach(gladiator => gladiator.GladiatorData.saveData.winCount = 12);
         Stock();
-        snapAfter(1);
+        game.Pass(1);
+        game.Press(GameDriver.ScreenPointOf(ShowWindow.Instance.Node.Child("Root/win/Content/Scroll/box")[1]));
+        game.Pass(0.3f);
+        var overModel = GameDriver.ScreenPointOf(ShowWindow.Instance.modleView.ItemGO) - new System.Numerics.Vector2(100, 0);
+        game.Stage.Input.Move(overModel);
+        snapAfter(0.1f);
+        game.Release(overModel);
+        game.Pass(0.6f);
         ShowWindow.Instance.OnAutoUseClick();
         snapAfter(3);
         game.Click<ShowWindow>("Root/win/Content/top/Btn_Upgrade");

@@ -10,7 +10,7 @@ internal static class RosterScreen
     // The bag begins this far below a line at seven tenths of the height, so that both parts gain from a taller window.
     private const float Line = 0.7f;
     private const float BelowLine = 390;
-    private const float Floor = 138;
+    private const float Floor = 150;
     private const float SlotX = 296;
 
     private static readonly (string Mark, float X, float Y)[] Slots =
@@ -38,12 +38,12 @@ internal static class RosterScreen
             Group("player_win", Group("weaponbox", Slots.Select(slot => Slot(slot.Mark).AtBottom(slot.Y, slot.X)))),
             NamePlate(),
             Text("txtVectoryCount", size: 26).Bright(PaleGold).Size(130, 40).AtTop(104, 190).Hidden(),
-            StatStrip(660, withWins: true).AtBottom(20),
+            StatStrip(660, withWins: true).AtBottom(14),
             ArrowButton("Btn_Previous", left: true).AtBottom(104, -SlotX),
             ArrowButton("Btn_next", left: false).AtBottom(104, SlotX),
             Box("TipStartPoint", 0, 0).AtBottom(380),
             Box("TipBox", 0, 0, Stamp("healing", "Main/main_injured", "Injured", Red), Stamp("InCustody", "icon_lock", "In custody", Slate), Stamp("slave", "Main/main_escape", "Escaped", Purple))
-                .AtBottom(124));
+                .AtBottom(132));
 
     private static Node NamePlate() => Box("name", 500, 150,
         Image("Ribbon", Skins.Ribbon, Crimson).Width(480).AtTop(8),
@@ -71,7 +71,7 @@ internal static class RosterScreen
     }
 
     private static Node Bag() => Group("Content",
-        Well("Shelf").Tint("#4A2A14").Solid(false).Fill(14, 118, 14, 114).With(Icon("Emblem", "icon_laurel", 130).Faded(0.12f)),
+        Well("Shelf").Tint("#4A2A14").Solid(false).Fill(14, 118, 14, 114),
         Scroll("Scroll", Grid("box", 5, CellSize, CellSize).Gap(12).Pad(0, 10, 0, 10).Align(0.5f, 1)).Fill(18, 122, 18, 118),
         Beam("top",
             PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(200, 88).At(-256, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),

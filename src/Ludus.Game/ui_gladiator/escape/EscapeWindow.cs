@@ -123,8 +123,8 @@ public sealed class EscapeWindow : GladiatorWindow<EscapeWindow>
     private void RefreshCostAndButton()
     {
         double cost = modelView.GetCurShowGladiator() is { } info ? CostOf(info) : 0;
-        bool isAffordable = cost <= World.Gold;
-        Util.SetText(btnRecover.Node.Control<Label>("Text_gold"), cost == 0 ? "FREE" : AcNumMgr.ACNum(cost));
+        bool isAffordable = World.CanPay(cost);
+        btnRecover.Node.Control<Label>("Text_gold").ShowPrice(cost);
         btnRecover.SetUsable(isAffordable, Color.Hex("#B3E500"), Color.Hex("#B2B2B2"));
         btnRecover.Node.Control<Label>("Text").Color = Color.Hex(isAffordable ? "#2A8E00" : "#5B5B5B");
     }

@@ -59,7 +59,7 @@ public sealed class RecruitItemView
     {
         ItemGO.Child("InfoBG").ShowBaseStats(info.GladiatorData);
         ItemGO.Child("InfoBG/StarRoot").LightStars(info.GladiatorData.saveData.starLevel);
-        Util.SetText(btnRecruit.Node.Control<Label>("Text"), isVideoCard || info.recruitCost == 0 ? "FREE" : AcNumMgr.ACNum(info.recruitCost));
+        btnRecruit.Node.Control<Label>("Text").ShowPrice(isVideoCard ? 0 : info.recruitCost);
 
         var model = new GladiatorModle(info, ItemGO.Child("player_modle"), showWeapon: false);
         model.ItemGO.At(0, 0, -100).Turned(180).Scaled(ModelScale);
@@ -71,7 +71,7 @@ public sealed class RecruitItemView
     {
         btnRecruit.Node.Active = IsWaiting;
         ItemGO.Child("Btn_Purchased").Active = info.IsRecruited;
-        bool isAble = HasRoom && (isVideoCard || (Roster.CanRecruitGladiator && World.Gold >= info.recruitCost));
+        bool isAble = HasRoom && (isVideoCard || (Roster.CanRecruitGladiator && World.CanPay(info.recruitCost)));
         btnRecruit.Node.Require<Picture>().Color = Color.Hex(!isAble ? BUTTON_UNACTIVE : isVideoCard ? BUTTON_AD_ACTIVE : BUTTON_ACTIVE);
     }
 
@@ -82,7 +82,7 @@ public sealed class RecruitItemView
         else if (!HasRoom) ExplainNoRoom();
         else if (isVideoCard) MyAdManager.Instance.ShowReward(AdType.AD_Recruit, () => Recruit(info, isFree: true));
         else if (!Roster.CanRecruitGladiator) Tips.Show("Only one ordinary gladiator can be recruited each day!");
-        else if (World.Gold < info.recruitCost) Tips.Warn("Not enough money!");
+        else if (!World.CanPay(info.recruitCost)) Tips.Warn("Not enough money!");
         else Recruit(info, isFree: false);
     }
 

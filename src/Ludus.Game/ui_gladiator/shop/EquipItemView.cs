@@ -26,7 +26,7 @@ public sealed class EquipItemView
         ItemGO.Active = item is not null;
         if (item is null) return;
         Util.SetText(ItemGO.Control<Label>("name/Text"), item.GetEquipName());
-        Util.SetText(btnBuy.Node.Control<Label>("Text"), isVideoSlot || item.cost == 0 ? "FREE" : AcNumMgr.ACNum(item.cost));
+        btnBuy.Node.Control<Label>("Text").ShowPrice(isVideoSlot ? 0 : item.cost);
         ItemGO.Control<Picture>("icon").ShowIcon(item);
         ItemGO.Control<Picture>("bg").Color = item.TierColor();
         ItemGO.Control<Picture>("light_bg").Color = item.GlowColor();
@@ -40,7 +40,7 @@ public sealed class EquipItemView
         if (equip is null) return;
         btnBuy.Node.Active = !equip.IsOwn;
         ItemGO.Child("Btn_Purchased").Active = equip.IsOwn;
-        btnBuy.SetUsable(isVideoSlot || WorldInfo.Current.Gold >= equip.cost, BUTTON_ACTIVE, BUTTON_UNACTIVE);
+        btnBuy.SetUsable(isVideoSlot || WorldInfo.Current.CanPay(equip.cost), BUTTON_ACTIVE, BUTTON_UNACTIVE);
     }
 
     public void OnBuyClick()
