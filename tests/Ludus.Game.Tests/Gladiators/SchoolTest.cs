@@ -56,6 +56,8 @@ public abstract class SchoolTest : IDisposable
         RunUntil(() => !entry.IsInProgress());
     }
 
+    protected void ReleaseClock() => heldMinute = null;
+
     protected void Run(float seconds)
     {
         double end = FrameClock.Time + seconds;

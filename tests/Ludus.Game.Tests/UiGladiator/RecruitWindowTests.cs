@@ -86,6 +86,7 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         RunUntil(() => !Roster.hasWaitRecruitGladiator);
         Open<RecruitWindow>();
         Assert.True(Part<RecruitWindow>("win/Content/CantRecruit").Active);
+        ReleaseClock();
         Game.PassUntil(() => Card(2).Child("Btn_buy").IsShown, 500);
         Game.Step();
     }
