@@ -7,7 +7,7 @@ namespace Ludus.Content.Hunt;
 /// <summary>The rope, the cage and the diamond bubble.</summary>
 internal static class HuntProps
 {
-    private const float RopeLength = 3, CageRadius = 3, CageHeight = 3.9f;
+    private const float RopeLength = 3, CageRadius = 3.3f, CageHeight = 4.3f;
     private const int RopeTwists = 20, CageBars = 14;
 
     private static readonly Color Timber = Color.Rgb(0x8E552C);

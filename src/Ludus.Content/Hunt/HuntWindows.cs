@@ -61,7 +61,7 @@ internal static class HuntWindows
     /// <summary>Shows a beast from its front left and a little from above.</summary>
     private static Node Stand()
     {
-        Node stand = ModelStand("cage", 76).At(0, -70).With(HuntProps.Plinth().OnLayer("UI"));
+        Node stand = ModelStand("cage", 70).At(0, -70).With(HuntProps.Plinth().OnLayer("UI"));
         stand.LocalRotation = Rotations.FromEuler(-14, 0, 0) * Rotations.Yaw(212);
         return stand;
     }

@@ -28,7 +28,7 @@ public sealed class BeastContentTests() : StageTest(GameContent.CreateCatalog())
 
         var model = Create("Boss/" + name);
         var skin = model.GetBelow<SkinnedVisual>()!;
-        Assert.InRange(skin.Mesh.TriangleCount, 1500, 6500);
+        Assert.InRange(skin.Mesh.TriangleCount, 2000, 6000);
         Assert.InRange(skin.BoneCount, 1, SkinnedVisual.MaxBones);
         Assert.All(skin.Mesh.Vertices, vertex => Assert.True(skin.Node.ToWorld(vertex.Position).XZ().Length() < 3.2f, "It must fit its cage."));
 

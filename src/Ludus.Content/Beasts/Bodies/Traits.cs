@@ -116,11 +116,11 @@ internal static class Traits
 
     /// <summary>The fixed half of a pincer, from the wrist along +z.</summary>
     public static Shape Pincer(float size, Color shell, Color tip) =>
-        (Ellipsoid(0.62f, 0.66f, 0.8f, 10).Move(0, 0, 0.55f).Smooth(70).Paint(shell * 0.85f, shell)
+        (Ellipsoid(0.55f, 0.66f, 0.66f, 10).Move(0, 0, 0.45f).Smooth(70).Paint(shell * 0.85f, shell)
             + Finger(shell, tip).Scale(1, -0.8f, 0.9f).Move(0, -0.25f, 0.9f)).Scale(size).Shine(0.4f);
 
     /// <summary>The half of a pincer that opens, from its hinge along +z.</summary>
     public static Shape Finger(Color shell, Color tip) =>
-        Tusk(0.38f, Vector3.Zero, new(0, 0.2f, 0.5f), new(0, 0.1f, 1), new(0, -0.25f, 1.3f)).Paint(point => Color.Mix(shell, tip, point.Z * 1.6f - 0.9f))
-        + Cone(0.1f, 0.26f, 4).TurnX(180).Move(0, -0.05f, 0.45f).Repeat(2, 0, 0, 0.28f).Paint(Ivory);
+        Tusk(0.36f, Vector3.Zero, new(0, 0.45f, 0.45f), new(0, 0.4f, 1), new(0, -0.05f, 1.45f)).Paint(point => Color.Mix(shell, tip, point.Z * 2 - 1.8f))
+        + Cone(0.1f, 0.26f, 4).TurnX(180).Move(0, 0.2f, 0.55f).Repeat(2, 0, 0, 0.28f).Paint(Ivory);
 }
