@@ -44,7 +44,7 @@ internal static class MatchScreens
         Row("Text_Tittle", Caption("Label", "Your team", 30).UpTo(170), Text("Text", size: 30).Tint(Crimson)).AtTopLeft(46, 38),
         Caption("Hint", "Tap to place, hold to drag", SmallText).Tint(SoftInk).AlignRight().Size(380, 40).AtTopRight(46, 38),
         PushButton("Btn_offensive", "League/league_swords", "ATTACK", Crimson).Size(340, 96).AtBottom(30).Sounding(BtnSoundType.Sword)
-            .With(LeagueScreens.GreyFace("unactive", "ATTACK"))).AsFree().Size(750, 490).AtBottom().Pivot(0.5f, 0).At(0, -10));
+            .With(LeagueScreens.GreyFace("unactive", "ATTACK"))).AsFree().Height(490).Wide().AtBottom().Pivot(0.5f, 0).At(0, -10));
 
     private static Node Fight() => RootWindow(Group("win",
         Beam("Beam").Height(130).AtBottom(-8),
