@@ -42,7 +42,7 @@ internal static class BathHouse
         set.Put(Surfaces.Teeth(0.75f, 0.75f, 0.6f).TurnX(90).Ring(16, 2.2f).Up(0.012f).Paint(colors.Water * 0.85f), -1.8f, 1.1f);
         set.Put(colors.Rug(3, 1.2f, colors.Accent), 5.9f, -4.6f, 90);
         set.Put(colors.Rug(3, 1.3f, colors.Cloth), -5.9f, 0.8f, 90);
-        set.Put(Many(7, i => Surfaces.Patch(0.25f + 0.2f * Noise.Value(i), i).Move(TubX(i * 0.7f), 0.012f, -2.1f + 0.4f * Noise.Value(i, 1))).Paint(colors.Water.Lighter(0.55f)).Shine(), 0, 0);
+        set.Put(Many(7, i => Surfaces.Patch(0.25f + 0.2f * Noise.Value(i), i, 11).Scale(1.4f, 1, 0.7f).Move(TubX(i * 0.7f), 0.012f, -2.1f + 0.4f * Noise.Value(i, 1))).Paint(colors.Water.Lighter(0.55f)).Shine(), 0, 0);
     }
 
     private static Shape Pool(Look look) =>

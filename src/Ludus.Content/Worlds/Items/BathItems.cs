@@ -44,11 +44,12 @@ internal static class BathItems
                 + Beam(new(0.85f, 2.3f, -0.2f), new(0.3f, 2.95f, -0.2f), 0.08f)) + f.Basin(0.3f, 0.42f, 7).Move(-0.2f, 2.46f, -0.2f) + Towel(f.Dye).TurnY(90).Move(0.74f, 1.6f, -0.2f);
         }
 
+        const float Back = 0.12f;
         Shape suds = Many(f.Level + 1, i => Dome(0.1f + 0.07f * Noise.Value(i), 5).Move(0, 0, 0.55f).TurnY(110 + i * 47)).Scale(1, 1, 1.3f).Up(0.66f).Paint(Palette.Foam);
         Shape petals = Many(9, i => Disc(0.06f, 4).Move(0, 0.69f, 0.2f + i * 0.05f).TurnY(i * 137).Paint(f.Colors.Blossom(i)));
         Shape post = f.Leg(1.2f, 0.1f) + f.Finial().Up(1.2f);
-        return f.Basin(0.88f, 0.75f, f.Grade == Grade.Stone ? 8 : 12).Scale(1, 1, 1.25f) + suds + Towel(f.Dye).TurnY(90).Move(-0.88f, 0.78f, 0)
-            + f.Trim(Shell(12, (0.83f, 0.2f), (0.85f, 0.28f))).Scale(1, 1, 1.25f).When(f.Level == 3)
+        return f.Basin(0.88f, 0.75f, f.Grade == Grade.Stone ? 8 : 12).Scale(1, 1, 1.25f).Move(0, 0, Back) + suds + Towel(f.Dye).TurnY(90).Move(-0.88f, 0.78f, 0)
+            + f.Trim(Shell(12, (0.83f, 0.2f), (0.85f, 0.28f))).Scale(1, 1, 1.25f).Move(0, 0, Back).When(f.Level == 3)
             + f.Top(2.05f, 2.45f, 0.12f).When(f.Level >= 4) + petals.When(f.Level >= 6)
             + (f.Board(0.8f, 1.1f + f.Level * 0.06f) + Spout(f, 0.5f).Move(0, 1.15f, -0.08f)).TurnY(90).Move(0.96f, 0, -0.1f).When(f.Level >= 5)
             + Finish.Jug(f.TrimColor).Scale(1.3f).Move(-0.82f, 0.12f, -1.02f).When(f.Level >= 6)

@@ -1,7 +1,7 @@
 namespace Ludus.Content.Worlds;
 
 /// <summary>How many items and levels the scenes hold of one family. The upgradeitem table must agree.</summary>
-internal sealed record ItemFamily(UpgradeItemType Type, int Count, int Levels)
+public sealed record ItemFamily(UpgradeItemType Type, int Count, int Levels)
 {
     public static IReadOnlyList<ItemFamily> All { get; } =
     [

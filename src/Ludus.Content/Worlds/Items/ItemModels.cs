@@ -1,7 +1,7 @@
 namespace Ludus.Content.Worlds;
 
 /// <summary>The model of every item at every level. Each stands on its origin with its front to -z; sizes are width by depth.</summary>
-internal static class ItemModels
+public static class ItemModels
 {
     /// <summary>The top of every bed, on which a sleeper lies with the head to +z.</summary>
     public const float MattressHeight = 0.55f;
