@@ -103,6 +103,13 @@ public sealed partial class GameDriver : IDisposable
         RunToMainScreen();
     }
 
+    /// <summary>Starts the game again on the same save. No frame has run yet.</summary>
+    public void Relaunch()
+    {
+        Stage.Dispose();
+        Boot();
+    }
+
     /// <summary>The errors that something logs; they do not fail the run.</summary>
     public List<string> ErrorsOf(Action action)
     {

@@ -87,16 +87,15 @@ public sealed partial class WorldInfo(int worldIndex)
     /// <summary>Opens the world at the expense of the one before it.</summary>
     public void Unlock()
     {
-        WorldInfo? payer = WorldMgr.Instance.GetWorldInfo(WorldIndex - 1);
-        payer?.MinusCoin(UnlockCost());
+        WorldInfo payer = WorldMgr.Instance.GetAllWorldInfo()[WorldIndex - 1];
+        payer.MinusCoin(UnlockCost());
         saveData.IsUnlock = true;
         SetData();
         SDKEvent();
         CountFreeGladiator();
 
         // Neither has to be the current world, which is the only one the autosave writes.
-        payer?.Slot.Save();
-        Slot.Save();
+        SaveMgr.Instance.Save(payer.Slot, Slot);
     }
 
     public void Enable()

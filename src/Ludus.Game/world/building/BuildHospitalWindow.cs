@@ -1,15 +1,11 @@
-using Ludus.Engine.UI;
-
 namespace Ludus.Game.Worlds;
 
 /// <summary>Opens the infirmary, or says why it cannot open yet.</summary>
-public sealed class BuildHospitalWindow : BaseWindowWrapper<BuildHospitalWindow>
+public sealed class BuildHospitalWindow : WiredWindow<BuildHospitalWindow>
 {
     private static readonly Color ReadyColor = Color.Hex("#0AE700");
     private static readonly Color NotYetColor = Color.Hex("#D1D1D1");
 
-    private Button btnClose = null!;
-    private Button btnOutClose = null!;
     private Button btnUnlock = null!;
     private Label txtDesc = null!;
 
@@ -34,9 +30,9 @@ public sealed class BuildHospitalWindow : BaseWindowWrapper<BuildHospitalWindow>
 
     protected override void InitCtrl()
     {
-        btnClose = Control<Button>("Root/Upgrade01/Btn_Closed");
-        btnOutClose = Control<Button>("Root/btnOutClose");
-        btnUnlock = Control<Button>("Root/Upgrade01/Btn_build");
+        OnClick("Root/Upgrade01/Btn_Closed", CloseWindow);
+        OnClick("Root/btnOutClose", CloseWindow);
+        btnUnlock = OnClick("Root/Upgrade01/Btn_build", OnUnlockClick);
         txtDesc = Control<Label>("Root/Upgrade01/Content/Text_tip");
     }
 
@@ -46,19 +42,5 @@ public sealed class BuildHospitalWindow : BaseWindowWrapper<BuildHospitalWindow>
         Util.SetText(txtDesc, Infirmary.CanUnlock
             ? "The unlocked bed can accommodate more wounded."
             : "You have too few gladiators, no doctor is willing to come for treatment!");
-    }
-
-    protected override void InitMsg()
-    {
-        btnClose.Clicked += CloseWindow;
-        btnOutClose.Clicked += CloseWindow;
-        btnUnlock.Clicked += OnUnlockClick;
-    }
-
-    protected override void ClearMsg()
-    {
-        btnClose.Clicked -= CloseWindow;
-        btnOutClose.Clicked -= CloseWindow;
-        btnUnlock.Clicked -= OnUnlockClick;
     }
 }

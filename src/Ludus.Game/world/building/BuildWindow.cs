@@ -1,5 +1,3 @@
-using Ludus.Engine.UI;
-
 namespace Ludus.Game.Worlds;
 
 /// <summary>What the build window is about.</summary>
@@ -10,7 +8,7 @@ public enum BuildType
 }
 
 /// <summary>Starts building a dormitory or the stable for gold, and finishes it early for diamonds.</summary>
-public sealed class BuildWindow : BaseWindowWrapper<BuildWindow>
+public sealed class BuildWindow : WiredWindow<BuildWindow>
 {
     private const float RefreshSeconds = 1;
 
@@ -18,8 +16,6 @@ public sealed class BuildWindow : BaseWindowWrapper<BuildWindow>
     private static readonly Color FinishColor = Color.Hex("#00E6FF");
     private static readonly Color TooDearColor = Color.Hex("#C1C1C1");
 
-    private Button btnClose = null!;
-    private Button btnOutClose = null!;
     private Button btnBuild = null!;
     private Button btnFinished = null!;
     private Label txtTitle = null!;
@@ -40,7 +36,7 @@ public sealed class BuildWindow : BaseWindowWrapper<BuildWindow>
         build = facility;
         buildType = type;
         RefreshWindow();
-        WindowMgr.Instance.OpenWindow<BuildWindow>();
+        Open();
     }
 
     public Node GetUnlockBtn() => btnBuild.Node;
@@ -56,10 +52,10 @@ public sealed class BuildWindow : BaseWindowWrapper<BuildWindow>
 
     protected override void InitCtrl()
     {
-        btnClose = Control<Button>("Root/Upgrade01/Btn_Closed");
-        btnOutClose = Control<Button>("Root/btnOutClose");
-        btnBuild = Control<Button>("Root/Upgrade01/Btn_build");
-        btnFinished = Control<Button>("Root/Upgrade01/Btn_finished");
+        OnClick("Root/Upgrade01/Btn_Closed", CloseWindow);
+        OnClick("Root/btnOutClose", CloseWindow);
+        btnBuild = OnClick("Root/Upgrade01/Btn_build", OnBuildClick);
+        btnFinished = OnClick("Root/Upgrade01/Btn_finished", OnFinishedClick);
         txtTitle = Control<Label>("Root/Upgrade01/Text_Tittle");
         txtDesc = Control<Label>("Root/Upgrade01/Content/Text_tip");
         txtCutDown = Control<Label>("Root/Upgrade01/Content/box/RemainingTime/Text");
@@ -76,22 +72,6 @@ public sealed class BuildWindow : BaseWindowWrapper<BuildWindow>
         {
             WindowMgr.Instance.OpenWindow<HandWindow>();
         }
-    }
-
-    protected override void InitMsg()
-    {
-        btnClose.Clicked += CloseWindow;
-        btnOutClose.Clicked += CloseWindow;
-        btnBuild.Clicked += OnBuildClick;
-        btnFinished.Clicked += OnFinishedClick;
-    }
-
-    protected override void ClearMsg()
-    {
-        btnClose.Clicked -= CloseWindow;
-        btnOutClose.Clicked -= CloseWindow;
-        btnBuild.Clicked -= OnBuildClick;
-        btnFinished.Clicked -= OnFinishedClick;
     }
 
     protected override void OnFrame()

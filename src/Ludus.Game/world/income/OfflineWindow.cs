@@ -1,16 +1,10 @@
-using Ludus.Engine.UI;
-
 namespace Ludus.Game.Worlds;
 
 /// <summary>Hands over what the school earned while the player was away. Every way out of it pays.</summary>
-public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
+public sealed class OfflineWindow : WiredWindow<OfflineWindow>
 {
     private const int FlyingCoins = 15;
 
-    private Button btnClose = null!;
-    private Button btnAD = null!;
-    private Button btnGet = null!;
-    private Button btnObtain = null!;
     private Label txtCount = null!;
     private Label txtMaxOfflineTime = null!;
     private Label txtCurOfflineTime = null!;
@@ -30,34 +24,18 @@ public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
         txtCount.Text = AcNumMgr.ACNum(reward);
         Util.SetText(txtCurOfflineTime, "Offline: {0}", ToolMgr.Instance.GetTimeDesc(secondsAway, true));
         Util.SetText(txtMaxOfflineTime, "{0}h at most", maxOfflineHours);
-        WindowMgr.Instance.OpenWindow<OfflineWindow>();
+        Open();
     }
 
     protected override void InitCtrl()
     {
-        btnClose = Control<Button>("Root/win/Btn_Closed");
-        btnAD = Control<Button>("Root/win/Incom/bg/Btn_Getx2");
-        btnGet = Control<Button>("Root/win/Incom/bg/Btn_get");
-        btnObtain = Control<Button>("Root/win/Time/bg/Btn_get");
+        OnClick("Root/win/Btn_Closed", OnGetClick);
+        OnClick("Root/win/Incom/bg/Btn_Getx2", OnADClick);
+        OnClick("Root/win/Incom/bg/Btn_get", OnGetClick);
+        OnClick("Root/win/Time/bg/Btn_get", OnObtainClick);
         txtCount = Control<Label>("Root/win/Incom/bg/money/Text");
         txtMaxOfflineTime = Control<Label>("Root/win/Time/bg/bg/time/Text");
         txtCurOfflineTime = Control<Label>("Root/win/Time/bg/bg/txtTime");
-    }
-
-    protected override void InitMsg()
-    {
-        btnClose.Clicked += OnGetClick;
-        btnGet.Clicked += OnGetClick;
-        btnAD.Clicked += OnADClick;
-        btnObtain.Clicked += OnObtainClick;
-    }
-
-    protected override void ClearMsg()
-    {
-        btnClose.Clicked -= OnGetClick;
-        btnGet.Clicked -= OnGetClick;
-        btnAD.Clicked -= OnADClick;
-        btnObtain.Clicked -= OnObtainClick;
     }
 
     private void OnGetClick()

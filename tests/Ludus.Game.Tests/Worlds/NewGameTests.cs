@@ -1,0 +1,17 @@
+namespace Ludus.Game.Tests.Worlds;
+
+/// <summary>The first minutes of a new game.</summary>
+public sealed class NewGameTests() : WorldTest(Preset.Fresh)
+{
+    [Fact]
+    public void TheFirstCartArrivesWhileTheClockStandsStill()
+    {
+        Game.PassUntil(() => GuideMgr.Instance.IsComplete(GuideType.FollowHorseCar), 20);
+
+        Assert.Equal((0, 13, 0, 200, 3), (Clock.Day, Clock.DayHour, Clock.DayMin, World.Gold, World.GetUnlockDormCount()));
+        Assert.Equal((HorseCarState.Wait, 3), (Scene.HorseCarCtrl.State, World.GladiatorMgr.saveData.horseCarInfoSaveList.Count));
+
+        GuideMgr.Instance.TryToCompleteGuide(GuideType.UpgradeBed);
+        Game.PassUntil(() => Clock.DayMin == 1, 1);
+    }
+}

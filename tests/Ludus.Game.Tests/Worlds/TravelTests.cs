@@ -1,0 +1,66 @@
+namespace Ludus.Game.Tests.Worlds;
+
+/// <summary>Unlocking worlds and moving between them.</summary>
+public sealed class TravelTests : WorldTest
+{
+    private static IReadOnlyList<WorldInfo> Worlds => WorldMgr.Instance.GetAllWorldInfo();
+
+    [Fact]
+    public void EachWorldKeepsItsOwnGoldSceneAndCartAndARestartOpensTheLast()
+    {
+        UnlockWorld(1);
+        World.Gold = 777;
+        WorldView home = Scene;
+
+        Travel(1);
+        Assert.Equal((200, 13, false), (World.Gold, Clock.DayHour, home.ItemGO.Active));
+        Assert.NotSame(home.HorseCarCtrl.ItemGO, Scene.HorseCarCtrl.ItemGO);
+
+        Travel(0);
+        Assert.Equal((777, home, true), (World.Gold, Scene, home.HorseCarCtrl.ItemGO.IsShown));
+
+        Travel(1);
+        Game.Restart();
+        Assert.Equal((1, 777), (World.WorldIndex, Worlds[0].Gold));
+    }
+
+    [Fact]
+    public void ThePreviousWorldPaysForGoodEvenWhenItIsNotTheCurrentOne()
+    {
+        UnlockWorld(1);
+        Worlds[1].Gold = 6_000_000;
+        SaveMgr.Instance.SaveData(true);
+
+        Worlds[2].Unlock();
+        Game.KillAndRestart();
+
+        Assert.Equal((1_000_000, true), (Worlds[1].Gold, Worlds[2].IsUnlock));
+    }
+
+    [Fact]
+    public void AWorldThatIsSwitchedOffStillKnowsItsIncome()
+    {
+        double income = World.PersecondIcome;
+        UnlockWorld(1);
+        Travel(1);
+        Worlds[0].RefreshIncome();
+        Assert.Equal(income, Worlds[0].PersecondIcome);
+
+        Game.Restart();
+        Assert.Equal(income, Worlds[0].PersecondIcome);
+    }
+
+    [Fact]
+    public void AWorldLeftForDaysNeitherEarnsNorAgesButStartsANewDay()
+    {
+        UnlockWorld(1);
+        Travel(1);
+        double gold = Worlds[0].Gold;
+        Reach(0);
+        Reach(0);
+
+        Travel(0);
+
+        Assert.Equal((gold, 0, 2), (World.Gold, World.saveData.WorldDay, World.saveData.NewWolrdDay));
+    }
+}
