@@ -84,6 +84,22 @@ public sealed class BuildingTests : WorldTest
         Assert.False(BuildHospitalWindow.Instance.hasOpen);
     }
 
+    [Fact]
+    public void AClickOnTheMainScreenDoesNotReachTheBuildingBehindIt()
+    {
+        LookAt(World.Stable.View!.ItemGO);
+        Node button = MainWindow.Instance.Node.GetBelow<Button>(activeOnly: true)!.Node;
+        button.Require<Button>().ClearListeners();
+        button.Position = MainWindow.Instance.Node.Position;
+
+        Game.ClickAt(GameDriver.ScreenPointOf(button));
+        Assert.False(BuildWindow.Instance.hasOpen);
+
+        button.Active = false;
+        Game.ClickAt(GameDriver.ScreenPointOf(button));
+        Assert.True(BuildWindow.Instance.hasOpen);
+    }
+
     [Theory]
     [InlineData(9, true)]
     [InlineData(12, false)]

@@ -64,7 +64,7 @@ internal sealed class FacilityShots : IShotList
         game.Pass(0.2f);
         studio.Snap("finished");
         game.Pass(2);
-        studio.Snap("the sign moves on");
+        studio.Snap("ready");
     }
 
     private static void TheStableAndTheInfirmaryOpen(GameDriver game, Studio studio)
