@@ -10,6 +10,7 @@ public static class GameContent
         TableFiles.Register(catalog);
         Sounds.SoundPack.Register(catalog);
         Services.ServiceWindows.Register(catalog);
+        Services.TutorialWindows.Register(catalog);
         Windows.WorldWindows.Register(catalog);
         Windows.ManagementWindows.Register(catalog);
         Windows.OfferWindows.Register(catalog);

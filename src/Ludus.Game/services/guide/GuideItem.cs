@@ -8,7 +8,7 @@ public sealed class GuideItemSaveData : BaseSaveData
 }
 
 /// <summary>One step of the tutorial.</summary>
-public sealed class GuideItem
+public sealed partial class GuideItem
 {
     public GuideItem(int index, GuideType type)
     {
@@ -34,21 +34,8 @@ public sealed class GuideItem
 
     public void CheckCanToGuide()
     {
-        if (saveData.State == GuideState.Idle && CanToGuide()) GuideMgr.Instance.SetCurGuide(this);
+        if (saveData.State != GuideState.Idle) return;
+        if (IsSkipped) GuideMgr.Instance.TryToCompleteGuide(GuideType);
+        else if (CanToGuide()) GuideMgr.Instance.SetCurGuide(this);
     }
-
-    // TODO: the readiness tests and the entry, dialog and completion actions of the other steps, with the overlay.
-    public bool CanToGuide() => GuideType == GuideType.FollowHorseCar;
-
-    public void EnterGuideEvent()
-    {
-        if (GuideType == GuideType.FollowHorseCar)
-        {
-            Send.SendMsg(SendType.HorseCarCome);
-            Send.SendMsg(SendType.HorseCarToGuidePos);
-        }
-        saveData.State = GuideState.Doing;
-    }
-
-    public void Complete() => saveData.State = GuideState.Complete;
 }

@@ -58,11 +58,14 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         if (step != CurGuide) return;
         CurGuide = null;
         checkTimer = checkInterval;
+
+        // A step that ends by itself may still have its dialog or its hand up.
+        WindowMgr.Instance.CloseWindow<HandWindow>();
+        WindowMgr.Instance.CloseWindow<AllMaskWindow>();
     }
 
     /// <summary>Whether a button of this step has to ignore a press, because the hand has yet to point at it.</summary>
-    // TODO: true only until the hand window is open.
-    public bool BtnCheckInGuide(GuideType type) => CurGuide?.GuideType == type;
+    public bool BtnCheckInGuide(GuideType type) => CurGuide?.GuideType == type && !HandWindow.Instance.IsOpen;
 
     private void InitDic()
     {

@@ -1,8 +1,143 @@
 namespace Ludus.Game.Services;
 
-/// <summary>The tutorial's dialog and pointing hand.</summary>
-// TODO: build the window.
+/// <summary>Types the current tutorial step's dialog, then points a hand at the one thing to click.</summary>
 public sealed class HandWindow : BaseWindowWrapper<HandWindow>
 {
-    public bool DialogIsShow() => hasOpen;
+    private const float updateInterval = 0.02f;
+    private const int UnskippableLetters = 10;
+    private const float ReadingSeconds = 0.3f;
+    private const float UnfoldSeconds = 0.3f;
+    private const float SpotlightMargin = 80;
+
+    private Node handRT = null!;
+    private Node hintBG = null!;
+    private Node dialogBG = null!;
+    private Node tipGO = null!;
+    private Label txtDialog = null!;
+    private GuideItem step = null!;
+    private Action onSpotlightClick = null!;
+    private HandTarget? target;
+    private string fullText = "";
+    private int txtIndex;
+    private float updateTimer;
+    private float canCloseTimer;
+    private bool dialogIsShow;
+
+    /// <summary>The hand's tip, while it points at something.</summary>
+    public Node? Hand => target is null ? null : handRT;
+
+    private bool dialogIsOver => txtIndex > fullText.Length;
+
+    public bool DialogIsShow() => dialogIsShow && hasOpen;
+
+    protected override void InitCtrl()
+    {
+        handRT = Node.Child("Root/Tutorial/Click");
+        hintBG = Node.Child("Root/Hints");
+        dialogBG = hintBG.Child("Hint01/hintBg");
+        txtDialog = dialogBG.Control<Label>("Text");
+        tipGO = dialogBG.Child("tip");
+        onSpotlightClick = OnSpotlightClick;
+    }
+
+    protected override void OnPreOpen()
+    {
+        step = GuideMgr.Instance.CurGuide ?? throw new InvalidOperationException("The tutorial has no current step.");
+        Util.SetScale(handRT, 0);
+        if (!step.HasDialog) return;
+
+        fullText = RefLanguage.GetValue(step.refGuide.GuideDialog).Replace("\\n", "\n");
+        (txtIndex, updateTimer, canCloseTimer, txtDialog.Text, tipGO.Active) = (0, 0, 0, "", false);
+        Util.SetScaleX(dialogBG, 0);
+        dialogBG.TweenScale(Axis.X, 1, UnfoldSeconds).Unscaled();
+        ShowDialog(true);
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        WindowMgr.Instance.CloseWindow<AllMaskWindow>();
+        if (!dialogIsShow) RefreshHandPos();
+    }
+
+    protected override void OnPreClose()
+    {
+        target = null;
+        HollowOutMask.Instance.CloseGuideMask();
+        if (dialogIsShow) ShowDialog(false);
+    }
+
+    // The first recruit ends its step by being recruited, not by the click that opens the window.
+    protected override void OnClose()
+    {
+        base.OnClose();
+        if (step is { GuideType: not GuideType.RecruitGlaidtor, refGuide.NeedFingerGuide: true }) GuideMgr.Instance.TryToCompleteGuide(step.GuideType);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!dialogIsShow) return;
+        if (!dialogIsOver) TypeOn();
+        else if (canCloseTimer < ReadingSeconds) canCloseTimer += FrameClock.RealDelta;
+        else if (Pointer.Released) DismissDialog();
+    }
+
+    // Targets slide, pop in and float, and the window can be resized, so the hand keeps following.
+    protected override void OnLateFrame()
+    {
+        if (target is null) return;
+        if (!target.Node.IsShown)
+        {
+            CloseWindow();
+            return;
+        }
+
+        var mask = HollowOutMask.Instance;
+        var rect = target.Node.Get<UiRect>();
+        bool isButton = rect is not null && target.Node.Layer == Layers.Ui;
+        var centre = isButton ? mask.GetTargetCenter(rect!) : TransformHelper.WorldToCanvas(target.Node.Position).XY();
+        mask.CreateCircleMask(centre, SpotlightMargin + (isButton ? mask.GetTargetRad(rect!) : 0), onSpotlightClick);
+        handRT.Position = MainWindow.Instance.CanvasToWorld(centre.X, centre.Y) + target.HandOffset;
+
+        // At the bottom and right edges the hand would hang off the screen, so it reaches in from the other side.
+        handRT.LocalScale = new Vector3(centre.X > Canvas.DesignSize.X / 4 ? -1 : 1, centre.Y < -Canvas.DesignSize.Y / 4 ? -1 : 1, 1);
+    }
+
+    private void TypeOn()
+    {
+        if (Pointer.Released && txtDialog.Text.Length > UnskippableLetters) txtIndex = fullText.Length;
+        else if ((updateTimer += FrameClock.RealDelta) < updateInterval) return;
+        updateTimer = 0;
+        txtDialog.Text = fullText[..txtIndex++];
+        tipGO.Active = dialogIsOver;
+    }
+
+    private void ShowDialog(bool isShow)
+    {
+        hintBG.Active = dialogIsShow = isShow;
+        Send.SendMsg(SendType.DialogShow);
+        FrameClock.Scale = isShow && step.refGuide.DialogNeedStop ? 0 : 1;
+    }
+
+    private void DismissDialog()
+    {
+        ShowDialog(false);
+        if (step.refGuide.NeedFingerGuide) RefreshHandPos();
+        else CloseWindow();
+        step.CloseDialogEvent();
+    }
+
+    /// <summary>A step whose target has gone ends here, or the overlay would block the game for good.</summary>
+    private void RefreshHandPos()
+    {
+        target = HandTarget.Of(step.GuideType);
+        if (target is null) CloseWindow();
+    }
+
+    private void OnSpotlightClick()
+    {
+        target?.Click();
+        CloseWindow();
+        SoundMgr.Instance.PlaySound("点击按钮");
+    }
 }

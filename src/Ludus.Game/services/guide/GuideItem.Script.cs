@@ -1,0 +1,111 @@
+using static Ludus.Game.Services.GuideType;
+
+namespace Ludus.Game.Services;
+
+// When each step may begin, and what happens as it begins, as its dialog closes and as it ends.
+public sealed partial class GuideItem
+{
+    public bool HasDialog => refGuide.GuideDialog != "Null";
+
+    private static WindowMgr Windows => WindowMgr.Instance;
+
+    private static GladiatorMgr Roster => WorldInfo.Current.GladiatorMgr;
+
+    private static bool IsMainScreenFree => Windows.openList.Count <= 1 && MainWindow.Instance.hasOpen;
+
+    /// <summary>The step has nothing to teach, or its moment has passed.</summary>
+    private bool IsSkipped => GuideType == UnlockStable || (GuideType == UnfixEquipTip && Done(ClickDorm));
+
+    public bool CanToGuide() => GuideType switch
+    {
+        FollowHorseCar => true,
+        RecruitGlaidtor => Roster.CanRecruitGladiator,
+        FollowGladiator => Done(RecruitGlaidtor),
+        ClickMission => Done(FollowGladiator) && IsMainScreenFree && WorldInfo.Current.MissionMgr.HasCanCompleteMission(),
+        CompleteMission => Done(ClickMission) && IsShown<TaskWindow>(),
+        CloseMission => Done(CompleteMission) && IsShown<TaskWindow>(),
+        OpenGladiatorWindow => Done(CloseMission) && IsMainScreenFree,
+        OpenEquipShopWindow => Done(OpenGladiatorWindow) && IsShown<ShowWindow>(),
+        BuyEquip => Done(OpenEquipShopWindow) && IsShown<WeaponShopWindow>(),
+        WearEquip => Done(BuyEquip) && Windows.IsOpen<ShowWindow>(),
+        UnfixEquipTip => Done(WearEquip) && Windows.IsOpen<ShowWindow>(),
+        ClickDorm => Done(UnfixEquipTip) && IsMainScreenFree,
+        UpgradeBed => Done(WearEquip) && IsShown<UpgradeSceneWindow>(),
+        FollowGladiatorBattle => Done(UpgradeBed),
+        CompleteGuideTip => Done(FollowGladiatorBattle),
+        ClickToScene => Done(CompleteGuideTip) && IsMainScreenFree && Roster.infoList is [{ State: GladiatorState.Train }, ..],
+        ClickSkipNight => IsMainScreenFree && ScheduleMgr.Instance.curGladiatorSchedule?.refSchedule.Name == nameof(GladiatorScheduleState.SLEEP),
+        SkipNight => Done(ClickSkipNight) && IsShown<TimeSpeedWindow>(),
+        ClickTreatBtn => IsMainScreenFree && Roster.hurtGladiatorInfoList.Count > 0,
+        ClickRecover => Done(ClickTreatBtn) && IsShown<EscapeWindow>(),
+        UnlockHealthRoom => Done(ClickRecover) && IsShown<BuildHospitalWindow>(),
+        FollowRescue => Done(UnlockHealthRoom) && WorldView.Current.RescueCtrl.GetRescueView(0)?.State == RescueState.TohealthRoom,
+        ClickDiamond => IsMainScreenFree && HandTarget.FirstBubble is not null,
+        ClickSpGldiator => Windows.IsOpen<RecruitWindow>() && RecruitWindow.Instance.IsShowSpBtn,
+        AppointSpGladiator => Windows.IsOpen<SpGlaidatorWindow>(),
+        _ => false,
+    };
+
+    public void EnterGuideEvent()
+    {
+        saveData.State = GuideState.Doing;
+        switch (GuideType)
+        {
+            case FollowHorseCar:
+                Send.SendMsg(SendType.HorseCarCome);
+                Send.SendMsg(SendType.HorseCarToGuidePos);
+                MainWindow.Instance.ShowBottomView(false);
+                break;
+            case FollowGladiator or FollowGladiatorBattle:
+                MainWindow.Instance.ShowBottomView(false);
+                break;
+            case ClickDorm or ClickDiamond:
+                Windows.OpenWindow<AllMaskWindow>();
+                Send.SendMsg(SendType.CameraLookPos, HandTarget.Of(GuideType)!.Node.Position, OpenOverlay);
+                return;
+            case UpgradeBed:
+                Windows.OpenWindow<AllMaskWindow>();
+                break;
+        }
+        OpenOverlay();
+    }
+
+    public void CloseDialogEvent()
+    {
+        switch (GuideType)
+        {
+            case FollowHorseCar or FollowGladiator:
+                Windows.OpenWindow<AddSpeedWindow>();
+                break;
+            case RecruitGlaidtor:
+                Send.SendMsg(SendType.ShowRecruitBtn);
+                break;
+            case UnfixEquipTip or CompleteGuideTip or AppointSpGladiator:
+                GuideMgr.Instance.TryCompleteCurGuide();
+                break;
+        }
+    }
+
+    public void Complete()
+    {
+        CompleteEvent();
+        saveData.State = GuideState.Complete;
+    }
+
+    private static bool Done(GuideType step) => GuideMgr.Instance.IsComplete(step);
+
+    // Asking a window itself would build it, so the open list is asked first.
+    private static bool IsShown<T>() where T : BaseWindowWrapper<T> => Windows.IsOpen<T>() && BaseWindowWrapper<T>.Instance.IsOpen;
+
+    private void OpenOverlay()
+    {
+        if (GuideMgr.Instance.CurGuide == this && (refGuide.NeedFingerGuide || HasDialog)) Windows.OpenWindow<HandWindow>();
+    }
+
+    private void CompleteEvent()
+    {
+        if (GuideType == FollowGladiator) Send.SendMsg(SendType.ShowAllBtn);
+        if (GuideType is FollowHorseCar or FollowGladiator) Windows.CloseWindow<AddSpeedWindow>();
+        if (GuideType is FollowHorseCar or FollowGladiator or FollowGladiatorBattle) MainWindow.Instance.ShowBottomView(true);
+    }
+}
