@@ -7,6 +7,7 @@ const string Usage = """
       play [PRESET]        the game on a scratch save, with the developer tools on
       save PRESET DIR      writes a prepared save as DIR/Ludus/
       sounds DIR           one WAV of each tune and effect
+      soak DAYS [SEED]     plays at random without drawing, and fails on anything wrong
       courtyard            a window that shows off the engine alone
     Presets: fresh, early, late.
     """;
@@ -28,6 +29,8 @@ try
         case ["play", var name] when IsPreset(name, out var preset): PlayCommands.Play(preset); break;
         case ["save", var name, var folder] when IsPreset(name, out var preset): PlayCommands.Save(preset, folder); break;
         case ["sounds", var folder]: SoundsCommand.Run(folder); break;
+        case ["soak", var text] when int.TryParse(text, out int days): SoakCommand.Run(days, Random.Shared.Next(1_000_000)); break;
+        case ["soak", var text, var seedText] when int.TryParse(text, out int days) && int.TryParse(seedText, out int seed): SoakCommand.Run(days, seed); break;
         case ["courtyard"]: PlayCommands.WalkCourtyard(); break;
         default: Log.Error(Usage); break;
     }

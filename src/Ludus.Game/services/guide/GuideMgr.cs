@@ -61,7 +61,6 @@ public sealed class GuideMgr : Singleton<GuideMgr>
 
         // A step that ends by itself may still have its dialog or its hand up.
         WindowMgr.Instance.CloseWindow<HandWindow>();
-        WindowMgr.Instance.CloseWindow<AllMaskWindow>();
     }
 
     /// <summary>Whether a button of this step has to ignore a press, because the hand has yet to point at it.</summary>
