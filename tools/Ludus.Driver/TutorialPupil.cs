@@ -1,9 +1,14 @@
+using Ludus.Game.UiGladiator;
+
 namespace Ludus.Driver;
 
 /// <summary>Does what the tutorial asks by pointer alone: reads each dialog, clicks where the hand points, and closes what is left open.</summary>
 public sealed class TutorialPupil(GameDriver game)
 {
     private const float LookSeconds = 0.5f;
+
+    /// <summary>Where to click on a free main screen, for a lesson that waits in a window.</summary>
+    public Func<Node>? ButtonToTry { get; set; }
 
     private static GuideMgr Guide => GuideMgr.Instance;
 
@@ -31,13 +36,17 @@ public sealed class TutorialPupil(GameDriver game)
         }
         else if (Guide.CurGuide?.GuideType == GuideType.RecruitGlaidtor && Windows.IsOpen<RecruitWindow>())
         {
-            ClickFirst(button => button.Name.Contains("recruit", StringComparison.OrdinalIgnoreCase));
+            ClickFirst(button => button.Name == "Btn_buy");
         }
         else if (Guide.CurGuide is null && Windows.openList.Count > 1)
         {
             // A step may be about to begin in the window that has just opened.
             game.Pass(2 * LookSeconds);
             if (Guide.CurGuide is null) ClickFirst(button => button.Name.Contains("Closed"));
+        }
+        else if (Guide.CurGuide is null && ButtonToTry is not null)
+        {
+            game.Click(ButtonToTry());
         }
     }
 

@@ -41,7 +41,7 @@ public sealed partial class GuideItem
         UnlockHealthRoom => Done(ClickRecover) && IsShown<BuildHospitalWindow>(),
         FollowRescue => Done(UnlockHealthRoom) && WorldView.Current.RescueCtrl.GetRescueView(0)?.State == RescueState.TohealthRoom,
         ClickDiamond => IsMainScreenFree && HandTarget.FirstBubble is not null,
-        ClickSpGldiator => Windows.IsOpen<RecruitWindow>() && RecruitWindow.Instance.IsShowSpBtn,
+        ClickSpGldiator => Windows.IsOpen<RecruitWindow>() && RecruitWindow.Instance.AppointBtnIsShow(),
         AppointSpGladiator => Windows.IsOpen<SpGlaidatorWindow>(),
         _ => false,
     };
@@ -61,7 +61,7 @@ public sealed partial class GuideItem
                 break;
             case ClickDorm or ClickDiamond:
                 Windows.OpenWindow<AllMaskWindow>();
-                Send.SendMsg(SendType.CameraLookPos, HandTarget.Of(GuideType)!.Node.Position, OpenOverlay);
+                Send.SendMsg(SendType.CameraLookPos, HandTarget.Of(GuideType)!.Node.Position, (Action)OpenOverlay);
                 return;
             case UpgradeBed:
                 Windows.OpenWindow<AllMaskWindow>();

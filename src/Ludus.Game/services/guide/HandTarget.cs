@@ -5,7 +5,7 @@ namespace Ludus.Game.Services;
 /// <summary>What a step of the tutorial points at, a button or something in the world, and what a click on it does.</summary>
 internal sealed record HandTarget(Node Node, Action Click)
 {
-    public static BubbleDiamondView? FirstBubble => WorldView.Current.BubbleDiamondCtrl.GetBubbleDiamond(0);
+    public static BubbleDiamondProxy? FirstBubble => WorldView.Current.BubbleDiamondCtrl.GetBubbleDiamond();
 
     /// <summary>Where the hand's tip lies from the target's middle, in the interface's world units.</summary>
     public Vector3 HandOffset { get; init; }
@@ -16,25 +16,25 @@ internal sealed record HandTarget(Node Node, Action Click)
         var main = MainWindow.Instance;
         return step switch
         {
-            RecruitGlaidtor => new(main.BottomView.GetRecruitBtn(), main.BottomView.OnRecruitClick),
-            ClickMission => new(main.BottomView.GetMissionBtn(), main.BottomView.OnMissionClick),
+            RecruitGlaidtor => new(main.bottomView.GetRecruitBtn(), main.bottomView.OnRecruitClick),
+            ClickMission => new(main.bottomView.GetMissionBtn(), main.bottomView.OnMissionClick),
             CompleteMission => new(TaskWindow.Instance.GetFirstMission().GetCompleteBtn(), TaskWindow.Instance.GetFirstMission().OnCompleteClick),
             CloseMission => new(TaskWindow.Instance.GetCloseBtn(), TaskWindow.Instance.OnCloseClick),
-            OpenGladiatorWindow => new(main.BottomView.GetGladiatorBtn(), main.BottomView.OnGladiatorClick),
+            OpenGladiatorWindow => new(main.bottomView.GetGladiatorBtn(), main.bottomView.OnGladiatorClick),
             OpenEquipShopWindow => new(ShowWindow.Instance.GetWeaponShopBtn(), ShowWindow.Instance.OnGetEquipClick),
             BuyEquip => new(WeaponShopWindow.Instance.GetFirstEquipItemBuyBtn(), WeaponShopWindow.Instance.ClickBuyFirstEquip),
             WearEquip => new(ShowWindow.Instance.GetAutoWearBtn(), ShowWindow.Instance.OnAutoUseClick),
             ClickDorm when WorldInfo.Current.GetDormInfo(0)?.View is { } dorm => new(dorm.ItemGO, dorm.ClickSceneView),
             UpgradeBed => new(UpgradeSceneWindow.Instance.GetUpgradeBtn(), UpgradeSceneWindow.Instance.OnUpgradeClick),
-            ClickToScene => new(main.TopView.GetChangeSceneBtn(), main.TopView.OnChangeSceneClick),
-            ClickSkipNight => new(main.RightView.GetSkipNightBtn(), main.RightView.OnSkipNightClick),
+            ClickToScene => new(main.topView.GetChangeSceneBtn(), main.topView.OnChangeSceneClick),
+            ClickSkipNight => new(main.rightView.GetSkipNightBtn(), main.rightView.OnSkipNightClick),
             SkipNight => new(TimeSpeedWindow.Instance.GetCollectBtn(), TimeSpeedWindow.Instance.OnADGetClick),
-            ClickTreatBtn => new(main.RightView.GetTreatBtn(), main.RightView.OnTreatClick),
-            ClickRecover => new(EscapeWindow.Instance.GetRecoverBtn(), EscapeWindow.Instance.OnRecoverClick),
+            ClickTreatBtn => new(main.rightView.GetTreatBtn(), main.rightView.OnInjuredClick),
+            ClickRecover => new(EscapeWindow.Instance.btnRecover.Node, EscapeWindow.Instance.OnRecoverClick),
             UnlockHealthRoom => new(BuildHospitalWindow.Instance.GetUnlockBtn(), BuildHospitalWindow.Instance.OnUnlockClick),
             UnlockStable => new(BuildWindow.Instance.GetUnlockBtn(), BuildWindow.Instance.OnBuildClick),
-            ClickDiamond when FirstBubble is { } bubble => new(bubble.ItemGO, bubble.OnClick),
-            ClickSpGldiator => new(RecruitWindow.Instance.GetSpGladiatorBtnGO(), RecruitWindow.Instance.OnSpGladiatorClick) { HandOffset = new(-1, 0.5f, 0) },
+            ClickDiamond when FirstBubble is { } bubble => new(bubble.Node, bubble.OnClick),
+            ClickSpGldiator => new(RecruitWindow.Instance.GetSpGladiatorBtnGO(), RecruitWindow.Instance.OnAppointSpClick) { HandOffset = new(-1, 0.5f, 0) },
             _ => null,
         };
     }

@@ -1,0 +1,110 @@
+using static Ludus.Game.Services.GuideType;
+
+namespace Ludus.Game.Tests.Services;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Preset.Fresh, new DriverSetup { FrameSeconds = 1f / 30 });
+
+    private static GuideMgr Guide => GuideMgr.Instance;
+
+    private static WorldInfo World => WorldInfo.Current;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryStepIsTaughtInItsOrder()
+    {
+        List<GuideType> taught = [];
+
+        PlayThrough(() =>
+        {
+            if (Guide.CurGuide is { } step && !taught.Contains(step.GuideType)) taught.Add(step.GuideType);
+            if (!Guide.IsComplete(UpgradeBed)) Assert.Equal(13 * 60, GameTimeMgr.Instance.GetCurTime_Min());
+        });
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 8, 7, 6, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 23, 24, 25], taught.Select(step => (int)step));
+        Assert.Equal(1, CurrencyMgr.Instance.Diamond);
+    }
+
+    [Fact]
+    public void ItCanBeFinishedThoughTheGameIsClosedAtEveryStep()
+    {
+        HashSet<GuideType> interrupted = [];
+        PlayThrough(() =>
+        {
+            if (Guide.CurGuide is { } step && interrupted.Add(step.GuideType)) game.Restart();
+        });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ItCanBeFinishedThoughThePlayerClicksAtRandom(int seed)
+    {
+        var random = new Random(seed);
+        PlayThrough(() => game.ClickAt(new Vector2(random.NextSingle(), random.NextSingle()) * Viewport.Size));
+    }
+
+    [Fact]
+    public void HoldingTheButtonSpeedsTheWaitUp()
+    {
+        game.Pass(4);
+        game.ClickAt(Viewport.Size / 2);
+        game.Pass(0.5f);
+        game.ClickAt(Viewport.Size / 2);
+        game.Press(GameDriver.ScreenPointOf(AddSpeedWindow.Instance.Node.Child("Root/Btn")));
+        game.Pass(1);
+        Assert.Equal(2.4f, FrameClock.Scale);
+
+        game.PassUntil(() => Guide.IsComplete(FollowHorseCar));
+        Assert.Equal(1, FrameClock.Scale);
+    }
+
+    [Fact]
+    public void ABubbleThatVanishesDoesNotLockTheGame()
+    {
+        foreach (var step in Enum.GetValues<GuideType>().Where(step => step != ClickDiamond)) Guide.TryToCompleteGuide(step);
+        CageABeast();
+        game.PassUntil(() => Guide.CurGuide is not null);
+        var bubbles = WorldView.Current.BubbleDiamondCtrl;
+        bubbles.RemoveBubbleDiamond(bubbles.GetBubbleDiamond()!);
+
+        new TutorialPupil(game).PlayUntil(ClickDiamond, timeout: 20);
+
+        Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.openList);
+    }
+
+    private static void CageABeast()
+    {
+        World.BossMgr.GetBossTypeInfoWithID(1).BeCapture();
+        World.BossCageMgr.BurnDiamondOut(randomCage: false);
+    }
+
+    /// <summary>The later lessons wait for things that take hours to come about, so those are brought about by hand.</summary>
+    private void PlayThrough(Action beforeEachMove)
+    {
+        var pupil = new TutorialPupil(game);
+        Learn(ClickToScene, SkipNight);
+
+        World.HealthRoom.SetCanUnlock();
+        World.GladiatorMgr.AddGladiatorImm(1);
+        World.GladiatorMgr.infoList[0].SwitchState(GladiatorState.CarryHurt);
+        Learn(FollowRescue);
+
+        CageABeast();
+        Learn(ClickDiamond);
+
+        World.GetLastDorm(needUnlock: false)!.GetBuildProxy().Unlock();
+        while (World.GladiatorMgr.GetGladiatorCount() < 4) World.GladiatorMgr.AddGladiatorImm(1);
+        pupil.ButtonToTry = () => MainWindow.Instance.bottomView.GetRecruitBtn();
+        Learn(AppointSpGladiator);
+        Assert.True(Guide.IsAllComplete);
+
+        void Learn(params GuideType[] steps)
+        {
+            foreach (var step in steps) pupil.PlayUntil(step, timeout: 1000, beforeEachMove);
+        }
+    }
+}
