@@ -7,9 +7,6 @@ public sealed class TutorialPupil(GameDriver game)
 {
     private const float LookSeconds = 0.5f;
 
-    /// <summary>Where to click on a free main screen, for a lesson that waits in a window.</summary>
-    public Func<Node>? ButtonToTry { get; set; }
-
     private static GuideMgr Guide => GuideMgr.Instance;
 
     private static WindowMgr Windows => WindowMgr.Instance;
@@ -23,11 +20,11 @@ public sealed class TutorialPupil(GameDriver game)
             if (waited > timeout) throw new TimeoutException($"{step} is not done. Current: {Guide.CurGuide?.GuideType}; open: {string.Join(", ", Windows.openList)}.");
             game.Pass(LookSeconds);
             beforeEachMove?.Invoke();
-            if (!Guide.IsComplete(step)) Move();
+            if (!Guide.IsComplete(step)) Move(step);
         }
     }
 
-    private void Move()
+    private void Move(GuideType goal)
     {
         if (Windows.IsOpen<HandWindow>())
         {
@@ -38,20 +35,27 @@ public sealed class TutorialPupil(GameDriver game)
         {
             ClickFirst(button => button.Name == "Btn_buy");
         }
-        else if (Guide.CurGuide is null && Windows.openList.Count > 1)
+        else if (Guide.CurGuide is null)
         {
             // A step may be about to begin in the window that has just opened.
-            game.Pass(2 * LookSeconds);
-            if (Guide.CurGuide is null) ClickFirst(button => button.Name.Contains("Closed"));
-        }
-        else if (Guide.CurGuide is null && ButtonToTry is not null)
-        {
-            game.Click(ButtonToTry());
+            game.Pass(LookSeconds);
+            if (Guide.CurGuide is null && !ClickFirst(WaysTo(goal).Contains)) ClickFirst(Monkey.LooksLikeAWayOut);
         }
     }
 
-    private void ClickFirst(Predicate<Node> matches)
+    /// <summary>The buttons that lead to the window in which a lesson waits, for when no hand points at them.</summary>
+    private static Node[] WaysTo(GuideType goal) => goal switch
     {
-        if (Monkey.ButtonsInReach().Find(matches) is { } button) game.Click(button);
+        GuideType.SkipNight => [MainWindow.Instance.rightView.GetSkipNightBtn()],
+        GuideType.FollowRescue => [MainWindow.Instance.rightView.GetTreatBtn(), EscapeWindow.Instance.btnRecover.Node],
+        GuideType.AppointSpGladiator => [MainWindow.Instance.bottomView.GetRecruitBtn(), RecruitWindow.Instance.GetSpGladiatorBtnGO()],
+        _ => [],
+    };
+
+    private bool ClickFirst(Predicate<Node> matches)
+    {
+        if (Monkey.ButtonsInReach().Find(matches) is not { } button) return false;
+        game.Click(button);
+        return true;
     }
 }

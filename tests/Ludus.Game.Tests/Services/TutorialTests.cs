@@ -98,7 +98,6 @@ public sealed class TutorialTests : IDisposable
 
         World.GetLastDorm(needUnlock: false)!.GetBuildProxy().Unlock();
         while (World.GladiatorMgr.GetGladiatorCount() < 4) World.GladiatorMgr.AddGladiatorImm(1);
-        pupil.ButtonToTry = () => MainWindow.Instance.bottomView.GetRecruitBtn();
         Learn(AppointSpGladiator);
         Assert.True(Guide.IsAllComplete);
 

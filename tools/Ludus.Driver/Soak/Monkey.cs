@@ -3,7 +3,7 @@ namespace Ludus.Driver;
 /// <summary>Works the pointer at random, mostly on the buttons that are in reach.</summary>
 public sealed class Monkey(GameDriver game, int seed)
 {
-    private static readonly string[] WaysOut = ["close", "back", "return", "ok", "abandon", "cancel"];
+    private static readonly string[] WaysOut = ["close", "back", "return", "ok", "abandon", "cancel", "btn_no"];
 
     private readonly Random random = new(seed);
 
@@ -18,6 +18,8 @@ public sealed class Monkey(GameDriver game, int seed)
             .Select(button => button.Node)
             .Where(node => IsOnScreen(GameDriver.ScreenPointOf(node)) && HitTest.At(GameDriver.ScreenPointOf(node))?.GetAbove<Button>()?.Node == node),
     ];
+
+    public static bool LooksLikeAWayOut(Node button) => WaysOut.Any(word => button.Name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     public void Act()
     {
@@ -44,7 +46,7 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>Clicks something that looks like a way out, or failing that anything.</summary>
     public void TryToLeave()
     {
-        var exits = ButtonsInReach().FindAll(node => WaysOut.Any(word => node.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
+        var exits = ButtonsInReach().FindAll(LooksLikeAWayOut);
         if (exits.Count > 0 && random.Next(4) > 0) Click(exits[random.Next(exits.Count)]);
         else Act();
         game.Pass(1);

@@ -57,6 +57,8 @@ public sealed partial class GuideItem
                 MainWindow.Instance.ShowBottomView(false);
                 break;
             case FollowGladiator or FollowGladiatorBattle:
+                // The room's drawer is still open from buying the bed, and would hide the duel.
+                Windows.CloseWindow<UpgradeSceneWindow>();
                 MainWindow.Instance.ShowBottomView(false);
                 break;
             case ClickDorm or ClickDiamond:
