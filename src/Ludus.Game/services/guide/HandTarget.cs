@@ -7,8 +7,8 @@ internal sealed record HandTarget(Node Node, Action Click)
 {
     public static BubbleDiamondProxy? FirstBubble => WorldView.Current.BubbleDiamondCtrl.GetBubbleDiamond();
 
-    /// <summary>Where the hand's tip lies from the target's middle, in the interface's world units.</summary>
-    public Vector3 HandOffset { get; init; }
+    /// <summary>Where the hand's tip lies from the target's pivot, in the interface's world units; null for its middle.</summary>
+    public Vector3? HandOffset { get; init; }
 
     /// <summary>Null when the step points at nothing, or its target has gone.</summary>
     public static HandTarget? Of(GuideType step)

@@ -97,7 +97,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         bool isButton = rect is not null && target.Node.Layer == Layers.Ui;
         var centre = isButton ? mask.GetTargetCenter(rect!) : TransformHelper.WorldToCanvas(target.Node.Position).XY();
         mask.CreateCircleMask(centre, SpotlightMargin + (isButton ? mask.GetTargetRad(rect!) : 0), onSpotlightClick);
-        handRT.Position = MainWindow.Instance.CanvasToWorld(centre.X, centre.Y) + target.HandOffset;
+        handRT.Position = target.Node.Position + target.HandOffset ?? MainWindow.Instance.CanvasToWorld(centre.X, centre.Y);
 
         // At the bottom and right edges the hand would hang off the screen, so it reaches in from the other side.
         handRT.LocalScale = new Vector3(centre.X > Canvas.DesignSize.X / 4 ? -1 : 1, centre.Y < -Canvas.DesignSize.Y / 4 ? -1 : 1, 1);
