@@ -80,6 +80,22 @@ public sealed class CaptureTests : HuntTest
     }
 
     [Fact]
+    public void TheEndOfABossBattleDoesNotFreeAFighterWhoRanAway()
+    {
+        var fighter = HireMany(5)[0];
+        Catch(1);
+        World.ArenaMgr.TestSetNextBossBattle();
+        SkipTo("ARENA");
+        RunUntil(() => fighter.State == GladiatorState.AttackBoss);
+
+        fighter.SwitchState(GladiatorState.Escape);
+        RunUntil(() => !World.ArenaMgr.IsInBossBattle);
+        Run(5);
+
+        Assert.Equal(GladiatorState.Escape, fighter.State);
+    }
+
+    [Fact]
     public void AModelForgetsTheHuntThatItWonBeforeItEntersTheArena()
     {
         Catch(2);

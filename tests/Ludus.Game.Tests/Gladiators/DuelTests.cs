@@ -47,9 +47,7 @@ public sealed class DuelTests
     {
         using var game = GameDriver.Start(Preset.Early);
         GladiatorInfo fighter = Roster[0];
-        game.Begin(GladiatorScheduleState.ARENA);
-        game.PassUntil(() => fighter.ArenaInfo.IsStartBattle);
-        UserPoint place = fighter.GladiatorView!.userPoint!;
+        UserPoint place = BeginDuel(game).userPoint!;
         game.Pass(secondsIntoDuel);
 
         if (isSold) fighter.Sell(1);
@@ -58,6 +56,52 @@ public sealed class DuelTests
         game.PassUntil(() => Opponents.Count == 0, timeout: 15);
         Assert.Equal(isSold ? None : Escape, fighter.State);
         Assert.False(place.IsUsing);
+    }
+
+    [Fact]
+    public void AMountedArcherShoots()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        GladiatorInfo fighter = Roster[0];
+        WorldInfo.Current.TestAllMax();
+        fighter.GiveHorse();
+        fighter.GladiatorData.WearEquip(EquipMgr.Instance.GetEquip(EquipType.Weapon, EquipSet.Bow, 1), isOn: true);
+        fighter.View!.RefreshEquip();
+        game.Begin(GladiatorScheduleState.ARENA);
+
+        game.PassUntil(() => fighter.View.weaponAnim!.State == "Bow_attack01");
+        Assert.True(fighter.GladiatorView!.IsOnHorse());
+    }
+
+    [Fact]
+    public void AKnockBackThatOutlastsTheDuelStartsNoAttack()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        GladiatorView view = BeginDuel(game);
+        game.PassUntil(() => view.battleAction.IsBeatBack);
+
+        view.Info.ArenaInfo.BattleComplete();
+        game.Pass(2);
+        Assert.Equal(Battle, view.Info.State);
+        Assert.False(view.animCtrl.GetAnim().GetBool("Attack"));
+    }
+
+    [Theory]
+    [InlineData(false, false, CarryHurt, "Laying Moaning")]
+    [InlineData(true, false, CarryHurt, "Injured")]
+    [InlineData(true, true, None, null)]
+    public void AnInjuredFighterWaitsForTheStretcherUnlessItIsSold(bool isWin, bool isSold, GladiatorState state, string? pose)
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        GladiatorInfo fighter = Roster[0];
+        fighter.Arm(EquipType.Weapon, 1);
+        GladiatorView view = BeginDuel(game);
+
+        view.BattleOver(isWin, isHurt: true);
+        if (isSold) fighter.Sell(1);
+        game.Pass(isWin ? 3.8f : 0.3f);
+        Assert.Equal((state, pose), (fighter.State, fighter.View?.animCtrl.GetAnim().State));
+        Assert.Equal(isSold ? 0 : 1, WorldView.Current.RescueCtrl.GetRescueCount());
     }
 
     [Fact]
@@ -82,5 +126,12 @@ public sealed class DuelTests
             arena.Enable();
         }
         Assert.Equal([false, true, false, false, false, false, false, true], kinds);
+    }
+
+    private static GladiatorView BeginDuel(GameDriver game)
+    {
+        game.Begin(GladiatorScheduleState.ARENA);
+        game.PassUntil(() => Roster[0].ArenaInfo.IsStartBattle);
+        return Roster[0].GladiatorView!;
     }
 }

@@ -27,10 +27,12 @@ internal sealed class ClipShots : IShotList
         Strips("show", () => OnShow(Swordsman(), "GladiatorShow"),
             [.. Enumerable.Range(0, 3).Select(type => Row("infantry_idle", 7, "NormalIdleIndex", type)), Row("SwordShow", 2.4f), Row("infantry_run", 0.52f)]),
         Strips("rider", Rider, Row("Move", 0.5f, "Speed", 1), Row("Move", 0.8f, "Speed", 0.35f), Row("Attack", 2), Row("Death", 1.4f), Row("Injured", 2.8f)),
+        Strips("mounted-archer", () => Rider(EquipSet.Bow), Row("Attack", 1, "WeaponType", 1)),
         Strips("cleaner", Staff.Cleaner, Row("Move", 0.6f, "Speed", 0.86f), Row("Clean", 0.9f, "Clean", 1)),
         Strips("doctor", Staff.Doctor, Row("DoctorWork", 4.4f, "DoctorWork", 1)),
         Strips("chef", Staff.Chef, Row("Move", 5.4f)),
         Strips("spectator", Spectators.Figure, [.. Enumerable.Range(0, 4).Select(cheer => Row("Default", 1, "Index", cheer))]),
+        new("clips/wince", Wince) { Size = (240, 250), Columns = Frames },
         new("clips/poses", Poses) { Size = (240, 330), Columns = 8 },
     ];
 
@@ -72,6 +74,13 @@ internal sealed class ClipShots : IShotList
         }
     })
     { Size = (240, 250), Columns = Frames };
+
+    private static void Wince(Studio studio)
+    {
+        studio.Show(Bare()).Require<Animator>().Play("Injured");
+        studio.Look(new(0, 1.55f, 0.2f), 0.6f, new Angle(0, 180));
+        studio.Strip("Injured", 2.8f);
+    }
 
     private static void Poses(Studio studio)
     {

@@ -10,6 +10,9 @@ namespace Ludus.Content.People;
 internal sealed record GladiatorLook(string Name, Person[] Outfits, Lazy<Mesh>? OwnHair = null)
 {
     public Person Person => Outfits[0];
+
+    /// <summary>A shield on the back then hangs over the cape and swings with it.</summary>
+    public bool IsCaped { get; init; }
 }
 
 /// <summary>The twelve gladiators.</summary>
@@ -40,7 +43,7 @@ internal static class Cast
     /// <summary>By special id, from 1.</summary>
     public static readonly GladiatorLook[] Special = [Lion(), Huntress(), Northman(), Veteran(), Queen(), Stalker(), Monk(), Praetor()];
 
-    public static readonly GladiatorLook Champion = Starring("PVP",
+    public static readonly GladiatorLook Champion = Caped("PVP",
         new(Physique.Heroic, 0xF6BE92, new() { Iris = Purple, Brows = Color.Rgb(0xB9BCCB) }, tailor => Group(
             tailor.Cuirass(Gold, Snow), tailor.Kilt(Snow, Purple), tailor.Tassets(Purple, Gold),
             tailor.Belt(Purple, Gold, 0.12f), tailor.Cape(Purple, Gold, 0.3f),
@@ -49,6 +52,8 @@ internal static class Cast
             + Many(7, i => Spike(Point(i * 30 - 90, 0.19f, 0.08f), Point(i * 30 - 90, 0.19f, 0.16f) + Vector3.UnitY * 0.2f, 0.045f, 4)).Metal(Gold));
 
     public static IEnumerable<GladiatorLook> All => [.. Ordinary, .. Special, Champion];
+
+    private static GladiatorLook Caped(string name, Person person, Func<Shape> hair) => Starring(name, person, hair) with { IsCaped = true };
 
     private static GladiatorLook Starring(string name, Person person, Func<Shape> hair) => new(name, [person], new(() => hair().Untinted().Bake()));
 
@@ -108,7 +113,7 @@ internal static class Cast
         var patch = Ellipsoid(0.08f, 0.082f, 0.034f, 8).Smooth().Move(-Faces.EyeSpread, Faces.EyeLevel, 0.014f).OnFace()
             + Band(yaw => 0.07f + 0.12f * MathF.Sin(yaw * Maths.ToRadians), 0.026f, 0.008f);
         var scar = Faces.Spot(0.009f, 0.05f, 6).TurnZ(-22).Move(0.175f, -0.1f, 0.006f).OnFace().Paint(Color.Rgb(0xB5604C));
-        return Starring("04",
+        return Caped("04",
             new(Physique.Athletic, 0xE6A878, new() { Iris = Flint, Brows = grey * 0.85f, BrowWeight = 1.3f, Nose = new(0.05f, 0.066f, 0.07f) }, tailor => Group(
                 tailor.Cuirass(Iron * 0.85f, Bronze), tailor.Kilt(Crimson, Crimson), tailor.Tassets(Leather, Bronze),
                 tailor.Belt(DarkLeather, Bronze), tailor.Cape(Crimson, Ochre),
@@ -170,7 +175,7 @@ internal static class Cast
     private static GladiatorLook Praetor()
     {
         var silver = Color.Rgb(0xE6E8F4);
-        return Starring("08",
+        return Caped("08",
             new(Physique.Heroic, 0xF6BE92, new() { Iris = Purple, Brows = silver * 0.7f, Nose = new(0.044f, 0.064f, 0.07f) }, tailor => Group(
                 tailor.Cuirass(BlackSteel, Gold), tailor.Kilt(Purple, Gold), tailor.Tassets(BlackSteel, Gold),
                 tailor.Belt(Gold, Violet), tailor.Cape(Purple, Gold),

@@ -31,6 +31,8 @@ internal static class Faces
     /// <summary>Keeps skin warm in the shade, where the sky's light would grey it.</summary>
     public const float SkinGlow = 0.2f;
 
+    /// <summary>From the middle of a lid to its corners.</summary>
+    private const float LidReach = 0.061f;
     private const float MouthLevel = -0.16f;
     private const float MouthWidth = 0.085f;
 
@@ -49,7 +51,7 @@ internal static class Faces
 
         return armature.Tie(flesh.Glow(SkinGlow).Up(Measure.HeadCentre), Bone.Head) + Group(
             armature.Tie(Eye(features).MirrorX().Up(Measure.HeadCentre), Bone.Eyes),
-            armature.Tie(Lid(features).MirrorX().Up(Measure.HeadCentre), Bone.Lids),
+            armature.Tie(Lid(features).MirrorX().Up(Measure.HeadCentre), Bone.Lids, Bone.LidCorners, CornerShare),
             armature.Tie(brow.Up(Measure.HeadCentre), Bone.Brow + Bone.Right),
             armature.Tie(brow.FlipX().Up(Measure.HeadCentre), Bone.Brow + Bone.Left),
             Mouth(armature, features)).Untinted();
@@ -69,8 +71,10 @@ internal static class Faces
         var outwards = 1 - 2 * u;
         var lash = features.IsPainted && u == 0 ? new Vector3(0.024f, 0.03f, 0) : Vector3.Zero;
         var weight = (features.IsPainted ? 0.026f : 0.02f) * (1 - 0.5f * outwards * outwards);
-        return lash + new Vector3(EyeSpread + 0.061f * outwards, EyeLevel + EyeHeight - 0.012f - 0.034f * outwards * outwards + v * weight, 0.016f);
+        return lash + new Vector3(EyeSpread + LidReach * outwards, EyeLevel + EyeHeight - 0.012f - 0.034f * outwards * outwards + v * weight, 0.016f);
     }).OnFace().Smooth().Paint(Dye.Ink);
+
+    private static float CornerShare(Vector3 point) => MathF.Min(1, MathF.Pow((MathF.Abs(point.X) - EyeSpread) / LidReach, 2));
 
     /// <summary>A dark slit whose corners follow the lips and whose lower edge follows the jaw, with teeth that show as it opens.</summary>
     private static Shape Mouth(Armature armature, Features features)

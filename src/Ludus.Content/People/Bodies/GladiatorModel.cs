@@ -17,6 +17,7 @@ internal static class GladiatorModel
         var skeleton = person.Embody(root, PeopleControllers.Infantry);
         if (look.Outfits.Length > 1) root.Child("People/Skin").Add(new Livery(look.Outfits));
         var pauldron = 0.45f + 4.4f * build.Arm;
+        var (back, gap, slope) = look.IsCaped ? (Bone.Cape, 0.23f, -9) : (Bone.Chest, 0.13f, -6);
 
         Node OnHead(string name) => skeleton.Attach(Bone.Head, new Node(name).At(0, Measure.HeadCentre, 0));
         Node OnShoulder(string name, string side, float sign) => skeleton
@@ -32,7 +33,7 @@ internal static class GladiatorModel
             WeaponRoot2 = person.ShieldArm(skeleton, "WeaponRoot2"),
             ShieldRoot = person.ShieldArm(skeleton, "ShieldRoot").With(Armoury.Sets(EquipType.Shield)),
             ShieldRoot2 = skeleton
-                .Attach(Bone.Chest, new Node("ShieldRoot2").At(0, 1.08f, -MathF.Max(build.Chest.Y, build.Belly.Y) - 0.13f).Turned(-6, 180, 14).Scaled(0.82f))
+                .Attach(back, new Node("ShieldRoot2").At(0, 1.08f, -MathF.Max(build.Chest.Y, build.Belly.Y) - gap).Turned(slope, 180, 14).Scaled(0.82f))
                 .With(Armoury.Sets(EquipType.Shield)),
             Shoulder_R_Root = OnShoulder("Shoulder_R_Root", Bone.Right, 1),
             Shoulder_L_Root = OnShoulder("Shoulder_L_Root", Bone.Left, -1),

@@ -44,7 +44,7 @@ internal sealed record Physique(Vector2 Chest, Vector2 Belly, Vector2 Hips, floa
         (Bone.Chest, Bone.Hips, new(0, Measure.Waist, 0)),
         (Bone.Cape, Bone.Chest, new(0, 1.38f, -Chest.Y)),
         (Bone.Head, Bone.Chest, new(0, Measure.Neck, 0)),
-        .. new[] { Bone.Eyes, Bone.Lids, Bone.Lips,
+        .. new[] { Bone.Eyes, Bone.Lids, Bone.LidCorners, Bone.Lips,
             Bone.Jaw }.Select(bone => (bone, (string?)Bone.Head, new Vector3(0, Measure.HeadCentre + Faces.EyeLevel, 0))),
         .. Side(Bone.Right, 1),
         .. Side(Bone.Left, -1),

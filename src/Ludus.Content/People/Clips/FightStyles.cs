@@ -64,8 +64,12 @@ internal static class FightStyles
     public static readonly FightStyle Bow = new(
         Standing.Right(0.18f, -0.38f, 0.22f, 62, 8),
         Nocked,
-        Loop(1, Shooting(0.65f)).Event(0.65f - BowDraw, FightStyle.ShotEvent).Event(0.68f, FightStyle.HitEvent),
+        Volley(stance => stance),
         [BowShot, BowShot]);
+
+    /// <summary>A shot a second, with its events, from stances that are changed to suit the archer's footing.</summary>
+    public static Clip Volley(Func<Stance, Stance> footing) => Loop(1, [.. Shooting(0.65f).Select(key => key with { Value = footing(key.Value) })])
+        .Event(0.65f - BowDraw, FightStyle.ShotEvent).Event(0.68f, FightStyle.HitEvent);
 
     public static Key<Stance>[] Shooting(float release) =>
     [

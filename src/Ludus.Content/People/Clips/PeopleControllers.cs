@@ -91,7 +91,7 @@ internal static class PeopleControllers
     private static AnimatorController Rider() =>
         Gladiator(Riding.Move, Riding.Attack, Riding.Flinch, Riding.Victory, Riding.Death, Riding.Moan, Riding.Injured);
 
-    private static AnimatorController Gladiator(Motion move, Clip attack, Clip flinch, Clip victory, Clip death, Clip moan, Clip injured) =>
+    private static AnimatorController Gladiator(Motion move, Motion attack, Clip flinch, Clip victory, Clip death, Clip moan, Clip injured) =>
         new AnimatorController()
         .State("Move", move)
         .State("Attack", attack).While("Attack", "Attack", from: ["Move", "GetHit"])

@@ -1,3 +1,4 @@
+using Ludus.Game.Gladiators;
 using static Ludus.Content.People.Act;
 using static Ludus.Content.People.FightStyles;
 
@@ -6,8 +7,6 @@ namespace Ludus.Content.People;
 /// <summary>A rider's clips. The seat point is at hoof level, so that a rider who dismounts or falls is on the ground; the clips lift him.</summary>
 internal static class Riding
 {
-    private const float SaddleLift = 0.6f;
-
     private static readonly Stance Seated = Mounted(Stance.Standing.Right(0.2f, -0.3f, 0.22f, 68, 15).Left(-0.04f, -0.32f, 0.3f, 82, -30));
 
     /// <summary>Where a thrown rider lands: beside the horse.</summary>
@@ -21,7 +20,9 @@ internal static class Riding
             Cape = 45 + 8 * Wave(phase),
         })));
 
-    public static readonly Clip Attack = FightStyle.Combo(Seated.With(Face.Stern), Chop.Map(Wide), HighThrust.Map(Wide));
+    /// <summary>By "WeaponType": blows, or shots.</summary>
+    public static readonly Motion Attack = Motion.Pick(
+        "WeaponType", FightStyle.Combo(Seated.With(Face.Stern), Chop.Map(Wide), HighThrust.Map(Wide)), Volley(Mounted));
 
     public static readonly Clip Flinch = Once(
         (0, Seated), (0.1f, Seated.Torso(-30, -12).Look(-28).Right(0.36f, 0, 0.15f, 90, 40).With(Face.Pain), Ease.OutQuad),
@@ -43,7 +44,7 @@ internal static class Riding
 
     public static readonly Clip Injured = Cycle(DailyLife.Injured.Length, phase => Mounted(DailyLife.Aching(phase)));
 
-    private static Stance Mounted(Stance stance) => stance.Body(0, SaddleLift, 0).Hips(0, 0, 0).Feet(0.46f, 0.14f, 30, up: 0.2f, pitch: -8);
+    private static Stance Mounted(Stance stance) => stance.Body(0, GladiatorHorseView.SaddleLift, 0).Hips(0, 0, 0).Feet(0.46f, 0.14f, 30, up: 0.2f, pitch: -8);
 
     /// <summary>A blow struck from the saddle passes outside the horse's neck.</summary>
     private static Stance Wide(Stance stance) => Mounted(stance) with

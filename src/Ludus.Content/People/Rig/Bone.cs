@@ -13,6 +13,7 @@ internal static class Bone
     public const string Head = "Head";
     public const string Eyes = "Eyes";
     public const string Lids = "Lids";
+    public const string LidCorners = "LidCorners";
     public const string Lips = "Lips";
     public const string Jaw = "Jaw";
     public const string Brow = "Brow";

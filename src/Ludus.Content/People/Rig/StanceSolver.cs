@@ -66,11 +66,16 @@ internal sealed class StanceSolver
     {
         var face = stance.Face;
         var brow = Vector3.UnitY * (0.03f * face.Surprise - 0.012f * face.Scowl - 0.012f * (1 - face.Eyes));
+        var lids = Faces.EyeHeight * (face.Eyes - 1);
+
+        // Only a smile keeps the arch of shut eyes; in pain or sleep they sag.
+        var sag = 0.056f * MathF.Pow(Maths.Clamp01(1 - face.Eyes), 2) * Maths.Clamp01(1.2f - 1.5f * face.Smile);
         joints[Bone.Eyes] = JointPose.Rest with { Scale = new(1, MathF.Max(0.01f, face.Eyes), 1) };
-        joints[Bone.Lids] = JointPose.Rest with { Shift = Vector3.UnitY * Faces.EyeHeight * (face.Eyes - 1) };
+        joints[Bone.Lids] = JointPose.Rest with { Shift = Vector3.UnitY * (lids - 0.3f * sag) };
+        joints[Bone.LidCorners] = JointPose.Rest with { Shift = Vector3.UnitY * (lids + 0.7f * sag) };
         joints[Bone.Brow + Bone.Right] = new(Vector3.UnitZ * 20 * face.Scowl, brow, Vector3.One);
         joints[Bone.Brow + Bone.Left] = new(Vector3.UnitZ * -20 * face.Scowl, brow, Vector3.One);
-        joints[Bone.Lips] = JointPose.Rest with { Shift = Vector3.UnitY * 0.026f * face.Smile };
+        joints[Bone.Lips] = JointPose.Rest with { Shift = Vector3.UnitY * 0.026f * (face.Smile + MathF.Min(0, face.Smile) * face.Gape * 2) };
         joints[Bone.Jaw] = JointPose.Rest with { Shift = Vector3.UnitY * -0.065f * face.Gape };
     }
 

@@ -10,6 +10,8 @@ public class BaseGladiatorAnimCtrl : PeopleAnimCtrl
 
     protected AnimCallback callback { get; private set; } = null!;
 
+    protected Equip? Weapon => info.GladiatorData.GetWorn(EquipType.Weapon);
+
     public override void SetAnim(Animator animator)
     {
         base.SetAnim(animator);
@@ -24,7 +26,7 @@ public class BaseGladiatorAnimCtrl : PeopleAnimCtrl
     }
 
     public virtual void RefreshAnimtor() =>
-        UseController(info.ShowWeaponAndShield ? ControllerFor(info.GladiatorData.GetWorn(EquipType.Weapon)) : UnarmedController);
+        UseController(info.ShowWeaponAndShield ? ControllerFor(Weapon) : UnarmedController);
 
     public void ShowWeaponAndShield(bool show)
     {

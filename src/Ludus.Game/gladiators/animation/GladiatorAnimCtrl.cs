@@ -20,9 +20,13 @@ public sealed class GladiatorAnimCtrl : BaseGladiatorAnimCtrl
     public override void RefreshAnimtor()
     {
         if (horseAnim is null)
+        {
             base.RefreshAnimtor();
-        else
-            UseController("GladiatorHorse");
+            return;
+        }
+
+        UseController("GladiatorHorse");
+        anim.SetFloat("WeaponType", (int)(Weapon?.GetWeaponType() ?? WeaponType.Melee));
     }
 
     public override void SetFloat(string name, float value)

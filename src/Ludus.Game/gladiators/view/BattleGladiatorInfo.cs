@@ -17,18 +17,13 @@ public sealed class BattleGladiatorInfo : BaseGladiatorInfo
     public void SetEquip()
     {
         float bareChance = 1 - EquipChancePerDorm * WorldInfo.GetUnlockDormCount();
-        EquipSet set = WorldInfo.WorldIndex switch
-        {
-            1 => EquipSet.World1,
-            2 => EquipSet.World2,
-            _ => EquipSet.World0,
-        };
+        EquipSet set = EquipMgr.WorldIndexToEquipSet(WorldInfo.WorldIndex);
         foreach (EquipType slot in Slots)
         {
             if (bareChance > 0 && Dice.Value <= bareChance)
                 continue;
             int level = Dice.Value > LevelThreeRoll ? 3 : Dice.Value > LevelTwoRoll ? 2 : 1;
-            GladiatorData.WearEquip(EquipMgr.Instance.GetEquip(EquipMgr.Instance.GetRefEquip(slot, set, level)!), true);
+            GladiatorData.WearEquip(EquipMgr.Instance.GetEquip(slot, set, level), true);
         }
         View?.RefreshEquip();
     }

@@ -3,6 +3,9 @@ namespace Ludus.Game.Gladiators;
 /// <summary>A stable horse while a gladiator rides it in the arena.</summary>
 public sealed class GladiatorHorseView
 {
+    /// <summary>How far a rider's clips lift him above his seat point, which is at hoof level.</summary>
+    public const float SaddleLift = 0.6f;
+
     private const float speed = 6;
     private const float StartDelay = 0.1f;
     private const int FirstDiamondCoat = 3;

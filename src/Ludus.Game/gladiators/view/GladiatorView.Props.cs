@@ -51,7 +51,7 @@ public sealed partial class GladiatorView
     {
         for (int i = 0; i < count && IsBound; i++)
         {
-            var offset = new Vector3(Dice.Range(-TextScatter, TextScatter), TextHeight, Dice.Range(-TextScatter, TextScatter));
+            var offset = new Vector3(Dice.Range(-TextScatter, TextScatter), TextHeight + Lift, Dice.Range(-TextScatter, TextScatter));
             ComponentPoolMgr<EarnTextProxy>.GetWithGO(PropFolder, "Energy_text", World.OtherRoot).Show(ItemGO.Position + offset, value / count);
             CoDelegator.Coroutine(CoBurstCoin());
             yield return Wait.Seconds(showCoinInterval);

@@ -11,6 +11,9 @@ public sealed partial class GladiatorView
     private MoveProxy Mover => horseView?.moveProxy ?? moveProxy;
     private Walk? CurrentWalk => horseView is null ? moveProxy.CurrentWalk : horseView.CurrentWalk;
 
+    /// <summary>How much higher than on foot the widgets and texts over the head belong.</summary>
+    private float Lift => IsOnHorse() ? GladiatorHorseView.SaddleLift : 0;
+
     public bool IsOnHorse() => horseView is not null;
 
     public override Vector3 GetPos() => Mover.Node.Position;

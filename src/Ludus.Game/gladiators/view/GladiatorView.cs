@@ -45,7 +45,7 @@ public sealed partial class GladiatorView() : BaseGladiatorView(new GladiatorAni
         StateEnter(State, isFirst: true);
     }
 
-    public override void m_Update() => uiCtrl.m_Update();
+    public override void m_Update() => uiCtrl.m_Update(Lift);
 
     public override void StateEnter(GladiatorState state, bool isFirst)
     {

@@ -15,11 +15,11 @@ public sealed class CharactorUICtrl(Node model)
     /// <inheritdoc cref="ShowState"/>
     public void ShowSlider(bool isShow, bool needCtrlPointState) => Show(sliderView, isShow, needCtrlPointState);
 
-    public void m_Update()
+    public void m_Update(float lift = 0)
     {
-        stateView.m_Update();
-        sliderView.m_Update();
-        statePointView.m_Update();
+        stateView.m_Update(lift);
+        sliderView.m_Update(lift);
+        statePointView.m_Update(lift);
     }
 
     /// <summary>Hands the widgets back, so that they do not pile up on a pooled model.</summary>

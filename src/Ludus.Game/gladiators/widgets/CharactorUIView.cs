@@ -38,11 +38,11 @@ public abstract class CharactorUIView
             pop = ItemGO.TweenScale(Vector3.Zero, PopTime).Eased(Ease.InBack).Then(() => ItemGO.Active = false);
     }
 
-    public void m_Update()
+    public void m_Update(float lift)
     {
         if (!ItemGO.Active)
             return;
-        ItemGO.Position = FollowGO.Position + followOffset;
+        ItemGO.Position = FollowGO.Position + followOffset + Vector3.UnitY * lift;
         ItemGO.Rotation = CameraMgr.Instance.ActiveCamera.Node.Rotation;
     }
 
