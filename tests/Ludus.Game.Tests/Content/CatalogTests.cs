@@ -63,7 +63,22 @@ public sealed class CatalogTests : IDisposable
         }
     }
 
-    // TODO: check the icons that the world, timetable, item, skill and rank tables name, the sounds, and that every text has a language row.
+    [Fact]
+    public void EveryIconThatATableNamesExists()
+    {
+        string[] icons =
+        [
+            .. RefWorld.cacheMap.Values.Select(row => row.IconName),
+            .. RefSchedule.cacheMap.Values.Where(row => Enum.IsDefined(typeof(GladiatorScheduleState), row.Name)).Select(row => $"icon_Activities/{row.Name}"),
+            .. RefUpgradeItem.cacheMap.Values.Select(row => $"icon_Upgrade/{row.IconName}"),
+            .. RefSkill.cacheMap.Values.Select(row => $"icon_skill/{row.IconName}"),
+            .. RefRank.cacheMap.Values.Select(row => $"icon_Rank/{row.IconName}"),
+        ];
+
+        Assert.All(icons, icon => Assert.True(Catalog.Has<Sprite>($"Atlas/UI/{icon}"), icon));
+    }
+
+    // TODO: check that every text has a language row.
 
     private static bool IsFinite(Mesh mesh) => mesh.Vertices.All(vertex => float.IsFinite((vertex.Position + vertex.Normal).Length()));
 

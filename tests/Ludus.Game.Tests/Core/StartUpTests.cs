@@ -15,6 +15,19 @@ public sealed class StartUpTests
         Assert.Equal(2 * (RefWorld.cacheMap.Count + 1), new SettingsStore(game.SaveFolder).Keys.Count(key => key.StartsWith("SaveGameData_")));
     }
 
+    [Fact]
+    public void TheCartsTunePlaysUntilTheCartHasArrivedOnce()
+    {
+        using var game = GameDriver.Start(Preset.Fresh);
+        var cartTune = LocalAssetMgr.Instance.Load_Music("马车")!.Name;
+        Assert.Equal(cartTune, SoundMgr.Instance.bgSource.Looping!.Name);
+
+        GuideMgr.Instance.TryToCompleteGuide(GuideType.FollowHorseCar);
+        game.Restart();
+
+        Assert.NotEqual(cartTune, SoundMgr.Instance.bgSource.Looping!.Name);
+    }
+
     [Theory]
     [InlineData("ja-JP", Language.Japanese)]
     [InlineData("zh-TW", Language.ChineseTraditional)]

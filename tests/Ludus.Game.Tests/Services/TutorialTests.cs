@@ -76,6 +76,18 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.openList);
     }
 
+    [Fact]
+    public void LeavingTheWorldBehindTheStretcherFreesTheCamera()
+    {
+        foreach (var step in Enum.GetValues<GuideType>().Where(step => step != FollowRescue)) Guide.TryToCompleteGuide(step);
+        Guide.SetCurGuide(Guide.GetGuideItem(FollowRescue));
+
+        WorldMgr.Instance.ChangeWorld(0);
+        game.Step();
+
+        Assert.True(CameraMgr.Instance.CanCtrl(needDrag: false));
+    }
+
     private static void CageABeast()
     {
         World.BossMgr.GetBossTypeInfoWithID(1).BeCapture();

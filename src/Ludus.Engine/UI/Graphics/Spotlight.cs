@@ -12,10 +12,4 @@ public sealed class Spotlight : Graphic
 
     public void ShowRectangle(Vector2 corner, Vector2 opposite) =>
         (Hole, IsRound) = (new Area(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)), false);
-
-    public bool IsInHole(Vector2 screenPoint)
-    {
-        Vector2 local = Rect.Placement.ToLocal(screenPoint);
-        return IsRound ? Vector2.Distance(local, Hole.Center) <= Hole.Size.X / 2 : Hole.Contains(local);
-    }
 }

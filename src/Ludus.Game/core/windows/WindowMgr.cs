@@ -61,7 +61,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
 
     internal static Node CreateElement(string template, string name, Node parent)
     {
-        Node element = Stage.Current.Catalog.Require<Template>($"ui/Objects/{template}").Create(parent);
+        Node element = LocalAssetMgr.Instance.Load_UIPrefab(template)!.Create(parent);
         (element.Name, element.Layer) = (name, parent.Layer);
         return element;
     }

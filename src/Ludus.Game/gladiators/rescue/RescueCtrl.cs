@@ -9,6 +9,9 @@ public sealed class RescueCtrl
     {
         foreach (RescueView rescue in rescueList.ToArray())
             rescue.Clear();
+
+        // The tutorial holds the camera until the crew that it follows arrives, which now it never will.
+        if (GuideMgr.Instance.CurGuide?.GuideType == GuideType.FollowRescue) GuideMgr.Instance.TryCompleteCurGuide();
     }
 
     public RescueView CreateRescue()

@@ -41,13 +41,15 @@ public sealed partial class AdManager
 
     public bool IsInterstitialCanShow() => cutdownOpenTime <= 0 && !IsRemoveAD && isReadyInterTime;
 
+    public bool IsInterstitialADReady() => Handler.IsInterstitialADReady();
+
     public void ShowInterstitialAD()
     {
         if (cutdownOpenTime > 0)
         {
             Log.Info("Skip Inter, CutDown Open Time");
         }
-        else if (IsInterstitialCanShow() && Handler.IsInterstitialADReady())
+        else if (IsInterstitialCanShow() && IsInterstitialADReady())
         {
             IsPlayingAD = true;
             InterstitialAdCount++;

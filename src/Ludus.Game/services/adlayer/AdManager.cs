@@ -3,7 +3,7 @@ namespace Quarvel;
 /// <summary>Plays rewarded videos, keeps the callbacks of the one on screen and counts those watched.</summary>
 public sealed partial class AdManager : SceneSingleton<AdManager>
 {
-    private const float DelayRewardTime = 0.1f;
+    private const float delayRewardTime = 0.1f;
     private const string RewardCountKey = "PLAYER_AD_COUNT";
 
     private static readonly int[] adCountList = [1, 5, 10, 15, 20];
@@ -73,7 +73,7 @@ public sealed partial class AdManager : SceneSingleton<AdManager>
 
     private IEnumerator<Wait> DelayReward()
     {
-        yield return Wait.Seconds(DelayRewardTime);
+        yield return Wait.Seconds(delayRewardTime);
         var done = rewardDoneCallBack;
         rewardDoneCallBack = null;
         done?.Invoke();

@@ -86,18 +86,27 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     protected override void OnLateFrame()
     {
         if (target is null) return;
-        if (!target.Node.IsShown)
-        {
-            CloseWindow();
-            return;
-        }
+        if (!target.Node.IsShown) CloseWindow();
+        else if (target.Node.Layer == Layers.Ui && target.Node.Get<UiRect>() is { } button) SetClickBtnGuide(button);
+        else SetClickWorldBtnGuide(target.Node);
+    }
 
-        var mask = HollowOutMask.Instance;
-        var rect = target.Node.Get<UiRect>();
-        bool isButton = rect is not null && target.Node.Layer == Layers.Ui;
-        var centre = isButton ? mask.GetTargetCenter(rect!) : TransformHelper.WorldToCanvas(target.Node.Position).XY();
-        mask.CreateCircleMask(centre, SpotlightMargin + (isButton ? mask.GetTargetRad(rect!) : 0), onSpotlightClick);
-        handRT.Position = target.Node.Position + target.HandOffset ?? MainWindow.Instance.CanvasToWorld(centre.X, centre.Y);
+    private void SetClickBtnGuide(UiRect button)
+    {
+        HollowOutMask.Instance.CreateCircleMaskoffset_UI(button, SpotlightMargin, onSpotlightClick);
+        PlaceHand(HollowOutMask.Instance.GetTargetCenter(button));
+    }
+
+    private void SetClickWorldBtnGuide(Node thing)
+    {
+        var centre = TransformHelper.WorldToCanvas(thing.Position).XY();
+        HollowOutMask.Instance.CreateCircleMask(centre, SpotlightMargin, onSpotlightClick);
+        PlaceHand(centre);
+    }
+
+    private void PlaceHand(Vector2 centre)
+    {
+        handRT.Position = target!.Node.Position + target.HandOffset ?? MainWindow.Instance.CanvasToWorld(centre.X, centre.Y);
 
         // At the bottom and right edges the hand would hang off the screen, so it reaches in from the other side.
         handRT.LocalScale = new Vector3(centre.X > Canvas.DesignSize.X / 4 ? -1 : 1, centre.Y < -Canvas.DesignSize.Y / 4 ? -1 : 1, 1);

@@ -22,6 +22,9 @@ public sealed class HollowOutMask : SceneSingleton<HollowOutMask>
     /// <summary>A quarter of the diagonal.</summary>
     public float GetTargetRad(UiRect rect) => Vector2.Distance(canvas.WorldToLocal(rect.WorldCorner(0)), canvas.WorldToLocal(rect.WorldCorner(2))) / 4;
 
+    public void CreateCircleMaskoffset_UI(UiRect target, float offset, Action onClick) =>
+        CreateCircleMask(GetTargetCenter(target), GetTargetRad(target) + offset, onClick);
+
     /// <summary>Opens the spotlight, or moves it if it is open. The centre and radius are in canvas units.</summary>
     public void CreateCircleMask(Vector2 at, float targetRadius, Action onClick)
     {
@@ -29,6 +32,17 @@ public sealed class HollowOutMask : SceneSingleton<HollowOutMask>
         if (guide is null) ShowGuideMask();
         radius = Maths.Mix(radius, CurRadNum, FrameClock.RealDelta * ShrinkRate);
         spotlight.ShowCircle(centre, radius);
+    }
+
+    /// <summary>Lights a whole rect, or nothing, without taking clicks. The callback runs on the next frame.</summary>
+    public void CreateRectangleMask(UiRect? target, Action? callback)
+    {
+        (CurRadNum, clickCallback) = (-1, null);
+        if (guide is null) ShowGuideMask();
+        spotlight.ShowRectangle(Corner(0), Corner(2));
+        ToolMgr.Instance.DelayCallBack(callback, 0);
+
+        Vector2 Corner(int index) => target is null ? Vector2.Zero : canvas.WorldToLocal(target.WorldCorner(index));
     }
 
     public void CloseGuideMask()

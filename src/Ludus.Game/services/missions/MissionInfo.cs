@@ -53,6 +53,8 @@ public sealed class MissionInfo
         if (CanComplete()) Send.SendMsg(SendType.RefreshMissionTip);
     }
 
+    public void ResetReward() => saveData.Reward = WorldInfo.Current.PersecondIcome * MissionMgr.RewardSeconds;
+
     public bool CanComplete() => saveData.TargetValue > 0 && saveData.CurValue >= saveData.TargetValue;
 
     public void CompleteMission()

@@ -18,7 +18,7 @@ public sealed class MissionMgr
     public const string NoTarget = "Null";
 
     private const int maxSelectMission = 3;
-    private const int RewardSeconds = 10;
+    internal const int RewardSeconds = 10;
     private const double TargetWithoutIncome = 1000;
     private const double RewardWithoutIncome = 100;
 
@@ -108,9 +108,11 @@ public sealed class MissionMgr
 
     private MissionInfo? GetMainMission(int id) => mainMissionList.Find(mission => mission.MissionID == id);
 
+    private MissionInfo GetMissionInfo() => new(saveData.MissionID++, this);
+
     private MissionInfo Offer(bool preferMain)
     {
-        var mission = (preferMain ? GetIdleMission() : null) ?? new MissionInfo(saveData.MissionID++, this);
+        var mission = (preferMain ? GetIdleMission() : null) ?? GetMissionInfo();
         saveData.CurMissionIDList.Add(mission.MissionID);
         mission.State = MissionState.Doing;
         if (mission.IsRandom) SetMissionInfo(mission);

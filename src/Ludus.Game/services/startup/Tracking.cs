@@ -18,6 +18,8 @@ public sealed class Tracking : Singleton<Tracking>
         ForceCompleteATT();
     }
 
+    public void ResetATTState() => CurrentATTState = ATTState.NotInitialized;
+
     public void ForceCompleteATT()
     {
         CurrentATTState = ATTState.Completed;
