@@ -7,8 +7,9 @@ namespace Ludus.Content.Windows;
 internal static class MainScreen
 {
     private const float BelowTheTop = 204;
+    private const float AboveTheBottom = 176;
     private const float SideButtonSize = 100;
-    private const float SidePitch = 122;
+    private const float SidePitch = 118;
 
     /// <summary>From the right edge to the middle of a side button.</summary>
     private const float SideInset = 59;
@@ -69,8 +70,8 @@ internal static class MainScreen
         SideButton("Btn_escape", "main_escape", "Escaped", Cream),
         SideButton("Btn_FreeGold", "main_gift", "Free gold", Purple).Edit("icon", icon => icon.Pulsing()))
         .Fill(0, BelowTheTop + 10, 0, 0).With(new StackLayout { Spacing = SidePitch - SideButtonSize }).With(
-            LeagueButton().AtBottomRight(SideInset - SideButtonSize / 2, 196 + SidePitch),
-            HuntButton().AtBottomRight(SideInset - SideButtonSize / 2, 196));
+            LeagueButton().AtBottomRight(SideInset - SideButtonSize / 2, AboveTheBottom + SidePitch),
+            HuntButton().AtBottomRight(SideInset - SideButtonSize / 2, AboveTheBottom));
 
     /// <summary>A medal with its caption across the bottom; it hangs from the top right of a column.</summary>
     private static Node SideButton(string name, string sprite, string caption, Color tint) =>
@@ -118,7 +119,7 @@ internal static class MainScreen
             Caption("Text", "A beast is in the arena!", 26).Bright().Fill(84, 8, 62, 8),
             Icon("Arrow", "icon_next", 44).AtRight(14)).Size(420, 88).Pressable().AtBottom(204);
 
-    private static Node IncomeColumn() => Box("LeftIncom", 220, 0).AtTopLeft(0, BelowTheTop + 2 * SidePitch + 24).With(new StackLayout { Spacing = 6 });
+    private static Node IncomeColumn() => Group("LeftIncom").Fill(0, BelowTheTop + 2 * SidePitch + 24, 0, AboveTheBottom).With(new StackLayout { Spacing = 6 });
 
     private static Node IncomePopUp() => Image("Cell_AddCoin", Skins.Plate).Size(200, 68).With(
         Image("line", Skins.Pill).Size(4, 44).AtLeft(56),

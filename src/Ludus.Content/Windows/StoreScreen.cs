@@ -43,7 +43,7 @@ internal static class StoreScreen
     private static Node Standing() => Box("time_bg", 690, 76, Text("Text_time", size: 28).Bright().Fill(10, 0, 10, 14));
 
     private static Node Bundle(string title, string portrait, Color tint) => Paper("Card",
-        Plate("Stage", tint, Rays("Rays", Color.White.WithAlpha(0.6f), 460), Icon("Hero", $"SpGladiator/{portrait}", 300).AtBottom(6)).Size(280, 330).Clipping().AtBottomLeft(22, 24),
+        Plate("Stage", tint, Rays("Rays", Color.White.WithAlpha(0.6f), 460), Icon("Hero", $"SpGladiator/{portrait}", 330).AtBottom(-16)).Size(280, 330).Clipping().AtBottomLeft(22, 24),
         Caption("Name", title, 36).Size(640, 56).AtTop(22),
         Amount("Reward", "diamond_11", size: 48).Rename("Text", "Text_add").Width(340).AtTopRight(24, 88),
         Perk("AddProfits", "Store/store_purse", "Text_add").AtTopRight(24, 172),

@@ -57,6 +57,17 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void AFloodOfPopUpsKeepsTheNewestAndStopsAboveTheBottomBar()
+    {
+        for (int amount = 1; amount <= 20; amount++) World.AddCoin(amount, "BATTLE", true);
+        game.Pass(1);
+
+        var shown = PopUps;
+        Assert.Equal(("+20", 9), (shown[0].Control<Label>("Text").Text, shown.Count));
+        Assert.True(shown[^1].Position.Y > Find("bottom/Btn_gladiator/bg").Position.Y);
+    }
+
+    [Fact]
     public void APopUpThatFadedBehindAClosedScreenLastsAsLongAsAnyOtherNextTime()
     {
         World.AddCoin(1, "REWARD", true);

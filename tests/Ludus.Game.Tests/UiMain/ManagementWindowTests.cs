@@ -61,6 +61,11 @@ public sealed class ManagementWindowTests : IDisposable
         var rows = Open<MapWindow>().Node.Child("Root/BG/Content/Scroll");
         Assert.Equal("? ? ?", rows[2].Control<Label>("Text").Text);
 
+        World.Gold--;
+        game.Click(rows[1].Child("Btn_Unlock"));
+        Assert.Equal(4_999_999, World.Gold);
+
+        World.Gold++;
         game.Click(rows[1].Child("Btn_Unlock"));
         Assert.Equal((0, "5,000,000"), (World.Gold, rows[2].Control<Label>("Btn_Unlock/txtMuney").Text));
 

@@ -3,7 +3,7 @@ namespace Ludus.Game.Tests.UiMain;
 /// <summary>Upgrading a room with the pointer.</summary>
 public sealed class UpgradeWindowTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Start(Preset.Early);
+    private GameDriver game = GameDriver.Start(Preset.Early);
 
     private static WorldInfo World => WorldInfo.Current;
 
@@ -57,6 +57,17 @@ public sealed class UpgradeWindowTests : IDisposable
         game.Click(Action);
 
         Assert.Equal("Bed", TextOf("Text_name"));
+    }
+
+    [Fact]
+    public void TheSelectedItemIsSeenAboveTheDrawerOnTheShortestScreen()
+    {
+        game.Dispose();
+        game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = new Vector2(750, 1072) });
+        Window.OpenWindow(Dormitory);
+        game.Pass(2);
+
+        Assert.InRange(Camera.Main!.WorldToScreen(Dormitory.CurSelectInfo!.View!.ItemGO.Position).Y, 650, 850);
     }
 
     [Fact]

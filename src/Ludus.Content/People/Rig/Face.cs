@@ -11,7 +11,7 @@ internal readonly record struct Face(float Eyes = 1, float Scowl = 0, float Surp
     public static readonly Face Joy = new(Scowl: -0.2f, Surprise: 0.7f, Smile: 1, Gape: 0.8f);
     public static readonly Face Laugh = Joy with { Eyes = 0 };
     public static readonly Face Bliss = new(Eyes: 0, Scowl: -0.4f, Surprise: 0.4f, Smile: 1);
-    public static readonly Face Pain = new(Eyes: 0, Scowl: -1, Smile: -1, Gape: 0.7f);
+    public static readonly Face Pain = new(Eyes: 0.5f, Scowl: -1, Smile: -1, Gape: 0.7f);
     public static readonly Face Sorry = new(Eyes: 0.7f, Scowl: -1, Smile: -0.9f);
     public static readonly Face Shock = new(Eyes: 1.25f, Scowl: -0.6f, Surprise: 1, Smile: -0.6f, Gape: 0.8f);
     public static readonly Face Asleep = new(Eyes: 0, Scowl: -0.3f, Smile: 0.2f, Gape: 0.1f);

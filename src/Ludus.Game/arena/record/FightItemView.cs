@@ -1,7 +1,7 @@
 namespace Ludus.Game.Arena;
 
 /// <summary>One duel in the fight record.</summary>
-public sealed class FightItemView : ComponentItem
+public sealed class FightItemView : ShownComponentItem
 {
     private const float GoldBackgroundAlpha = 0.4f;
 
@@ -28,16 +28,9 @@ public sealed class FightItemView : ComponentItem
         ItemGO.Child("player0/Btn_Hospital").Active = resultInfo.IsHurt;
     }
 
-    public override void Show()
-    {
-        base.Show();
-        if (HasGO) ItemGO.Active = true;
-    }
-
     public override void ClearData()
     {
         base.ClearData();
-        ItemGO.Active = false;
         ItemGO.MoveUnder(ObjectPool.Instance.poolTrans, keepWorld: false);
     }
 

@@ -1,7 +1,7 @@
 namespace Ludus.Game.Arena;
 
 /// <summary>Today's and yesterday's duels, and the loot that they have piled up.</summary>
-public sealed class RecordWindow : BaseWindowWrapper<RecordWindow>
+public sealed class RecordWindow : WiredWindow<RecordWindow>
 {
     private const int Today = 0;
     private const int Yesterday = 1;
@@ -23,11 +23,10 @@ public sealed class RecordWindow : BaseWindowWrapper<RecordWindow>
 
     protected override void InitCtrl()
     {
-        Control<Button>("Root/win/Btn_Closed").Clicked += CloseWindow;
+        OnClick("Root/win/Btn_Closed", CloseWindow);
         imgToday = BindDay("Root/win/Today", Today);
         imgYesterday = BindDay("Root/win/Yesterday", Yesterday);
-        btnCollect = Control<Button>("Root/win/Btn_collect");
-        btnCollect.Clicked += OnCollectClick;
+        btnCollect = OnClick("Root/win/Btn_collect", OnCollectClick);
         txtArenaGold = btnCollect.Node.Control<Label>("txtGold");
         txtArenaPiece = btnCollect.Node.Control<Label>("txtPiece");
         fightItemRoot = Control<UiRect>("Root/win/Content/day");
@@ -43,11 +42,7 @@ public sealed class RecordWindow : BaseWindowWrapper<RecordWindow>
         openCo = Unfold.InTurn(fightItemRoot.Node.Children);
     }
 
-    private Picture BindDay(string path, int day)
-    {
-        Control<Button>(path).Clicked += () => SelectDay(day);
-        return Control<Picture>(path);
-    }
+    private Picture BindDay(string path, int day) => OnClick(path, () => SelectDay(day)).Node.Require<Picture>();
 
     private void SelectDay(int day)
     {

@@ -5,7 +5,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
 {
     // Sizes are half the height in view.
     private const float BIG_FOV = 8;
-    private const float CAMERA_LOOK_FOV = 9;
+    internal const float CAMERA_LOOK_FOV = 9;
     private const float CAMERA_NORMAL_LOOK_FOV = 15;
     private const float startOrthoSize = 20;
 

@@ -84,17 +84,20 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
 
     private void Select(FusionEquipItemView tapped, Equip item)
     {
-        var twins = equipUIItemViewList.Where(cell => cell != tapped && cell.equip!.IsTwinOf(item)).Prepend(tapped).ToList();
+        var twins = GetSameEquip(tapped, item);
         foreach (var (cell, slot) in twins.Zip(subMergeGrid))
         {
-            slot.Fill(cell.equip!);
+            slot.SetEquipItemView(cell.equip!);
             cell.ShowItem(false);
         }
 
-        var preview = item.Raised();
-        if (twins.Count < subMergeGrid.Length) preview.PropertyValue = preview.ExtraPropertyValue = Unknown;
-        mergeGrid.Fill(preview);
+        var mergeEquip = item.Raised();
+        if (twins.Count < subMergeGrid.Length) mergeEquip.PropertyValue = mergeEquip.ExtraPropertyValue = Unknown;
+        mergeGrid.SetEquipItemView(mergeEquip);
     }
+
+    private List<FusionEquipItemView> GetSameEquip(FusionEquipItemView tapped, Equip item) =>
+        [.. equipUIItemViewList.Where(cell => cell != tapped && cell.equip!.IsTwinOf(item)).Prepend(tapped)];
 
     private void OnFusionClick()
     {

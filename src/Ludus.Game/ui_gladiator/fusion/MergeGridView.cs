@@ -7,7 +7,7 @@ public sealed class MergeGridView(Node ItemGO)
 
     public Equip? Item => equipItemView?.equip;
 
-    public void Fill(Equip item)
+    public void SetEquipItemView(Equip item)
     {
         Clear();
         equipItemView = FusionEquipItemView.Take(ItemGO, item, isInGrid: true);

@@ -60,7 +60,11 @@ public sealed class RecruitItemView
         ItemGO.Child("InfoBG").ShowBaseStats(info.GladiatorData);
         ItemGO.Child("InfoBG/StarRoot").LightStars(info.GladiatorData.saveData.starLevel);
         btnRecruit.Node.Control<Label>("Text").ShowPrice(isVideoCard ? 0 : info.recruitCost);
+        RefreshModel(info);
+    }
 
+    private void RefreshModel(GladiatorInfo info)
+    {
         var model = new GladiatorModle(info, ItemGO.Child("player_modle"), showWeapon: false);
         model.ItemGO.At(0, 0, -100).Turned(180).Scaled(ModelScale);
         model.UseController("GladiatorShow");

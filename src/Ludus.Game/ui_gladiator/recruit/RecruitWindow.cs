@@ -138,6 +138,7 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
             slide = btnAppointSp.Rect.TweenAnchoredX(appoint_Show_X, SlideSeconds).Then(() => appointBtnIsShow = true);
         }
 
+        if (Roster.saveData.NextSpGladiatorID is > 0 and int offered) button.Control<Picture>("Portrait").ShowSpecial(offered);
         bool isDeclined = Roster.IsInRefreshCD();
         newAppointTip.Active = button.Require<ScaleProxy>().Enabled = !isDeclined;
         txtNextAppointCutdown.Node.Parent!.Active = isDeclined;

@@ -22,7 +22,7 @@ public sealed class ReserveResultProxy : ShownComponentItem
     public void SetInfo(int gameID)
     {
         (spGameID, canGetspGladiator) = (gameID, null);
-        Util.SetSprite(ItemGO.Control<Picture>("bg/icon"), $"People{Roster.GetAppointSpGladiatorID(gameID):D2}", "UI/SpGladiator");
+        ItemGO.Control<Picture>("bg/icon").ShowSpecial(Roster.GetAppointSpGladiatorID(gameID));
         RefreshAppointTime();
     }
 

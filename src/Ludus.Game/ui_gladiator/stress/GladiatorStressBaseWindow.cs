@@ -13,9 +13,7 @@ public abstract class GladiatorStressBaseWindow<T> : GladiatorWindow<T> where T 
     protected void Open(GladiatorData? gladiatorData, float stress)
     {
         needRows.ForEach(row => row.SetData(gladiatorData));
-        var sldStressLevel = Control<Slider>("Root/win/Content/layout/bg_slider");
-        sldStressLevel.Value = stress;
-        sldStressLevel.Filler.Color = Color.Mix(Calm, Strained, Maths.Clamp01(stress));
+        RefreshStressSlider(stress);
         Open();
     }
 
@@ -29,6 +27,13 @@ public abstract class GladiatorStressBaseWindow<T> : GladiatorWindow<T> where T 
     {
         CoDelegator.StopCoroutineEx(filling);
         filling = CoDelegator.Coroutine(FillInTurn());
+    }
+
+    private void RefreshStressSlider(float stress)
+    {
+        var sldStressLevel = Control<Slider>("Root/win/Content/layout/bg_slider");
+        sldStressLevel.Value = stress;
+        sldStressLevel.Filler.Color = Color.Mix(Calm, Strained, Maths.Clamp01(stress));
     }
 
     private IEnumerator<Wait> FillInTurn()

@@ -6,9 +6,14 @@ public sealed class GladiatorStressShowWindow : GladiatorStressBaseWindow<Gladia
     public void OpenWindow(GladiatorData gladiatorData)
     {
         Util.SetText(Control<Label>("Root/win/Text_Tittle"), gladiatorData.saveData.name ?? "");
-        int percent = (int)MathF.Round(gladiatorData.GetAttributeAddition() * 100, MidpointRounding.AwayFromZero);
+        RefreshAttionText(gladiatorData.GetAttributeAddition());
+        Open(gladiatorData, gladiatorData.StressLevel());
+    }
+
+    private void RefreshAttionText(float addition)
+    {
+        int percent = (int)MathF.Round(addition * 100, MidpointRounding.AwayFromZero);
         var (color, sign) = percent >= 0 ? ("#FF4EF6", "+") : ("red", "");
         Util.SetText(Control<Label>("Root/win/Content/layout/Text_Addtion"), "Gladiator attribute <color={0}>{1}{2}</color>.", color, sign, $"{percent}%");
-        Open(gladiatorData, gladiatorData.StressLevel());
     }
 }

@@ -8,6 +8,22 @@ public sealed class GainCoinCtrl : SceneSingleton<GainCoinCtrl>
     /// <param name="start">Like <paramref name="final"/>, a position in the world that the canvases share.</param>
     public void ShowFlyEffect(Vector3 start, Vector3 final, int count, string iconStr) => Run(Fly(start, final, count, iconStr));
 
+    /// <summary>Answers a request for flying icons, if it is meant for this window and the window has such a counter.</summary>
+    /// <param name="request">The start, the count, the kind of icon, and the name of the window whose counter they fly to.</param>
+    public void FlyToCounter(object[] request, string window, Func<FlyItemType, Node?> counterOf)
+    {
+        if (request is [Vector3 start, int count, FlyItemType kind, string name] && name == window && counterOf(kind) is { } counter)
+            ShowFlyEffect(start, counter.Position, count, SpriteOf(kind));
+    }
+
+    private static string SpriteOf(FlyItemType kind) => kind switch
+    {
+        FlyItemType.Coin => "coin_15",
+        FlyItemType.Diamond => "diamond_11",
+        FlyItemType.Ticket => "icon_ticket",
+        _ => "icon_fragment",
+    };
+
     private static IEnumerator<Wait> Fly(Vector3 start, Vector3 final, int count, string iconStr)
     {
         for (int i = 0; i < count; i++)

@@ -46,8 +46,6 @@ public sealed class BottomPanelView : MainPanel
 
     public Node GetGladiatorBtn() => btnGladiator;
 
-    public Vector3 GetGladiatorBtnPos() => btnGladiator.Position;
-
     public void OnRecruitClick() => WindowMgr.Instance.OpenWindow<RecruitWindow>();
 
     public void OnMissionClick() => WindowMgr.Instance.OpenWindow<TaskWindow>();

@@ -24,5 +24,14 @@ public sealed class LeftIncomePanel : MainPanel
 
         // One that left while the window was closed is still listed.
         if (!incomeItemList.Contains(item)) incomeItemList.Add(item);
+        HideOverflow(item.ItemGO.Require<UiRect>().Height);
+    }
+
+    // The newest is at the top, so it is the oldest that have no room.
+    private void HideOverflow(float popUpHeight)
+    {
+        float gap = ItemGO.Require<StackLayout>().Spacing;
+        int room = (int)((ItemGO.Require<UiRect>().Height + gap) / (popUpHeight + gap));
+        for (int i = room; i < ItemGO.ChildCount; i++) ItemGO[i].Active = false;
     }
 }

@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>The main screen: five panels laid over the world, and the notice of a beast in the arena.</summary>
-public sealed class MainWindow : BaseWindowWrapper<MainWindow>
+public sealed class MainWindow : WiredWindow<MainWindow>
 {
     // Looking a little past a facility's origin puts it in the middle of the view.
     private static readonly Vector3 LookOffset = new(3.5f, 0, 3.5f);
@@ -47,12 +47,14 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         panels = [topView, leftView, rightView, bottomView, incomePanel];
         point = Control<UiRect>("Point");
         btnBossBattle = Node.Child("Root/Btn_BettleTip").OnTap(OnBossBattleClick);
+        OnMessage(SendType.WorldChangeOver, RefreshBossBattleButton);
+        OnMessage(SendType.ShowBossBattleButton, args => ShowBossBattleButton((bool)args[0]));
     }
 
     protected override void OnPreOpen()
     {
         foreach (var panel in panels) panel.OnPreOpen();
-        RefreshBossBattleButton([]);
+        RefreshBossBattleButton();
     }
 
     protected override void OnOpen()
@@ -63,16 +65,14 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
 
     protected override void InitMsg()
     {
+        base.InitMsg();
         foreach (var panel in panels) panel.InitMsg();
-        Send.RegisterMsg(SendType.WorldChangeOver, RefreshBossBattleButton);
-        Send.RegisterMsg(SendType.ShowBossBattleButton, OnShowBossBattleButton);
     }
 
     protected override void ClearMsg()
     {
+        base.ClearMsg();
         foreach (var panel in panels) panel.ClearMsg();
-        Send.UnregisterMsg(SendType.WorldChangeOver, RefreshBossBattleButton);
-        Send.UnregisterMsg(SendType.ShowBossBattleButton, OnShowBossBattleButton);
     }
 
     protected override void OnFrame()
@@ -81,9 +81,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         incomePanel.m_Update();
     }
 
-    private void RefreshBossBattleButton(object[] args) => ShowBossBattleButton(WorldInfo.Current.ArenaMgr.isStartBossBattle);
-
-    private void OnShowBossBattleButton(object[] args) => ShowBossBattleButton((bool)args[0]);
+    private void RefreshBossBattleButton() => ShowBossBattleButton(WorldInfo.Current.ArenaMgr.isStartBossBattle);
 
     private void ShowBossBattleButton(bool isShow)
     {

@@ -96,18 +96,11 @@ public sealed class TopPanelView : MainPanel
 
     private void RefreshGladiatorPiece() => txtGladiatorPiece.Text = AcNumMgr.ACNum(WorldInfo.Current.GladiatorPieceMgr.GetGladiatorPieceCount());
 
-    /// <param name="args">The start, the count, the kind of icon, and the name of the window whose counter they fly to.</param>
-    private void OnShowFlyCoin(object[] args)
+    private void OnShowFlyCoin(object[] args) => GainCoinCtrl.Instance.FlyToCounter(args, nameof(MainWindow), kind => ItemGO.Child(kind switch
     {
-        if ((string)args[3] != nameof(MainWindow)) return;
-        var (target, sprite) = (FlyItemType)args[2] switch
-        {
-            FlyItemType.Coin => ("Gold/Text_gold/icon", "coin_15"),
-            FlyItemType.Diamond => ("Diamond/icon", "diamond_11"),
-            FlyItemType.Ticket => ("RemoveAD/icon", "icon_ticket"),
-            FlyItemType.GladiatorPiece => ("Gladiator/icon", "icon_fragment"),
-            _ => (null, ""),
-        };
-        if (target is not null) GainCoinCtrl.Instance.ShowFlyEffect((Vector3)args[0], ItemGO.Child(target).Position, (int)args[1], sprite);
-    }
+        FlyItemType.Coin => "Gold/Text_gold/icon",
+        FlyItemType.Diamond => "Diamond/icon",
+        FlyItemType.Ticket => "RemoveAD/icon",
+        _ => "Gladiator/icon",
+    }));
 }

@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>The list of worlds, from which they are unlocked and visited.</summary>
-public sealed class MapWindow : BaseWindowWrapper<MapWindow>
+public sealed class MapWindow : WiredWindow<MapWindow>
 {
     /// <summary>Rows past these are out of sight, and open a frame apart.</summary>
     private const int SlowRows = 10;
@@ -11,7 +11,11 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
 
     protected override void InitCtrl()
     {
-        Control<Button>("Root/BG/Btn_Closed").Clicked += CloseWindow;
+        OnClick("Root/BG/Btn_Closed", CloseWindow);
+        OnMessage(SendType.RefreshMapAll, OnRefreshMapAll);
+
+        // Wages and profits go on while the map is open, and unlocking pays unchecked.
+        OnMessage(SendType.GoldChange, OnRefreshMapAll);
         scrollRT = Control<UiRect>("Root/BG/Content/Scroll");
         for (int index = 0; index < RefWorld.cacheMap.Count; index++)
         {
@@ -23,15 +27,11 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
 
     protected override void OnPreOpen()
     {
-        OnRefreshMapAll([]);
+        OnRefreshMapAll();
         CoDelegator.Coroutine(OpenEffect());
     }
 
-    protected override void InitMsg() => Send.RegisterMsg(SendType.RefreshMapAll, OnRefreshMapAll);
-
-    protected override void ClearMsg() => Send.UnregisterMsg(SendType.RefreshMapAll, OnRefreshMapAll);
-
-    private void OnRefreshMapAll(object[] args) => itemList.ForEach(item => item.Refresh());
+    private void OnRefreshMapAll() => itemList.ForEach(item => item.Refresh());
 
     private IEnumerator<Wait> OpenEffect()
     {

@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>The current world's three missions.</summary>
-public sealed class TaskWindow : BaseWindowWrapper<TaskWindow>
+public sealed class TaskWindow : WiredWindow<TaskWindow>
 {
     private List<MissionView> missionList = [];
     private Button btnClose = null!;
@@ -17,22 +17,18 @@ public sealed class TaskWindow : BaseWindowWrapper<TaskWindow>
 
     protected override void InitCtrl()
     {
-        btnClose = Control<Button>("Root/win/Btn_Closed");
-        btnClose.Clicked += OnCloseClick;
+        btnClose = OnClick("Root/win/Btn_Closed", OnCloseClick);
         missionList = [.. Node.Child("Root/win/bg/content").Children.Select(row => new MissionView(row))];
+        OnMessage(SendType.RefreshMission, RefreshMissionData);
     }
 
     protected override void OnPreOpen()
     {
-        RefreshMissionData([]);
+        RefreshMissionData();
         Unfold.InTurn(missionList.Select(row => row.ItemGO));
     }
 
-    protected override void InitMsg() => Send.RegisterMsg(SendType.RefreshMission, RefreshMissionData);
-
-    protected override void ClearMsg() => Send.UnregisterMsg(SendType.RefreshMission, RefreshMissionData);
-
-    private void RefreshMissionData(object[] args)
+    private void RefreshMissionData()
     {
         foreach (var (row, mission) in missionList.Zip(WorldInfo.Current.MissionMgr.CurMissionList)) row.SetData(mission);
     }

@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>Offers a lump of gold for a video.</summary>
-public sealed class FreeGoldWindow : BaseWindowWrapper<FreeGoldWindow>
+public sealed class FreeGoldWindow : WiredWindow<FreeGoldWindow>
 {
     private const int FlyingCoins = 15;
 
@@ -18,10 +18,11 @@ public sealed class FreeGoldWindow : BaseWindowWrapper<FreeGoldWindow>
         goldTF = Node.Child("Root/Upgrade01");
         removeADSTF = Node.Child("Root/Upgrade02");
         txtAddGold = goldTF.Control<Label>("Content/box/bg/Text");
-        btnGetGold = goldTF.Control<Button>("Content/box/Btn_video");
-        goldTF.Control<Button>("Btn_Closed").Clicked += CloseWindow;
-        Control<Button>("Root/btnOutClose").Clicked += CloseWindow;
-        removeADSTF.Control<Button>("Btn_get").Clicked += OnRemoveADSClick;
+        btnGetGold = OnClick("Root/Upgrade01/Content/box/Btn_video", OnGetGoldClick);
+        OnClick("Root/Upgrade01/Btn_Closed", CloseWindow);
+        OnClick("Root/btnOutClose", CloseWindow);
+        OnClick("Root/Upgrade02/Btn_get", OnRemoveADSClick);
+        OnMessage(SendType.RemoveAd, () => removeADSTF.Active = false);
     }
 
     protected override void OnPreOpen()
@@ -31,21 +32,6 @@ public sealed class FreeGoldWindow : BaseWindowWrapper<FreeGoldWindow>
         removeADSTF.Active = !MyAdManager.Instance.CanSkipAD();
         CoDelegator.Coroutine(OpenEffect());
     }
-
-    // The offer listens only while the window is open, so that it cannot be taken again as it closes.
-    protected override void InitMsg()
-    {
-        btnGetGold.Clicked += OnGetGoldClick;
-        Send.RegisterMsg(SendType.RemoveAd, OnRemoveAd);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnGetGold.Clicked -= OnGetGoldClick;
-        Send.UnregisterMsg(SendType.RemoveAd, OnRemoveAd);
-    }
-
-    private void OnRemoveAd(object[] args) => removeADSTF.Active = false;
 
     private void OnGetGoldClick() => MyAdManager.Instance.ShowReward(AdType.FreeGold, SuccessAD);
 

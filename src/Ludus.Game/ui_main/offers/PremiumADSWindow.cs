@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>Offers double income for a video, and points to the store for more.</summary>
-public sealed class PremiumADSWindow : BaseWindowWrapper<PremiumADSWindow>
+public sealed class PremiumADSWindow : WiredWindow<PremiumADSWindow>
 {
     private static readonly Color UsableColor = Color.Hex("#0AE700");
     private static readonly Color RunningColor = Color.Hex("#ABABAB");
@@ -19,13 +19,11 @@ public sealed class PremiumADSWindow : BaseWindowWrapper<PremiumADSWindow>
         increaseEarningTF = Node.Child("Root/Upgrade02");
         removeADSTF = Node.Child("Root/Upgrade03");
         txtDoubleIncomeTime = contentTF.Control<Label>("Content/box/bg/Text");
-        btnGetDoubleIncome = contentTF.Control<Button>("Content/box/Btn_video");
-
-        btnGetDoubleIncome.Clicked += OnDoubleIncomeClick;
-        contentTF.Control<Button>("Btn_Closed").Clicked += CloseWindow;
-        Control<Button>("Root/btnOutClose").Clicked += CloseWindow;
-        increaseEarningTF.Control<Button>("Btn_get").Clicked += () => GoToStore(0);
-        removeADSTF.Control<Button>("Btn_get").Clicked += () => GoToStore(StoreWindow.Instance.ad_posY);
+        btnGetDoubleIncome = OnClick("Root/Upgrade01/Content/box/Btn_video", OnDoubleIncomeClick);
+        OnClick("Root/Upgrade01/Btn_Closed", CloseWindow);
+        OnClick("Root/btnOutClose", CloseWindow);
+        OnClick("Root/Upgrade02/Btn_get", () => GoToStore(0));
+        OnClick("Root/Upgrade03/Btn_get", () => GoToStore(StoreWindow.Instance.ad_posY));
     }
 
     protected override void OnPreOpen()
@@ -41,10 +39,7 @@ public sealed class PremiumADSWindow : BaseWindowWrapper<PremiumADSWindow>
         if (Interval.Elapsed(ref refreshDoubleIncomeTimer, 1)) RefreshTime();
     }
 
-    private void OnDoubleIncomeClick()
-    {
-        if (hasOpen) MyAdManager.Instance.ShowReward(AdType.DoubleIncome, SuccessAD);
-    }
+    private void OnDoubleIncomeClick() => MyAdManager.Instance.ShowReward(AdType.DoubleIncome, SuccessAD);
 
     private void SuccessAD()
     {

@@ -1,16 +1,16 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>Every language by its own name. Choosing one switches the game at once.</summary>
-public sealed class LanguageWindow : BaseWindowWrapper<LanguageWindow>
+public sealed class LanguageWindow : WiredWindow<LanguageWindow>
 {
     private readonly List<LangBtnView> btnViewList = [];
 
     protected override void InitCtrl()
     {
-        Control<Button>("Root/BG/Btn_Closed").Clicked += CloseWindow;
-        var pattern = Node.Child("Root/BG/Bg/Layout/Button");
-        pattern.Active = false;
-        btnViewList.AddRange(SettingsMgr.languageDic.Keys.Select(language => new LangBtnView(pattern.Copy(pattern.Parent), language)));
+        OnClick("Root/BG/Btn_Closed", CloseWindow);
+        var viewPrefab = Node.Child("Root/BG/Bg/Layout/Button");
+        viewPrefab.Active = false;
+        btnViewList.AddRange(SettingsMgr.languageDic.Keys.Select(language => new LangBtnView(viewPrefab.Copy(viewPrefab.Parent), language)));
     }
 
     private sealed class LangBtnView

@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>Sound, music, vibration, the language and the player's name in the league.</summary>
-public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
+public sealed class SettingWindow : WiredWindow<SettingWindow>
 {
     private Node soundActive = null!;
     private Node musicActive = null!;
@@ -14,26 +14,23 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
 
     protected override void InitCtrl()
     {
-        Control<Button>("Root/BG/Btn_Closed").Clicked += CloseWindow;
+        OnClick("Root/BG/Btn_Closed", CloseWindow);
         soundActive = BindSwitch("btnSound", () => Settings.OpenSound = !Settings.OpenSound);
         musicActive = BindSwitch("btnMusic", () => Settings.OpenMusic = !Settings.OpenMusic);
         imgVibrate = BindSwitch("btnVibrate", () => Settings.OpenVirate = !Settings.OpenVirate);
-        Control<Button>("Root/BG/Layout/Language/Button").Clicked += WindowMgr.Instance.OpenWindow<LanguageWindow>;
+        OnClick("Root/BG/Layout/Language/Button", WindowMgr.Instance.OpenWindow<LanguageWindow>);
         txtBtnLanguage = Control<Label>("Root/BG/Layout/Language/Button/Text");
         inputPlayerName = Control<TextField>("Root/BG/Layout/name/inputName");
         inputPlayerName.Changed += OnInputPlayerNameChange;
+        OnMessage(SendType.LangChange, RefreshLangeDesc);
     }
 
     protected override void OnPreOpen()
     {
-        RefreshLangeDesc([]);
+        RefreshLangeDesc();
         RefreshSetting();
         RefreshPlayerName();
     }
-
-    protected override void InitMsg() => Send.RegisterMsg(SendType.LangChange, RefreshLangeDesc);
-
-    protected override void ClearMsg() => Send.UnregisterMsg(SendType.LangChange, RefreshLangeDesc);
 
     private static void OnInputPlayerNameChange(string text)
     {
@@ -43,14 +40,9 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
     private void RefreshPlayerName() => inputPlayerName.SetSilently(LeaguePlayer.saveData.PlayerName);
 
     /// <summary>Returns the switch's on-state mark.</summary>
-    private Node BindSwitch(string name, Action toggle)
-    {
-        var button = Control<Button>($"Root/BG/Layout/BtnBg/{name}");
-        button.Clicked += toggle + RefreshSetting;
-        return button.Node.Child("Active");
-    }
+    private Node BindSwitch(string name, Action toggle) => OnClick($"Root/BG/Layout/BtnBg/{name}", toggle + RefreshSetting).Node.Child("Active");
 
     private void RefreshSetting() => (soundActive.Active, musicActive.Active, imgVibrate.Active) = (Settings.OpenSound, Settings.OpenMusic, Settings.OpenVirate);
 
-    private void RefreshLangeDesc(object[] args) => txtBtnLanguage.Text = Settings.GetLanguageDesc(SettingsMgr.CurLang);
+    private void RefreshLangeDesc() => txtBtnLanguage.Text = Settings.GetLanguageDesc(SettingsMgr.CurLang);
 }

@@ -59,7 +59,7 @@ public sealed class EmployeesUIItem
     {
         if (employeeMgr.EmployeeType == EmployeeType.Doctor && !WorldInfo.Current.HealthRoom.IsUnlock())
         {
-            TipWindow.Instance.ShowTip("Please unlock the infirmary first!", "OK");
+            TipWindow.Instance.ShowTip("Please unlock the infirmary first!", "OK", isWarning: true);
             return;
         }
 

@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>Hires and dismisses the current world's soldiers, cleaners and doctors.</summary>
-public sealed class EmployeesWindow : BaseWindowWrapper<EmployeesWindow>
+public sealed class EmployeesWindow : WiredWindow<EmployeesWindow>
 {
     private readonly Dictionary<EmployeeType, EmployeesUIItem> itemDic = [];
     private Label txtPay = null!;
@@ -11,35 +11,25 @@ public sealed class EmployeesWindow : BaseWindowWrapper<EmployeesWindow>
     {
         txtPay = Control<Label>("Root/win/num_bg/Text_total");
         txtCount = Control<Label>("Root/win/num_bg/Text_people");
-        Control<Button>("Root/win/Btn_Closed").Clicked += CloseWindow;
+        OnClick("Root/win/Btn_Closed", CloseWindow);
         foreach (var (index, row) in Node.Child("Root/win/bg/content").Children.Index()) itemDic[(EmployeeType)index] = new EmployeesUIItem(row);
+        OnMessage(SendType.GoldChange, OnGoldChange);
+        OnMessage(SendType.RefreshEmployeeWindow, RefreshEmployeeWindow);
     }
 
     protected override void OnPreOpen()
     {
         foreach (var (type, item) in itemDic) item.SetInfo(WorldInfo.Current.GetEmployeeMgr(type));
-        RefreshEmployeeWindow([]);
+        RefreshEmployeeWindow();
         Unfold.InTurn(itemDic.Values.Select(item => item.ItemGO));
     }
 
-    protected override void InitMsg()
-    {
-        Send.RegisterMsg(SendType.GoldChange, OnGoldChange);
-        Send.RegisterMsg(SendType.RefreshEmployeeWindow, RefreshEmployeeWindow);
-    }
-
-    protected override void ClearMsg()
-    {
-        Send.UnregisterMsg(SendType.GoldChange, OnGoldChange);
-        Send.UnregisterMsg(SendType.RefreshEmployeeWindow, RefreshEmployeeWindow);
-    }
-
-    private void OnGoldChange(object[] args)
+    private void OnGoldChange()
     {
         foreach (var item in itemDic.Values) item.RefreshButton();
     }
 
-    private void RefreshEmployeeWindow(object[] args)
+    private void RefreshEmployeeWindow()
     {
         var staff = WorldInfo.Current.EmployeeMgrDic.Values;
         txtPay.Text = $"<color=#FF0000>-{staff.Sum(kind => kind.GetAllPay())}</color> /h";

@@ -26,7 +26,7 @@ public class ShopGroupView
 
     public virtual void OnPreOpen() => RefreshAll([]);
 
-    /// <summary>Names the section's handlers, to register or to unregister them.</summary>
+    /// <summary>Names the messages that the section hears while the store is open.</summary>
     public virtual void Listen(Action<SendType, BroadcastCallBack> on) => on(SendType.BuyStoreItem, RefreshAll);
 
     public void RefreshShow()

@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>The store: one long list of sections over the whole screen, with counters of its own.</summary>
-public sealed class StoreWindow : BaseWindowWrapper<StoreWindow>
+public sealed class StoreWindow : WiredWindow<StoreWindow>
 {
     /// <summary>The height of the ticket and remove-ads sections, which go once ads are skipped.</summary>
     private const float adPanel_offset = 720;
@@ -33,7 +33,7 @@ public sealed class StoreWindow : BaseWindowWrapper<StoreWindow>
     public void OpenWindow(bool needAnim, float openPosY)
     {
         (needOpenAnim, this.openPosY) = (needAnim, openPosY);
-        WindowMgr.Instance.OpenWindow<StoreWindow>();
+        Open();
     }
 
     public UiRect GetMaskRT() => maskRT;
@@ -46,18 +46,23 @@ public sealed class StoreWindow : BaseWindowWrapper<StoreWindow>
         groupTF = win.Control<UiRect>("Scroll/Groups");
         groupList = [.. groupTF.Node.Children.Select(ShopGroupView.Over)];
 
-        btnFastNoAD = win.Control<Button>("Fast/Btn_noad");
-        btnFastNoAD.Clicked += () => JumpTo(ad_posY);
-        win.Control<Button>("Fast/Btn_income").Clicked += () => JumpTo(coin_posY);
-        win.Control<Button>("Fast/Btn_diamond").Clicked += () => JumpTo(diamond_posY);
-        win.Control<Button>("Btn_Closed").Clicked += CloseWindow;
+        btnFastNoAD = OnClick("Root/win/Fast/Btn_noad", () => JumpTo(ad_posY));
+        OnClick("Root/win/Fast/Btn_income", () => JumpTo(coin_posY));
+        OnClick("Root/win/Fast/Btn_diamond", () => JumpTo(diamond_posY));
+        OnClick("Root/win/Btn_Closed", CloseWindow);
         win.Control<ScrollView>("Scroll").Scrolled += RefreshShow;
+        OnMessage(SendType.GoldChange, RefreshCounters);
+        OnMessage(SendType.DiamondChange, RefreshCounters);
+        OnMessage(SendType.RemoveAdsTicketChange, RefreshCounters);
+        OnMessage(SendType.RemoveAd, RefreshShowAD);
+        OnMessage(SendType.ShowFlyCoin, OnShowFlyCoin);
+        groupList.ForEach(group => group.Listen(OnMessage));
     }
 
     protected override void OnPreOpen()
     {
-        RefreshCounters([]);
-        RefreshShowAD([]);
+        RefreshCounters();
+        RefreshShowAD();
         groupList.ForEach(group => group.OnPreOpen());
         Tween.KillOn(groupTF);
         Layout.Rebuild(groupTF.Node);
@@ -79,39 +84,18 @@ public sealed class StoreWindow : BaseWindowWrapper<StoreWindow>
         WindowMgr.Instance.OpenWindow<MainWindow>();
     }
 
-    protected override void InitMsg()
-    {
-        Listen(Send.RegisterMsg);
-        groupList.ForEach(group => group.Listen(Send.RegisterMsg));
-    }
-
-    protected override void ClearMsg()
-    {
-        Listen(Send.UnregisterMsg);
-        groupList.ForEach(group => group.Listen(Send.UnregisterMsg));
-    }
-
     private static float BelowTheAds(float offset) => MyAdManager.Instance.CanSkipAD() ? offset - adPanel_offset : offset;
 
     private static void Show(Node counter, string amount) => counter.Control<Label>("Text_gold").Text = amount;
 
-    private void Listen(Action<SendType, BroadcastCallBack> on)
-    {
-        on(SendType.GoldChange, RefreshCounters);
-        on(SendType.DiamondChange, RefreshCounters);
-        on(SendType.RemoveAdsTicketChange, RefreshCounters);
-        on(SendType.RemoveAd, RefreshShowAD);
-        on(SendType.ShowFlyCoin, OnShowFlyCoin);
-    }
-
-    private void RefreshCounters(object[] args)
+    private void RefreshCounters()
     {
         Show(gold, AcNumMgr.ACNum(WorldInfo.Current.Gold));
         Show(diamonds, AcNumMgr.ACNum(CurrencyMgr.Instance.Diamond));
         Show(tickets, NotAdsMgr.Instance.RemoveAdsTicketCount.ToString());
     }
 
-    private void RefreshShowAD(object[] args)
+    private void RefreshShowAD()
     {
         btnFastNoAD.Node.Active = !MyAdManager.Instance.CanSkipAD();
 
@@ -126,18 +110,13 @@ public sealed class StoreWindow : BaseWindowWrapper<StoreWindow>
 
     private void JumpTo(float offset) => groupTF.TweenAnchoredY(offset, JumpSeconds).Eased(Ease.OutSine);
 
-    private void OnShowFlyCoin(object[] args)
+    private void OnShowFlyCoin(object[] args) => GainCoinCtrl.Instance.FlyToCounter(args, nameof(StoreWindow), kind => kind switch
     {
-        if ((string)args[3] != nameof(StoreWindow)) return;
-        var (counter, sprite) = (FlyItemType)args[2] switch
-        {
-            FlyItemType.Coin => (gold, "coin_15"),
-            FlyItemType.Diamond => (diamonds, "diamond_11"),
-            FlyItemType.Ticket => (tickets, "icon_ticket"),
-            _ => (null, ""),
-        };
-        if (counter is not null) GainCoinCtrl.Instance.ShowFlyEffect((Vector3)args[0], counter.Child("icon").Position, (int)args[1], sprite);
-    }
+        FlyItemType.Coin => gold.Child("icon"),
+        FlyItemType.Diamond => diamonds.Child("icon"),
+        FlyItemType.Ticket => tickets.Child("icon"),
+        _ => null,
+    });
 
     private IEnumerator<Wait> Appear()
     {

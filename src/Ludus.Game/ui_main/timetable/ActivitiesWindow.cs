@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>The gladiators' day, beginning with what they are doing now.</summary>
-public sealed class ActivitiesWindow : BaseWindowWrapper<ActivitiesWindow>
+public sealed class ActivitiesWindow : WiredWindow<ActivitiesWindow>
 {
     private readonly List<ActivitiesItemView> itemList = [];
     private ActivityClock clock = null!;
@@ -15,7 +15,9 @@ public sealed class ActivitiesWindow : BaseWindowWrapper<ActivitiesWindow>
         txtActivityName = content.Control<Label>("bg_slider/Text_category");
         clock = new ActivityClock(content.Control<Label>("Text_time"), content.Control<Picture>("bg_slider/progress"), txtActivityName.Node.Control<Picture>("icon"));
         boxRT = content.Control<UiRect>("Scroll/box");
-        Control<Button>("Root/win/Btn_Closed").Clicked += CloseWindow;
+        OnClick("Root/win/Btn_Closed", CloseWindow);
+        OnMessage(SendType.RefreshTimeText, clock.RefreshTimeText);
+        OnMessage(SendType.CurGladiatorScheduleChange, RefreshActivities);
         foreach (var activity in ScheduleMgr.Instance.GetGladiatorScheduleScheduleDic().Values)
         {
             itemList.Add(new ActivitiesItemView(ObjectPool.Instance.Get("UI", "ActivityUI", boxRT.Node, false), activity));
@@ -24,28 +26,14 @@ public sealed class ActivitiesWindow : BaseWindowWrapper<ActivitiesWindow>
 
     protected override void OnPreOpen()
     {
-        RefreshActivities([]);
-        RefreshTimeText([]);
+        RefreshActivities();
+        clock.RefreshTimeText();
         Util.SetAnchoPosY(boxRT, 0);
         opening?.Stop();
         opening = Unfold.InTurn(boxRT.Node.Children);
     }
 
-    protected override void InitMsg()
-    {
-        Send.RegisterMsg(SendType.RefreshTimeText, RefreshTimeText);
-        Send.RegisterMsg(SendType.CurGladiatorScheduleChange, RefreshActivities);
-    }
-
-    protected override void ClearMsg()
-    {
-        Send.UnregisterMsg(SendType.RefreshTimeText, RefreshTimeText);
-        Send.UnregisterMsg(SendType.CurGladiatorScheduleChange, RefreshActivities);
-    }
-
-    private void RefreshTimeText(object[] args) => clock.RefreshTimeText();
-
-    private void RefreshActivities(object[] args)
+    private void RefreshActivities()
     {
         itemList.ForEach(item => item.RefreshInProgress());
         RefreshItemPos();

@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>Offers to skip the night, and pays a reward in the morning.</summary>
-public sealed class TimeSpeedWindow : BaseWindowWrapper<TimeSpeedWindow>
+public sealed class TimeSpeedWindow : WiredWindow<TimeSpeedWindow>
 {
     private const int skipToNextDayHour = 8;
     private const int FlyingCoins = 15;
@@ -16,7 +16,7 @@ public sealed class TimeSpeedWindow : BaseWindowWrapper<TimeSpeedWindow>
         needAd = GuideMgr.Instance.IsComplete(GuideType.SkipNight) && !MyAdManager.Instance.CanSkipAD();
         Control<Label>("Root/win/Incom/bg/money/Text").Text = AcNumMgr.ACNum(reward);
         btnADGet.Node.Child("icon").Active = needAd;
-        WindowMgr.Instance.OpenWindow<TimeSpeedWindow>();
+        Open();
     }
 
     public Node GetCollectBtn() => btnADGet.Node;
@@ -30,13 +30,9 @@ public sealed class TimeSpeedWindow : BaseWindowWrapper<TimeSpeedWindow>
 
     protected override void InitCtrl()
     {
-        btnADGet = Control<Button>("Root/win/Btn_Getx2");
-        Control<Button>("Root/win/Btn_Closed").Clicked += CloseWindow;
+        btnADGet = OnClick("Root/win/Btn_Getx2", OnADGetClick);
+        OnClick("Root/win/Btn_Closed", CloseWindow);
     }
-
-    protected override void InitMsg() => btnADGet.Clicked += OnADGetClick;
-
-    protected override void ClearMsg() => btnADGet.Clicked -= OnADGetClick;
 
     private void SuccessAD()
     {

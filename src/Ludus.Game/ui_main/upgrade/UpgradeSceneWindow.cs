@@ -1,7 +1,7 @@
 namespace Ludus.Game.UiMain;
 
 /// <summary>The items of a facility, and the one button that builds or upgrades the selected one.</summary>
-public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
+public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
 {
     internal const string IconAtlas = "UI/icon_Upgrade";
 
@@ -9,6 +9,9 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
     private const float line_hight_offset = 125;
     private const float base_hight = 325;
     private const float max_hight = 600;
+
+    /// <summary>The selected item is seen at least this far above the tallest drawer.</summary>
+    private const float Clearance = 140;
 
     private readonly List<UpgradeSceneItem> itemList = [];
 
@@ -26,6 +29,13 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
 
     private BaseUpgradeItemInfo? Selected => sceneInfo?.CurSelectInfo;
 
+    /// <summary>Where the camera must look for an item to be seen above the drawer, which may reach past the middle of the screen.</summary>
+    public static Vector3 AimFor(Vector3 item)
+    {
+        float screenShare = Math.Max(0, (max_hight + Clearance) / UIRootTwoD.Instance.normalCanvasRT.Height - 0.5f);
+        return item - CameraMgr.Instance.m_camera.Node.Up * (screenShare * 2 * CameraMgr.CAMERA_LOOK_FOV);
+    }
+
     public void OpenWindow(BaseSceneInfo facility)
     {
         // The last facility is still selected if the window has not finished closing.
@@ -33,7 +43,7 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
         facility.CurSelectInfoChange(facility.GetUpgradeInfo(0));
         sceneInfo = facility;
         ResetUpgradeWindow(facility);
-        WindowMgr.Instance.OpenWindow<UpgradeSceneWindow>();
+        Open();
     }
 
     public Node GetUpgradeBtn() => btnUpgrade.Node;
@@ -49,7 +59,7 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
         }
 
         item.Upgrade();
-        SelectChange([]);
+        SelectChange();
         SoundMgr.Instance.PlaySound("解锁建筑");
     }
 
@@ -59,12 +69,14 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
         sldProgress = Control<Slider>("Root/win/bg_slider");
         upgradeItemRoot = Node.Child("Root/win/Content/Scroll/box");
         details = Node.Child("Root/win/Content/name");
-        btnUpgrade = details.Control<Button>("Btn");
+        btnUpgrade = OnClick("Root/win/Content/name/Btn", OnUpgradeClick);
         txtBuild = details.Control<Label>("Btn/Text_build");
         txtCost = details.Control<Label>("Btn/Text_gold");
         labelList = [.. details.Child("Label").Children.Select(label => new LifeAttributeLabel(label))];
-        Control<Button>("Root/win/Btn_Closed").Clicked += OnCloseClick;
-        Control<Button>("Root/Btn_ClosedWhite").Clicked += OnCloseClick;
+        OnClick("Root/win/Btn_Closed", OnCloseClick);
+        OnClick("Root/Btn_ClosedWhite", OnCloseClick);
+        OnMessage(SendType.GoldChange, RefreshUpgradeBtn);
+        OnMessage(SendType.CurSelectUpgradeChange, SelectChange);
     }
 
     protected override void OnPreClose() => Send.SendMsg(SendType.CameraReturnPos);
@@ -73,20 +85,6 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
     {
         ClearSelection();
         base.OnClose();
-    }
-
-    protected override void InitMsg()
-    {
-        btnUpgrade.Clicked += OnUpgradeClick;
-        Send.RegisterMsg(SendType.GoldChange, RefreshUpgradeBtn);
-        Send.RegisterMsg(SendType.CurSelectUpgradeChange, SelectChange);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnUpgrade.Clicked -= OnUpgradeClick;
-        Send.UnregisterMsg(SendType.GoldChange, RefreshUpgradeBtn);
-        Send.UnregisterMsg(SendType.CurSelectUpgradeChange, SelectChange);
     }
 
     private void OnCloseClick()
@@ -109,7 +107,7 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
             itemList.Add(cell);
         }
         ResetWindowHight();
-        SelectChange([]);
+        SelectChange();
     }
 
     private void ResetWindowHight()
@@ -119,12 +117,12 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
         Util.SetAnchoPosY(upgradeItemRoot.Require<UiRect>(), 0);
     }
 
-    private void SelectChange(object[] args)
+    private void SelectChange()
     {
         if (Selected is not { } item) return;
         itemList.ForEach(cell => cell.Refresh());
         RefreshCurSelectInfo(item);
-        RefreshUpgradeBtn(args);
+        RefreshUpgradeBtn();
     }
 
     private void RefreshCurSelectInfo(BaseUpgradeItemInfo item)
@@ -134,9 +132,11 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
         Util.SetSprite(details.Control<Picture>("bg_activate/icon"), item.refUpgradeItem.IconName, IconAtlas);
         Util.SetSprite(txtCost.Node.Control<Picture>("icon"), item.UpgradeCashType() == CashType.Diamond ? "diamond_11" : "coin_15", "UI");
         RefreshLabel(item);
-        var items = item.sceneInfo.upgradeInfoList;
-        sldProgress.Value = items.Sum(each => each.Level) / (float)items.Sum(each => each.refUpgradeItem.MaxLevel);
+        RefreshProgressSlider(item.sceneInfo);
     }
+
+    private void RefreshProgressSlider(BaseSceneInfo facility) =>
+        sldProgress.Value = facility.upgradeInfoList.Sum(item => item.Level) / (float)facility.upgradeInfoList.Sum(item => item.refUpgradeItem.MaxLevel);
 
     private void RefreshLabel(BaseUpgradeItemInfo item)
     {
@@ -149,7 +149,7 @@ public sealed class UpgradeSceneWindow : BaseWindowWrapper<UpgradeSceneWindow>
         }
     }
 
-    private void RefreshUpgradeBtn(object[] args)
+    private void RefreshUpgradeBtn()
     {
         if (Selected is not { } item) return;
         bool isMax = item.IsMax();

@@ -69,7 +69,7 @@ public abstract class BaseUpgradeItemView(Node node, Node levelRoot, string upgr
         if (isSelect)
         {
             CurrentLevel.SetMaterial(info.IsUnlock() ? SelectMaterialType.SelectLight : SelectMaterialType.Transparency);
-            Send.SendMsg(SendType.CameraToPoint, CurrentModel.Position, false);
+            Send.SendMsg(SendType.CameraToPoint, UpgradeSceneWindow.AimFor(CurrentModel.Position), false);
         }
     }
 
