@@ -21,6 +21,7 @@ public static class GameContent
         Windows.GladiatorWindows.Register(catalog);
         Windows.UpgradeDrawer.Register(catalog);
         Windows.TimetableWindows.Register(catalog);
+        Windows.DeveloperWindows.Register(catalog);
         People.PeoplePack.Register(catalog);
         Worlds.WorldsPack.Register(catalog);
         Hunt.HuntPack.Register(catalog);

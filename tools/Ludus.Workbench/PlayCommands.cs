@@ -22,6 +22,8 @@ internal static class PlayCommands
         Stage.Current.Root.With(new Node("TestMode").With<TestMode>());
     });
 
+    public static void TrySkill(int skillID) => OpenWindow(_ => { }, () => SkillTestScene.Build(skillID));
+
     public static void WalkCourtyard() => OpenWindow(_ => { }, () => CourtyardWalk.Start());
 
     private static void Prepare(Preset preset, string folder)

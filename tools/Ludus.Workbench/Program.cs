@@ -5,7 +5,9 @@ const string Usage = """
     Usage:
       shots DIR [FILTER]   one PNG of each scene whose name holds FILTER
       play [PRESET]        the game on a scratch save, with the developer tools on
+      play skill ID        a sparring ground where the S key casts that league skill
       save PRESET DIR      writes a prepared save as DIR/Ludus/
+      bench                the speed figures, one a line; run it in a Release build
       sounds DIR           one WAV of each tune and effect
       soak DAYS [SEED]     plays at random without drawing, and fails on anything wrong
       courtyard            a window that shows off the engine alone
@@ -27,7 +29,10 @@ try
         case ["shots", var folder, var filter]: ShotsCommand.Run(folder, filter); break;
         case ["play"]: PlayCommands.Play(Preset.Fresh); break;
         case ["play", var name] when IsPreset(name, out var preset): PlayCommands.Play(preset); break;
+        case ["play", "skill", var text] when int.TryParse(text, out int id): PlayCommands.TrySkill(id); break;
         case ["save", var name, var folder] when IsPreset(name, out var preset): PlayCommands.Save(preset, folder); break;
+        case ["bench"]: BenchCommand.Run(); break;
+        case ["bench", var folder, var text] when long.TryParse(text, out long startedAt): Benchmark.Run(folder, startedAt); break;
         case ["sounds", var folder]: SoundsCommand.Run(folder); break;
         case ["soak", var text] when int.TryParse(text, out int days): SoakCommand.Run(days, Random.Shared.Next(1_000_000)); break;
         case ["soak", var text, var seedText] when int.TryParse(text, out int days) && int.TryParse(seedText, out int seed): SoakCommand.Run(days, seed); break;

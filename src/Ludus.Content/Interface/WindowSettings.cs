@@ -89,6 +89,7 @@ internal static class WindowSettings
         ["HandWindow"] = new(WindowType.System) { Group = 6 },
         ["AddSpeedWindow"] = new(WindowType.Modal),
         ["DebugWindow"] = new(WindowType.System),
+        ["HideObjWindow"] = new(WindowType.System),
     };
 
     /// <summary>Registers the template of a window, and gives it its settings and its behaviour.</summary>

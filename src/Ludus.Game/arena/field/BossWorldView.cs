@@ -52,8 +52,8 @@ public sealed class BossWorldView
 
     private BossView InitBoss()
     {
-        // No victory has set the first beast's strength.
-        if (Info.BossWorldLevel == 1)
+        // No victory has set the strength of the first beast, nor of one reached by a jump.
+        if (Info.BossWorldLevel == 1 || Info.BossInfo.saveData.Hp == 0)
             Info.BossInfo.SetBossData(Info.BossGladiatorMgr, needUpgrade: false);
         var beast = new BossView(ObjectPool.Instance.Get("Boss", Info.GetBossName(), ItemGO, false));
         beast.SetData(Info.BossInfo);

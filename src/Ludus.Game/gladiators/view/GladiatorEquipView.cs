@@ -45,7 +45,8 @@ public sealed class GladiatorEquipView
     public Animator? GetCurWeaponAnim() =>
         weaponRoot.Children.Where(set => set.Active).SelectMany(set => set.Children).FirstOrDefault(item => item.Active)?.GetBelow<Animator>();
 
-    private static void RefreshEquip(Node point, Equip? item)
+    /// <summary>Shows one item, or none, of those that hang from a point of a model.</summary>
+    public static void RefreshEquip(Node point, Equip? item)
     {
         string setName = (item?.GetEquipSet() ?? EquipSet.None).ToString();
         foreach (Node set in point.Children)

@@ -3,6 +3,13 @@ namespace Ludus.Game.DevTools;
 /// <summary>Turns the developer tools on by being in the scene. Without it the switches have no effect.</summary>
 public sealed class TestMode : Behaviour
 {
+    private const float ButtonPitch = 100;
+
+    /// <summary>The first button's top left corner, from that of the screen.</summary>
+    public Vector2 BtnPos { get; init; } = new(40, 600);
+
+    public float BtnScale { get; init; } = 1;
+
     public static TestSwitches Switches => Stage.Current.Local<TestSwitches>();
 
     public static bool IsInjuredQuickly() => Switches is { OpenTest: true, InjuredQuickly: true };
@@ -13,8 +20,21 @@ public sealed class TestMode : Behaviour
 
     public static bool IsAlwaysGetSkill() => Switches is { OpenTest: true, AlwaysGetSkill: true };
 
-    // TODO: show the buttons that open the cheat panel and the hide tool.
     protected override void OnCreated() => Switches.OpenTest = true;
+
+    protected override void OnFirstFrame()
+    {
+        Node buttons = WindowMgr.CreateElement("TestButtons", "TestButtons", UIRootTwoD.Instance.guideCanvas.Node);
+        Place(buttons.Child("Debug"), 0, WindowMgr.Instance.OpenWindow<DebugWindow>);
+        Place(buttons.Child("HideObj"), ButtonPitch, WindowMgr.Instance.OpenWindow<HideObjWindow>);
+    }
+
+    private void Place(Node button, float drop, Action open)
+    {
+        button.Require<UiRect>().AnchoredPosition = new Vector2(BtnPos.X, -BtnPos.Y - drop);
+        button.LocalScale = new Vector3(BtnScale);
+        button.Require<Button>().Clicked += open;
+    }
 }
 
 /// <summary>The developer's shortcuts, which last for the run.</summary>

@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using Ludus.Driver;
+using Ludus.Game.Core;
+using Ludus.Game.Gladiators;
+using Ludus.Game.UiMain;
+using Ludus.Game.Worlds;
+
+namespace Ludus.Workbench;
+
+/// <summary>Measures the game on a prepared save, in a real window. Figures go to standard output and remarks to standard error.</summary>
+internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display display)
+{
+    private const float Frame = 1f / 60;
+    private const int BoutFrames = 180;
+
+    // An opening is watched for as long as its animation takes.
+    private const int OpeningFrames = 4;
+    private const float OpeningFrame = 0.1f;
+
+    /// <param name="startedAt">The timestamp at which this process was asked for.</param>
+    public static void Run(string saveFolder, long startedAt)
+    {
+        using var window = new DesktopWindow("Ludus Workbench", (540, 960));
+        using var display = new Display(window.Gl);
+        using var game = new GameDriver(new DriverSetup { SaveFolder = saveFolder, ViewportSize = window.GameSize });
+        var benchmark = new Benchmark(game, window, display);
+        benchmark.MeasureStart(startedAt);
+        benchmark.MeasureBout();
+        benchmark.MeasureDay();
+        benchmark.MeasureWindows();
+        Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+
+    private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
+
+    /// <summary>Until the main screen has been shown, with frames that last as long as they really take.</summary>
+    private void MeasureStart(long startedAt)
+    {
+        while (!WindowMgr.Instance.IsOpen<MainWindow>())
+        {
+            long frameStart = Stopwatch.GetTimestamp();
+            game.Step();
+            Draw();
+            SpinWait.SpinUntil(() => Since(frameStart) >= Frame * 1000);
+            game.FrameSeconds = (float)Since(frameStart) / 1000;
+        }
+        Print("start_ms", Since(startedAt));
+        game.FrameSeconds = Frame;
+    }
+
+    /// <summary>Whole frames of a bout, at the zoom that the game starts with. The counts are the highest of any frame.</summary>
+    private void MeasureBout()
+    {
+        game.PassUntil(() => WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
+        game.Begin(GladiatorScheduleState.ARENA);
+        Send.SendMsg(SendType.CameraLookPos, WorldView.Current.ArenaCtrl.ItemGO.Position);
+        game.PassUntil(() => SchoolScene.Roster.Exists(gladiator => gladiator.ArenaInfo.IsStartBattle));
+        // The renderer catches up with all that has happened undrawn.
+        for (int i = 0; i < 60; i++) WholeFrame();
+
+        List<double> times = [];
+        int calls = 0, triangles = 0;
+        for (int i = 0; i < BoutFrames; i++)
+        {
+            times.Add(WholeFrame());
+            (calls, triangles) = (Math.Max(calls, display.Counts.DrawCalls), Math.Max(triangles, display.Counts.Triangles));
+        }
+        Print("draw_calls", calls);
+        Print("triangles", triangles);
+        Print("frame_ms", Percentile(times, 0.5));
+    }
+
+    /// <summary>Every frame until the clock shows the same time again, saves included.</summary>
+    private void MeasureDay()
+    {
+        List<double> times = new(60_000);
+        int end = Minutes() + GameTimeMgr.MinutesPerDay;
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        while (Minutes() < end)
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Step();
+            times.Add(Since(start));
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Print("update_ms_mean", times.Average());
+        Print("update_ms_p99", Percentile(times, 0.99));
+        Print("alloc_bytes_per_frame", allocated / times.Count);
+
+        static int Minutes() => GameTimeMgr.Instance.Day * GameTimeMgr.MinutesPerDay + GameTimeMgr.Instance.GetCurTime_Min();
+    }
+
+    private void MeasureWindows()
+    {
+        List<(string Name, double Time)> openings = [];
+        game.FrameSeconds = OpeningFrame;
+        WindowTour.Run(game, open => openings.Add(TimeOpening(open)));
+        openings.Sort((a, b) => b.Time.CompareTo(a.Time));
+        Print("window_open_ms_max", openings[0].Time);
+        Console.Error.WriteLine($"The slowest of {openings.Count} windows: {string.Join(", ", openings.Take(8).Select(opening => $"{opening.Name} {opening.Time:0}"))}");
+    }
+
+    /// <summary>The most that opening adds to a frame: building, layout and first rasters, less the cost of drawing that frame again.</summary>
+    private (string Name, double Time) TimeOpening(Action open)
+    {
+        WholeFrame();
+        string[] before = [.. WindowMgr.Instance.openList];
+        double longest = 0;
+        for (int i = 0; i < OpeningFrames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            if (i == 0) open();
+            WholeFrame();
+            double first = Since(start);
+            start = Stopwatch.GetTimestamp();
+            Draw();
+            longest = Math.Max(longest, first - Since(start));
+        }
+        return (WindowMgr.Instance.openList.Except(before).First(), longest);
+    }
+
+    private double WholeFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        game.Step();
+        Draw();
+        return Since(start);
+    }
+
+    private void Draw()
+    {
+        window.Present(display.Draw());
+        window.Gl.Finish();
+    }
+}

@@ -1,0 +1,32 @@
+using Ludus.Driver;
+using Ludus.Game.DevTools;
+
+namespace Ludus.Workbench;
+
+/// <summary>The cheat panel, the hide tool and the sparring ground.</summary>
+internal sealed class DeveloperShots : IShotList
+{
+    public IEnumerable<Shot> Shots() => [new("developer/tools", Tools) { Size = (540, 960), Columns = 3 }];
+
+    private static void Tools(Studio studio)
+    {
+        using (var game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = studio.Size }))
+        {
+            game.Stage.Root.With(new Node("TestMode").With<TestMode>());
+            game.Step(2);
+            foreach (Node button in game.Stage.FindShown("TestButtons")!.Children)
+            {
+                DebugWindow.Instance.CloseWindow();
+                game.Click(button);
+                studio.Snap(button.Name);
+            }
+        }
+
+        using var ground = new Stage(new StageSetup { Catalog = GameContent.CreateCatalog(), ViewportSize = studio.Size });
+        SkillTestScene.Build(skillID: 100);
+        ground.Step(0);
+        ground.Input.Strike(Key.S);
+        for (int frame = 0; frame < 30; frame++) ground.Step(1f / 30);
+        studio.Snap("skill");
+    }
+}
