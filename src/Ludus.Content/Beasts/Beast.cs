@@ -11,6 +11,9 @@ internal abstract class Beast
     /// <summary>Degrees round the beast that its attackers stand in. They leave its face free.</summary>
     private const float SpotArc = 290;
 
+    /// <summary>Of a blow to the front. A wider one keeps so many fighters in the air that a party loses to its first beast.</summary>
+    private const float BlowWidth = 3.8f;
+
     /// <summary>How far away its attackers stand. It takes aim only at those who are nearer than 3 units.</summary>
     protected abstract float SpotDistance { get; }
 
@@ -23,7 +26,7 @@ internal abstract class Beast
         var parts = Embody(figure);
         figure.With(
             new Node("SkillRangeRoot").With(AreAllRound.Select((isAllRound, index) => new Node($"Range{index}")
-                .With(isAllRound ? new Collider(new(7.5f, 6, 7.5f)) : new Collider(new(5.6f, 6, 4), new(0, 0, 2.7f))))),
+                .With(isAllRound ? new Collider(new(7.5f, 6, 7.5f)) : new Collider(new(BlowWidth, 6, 4), new(0, 0, 2.7f))))),
             new Node("AttackPointRoot").With(Enumerable.Range(0, AttackSpots).Select(index => new Node($"Spot{index}").At(Spot(index)))));
         return new Node("Boss").With(figure).With(parts).With(new BossSkillView
         {

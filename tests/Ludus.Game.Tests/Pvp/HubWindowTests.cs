@@ -59,6 +59,20 @@ public sealed class HubWindowTests : LeagueWindowTest
     }
 
     [Fact]
+    public void TheRankingShowsTheLastNameTypedInTheSettings()
+    {
+        WindowMgr.Instance.OpenWindow<SettingWindow>();
+        Game.Pass(1);
+        foreach (string typed in (string[])["Livia", ""])
+            Game.Type(Part<SettingWindow>("Root/BG/Layout/name/inputName"), typed);
+
+        Game.Restart();
+        Game.EnterLeague();
+        Press<PvpWindow>("Root/bottomPVP/Btn_ranking");
+        Assert.Equal("Livia", TextOf<PvpRankingWindow>("Root/Ranking/MyRank/name"));
+    }
+
+    [Fact]
     public void OnTheFirstDayOnlyTheDailyRewardIsPaidAndItReachesEveryWorld()
     {
         Game.EnterLeague();

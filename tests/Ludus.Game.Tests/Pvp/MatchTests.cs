@@ -75,6 +75,30 @@ public sealed class MatchTests : LeagueTest
     }
 
     [Fact]
+    public void AnEnemyCastsEarlyThenInItsOwnRhythmAndAtOnceWhenASilenceEnds()
+    {
+        var (hero, foe) = StartDuel(foeSkill: IronBarrier);
+        Assert.InRange(SecondsToNextCast(), 1, 3.1f);
+        for (int cast = 0; cast < 4; cast++)
+            Assert.InRange(SecondsToNextCast(), 10, 14.1f);
+
+        SkillEffect_Buff.SetBuff(foe, PVPBuffType.Silence, 20);
+        Assert.Equal(20, SecondsToNextCast(), 0.1);
+        Assert.True(hero.Unit.GetSkill()!.CanUseSkill());
+
+        float SecondsToNextCast()
+        {
+            float start = FrameClock.Time;
+            Game.PassUntil(() => !foe.IsInSkill);
+
+            // Only the rhythm is to hold it back.
+            foe.Unit.GetSkill()!.ResetCD();
+            Game.PassUntil(() => foe.IsInSkill);
+            return FrameClock.Time - start;
+        }
+    }
+
+    [Fact]
     public void ACrowdedArcherBacksOff()
     {
         SchoolScene.Roster[0].Arm(EquipType.Weapon, 1, EquipSet.Bow);
@@ -158,8 +182,8 @@ public sealed class MatchTests : LeagueTest
 
     private static void Toughen(PVPGladiatorInfo unit) => unit.PVPData.SetData(100, Inexhaustible, unit.PVPData.AttackRange);
 
-    /// <summary>The first gladiator against one unarmed enemy who has no skill. Neither can win.</summary>
-    private (PVPGladiatorView Hero, PVPGladiatorView Foe) StartDuel()
+    /// <summary>The first gladiator against one unarmed enemy. Neither can win.</summary>
+    private (PVPGladiatorView Hero, PVPGladiatorView Foe) StartDuel(int foeSkill = 0)
     {
         Enter();
         Toughen(Units[0]);
@@ -167,7 +191,7 @@ public sealed class MatchTests : LeagueTest
         var opponent = StartMatch(opponent =>
         {
             opponent.Team.RandomSetTeam(1, power: 100, rank: 0);
-            opponent.Team.GetInfoList()[0].GladiatorData.SetSkill(0);
+            opponent.Team.GetInfoList()[0].GladiatorData.SetSkill(foeSkill);
             Toughen(opponent.Team.GetInfoList()[0]);
         });
         return (Units[0].PVPGladiatorView!, opponent.Team.GetInfoList()[0].PVPGladiatorView!);

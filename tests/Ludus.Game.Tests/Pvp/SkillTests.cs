@@ -3,7 +3,7 @@ namespace Ludus.Game.Tests.Pvp;
 /// <summary>The real skill tables on a bare field. The caster stands at the origin facing +x, and a normal hit does 10.</summary>
 public sealed class SkillTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Start();
+    private readonly GameDriver game = GameDriver.Start(Preset.Early);
     private readonly Sparrer caster, wounded, near, behind, far;
 
     public SkillTests()

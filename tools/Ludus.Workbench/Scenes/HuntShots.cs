@@ -18,6 +18,7 @@ internal sealed class HuntShots : IShotList
         Story("escape", Escape) with { Columns = 2 },
         Story("catches", Catches) with { Size = (270, 480), Columns = 8 },
         Story("arena", Arena),
+        Story("later-worlds", LaterWorlds) with { Size = (360, 640), Columns = 6 },
         Shot.Strips("hunt/effects", 0.8f, Content.Hunt.HuntEffects.All.Select(effect => (effect.Name, Play(effect.Name, effect.Emitters)))),
     ];
 
@@ -94,6 +95,30 @@ internal sealed class HuntShots : IShotList
         game.ClickWhenReady<HuntWindow>("Root/Hunt_lose/Btn_TryAgine");
         game.PassUntil(() => WorldInfo.Current.BossCageMgr.GetCaptureBossCount() > 0);
         snap(1.5f, "second try");
+    }
+
+    private static void LaterWorlds(GameDriver game, Snap snap)
+    {
+        foreach (WorldInfo world in WorldMgr.Instance.GetAllWorldInfo().Skip(1))
+        {
+            WorldMgr.Instance.ChangeWorld(world.WorldIndex);
+            world.FillSchool();
+            foreach (int level in (int[])[1, 5])
+            {
+                Hunt.JumpLevel(level);
+                Hunt.GetCurBossWorldInfo().BossInfo.saveData.Hp = 1e6f;
+                Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
+                game.Challenge();
+                snap(9, "fighting");
+                game.FellBeast();
+                game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+                game.PassUntil(() => HuntWindow.Instance.IsOpen);
+                snap(1.5f, "caught");
+                game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
+                game.WaitUntilHome();
+                snap(0.5f, "at home");
+            }
+        }
     }
 
     private static void Catches(GameDriver game, Snap snap)

@@ -56,7 +56,7 @@ public sealed class AttackBossAction(Node model)
 
     public void AttackBossUpdate()
     {
-        ItemGO.LookAt(boss.ItemGO.Position.WithY(ItemGO.Position.Y));
+        LookAtBoss();
         ResearchPosUpdate();
     }
 
@@ -133,6 +133,8 @@ public sealed class AttackBossAction(Node model)
                 break;
         }
     }
+
+    private void LookAtBoss() => ItemGO.LookAt(boss.ItemGO.Position.WithY(ItemGO.Position.Y));
 
     /// <summary>Walks up again when the beast has turned away.</summary>
     private void ResearchPosUpdate()

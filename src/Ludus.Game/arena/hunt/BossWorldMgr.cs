@@ -57,7 +57,6 @@ public sealed class BossWorldMgr
         winRestKey = $"BossWorld_{world.WorldIndex}_WinCD";
         failRestKey = $"BossWorld_{world.WorldIndex}_FailCD";
         saveData = SaveMgr.Instance.AddData<BossWorldMgrSaveData>(world.WorldIndex, saveKey);
-        RefillBossIDList();
         RefreshInfoList();
         RefreshChallengeState();
     }
@@ -175,16 +174,15 @@ public sealed class BossWorldMgr
     /// <summary>The first stages have the look's own beasts, in order; the later ones take the next in the queue.</summary>
     private int TakeBossID(int level)
     {
-        RefillBossIDList();
+        if (saveData.NextBossIDList.Count == 0)
+            ResetBossIDList();
         int id = level <= BossMgr.SPECIAL_BOSS_COUNT ? level : saveData.NextBossIDList[0];
         saveData.NextBossIDList.Remove(id);
         return id;
     }
 
-    private void RefillBossIDList()
+    private void ResetBossIDList()
     {
-        if (saveData.NextBossIDList.Count > 0)
-            return;
         List<int> ids = [.. Enumerable.Range(1, BossMgr.BossTypeCount)];
         while (ids.Count > 0)
             saveData.NextBossIDList.Add(ToolMgr.Instance.RandomAndRemove(ids));

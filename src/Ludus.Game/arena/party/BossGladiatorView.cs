@@ -42,10 +42,8 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
         base.SetGO(model);
         canBeAttack = model.GetOrAdd<CanBeAttackProxy>();
         attackBossAction = new AttackBossAction(model);
-        hpUIProxy = ObjectPool.Instance.Get("UI", "Life_Slider", false).GetOrAdd<GladiatorHpUIProxy>();
-        hpUIProxy.SetFollower(model);
+        hpUIProxy = GladiatorHpUIProxy.Over(model, isGreen: true);
         Util.SetScale(hpUIProxy.Node, OverheadScale);
-        hpUIProxy.SetColor(isGreen: true);
     }
 
     public override void SetInfo(BaseGladiatorInfo record)
@@ -174,10 +172,8 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
 
     private void SetDead()
     {
-        bool isFemale = Info.GladiatorData.GetSexType() == SexType.Female;
-        SoundMgr.Instance.PlaySound(isFemale ? "战斗武器/呻吟倒地女" : $"战斗武器/呻吟倒地男{Dice.Range(1, 3)}");
         animCtrl.SetBool("Attack", false);
-        animCtrl.SetAnimImm("Death");
+        PlayDeath();
         After(LieTime, () =>
         {
             if (BossBattleStateMgr.Instance.State == BossBattleState.Battle)

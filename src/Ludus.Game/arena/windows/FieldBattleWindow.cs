@@ -1,7 +1,7 @@
 namespace Ludus.Game.Arena;
 
 /// <summary>What is shown over a fight: the beast's hit points and rage, the revival, and the progress of a capture.</summary>
-public sealed class FieldBattleWindow : BaseWindowWrapper<FieldBattleWindow>
+public sealed class FieldBattleWindow : WiredWindow<FieldBattleWindow>
 {
     private const float BurstRefreshInterval = 0.2f;
     private const float FillTime = 0.3f;
@@ -23,7 +23,7 @@ public sealed class FieldBattleWindow : BaseWindowWrapper<FieldBattleWindow>
         bossWorldInfo = stage;
         txtLevel.Text = stage.GetLevelStr();
         Util.SetSprite(imgBossIcon, stage.GetBossName(), "UI/Boss");
-        WindowMgr.Instance.OpenWindow<FieldBattleWindow>();
+        Open();
     }
 
     protected override void InitCtrl()
@@ -36,25 +36,11 @@ public sealed class FieldBattleWindow : BaseWindowWrapper<FieldBattleWindow>
         imgBurstProgress = Control<Picture>("Root/bg/bgAngerScore/bg/slider");
         imgCaptureProgress = Control<Picture>("Root/slider_hunt/slider");
         burstTip = Node.Child("Root/bg_red");
-        btnRecover = Control<Button>("Root/Btn_video");
-    }
-
-    protected override void InitMsg()
-    {
-        btnRecover.Clicked += OnRecoverClick;
-        Send.RegisterMsg(SendType.RefreshBossHp, OnRefreshBossHp);
-        Send.RegisterMsg(SendType.ShowBurstTip, OnShowBurstTip);
-        Send.RegisterMsg(SendType.ShowReCoverBtn, OnShowReCoverBtn);
-        Send.RegisterMsg(SendType.RefreshCaptureProgress, OnRefreshCaptureProgress);
-    }
-
-    protected override void ClearMsg()
-    {
-        btnRecover.Clicked -= OnRecoverClick;
-        Send.UnregisterMsg(SendType.RefreshBossHp, OnRefreshBossHp);
-        Send.UnregisterMsg(SendType.ShowBurstTip, OnShowBurstTip);
-        Send.UnregisterMsg(SendType.ShowReCoverBtn, OnShowReCoverBtn);
-        Send.UnregisterMsg(SendType.RefreshCaptureProgress, OnRefreshCaptureProgress);
+        btnRecover = OnClick("Root/Btn_video", OnRecoverClick);
+        OnMessage(SendType.RefreshBossHp, RefreshHp);
+        OnMessage(SendType.ShowBurstTip, OnShowBurstTip);
+        OnMessage(SendType.ShowReCoverBtn, OnShowReCoverBtn);
+        OnMessage(SendType.RefreshCaptureProgress, OnRefreshCaptureProgress);
     }
 
     protected override void OnPreOpen()
@@ -77,8 +63,6 @@ public sealed class FieldBattleWindow : BaseWindowWrapper<FieldBattleWindow>
         if (hasOpen && Interval.Elapsed(ref refreshBurstTimer, BurstRefreshInterval))
             imgBurstProgress.Fill = Boss.GetBurstProgrss();
     }
-
-    private void OnRefreshBossHp(object[] args) => RefreshHp();
 
     private void OnShowBurstTip(object[] args) => burstTip.Active = (bool)args[0];
 

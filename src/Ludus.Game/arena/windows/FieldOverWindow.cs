@@ -1,7 +1,7 @@
 namespace Ludus.Game.Arena;
 
 /// <summary>Victory with its rewards, or defeat; then the way home or on to a capture.</summary>
-public sealed class FieldOverWindow : BaseWindowWrapper<FieldOverWindow>
+public sealed class FieldOverWindow : WiredWindow<FieldOverWindow>
 {
     private Button btnOk = null!, btnCapture = null!;
     private Node winGO = null!, lostGO = null!, bossTF = null!;
@@ -14,13 +14,13 @@ public sealed class FieldOverWindow : BaseWindowWrapper<FieldOverWindow>
     public void OpenWindow(BossWorldInfo stage)
     {
         bossWorldInfo = stage;
-        WindowMgr.Instance.OpenWindow<FieldOverWindow>();
+        Open();
     }
 
     protected override void InitCtrl()
     {
-        btnOk = Control<Button>("Root/Btn_OK");
-        btnCapture = Control<Button>("Root/Btn_Hunt");
+        btnOk = OnClick("Root/Btn_OK", OnOkClick);
+        btnCapture = OnClick("Root/Btn_Hunt", OnCaptureClick);
         winGO = Node.Child("Root/Sword_victory");
         lostGO = Node.Child("Root/Sword_lost");
         txtMoney = winGO.Control<AnimText>("InfoBG/txtMoney");
@@ -28,18 +28,6 @@ public sealed class FieldOverWindow : BaseWindowWrapper<FieldOverWindow>
         txtLostTip = lostGO.Control<Label>("txtTip");
         bossTF = Node.Child("Root/boss");
         imgIcon = bossTF.Control<Picture>("bg/bg/icon");
-    }
-
-    protected override void InitMsg()
-    {
-        btnOk.Clicked += OnOkClick;
-        btnCapture.Clicked += OnCaptureClick;
-    }
-
-    protected override void ClearMsg()
-    {
-        btnOk.Clicked -= OnOkClick;
-        btnCapture.Clicked -= OnCaptureClick;
     }
 
     protected override void OnPreOpen()

@@ -1,7 +1,7 @@
 namespace Ludus.Game.Arena;
 
 /// <summary>The map of the hunt's stages, from which a fight starts.</summary>
-public sealed class FieldWindow : BaseWindowWrapper<FieldWindow>
+public sealed class FieldWindow : WiredWindow<FieldWindow>
 {
     private const float SwordLift = 0.07f;
     private const float OldPageTime = 0.7f;
@@ -21,8 +21,8 @@ public sealed class FieldWindow : BaseWindowWrapper<FieldWindow>
 
     protected override void InitCtrl()
     {
-        btnClose = Control<Button>("Root/Btn_back");
-        btnChallenge = Control<Button>("Root/Btn_challenge");
+        btnClose = OnClick("Root/Btn_back", CloseWindow);
+        btnChallenge = OnClick("Root/Btn_challenge", HuntTrip.SetOut);
         swordRT = Node.Child("Root/Sword");
         txtReward = Control<Label>("Root/Tip_incom/Image/Text");
         txtLevel = Control<Label>("Root/Tip_incom/tittle/Text");
@@ -31,18 +31,6 @@ public sealed class FieldWindow : BaseWindowWrapper<FieldWindow>
         bossLevelList = Tiles("Root/BG/Cur/Content");
         preBossLevelList = Tiles("Root/BG/Other/Content");
         openClound = new OpenCloundProxy(Node.Child("Root/OpenCloud"));
-    }
-
-    protected override void InitMsg()
-    {
-        btnClose.Clicked += CloseWindow;
-        btnChallenge.Clicked += HuntTrip.SetOut;
-    }
-
-    protected override void ClearMsg()
-    {
-        btnClose.Clicked -= CloseWindow;
-        btnChallenge.Clicked -= HuntTrip.SetOut;
     }
 
     protected override void OnPreOpen()

@@ -1,7 +1,7 @@
 namespace Ludus.Game.Arena;
 
 /// <summary>The end of a capture: the beast under a falling cage, or free, with the offer of another try.</summary>
-public sealed class HuntWindow : BaseWindowWrapper<HuntWindow>
+public sealed class HuntWindow : WiredWindow<HuntWindow>
 {
     private const int GiantBossID = 5;
     private const float CagedGiantScale = 0.7f;
@@ -22,32 +22,18 @@ public sealed class HuntWindow : BaseWindowWrapper<HuntWindow>
     public void OpenWindow(BossTypeInfo kind, bool isCaught)
     {
         (bossInfo, isSuccess) = (kind, isCaught);
-        WindowMgr.Instance.OpenWindow<HuntWindow>();
+        Open();
     }
 
     protected override void InitCtrl()
     {
         winGO = Node.Child("Root/Hunt_victory");
-        btnOK = winGO.Control<Button>("Btn_Great");
+        btnOK = OnClick("Root/Hunt_victory/Btn_Great", GoHome);
         cageTF = winGO.Child("cage/cage_boss");
         titleRT = winGO.Control<UiRect>("tittle");
         loseGO = Node.Child("Root/Hunt_lose");
-        btnLost = loseGO.Control<Button>("Btn_Lost");
-        btnTryAgain = loseGO.Control<Button>("Btn_TryAgine");
-    }
-
-    protected override void InitMsg()
-    {
-        btnOK.Clicked += GoHome;
-        btnLost.Clicked += GoHome;
-        btnTryAgain.Clicked += OnTryAgainClick;
-    }
-
-    protected override void ClearMsg()
-    {
-        btnOK.Clicked -= GoHome;
-        btnLost.Clicked -= GoHome;
-        btnTryAgain.Clicked -= OnTryAgainClick;
+        btnLost = OnClick("Root/Hunt_lose/Btn_Lost", GoHome);
+        btnTryAgain = OnClick("Root/Hunt_lose/Btn_TryAgine", OnTryAgainClick);
     }
 
     protected override void OnPreOpen()

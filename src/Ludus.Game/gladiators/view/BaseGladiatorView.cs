@@ -105,6 +105,13 @@ public class BaseGladiatorView(BaseGladiatorAnimCtrl animCtrl)
     /// <summary>Whether weapon and shield stay in hand through a change of equipment.</summary>
     protected virtual bool IsFighting() => Info.State == GladiatorState.Battle;
 
+    protected void PlayDeath()
+    {
+        animCtrl.SetAnimImm("Death");
+        bool isWoman = Info.GladiatorData.GetSexType() == SexType.Female;
+        SoundMgr.Instance.PlaySound(isWoman ? "战斗武器/呻吟倒地女" : $"战斗武器/呻吟倒地男{ToolMgr.Instance.RangeWithMax(1, 2)}");
+    }
+
     /// <summary>Runs an action after a delay, unless the view is cleared or the world is left first.</summary>
     protected void After(float seconds, Action action) => TimeDelayCtrl.Instance.AddDelay(seconds, () =>
     {

@@ -49,10 +49,7 @@ public sealed partial class PVPGladiatorInfo
             return;
         if (!pvpPlayerInfo.IsOwnPlayer())
             AIUseSkillUpdate();
-
-        // The player's switch sets both sides casting whenever they can.
-        if (Area.saveData.IsAutoUseSkill && PVPState != PVPGlaidaotrState.ReturnToPos)
-            TryUseSkill();
+        AutoSkillUpdate();
     }
 
     /// <summary>Casts the named skill, if there is one, it is ready and the unit is free to.</summary>
@@ -72,6 +69,13 @@ public sealed partial class PVPGladiatorInfo
     {
         GetSkill()?.InterruptSkill(PVPGladiatorView);
         GetNormalSkill().InterruptSkill(PVPGladiatorView);
+    }
+
+    // The player's switch sets both sides casting whenever they can.
+    private void AutoSkillUpdate()
+    {
+        if (Area.saveData.IsAutoUseSkill && PVPState != PVPGlaidaotrState.ReturnToPos)
+            TryUseSkill();
     }
 
     // The timer runs on while the unit is hindered, so it casts the moment it is free.

@@ -42,10 +42,10 @@ public sealed partial class PVPGladiatorInfo(PvpPlayerInfo player) : BaseGladiat
     public void InitAI(int gameID)
     {
         Init(gameID);
-        var home = Saves.AddData<PVPGladiatorInfoAISaveData>(SaveMgr.GlobalSlot, PVPGladiatorInfoAISaveData.Key(gameID));
-        if (home.WorldIndex == PVPGladiatorInfoAISaveData.NotChosen)
-            home.WorldIndex = ToolMgr.Instance.Range(0, RefWorld.cacheMap.Count);
-        SetWorldIndex(home.WorldIndex, SaveMgr.GlobalSlot);
+        var aiWorldIndexSaveData = Saves.AddData<PVPGladiatorInfoAISaveData>(SaveMgr.GlobalSlot, PVPGladiatorInfoAISaveData.Key(gameID));
+        if (aiWorldIndexSaveData.WorldIndex == PVPGladiatorInfoAISaveData.NotChosen)
+            aiWorldIndexSaveData.WorldIndex = ToolMgr.Instance.Range(0, RefWorld.cacheMap.Count);
+        SetWorldIndex(aiWorldIndexSaveData.WorldIndex, SaveMgr.GlobalSlot);
         useSkillTimer = useSkillInterval - Dice.Range(MinFirstCast, MaxFirstCast);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class PVPGladiatorView
             return;
         Unit.PVPData.AddGetDamage(damage);
         if (damage != 0)
-            textList.Enqueue(("-", damage, IsOwn ? OwnDamageColor : EnemyDamageColor, isSkill ? SkillTextScale : 1));
+            ShowText("-", damage, IsOwn ? OwnDamageColor : EnemyDamageColor, isSkill ? SkillTextScale : 1);
         canBeAttack.GetDamage(damage);
     }
 
@@ -55,8 +55,10 @@ public sealed partial class PVPGladiatorView
         if (heal == 0 || IsDead)
             return;
         canBeAttack.Recover(heal);
-        textList.Enqueue(("+", heal, HealingColor, 1));
+        ShowText("+", heal, HealingColor, 1);
     }
+
+    private void ShowText(string head, float value, Color color, float scale) => textList.Enqueue((head, value, color, scale));
 
     private void ShowTextUpdate()
     {
@@ -70,9 +72,7 @@ public sealed partial class PVPGladiatorView
 
     private void SetHPBar()
     {
-        hpUIProxy = ObjectPool.Instance.Get("UI", "Life_Slider", false).GetOrAdd<GladiatorHpUIProxy>();
-        hpUIProxy.SetFollower(ItemGO);
-        hpUIProxy.SetColor(isGreen: IsOwn);
+        hpUIProxy = GladiatorHpUIProxy.Over(ItemGO, isGreen: IsOwn);
         RefreshHP();
     }
 
@@ -93,12 +93,10 @@ public sealed partial class PVPGladiatorView
 
     private void SetDead()
     {
-        animCtrl.SetAnimImm("Death");
+        PlayDeath();
         opponent = null;
         moveProxy.Clear();
         keepAwayItem.Enabled = false;
-        bool isWoman = Unit.GladiatorData.GetSexType() == SexType.Female;
-        SkillFx.Sound(isWoman ? "战斗武器/呻吟倒地女" : $"战斗武器/呻吟倒地男{ToolMgr.Instance.RangeWithMax(1, 2)}");
         After(CorpseTime, () => teamView.RemoveViewList(this, clearInfo: false));
     }
 }

@@ -5,16 +5,16 @@ internal sealed class OpenEffect(string id)
 {
     private const float Seconds = 0.3f;
 
-    private Routine? routine;
+    private Routine? coOpen;
 
     public string Id => id;
 
     /// <summary>Stops what is left of the last run first.</summary>
     public void Play(IEnumerator<Wait> steps)
     {
-        routine?.Stop();
+        coOpen?.Stop();
         Tween.KillNamed(id);
-        routine = CoDelegator.Coroutine(steps);
+        coOpen = CoDelegator.Coroutine(steps);
     }
 
     public void Pop(Node node) => node.TweenScale(1, Seconds).Eased(Ease.OutBack).Named(id);

@@ -13,6 +13,15 @@ public sealed class GladiatorHpUIProxy : Behaviour
 
     private Picture imgHp => Node.Child("Canvas/time/bg/slider").Require<Picture>();
 
+    /// <summary>Takes a bar from the pool and hangs it over a fighter.</summary>
+    public static GladiatorHpUIProxy Over(Node fighter, bool isGreen)
+    {
+        var bar = ObjectPool.Instance.Get("UI", "Life_Slider", false).GetOrAdd<GladiatorHpUIProxy>();
+        bar.SetFollower(fighter);
+        bar.SetColor(isGreen);
+        return bar;
+    }
+
     public void SetFollower(Node parent)
     {
         Node.MoveUnder(parent);
