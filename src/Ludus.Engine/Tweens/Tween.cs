@@ -15,8 +15,6 @@ public sealed class Tween
     private Ease ease;
     private float elapsed;
     private bool unscaled;
-    private int laps = 1;
-    private bool backAndForth;
 
     private Tween(float seconds, Action<float> apply) => (duration, this.apply) = (seconds, apply);
 
@@ -76,13 +74,6 @@ public sealed class Tween
     public Tween After(float delay)
     {
         elapsed = -delay;
-        return this;
-    }
-
-    /// <summary>Plays so many times, or for ever when the count is negative.</summary>
-    public Tween Repeated(int count, bool backAndForth = false)
-    {
-        (laps, this.backAndForth) = (count, backAndForth);
         return this;
     }
 
@@ -155,10 +146,8 @@ public sealed class Tween
         begin = null;
         first?.Invoke();
 
-        bool finished = duration <= 0 || (laps >= 0 && elapsed >= duration * laps);
-        int lap = finished ? Math.Max(laps, 1) - 1 : (int)(elapsed / duration);
-        float t = finished ? 1 : elapsed / duration - lap;
-        if (backAndForth && lap % 2 == 1) t = 1 - t;
+        bool finished = elapsed >= duration;
+        float t = finished ? 1 : elapsed / duration;
         apply(t is 0 or 1 ? t : ease.Apply(t));
         stepped?.Invoke();
 
