@@ -65,10 +65,13 @@ public sealed class CasualtyTests
         runaway.SwitchState(Escape);
         Assert.False(dummy.IsUsing);
         Bounds cage = WorldView.Current.CageCtrl.GetCanUseCage()!.GetWanderArea().Bounds.Grown(0.6f);
+        var cameraTargets = new List<Vector3>();
+        Send.RegisterMsg(SendType.CameraLookPos, args => cameraTargets.Add((Vector3)args[0]));
         runaway.Recover();
         game.Pass(20);
         Assert.Equal(InCage, runaway.State);
         Assert.True(cage.Contains(runaway.View!.GetPos()));
+        Assert.True(cage.Contains(Assert.Single(cameraTargets)));
 
         game.StayAway(TimeSpan.FromSeconds(413));
         game.PassUntil(() => runaway.State is not (InCage or Move));

@@ -59,6 +59,20 @@ public sealed class DuelTests
     }
 
     [Fact]
+    public void TheTutorialsDuelLastsEightSecondsAndIsWonByAnybody()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        GladiatorInfo fighter = BeginDuel(game).Info;
+        GuideMgr.Instance.GetGuideItem(GuideType.FollowGladiatorBattle).saveData.State = GuideState.Idle;
+        fighter.GladiatorData.saveData.atk = 0;
+        float start = FrameClock.Time;
+
+        game.PassUntil(() => !fighter.ArenaInfo.IsStartBattle);
+        Assert.Equal(8, FrameClock.Time - start, 0.2f);
+        Assert.Equal(1, fighter.GladiatorData.saveData.winCount);
+    }
+
+    [Fact]
     public void AMountedArcherShoots()
     {
         using var game = GameDriver.Start(Preset.Early);

@@ -66,6 +66,21 @@ public sealed class EquipmentTests : SchoolTest
     }
 
     [Fact]
+    public void AHelmetHidesTheHairUntilItIsTakenOff()
+    {
+        var wearer = Hire();
+        var helmet = EquipMgr.Instance.GetEquip(EquipType.Helmet, EquipSet.World1, 2);
+        var points = wearer.View!.ItemGO.Require<GetObjectProxy>();
+        foreach (bool isOn in new[] { true, false })
+        {
+            wearer.GladiatorData.WearEquip(helmet, isOn);
+            wearer.View.RefreshEquip();
+            Assert.Equal(isOn, points.HelmetRoot.Child("World1/Helmet02_World1").IsShown);
+            Assert.Equal(isOn ? 0 : 1, points.HairRoot!.Children.Count(style => style.IsShown));
+        }
+    }
+
+    [Fact]
     public void TheBestSpareNeedsMoreValueAtNoLowerALevelAndASkillKeepsItsReach()
     {
         var bag = World.GladiatorEquipMgr;
