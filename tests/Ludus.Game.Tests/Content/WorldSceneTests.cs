@@ -50,6 +50,19 @@ public sealed class WorldSceneTests : IDisposable
     }
 
     [Theory, InlineData(0), InlineData(1), InlineData(2)]
+    public void EveryLevelModelCanBeHighlighted(int index)
+    {
+        Node world = Enter(index);
+        IEnumerable<Node> levelRoots = Families
+            .SelectMany(family => world.Child(family.Root).Children.Select(item => family.Levels == "" ? item : item.Child(family.Levels)))
+            .Concat(world.Child("floor/house_bedroom")[0][0].Child("Upgrade").Children.Select(item => item.Child("LevelRoot")));
+
+        Assert.Empty(levelRoots.SelectMany(root => root.Children)
+            .Where(model => model.AllBelow<Visual>().Any(visual => visual is not Particles && game.Stage.Catalog.Find<Material>($"Materials/{visual.Material.Name}_Select") is null))
+            .Select(model => model.Path));
+    }
+
+    [Theory, InlineData(0), InlineData(1), InlineData(2)]
     public void EveryPlaceIsAShortWalkFromTheDormitories(int index)
     {
         Node world = Enter(index);

@@ -86,6 +86,26 @@ public sealed class IncomeTests : WorldTest
         AssertPays(Collect, 300);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void QuittingPaysAWaitingRewardButNotOneDoubledByAVideo(bool watches, int times)
+    {
+        double gold = World.Gold, reward = World.PersecondIcome * 600 * 0.015;
+        Game.StayAway(TimeSpan.FromMinutes(10));
+        Game.Pass(0.5f);
+        if (watches)
+        {
+            Game.Click<OfflineWindow>("Root/win/Incom/bg/Btn_Getx2");
+            Game.PassUntil(() => !OfflineWindow.Instance.hasOpen);
+        }
+
+        Game.Restart();
+
+        Assert.False(OfflineWindow.Instance.hasOpen);
+        Assert.Equal(gold + times * reward, World.Gold, 0.01);
+    }
+
     [Fact]
     public void AChangeOfFocusWhileLoadingDoesNotEraseTheAbsence()
     {

@@ -6,7 +6,7 @@ public sealed class NewGameTests() : WorldTest(Preset.Fresh)
     [Fact]
     public void TheFirstCartArrivesWhileTheClockStandsStill()
     {
-        Game.PassUntil(() => GuideMgr.Instance.IsComplete(GuideType.FollowHorseCar), 20);
+        new TutorialPupil(Game).PlayUntil(GuideType.FollowHorseCar, 30);
 
         Assert.Equal((0, 13, 0, 200, 3), (Clock.Day, Clock.DayHour, Clock.DayMin, World.Gold, World.GetUnlockDormCount()));
         Assert.Equal((HorseCarState.Wait, 3), (Scene.HorseCarCtrl.State, World.GladiatorMgr.saveData.horseCarInfoSaveList.Count));

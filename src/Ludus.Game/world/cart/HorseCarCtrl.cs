@@ -152,18 +152,25 @@ public sealed class HorseCarCtrl
         Send.SendMsg(SendType.ClearAllHorseCarGladiator);
         Send.SendMsg(SendType.GenerateHorseCarGladiator);
         moveProxy.SetSplinePos(InPath, 0);
-        moveProxy.StartMoveBySpline(InPath, in_speed, Vector3.Zero, Arrive, false, true);
+        moveProxy.StartMoveBySpline(InPath, in_speed, Vector3.Zero, MoveArriveEvent, false, true);
         moveProxy.SetSlowDown_Spline(true, BrakeFrom[worldView.WorldInfo.GetWorldIndex()]);
         meshCut.Enabled = false;
     }
 
-    private void Arrive()
+    private void MoveArriveEvent()
     {
-        if (State != HorseCarState.Come)
+        if (State == HorseCarState.Out)
         {
-            return;
+            SwitchState(HorseCarState.Clear);
         }
+        else if (State == HorseCarState.Come)
+        {
+            PullUp();
+        }
+    }
 
+    private void PullUp()
+    {
         State = HorseCarState.Wait;
         animProxy.SetMove(0);
         After(StopToDoorSeconds, OpenCageDoor);
@@ -236,7 +243,7 @@ public sealed class HorseCarCtrl
     {
         meshCut.Enabled = false;
         Spline road = worldView.PathCtrl.GetPath("HorseOutPath");
-        moveProxy.StartMoveBySpline(road, out_speed, Vector3.Zero, () => SwitchState(HorseCarState.Clear), true, true);
+        moveProxy.StartMoveBySpline(road, out_speed, Vector3.Zero, MoveArriveEvent, true, true);
     }
 
     private void SetClearState()

@@ -38,6 +38,13 @@ public sealed class OfflineWindow : WiredWindow<OfflineWindow>
         txtCurOfflineTime = Control<Label>("Root/win/Time/bg/bg/txtTime");
     }
 
+    // The absence is already struck off, and the loss of focus before this has already saved.
+    protected override void OnQuit()
+    {
+        Pay(1);
+        SaveMgr.Instance.SaveData(false);
+    }
+
     private void OnGetClick()
     {
         Collect(1);
@@ -59,10 +66,15 @@ public sealed class OfflineWindow : WiredWindow<OfflineWindow>
         CloseWindow();
     }
 
-    private void Collect(int mul)
+    private void Pay(int mul)
     {
         WorldInfo.Current.AddCoin(reward * mul, "OFFLINE", true);
         (reward, secondsAway) = (0, 0);
+    }
+
+    private void Collect(int mul)
+    {
+        Pay(mul);
         Send.SendMsg(SendType.ShowFlyCoin, Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
     }
 }

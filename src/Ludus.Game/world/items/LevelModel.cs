@@ -33,7 +33,7 @@ internal sealed class LevelModel(Node node)
                     break;
                 case SelectMaterialType.SelectLight when FindHighlight(defaultMaterial) is { } highlight:
                     visual.Material = highlight;
-                    visual.Node.GetOrAdd<SelectLightProxy>().Show(visual);
+                    visual.Node.GetOrAdd<SelectLightProxy>().Show(visual, defaultMaterial.Tint);
                     break;
             }
         }

@@ -9,10 +9,9 @@ public sealed class HealthRoomView : BaseSceneView
         : base(node)
     {
         bedList = AddStage("Unlock/Upgrade/BedRoot", item => new HealthRoomBedView(item));
-        foreach (string family in new[] { "DeskRoot", "StoolRoot", "CupRoot" })
-        {
-            AddFamily($"Unlock/Upgrade/{family}", item => new BedsideItemView(item, this));
-        }
+        AddFamily("Unlock/Upgrade/DeskRoot", item => new HealthRoomDeskView(item, this));
+        AddFamily("Unlock/Upgrade/StoolRoot", item => new HealthRoomStoolView(item, this));
+        AddFamily("Unlock/Upgrade/CupRoot", item => new HealthRoomCupView(item, this));
     }
 
     public override void SetData(BaseSceneInfo facility)
@@ -61,7 +60,16 @@ public sealed class HealthRoomBedView(Node node)
     : UsableItemView(node, node.Child("Level"), new CanUseProxy(node.Child("GladiatorPoint"), false), "Effect_bed06");
 
 /// <summary>The desks, stools or cups in the scene. A new piece is greeted at the bed it stands by.</summary>
-public sealed class BedsideItemView(Node node, HealthRoomView room) : BaseUpgradeItemView(node, node)
+public abstract class BedsideItemView(Node node, HealthRoomView room) : BaseUpgradeItemView(node, node)
 {
     public override void PlayUpgradeFX() => room.GetBed(info.Level - 1)?.PlayUpgradeFX();
 }
+
+/// <summary>The infirmary's desks in the scene.</summary>
+public sealed class HealthRoomDeskView(Node node, HealthRoomView room) : BedsideItemView(node, room);
+
+/// <summary>The infirmary's stools in the scene.</summary>
+public sealed class HealthRoomStoolView(Node node, HealthRoomView room) : BedsideItemView(node, room);
+
+/// <summary>The infirmary's cups in the scene.</summary>
+public sealed class HealthRoomCupView(Node node, HealthRoomView room) : BedsideItemView(node, room);

@@ -8,8 +8,8 @@ public sealed class StableView : BaseSceneView
     public StableView(Node node)
         : base(node, candleRoot: "Unlock/Candle")
     {
-        AddFamily("Unlock/CoinHorseRoot", item => new HorseView(item, "CoinSkinRoot"));
-        AddFamily("Unlock/DiamondHorseRoot", item => new HorseView(item, "DiamondSkinRoot"));
+        AddFamily("Unlock/CoinHorseRoot", item => new CoinHorseView(item));
+        AddFamily("Unlock/DiamondHorseRoot", item => new DiamondHorseView(item));
     }
 
     private StableInfo Stable => (StableInfo)info;
@@ -52,4 +52,10 @@ public sealed class StableView : BaseSceneView
 }
 
 /// <summary>A horse in its stall, with a coat for each level.</summary>
-public sealed class HorseView(Node node, string skinRoot) : BaseUpgradeItemView(node, node.Child($"knight/knight_04/{skinRoot}"));
+public abstract class HorseView(Node node, string skinRoot) : BaseUpgradeItemView(node, node.Child($"knight/knight_04/{skinRoot}"));
+
+/// <summary>A horse bought with gold, in its stall.</summary>
+public sealed class CoinHorseView(Node node) : HorseView(node, "CoinSkinRoot");
+
+/// <summary>A horse bought with diamonds, in its stall.</summary>
+public sealed class DiamondHorseView(Node node) : HorseView(node, "DiamondSkinRoot");
