@@ -13,7 +13,7 @@ internal static class PvpScene
     private const float CameraPitch = 43;
 
     /// <summary>A little more along the field than the worlds' camera, so that both boards fit a tall screen.</summary>
-    private const float CameraYaw = 55;
+    private const float CameraYaw = 57;
     private const float CameraDistance = 60;
 
     // The cells are hexagons that tile.
@@ -31,16 +31,11 @@ internal static class PvpScene
 
     public static Node Build() => new Node("Scenes_pvp").With(
         new Node("people"),
-        CameraRig(),
-        // The worlds' sun stands wherever their clock stopped; the league is fought by day.
-        Light.CreateSun("Sun", CameraYaw),
+        // The league is fought by day, whatever the worlds' clock. Its sun turns with the camera, so that no view is backlit.
+        CameraRig().With(Light.CreateSun("Sun", CameraYaw)),
         new Node("Floor").With(new WalkFloor(Footprint.Box(FloorLength, FloorWidth))),
         new Node("pvp_sixUI").With(new Node("Canvas").With(new Node("root").With(Board("player01", -1), Board("player02", 1)))),
-        Scenery());
-
-    // TODO: build the arena. The hub looks at it from the opposite side, so every side is seen.
-    private static Node Scenery() => new Node("Scenery").With(new MeshVisual(
-        (Tile(80, 80).Up(-0.05f).Paint(Color.Hex("#B99A63")) + Tile(FloorLength, FloorWidth).Paint(Color.Hex("#DDBB7C"))).Bake()));
+        Amphitheatre.Build());
 
     private static Node CameraRig() => new Node("Camera").With(new Node("Main Camera_PVP")
         .At(Rotations.FromEuler(CameraPitch, CameraYaw, 0).Turn(-Vector3.UnitZ * CameraDistance))

@@ -62,6 +62,26 @@ public sealed class MatchWindowTests : LeagueWindowTest
     }
 
     [Fact]
+    public void BothBoardsFitAnUprightScreenWhilePlacingAndWhileACardIsCarried()
+    {
+        ReachTheBoard(100);
+        AssertCellsInView();
+        Game.Press(GameDriver.ScreenPointOf(LeagueScene.SelectCards[0]));
+        Game.Pass(1);
+        Assert.Equal(Vector3.Zero, Camera.Main!.Node.Parent!.Position);
+        AssertCellsInView();
+
+        static void AssertCellsInView()
+        {
+            var corners = Enum.GetValues<PVPTeamType>().SelectMany(side => PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(side).ItemGO.AllBelow<MeshVisual>())
+                .SelectMany(mark => mark.Mesh.Vertices.ToArray().Select(vertex => Camera.Main!.WorldToScreen(mark.Node.ToWorld(vertex.Position)))).ToList();
+            Assert.InRange(corners.Min(corner => corner.X), 0, Viewport.Width);
+            Assert.InRange(corners.Max(corner => corner.X), 0, Viewport.Width);
+            Assert.InRange(corners.Max(corner => corner.Y), 0, Viewport.Height);
+        }
+    }
+
+    [Fact]
     public void AHeldCardIsDraggedOntoACellWhereUnitsSwapOrReplaceEachOther()
     {
         ReachTheBoard(100, 101, 102);

@@ -5,10 +5,30 @@ using Ludus.Game.Pvp;
 
 namespace Ludus.Workbench;
 
-/// <summary>The league's field in the real game: a unit being moved, and a close match from start to finish.</summary>
+/// <summary>The league's field in the real game: a unit being moved and a close match from start to finish; and its arena.</summary>
 internal sealed class MatchShots : IShotList
 {
-    public IEnumerable<Shot> Shots() => [new("league/field", Field) { Size = (450, 800), Columns = 5 }];
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("league/field", Field) { Size = (450, 800), Columns = 5 },
+        new("league/arena", Arena) { Size = (1200, 675), Columns = 2 },
+    ];
+
+    private static void Arena(Studio studio)
+    {
+        Node scene = studio.Place(Stage.Current.Catalog.Find<Template>("Objects/PVP/Scenes_pvp")!.Build()), rig = scene.Child("Camera");
+        studio.Pass(3);
+        Snap("whole", Vector3.Zero, 0, 20);
+        Snap("from behind", Vector3.Zero, 180, 12);
+        Snap("emperor", new Vector3(12, 2, 6), 0, 4.5f);
+        Snap("trophy", new Vector3(-12, 2, -6), 180, 4.5f);
+
+        void Snap(string caption, Vector3 target, float yaw, float size)
+        {
+            (rig.Position, rig.Euler, rig.GetBelow<Camera>()!.Size) = (target, new Vector3(0, yaw, 0), size);
+            studio.Snap(caption);
+        }
+    }
 
     private static void Field(Studio studio)
     {

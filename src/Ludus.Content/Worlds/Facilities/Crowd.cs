@@ -28,7 +28,8 @@ internal sealed class Crowd : Behaviour
     private static Shape Rows(Palette colors, int variant) => Person(colors, variant).Move(0.4f - variant % 2 * 0.8f, 0, 0) + Many(Oval.Tiers - 1, row =>
         Surfaces.Along(2.1f + row * 0.2f, 0.72f, i => Person(colors, variant * 17 + row * 5 + i + 4)).Move(0, (row + 1) * Oval.TierRise, (row + 1) * Oval.TierDepth));
 
-    private static Shape Person(Palette colors, int seed)
+    /// <summary>A waving spectator who faces -z.</summary>
+    public static Shape Person(Palette colors, int seed)
     {
         Color[] dyes = [colors.Linen, colors.Cloth, colors.Accent, .. colors.Blossoms];
         Color skin = Skins[seed % Skins.Length];
