@@ -37,6 +37,33 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Assert.Equal(sword.EquipID, Roster.infoList[0].GladiatorData.GetWorn(EquipType.Weapon)?.EquipID);
     }
 
+    [Theory]
+    [InlineData(GuideState.Idle, false)]
+    [InlineData(GuideState.Complete, true)]
+    public void TheTutorialHoldsTheShopOpenOnlyWhenBuyingIsNext(GuideState openShop, bool staysOpen)
+    {
+        Open<WeaponShopWindow>();
+        GuideMgr.Instance.GetGuideItem(GuideType.BuyEquip).saveData.State = GuideState.Idle;
+        GuideMgr.Instance.GetGuideItem(GuideType.OpenEquipShopWindow).saveData.State = openShop;
+
+        Game.Click(Part<WeaponShopWindow>("win/Btn_Closed"));
+
+        Assert.Equal(staysOpen, WeaponShopWindow.Instance.hasOpen);
+    }
+
+    [Fact]
+    public void AnOfferWithoutASecondBonusHidesThatOfTheOfferBefore()
+    {
+        Open<WeaponShopWindow>();
+        Node extra = Part<WeaponShopWindow>("win/Content/box")[0].Child("add_bg/number_addExtra");
+        foreach (var (level, hasExtra) in new[] { (4, true), (1, false) })
+        {
+            World.EquipShopMgr.saveData.shopEquip[0] = EquipMgr.Instance.GetEquip(EquipType.Shield, EquipSet.World0, level);
+            Send.SendMsg(SendType.RefreshEquip);
+            Assert.Equal(hasExtra, extra.Active);
+        }
+    }
+
     [Fact]
     public void ADropSwapsOnItsOwnSlotFillsFromAnEmptyOneAndOtherwiseReturns()
     {

@@ -79,6 +79,7 @@ public sealed class ManagementWindowTests : IDisposable
     {
         Open<SettingWindow>();
         game.Click<SettingWindow>("Root/BG/Layout/BtnBg/btnMusic");
+        game.Type(SettingWindow.Instance.Node.Child("Root/BG/Layout/name/inputName"), "Livia");
         game.Click<SettingWindow>("Root/BG/Layout/Language/Button");
         game.Pass(0.5f);
         game.Click(LanguageWindow.Instance.Node.AllBelow<Label>().First(label => label.Text == "Deutsch").Node);
@@ -87,6 +88,7 @@ public sealed class ManagementWindowTests : IDisposable
         game.Restart();
 
         Assert.Equal((false, Language.German), (SettingsMgr.Instance.OpenMusic, SettingsMgr.CurLang));
+        Assert.Equal("Livia", Open<SettingWindow>().Node.Control<TextField>("Root/BG/Layout/name/inputName").Text);
     }
 
     [Fact]
