@@ -29,7 +29,7 @@ public sealed class SoakRun : IDisposable
 
     public int NodeCount => game.Stage.Root.Subtree().Count();
 
-    private static bool IsAtHome =>
+    public static bool IsAtHome =>
         WindowMgr.Instance.openList is [nameof(MainWindow)] && !PvpMgr.Instance.IsInPVP && !BossWorldMgr.IsInBattleBoss
         && Camera.Main == CameraMgr.Instance.m_camera && FrameClock.Delta > 0 && WorldView.Current.ItemGO.IsShown;
 

@@ -74,7 +74,7 @@ public sealed class EquipItemView
         if (!GuideMgr.Instance.IsComplete(GuideType.WearEquip)) WeaponShopWindow.Instance.CloseWindow();
     }
 
-    private static string MissionWord(EquipType type) => type switch
+    public static string MissionWord(EquipType type) => type switch
     {
         EquipType.Helmet => "helmet",
         EquipType.Weapon => "weapon",
