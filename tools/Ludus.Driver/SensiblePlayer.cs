@@ -10,11 +10,13 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
 {
     private const float LookSeconds = 3;
 
-    /// <summary>It saves up for a dormitory or the next world rather than spend more than so many seconds of income on anything else.</summary>
-    private const double SmallChangeSeconds = 150;
+    /// <summary>The shares of its earnings that go on the buildings and on the fighters. The rest is saved for new rooms, recruits and the next world.</summary>
+    private const double FurnishingShare = 0.3, ArmingShare = 0.2;
     private const int MatchesWatched = 5;
 
     private readonly DateTimeOffset start = game.Clock.GetUtcNow();
+    private readonly Monkey monkey = new(game, seed: 1);
+    private double furnishingPurse, armingPurse;
     private double lastPurchase;
     private int matches;
 
@@ -34,12 +36,16 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         RateMgr.Instance.IsShowRate = true;
         while (Minutes < minutes)
         {
+            double before = World.Gold;
             game.Pass(LookSeconds);
             Collect();
+            furnishingPurse += (World.Gold - before) * FurnishingShare;
+            armingPurse += (World.Gold - before) * ArmingShare;
             Tend();
             Expand();
             Furnish();
             Arm();
+            GoHome();
             Hunt();
             FightInTheLeague();
             if (World.Gold < WorldMgr.Instance.GetWorldInfo(1)!.UnlockCost()) continue;
@@ -48,7 +54,12 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         }
     }
 
-    private static bool IsSmallChange(double price) => price <= World.Gold && price <= Math.Max(World.PersecondIcome * SmallChangeSeconds, World.Gold / 20);
+    private static bool TakeFrom(ref double purse, double price)
+    {
+        if (price > purse || price > World.Gold) return false;
+        purse -= price;
+        return true;
+    }
 
     private static void Collect()
     {
@@ -104,24 +115,25 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     {
         var cheapest = World.SceneInfoDic.Values.Concat(World.dormInfoList).Where(facility => facility.IsUnlock())
             .SelectMany(facility => facility.upgradeInfoList).Where(item => item.CanUpgrade()).MinBy(item => item.GetUpgradeCost());
-        if (cheapest is not null && (cheapest.UpgradeCashType() == CashType.Diamond || IsSmallChange(cheapest.GetUpgradeCost())))
+        if (cheapest is not null && (cheapest.UpgradeCashType() == CashType.Diamond || TakeFrom(ref furnishingPurse, cheapest.GetUpgradeCost())))
         {
             cheapest.Upgrade();
             Bought();
         }
         foreach (var staff in World.EmployeeMgrDic.Values.Where(staff => staff.EmployeeCount() <= Roster.GetGladiatorCount() / 2))
         {
-            if (staff.CanHire() && IsSmallChange(staff.GetHireCost()) && (staff.EmployeeType != EmployeeType.Doctor || World.HealthRoom.IsUnlock())) staff.TryToHire(false);
+            bool hasWork = staff.EmployeeType != EmployeeType.Doctor || World.HealthRoom.IsUnlock();
+            if (hasWork && staff.CanHire() && TakeFrom(ref furnishingPurse, staff.GetHireCost())) staff.TryToHire(false);
         }
     }
 
     private void Arm()
     {
-        foreach (var offer in World.EquipShopMgr.saveData.shopEquip.Take(2).OfType<Equip>().Where(offer => !offer.IsOwn && IsSmallChange(offer.cost)))
+        foreach (var offer in World.EquipShopMgr.saveData.shopEquip.Take(2).OfType<Equip>().Where(offer => !offer.IsOwn))
         {
             var wearer = Roster.infoList.Find(gladiator => gladiator.IsActive()
                 && offer.GetPropertyValue() > (gladiator.GladiatorData.IsWearEquip(offer.EquipType) ? gladiator.GladiatorData.GetWorn(offer.EquipType)!.GetPropertyValue() : 0));
-            if (wearer is null) continue;
+            if (wearer is null || !TakeFrom(ref armingPurse, offer.cost)) continue;
             World.MinusCoin(offer.cost);
             offer.IsOwn = true;
             World.GladiatorEquipMgr.AddEquip(offer);
@@ -132,16 +144,18 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         }
 
         var unskilled = Roster.infoList.Find(gladiator => gladiator.CanGetSkill() && !gladiator.HasSkill());
-        if (unskilled is not null) unskilled.TrySetSkill(World.GladiatorSkillMgr.GetCurSkill()[0].SkillID);
-        else if (Roster.infoList.OrderBy(gladiator => gladiator.HasSkill()).FirstOrDefault() is { } pupil && pupil.CanUprade() && IsSmallChange(pupil.GetUpgradeCoinCost())) pupil.Upgrade();
+        var pupil = Roster.infoList.OrderBy(gladiator => gladiator.HasSkill()).FirstOrDefault();
+        if (unskilled is not null) unskilled.TrySetSkill(World.GladiatorSkillMgr.GetCurSkill()[0].RefSkill.SkillID);
+        else if (pupil is not null && pupil.CanUprade() && TakeFrom(ref armingPurse, pupil.GetUpgradeCoinCost())) pupil.Upgrade();
     }
 
     private void Hunt()
     {
-        if (HuntScene.Hunt.State != BossChallengeState.CanChallenge || Roster.GetActiveGladiatorCount() < BossWorldMgr.OPEN_GLADIATOR_COUNT) return;
+        if (HuntScene.Hunt.State != BossChallengeState.YES_CanChallenge || Roster.GetActiveGladiatorCount() < BossWorldMgr.OPEN_GLADIATOR_COUNT) return;
+        string party = $"{Roster.GetActiveGladiatorCount()} fighters, attack {Roster.infoList.Average(gladiator => gladiator.GladiatorData.TotalATK()):F0}";
         var stage = game.Challenge();
         game.PassUntil(() => FieldOverWindow.Instance.IsOpen, 120);
-        report(Minutes, $"hunt {(HuntScene.Hunt.GetCurBossWorldInfo() == stage ? "lost" : "won")} with {Roster.GetActiveGladiatorCount()}");
+        report(Minutes, $"hunt {stage.GetLevelStr()} {(HuntScene.Hunt.GetCurBossWorldInfo() == stage ? "lost" : "won")} with {party}");
         GoHome();
     }
 
@@ -149,7 +163,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     {
         if (matches == MatchesWatched || PvpMgr.Instance.State != PVPOpenState.Yes_CanOpenPvp || !PvpMgr.Instance.CanEnterPVP() || Roster.GetHasSkillGladiatorCount() == 0) return;
         matches++;
-        int score = PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Score;
+        float score = PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Score;
         game.EnterLeague();
         game.DrawOpponents();
         game.PickOpponent();
@@ -157,13 +171,12 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         PVPBattleAreaCtrl.Instance.saveData.IsAutoUseSkill = true;
         game.Attack();
         game.AwaitResult();
-        report(Minutes, $"match {(PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Score > score ? "won" : "lost")} with {Roster.GetHasSkillGladiatorCount()} skilled");
+        report(Minutes, $"match {(PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Score > score ? "won" : "lost")}");
         GoHome();
     }
 
     private void GoHome()
     {
-        var monkey = new Monkey(game, seed: 1);
         while (!SoakRun.IsAtHome) monkey.TryToLeave();
     }
 }

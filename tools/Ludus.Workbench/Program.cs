@@ -10,6 +10,7 @@ const string Usage = """
       bench                the speed figures, one a line; run it in a Release build
       sounds DIR           one WAV of each tune and effect
       soak DAYS [SEED]     plays at random without drawing, and fails on anything wrong
+      pace SEED            a scripted player's milestones, from a new game to the second world
       courtyard            a window that shows off the engine alone
     Presets: fresh, early, late.
     """;
@@ -36,6 +37,7 @@ try
         case ["sounds", var folder]: SoundsCommand.Run(folder); break;
         case ["soak", var text] when int.TryParse(text, out int days): SoakCommand.Run(days, Random.Shared.Next(1_000_000)); break;
         case ["soak", var text, var seedText] when int.TryParse(text, out int days) && int.TryParse(seedText, out int seed): SoakCommand.Run(days, seed); break;
+        case ["pace", var text] when int.TryParse(text, out int seed): PaceCommand.Run(seed); break;
         case ["courtyard"]: PlayCommands.WalkCourtyard(); break;
         default: Log.Error(Usage); break;
     }
