@@ -17,9 +17,10 @@ internal sealed class MatchShots : IShotList
     private static void Arena(Studio studio)
     {
         Node scene = studio.Place(Stage.Current.Catalog.Find<Template>("Objects/PVP/Scenes_pvp")!.Build()), rig = scene.Child("Camera");
+        scene.Child("pvp_sixUI").Active = false;
         studio.Pass(3);
         Snap("whole", Vector3.Zero, 0, 20);
-        Snap("from behind", Vector3.Zero, 180, 12);
+        Snap("champion", new Vector3(11, 2, -6), 0, 4.5f);
         Snap("emperor", new Vector3(12, 2, 6), 0, 4.5f);
         Snap("trophy", new Vector3(-12, 2, -6), 180, 4.5f);
 

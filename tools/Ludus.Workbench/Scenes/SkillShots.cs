@@ -45,6 +45,7 @@ internal sealed class SkillShots : IShotList
             float gap = CloseSkills.Contains(skill.SkillID) ? 0.8f : 2.3f;
             LineUp(BattleItemCtrl.Instance.GetLiving(PVPTeamType.Own).OrderBy(unit => unit != caster.PVPGladiatorView), -1, gap);
             LineUp(BattleItemCtrl.Instance.GetLiving(PVPTeamType.Opponent), 1, gap);
+            caster.PVPGladiatorView!.SetOpponent(BattleItemCtrl.Instance.GetLiving(PVPTeamType.Opponent)[0]);
             caster.TryUseSkill();
             foreach (var (index, moment) in Moments.Index())
             {

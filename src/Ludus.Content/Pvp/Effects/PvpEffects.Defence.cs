@@ -14,7 +14,8 @@ internal static partial class PvpEffects
         Emitter arc = Pulse(ParticleShape.Slash, Amber, 2.4f, 2.2f, 0.5f).At(0, -0.4f, 0.2f) with { Facing = ParticleFacing.Ground, Direction = Vector3.UnitZ, Speed = 3 };
         return Effect(arc, arc.After(0.08f) with { Color = Flame }, arc.After(0.16f),
             Sparks(Gold, 16).At(0, 0, 1) with { Direction = Vector3.UnitZ, Spread = (10, 45), Speed = (8, 14) })
-            .With(Model("Great shield", () => Props.Shield(1.25f, Flame).MirrorZ().Move(0, 0.4f, 1).Glow(0.6f)).With(new Flourish(seconds: 0.65f)));
+            .With(Model("Great shield", () => (Props.Shield(1.25f, Flame) + (Torus(1.2f, 0.1f, 10).TurnX(90) + Sphere(0.34f, 8) + Sphere(0.1f, 5).Ring(8, 0.8f).TurnX(90).Move(0, 0, -0.08f)).Paint(Gold))
+                .MirrorZ().Move(0, 0.4f, 1).Glow(0.6f)).With(new Flourish(seconds: 0.65f)));
     }
 
     private static Node Taunt() => Effect(
