@@ -73,10 +73,10 @@ public sealed class WorldSceneTests : IDisposable
             .Select(place => $"{place.Name} at {place.At}"));
     }
 
-    [Fact]
-    public void EachWayIntoTheArenaCrossesOneGate()
+    [Theory, InlineData(0), InlineData(1), InlineData(2)]
+    public void EachWayIntoTheArenaCrossesOneGate(int index)
     {
-        Node world = Enter(0), arena = world.Child(Arena);
+        Node world = Enter(index), arena = world.Child(Arena);
         TriggerZone[] gates = [.. world.AllBelow<TriggerZone>().Where(zone => zone.Node.Tag == "ArenaDoor")];
         Vector3[] points = [.. arena.Child("BattlePointRoot").Children.Select(point => point.Position)];
         Vector3 home = world.Child("floor/house_bedroom")[0].Position;
