@@ -96,6 +96,26 @@ public sealed class CaptureTests : HuntTest
     }
 
     [Fact]
+    public void ComingAndGoingNeitherSkipsABossBattleNorWakesACagedBeast()
+    {
+        HireMany(5);
+        Catch(1);
+        Assert.False(HoldBout());
+        WorldMgr.Instance.ClearCurWorld();
+        SkipTo("ARENA", occurrence: 2);
+        WorldMgr.Instance.ReLoadWorld(0);
+        Assert.True(World.ArenaMgr.IsInBossBattle);
+
+        // Sent home before it has woken, it must not nap there.
+        var model = ArenaBeast!.ItemGO;
+        WorldView.Current.ArenaCtrl.ClearBoss();
+        var inCage = Cage(0).View!.bossGO!;
+        model.Active = true;
+        Game.Pass(1);
+        Assert.All([model, inCage], beast => Assert.NotEqual("AwakeIdle", beast.GetBelow<Animator>()!.State));
+    }
+
+    [Fact]
     public void AModelForgetsTheHuntThatItWonBeforeItEntersTheArena()
     {
         Catch(2);

@@ -38,9 +38,9 @@ public abstract class SchoolTest : IDisposable
     protected static List<GladiatorInfo> HireMany(int count) => [.. Enumerable.Range(0, count).Select(_ => Hire())];
 
     /// <summary>Lets the day's first timetable entry of a name begin, and holds the clock there.</summary>
-    protected void SkipTo(string entryName)
+    protected void SkipTo(string entryName, int occurrence = 1)
     {
-        var entry = ScheduleMgr.Instance.GetSchedule(entryName, 1)!;
+        var entry = ScheduleMgr.Instance.GetSchedule(entryName, occurrence)!;
         heldMinute = null;
         SetClock(entry.startTime - 1);
         ScheduleMgr.Instance.ChangeWorldRefreshSchedule();
