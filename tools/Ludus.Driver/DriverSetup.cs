@@ -3,6 +3,9 @@ namespace Ludus.Driver;
 /// <summary>The circumstances of a driven run. The same setup gives the same run.</summary>
 public sealed record DriverSetup
 {
+    /// <summary>The device's locale in every run that names none.</summary>
+    public static string DefaultLanguage { get; set; } = "en";
+
     public int Seed { get; init; } = 1;
 
     public float FrameSeconds { get; init; } = 1f / 60;
@@ -10,7 +13,7 @@ public sealed record DriverSetup
     /// <summary>A Wednesday morning. The player's zone is UTC.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 11, 10, 0, 0, TimeSpan.Zero);
 
-    public string Language { get; init; } = "en";
+    public string Language { get; init; } = DefaultLanguage;
 
     public Vector2 ViewportSize { get; init; } = new(750, 1334);
 

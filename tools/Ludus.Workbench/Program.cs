@@ -4,6 +4,8 @@ using Ludus.Workbench;
 const string Usage = """
     Usage:
       shots DIR [FILTER]   one PNG of each scene whose name holds FILTER
+      shots DIR FILTER LOCALE
+                           the same, with the game in a language such as de or zh-TW
       play [PRESET]        the game on a scratch save, with the developer tools on
       play skill ID        a sparring ground where the S key casts that league skill
       save PRESET DIR      writes a prepared save as DIR/Ludus/
@@ -28,6 +30,7 @@ try
     {
         case ["shots", var folder]: ShotsCommand.Run(folder, ""); break;
         case ["shots", var folder, var filter]: ShotsCommand.Run(folder, filter); break;
+        case ["shots", var folder, var filter, var locale]: ShotsCommand.Run(folder, filter, locale); break;
         case ["play"]: PlayCommands.Play(Preset.Fresh); break;
         case ["play", var name] when IsPreset(name, out var preset): PlayCommands.Play(preset); break;
         case ["play", "skill", var text] when int.TryParse(text, out int id): PlayCommands.TrySkill(id); break;

@@ -78,8 +78,6 @@ public sealed class CatalogTests : IDisposable
         Assert.All(icons, icon => Assert.True(Catalog.Has<Sprite>($"Atlas/UI/{icon}"), icon));
     }
 
-    // TODO: check that every text has a language row.
-
     private static bool IsFinite(Mesh mesh) => mesh.Vertices.All(vertex => float.IsFinite((vertex.Position + vertex.Normal).Length()));
 
     private static void PlayEveryState(Node root)

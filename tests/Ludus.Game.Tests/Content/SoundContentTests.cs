@@ -1,8 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Ludus.Game.Tests.Content;
 
-public sealed class SoundContentTests
+public sealed partial class SoundContentTests
 {
     private const int SamplesPerSecond = Sound.SampleRate * Sound.Channels;
+
+    /// <summary>The parts of names on which volumes are keyed, and the names of languages.</summary>
+    private static readonly string[] NotSounds = ["战斗武器", "拳击", "简体中文", "繁體中文", "日本語"];
 
     private static readonly Catalog Catalog = GameContent.CreateCatalog();
 
@@ -39,7 +44,26 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void EveryButtonSoundExists() => Assert.All(BtnSoundProxy.soundDic.Values, name => Assert.True(Catalog.Has<Sound>("Sound/" + name), name));
+    public void EverySoundThatTheGameNamesExists()
+    {
+        var drawn = GameSource.Matches(DrawnName()).SelectMany(match =>
+        {
+            int first = int.Parse(match.Groups["first"].Value), end = int.Parse(match.Groups["end"].Value);
+            return Enumerable.Range(first, end - first + (match.Value.Contains("Dice.Range") ? 0 : 1)).Select(number => match.Groups["stem"].Value + number);
+        });
+        string[] names = [.. GameSource.Literals.Where(literal => SoundName().IsMatch(literal)).Except(NotSounds), .. drawn];
+
+        Assert.NotEmpty(names);
+        Assert.Empty(names.Where(name => !Catalog.Paths<Sound>().Any(path => path.EndsWith($"/{name}"))).ToArray());
+    }
+
+    /// <summary>Sounds are named in Chinese.</summary>
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex SoundName();
+
+    /// <summary>A name that ends in a number drawn from a range.</summary>
+    [GeneratedRegex(@"(?<stem>战斗武器/\w+)\{[\w.]+\((?<first>\d), (?<end>\d)\)")]
+    private static partial Regex DrawnName();
 
     private static bool IsTune(Sound sound) => sound.Name.EndsWith("BGM") || sound.Name == "马车";
 }

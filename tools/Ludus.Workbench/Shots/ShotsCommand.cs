@@ -1,10 +1,13 @@
+using Ludus.Driver;
+
 namespace Ludus.Workbench;
 
 /// <summary>Draws the scenes of every <see cref="IShotList"/> with the real renderer.</summary>
 internal static class ShotsCommand
 {
-    public static void Run(string folder, string filter)
+    public static void Run(string folder, string filter, string locale = "en")
     {
+        DriverSetup.DefaultLanguage = locale;
         var shots = typeof(ShotsCommand).Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IShotList)) && !type.IsAbstract)
             .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots())

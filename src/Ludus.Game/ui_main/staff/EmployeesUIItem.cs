@@ -51,7 +51,7 @@ public sealed class EmployeesUIItem
         txtCount.Text = $"{employeeMgr.EmployeeCount()} /{employeeMgr.GetMaxCount()}";
         txtPay.Text = $"-{employeeMgr.GetOnePay()} /h";
         txtTotalPay.Text = $"-{employeeMgr.GetAllPay()} /h";
-        txtCost.Text = employeeMgr.IsMax() ? "Max" : AcNumMgr.ACNum(employeeMgr.GetHireCost());
+        txtCost.Text = employeeMgr.IsMax() ? RefLanguage.GetValue("Max") : AcNumMgr.ACNum(employeeMgr.GetHireCost());
         RefreshButton();
     }
 
