@@ -3,4 +3,8 @@ using Ludus.Platform;
 
 const string Title = "Ludus";
 
-return new DesktopGame(Title, DesktopGame.UserFolder(Title), GameContent.CreateCatalog, StartScene.Build).Run();
+return new DesktopGame(Title, DesktopGame.UserFolder(Title), GameContent.CreateCatalog, () =>
+{
+    StartScene.Build();
+    Preloader.Start();
+}).Run();

@@ -19,6 +19,7 @@ internal static class PlayCommands
     public static void Play(Preset preset) => OpenWindow(folder => Prepare(preset, folder), () =>
     {
         StartScene.Build();
+        Preloader.Start();
         Stage.Current.Root.With(new Node("TestMode").With<TestMode>());
     });
 

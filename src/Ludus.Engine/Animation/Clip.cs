@@ -55,6 +55,9 @@ public sealed class Clip : Motion
     /// <summary>This clip with one more event.</summary>
     public Clip Event(float time, string name, float value = 0) => new(Length, Loops, tracks, [.. Events, new(time, name, value)]);
 
+    /// <summary>Bakes it ahead of its first playing, on any thread.</summary>
+    public void Prepare() => _ = Tracks;
+
     internal override void Collect(Animator animator, float weight, List<(Clip Clip, float Weight)> mix) => mix.Add((this, weight));
 
     private static Track[] Bake(float length, Func<float, Pose> poseAtTime)

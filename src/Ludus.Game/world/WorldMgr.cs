@@ -25,6 +25,9 @@ public sealed class WorldMgr : Singleton<WorldMgr>
         }
     }
 
+    /// <summary>The world in which the game was left.</summary>
+    public static int SavedWorldIndex => LocalSave.GetInt(CUR_SELECT_WORLD, 0);
+
     public bool IsAllLoadOver { get; private set; }
 
     public void Init()
@@ -37,7 +40,7 @@ public sealed class WorldMgr : Singleton<WorldMgr>
     /// <summary>Loads the current world at once and the others one a frame.</summary>
     public void LoadWorldData()
     {
-        LogWorldIndex = LocalSave.GetInt(CUR_SELECT_WORLD, 0);
+        LogWorldIndex = SavedWorldIndex;
         for (int index = 0; index < RefWorld.cacheMap.Count; index++)
         {
             infoList.Add(new WorldInfo(index));

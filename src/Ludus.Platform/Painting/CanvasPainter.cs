@@ -10,6 +10,7 @@ internal sealed class CanvasPainter : IDisposable
 
     private readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlLoader.Find);
     private readonly GRContext context;
+    private readonly FrameBudget budget;
     private readonly Fonts fonts = new();
     private readonly GraphicPainter graphics;
     private readonly ModelPhotographer photographer;
@@ -18,11 +19,12 @@ internal sealed class CanvasPainter : IDisposable
     private readonly Dictionary<Surface, SKImage> textures = [];
     private (Surface Surface, SKSurface Skia)? target;
 
-    public CanvasPainter(GL gl)
+    public CanvasPainter(GL gl, FrameBudget budget)
     {
+        this.budget = budget;
         context = GRContext.CreateGl(functions) ?? throw new PlatformException("The interface cannot be drawn with this OpenGL driver.");
-        photographer = new ModelPhotographer(gl);
-        graphics = new GraphicPainter(fonts, photographer);
+        photographer = new ModelPhotographer(gl, budget);
+        graphics = new GraphicPainter(fonts, photographer, budget);
     }
 
     public void Paint(Stage stage, Surface surface, Renderer renderer)
@@ -37,6 +39,7 @@ internal sealed class CanvasPainter : IDisposable
 
         list.Collect();
         ListView<DrawItem> items = list.Items;
+        budget.BeginFrame();
         photographer.TakeMissing(items, renderer);
         context.ResetContext();
         SKCanvas canvas = CanvasOn(surface);

@@ -56,7 +56,7 @@ internal sealed partial class GraphicPainter
             PictureFit.Cover => sprite.Size * MathF.Max(ratio.X, ratio.Y),
             _ => picture.Rect.Size,
         };
-        Raster raster = sprites.Get(sprite, size * scale, picture.Color);
+        if (sprites.Get(picture, sprite, size * scale) is not { } raster) return;
         if (picture.Fit == PictureFit.Cover) canvas.ClipRect(rect);
         EnterPixels(canvas, new SKPoint(rect.MidX - size.X / 2, rect.MidY - size.Y / 2));
         if (IsSector(picture))
@@ -72,7 +72,8 @@ internal sealed partial class GraphicPainter
 
     private void DrawTiled(SKCanvas canvas, Picture picture, Sprite sprite, SKRect rect)
     {
-        paint.Shader = sprites.Get(sprite, sprite.Size * scale, picture.Color).Tiled;
+        if (sprites.Get(picture, sprite, sprite.Size * scale) is not { } raster) return;
+        paint.Shader = raster.Tiled;
         EnterPixels(canvas, rect.Location);
         canvas.DrawRect(0, 0, rect.Width * scale, rect.Height * scale, paint);
     }
@@ -87,7 +88,7 @@ internal sealed partial class GraphicPainter
         if (picture.FillOrigin == FillOrigin.Left) rect.Right = rect.Left + MathF.Max(rect.Width * picture.Fill, border.Total.X * fit);
 
         float zoom = fit * scale;
-        Raster raster = sprites.Get(sprite, sprite.Size * zoom, picture.Color);
+        if (sprites.Get(picture, sprite, sprite.Size * zoom) is not { } raster) return;
         var middle = new SKRectI(
             (int)(border.Left * zoom), (int)(border.Top * zoom), raster.Width - (int)(border.Right * zoom), raster.Height - (int)(border.Bottom * zoom));
         if (middle.Width <= 0 || middle.Height <= 0) return;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ludus.Platform;
 
 /// <summary>Draws one graphic at a time. Nearly everything is a cached raster on a quad, which is cheap even without a GPU.</summary>
-internal sealed partial class GraphicPainter(Fonts fonts, ModelPhotographer photographer) : IDisposable
+internal sealed partial class GraphicPainter(Fonts fonts, ModelPhotographer photographer, FrameBudget budget) : IDisposable
 {
     // Up to this much larger than at rest a raster is stretched, so that a pulse or an overshoot draws no new ones.
     private const float StretchLimit = 1.3f;
@@ -12,7 +12,7 @@ internal sealed partial class GraphicPainter(Fonts fonts, ModelPhotographer phot
     // The share of a round hole's radius that is fully clear.
     private const float ClearCore = 0.82f;
 
-    private readonly SpriteRasters sprites = new(photographer);
+    private readonly SpriteRasters sprites = new(photographer, budget);
     private readonly TextRasters texts = new(fonts);
     private readonly ColorFilters filters = new();
     private readonly SKPaint paint = new();

@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Ludus.Platform;
 
 /// <summary>Renders the models of <see cref="ModelSprite"/>s once, and inks them to match the drawn icons.</summary>
-internal sealed class ModelPhotographer(GL gl) : IDisposable
+internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
 {
     private const int Side = 320;
 
@@ -17,27 +18,39 @@ internal sealed class ModelPhotographer(GL gl) : IDisposable
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Dictionary<ModelSprite, SKImage> photos = [];
+    private readonly Dictionary<ModelSprite, Task<Sitter>> posing = [];
 
     public void TakeMissing(ListView<DrawItem> items, Renderer renderer)
     {
         foreach (DrawItem item in items)
         {
-            if (item.Source is Picture { Sprite: ModelSprite sprite } && !photos.ContainsKey(sprite)) photos[sprite] = Take(sprite, renderer);
+            if (item.Source is not Picture { Sprite: ModelSprite sprite } || photos.ContainsKey(sprite)) continue;
+            if (!posing.TryGetValue(sprite, out Task<Sitter>? sitter)) posing[sprite] = sitter = Pose(sprite);
+            if (budget.IsSpent || !budget.WaitFor(sitter)) continue;
+
+            long start = Stopwatch.GetTimestamp();
+            posing.Remove(sprite);
+            photos[sprite] = Take(sitter.Result, renderer);
+            budget.SpendSince(start);
         }
     }
 
-    public void Draw(SKCanvas canvas, ModelSprite sprite)
+    /// <summary>Null until it has been taken.</summary>
+    public SKImage? PhotoOf(ModelSprite sprite) => photos.GetValueOrDefault(sprite);
+
+    public static void DrawInked(SKCanvas canvas, SKImage photo, int width, int height)
     {
-        var area = SKRect.Inflate(SKRect.Create(sprite.Size.X, sprite.Size.Y), -Margin, -Margin);
+        var unit = new Vector2(width, height) / 100;
+        using var shrunk = new Raster(width, height, small => small.DrawImage(photo, SKRect.Inflate(SKRect.Create(width, height), -Margin * unit.X, -Margin * unit.Y), Shrinking));
         using var inked = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = inked };
         for (int i = 0; i < InkStamps; i++)
         {
             (float sin, float cos) = MathF.SinCos(i * MathF.Tau / InkStamps);
-            canvas.DrawImage(photos[sprite], area with { Location = area.Location + new SKPoint(cos * InkWidth, sin * InkWidth) }, Shrinking, ink);
+            canvas.DrawImage(shrunk.Image, cos * InkWidth * unit.X, sin * InkWidth * unit.Y, Raster.Smooth, ink);
         }
 
-        canvas.DrawImage(photos[sprite], area, Shrinking);
+        canvas.DrawImage(shrunk.Image, 0, 0, Raster.Smooth);
     }
 
     public void Dispose()
@@ -45,11 +58,17 @@ internal sealed class ModelPhotographer(GL gl) : IDisposable
         foreach (SKImage photo in photos.Values) photo.Dispose();
     }
 
-    private SKImage Take(ModelSprite sprite, Renderer renderer)
+    private static Task<Sitter> Pose(ModelSprite sprite) => Task.Run(() =>
     {
         Node model = sprite.Build();
         List<Visual> visuals = model.AllBelow<Visual>(activeOnly: true).FindAll(visual => visual.Enabled);
-        Area view = sprite.View ?? ModelSprite.Around(visuals);
+        foreach (MeshVisual visual in visuals.OfType<MeshVisual>()) _ = visual.Mesh;
+        return new Sitter(model, visuals, sprite.View ?? ModelSprite.Around(visuals));
+    });
+
+    private SKImage Take(Sitter sitter, Renderer renderer)
+    {
+        (Node model, List<Visual> visuals, Area view) = sitter;
         Matrix4x4 toClip = Matrix4x4.CreateTranslation(new Vector3(-view.Center, 0)) * Matrix4x4.CreateScale(2 / MathF.Max(view.Size.X, view.Size.Y));
 
         using var surface = new Surface(gl, Side, Side);
@@ -62,4 +81,6 @@ internal sealed class ModelPhotographer(GL gl) : IDisposable
         model.Destroy();
         return SKImage.FromPixelCopy(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), surface.ReadPixels());
     }
+
+    private sealed record Sitter(Node Model, List<Visual> Visuals, Area View);
 }

@@ -3,24 +3,41 @@ using Svg.Skia;
 
 namespace Ludus.Platform;
 
-/// <summary>Sprites as pixels.</summary>
-internal sealed class SpriteRasters(ModelPhotographer photographer) : IDisposable
+/// <summary>Sprites as pixels, drawn on other threads.</summary>
+internal sealed class SpriteRasters(ModelPhotographer photographer, FrameBudget budget) : IDisposable
 {
     private const int LargestSide = 4096;
 
     private readonly RasterCache<Key> cache = new(budgetMegabytes: 96);
+    private readonly Dictionary<Key, Task<Raster>> drawing = [];
+    private HashSet<Picture> shown = [], shownBefore = [];
 
-    public void BeginFrame() => cache.BeginFrame();
-
-    /// <summary>The tint counts only for a sprite that places it itself.</summary>
-    public Raster Get(Sprite sprite, Vector2 pixels, Color tint)
+    public void BeginFrame()
     {
-        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
-        var key = new Key(sprite, (int)pixels.X, (int)pixels.Y, sprite.PlacesTint ? tint.WithAlpha(1).Packed : 0);
-        return cache.Find(key) ?? cache.Add(key, Draw(key));
+        cache.BeginFrame();
+        (shown, shownBefore) = (shownBefore, shown);
+        shown.Clear();
+        foreach ((Key key, Task<Raster> work) in drawing)
+        {
+            if (work.IsCompleted) Collect(key, work);
+        }
     }
 
-    public void Dispose() => cache.Dispose();
+    /// <summary>Null while it is being drawn. A picture that is on screen already is waited for, so that it never blinks.</summary>
+    public Raster? Get(Picture picture, Sprite sprite, Vector2 pixels)
+    {
+        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
+        var key = new Key(sprite, (int)pixels.X, (int)pixels.Y, sprite.PlacesTint ? picture.Color.WithAlpha(1).Packed : 0);
+        Raster? raster = cache.Find(key) ?? Order(key, mustWait: shownBefore.Contains(picture));
+        if (raster is not null) shown.Add(picture);
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        foreach ((Key key, Task<Raster> work) in drawing) Collect(key, work);
+        cache.Dispose();
+    }
 
     private static void DrawSvg(SKCanvas canvas, SvgSprite sprite, Color tint)
     {
@@ -28,12 +45,35 @@ internal sealed class SpriteRasters(ModelPhotographer photographer) : IDisposabl
         canvas.DrawPicture(svg.FromSvg(sprite.Source.Replace(SvgSprite.TintKeyword, $"#{tint.ToHex()}")));
     }
 
-    private Raster Draw(Key key) => new(key.Width, key.Height, canvas =>
+    private static Task<Raster> Draw(Key key, SKImage? photo) => Task.Run(() => new Raster(key.Width, key.Height, canvas =>
     {
+        if (photo is not null)
+        {
+            ModelPhotographer.DrawInked(canvas, photo, key.Width, key.Height);
+            return;
+        }
+
         canvas.Scale(key.Width / key.Sprite.Size.X, key.Height / key.Sprite.Size.Y);
-        if (key.Sprite is SvgSprite svg) DrawSvg(canvas, svg, Color.FromPacked(key.Tint));
-        else photographer.Draw(canvas, (ModelSprite)key.Sprite);
-    });
+        DrawSvg(canvas, (SvgSprite)key.Sprite, Color.FromPacked(key.Tint));
+    }));
+
+    private Raster? Order(Key key, bool mustWait)
+    {
+        if (!drawing.TryGetValue(key, out Task<Raster>? work))
+        {
+            SKImage? photo = null;
+            if (key.Sprite is ModelSprite model && (photo = photographer.PhotoOf(model)) is null) return null;
+            drawing[key] = work = Draw(key, photo);
+        }
+
+        return mustWait || budget.WaitFor(work) ? Collect(key, work) : null;
+    }
+
+    private Raster Collect(Key key, Task<Raster> work)
+    {
+        drawing.Remove(key);
+        return cache.Add(key, work.Result);
+    }
 
     private readonly record struct Key(Sprite Sprite, int Width, int Height, uint Tint);
 }

@@ -3,10 +3,13 @@ using Silk.NET.OpenGL;
 namespace Ludus.Platform;
 
 /// <summary>Makes the whole picture of a frame: the 3D scene, then the interface.</summary>
-public sealed class Display(GL gl) : IDisposable
+/// <param name="isLive">A new sprite may come a few frames late, so as not to hold up the game. Otherwise every frame is complete.</param>
+public sealed class Display(GL gl, bool isLive = false) : IDisposable
 {
+    private static readonly TimeSpan SpriteAllowance = TimeSpan.FromMilliseconds(10);
+
     private readonly Renderer renderer = new(gl);
-    private readonly CanvasPainter painter = new(gl);
+    private readonly CanvasPainter painter = new(gl, new FrameBudget(isLive ? SpriteAllowance : null));
     private Surface? surface;
 
     public DrawCounts Counts => renderer.Counts;

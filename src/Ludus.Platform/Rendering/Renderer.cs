@@ -38,14 +38,14 @@ public sealed partial class Renderer : IDisposable
         Counts.Reset();
         DrawRequestedTextures();
         gl.ResetState();
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && RenderScene.Current.Visuals.Count > 0)
         {
             var target = Surface.Fit(ref multisampled, gl, surface.Width, surface.Height, Samples);
             DrawWorld(camera, target);
             target.CopyTo(surface, surface.Area);
             surface.Bind();
         }
-        else Clear(surface, Color.Black);
+        else Clear(surface, Camera.Main?.Background.WithAlpha(1) ?? Color.Black);
     }
 
     public void Dispose()

@@ -38,7 +38,7 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
     private void Play()
     {
         using var window = new DesktopWindow(Title);
-        using var display = new Display(window.Gl);
+        using var display = new Display(window.Gl, isLive: true);
         using var stage = new Stage(new StageSetup { Catalog = CreateCatalog(), Store = new SettingsStore(Folder), Language = PreferredLanguage(), ViewportSize = window.GameSize });
         using var audio = new AudioOutput(stage.Mixer);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, stage);

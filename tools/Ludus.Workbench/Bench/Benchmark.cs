@@ -21,8 +21,9 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     public static void Run(string saveFolder, long startedAt)
     {
         using var window = new DesktopWindow("Ludus Workbench", (540, 960));
-        using var display = new Display(window.Gl);
+        using var display = new Display(window.Gl, isLive: true);
         using var game = new GameDriver(new DriverSetup { SaveFolder = saveFolder, ViewportSize = window.GameSize });
+        Preloader.Start();
         var benchmark = new Benchmark(game, window, display);
         benchmark.MeasureStart(startedAt);
         benchmark.MeasureBout();

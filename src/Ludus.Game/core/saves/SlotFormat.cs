@@ -6,7 +6,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Ludus.Game.Core;
 
 /// <summary>Turns the records of a save slot into its two stored texts, and back.</summary>
-internal static class SlotFormat
+public static class SlotFormat
 {
     // A stored type name can only ever name one of these.
     private static readonly FrozenDictionary<string, Type> RecordClasses = typeof(BaseSaveData).Assembly.GetTypes()
@@ -19,6 +19,17 @@ internal static class SlotFormat
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FillMapsInPlace } },
     };
+
+    /// <summary>Has the serialiser study every record class ahead of the first load, on any thread.</summary>
+    public static void Prepare()
+    {
+        var (records, types) = Write([]);
+        Read(records, types);
+        foreach (Type type in RecordClasses.Values)
+        {
+            JsonSerializer.Serialize(JsonSerializer.Deserialize("{}", type, Options), Options);
+        }
+    }
 
     public static (string Records, string Types) Write(IEnumerable<BaseSaveData> records)
     {

@@ -1,0 +1,47 @@
+namespace Ludus.Content;
+
+/// <summary>
+/// Makes content on other threads before the game asks for it. The trees that it builds are thrown away: what stays is
+/// their meshes, clips, sprites and compiled code. Whatever fails here fails again, and is logged, when the game needs it.
+/// </summary>
+public static class Preloader
+{
+    /// <summary>Begins for the current stage, and returns at once.</summary>
+    public static void Start()
+    {
+        Catalog catalog = Stage.Current.Catalog;
+        string world = $"Objects/World/World_{WorldMgr.SavedWorldIndex % WorldMgr.WORLD_TYPE_COUNT}";
+        Task.Run(SlotFormat.Prepare);
+        Task.Run(() => Build(catalog, world));
+        Task.Run(() =>
+        {
+            Build(catalog, "Objects/People/");
+            Build(catalog, "ui/Win_MainWindow");
+        });
+        Routine.Start(PrepareTheRest(catalog));
+    }
+
+    // Some windows are built from the tables, which are complete by then.
+    private static IEnumerator<Wait> PrepareTheRest(Catalog catalog)
+    {
+        yield return Wait.Until(() => GameStateMgr.Instance.curState == GameState.Main);
+        Task.Run(() =>
+        {
+            foreach (string path in catalog.Paths<AnimatorController>()) Prepare(catalog.Require<AnimatorController>(path));
+            Build(catalog, "ui/Win_");
+        });
+    }
+
+    private static void Build(Catalog catalog, string prefix)
+    {
+        foreach (string path in catalog.Paths<Template>().Where(path => path.StartsWith(prefix, StringComparison.Ordinal)))
+        {
+            foreach (Animator animator in catalog.Require<Template>(path).Build().AllBelow<Animator>()) Prepare(animator.Controller);
+        }
+    }
+
+    private static void Prepare(AnimatorController controller)
+    {
+        foreach (Clip clip in controller.States.SelectMany(state => state.Motion.Clips)) clip.Prepare();
+    }
+}
