@@ -12,7 +12,7 @@ public sealed class InputQueue
     private float postedWheel;
     private long? primary;
 
-    private enum Change { Move, Press, Release }
+    private enum Change { Move, Press, Release, Cancel }
 
     /// <summary>Reads the system's clipboard; the window replaces it.</summary>
     public Func<string> ReadClipboard { get; set; } = () => "";
@@ -72,25 +72,27 @@ public sealed class InputQueue
         Pressed = Released = IsOverClickable = false;
         Touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Touches.Count; i++) Touches[i] = Touches[i] with { Phase = TouchPhase.Still, Delta = default };
-        while (!Pressed && !Released && pointerEvents.TryDequeue(out var next)) Apply(next);
+        bool wasHeld = Held;
+        while (Held == wasHeld && pointerEvents.TryDequeue(out var next)) Apply(next);
     }
 
-    /// <summary>Ends every touch: their releases would go to another program.</summary>
+    /// <summary>Ends every touch without a click: their releases would go to another program.</summary>
     internal void LetGo()
     {
         pointerEvents.Clear();
-        foreach (var touch in Touches) Release(touch.Position, touch.Id);
+        foreach (var touch in Touches) pointerEvents.Enqueue(new(Change.Cancel, touch.Position, touch.Id));
     }
 
     private void Apply(PointerEvent e)
     {
+        bool ends = e.Change is Change.Release or Change.Cancel;
         int index = Touches.Count - 1;
         while (index >= 0 && (Touches[index].Id != e.Touch || Touches[index].Phase == TouchPhase.Ended)) index--;
 
         if (index >= 0)
         {
             var touch = Touches[index];
-            var phase = e.Change == Change.Release ? TouchPhase.Ended : touch.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved;
+            var phase = ends ? TouchPhase.Ended : touch.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved;
             Touches[index] = new Touch(e.Touch, e.Position, touch.Delta + e.Position - touch.Position, phase);
         }
         else if (e.Change == Change.Press)
@@ -100,7 +102,7 @@ public sealed class InputQueue
         }
 
         if (e.Touch == (primary ?? Mouse)) Position = e.Position;
-        if (e.Change == Change.Release && e.Touch == primary) (primary, Released) = (null, true);
+        if (ends && e.Touch == primary) (primary, Released) = (null, e.Change == Change.Release);
     }
 
     private readonly record struct PointerEvent(Change Change, Vector2 Position, long Touch);

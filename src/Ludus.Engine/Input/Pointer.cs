@@ -12,7 +12,7 @@ public static class Pointer
     /// <summary>It is down, also in the frame of the press.</summary>
     public static bool Held => Stage.Current.Input.Held;
 
-    /// <summary>It went up this frame.</summary>
+    /// <summary>The player let it up this frame. A press that a loss of focus cuts short only stops being held.</summary>
     public static bool Released => Stage.Current.Input.Released;
 
     /// <summary>Notches turned this frame; away from the player is positive.</summary>

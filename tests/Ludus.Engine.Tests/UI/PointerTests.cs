@@ -32,6 +32,20 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["enter", "press", "exit", "release"], heard);
     }
 
+    [Fact]
+    public void LosingTheFocusEndsAPressWithoutAClickAndThePressThatBringsItBackCounts()
+    {
+        Rect(Screen, 200, 200).With(new Ear(heard));
+
+        Press(0, 0);
+        Stage.SetFocus(false);
+        Stage.SetFocus(true);
+        Click(0, 0);
+        Step(2);
+
+        Assert.Equal(["enter", "press", "release", "press", "release", "click"], heard);
+    }
+
     [Theory]
     [InlineData("plain", "front")]
     [InlineData("not interactive", null)]

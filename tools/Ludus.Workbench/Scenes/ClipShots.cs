@@ -20,8 +20,8 @@ internal sealed class ClipShots : IShotList
             Row("pvp_dizzy", 1.5f, "Dizzy", 1), Row("pull", 1.1f), Row("Move", 0.52f, "Speed", 1)),
         Strips("blade", Swordsman, Row("Move", 2.7f, "IdleIndex", 1), Row("NormalSkill", 0.8f),
             Row("NormalSkill", 0.8f, "NormalSkillIndex", 1), Row("Attack", 3), Row("Vicotry_1", 3.7f)),
-        Strips("spear", () => Dressed(Cast.Ordinary[2], EquipSet.World0, 4), Row("Move", 0.52f, "Speed", 1), Row("Attack", 2)),
-        Strips("bow", () => Dressed(Cast.Ordinary[0], EquipSet.Bow, 3), Row("Move", 0.52f, "Speed", 1), Row("Attack", 1), Row("NormalSkill", 1.25f)),
+        Strips("spear", () => Outfit.Dressed(Cast.Ordinary[2], EquipSet.World0, 4), Row("Move", 0.52f, "Speed", 1), Row("Attack", 2)),
+        Strips("bow", () => Outfit.Dressed(Cast.Ordinary[0], EquipSet.Bow, 3), Row("Move", 0.52f, "Speed", 1), Row("Attack", 1), Row("NormalSkill", 1.25f)),
         Strips("skills-1", Swordsman, [.. new[] { 1.6f, 1.3f, 1.4f, 2.4f, 3 }.Select((seconds, index) => Row("Skill", seconds, "SkillIndex", index + 1))]),
         Strips("skills-2", Swordsman, [.. new[] { 1.6f, 2, 1.6f, 3.4f, 4 }.Select((seconds, index) => Row("Skill", seconds, "SkillIndex", index + 6))]),
         Strips("show", () => OnShow(Swordsman(), "GladiatorShow"),
@@ -38,7 +38,7 @@ internal sealed class ClipShots : IShotList
 
     private static Node Bare() => GladiatorModel.Build(Cast.Ordinary[1]);
 
-    private static Node Swordsman() => Dressed(Cast.Ordinary[1], EquipSet.World0, 2);
+    private static Node Swordsman() => Outfit.Dressed(Cast.Ordinary[1], EquipSet.World0, 2);
 
     private static Node WithBowl(bool isCarried)
     {
@@ -88,7 +88,7 @@ internal sealed class ClipShots : IShotList
         {
             foreach (var look in Cast.Special)
             {
-                var model = studio.Show(OnShow(isArmed ? Dressed(look, EquipSet.World2, 3) : GladiatorModel.Build(look), "Gladiator_idle"));
+                var model = studio.Show(OnShow(isArmed ? Outfit.Dressed(look, EquipSet.World2, 3) : GladiatorModel.Build(look), "Gladiator_idle"));
                 model.Require<Animator>().Play("people" + look.Name);
                 studio.Look(new(0, 1.3f, 0), 1.55f, new Angle(6, 184));
                 studio.Snap(look.Name);

@@ -22,7 +22,7 @@ internal sealed class PeopleShots : IShotList
         Lineup("faces", [.. Everybody, .. Enumerable.Range(0, 8).Select(Groomed)], Angle.Front, new(0, 1.75f, 0), 0.62f) with { Size = (320, 320) },
         .. new[] { EquipSet.World0, EquipSet.World1, EquipSet.World2, EquipSet.Pvp, EquipSet.Bow }.Select(Worn),
         Lineup("capes", Cast.All.Where(look => look.IsCaped).SelectMany(look => new[] { 2, 4, 5 }
-            .Select(level => (look.Name, (Func<Node>)(() => Dressed(look, EquipSet.Bow, level))))), new Angle(14, 65), Middle, 1.4f),
+            .Select(level => (look.Name, (Func<Node>)(() => Outfit.Dressed(look, EquipSet.Bow, level))))), new Angle(14, 65), Middle, 1.4f),
         new("people/roster", Roster) { Size = (375, 667), Columns = 5 },
         new("people/icons", studio => Icons(studio, "/icon_equip/", "/SpGladiator/")) { Size = (150, 150), Columns = 12 },
         Shot.Sheet("people/others", [("Rescue", Carrying), ("Cart", Horses.Draught), ("Rider", Rider), ("Crowd", Crowd),
@@ -33,35 +33,12 @@ internal sealed class PeopleShots : IShotList
             with { Size = (450, 400), Columns = 4 },
     ];
 
-    /// <summary>A gladiator who shows the items of one set and level.</summary>
-    public static Node Dressed(GladiatorLook look, EquipSet set, int level)
-    {
-        var model = GladiatorModel.Build(look);
-        var points = model.Require<GetObjectProxy>();
-        var armour = set == EquipSet.Bow ? EquipSet.World0 : set;
-        Wear(points.WeaponRoot, EquipType.Weapon, set);
-        Wear(set == EquipSet.Bow ? points.ShieldRoot2 : points.ShieldRoot, EquipType.Shield, armour);
-        Wear(points.HelmetRoot, EquipType.Helmet, armour);
-        Wear(points.Shoulder_L_Root, EquipType.Shoulder, armour);
-        Wear(points.Shoulder_R_Root, EquipType.Shoulder, armour);
-        points.HairRoot!.Active = false;
-        model.Require<Animator>().Controller = Controller(set == EquipSet.Bow ? "Bow" : (set, level) == (EquipSet.World0, 4) ? "Spear" : "OtherWeapon");
-        return model;
-
-        void Wear(Node point, EquipType type, EquipSet worn)
-        {
-            var items = point.Child(worn.ToString());
-            items.Active = true;
-            ShowOnly(items, Armoury.All.Count(gear => gear.Type == type && gear.Set == worn && gear.Level < level));
-        }
-    }
-
     public static Node Rider() => Rider(EquipSet.World0);
 
     public static Node Rider(EquipSet set)
     {
         var horse = Horses.Ridden();
-        var rider = Dressed(Cast.Ordinary[1], set, 3);
+        var rider = Outfit.Dressed(Cast.Ordinary[1], set, 3);
         rider.Require<Animator>().Controller = Controller("GladiatorHorse");
         horse.Require<GetObjectProxy>().obj1.With(rider);
         ShowOnly(horse.Child("knight_04/CoinSkinRoot"), 2);
@@ -89,7 +66,7 @@ internal sealed class PeopleShots : IShotList
         {
             foreach (var level in levels)
             {
-                studio.Show(Dressed(Cast.Ordinary[(level + row) % 3], set, level));
+                studio.Show(Outfit.Dressed(Cast.Ordinary[(level + row) % 3], set, level));
                 studio.Look(new(0, 1.35f, 0), 1.5f, angle);
                 studio.Snap($"Level {level}");
             }
@@ -104,8 +81,8 @@ internal sealed class PeopleShots : IShotList
         var screen = studio.Place(new Node("Screen").With<Canvas>());
         Node[] models =
         [
-            .. Cast.Ordinary.Select((look, index) => Dressed(look, EquipSet.World0 + index, index + 3)),
-            Dressed(Cast.Special[1], EquipSet.Bow, 5),
+            .. Cast.Ordinary.Select((look, index) => Outfit.Dressed(look, EquipSet.World0 + index, index + 3)),
+            Outfit.Dressed(Cast.Special[1], EquipSet.Bow, 5),
             GladiatorModel.Build(Cast.Special[2]),
         ];
         foreach (var model in models)

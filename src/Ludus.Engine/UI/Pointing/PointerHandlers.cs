@@ -15,7 +15,7 @@ public interface IPressHandler : IPointerHandler
     void OnRelease();
 }
 
-/// <summary>A click follows the release, unless the pointer has left, a drag has begun or the node has been hidden.</summary>
+/// <summary>A click follows the release, unless the pointer has left, a drag has begun, the node has been hidden or the focus was lost.</summary>
 public interface IClickHandler : IPointerHandler
 {
     void OnClick();

@@ -31,7 +31,7 @@ internal sealed class PointerRouter : StageSystem
         if (pressHit is not null && !Pointer.Held)
         {
             Release();
-            Click(hit);
+            if (Pointer.Released) Click(hit);
         }
 
         if (Pointer.Wheel != 0) First<IWheelHandler>(hit)?.OnWheel(Pointer.Wheel);

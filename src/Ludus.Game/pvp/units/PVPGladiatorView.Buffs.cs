@@ -1,12 +1,9 @@
 namespace Ludus.Game.Pvp;
 
-// How the unit reacts to buffs. It wears one effect of each kind, which the end of any buff of that kind removes.
+// How the unit reacts to buffs.
 public sealed partial class PVPGladiatorView
 {
-    private const float ChestHeight = 1;
-    private const float HeadHeight = 2;
-
-    private readonly Dictionary<PVPBuffType, Node> buffEffects = [];
+    private readonly BuffEffects buffEffects = new();
     private BattleItem_Buff? buffCtrl;
 
     public BattleItem_Buff GetBuff() => buffCtrl ??= new BattleItem_Buff(this);
@@ -15,25 +12,17 @@ public sealed partial class PVPGladiatorView
     {
         if (IsDead)
             return;
+        buffEffects.Wear(buff, ItemGO);
         switch (buff.Kind)
         {
             case PVPBuffType.Dizziness:
-                Overcome(buff, "ef_pvp_stun", HeadHeight);
+                Overcome();
                 animCtrl.SetAnimImm("pvp_dizzy");
                 animCtrl.SetBool("Dizzy", true);
                 break;
             case PVPBuffType.Freeze:
-                Overcome(buff, "ef_pvp_control03_target", height: 0);
+                Overcome();
                 moveProxy.Clear();
-                break;
-            case PVPBuffType.Bleeding:
-                WearEffect(buff, "ef_pvp_atk03_target", ChestHeight);
-                break;
-            case PVPBuffType.Shield:
-                WearEffect(buff, ((Buff_Shield)buff).ShiledFxName, ChestHeight);
-                break;
-            case PVPBuffType.DamageReduction:
-                WearEffect(buff, "ef_pvp_def04_start", ChestHeight);
                 break;
             case PVPBuffType.ATKUp:
                 Unit.PVPData.SetATKBuffMul(buff.GetEffectValue(PVPBuffValueType.AtkUp));
@@ -51,7 +40,7 @@ public sealed partial class PVPGladiatorView
     {
         if (!IsBound)
             return;
-        ShedEffect(buff.Kind);
+        buffEffects.Shed(buff.Kind);
         switch (buff.Kind)
         {
             case PVPBuffType.Dizziness:
@@ -74,10 +63,9 @@ public sealed partial class PVPGladiatorView
     }
 
     /// <summary>Stops whatever the unit was doing, and roots it to the spot.</summary>
-    private void Overcome(PVPBuffItem buff, string effect, float height)
+    private void Overcome()
     {
         Unit.InterruptSkills();
-        WearEffect(buff, effect, height);
         keepAwayItem.SetStatic(true);
     }
 
@@ -88,22 +76,9 @@ public sealed partial class PVPGladiatorView
         normalAttackCD = baseNormalAttackCD / rate;
     }
 
-    private void WearEffect(PVPBuffItem buff, string effect, float height)
-    {
-        ShedEffect(buff.Kind);
-        buffEffects[buff.Kind] = ObjectPool.Instance.Get(SkillFx.Folder, effect, ItemGO, isResetPos: true).At(0, height, 0);
-    }
-
-    private void ShedEffect(PVPBuffType kind)
-    {
-        if (buffEffects.Remove(kind, out var effect))
-            ObjectPool.Instance.Recycle(effect, isResetParent: true);
-    }
-
     private void ClearBuffs()
     {
         GetBuff().Clear();
-        foreach (var kind in buffEffects.Keys.ToArray())
-            ShedEffect(kind);
+        buffEffects.ShedAll();
     }
 }

@@ -8,11 +8,11 @@ public sealed class TestPVPGladiator : Behaviour, IBattleItem
     private const float SearchRange = 100;
     private const float TurnSeconds = 0.3f;
     private const float FreezeSeconds = 3;
-    private const float ChestHeight = 1, HeadHeight = 2, TextHeight = 3;
+    private const float TextHeight = 3;
     private const float SkillTextScale = 1.5f;
 
     private readonly Equip weaponEquip = new() { EquipRefID = TestWeaponID, Level = 1, EquipSet = EquipSet.World0 };
-    private readonly Dictionary<PVPBuffType, Node> buffEffects = [];
+    private readonly BuffEffects buffEffects = new();
     private BattleItem_Buff buffCtrl = null!;
     private BaseSkill? skill;
     private BaseSkill normalSkill = null!;
@@ -58,31 +58,16 @@ public sealed class TestPVPGladiator : Behaviour, IBattleItem
 
     public void SetBuff(PVPBuffItem buff)
     {
-        switch (buff.Kind)
-        {
-            case PVPBuffType.Dizziness:
-                WearEffect(buff, "ef_pvp_stun", HeadHeight);
-                Animator.Play("pvp_dizzy");
-                Animator.SetBool("Dizzy", true);
-                break;
-            case PVPBuffType.Freeze:
-                SkillFx.Play("ef_pvp_control03_target", Node.Position, FreezeSeconds);
-                break;
-            case PVPBuffType.Bleeding:
-                WearEffect(buff, "ef_pvp_atk03_target", ChestHeight);
-                break;
-            case PVPBuffType.Shield:
-                WearEffect(buff, ((Buff_Shield)buff).ShiledFxName, ChestHeight);
-                break;
-            case PVPBuffType.DamageReduction:
-                WearEffect(buff, "ef_pvp_def04_start", ChestHeight);
-                break;
-        }
+        if (buff.Kind == PVPBuffType.Freeze) SkillFx.Play(BuffEffects.Ice, Node.Position, FreezeSeconds);
+        else buffEffects.Wear(buff, Node);
+        if (buff.Kind != PVPBuffType.Dizziness) return;
+        Animator.Play("pvp_dizzy");
+        Animator.SetBool("Dizzy", true);
     }
 
     public void RemoveBuff(PVPBuffItem buff)
     {
-        ShedEffect(buff.Kind);
+        buffEffects.Shed(buff.Kind);
         if (buff.Kind == PVPBuffType.Dizziness) Animator.SetBool("Dizzy", false);
     }
 
@@ -118,16 +103,5 @@ public sealed class TestPVPGladiator : Behaviour, IBattleItem
         if (opponent is null || IsInSkill || normalSkill.IsInSkill() || !Interval.Elapsed(ref normalAttackTimer, normalAttackInterval)) return;
         Node.TweenLookAt(opponent.Transform.Position, TurnSeconds);
         normalSkill.UseNormalSkill(this, weaponEquip);
-    }
-
-    private void WearEffect(PVPBuffItem buff, string effect, float height)
-    {
-        ShedEffect(buff.Kind);
-        buffEffects[buff.Kind] = ObjectPool.Instance.Get(SkillFx.Folder, effect, Node, isResetPos: true).At(0, height, 0);
-    }
-
-    private void ShedEffect(PVPBuffType kind)
-    {
-        if (buffEffects.Remove(kind, out var effect)) ObjectPool.Instance.Recycle(effect, isResetParent: true);
     }
 }
