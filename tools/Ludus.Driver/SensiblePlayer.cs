@@ -9,16 +9,28 @@ namespace Ludus.Driver;
 public sealed class SensiblePlayer(GameDriver game, Action<double, string> report)
 {
     private const float LookSeconds = 3;
+    private const double EarlyMinutes = 60;
 
-    /// <summary>The shares of its earnings that go on the buildings and on the fighters. The rest is saved for new rooms, recruits and the next world.</summary>
-    private const double FurnishingShare = 0.3, ArmingShare = 0.2;
+    /// <summary>With this many gladiators it stops building rooms and, once the first hour is over, saves for the next world.</summary>
+    private const int FullRoster = 8;
+
+    /// <summary>The share of its earnings that goes on furnishings and staff, before and after it starts saving.</summary>
+    private const double GrowingShare = 0.4, SavingShare = 0.15;
+
+    /// <summary>How much more it will pay for an item that a mission asks for.</summary>
+    private const double MissionAppeal = 4;
+
+    /// <summary>How much stronger the party must be before it faces a beast that has beaten it.</summary>
+    private const double GrowthBeforeRetry = 1.15;
     private const int MatchesWatched = 5;
+    private const int MinutesBetweenSummaries = 30;
 
     private readonly DateTimeOffset start = game.Clock.GetUtcNow();
     private readonly Monkey monkey = new(game, seed: 1);
-    private double furnishingPurse, armingPurse;
+    private double furnishingPurse;
     private double lastPurchase;
-    private int matches;
+    private double beatenStrength;
+    private int matches, summaries;
 
     public double Minutes => (game.Clock.GetUtcNow() - start).TotalMinutes;
 
@@ -28,6 +40,12 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     private static WorldInfo World => WorldInfo.Current;
 
     private static GladiatorMgr Roster => World.GladiatorMgr;
+
+    private static IEnumerable<GladiatorInfo> Fit => Roster.infoList.Where(gladiator => gladiator.IsActive());
+
+    private bool IsSaving => Minutes > EarlyMinutes && HasFullRoster;
+
+    private static bool HasFullRoster => Roster.GetGladiatorCount() >= FullRoster;
 
     /// <summary>Plays on until the second world can be paid for, or the time is up.</summary>
     public void Play(double minutes)
@@ -39,25 +57,29 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             double before = World.Gold;
             game.Pass(LookSeconds);
             Collect();
-            furnishingPurse += (World.Gold - before) * FurnishingShare;
-            armingPurse += (World.Gold - before) * ArmingShare;
+            furnishingPurse += (World.Gold - before) * (IsSaving ? SavingShare : GrowingShare);
             Tend();
-            Expand();
+            Recruit();
+            Shop();
+            Dress();
+            Train();
+            Build();
+            Hire();
             Furnish();
-            Arm();
             GoHome();
             Hunt();
             FightInTheLeague();
+            Summarise();
             if (World.Gold < WorldMgr.Instance.GetWorldInfo(1)!.UnlockCost()) continue;
             report(Minutes, "can unlock the second world");
             return;
         }
     }
 
-    private static bool TakeFrom(ref double purse, double price)
+    private bool SetAside(double price)
     {
-        if (price > purse || price > World.Gold) return false;
-        purse -= price;
+        if (price > furnishingPurse || price > World.Gold) return false;
+        furnishingPurse -= price;
         return true;
     }
 
@@ -89,73 +111,127 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
 
     private void Bought()
     {
-        if (Minutes <= 60) LongestEarlyWait = Math.Max(LongestEarlyWait, Minutes - lastPurchase);
+        if (Minutes <= EarlyMinutes) LongestEarlyWait = Math.Max(LongestEarlyWait, Minutes - lastPurchase);
         lastPurchase = Minutes;
     }
 
-    private void Expand()
+    /// <summary>Takes the better of the two candidates that gold can buy, selling a lesser gladiator when every room is taken.</summary>
+    private void Recruit()
     {
+        if (!Roster.CanRecruitGladiator) return;
+        var candidate = new[] { Roster.GetHorseCarGladiaInfo(0), Roster.GetHorseCarGladiaInfo(1) }.OfType<GladiatorInfo>().MaxBy(Stars);
+        if (candidate is not { IsRecruited: false } || World.Gold < candidate.recruitCost) return;
         if (World.GetCanUseDorm() is null)
         {
-            if (World.GetLastDorm(needUnlock: false) is not { } next || next.GetBuildProxy().IsBuilding || World.Gold < next.UnlockCost()) return;
-            next.GetBuildProxy().StartBuild();
+            var lesser = Fit.Where(gladiator => Stars(gladiator) < Stars(candidate) && !gladiator.HasSkill()).MinBy(Level);
+            if (lesser is null || !Roster.CanSellGladiator()) return;
+            lesser.Sell(1);
+        }
+        candidate.BeRecruit(isFree: false);
+        Bought();
+    }
+
+    private static int Stars(GladiatorInfo gladiator) => gladiator.GladiatorData.saveData.starLevel;
+
+    private static int Level(GladiatorInfo gladiator) => gladiator.GladiatorData.GetLevel();
+
+    private static int WornValue(GladiatorInfo gladiator, EquipType slot) => gladiator.GladiatorData.GetWorn(slot)?.GetPropertyValue() ?? 0;
+
+    private void Shop()
+    {
+        foreach (var offer in World.EquipShopMgr.saveData.shopEquip.Take(2).OfType<Equip>())
+        {
+            if (offer.IsOwn || offer.cost > World.Gold || !Fit.Any(gladiator => WornValue(gladiator, offer.EquipType) < offer.GetPropertyValue())) continue;
+            World.MinusCoin(offer.cost);
+            offer.IsOwn = true;
+            World.GladiatorEquipMgr.AddEquip(offer);
+            World.MissionMgr.MissionValueAdd(MissionType.Equip, 1, EquipItemView.MissionWord(offer.EquipType));
             Bought();
         }
-        else if (Roster.CanRecruitGladiator && Roster.GetHorseCarGladiaInfo(0) is { IsRecruited: false } candidate)
+    }
+
+    /// <summary>Hands the best spare item of each kind to whoever wears the worst.</summary>
+    private static void Dress()
+    {
+        foreach (var slot in GladiatorData.Slots)
         {
-            candidate.RefreshRecruitCost();
-            if (World.Gold < candidate.recruitCost) return;
-            candidate.BeRecruit(isFree: false);
+            if (World.GladiatorEquipMgr.GetBestEquip(slot) is not { } spare) continue;
+            var wearer = Fit.MinBy(gladiator => WornValue(gladiator, slot));
+            if (wearer is null || WornValue(wearer, slot) >= spare.GetPropertyValue()) continue;
+            wearer.GladiatorData.UnfixEquip(slot);
+            wearer.GladiatorData.WearEquip(spare, true);
+        }
+    }
+
+    /// <summary>Raises one gladiator to a skill, which the league demands, and then the lowest levels, which are the cheapest.</summary>
+    private void Train()
+    {
+        var pupil = Roster.GetHasSkillGladiatorCount() == 0 ? Roster.infoList.MaxBy(Level) : Roster.infoList.MinBy(Level);
+        if (pupil is null) return;
+        if (Roster.GetHasSkillGladiatorCount() == 0 && pupil.CanGetSkill())
+        {
+            bool canLearn = PvpMgr.Instance.State == PVPOpenState.Yes_CanOpenPvp && World.GladiatorPieceMgr.GetGladiatorPieceCount() >= pupil.GetSkillNeedPiece();
+            if (canLearn) pupil.TrySetSkill(World.GladiatorSkillMgr.GetCurSkill()[0].RefSkill.SkillID);
+            else if (World.GladiatorPieceMgr.GetGladiatorPieceCount() > pupil.GetSkillNeedPiece()) Raise(Roster.infoList.MinBy(Level)!);
+        }
+        else Raise(pupil);
+    }
+
+    private void Raise(GladiatorInfo pupil)
+    {
+        if (!pupil.CanUprade()) return;
+        pupil.Upgrade();
+        Bought();
+    }
+
+    private void Build()
+    {
+        var stable = World.Stable;
+        if (!stable.IsUnlock() && Roster.GetGladiatorCount() >= BossWorldMgr.OPEN_GLADIATOR_COUNT) Begin(stable.GetBuildProxy(), stable.UnlockCost());
+        if (!HasFullRoster && World.GetCanUseDorm() is null && World.GetLastDorm(needUnlock: false) is { } dorm) Begin(dorm.GetBuildProxy(), dorm.UnlockCost());
+    }
+
+    private void Begin(BuildProxy site, double price)
+    {
+        if (site.IsBuilding || World.Gold < price) return;
+        site.StartBuild();
+        Bought();
+    }
+
+    private void Hire()
+    {
+        foreach (var staff in World.EmployeeMgrDic.Values.Where(staff => staff.EmployeeCount() <= Roster.GetGladiatorCount()))
+        {
+            bool hasWork = staff.EmployeeType != EmployeeType.Doctor || World.HealthRoom.IsUnlock();
+            if (!hasWork || !staff.CanHire() || !SetAside(staff.GetHireCost())) continue;
+            staff.TryToHire(false);
             Bought();
-            report(Minutes, $"gladiator {Roster.GetGladiatorCount()}, income {World.PersecondIcome:F0}/s, stress {Roster.AllGladiatorStressLevel():F2}");
         }
     }
 
     private void Furnish()
     {
-        var cheapest = World.SceneInfoDic.Values.Concat(World.dormInfoList).Where(facility => facility.IsUnlock())
-            .SelectMany(facility => facility.upgradeInfoList).Where(item => item.CanUpgrade()).MinBy(item => item.GetUpgradeCost());
-        if (cheapest is not null && (cheapest.UpgradeCashType() == CashType.Diamond || TakeFrom(ref furnishingPurse, cheapest.GetUpgradeCost())))
-        {
-            cheapest.Upgrade();
-            Bought();
-        }
-        foreach (var staff in World.EmployeeMgrDic.Values.Where(staff => staff.EmployeeCount() <= Roster.GetGladiatorCount() / 2))
-        {
-            bool hasWork = staff.EmployeeType != EmployeeType.Doctor || World.HealthRoom.IsUnlock();
-            if (hasWork && staff.CanHire() && TakeFrom(ref furnishingPurse, staff.GetHireCost())) staff.TryToHire(false);
-        }
+        var choice = World.SceneInfoDic.Values.Concat(World.dormInfoList).Where(facility => facility.IsUnlock())
+            .SelectMany(facility => facility.upgradeInfoList).Where(item => item.CanUpgrade())
+            .MinBy(item => item.GetUpgradeCost() / (IsAskedFor(item) ? MissionAppeal : 1));
+        if (choice is null || (choice.UpgradeCashType() == CashType.Cash && !SetAside(choice.GetUpgradeCost()))) return;
+        choice.Upgrade();
+        Bought();
     }
 
-    private void Arm()
-    {
-        foreach (var offer in World.EquipShopMgr.saveData.shopEquip.Take(2).OfType<Equip>().Where(offer => !offer.IsOwn))
-        {
-            var wearer = Roster.infoList.Find(gladiator => gladiator.IsActive()
-                && offer.GetPropertyValue() > (gladiator.GladiatorData.IsWearEquip(offer.EquipType) ? gladiator.GladiatorData.GetWorn(offer.EquipType)!.GetPropertyValue() : 0));
-            if (wearer is null || !TakeFrom(ref armingPurse, offer.cost)) continue;
-            World.MinusCoin(offer.cost);
-            offer.IsOwn = true;
-            World.GladiatorEquipMgr.AddEquip(offer);
-            World.MissionMgr.MissionValueAdd(MissionType.Equip, 1, EquipItemView.MissionWord(offer.EquipType));
-            wearer.GladiatorData.UnfixEquip(offer.EquipType);
-            wearer.GladiatorData.WearEquip(offer, true);
-            Bought();
-        }
-
-        var unskilled = Roster.infoList.Find(gladiator => gladiator.CanGetSkill() && !gladiator.HasSkill());
-        var pupil = Roster.infoList.OrderBy(gladiator => gladiator.HasSkill()).FirstOrDefault();
-        if (unskilled is not null) unskilled.TrySetSkill(World.GladiatorSkillMgr.GetCurSkill()[0].RefSkill.SkillID);
-        else if (pupil is not null && pupil.CanUprade() && TakeFrom(ref armingPurse, pupil.GetUpgradeCoinCost())) pupil.Upgrade();
-    }
+    private static bool IsAskedFor(BaseUpgradeItemInfo item) => World.MissionMgr.CurMissionList.Exists(mission =>
+        mission.Type is MissionType.ReachLevel or MissionType.Upgrade && mission.refMission!.TargetKey == item.GetMissionTargetKey());
 
     private void Hunt()
     {
-        if (HuntScene.Hunt.State != BossChallengeState.YES_CanChallenge || Roster.GetActiveGladiatorCount() < BossWorldMgr.OPEN_GLADIATOR_COUNT) return;
-        string party = $"{Roster.GetActiveGladiatorCount()} fighters, attack {Roster.infoList.Average(gladiator => gladiator.GladiatorData.TotalATK()):F0}";
+        if (HuntScene.Hunt.State != BossChallengeState.YES_CanChallenge || Fit.Count() < BossWorldMgr.OPEN_GLADIATOR_COUNT) return;
+        double strength = Fit.Sum(gladiator => (double)gladiator.GladiatorData.TotalATK() * gladiator.GladiatorData.ToBattleHp());
+        if (strength < beatenStrength * GrowthBeforeRetry) return;
+        string party = $"{Fit.Count()} fighters, attack {Fit.Average(gladiator => gladiator.GladiatorData.TotalATK()):F0}";
         var stage = game.Challenge();
         game.PassUntil(() => FieldOverWindow.Instance.IsOpen, 120);
-        report(Minutes, $"hunt {stage.GetLevelStr()} {(HuntScene.Hunt.GetCurBossWorldInfo() == stage ? "lost" : "won")} with {party}");
+        beatenStrength = stage.IsClear ? 0 : strength;
+        report(Minutes, $"hunt {stage.GetLevelStr()} {(stage.IsClear ? "won" : "lost")} with {party}");
         GoHome();
     }
 
@@ -173,6 +249,15 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         game.AwaitResult();
         report(Minutes, $"match {(PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Score > score ? "won" : "lost")}");
         GoHome();
+    }
+
+    private void Summarise()
+    {
+        if (Minutes < (summaries + 1) * MinutesBetweenSummaries) return;
+        summaries++;
+        var needs = GladiatorData.Needs.Select(need => $"{Roster.AllGladiatorLifeAttributeValue(need):F0}");
+        report(Minutes, $"{Roster.GetGladiatorCount()} gladiators, {World.Gold:N0} gold, {World.PersecondIcome:F0}/s, "
+            + $"{World.MissionMgr.saveData.MainMissionProgress} missions, stress {Roster.AllGladiatorStressLevel():F2}, needs {string.Join(' ', needs)}");
     }
 
     private void GoHome()
