@@ -5,5 +5,5 @@ cd "$(dirname "$0")"
 source tools/system-packages.sh
 
 require_packages "${GAME_PACKAGES[@]}"
-dotnet build src/Ludus.Desktop -c Release -v quiet --nologo
-exec dotnet src/Ludus.Desktop/bin/Release/net10.0/Ludus.dll
+dotnet publish src/Ludus.Desktop -o src/Ludus.Desktop/bin/Ludus -v quiet --nologo
+exec src/Ludus.Desktop/bin/Ludus/Ludus

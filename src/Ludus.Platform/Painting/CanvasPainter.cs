@@ -8,6 +8,10 @@ internal sealed class CanvasPainter : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>Skia may keep textures and buffers worth this many pictures of the surface.</summary>
+    private const long CachedScreens = 8;
+    private const int MipmapCacheBytes = 2 << 20;
+
     private readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlLoader.Find);
     private readonly GRContext context;
     private readonly FrameBudget budget;
@@ -23,6 +27,7 @@ internal sealed class CanvasPainter : IDisposable
     {
         this.budget = budget;
         context = GRContext.CreateGl(functions) ?? throw new PlatformException("The interface cannot be drawn with this OpenGL driver.");
+        SKGraphics.SetResourceCacheTotalByteLimit(MipmapCacheBytes);
         photographer = new ModelPhotographer(gl, budget);
         graphics = new GraphicPainter(fonts, photographer, budget);
     }
@@ -83,6 +88,7 @@ internal sealed class CanvasPainter : IDisposable
         if (target?.Surface != surface)
         {
             target?.Skia.Dispose();
+            context.SetResourceCacheLimit(CachedScreens * surface.Width * surface.Height * 4);
             var framebuffer = new GRGlFramebufferInfo(surface.Framebuffer, (uint)InternalFormat.Rgba8);
             using var backend = new GRBackendRenderTarget(surface.Width, surface.Height, 0, StencilBits, framebuffer);
             target = (surface, SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));

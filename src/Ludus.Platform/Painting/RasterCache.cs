@@ -1,7 +1,8 @@
 namespace Ludus.Platform;
 
 /// <summary>Keeps rasters until they outgrow a budget, then drops those that are no longer on screen.</summary>
-internal sealed class RasterCache<TKey>(int budgetMegabytes) : IDisposable
+/// <param name="budgetScreens">The budget, in pictures the size of the viewport.</param>
+internal sealed class RasterCache<TKey>(int budgetScreens) : IDisposable
     where TKey : struct, IEquatable<TKey>
 {
     private readonly Dictionary<TKey, Raster> rasters = [];
@@ -10,7 +11,7 @@ internal sealed class RasterCache<TKey>(int budgetMegabytes) : IDisposable
 
     public void BeginFrame()
     {
-        if (bytes > (long)budgetMegabytes << 20) DropUnusedSince(frame);
+        if (bytes > budgetScreens * Viewport.Width * Viewport.Height * 4) DropUnusedSince(frame);
         frame++;
     }
 

@@ -8,7 +8,7 @@ internal sealed class SpriteRasters(ModelPhotographer photographer, FrameBudget 
 {
     private const int LargestSide = 4096;
 
-    private readonly RasterCache<Key> cache = new(budgetMegabytes: 96);
+    private readonly RasterCache<Key> cache = new(budgetScreens: 6);
     private readonly Dictionary<Key, Task<Raster>> drawing = [];
     private HashSet<Picture> shown = [], shownBefore = [];
 

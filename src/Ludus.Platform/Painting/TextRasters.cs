@@ -11,7 +11,7 @@ internal sealed class TextRasters(Fonts fonts) : IDisposable
     private const float OutlineDrop = 0.06f;
     private static readonly Vector2 Margin = new(0.25f, 0.45f);
 
-    private readonly RasterCache<Key> cache = new(budgetMegabytes: 24);
+    private readonly RasterCache<Key> cache = new(budgetScreens: 2);
 
     /// <summary>The pixels that the raster has to the left of and above the block of text.</summary>
     public static Vector2 MarginOf(TextLayout layout, float scale) => Vector2.Round(Margin * layout.FontSize * scale);

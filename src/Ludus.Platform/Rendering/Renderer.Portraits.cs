@@ -70,7 +70,8 @@ public sealed partial class Renderer
     {
         gl.ResetState();
         int roomX = Room(width, resolvedAside?.Width), roomY = Room(height, resolvedAside?.Height);
-        var target = Surface.Fit(ref multisampledAside, gl, roomX, roomY, Samples);
+        // The scene has no use for its own surface before and after it is drawn.
+        var target = multisampled is { } spare && spare.Width >= width && spare.Height >= height ? spare : Surface.Fit(ref multisampledAside, gl, roomX, roomY, Samples);
         var picture = Surface.Fit(ref resolvedAside, gl, roomX, roomY);
         var area = new PixelRect(0, 0, width, height);
         gl.ClipTo(area);

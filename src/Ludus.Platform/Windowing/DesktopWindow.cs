@@ -18,6 +18,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopWindow(string title, (int Width, int Height)? size = null, bool hidden = false)
     {
+        NativeHeap.KeepSmall();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
