@@ -119,12 +119,13 @@ internal static class MainScreen
             Caption("Text", "A beast is in the arena!", 26).Bright().Fill(84, 8, 62, 8),
             Icon("Arrow", "icon_next", 44).AtRight(14)).Size(420, 88).Pressable().AtBottom(204);
 
-    private static Node IncomeColumn() => Group("LeftIncom").Fill(0, BelowTheTop + 2 * SidePitch + 24, 0, AboveTheBottom).With(new StackLayout { Spacing = 6 });
+    // Room for five pop-ups: a large school earns so often that more would wall off the view.
+    private static Node IncomeColumn() => Box("LeftIncom", 200, 290).AtTopLeft(-18, BelowTheTop + 2 * SidePitch + 24).With(new StackLayout { Spacing = 4 });
 
-    private static Node IncomePopUp() => Image("Cell_AddCoin", Skins.Plate).Size(200, 68).With(
-        Image("line", Skins.Pill).Size(4, 44).AtLeft(56),
-        Icon("Coin", "coin_15", 42).AtLeft(10),
-        Text("Text (1)", size: 20).Bright().AlignLeft().Size(124, 24).AtTopLeft(68, 6),
-        Text("Text", size: 26).Bright().AlignLeft().Size(124, 34).AtBottomLeft(68, 5))
+    private static Node IncomePopUp() => Image("Cell_AddCoin", Skins.Plate).Size(164, 54).With(
+        Image("line", Skins.Pill).Size(3, 32).AtLeft(46),
+        Icon("Coin", "coin_15", 32).AtLeft(10),
+        Text("Text (1)", size: 17).Bright().AlignLeft().Size(102, 20).AtTopLeft(55, 6),
+        Text("Text", size: 22).Bright().AlignLeft().Size(102, 27).AtBottomLeft(55, 4))
         .AtTopLeft().Set<UiRect>(rect => rect.IgnoresLayout = false);
 }

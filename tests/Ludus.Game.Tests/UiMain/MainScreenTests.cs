@@ -63,7 +63,7 @@ public sealed class MainScreenTests : IDisposable
         game.Pass(1);
 
         var shown = PopUps;
-        Assert.Equal(("+20", 9), (shown[0].Control<Label>("Text").Text, shown.Count));
+        Assert.Equal(("+20", 5), (shown[0].Control<Label>("Text").Text, shown.Count));
         Assert.True(shown[^1].Position.Y > Find("bottom/Btn_gladiator/bg").Position.Y);
     }
 
