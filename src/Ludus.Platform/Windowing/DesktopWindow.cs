@@ -19,6 +19,8 @@ public sealed unsafe class DesktopWindow : IDisposable
     public DesktopWindow(string title, (int Width, int Height)? size = null, bool hidden = false)
     {
         NativeHeap.KeepSmall();
+        // The first SVG that is read takes as long as opening the window.
+        Task<SKBitmap>? icon = hidden ? null : Task.Run(DrawIcon);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -44,7 +46,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
-        if (!hidden) SetIcon();
+        if (icon is not null) SetIcon(icon.Result);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(GlLoader.Find);
     }
@@ -106,17 +108,23 @@ public sealed unsafe class DesktopWindow : IDisposable
         SDL_Quit();
     }
 
-    private void SetIcon()
+    private static SKBitmap DrawIcon()
     {
         using var svg = SKSvg.CreateFromStream(typeof(DesktopWindow).Assembly.GetManifestResourceStream("Icon.svg")!);
         var size = svg.Picture!.CullRect.Size.ToSizeI();
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(svg.Picture);
-        var icon = SDL_CreateSurfaceFrom(size.Width, size.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        return bitmap;
+    }
+
+    private void SetIcon(SKBitmap bitmap)
+    {
+        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
+        bitmap.Dispose();
     }
 
     private static (int, int) LargestPortrait()
