@@ -83,6 +83,10 @@ public sealed class DeveloperToolTests
             Cheat(game, button, typed);
             Assert.True(holds(), button);
         }
+
+        // What is left of the store after the wipe holds no game.
+        game.Restart();
+        Assert.Equal(0, WorldInfo.Current.GladiatorMgr.GetGladiatorCount());
     }
 
     [Fact]
