@@ -138,6 +138,7 @@ public sealed class DeveloperToolTests
 
         game.PassUntil(() => HuntScene.Phase == BossBattleState.Battle);
         game.Click(game.Stage.FindShown("TestButtons")!.Child("Debug"));
+        Cheat(game, "Boss/btnChangeLevel", ("Boss/inputLevel", "3"));
         Cheat(game, "btnKillBoss");
         Assert.Equal((BossBattleState.BattleOver, true, 10), (HuntScene.Phase, BossBattleStateMgr.Instance.GladiatorIsWin, HuntScene.Hunt.saveData.Level));
     }
