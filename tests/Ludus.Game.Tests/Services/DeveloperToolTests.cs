@@ -131,6 +131,7 @@ public sealed class DeveloperToolTests
         using var game = Open("Debug", Preset.Late);
         Cheat(game, "Boss/btnChangeLevel", ("Boss/inputLevel", "9"));
         game.Click<DebugWindow>("BG/btnClose");
+        Assert.True(HuntScene.Hunt.GetCurBossWorldInfo().RewardMoney > 0);
         BossWorldInfo stage = game.Challenge();
 
         Assert.Equal(9, stage.BossWorldLevel);
