@@ -102,6 +102,8 @@ public sealed class FightTests : HuntTest
         Assert.False(Shows<FieldBattleWindow>(Revive));
         Assert.Equal(2, SecondsUntil(() => Phase == BossBattleState.BattleOver), 0.1f);
         Assert.InRange(Hunt.GetFailCD(), 179, 181);
+        Beast.BeAttack(float.MaxValue);
+        Assert.False(BossBattleStateMgr.Instance.GladiatorIsWin);
 
         Game.ClickWhenReady<FieldOverWindow>("Root/Btn_OK");
         Game.WaitUntilHome();

@@ -27,15 +27,121 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
+    public void EachCheatDoesWhatItsButtonSays()
+    {
+        using var game = Open("Debug", Preset.Early);
+        var (world, diamonds, clock) = (WorldInfo.Current, CurrencyMgr.Instance, GameTimeMgr.Instance);
+        var (roster, shards, hunt) = (world.GladiatorMgr, world.GladiatorPieceMgr, world.BossWorldMgr);
+        var countdowns = RealTimeCutdown.Instance;
+
+        // Each row is a button, what is typed first, and a look before the click that returns the check after it.
+        var cheats = new (string Button, (string, string)[] Typed, Func<Func<bool>> Expect)[]
+        {
+            ("Diamond/btnAddDiamond", [("Diamond/inputAddDiamond", "25")], () => Then(diamonds.Diamond, was => diamonds.Diamond == was + 25)),
+            ("Diamond/btnClearDiamond", [], () => () => diamonds.Diamond == 0),
+            ("Piece/btnAddPiece", [("Piece/inputAddPiece", "7")], () => Then(shards.GetGladiatorPieceCount(), was => shards.GetGladiatorPieceCount() == was + 7)),
+            ("Piece/btnClearPiece", [], () => () => shards.GetGladiatorPieceCount() == 0),
+            ("TimeScale/btnTimeScalex5", [], () => () => FrameClock.Scale == 5),
+            ("TimeScale/btnAddTimeScale", [("TimeScale/inputAddTimeScale", "1e9")], () => () => FrameClock.Scale == 5),
+            ("TimeScale/btnAddTimeScale", [("TimeScale/inputAddTimeScale", "2.5")], () => () => FrameClock.Scale == 2.5f),
+            ("TimeScale/btnClearTimeScale", [], () => () => FrameClock.Scale == 1),
+            ("Time/btnSetTime", [("Time/inputHour", "22"), ("Time/inputMin", "30")], () => () => (clock.DayHour, clock.DayMin) == (22, 30)),
+            ("Time/btnSetTime", [("Time/inputHour", "-1"), ("Time/inputMin", "0")], () => () => clock.DayHour == 22),
+            ("btnPassDay", [], () => Then(clock.Day, was => clock.Day == was + 1)),
+            ("Gladiator/btnAddGladiator", [("Gladiator/inputLevel", "0")], () => Then(roster.GetGladiatorCount(),
+                was => roster.GetGladiatorCount() == was + 1 && roster.infoList[^1].GladiatorData.saveData.starLevel == 1)),
+            ("Gladiator/btnRemoveGladiator", [], () => Then(roster.GetGladiatorCount(), was => roster.GetGladiatorCount() == was - 1)),
+            ("Gladiator/btnRemoveGladiator", [], () => () => roster.GetGladiatorCount() == 1),
+            ("btnAllMax", [], () => () => world.SceneInfoDic.Values.Concat(world.dormInfoList).SelectMany(facility => facility.upgradeInfoList).All(item => item.IsMax())),
+            ("btnRefreshEquip", [], () => Then(Stock(world), was => !Stock(world).Intersect(was).Any())),
+            ("Appoint/btnClearDayCount", [], () =>
+            {
+                roster.AddAppointGladiator(roster.CreateSpGladiatorInfo(), needNotice: false);
+                return () => roster.saveData.todayAppointCount == 0;
+            }),
+            ("Appoint/btnImmGet", [], () => () => roster.saveData.appointDic.ToDictionary().Keys.All(id => roster.GetSpGladiatorCutdown(id) <= 0)),
+            ("Appoint/btnClearAppoint", [], () => () => countdowns.GetCutDownTime($"GladiatorSpAppointCD_{world.WorldIndex}") <= 0),
+            ("btnBossTime", [], () =>
+            {
+                hunt.BattleFail();
+                return () => hunt.GetFailCD() <= 0 && hunt.State != BossChallengeState.NO_FailCD;
+            }),
+            ("btnNextBossBattle", [], () => () => world.ArenaMgr.saveData.BossBattleCD == 0),
+            ("UnActive/escape", [], () => TestMode.IsEscapeQuickly),
+            ("AD/closeAD", [], () => TestMode.IsCloseAD),
+            ("AD/selectSkill", [], () => TestMode.IsAlwaysGetSkill),
+            ("btnDeleteKey", [], () =>
+            {
+                LocalSave.SetInt("Probe", 1);
+                return () => !LocalSave.HasKey("Probe") && SaveMgr.Instance.IsDeleteKey;
+            }),
+        };
+
+        foreach (var (button, typed, expect) in cheats)
+        {
+            Func<bool> holds = expect();
+            Cheat(game, button, typed);
+            Assert.True(holds(), button);
+        }
+
+        // What is left of the store after the wipe holds no game.
+        game.Restart();
+        Assert.Equal(0, WorldInfo.Current.GladiatorMgr.GetGladiatorCount());
+    }
+
+    [Fact]
+    public void TheLeaguePageResetsTheDayAndKeepsTheRankInItsTiers()
+    {
+        using var game = Open("Debug", Preset.Late);
+        game.Click<DebugWindow>("BG/btnClose");
+        game.EnterLeague();
+        game.Click(game.Stage.FindShown("TestButtons")!.Child("Debug"));
+        Assert.Equal((false, true), (DebugWindow.Instance.Node.Child("BG/Content").IsShown, DebugWindow.Instance.Node.Child("BG/PVP").IsShown));
+
+        var (league, rewards) = (PvpMgr.Instance, PvpRewardMgr.Instance);
+        for (int match = 0; match < PvpMgr.DAY_MAX_PVP_Count; match++) league.PVPStart();
+        league.PVPOver();
+        Assert.False(league.CanEnterPVP());
+        game.Click<DebugWindow>("BG/PVP/pvpTime/btnClearTime");
+        Assert.True(league.CanEnterPVP());
+
+        game.Click<DebugWindow>("BG/PVP/pvpTime/btnCanGetAllReward");
+        Assert.All(new PvpBaseReward[] { rewards.DailyReward, rewards.WeeklyReward, rewards.SeasonalReward }, reward => Assert.Equal(PvpRewardState.CanGet, reward.State));
+
+        foreach (var (typed, rank) in new[] { ("8", 6), ("0", 1), ("3", 3), ("three", 1) })
+        {
+            game.Type(DebugWindow.Instance.Node.Child("BG/PVP/Rank/inputSetRank"), typed);
+            game.Click<DebugWindow>("BG/PVP/Rank/btnSetRank");
+            Assert.Equal(rank, PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Rank);
+        }
+    }
+
+    [Fact]
+    public void WithoutTheTestModeTheSwitchesDoNothing()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        TestMode.Switches.InjuredQuickly = TestMode.Switches.EscapeQuickly = TestMode.Switches.CloseAD = TestMode.Switches.AlwaysGetSkill = true;
+        Assert.False(TestMode.IsInjuredQuickly() || TestMode.IsEscapeQuickly() || TestMode.IsCloseAD() || TestMode.IsAlwaysGetSkill());
+        Assert.Null(game.Stage.FindShown("TestButtons"));
+    }
+
+    [Fact]
     public void AStageReachedByAJumpHasABeastToFight()
     {
         using var game = Open("Debug", Preset.Late);
         Cheat(game, "Boss/btnChangeLevel", ("Boss/inputLevel", "9"));
         game.Click<DebugWindow>("BG/btnClose");
+        Assert.True(HuntScene.Hunt.GetCurBossWorldInfo().RewardMoney > 0);
         BossWorldInfo stage = game.Challenge();
 
         Assert.Equal(9, stage.BossWorldLevel);
         Assert.True(stage.BossInfo.saveData is { Hp: > 0, Atk: > 0 });
+
+        game.PassUntil(() => HuntScene.Phase == BossBattleState.Battle);
+        game.Click(game.Stage.FindShown("TestButtons")!.Child("Debug"));
+        Cheat(game, "Boss/btnChangeLevel", ("Boss/inputLevel", "3"));
+        Cheat(game, "btnKillBoss");
+        Assert.Equal((BossBattleState.BattleOver, true, 10), (HuntScene.Phase, BossBattleStateMgr.Instance.GladiatorIsWin, HuntScene.Hunt.saveData.Level));
     }
 
     [Fact]
@@ -79,6 +185,10 @@ public sealed class DeveloperToolTests
         game.Click(game.Stage.FindShown("TestButtons")!.Child(tool));
         return game;
     }
+
+    private static int[] Stock(WorldInfo world) => [.. world.EquipShopMgr.saveData.shopEquip.OfType<Equip>().Select(item => item.EquipID)];
+
+    private static Func<bool> Then<T>(T before, Func<T, bool> after) => () => after(before);
 
     private static void Cheat(GameDriver game, string button, params (string Path, string Text)[] inputs)
     {

@@ -36,8 +36,11 @@ public sealed class BossBattleStateMgr : Singleton<BossBattleStateMgr>
         SwitchState(BossBattleState.ShowGladiator);
     }
 
+    /// <summary>Ends the fight. One that is over stays as it ended, even if the beast falls after the party.</summary>
     public void Decide(bool gladiatorIsWin)
     {
+        if (State is not (BossBattleState.ShowGladiator or BossBattleState.ShowBoss or BossBattleState.Battle))
+            return;
         GladiatorIsWin = gladiatorIsWin;
         SwitchState(BossBattleState.BattleOver);
     }

@@ -131,10 +131,12 @@ public sealed class BossWorldMgr
         SDKBundle.TrackCustomEvent("Boss", "BossFail", WorldInfo.WorldIndex, saveData.Level, saveData.LoseCount);
     }
 
+    /// <summary>For developers. No victory has priced the stage jumped to, so the map would offer nothing for it.</summary>
     public void JumpLevel(int level)
     {
         SetLevel(Math.Max(1, level));
         saveData.WinCount = saveData.LoseCount = 0;
+        GetCurBossWorldInfo().BossInfo.SetReward();
     }
 
     public void TestClearBossTime()
