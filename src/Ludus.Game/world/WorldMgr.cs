@@ -46,8 +46,7 @@ public sealed class WorldMgr : Singleton<WorldMgr>
             infoList.Add(new WorldInfo(index));
         }
 
-        WorldInfo current = infoList[LogWorldIndex];
-        current.LoadWorldSaveData();
+        WorldInfo current = OpenCurrentWorld(GetWorldInfo(LogWorldIndex));
         CoDelegator.Coroutine(LoadOtherWorlds());
         current.Enable();
     }
@@ -129,6 +128,21 @@ public sealed class WorldMgr : Singleton<WorldMgr>
         Send.SendMsg(SendType.RefreshBottomTip);
         Send.SendMsg(SendType.RefreshShowBrazier);
         Send.SendMsg(SendType.WorldChangeOver);
+    }
+
+    // A damaged store may name a world that does not exist or whose record lost its unlock: the game then starts in the first.
+    private WorldInfo OpenCurrentWorld(WorldInfo? saved)
+    {
+        saved?.LoadWorldSaveData();
+        if (saved is not { IsUnlock: true })
+        {
+            Log.Warning($"The world {LogWorldIndex} cannot be entered; the game starts in the first.");
+            saved = infoList[0];
+            saved.LoadWorldSaveData();
+            LogWorldIndex = 0;
+        }
+
+        return saved;
     }
 
     private IEnumerator<Wait> LoadOtherWorlds()

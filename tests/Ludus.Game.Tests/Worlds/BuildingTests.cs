@@ -60,12 +60,16 @@ public sealed class BuildingTests : WorldTest
     }
 
     [Fact]
-    public void NothingIsBuiltWithoutTheGold()
+    public void NothingIsBuiltWithoutTheGoldButTheOfferOpensWhenItArrives()
     {
         Tap(World.Stable.View!.ItemGO);
         Game.Click<BuildWindow>(Build);
-
         Assert.Equal((true, false), (BuildWindow.Instance.hasOpen, World.Stable.buildProxy.IsBuilding));
+
+        World.Gold = 20_000;
+        Game.Click<BuildWindow>(Build);
+
+        Assert.Equal((true, 0), (World.Stable.buildProxy.IsBuilding, World.Gold));
     }
 
     [Theory]

@@ -17,7 +17,9 @@ public sealed class FixtureTests : WorldTest
         List<int> first = Candidates;
         Assert.Equal(3, first.Count);
         Game.Restart();
+        Game.Pass(0.5f);
         Assert.Equal(first, Candidates);
+        Assert.Equal(90, Cart.ItemGO.Child("horse03/Cart/cage02/cage_door001").LocalEuler.Y, 0.01f);
         Tap(Cart.ItemGO);
         Assert.True(RecruitWindow.Instance.hasOpen);
         WindowMgr.Instance.CloseWindow<RecruitWindow>();

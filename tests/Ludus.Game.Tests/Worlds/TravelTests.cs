@@ -37,6 +37,19 @@ public sealed class TravelTests : WorldTest
         Assert.Equal((1_000_000, true), (Worlds[1].Gold, Worlds[2].IsUnlock));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void AStoreThatNamesALockedOrMissingWorldStartsInTheFirst(int named)
+    {
+        LocalSave.SetInt("CurSelectWorld", named);
+        SaveMgr.Instance.SaveData(false);
+
+        Game.KillAndRestart();
+
+        Assert.Equal((0, 0), (World.WorldIndex, WorldMgr.SavedWorldIndex));
+    }
+
     [Fact]
     public void AWorldThatIsSwitchedOffStillKnowsItsIncome()
     {

@@ -31,6 +31,10 @@ internal sealed class FacilityShots : IShotList
             game.Pass(seconds);
             studio.Snap(caption);
         }
+
+        game.Restart();
+        LookAt(game, WorldView.Current.HorseCarCtrl.ItemGO);
+        studio.Snap("after a restart");
     }
 
     private static void ASinkIsBought(GameDriver game, Studio studio)

@@ -63,6 +63,10 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
         txtDiamondCost = Control<Label>("Root/Upgrade01/Btn_finished/txtDiamond");
         imgIcon = Control<Picture>("Root/Upgrade01/Content/box/icon");
         imgProgress = Control<Picture>("Root/Upgrade01/Content/box/RemainingTime/sliderbg/slider");
+
+        // The hourly income may arrive, or the wages leave, while the window is open.
+        OnMessage(SendType.GoldChange, CheckPrices);
+        OnMessage(SendType.DiamondChange, CheckPrices);
     }
 
     protected override void OnOpen()
@@ -83,9 +87,8 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
         }
     }
 
-    private static void ShowOffer(Button button, bool isShown, bool canPay, Color color)
+    private static void ShowPrice(Button button, bool canPay, Color color)
     {
-        button.Node.Active = isShown;
         button.Interactive = canPay;
         button.Node.Require<Picture>().Color = canPay ? color : TooDearColor;
     }
@@ -113,8 +116,16 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
 
     private void CheckButton()
     {
-        ShowOffer(btnBuild, !Site.IsBuilding, WorldInfo.Current.Gold >= build.UnlockCost(), BuildColor);
-        ShowOffer(btnFinished, Site.IsBuilding, CurrencyMgr.Instance.Diamond >= build.FinishCost(), FinishColor);
+        btnBuild.Node.Active = !Site.IsBuilding;
+        btnFinished.Node.Active = Site.IsBuilding;
+        CheckPrices();
+    }
+
+    // Which offer is shown changes only with a new look at the site, so that a finish button outlives the countdown harmlessly.
+    private void CheckPrices()
+    {
+        ShowPrice(btnBuild, WorldInfo.Current.Gold >= build.UnlockCost(), BuildColor);
+        ShowPrice(btnFinished, CurrencyMgr.Instance.Diamond >= build.FinishCost(), FinishColor);
     }
 
     private void RefreshCutDownTime()

@@ -217,6 +217,8 @@ public sealed class HorseCarCtrl
 
         if (Roster.saveData.horseCarInfoSaveList.Count > 0)
         {
+            // They are back where they stood, in front of the cart, so its door is open already.
+            cageDoor.LocalEuler = DoorOpenAngle;
             Roster.LoadHorseCarGladiator();
         }
         else
