@@ -133,6 +133,7 @@ public sealed partial class WorldInfo(int worldIndex)
         ArenaMgr.ClearMsg();
         MissionMgr.ClearMsg();
         GladiatorMgr.Disable();
+        EquipShopMgr.Disable();
         BossWorldMgr.ClearMsg();
         GladiatorEquipMgr.ClearMsg();
     }

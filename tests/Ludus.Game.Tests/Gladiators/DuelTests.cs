@@ -110,10 +110,13 @@ public sealed class DuelTests
         GladiatorInfo fighter = Roster[0];
         fighter.Arm(EquipType.Weapon, 1);
         GladiatorView view = BeginDuel(game);
+        BattleGladiatorInfo opponent = Assert.Single(Opponents);
 
         view.BattleOver(isWin, isHurt: true);
         if (isSold) fighter.Sell(1);
-        game.Pass(isWin ? 3.8f : 0.3f);
+        game.Pass(0.3f);
+        Assert.Equal(isWin ? "Death" : "Vicotry_1", opponent.View!.animCtrl.GetAnim().State);
+        game.Pass(isWin ? 3.5f : 0);
         Assert.Equal((state, pose), (fighter.State, fighter.View?.animCtrl.GetAnim().State));
         Assert.Equal(isSold ? 0 : 1, WorldView.Current.RescueCtrl.GetRescueCount());
     }

@@ -19,11 +19,14 @@ public sealed partial class GladiatorView
 
     public void BattleOver(bool isWin, bool isHurt)
     {
+        // The opponent hears its result first: a fighter carried off at once would otherwise break the duel off, and the winner leave without its victory.
+        BattleActionView? opponent = battleAction.opponent;
+        battleAction.opponent = null;
+        opponent?.BattleOver(!isWin);
+
         // A boss battle also reports to a fighter who has run away meanwhile.
         if (Info.IsActive())
             PlayOutcome(isWin, isHurt);
-        battleAction.opponent?.BattleOver(!isWin);
-        battleAction.opponent = null;
         battleAction.battlePoint?.Clear();
         GuideMgr.Instance.TryToCompleteGuide(GuideType.FollowGladiatorBattle);
     }
