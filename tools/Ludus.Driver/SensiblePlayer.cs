@@ -30,12 +30,14 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     private double furnishingPurse;
     private double lastPurchase;
     private double beatenStrength;
-    private int matches, summaries;
+    private int matches, summaries, openStage;
+    private bool leagueOpen;
+    private readonly List<Wait> earlyWaits = [];
 
     public double Minutes => (game.Clock.GetUtcNow() - start).TotalMinutes;
 
-    /// <summary>The longest wait between two purchases in the first hour, in minutes.</summary>
-    public double LongestEarlyWait { get; private set; }
+    /// <summary>Every wait between two purchases in the first hour.</summary>
+    public IReadOnlyList<Wait> EarlyWaits => earlyWaits;
 
     private static WorldInfo World => WorldInfo.Current;
 
@@ -109,9 +111,9 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         }
     }
 
-    private void Bought()
+    private void Bought(string what)
     {
-        if (Minutes <= EarlyMinutes) LongestEarlyWait = Math.Max(LongestEarlyWait, Minutes - lastPurchase);
+        if (Minutes <= EarlyMinutes) earlyWaits.Add(new Wait(Minutes, Minutes - lastPurchase, what));
         lastPurchase = Minutes;
     }
 
@@ -128,7 +130,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             lesser.Sell(1);
         }
         candidate.BeRecruit(isFree: false);
-        Bought();
+        Bought("a gladiator");
     }
 
     private static int Stars(GladiatorInfo gladiator) => gladiator.GladiatorData.saveData.starLevel;
@@ -146,7 +148,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             offer.IsOwn = true;
             World.GladiatorEquipMgr.AddEquip(offer);
             World.MissionMgr.MissionValueAdd(MissionType.Equip, 1, EquipItemView.MissionWord(offer.EquipType));
-            Bought();
+            Bought($"a {offer.EquipType}");
         }
     }
 
@@ -181,7 +183,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     {
         if (!pupil.CanUprade()) return;
         pupil.Upgrade();
-        Bought();
+        Bought("a level");
     }
 
     private void Build()
@@ -195,7 +197,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     {
         if (site.IsBuilding || World.Gold < price) return;
         site.StartBuild();
-        Bought();
+        Bought("a building");
     }
 
     private void Hire()
@@ -205,7 +207,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             bool hasWork = staff.EmployeeType != EmployeeType.Doctor || World.HealthRoom.IsUnlock();
             if (!hasWork || !staff.CanHire() || !SetAside(staff.GetHireCost())) continue;
             staff.TryToHire(false);
-            Bought();
+            Bought($"a {staff.EmployeeType}");
         }
     }
 
@@ -216,7 +218,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             .MinBy(item => item.GetUpgradeCost() / (IsAskedFor(item) ? MissionAppeal : 1));
         if (choice is null || (choice.UpgradeCashType() == CashType.Cash && !SetAside(choice.GetUpgradeCost()))) return;
         choice.Upgrade();
-        Bought();
+        Bought($"{choice.refUpgradeItem.UpgradeItemType} {choice.Level}");
     }
 
     private static bool IsAskedFor(BaseUpgradeItemInfo item) => World.MissionMgr.CurMissionList.Exists(mission =>
@@ -224,6 +226,11 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
 
     private void Hunt()
     {
+        if (HuntScene.Hunt.State == BossChallengeState.YES_CanChallenge && HuntScene.Hunt.saveData.Level > openStage)
+        {
+            openStage = HuntScene.Hunt.saveData.Level;
+            report(Minutes, $"hunt {HuntScene.Hunt.GetCurBossWorldInfo().GetLevelStr()} opens");
+        }
         if (HuntScene.Hunt.State != BossChallengeState.YES_CanChallenge || Fit.Count() < BossWorldMgr.OPEN_GLADIATOR_COUNT) return;
         double strength = Fit.Sum(gladiator => (double)gladiator.GladiatorData.TotalATK() * gladiator.GladiatorData.ToBattleHp());
         if (strength < beatenStrength * GrowthBeforeRetry) return;
@@ -237,6 +244,11 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
 
     private void FightInTheLeague()
     {
+        if (!leagueOpen && PvpMgr.Instance.State == PVPOpenState.Yes_CanOpenPvp)
+        {
+            leagueOpen = true;
+            report(Minutes, "the league opens");
+        }
         if (matches == MatchesWatched || PvpMgr.Instance.State != PVPOpenState.Yes_CanOpenPvp || !PvpMgr.Instance.CanEnterPVP() || Roster.GetHasSkillGladiatorCount() == 0) return;
         matches++;
         float score = PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Score;
@@ -265,3 +277,6 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         while (!SoakRun.IsAtHome) monkey.TryToLeave();
     }
 }
+
+/// <summary>A wait between two purchases: when it ended, how long it was, and what ended it.</summary>
+public readonly record struct Wait(double Ended, double Minutes, string Bought);
