@@ -28,7 +28,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     private readonly DateTimeOffset start = game.Clock.GetUtcNow();
     private readonly Monkey monkey = new(game, seed: 1);
     private double furnishingPurse;
-    private double lastPurchase;
+    private double lastPurchase, lastRecruitCost;
     private double beatenStrength;
     private int matches, summaries, openStage;
     private bool leagueOpen;
@@ -60,6 +60,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             game.Pass(LookSeconds);
             Collect();
             furnishingPurse += (World.Gold - before) * (IsSaving ? SavingShare : GrowingShare);
+            if (!IsSaving) furnishingPurse = Math.Max(furnishingPurse, World.Gold - RosterReserve());
             Tend();
             Recruit();
             Shop();
@@ -76,6 +77,16 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             report(Minutes, "can unlock the second world");
             return;
         }
+    }
+
+    /// <summary>Before it saves, it holds back no more than the next gladiator, its room and the stable will cost.</summary>
+    private double RosterReserve()
+    {
+        if (HasFullRoster) return 0;
+        double reserve = !World.Stable.IsUnlock() && Roster.GetGladiatorCount() >= BossWorldMgr.OPEN_GLADIATOR_COUNT ? World.Stable.UnlockCost() : 0;
+        if (World.GetCanUseDorm() is null && World.GetLastDorm(needUnlock: false) is { } dorm) reserve += dorm.UnlockCost();
+        reserve += Roster.CanRecruitGladiator && BestCandidate() is { IsRecruited: false } candidate ? candidate.recruitCost : lastRecruitCost;
+        return reserve;
     }
 
     private bool SetAside(double price)
@@ -121,7 +132,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     private void Recruit()
     {
         if (!Roster.CanRecruitGladiator) return;
-        var candidate = new[] { Roster.GetHorseCarGladiaInfo(0), Roster.GetHorseCarGladiaInfo(1) }.OfType<GladiatorInfo>().MaxBy(Stars);
+        var candidate = BestCandidate();
         if (candidate is not { IsRecruited: false } || World.Gold < candidate.recruitCost) return;
         if (World.GetCanUseDorm() is null)
         {
@@ -129,9 +140,13 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             if (lesser is null || !Roster.CanSellGladiator()) return;
             lesser.Sell(1);
         }
+        lastRecruitCost = candidate.recruitCost;
         candidate.BeRecruit(isFree: false);
         Bought("a gladiator");
     }
+
+    private static GladiatorInfo? BestCandidate() =>
+        new[] { Roster.GetHorseCarGladiaInfo(0), Roster.GetHorseCarGladiaInfo(1) }.OfType<GladiatorInfo>().MaxBy(Stars);
 
     private static int Stars(GladiatorInfo gladiator) => gladiator.GladiatorData.saveData.starLevel;
 
