@@ -229,7 +229,8 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     private void Furnish()
     {
         var choice = World.SceneInfoDic.Values.Concat(World.dormInfoList).Where(facility => facility.IsUnlock())
-            .SelectMany(facility => facility.upgradeInfoList).Where(item => item.CanUpgrade())
+            .SelectMany(facility => facility.upgradeInfoList)
+            .Where(item => item.CanUpgrade() && (item.UpgradeCashType() != CashType.Cash || item.GetUpgradeCost() <= furnishingPurse))
             .MinBy(item => item.GetUpgradeCost() / (IsAskedFor(item) ? MissionAppeal : 1));
         if (choice is null || (choice.UpgradeCashType() == CashType.Cash && !SetAside(choice.GetUpgradeCost()))) return;
         choice.Upgrade();
