@@ -28,14 +28,16 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     private readonly DateTimeOffset start = game.Clock.GetUtcNow();
     private readonly Monkey monkey = new(game, seed: 1);
     private double furnishingPurse;
-    private double lastPurchase;
+    private double lastPurchase, lastRecruitCost;
     private double beatenStrength;
-    private int matches, summaries;
+    private int matches, summaries, openStage;
+    private bool leagueOpen;
+    private readonly List<Wait> earlyWaits = [];
 
     public double Minutes => (game.Clock.GetUtcNow() - start).TotalMinutes;
 
-    /// <summary>The longest wait between two purchases in the first hour, in minutes.</summary>
-    public double LongestEarlyWait { get; private set; }
+    /// <summary>Every wait between two purchases in the first hour.</summary>
+    public IReadOnlyList<Wait> EarlyWaits => earlyWaits;
 
     private static WorldInfo World => WorldInfo.Current;
 
@@ -58,6 +60,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             game.Pass(LookSeconds);
             Collect();
             furnishingPurse += (World.Gold - before) * (IsSaving ? SavingShare : GrowingShare);
+            if (!IsSaving) furnishingPurse = Math.Max(furnishingPurse, World.Gold - RosterReserve());
             Tend();
             Recruit();
             Shop();
@@ -74,6 +77,16 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             report(Minutes, "can unlock the second world");
             return;
         }
+    }
+
+    /// <summary>Before it saves, it holds back no more than the next gladiator, its room and the stable will cost.</summary>
+    private double RosterReserve()
+    {
+        if (HasFullRoster) return 0;
+        double reserve = !World.Stable.IsUnlock() && Roster.GetGladiatorCount() >= BossWorldMgr.OPEN_GLADIATOR_COUNT ? World.Stable.UnlockCost() : 0;
+        if (World.GetCanUseDorm() is null && World.GetLastDorm(needUnlock: false) is { } dorm) reserve += dorm.UnlockCost();
+        reserve += Roster.CanRecruitGladiator && BestCandidate() is { IsRecruited: false } candidate ? candidate.recruitCost : lastRecruitCost;
+        return reserve;
     }
 
     private bool SetAside(double price)
@@ -109,9 +122,9 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         }
     }
 
-    private void Bought()
+    private void Bought(string what)
     {
-        if (Minutes <= EarlyMinutes) LongestEarlyWait = Math.Max(LongestEarlyWait, Minutes - lastPurchase);
+        if (Minutes <= EarlyMinutes) earlyWaits.Add(new Wait(Minutes, Minutes - lastPurchase, what));
         lastPurchase = Minutes;
     }
 
@@ -119,7 +132,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     private void Recruit()
     {
         if (!Roster.CanRecruitGladiator) return;
-        var candidate = new[] { Roster.GetHorseCarGladiaInfo(0), Roster.GetHorseCarGladiaInfo(1) }.OfType<GladiatorInfo>().MaxBy(Stars);
+        var candidate = BestCandidate();
         if (candidate is not { IsRecruited: false } || World.Gold < candidate.recruitCost) return;
         if (World.GetCanUseDorm() is null)
         {
@@ -127,9 +140,13 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             if (lesser is null || !Roster.CanSellGladiator()) return;
             lesser.Sell(1);
         }
+        lastRecruitCost = candidate.recruitCost;
         candidate.BeRecruit(isFree: false);
-        Bought();
+        Bought("a gladiator");
     }
+
+    private static GladiatorInfo? BestCandidate() =>
+        new[] { Roster.GetHorseCarGladiaInfo(0), Roster.GetHorseCarGladiaInfo(1) }.OfType<GladiatorInfo>().MaxBy(Stars);
 
     private static int Stars(GladiatorInfo gladiator) => gladiator.GladiatorData.saveData.starLevel;
 
@@ -146,7 +163,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             offer.IsOwn = true;
             World.GladiatorEquipMgr.AddEquip(offer);
             World.MissionMgr.MissionValueAdd(MissionType.Equip, 1, EquipItemView.MissionWord(offer.EquipType));
-            Bought();
+            Bought($"a {offer.EquipType}");
         }
     }
 
@@ -181,7 +198,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     {
         if (!pupil.CanUprade()) return;
         pupil.Upgrade();
-        Bought();
+        Bought("a level");
     }
 
     private void Build()
@@ -195,7 +212,7 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
     {
         if (site.IsBuilding || World.Gold < price) return;
         site.StartBuild();
-        Bought();
+        Bought("a building");
     }
 
     private void Hire()
@@ -205,18 +222,19 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             bool hasWork = staff.EmployeeType != EmployeeType.Doctor || World.HealthRoom.IsUnlock();
             if (!hasWork || !staff.CanHire() || !SetAside(staff.GetHireCost())) continue;
             staff.TryToHire(false);
-            Bought();
+            Bought($"a {staff.EmployeeType}");
         }
     }
 
     private void Furnish()
     {
         var choice = World.SceneInfoDic.Values.Concat(World.dormInfoList).Where(facility => facility.IsUnlock())
-            .SelectMany(facility => facility.upgradeInfoList).Where(item => item.CanUpgrade())
+            .SelectMany(facility => facility.upgradeInfoList)
+            .Where(item => item.CanUpgrade() && (item.UpgradeCashType() != CashType.Cash || item.GetUpgradeCost() <= furnishingPurse))
             .MinBy(item => item.GetUpgradeCost() / (IsAskedFor(item) ? MissionAppeal : 1));
         if (choice is null || (choice.UpgradeCashType() == CashType.Cash && !SetAside(choice.GetUpgradeCost()))) return;
         choice.Upgrade();
-        Bought();
+        Bought($"{choice.refUpgradeItem.UpgradeItemType} {choice.Level}");
     }
 
     private static bool IsAskedFor(BaseUpgradeItemInfo item) => World.MissionMgr.CurMissionList.Exists(mission =>
@@ -224,6 +242,11 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
 
     private void Hunt()
     {
+        if (HuntScene.Hunt.State == BossChallengeState.YES_CanChallenge && HuntScene.Hunt.saveData.Level > openStage)
+        {
+            openStage = HuntScene.Hunt.saveData.Level;
+            report(Minutes, $"hunt {HuntScene.Hunt.GetCurBossWorldInfo().GetLevelStr()} opens");
+        }
         if (HuntScene.Hunt.State != BossChallengeState.YES_CanChallenge || Fit.Count() < BossWorldMgr.OPEN_GLADIATOR_COUNT) return;
         double strength = Fit.Sum(gladiator => (double)gladiator.GladiatorData.TotalATK() * gladiator.GladiatorData.ToBattleHp());
         if (strength < beatenStrength * GrowthBeforeRetry) return;
@@ -237,6 +260,11 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
 
     private void FightInTheLeague()
     {
+        if (!leagueOpen && PvpMgr.Instance.State == PVPOpenState.Yes_CanOpenPvp)
+        {
+            leagueOpen = true;
+            report(Minutes, "the league opens");
+        }
         if (matches == MatchesWatched || PvpMgr.Instance.State != PVPOpenState.Yes_CanOpenPvp || !PvpMgr.Instance.CanEnterPVP() || Roster.GetHasSkillGladiatorCount() == 0) return;
         matches++;
         float score = PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Score;
@@ -265,3 +293,6 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         while (!SoakRun.IsAtHome) monkey.TryToLeave();
     }
 }
+
+/// <summary>A wait between two purchases: when it ended, how long it was, and what ended it.</summary>
+public readonly record struct Wait(double Ended, double Minutes, string Bought);

@@ -6,6 +6,7 @@ namespace Ludus.Workbench;
 internal static class PaceCommand
 {
     private const double LongestMinutes = 8 * 60;
+    private const int LongWaitsShown = 3;
 
     public static void Run(int seed)
     {
@@ -13,6 +14,7 @@ internal static class PaceCommand
         new TutorialPupil(game).PlayUntil(Ludus.Game.Services.GuideType.CompleteGuideTip);
         var player = new SensiblePlayer(game, (minutes, milestone) => Console.WriteLine($"{minutes,6:F1} min  {milestone}"));
         player.Play(LongestMinutes);
-        Console.WriteLine($"The longest wait between purchases in the first hour was {player.LongestEarlyWait:F1} min.");
+        foreach (var wait in player.EarlyWaits.OrderByDescending(wait => wait.Minutes).Take(LongWaitsShown))
+            Console.WriteLine($"A wait of {wait.Minutes:F1} min in the first hour ended at {wait.Ended:F1} min with {wait.Bought}.");
     }
 }
