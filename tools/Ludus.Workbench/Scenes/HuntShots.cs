@@ -36,7 +36,16 @@ internal sealed class HuntShots : IShotList
         snap(2.5f, "first stage");
         FieldWindow.Instance.CloseWindow();
         game.Pass(1);
-        Hunt.JumpLevel(9);
+
+        // The last stage of the page is won as a player wins it, so that the victory sets the next stage's reward.
+        Hunt.JumpLevel(BossWorldMgr.max_info_count);
+        Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
+        game.Challenge();
+        game.FellBeast();
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        game.PassUntil(() => HuntWindow.Instance.IsOpen);
+        game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
+        game.WaitUntilHome();
         WindowMgr.Instance.OpenWindow<FieldWindow>();
         snap(0.95f, "turning the page");
         snap(2, "second page");
