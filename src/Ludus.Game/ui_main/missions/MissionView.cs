@@ -14,6 +14,7 @@ public sealed class MissionView
     private readonly Label txtDesc;
     private readonly Label txtReward;
     private readonly Label txtProgress;
+    private readonly Picture imgIcon;
     private readonly Slider progressBar;
     private readonly Button btnGO;
     private readonly Button btnComplete;
@@ -30,6 +31,7 @@ public sealed class MissionView
         txtDesc = bg.Control<Label>("Text_name");
         txtReward = bg.Control<Label>("Text_reward/Text");
         txtProgress = bg.Control<Label>("Btn_bg/Text");
+        imgIcon = bg.Control<Picture>("Picture/icon");
         progressBar = bg.Control<Slider>("Btn_bg/Progress");
         btnGO = bg.Control<Button>("Btn_bg/Btn_go");
         btnComplete = bg.Control<Button>("Btn_bg/Btn_collect");
@@ -75,8 +77,23 @@ public sealed class MissionView
         txtProgress.Text = $"<color=#0FFF00>{AcNumMgr.ACNumLimit(data.CurValue)}</color> / {AcNumMgr.ACNumLimit(data.TargetValue)}";
         progressBar.Value = Maths.Fraction(0, (float)data.TargetValue, (float)data.CurValue);
         txtReward.Text = AcNumMgr.ACNumLimit(data.Reward);
+        var (atlas, sprite) = IconOf(missionInfo.Type);
+        Util.SetSprite(imgIcon, sprite, atlas);
         CheckButton();
     }
+
+    /// <summary>A picture of what the mission asks for.</summary>
+    private static (string Atlas, string Sprite) IconOf(MissionType type) => type switch
+    {
+        MissionType.Gladiator => ("UI/Main", "main_recruit"),
+        MissionType.Unlock => ("UI", "icon_room"),
+        MissionType.Upgrade or MissionType.ReachLevel => ("UI", "icon_up"),
+        MissionType.Employ => ("UI/Main", "main_staff"),
+        MissionType.Equip => ("UI/Main", "main_armoury"),
+        MissionType.PlayTime => ("UI", "icon_hourglass"),
+        MissionType.Earn => ("UI", "coin_15"),
+        _ => ("UI/Store", "store_purse"),
+    };
 
     private void CheckButton()
     {
