@@ -87,9 +87,12 @@ internal static class ManagementWindows
 
     private static Node Map() => RootWindow(Dialog("BG", "WORLD MAP", Scroll("Content", Column("Scroll")).Height(752)));
 
-    // The price is never cleared, so the other two faces of the button cover it.
+    // The price is never cleared, so the other two faces of the button cover it. A known world's icon covers the misty island and its lock.
     private static Node WorldItem() => Card("WorldItem",
-        Plate("Sky", Color.Hex("#7CC8F2"), Glow("Glow", Color.White, 220), Icon("Lock", "icon_lock", 56)).Size(204).AtLeft(14, 3),
+        Plate("Sky", Color.Hex("#7CC8F2"),
+            Glow("Glow", Color.White, 220),
+            Icon("Mystery", "icon_world_unknown", 196).At(4, 2),
+            Icon("Lock", "icon_lock", 60).At(4, 6)).Size(204).AtLeft(14, 3),
         Icon("icon", "icon_world_0", 196).AtLeft(18, 5),
         Text("Text", size: 36).Size(350, 84).AtTopRight(18, 22),
         PushButton("Btn_Unlock", Green,
