@@ -2,6 +2,7 @@ using Ludus.Driver;
 using Ludus.Game.Arena;
 using Ludus.Game.Core;
 using Ludus.Game.Gladiators;
+using Ludus.Game.UiMain;
 using Ludus.Game.Worlds;
 using static Ludus.Driver.HuntScene;
 
@@ -46,7 +47,9 @@ internal sealed class HuntShots : IShotList
         game.PassUntil(() => HuntWindow.Instance.IsOpen);
         game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
         game.WaitUntilHome();
-        WindowMgr.Instance.OpenWindow<FieldWindow>();
+        game.Clock.Advance(TimeSpan.FromMinutes(15));
+        game.Pass(1.5f);
+        game.Click<MainWindow>("Root/Right/Btn_Boss");
         snap(0.95f, "turning the page");
         snap(2, "second page");
     }
