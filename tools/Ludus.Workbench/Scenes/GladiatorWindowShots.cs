@@ -112,6 +112,8 @@ internal sealed class GladiatorWindowShots : IShotList
         RecruitWindow.Instance.CloseWindow();
         WindowMgr.Instance.OpenWindow<ShowWindow>();
         snapAfter(1.5f);
+        WindowMgr.Instance.OpenWindow<FusionWindow>();
+        snapAfter(1.5f);
     }
 
     private static void TourTrouble(GameDriver game, Action<float> snapAfter)
