@@ -92,7 +92,7 @@ public sealed class MissionView
         MissionType.Equip => ("UI/Main", "main_armoury"),
         MissionType.PlayTime => ("UI", "icon_hourglass"),
         MissionType.Earn => ("UI", "coin_15"),
-        _ => ("UI/Store", "store_purse"),
+        _ => ("UI", "icon_spend"),
     };
 
     private void CheckButton()
