@@ -32,7 +32,10 @@ internal static class ManagementWindows
     private static Node Missions() => RootWindow(Dialog("win", "MISSIONS", Column("bg", Column("content", Repeat(MissionSlots, _ => Mission()))).Clipping()));
 
     private static Node Mission() => Box("Mission", 606, 216, Card("BG",
-        IconWell("Picture", "icon_scroll", 96).AtTopLeft(16, 16),
+        Well("Picture",
+            Plate("Tile", Color.Hex("#0077FF"), Glow("glow", Color.White.WithAlpha(0.5f), 90)).Size(88).Hidden(),
+            Icon("icon", "icon_scroll", 77),
+            Icon("Up", "icon_up", 44).AtBottomRight(-8, -6).Hidden()).Size(96).AtTopLeft(16, 16),
         Text("Text_name", size: 28).AlignLeft().Size(300, 96).AtTopLeft(126, 16),
         Amount("Text_reward", "coin_15", size: 28).Width(170).AtTopRight(10, 42),
         Group("Btn_bg",
