@@ -67,8 +67,9 @@ internal static class DeveloperWindows
 
     private static Node Check(string name, string label)
     {
-        Node mark = Icon("Mark", "icon_tick", 40).AtLeft(10).Hidden();
-        return Well(name, mark, Text("Text", label, LetterSize).Fill(54, 2, 8, 2)).Height(LineHeight).With(new Toggle { Mark = mark });
+        Node mark = Icon("Mark", "icon_tick", 44).At(3, 4).Hidden();
+        return Well(name, Image("Box", Skins.Field).Size(40).AtLeft(12).With(mark), Text("Text", label, LetterSize).Fill(60, 2, 8, 2))
+            .Height(LineHeight).With(new Toggle { Mark = mark });
     }
 
     private static Node Opener(string name) =>

@@ -32,7 +32,10 @@ internal static class ManagementWindows
     private static Node Missions() => RootWindow(Dialog("win", "MISSIONS", Column("bg", Column("content", Repeat(MissionSlots, _ => Mission()))).Clipping()));
 
     private static Node Mission() => Box("Mission", 606, 216, Card("BG",
-        IconWell("Picture", "icon_scroll", 96).AtTopLeft(16, 16),
+        Well("Picture",
+            Plate("Tile", Color.Hex("#0077FF"), Glow("glow", Color.White.WithAlpha(0.5f), 90)).Size(88).Hidden(),
+            Icon("icon", "icon_scroll", 77),
+            Icon("Up", "icon_up", 44).AtBottomRight(-8, -6).Hidden()).Size(96).AtTopLeft(16, 16),
         Text("Text_name", size: 28).AlignLeft().Size(300, 96).AtTopLeft(126, 16),
         Amount("Text_reward", "coin_15", size: 28).Width(170).AtTopRight(10, 42),
         Group("Btn_bg",
@@ -87,9 +90,12 @@ internal static class ManagementWindows
 
     private static Node Map() => RootWindow(Dialog("BG", "WORLD MAP", Scroll("Content", Column("Scroll")).Height(752)));
 
-    // The price is never cleared, so the other two faces of the button cover it.
+    // The price is never cleared, so the other two faces of the button cover it. A known world's icon covers the misty island and its lock.
     private static Node WorldItem() => Card("WorldItem",
-        Plate("Sky", Color.Hex("#7CC8F2"), Glow("Glow", Color.White, 220), Icon("Lock", "icon_lock", 56)).Size(204).AtLeft(14, 3),
+        Plate("Sky", Color.Hex("#7CC8F2"),
+            Glow("Glow", Color.White, 220),
+            Icon("Mystery", "icon_world_unknown", 196).At(4, 2),
+            Icon("Lock", "icon_lock", 60).At(4, 6)).Size(204).AtLeft(14, 3),
         Icon("icon", "icon_world_0", 196).AtLeft(18, 5),
         Text("Text", size: 36).Size(350, 84).AtTopRight(18, 22),
         PushButton("Btn_Unlock", Green,

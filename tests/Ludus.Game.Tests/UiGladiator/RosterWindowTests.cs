@@ -11,11 +11,13 @@ public sealed class RosterWindowTests : GladiatorWindowTest
     private static Node Slot(EquipType type) => Part<ShowWindow>("win/ModleView/player_win/weaponbox")[(int)type];
 
     [Fact]
-    public void TheFreeWeaponIsBoughtOnceWornAndKept()
+    public void TheFreeWeaponIsBoughtOnceWornAndKeptAndTheEmptyBagSaysSo()
     {
         var data = Hire().GladiatorData;
         int attack = data.TotalATK();
         Open<ShowWindow>();
+        Node emptyNote = Part<ShowWindow>("win/Content/Empty");
+        Assert.True(emptyNote.IsShown);
         Tap<ShowWindow>("win/Content/top/Btn_getweap");
         Node buy = WeaponShopWindow.Instance.GetFirstEquipItemBuyBtn();
         Assert.Equal("FREE", buy.Control<Label>("Text").Text);
@@ -27,6 +29,7 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Watch(Part<WeaponShopWindow>("win/Content/box")[2].Child("Btn_buy"));
         Assert.True(Bag.Count == 2 && Bag.Remove(Bag[1]));
         Tap<WeaponShopWindow>("win/Btn_Closed");
+        Assert.False(emptyNote.IsShown);
         int figure = int.Parse(CellOf(sword).Control<Label>("add/Text").Text);
         Tap<ShowWindow>("win/Content/Btn_AutoUse");
 

@@ -109,6 +109,11 @@ internal sealed class GladiatorWindowShots : IShotList
         game.Click<SpTipWindow>("Root/Tip/Content_Dismiss/Btn/Btn");
         Send.SendMsg(SendType.SetCanRecruitGladiator, false);
         snapAfter(1);
+        RecruitWindow.Instance.CloseWindow();
+        WindowMgr.Instance.OpenWindow<ShowWindow>();
+        snapAfter(1.5f);
+        WindowMgr.Instance.OpenWindow<FusionWindow>();
+        snapAfter(1.5f);
     }
 
     private static void TourTrouble(GameDriver game, Action<float> snapAfter)

@@ -2,6 +2,7 @@ using Ludus.Driver;
 using Ludus.Game.Arena;
 using Ludus.Game.Core;
 using Ludus.Game.Gladiators;
+using Ludus.Game.UiMain;
 using Ludus.Game.Worlds;
 using static Ludus.Driver.HuntScene;
 
@@ -36,8 +37,19 @@ internal sealed class HuntShots : IShotList
         snap(2.5f, "first stage");
         FieldWindow.Instance.CloseWindow();
         game.Pass(1);
-        Hunt.JumpLevel(9);
-        WindowMgr.Instance.OpenWindow<FieldWindow>();
+
+        // The last stage of the page is won as a player wins it, so that the victory sets the next stage's reward.
+        Hunt.JumpLevel(BossWorldMgr.max_info_count);
+        Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
+        game.Challenge();
+        game.FellBeast();
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        game.PassUntil(() => HuntWindow.Instance.IsOpen);
+        game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
+        game.WaitUntilHome();
+        game.Clock.Advance(TimeSpan.FromMinutes(15));
+        game.Pass(1.5f);
+        game.Click<MainWindow>("Root/Right/Btn_Boss");
         snap(0.95f, "turning the page");
         snap(2, "second page");
     }

@@ -126,6 +126,10 @@ public sealed class InterfaceShots : IShotList
             (widget.Position, widget.Rotation) = (Vector3.UnitY * 2.3f + camera.Node.Right * (i - 2) * 2.4f, camera.Node.Rotation);
             widget.GetBelow<Label>()?.Text = i == 0 ? "-86" : "+200";
             widget.GetBelow<Slider>()?.Value = 0.6f;
+
+            // The game gives a need's figure the need's icon and colour.
+            if (widget.Find("Text/Square")?.Require<Picture>() is { } need)
+                (need.Sprite, need.Color) = (Stage.Current.Catalog.Require<Sprite>("Atlas/UI/icon_Gladiator/Hunger"), Color.Hex("#F0A500"));
         }
         studio.Pass(0.5f);
     }

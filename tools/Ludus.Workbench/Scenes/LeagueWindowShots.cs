@@ -102,10 +102,12 @@ internal sealed class LeagueWindowShots : IShotList
 
     private static void Skills(GameDriver game, Studio studio)
     {
-        foreach (int pupil in (int[])[8, 2])
+        // One pupil without a skill and one with; the roster sorts itself whenever it opens, which closing this window does.
+        foreach (GladiatorInfo pupil in (GladiatorInfo[])[SchoolScene.Roster[8], SchoolScene.Roster[2]])
         {
             PvpSkillWindow.Instance.CloseWindow();
-            PvpSkillWindow.Instance.OpenWindow(SchoolScene.Roster[pupil]);
+            game.Pass(1);
+            PvpSkillWindow.Instance.OpenWindow(pupil);
             game.Pass(1.5f);
             studio.Snap();
         }

@@ -24,8 +24,15 @@ internal static class EquipmentWindows
                     Socket("00").At(0, 88).With(Cover(), GladiatorEffects.Fusion()),
                     Socket("01").At(-180, -90), Socket("02").At(0, -90), Socket("03").At(180, -90)))).Height(344),
             Caption("Hint", "Fuse three identical items into a better one.", 24).Tint(SoftInk).Wide(),
-            Well("Pack", Group("Content", Scroll("Scroll", Grid("box", 4, CellSize, CellSize).Pad(0, 10, 0, 10).Align(0.5f, 1)).Fill(4))).Height(330)).Gap(8),
+            Pack()).Gap(8),
         PushButton("Btn_Fusion", Gold, GreyFace(), Icon("icon", "Slots/icon_fuse", 50), ButtonCaption("Text", "FUSE")).Width(320).Sounding(BtnSoundType.EquipUpgrade)));
+
+    private static Node Pack()
+    {
+        Node items = Grid("box", 4, CellSize, CellSize).Pad(0, 10, 0, 10).Align(0.5f, 1);
+        Node note = Column("Empty", Icon("icon", "Main/main_armoury", 120).Faded(0.45f), Caption("Text", "The bag is empty").Tint(SoftInk)).At(0, 0);
+        return Well("Pack", Group("Content", note, Scroll("Scroll", items).Fill(4)).With(new EmptyNote { List = items, Note = note })).Height(330);
+    }
 
     public static Node FusionUpgrade() => RootWindow(Group("Win_upgrade", Dialog("bg", "UPGRADE",
         Column("Content",

@@ -70,13 +70,30 @@ internal static class RosterScreen
             Caption("Text", "Skill", SmallText).Bright().UpTo(120).AtBottom(-8));
     }
 
-    private static Node Bag() => Group("Content",
-        Well("Shelf").Tint("#4A2A14").Solid(false).Fill(14, 118, 14, 114),
-        Scroll("Scroll", Grid("box", 5, CellSize, CellSize).Gap(12).Pad(0, 10, 0, 10).Align(0.5f, 1)).Fill(18, 122, 18, 118),
-        Beam("top",
-            PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(200, 88).At(-256, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
-            PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(284, 88).At(0, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
-            PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(200, 88).At(256, -2).With(Dot("tip")).Sounding(BtnSoundType.OpenPage)).Height(120).AtTop(-8),
-        PushButton("Btn_Fusion", "Slots/icon_fuse", "FUSE", Gold).Size(300, 92).AtBottom(12, -164).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
-        PushButton("Btn_AutoUse", "icon_helmet", "AUTO WEAR", Green).Size(300, 92).AtBottom(12, 164).Sounding(BtnSoundType.Sword));
+    private static Node Bag()
+    {
+        Node items = Grid("box", 5, CellSize, CellSize).Gap(12).Pad(0, 10, 0, 10).Align(0.5f, 1);
+        Node note = EmptyBag();
+        return Group("Content",
+            Well("Shelf").Tint("#4A2A14").Solid(false).Fill(14, 118, 14, 114),
+            note,
+            Scroll("Scroll", items).Fill(18, 122, 18, 118),
+            Beam("top",
+                PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(200, 88).At(-256, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
+                PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(284, 88).At(0, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
+                PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(200, 88).At(256, -2).With(Dot("tip")).Sounding(BtnSoundType.OpenPage)).Height(120).AtTop(-8),
+            PushButton("Btn_Fusion", "Slots/icon_fuse", "FUSE", Gold).Size(300, 92).AtBottom(12, -164).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
+            PushButton("Btn_AutoUse", "icon_helmet", "AUTO WEAR", Green).Size(300, 92).AtBottom(12, 164).Sounding(BtnSoundType.Sword))
+            .With(new EmptyNote { List = items, Note = note });
+    }
+
+    /// <summary>What an empty bag says, which is also how its items are worn. It fits the shelf of the shortest window.</summary>
+    private static Node EmptyBag() => Group("Empty",
+            Row("Note",
+                Icon("icon", "Main/main_armoury", 90),
+                Column("Words",
+                    Caption("Title", "The bag is empty", 30).Bright(PaleGold).AlignLeft(),
+                    Paragraph("Tip", "Buy equipment in the shop. Tap an item to wear it, or hold it to drag it onto a slot.", 23).Bright().AlignLeft()).Gap(2).Align(0).Width(570))
+            .Gap(16))
+        .Fill(14, 118, 14, 114);
 }

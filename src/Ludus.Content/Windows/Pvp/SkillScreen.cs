@@ -39,5 +39,5 @@ internal static class SkillScreen
 
     private static Node Slot(Color rim) => Box("slot", 132, 132,
         Image("select", Skins.Disc, Green).Size(144).With(Glow("Glow", PaleGreen, 210), Image("Ring", Skins.Ring, Green).Size(144)),
-        Image("Image (3)", Skins.Medal, rim).Size(126).With(Image("Hollow", Skins.Disc, Tan).Size(98), Icon("icon", "icon_skill/magic", 112))).Pressable(BtnSoundType.Switch);
+        Image("Image (3)", Skins.Medal, rim).Size(126).With(Image("Hollow", Skins.Disc, Tan).Size(98).With(Icon("Empty", "Slots/slot_skill", 62).Faded(0.45f)), Icon("icon", "icon_skill/magic", 112))).Pressable(BtnSoundType.Switch);
 }

@@ -10,10 +10,33 @@ public sealed class MissionView
     private static readonly Color CollectableColor = Color.Hex("#18D900");
     private static readonly Color UnfinishedColor = Color.Hex("#B0B0B0");
 
+    /// <summary>The item that an upgrade mission names, by the key of its name.</summary>
+    private static readonly Dictionary<string, string> UpgradedItems = new()
+    {
+        ["bathtub"] = "BathRoomTub",
+        ["toilet"] = "BathRoomToilet",
+        ["washbasins"] = "BathRoomSink",
+        ["beds in dormitories"] = "DormBed",
+        ["beds in infirmaries"] = "HealthRoomBed",
+        ["candle in dormitories"] = "DormCandle",
+        ["desk in dormitories"] = "DormTable",
+        ["wardrobe in dormitories"] = "DormWardrobe",
+        ["weapon rack"] = "DormWeaponRack",
+        ["scarecrow in dormitories"] = "DormScarecrow",
+        ["statue in dormitories"] = "DormStatue",
+        ["dining tables"] = "DiningHallTable",
+        ["food"] = "DiningHallFood",
+        ["horse"] = "CoinHorse",
+        ["spectator"] = "ArenaSpectator",
+        ["training straw man"] = "TrainScarecrow",
+    };
+
     private readonly Node bg;
     private readonly Label txtDesc;
     private readonly Label txtReward;
     private readonly Label txtProgress;
+    private readonly Picture imgIcon;
+    private readonly Node upgradeMark, upgradeTile;
     private readonly Slider progressBar;
     private readonly Button btnGO;
     private readonly Button btnComplete;
@@ -30,6 +53,9 @@ public sealed class MissionView
         txtDesc = bg.Control<Label>("Text_name");
         txtReward = bg.Control<Label>("Text_reward/Text");
         txtProgress = bg.Control<Label>("Btn_bg/Text");
+        imgIcon = bg.Control<Picture>("Picture/icon");
+        upgradeMark = bg.Child("Picture/Up");
+        upgradeTile = bg.Child("Picture/Tile");
         progressBar = bg.Control<Slider>("Btn_bg/Progress");
         btnGO = bg.Control<Button>("Btn_bg/Btn_go");
         btnComplete = bg.Control<Button>("Btn_bg/Btn_collect");
@@ -75,8 +101,26 @@ public sealed class MissionView
         txtProgress.Text = $"<color=#0FFF00>{AcNumMgr.ACNumLimit(data.CurValue)}</color> / {AcNumMgr.ACNumLimit(data.TargetValue)}";
         progressBar.Value = Maths.Fraction(0, (float)data.TargetValue, (float)data.CurValue);
         txtReward.Text = AcNumMgr.ACNumLimit(data.Reward);
+        var (atlas, sprite) = IconOf(missionInfo);
+        Util.SetSprite(imgIcon, sprite, atlas);
+        upgradeMark.Active = upgradeTile.Active = atlas == "UI/icon_Upgrade";
         CheckButton();
     }
+
+    /// <summary>A picture of what the mission asks for.</summary>
+    private static (string Atlas, string Sprite) IconOf(MissionInfo mission) => mission.Type switch
+    {
+        MissionType.Gladiator => ("UI/Main", "main_recruit"),
+        MissionType.Unlock => ("UI", mission.refMission?.TargetKey == "stable" ? "icon_stable" : "icon_room"),
+        MissionType.Upgrade or MissionType.ReachLevel => UpgradedItems.TryGetValue(mission.refMission?.TargetKey ?? "", out string? item)
+            ? ("UI/icon_Upgrade", item)
+            : ("UI", "icon_up"),
+        MissionType.Employ => ("UI", mission.refMission?.TargetKey switch { "guards" => "staff_Guards", "cleaner" => "staff_Cleaners", _ => "staff_Doctors" }),
+        MissionType.Equip => ("UI/Main", "main_armoury"),
+        MissionType.PlayTime => ("UI", "icon_hourglass"),
+        MissionType.Earn => ("UI", "coin_15"),
+        _ => ("UI", "icon_spend"),
+    };
 
     private void CheckButton()
     {

@@ -50,7 +50,10 @@ public sealed class EmployeesUIItem
     {
         txtCount.Text = $"{employeeMgr.EmployeeCount()} /{employeeMgr.GetMaxCount()}";
         txtPay.Text = $"-{employeeMgr.GetOnePay()} /h";
-        txtTotalPay.Text = $"-{employeeMgr.GetAllPay()} /h";
+        double totalPay = employeeMgr.GetAllPay();
+
+        // Nobody hired costs nothing, which "-0" would misstate.
+        txtTotalPay.Text = totalPay > 0 ? $"-{totalPay} /h" : "0 /h";
         txtCost.Text = employeeMgr.IsMax() ? RefLanguage.GetValue("Max") : AcNumMgr.ACNum(employeeMgr.GetHireCost());
         RefreshButton();
     }
