@@ -55,6 +55,9 @@ public sealed class PvpPlayerMgr : Singleton<PvpPlayerMgr>
         foreach (var (place, player) in topPlayerList.Index())
             player.Info.SetRank_All(place);
         myPlayer = new PvpPlayer(PvpPlayerInfo.OwnID);
+
+        // No opponent outlives the run that drew it, but its team would stay in the save until its id is drawn again.
+        PVPGladiatorTeam.ClearTeamsBut(topPlayerList.Select(player => player.Info.PlayerID).Append(PvpPlayerInfo.OwnID));
     }
 
     /// <summary>Draws three new opponents around the power that the player's results have earned.</summary>
