@@ -25,9 +25,17 @@ public sealed class SoakRun : IDisposable
         random = new Random(seed);
     }
 
-    public long SaveBytes => new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length;
+    public GameDriver Game => game;
 
-    public int NodeCount => game.Stage.Root.Subtree().Count();
+    /// <summary>Taken at home, after a save and a full collection.</summary>
+    public SoakFigures Measure(int day)
+    {
+        SaveMgr.Instance.SaveData(false);
+        int records = WorldMgr.Instance.GetAllWorldInfo().Select(world => world.WorldIndex).Append(SaveMgr.GlobalSlot)
+            .Sum(slot => SaveMgr.Instance.GetWorldData(slot)?.Keys.Count ?? 0);
+        return new SoakFigures(day, WorldInfo.Current.WorldIndex, new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length, records,
+            game.Stage.Root.Subtree().Count(), GC.GetTotalMemory(forceFullCollection: true));
+    }
 
     public static bool IsAtHome =>
         WindowMgr.Instance.openList is [nameof(MainWindow)] && !PvpMgr.Instance.IsInPVP && !BossWorldMgr.IsInBattleBoss
