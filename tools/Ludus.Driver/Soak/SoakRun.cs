@@ -33,7 +33,8 @@ public sealed class SoakRun : IDisposable
         SaveMgr.Instance.SaveData(false);
         int records = WorldMgr.Instance.GetAllWorldInfo().Select(world => world.WorldIndex).Append(SaveMgr.GlobalSlot)
             .Sum(slot => SaveMgr.Instance.GetWorldData(slot)?.Keys.Count ?? 0);
-        return new SoakFigures(day, WorldInfo.Current.WorldIndex, new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length, records,
+        int worlds = WorldMgr.Instance.GetAllWorldInfo().Count(world => world.IsUnlock);
+        return new SoakFigures(day, WorldInfo.Current.WorldIndex, worlds, new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length, records,
             game.Stage.Root.Subtree().Count(), GC.GetTotalMemory(forceFullCollection: true));
     }
 
