@@ -17,15 +17,17 @@ public sealed class WholeGameTests
     [InlineData(30, 0, 0, 0, null)]
     [InlineData(40, 0, 0, 0, null)]
     [InlineData(60, 5, 0, 0, "records peaked at 1250 in the first half and 1400 in the second")]
-    [InlineData(60, 0, 100, 0, "nodes in world 1 peaked at 12900 in the first half and 15900 in the second")]
+    [InlineData(60, 0, 300, 0, "nodes peaked at 42004 in the first half and 51004 in the second")]
     [InlineData(60, 0, 0, 30, null)]
     [InlineData(90, 8, 0, 30, "records peaked at 1874 in the first half and 2120 in the second")]
-    public void ALongGameFailsOnFiguresThatKeepGrowing(int days, int recordsADay, int nodesADayInWorld1, int unlockDay, string? growing)
+    public void ALongGameFailsOnFiguresThatKeepGrowing(int days, int recordsADay, int nodesADay, int unlockDay, string? growing)
     {
-        // A school that grows for ten days and then only changes, with a heap that breathes; a third world adds 300 records.
-        var figures = Enumerable.Range(1, days).Select(day => new SoakFigures(day, World: day % 2, Worlds: day < unlockDay ? 2 : 3, SaveBytes: 300_000 + 1000 * day,
-            Records: 1000 + 10 * Math.Min(day, 10) + recordsADay * day + day % 3 + (unlockDay > 0 && day >= unlockDay ? 300 : 0),
-            Nodes: day % 2 == 0 ? 20_000 + day % 5 : 10_000 + nodesADayInWorld1 * day, HeapBytes: (60 + day % 7) << 20)).ToList();
+        // A school that grows for ten days and then only changes, with a heap that breathes, and a world that is
+        // loaded on odd days only; a third world adds 300 records.
+        var figures = Enumerable.Range(1, days).Select(day => new SoakFigures(day, Worlds: day < unlockDay ? 2 : 3, SaveBytes: 300_000 + 1000 * day,
+            Records: 1000 + 10 * Math.Min(day, 10) + recordsADay * day + day % 3 + (unlockDay > 0 && day >= unlockDay ? 300 : 0), LeaguePlayers: 2 * day,
+            NodesByPart: new Dictionary<string, int> { ["Ui"] = 3000 + day % 5, ["World"] = day % 2 == 0 ? 0 : 20_000, ["Pool"] = 10_000 + nodesADay * day },
+            HeapBytes: (60 + day % 7) << 20)).ToList();
 
         string? judged = SoakGrowth.Judge(figures);
 

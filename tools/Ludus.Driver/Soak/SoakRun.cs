@@ -31,11 +31,25 @@ public sealed class SoakRun : IDisposable
     public SoakFigures Measure(int day)
     {
         SaveMgr.Instance.SaveData(false);
-        int records = WorldMgr.Instance.GetAllWorldInfo().Select(world => world.WorldIndex).Append(SaveMgr.GlobalSlot)
-            .Sum(slot => SaveMgr.Instance.GetWorldData(slot)?.Keys.Count ?? 0);
+        var keys = WorldMgr.Instance.GetAllWorldInfo().Select(world => world.WorldIndex).Append(SaveMgr.GlobalSlot)
+            .SelectMany(slot => SaveMgr.Instance.GetWorldData(slot)?.Keys ?? []).ToList();
+        int leaguePlayers = keys.Count(key => key.StartsWith("PvpPlayerInfo_", StringComparison.Ordinal) || key.StartsWith("PvpGladiatorTeam_", StringComparison.Ordinal));
         int worlds = WorldMgr.Instance.GetAllWorldInfo().Count(world => world.IsUnlock);
-        return new SoakFigures(day, WorldInfo.Current.WorldIndex, worlds, new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length, records,
-            game.Stage.Root.Subtree().Count(), GC.GetTotalMemory(forceFullCollection: true));
+        Dictionary<string, int> nodesByPart = [];
+        CountNodes(game.Stage.Root, game.Stage.Root.Name, 0, nodesByPart);
+        return new SoakFigures(day, worlds, new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length,
+            keys.Count - leaguePlayers, leaguePlayers, nodesByPart, GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    private static void CountNodes(Node node, string path, int depth, Dictionary<string, int> nodesByPart)
+    {
+        if (depth == SoakFigures.PartDepth)
+        {
+            nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + node.Subtree().Count();
+            return;
+        }
+        nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + 1;
+        foreach (var child in node.Children) CountNodes(child, $"{path}/{child.Name}", depth + 1, nodesByPart);
     }
 
     public static bool IsAtHome =>
