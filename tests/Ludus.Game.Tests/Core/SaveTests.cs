@@ -105,6 +105,9 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData(GlobalRecords, "{\"target\":{\"Curr")]
     [InlineData(GlobalRecords, "{\"target\":{\"Currency\":{\"m_diamond\":\"many\"}}}")]
+    [InlineData(GlobalRecords, "{\"target\":{\"GameTime\":{\"m_day\":1e40}}}")]
+    [InlineData(GlobalRecords, "{\"target\":{\"Currency\":[]}}")]
+    [InlineData(GlobalRecords, "[]")]
     [InlineData("SaveGameData_TypeData_0", "")]
     public void ADamagedSlotIsSetAsideForTheBackupAndThePlayerIsTold(string key, string damaged)
     {
