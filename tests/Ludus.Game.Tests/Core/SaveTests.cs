@@ -202,6 +202,16 @@ public sealed class SaveTests : IDisposable
     [InlineData("SaveGameData_0", "Build_DormInfo_0_WorldInfo_0", "State", "99")]
     [InlineData("SaveGameData_0", "EquipShop_WorldIndex_0", "shopEquip", "[null]")]
     [InlineData("SaveGameData_0", "BossWorld_WorldInfo_0", "Level", "999")]
+    [InlineData("SaveGameData_0", "EquipShop_WorldIndex_0", "roundIndex", "999")]
+    [InlineData("SaveGameData_-1", "PvpPlayerMgr", "TopPvpPlayerIDList", "[99999, -4]")]
+    [InlineData("SaveGameData_-1", "PvpGladiatorTeam_0", "PVPGladiatorTeamIDList", "[{\"GameID\":999,\"WorldIndex\":7}]")]
+    [InlineData("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "skillID", "99999")]
+    [InlineData("SaveGameData_0", "World0", "IsUnlock", "false")]
+    [InlineData("SaveGameData_0", "BossCageMgr_WorldInfo_0", "BattleBossIndex", "99")]
+    [InlineData("SaveGameData_-1", "Guide_0", "State", "99")]
+    [InlineData("SaveGameData_-1", "GuideMgr", "CurGuideIndex", "999")]
+    [InlineData("SaveGameData_0", "GladiatorInfo_0_WorldInfo_0", "gladiatorNextState", "-8")]
+    [InlineData("SaveGameData_0", "Gladiator_WorldInfo_0", "horseCarInfoSaveList", "[0, 0, 77]")]
     public void AValueOutOfRangeBreaksNothing(string slot, string record, string member, string json)
     {
         game.Restart(meanwhile: () => EditStore(store =>

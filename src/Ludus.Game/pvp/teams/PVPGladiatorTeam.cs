@@ -59,6 +59,7 @@ public sealed class PVPGladiatorTeam(PvpPlayerInfo playerInfo)
     public void InitPVPGladiatorInfo()
     {
         infoList.Clear();
+        savedMembers.RemoveAll(key => !PVPGladiatorInfo.IsStored(key, PlayerInfo));
         infoList.AddRange(savedMembers.Select(key => PVPGladiatorInfo.Load(key, PlayerInfo)));
         AnnounceChange();
     }
