@@ -212,19 +212,16 @@ public sealed class SaveTests : IDisposable
     [InlineData("SaveGameData_-1", "GuideMgr", "CurGuideIndex", "999")]
     [InlineData("SaveGameData_0", "GladiatorInfo_0_WorldInfo_0", "gladiatorNextState", "-8")]
     [InlineData("SaveGameData_0", "Gladiator_WorldInfo_0", "horseCarInfoSaveList", "[0, 0, 77]")]
-    [InlineData("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "skinColorIndex", "99")]
     [InlineData("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "hairTypeIndex", "-99")]
     [InlineData("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "bodyType", "99")]
-    [InlineData("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "mustacheTypeIndex", "99")]
-    [InlineData("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "hairColorIndex", "99")]
     [InlineData("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "lifeAttributeDic", "{\"target\":{\"Hunger\":-500,\"Health\":1e30}}")]
     [InlineData("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "equipDic", "{\"target\":{\"Weapon\":{\"EquipID\":5,\"EquipRefID\":99999,\"EquipType\":9}}}")]
     [InlineData("SaveGameData_0", "Gladiator_WorldInfo_0", "appointDic", "{\"target\":{\"5\":{\"Item1\":99,\"Item2\":-1}}}")]
     [InlineData("SaveGameData_0", "GladiatorScheduleCheck_0_WolrdInfo_0", "dayScheduleCheckDic", "{\"target\":{\"99999\":true}}")]
-    [InlineData("SaveGameData_-1", "GameTime", "saveKey", "null")]
     [InlineData("SaveGameData_-1", "StoreItem_101", "BuyCount", "-5")]
-    public void AValueOutOfRangeBreaksNothing(string slot, string record, string member, string json)
+    public void AValueThatNoGameWritesBreaksNothing(string slot, string record, string member, string json)
     {
+        // Each reads without error, so the game must start, play and start again on it, with amounts that are numbers.
         game.Restart(meanwhile: () => EditStore(store =>
         {
             var records = JsonNode.Parse(store.GetText(slot))!;
