@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Ludus.Game.Tests;
 
 public sealed class WholeGameTests
@@ -11,11 +13,34 @@ public sealed class WholeGameTests
         for (int day = 0; day < 3; day++) run.PlayADay();
     }
 
+    [Theory]
+    [InlineData(30, 0, 0, 0, null)]
+    [InlineData(40, 0, 0, 0, null)]
+    [InlineData(60, 5, 0, 0, "records peaked at 1250 in the first half and 1400 in the second")]
+    [InlineData(60, 0, 300, 0, "nodes peaked at 42004 in the first half and 51004 in the second")]
+    [InlineData(60, 0, 0, 30, null)]
+    [InlineData(90, 8, 0, 30, "records peaked at 1874 in the first half and 2120 in the second")]
+    public void ALongGameFailsOnFiguresThatKeepGrowing(int days, int recordsADay, int nodesADay, int unlockDay, string? growing)
+    {
+        // A school that grows for ten days and then only changes, with a heap that breathes, and a world that is
+        // loaded on odd days only; a third world adds 300 records.
+        var figures = Enumerable.Range(1, days).Select(day => new SoakFigures(day, Worlds: day < unlockDay ? 2 : 3, SaveBytes: 300_000 + 1000 * day,
+            Records: 1000 + 10 * Math.Min(day, 10) + recordsADay * day + day % 3 + (unlockDay > 0 && day >= unlockDay ? 300 : 0), LeaguePlayers: 2 * day,
+            NodesByPart: new Dictionary<string, int> { ["Ui"] = 3000 + day % 5, ["World"] = day % 2 == 0 ? 0 : 20_000, ["Pool"] = 10_000 + nodesADay * day },
+            HeapBytes: (60 + day % 7) << 20)).ToList();
+
+        string? judged = SoakGrowth.Judge(figures);
+
+        if (growing is null) Assert.Null(judged);
+        else Assert.Contains(growing, judged);
+    }
+
     [Fact]
     public void LoadingAndSavingAgainKeepsEveryRecord()
     {
-        using var game = GameDriver.Start(Preset.Late);
-        game.Pass(70);
+        using var run = new SoakRun(6);
+        run.PlayADay();
+        var game = run.Game;
         game.Stage.SetFocus(false);
         var saved = Slots(game.Stage.Store);
 
@@ -28,6 +53,43 @@ public sealed class WholeGameTests
         foreach (int slot in RefWorld.cacheMap.Keys.Append(SaveMgr.GlobalSlot)) SaveMgr.Instance.GetWorldData(slot)!.Save();
 
         Assert.Equal(saved, Slots(stage.Store));
+    }
+
+    [Fact]
+    public void RestartingAndSavingAgainChangesOnlyWhatTheClockDrives()
+    {
+        using var run = new SoakRun(4);
+        run.PlayADay();
+        var game = run.Game;
+
+        // The first start puts the table's values back into collected main missions.
+        game.Restart();
+        game.Stage.SetFocus(false);
+        var saved = Records(game.Stage.Store);
+
+        game.Restart();
+        game.Stage.SetFocus(false);
+
+        var again = Records(game.Stage.Store);
+        Assert.Empty(saved.Keys.Union(again.Keys).Where(key => saved.GetValueOrDefault(key) != again.GetValueOrDefault(key))
+            .Select(key => $"{key}: {saved.GetValueOrDefault(key)} -> {again.GetValueOrDefault(key)}"));
+    }
+
+    /// <summary>Every record by key, without the members that move with time or that a start sets on purpose.</summary>
+    private static Dictionary<string, string> Records(SettingsStore store)
+    {
+        // The clock and the skill offer's timer run while the game starts, the next item number moves on as it rolls items, and walks start over at the dormitory.
+        string[] moving = ["m_day", "m_dayHour", "m_dayMin", "refreshTimer", "equipID", "gladiatorState"];
+        Dictionary<string, string> records = [];
+        foreach (string key in store.Keys.Where(key => key.StartsWith("SaveGameData_") && !key.StartsWith("SaveGameData_TypeData_")))
+        {
+            foreach (var (name, record) in JsonNode.Parse(store.GetText(key))!["target"]!.AsObject())
+            {
+                foreach (string member in moving) record!.AsObject().Remove(member);
+                records[name] = record!.ToJsonString();
+            }
+        }
+        return records;
     }
 
     private static Dictionary<string, string> Slots(SettingsStore store) =>

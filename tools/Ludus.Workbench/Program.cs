@@ -11,7 +11,10 @@ const string Usage = """
       save PRESET DIR      writes a prepared save as DIR/Ludus/
       bench                the speed figures, one a line; run it in a Release build
       sounds DIR           one WAV of each tune and effect
-      soak DAYS [SEED]     plays at random without drawing, and fails on anything wrong
+      soak DAYS [SEED [LENGTH]]
+                           plays at random without drawing, a new game every LENGTH days (25),
+                           prints the save's size, records, nodes and heap each day, and fails on
+                           anything wrong, or on figures that keep growing in a game of 40 days or more
       pace SEED            a scripted player's milestones, from a new game to the second world
       courtyard            a window that shows off the engine alone
     Presets: fresh, early, late.
@@ -40,6 +43,10 @@ try
         case ["sounds", var folder]: SoundsCommand.Run(folder); break;
         case ["soak", var text] when int.TryParse(text, out int days): SoakCommand.Run(days, Random.Shared.Next(1_000_000)); break;
         case ["soak", var text, var seedText] when int.TryParse(text, out int days) && int.TryParse(seedText, out int seed): SoakCommand.Run(days, seed); break;
+        case ["soak", var text, var seedText, var lengthText]
+            when int.TryParse(text, out int days) && int.TryParse(seedText, out int seed) && int.TryParse(lengthText, out int length) && length > 0:
+            SoakCommand.Run(days, seed, length);
+            break;
         case ["pace", var text] when int.TryParse(text, out int seed): PaceCommand.Run(seed); break;
         case ["courtyard"]: PlayCommands.WalkCourtyard(); break;
         default: Log.Error(Usage); break;

@@ -68,12 +68,22 @@ public sealed class LadderTests : LeagueTest
                 Assert.Equal(5, opponent.Team.GetInfoList().DistinctBy(unit => unit.gridInfo).Count());
             }
         }
-        var slot = SaveMgr.Instance.GetWorldData(SaveMgr.GlobalSlot)!;
-        Assert.Equal((9 + 3) * 5, Enumerable.Range(1, 1000).Count(id => slot.GetSaveData(PVPGladiatorInfoAISaveData.Key(-id)) is not null));
+        Assert.Equal((9 + 3) * 5, GeneratedUnits());
 
         Me.SetRank_All(60);
         Players.RefreshOppentPlayer();
         Assert.Equal([13, 12], Opponents.Skip(1).Select(opponent => opponent.saveData.Rank_All));
+
+        // The next run draws its own opponents, so the last ones go.
+        Game.Restart();
+        Game.PassUntil(() => League.IsInit);
+        Assert.Equal(9 * 5, GeneratedUnits());
+
+        static int GeneratedUnits()
+        {
+            var slot = SaveMgr.Instance.GetWorldData(SaveMgr.GlobalSlot)!;
+            return Enumerable.Range(1, 1000).Count(id => slot.GetSaveData(PVPGladiatorInfoAISaveData.Key(-id)) is not null);
+        }
     }
 
     [Fact]

@@ -35,6 +35,29 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void RandomMissionsOutOfTheirSlotsLeaveNoRecordBehind()
+    {
+        using var game = GameDriver.Start();
+        var slot = SaveMgr.Instance.GetWorldData(0)!;
+        int records = slot.Keys.Count;
+        for (int i = 0; i < 20; i++)
+        {
+            var random = Missions.CurMissionList[2];
+            random.AddValue(random.saveData.TargetValue);
+            random.CompleteMission();
+        }
+        Assert.Equal(records, slot.Keys.Count);
+
+        // One that an older game left behind goes at the next start; the offered ones stay.
+        SaveMgr.Instance.AddData<MissionInfoSaveData>(0, MissionInfo.Key(0, MissionMgr.DEFAULT_MISSION_ID));
+        var offered = Missions.CurMissionList.Select(mission => mission.GetDesc()).ToList();
+        game.Restart();
+
+        Assert.Equal(offered, Missions.CurMissionList.Select(mission => mission.GetDesc()));
+        Assert.Equal(records, SaveMgr.Instance.GetWorldData(0)!.Keys.Count);
+    }
+
+    [Fact]
     public void AFullyBuiltWorldCanCollectEveryMainMissionAndGoesOnWithRandomOnes()
     {
         using var game = GameDriver.Start(Preset.Early);

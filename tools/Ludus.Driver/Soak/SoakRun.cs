@@ -25,9 +25,32 @@ public sealed class SoakRun : IDisposable
         random = new Random(seed);
     }
 
-    public long SaveBytes => new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length;
+    public GameDriver Game => game;
 
-    public int NodeCount => game.Stage.Root.Subtree().Count();
+    /// <summary>Taken at home, after a save and a full collection.</summary>
+    public SoakFigures Measure(int day)
+    {
+        SaveMgr.Instance.SaveData(false);
+        var keys = WorldMgr.Instance.GetAllWorldInfo().Select(world => world.WorldIndex).Append(SaveMgr.GlobalSlot)
+            .SelectMany(slot => SaveMgr.Instance.GetWorldData(slot)?.Keys ?? []).ToList();
+        int leaguePlayers = keys.Count(key => key.StartsWith("PvpPlayerInfo_", StringComparison.Ordinal) || key.StartsWith("PvpGladiatorTeam_", StringComparison.Ordinal));
+        int worlds = WorldMgr.Instance.GetAllWorldInfo().Count(world => world.IsUnlock);
+        Dictionary<string, int> nodesByPart = [];
+        CountNodes(game.Stage.Root, game.Stage.Root.Name, 0, nodesByPart);
+        return new SoakFigures(day, worlds, new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length,
+            keys.Count - leaguePlayers, leaguePlayers, nodesByPart, GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    private static void CountNodes(Node node, string path, int depth, Dictionary<string, int> nodesByPart)
+    {
+        if (depth == SoakFigures.PartDepth)
+        {
+            nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + node.Subtree().Count();
+            return;
+        }
+        nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + 1;
+        foreach (var child in node.Children) CountNodes(child, $"{path}/{child.Name}", depth + 1, nodesByPart);
+    }
 
     public static bool IsAtHome =>
         WindowMgr.Instance.openList is [nameof(MainWindow)] && !PvpMgr.Instance.IsInPVP && !BossWorldMgr.IsInBattleBoss

@@ -20,6 +20,9 @@ public sealed class SaveGameData(int saveIndex)
         return records != null;
     }
 
+    /// <summary>The keys of the slot's records, in the order they were added.</summary>
+    public IReadOnlyList<string> Keys => saveDataDic.Keys;
+
     public BaseSaveData? GetSaveData(string saveKey) => saveDataDic.GetValueOrDefault(saveKey);
 
     /// <summary>Does nothing when the key is taken.</summary>

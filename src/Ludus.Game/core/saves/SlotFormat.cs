@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Collections.Frozen;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -63,6 +65,7 @@ public static class SlotFormat
                     && stored.TryGetValue(key, out var json)
                     && json.Deserialize(type, Options) is { } loaded)
                 {
+                    Sanitise(loaded);
                     var record = (BaseSaveData)Activator.CreateInstance(type)!;
                     record.ApplySaveData(loaded);
                     record.Identify(key);
@@ -76,6 +79,29 @@ public static class SlotFormat
         {
             Log.Warning($"A save slot cannot be read: {failure.Message}");
             return null;
+        }
+    }
+
+    // What no game could have stored is taken for nothing: an item of nothing, or an amount that is not a number.
+    private static void Sanitise(object loaded)
+    {
+        object? fresh = null;
+        foreach (var field in loaded.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            switch (field.GetValue(loaded))
+            {
+                case IList { IsFixedSize: false } list when field.FieldType.GetGenericArguments() is [{ IsValueType: false }]:
+                    for (int i = list.Count - 1; i >= 0; i--)
+                    {
+                        if (list[i] is null) list.RemoveAt(i);
+                    }
+                    break;
+                case double amount when !double.IsFinite(amount):
+                case float small when !float.IsFinite(small):
+                    fresh ??= Activator.CreateInstance(loaded.GetType())!;
+                    field.SetValue(loaded, field.GetValue(fresh));
+                    break;
+            }
         }
     }
 

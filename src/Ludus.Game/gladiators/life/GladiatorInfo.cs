@@ -60,6 +60,7 @@ public sealed partial class GladiatorInfo : BaseGladiatorInfo
         saves.RemoveData(worldIndex, GladiatorInfoSaveData.Key(gameID, worldIndex));
         saves.RemoveData(worldIndex, GladiatorScheduleCheckSaveData.Key(gameID, worldIndex));
         saves.RemoveData(worldIndex, ArenaInfoSaveData.Key(gameID, worldIndex));
+        saves.RemoveData(SaveMgr.GlobalSlot, PVPGladiatorInfoSaveData.Key(new GladiatorKey(gameID, worldIndex)));
         Countdowns.RemoveCutDownTime(InCageKey(gameID, worldIndex));
         Countdowns.RemoveCutDownTime(InHealthRoomKey(gameID, worldIndex));
     }

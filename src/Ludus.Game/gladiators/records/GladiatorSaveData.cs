@@ -50,6 +50,24 @@ public sealed class GladiatorSaveData : BaseSaveData
 
     public static string Key(int gameID, int worldIndex) => $"GladiatorData_{gameID}_WorldInfo_{worldIndex}";
 
+    /// <summary>A damaged record may lack needs or slots, or have looks that no model has: those take the defaults.</summary>
+    public override void ApplySaveData(object loaded)
+    {
+        base.ApplySaveData(loaded);
+        foreach (var slot in GladiatorData.Slots)
+            equipDic.target.TryAdd(slot, null);
+        foreach (var need in GladiatorData.Needs)
+            lifeAttributeDic.target.TryAdd(need, StartingNeed);
+        if (!Enum.IsDefined(bodyType))
+            bodyType = default;
+        skinColorIndex = Look(skinColorIndex, GladiatorMgr.skin_color_count);
+        hairColorIndex = Look(hairColorIndex, GladiatorMgr.hair_color_count);
+        hairTypeIndex = Look(hairTypeIndex, GladiatorMgr.hair_type_count);
+        mustacheTypeIndex = Look(mustacheTypeIndex, GladiatorMgr.mustache_type_count);
+
+        static int Look(int index, int count) => index >= 0 && index < count ? index : 0;
+    }
+
     public override void AppBaseData()
     {
         Level = 1;

@@ -3,10 +3,10 @@ namespace Ludus.Game.Gladiators;
 // Rolling new gladiators and arena opponents, making their views, and deleting the records of those who are gone.
 public sealed partial class GladiatorMgr
 {
-    private const int skin_color_count = 3;
-    private const int hair_color_count = 5;
-    private const int hair_type_count = 5;
-    private const int mustache_type_count = 6;
+    internal const int skin_color_count = 3;
+    internal const int hair_color_count = 5;
+    internal const int hair_type_count = 5;
+    internal const int mustache_type_count = 6;
 
     private int batleGladiatorIndex;
 

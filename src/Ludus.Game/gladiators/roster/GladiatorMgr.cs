@@ -85,7 +85,30 @@ public sealed partial class GladiatorMgr
         int[] members = [.. saveData.infoSaveList];
         saveData.infoSaveList.Clear();
         foreach (int gameID in members)
-            Admit(LoadGladiatorInfo(gameID));
+        {
+            if (LoadMember(gameID) is { } info)
+                Admit(info);
+        }
+    }
+
+    /// <summary>A damaged save can name a member with no record, or with a dormitory that is not there; a free one is found, or it is left out.</summary>
+    private GladiatorInfo? LoadMember(int gameID)
+    {
+        int world = worldInfo.WorldIndex;
+        if (SaveMgr.Instance.GetWorldData(world)?.GetSaveData(GladiatorSaveData.Key(gameID, world)) is null)
+        {
+            Log.Warning($"Gladiator {gameID} of world {world} has no record and is left out.");
+            return null;
+        }
+
+        var info = LoadGladiatorInfo(gameID);
+        if (info.DormInfo is null && worldInfo.GetCanUseDorm() is { } dorm)
+            info.SetDorm(dorm);
+        if (info.DormInfo is not null)
+            return info;
+        Log.Warning($"Gladiator {gameID} of world {world} has no dormitory and is left out.");
+        GladiatorInfo.DeleteSaved(gameID, world);
+        return null;
     }
 
     /// <summary>Makes the members' views once the world's scene stands, and places whoever is owed to the world.</summary>

@@ -45,8 +45,10 @@ public sealed class PvpPlayerMgr : Singleton<PvpPlayerMgr>
     public void InitPvpPlayerInfo()
     {
         var saveData = SaveMgr.Instance.AddData<PvpPlayerMgrSaveData>(SaveMgr.GlobalSlot, "PvpPlayerMgr");
-        topPlayerList = saveData.TopPvpPlayerIDList.ConvertAll(id => new PvpPlayer(id));
-        if (saveData.PreRefreshDay != LeagueCalendar.Day)
+        // A damaged save may name players that the name table lacks: they are drawn anew.
+        bool isSound = saveData.TopPvpPlayerIDList.TrueForAll(id => id is >= 1 and < TOP_ID_RANGE && RefPlayerName.cacheMap.ContainsKey(id));
+        topPlayerList = isSound ? saveData.TopPvpPlayerIDList.ConvertAll(id => new PvpPlayer(id)) : [];
+        if (saveData.PreRefreshDay != LeagueCalendar.Day || !isSound)
         {
             RefreshTopPlayer();
             saveData.PreRefreshDay = LeagueCalendar.Day;
@@ -55,6 +57,9 @@ public sealed class PvpPlayerMgr : Singleton<PvpPlayerMgr>
         foreach (var (place, player) in topPlayerList.Index())
             player.Info.SetRank_All(place);
         myPlayer = new PvpPlayer(PvpPlayerInfo.OwnID);
+
+        // No opponent outlives the run that drew it, but its team would stay in the save until its id is drawn again.
+        PVPGladiatorTeam.ClearTeamsBut(topPlayerList.Select(player => player.Info.PlayerID).Append(PvpPlayerInfo.OwnID));
     }
 
     /// <summary>Draws three new opponents around the power that the player's results have earned.</summary>

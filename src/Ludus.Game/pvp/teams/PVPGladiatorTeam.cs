@@ -19,9 +19,26 @@ public sealed class PVPGladiatorTeam(PvpPlayerInfo playerInfo)
     private readonly List<PVPGladiatorInfo> infoList = [];
 
     private readonly List<GladiatorKey> savedMembers = SaveMgr.Instance
-        .AddData<PVPGladiatorTeamSaveData>(SaveMgr.GlobalSlot, $"PvpGladiatorTeam_{playerInfo.PlayerID}").PVPGladiatorTeamIDList;
+        .AddData<PVPGladiatorTeamSaveData>(SaveMgr.GlobalSlot, Key(playerInfo.PlayerID)).PVPGladiatorTeamIDList;
 
     public PvpPlayerInfo PlayerInfo { get; } = playerInfo;
+
+    public static string Key(int playerID) => $"PvpGladiatorTeam_{playerID}";
+
+    /// <summary>Disbands every stored generated team but those of the players named, without loading their units.</summary>
+    public static void ClearTeamsBut(IEnumerable<int> playerIDs)
+    {
+        var slot = SaveMgr.Instance.GetWorldData(SaveMgr.GlobalSlot)!;
+        var kept = playerIDs.Select(Key).ToHashSet();
+        foreach (string key in slot.Keys.Where(key => !kept.Contains(key)).ToList())
+        {
+            if (slot.GetSaveData(key) is PVPGladiatorTeamSaveData { PVPGladiatorTeamIDList: { Count: > 0 } members })
+            {
+                members.ForEach(PVPGladiatorInfo.DeleteGenerated);
+                members.Clear();
+            }
+        }
+    }
 
     private static PVPGladiatorMgr Roster => PVPBattleAreaCtrl.Instance.Roster;
 
@@ -42,6 +59,7 @@ public sealed class PVPGladiatorTeam(PvpPlayerInfo playerInfo)
     public void InitPVPGladiatorInfo()
     {
         infoList.Clear();
+        savedMembers.RemoveAll(key => !PVPGladiatorInfo.IsStored(key, PlayerInfo));
         infoList.AddRange(savedMembers.Select(key => PVPGladiatorInfo.Load(key, PlayerInfo)));
         AnnounceChange();
     }

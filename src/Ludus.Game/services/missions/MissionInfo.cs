@@ -21,11 +21,15 @@ public sealed class MissionInfo
     {
         (MissionID, missionMgr, refMission) = (id, mgr, row);
         int world = mgr.worldInfo.WorldIndex;
-        saveData = SaveMgr.Instance.AddData<MissionInfoSaveData>(world, $"Mission_WorldIndex_{world}_{id}");
+        saveData = SaveMgr.Instance.AddData<MissionInfoSaveData>(world, Key(world, id));
         if (row is not null) (saveData.MissionType, saveData.TargetValue, saveData.Reward) = (row.MissionType, row.Condition, row.RewardValue);
     }
 
     public int MissionID { get; }
+
+    public static string KeyPrefix(int world) => $"Mission_WorldIndex_{world}_";
+
+    public static string Key(int world, int id) => KeyPrefix(world) + id;
 
     public RefMission? refMission { get; }
 

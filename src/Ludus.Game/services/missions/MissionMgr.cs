@@ -73,7 +73,12 @@ public sealed class MissionMgr
 
         saveData.CurMissionIDList.Remove(info.MissionID);
         CurMissionList[slot] = Offer(preferMain: !info.IsRandom);
-        if (info.IsRandom) return;
+        if (info.IsRandom)
+        {
+            ForgetRandomMissionsOutsideSlots();
+            return;
+        }
+
         saveData.MainMissionProgress++;
         SDKBundle.TrackCustomEvent("Mission", "MainMissionProgress", worldInfo.WorldIndex, saveData.MainMissionProgress);
     }
@@ -94,14 +99,31 @@ public sealed class MissionMgr
         if (CurMissionList.Count == maxSelectMission)
         {
             foreach (var mission in CurMissionList) mission.State = MissionState.Doing;
-            return;
         }
+        else
+        {
+            // Main missions that lose their slot here wait for the next one.
+            foreach (var mission in CurMissionList) mission.State = MissionState.Idle;
+            CurMissionList.Clear();
+            saveData.CurMissionIDList.Clear();
+            for (int slot = 1; slot <= maxSelectMission; slot++) CurMissionList.Add(Offer(preferMain: slot < maxSelectMission));
+        }
+        ForgetRandomMissionsOutsideSlots();
+    }
 
-        // Main missions that lose their slot here wait for the next one.
-        foreach (var mission in CurMissionList) mission.State = MissionState.Idle;
-        CurMissionList.Clear();
-        saveData.CurMissionIDList.Clear();
-        for (int slot = 1; slot <= maxSelectMission; slot++) CurMissionList.Add(Offer(preferMain: slot < maxSelectMission));
+    /// <summary>A random mission out of its slot is never offered again, so its record would only swell the save.</summary>
+    private void ForgetRandomMissionsOutsideSlots()
+    {
+        int world = worldInfo.WorldIndex;
+        var slot = SaveMgr.Instance.GetWorldData(world)!;
+        string prefix = MissionInfo.KeyPrefix(world);
+        foreach (string key in slot.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+        {
+            if (int.TryParse(key.AsSpan(prefix.Length), out int id) && id >= DEFAULT_MISSION_ID && !saveData.CurMissionIDList.Contains(id))
+            {
+                slot.RemoveSaveData(key);
+            }
+        }
     }
 
     private MissionInfo? GetMissionInfoByID(int id) => id >= DEFAULT_MISSION_ID ? new MissionInfo(id, this) : GetMainMission(id);
