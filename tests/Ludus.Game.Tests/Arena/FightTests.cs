@@ -36,6 +36,27 @@ public sealed class FightTests : HuntTest
     }
 
     [Fact]
+    public void OnTheFieldTheCameraStaysNearTheFightAndComesCloser()
+    {
+        FightHarmlessBeast();
+        var middle = new Vector2(375, 667);
+        var bossPoint = Hunt.curBossWorldView!.GetBossPoint().Position;
+        var centre = bossPoint.WithY(0) + CameraMgr.lookAtOffset + new Vector3(4, 0, 4);
+
+        Game.Drag(middle, middle + new Vector2(-300, 500));
+        Assert.Equal(5, Vector3.Distance(centre, CameraMgr.Instance.targetPos), 0.01f);
+
+        foreach (var (notches, size) in new[] { (-2, 15), (3, 8) })
+        {
+            Game.Scroll(middle, notches);
+            Game.Pass(0.6f);
+            Game.Scroll(middle, notches);
+            Game.Pass(0.6f);
+            Assert.Equal(size, CameraMgr.Instance.m_camera.Size);
+        }
+    }
+
+    [Fact]
     public void ABeastFelledBeforeItWakesStaysFelled()
     {
         HireMany(5);

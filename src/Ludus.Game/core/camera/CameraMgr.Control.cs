@@ -47,6 +47,7 @@ public sealed partial class CameraMgr
         && !GuideLeads
         && !HuntLeads
         && !SwitchWindow.Instance.hasOpen
+        && !WindowMgr.Instance.IsOpen<FieldOverWindow>()
         && (needDrag || Pointer.Touches.Count <= 1)
         && m_camera.IsRunning
         && WindowMgr.Instance.openList.Count < 2;
@@ -55,7 +56,7 @@ public sealed partial class CameraMgr
     {
         if (inDrag)
             return;
-        if (Pointer.Pressed && !Pointer.IsOverUi)
+        if (Pointer.Pressed)
             (isMouseDown, downPos, lastPos) = (true, Pointer.Position, targetPos);
         if (!isMouseDown || !Pointer.Held)
             return;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ludus.Game.Core;
 
 /// <summary>Moves and zooms the world camera, which keeps its angle: on request, and to follow the tutorial's subjects.</summary>
@@ -66,9 +68,13 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
 
     private void UpdateCamera()
     {
-        if (CanCtrl(needDrag: false))
+        bool control = CanCtrl(needDrag: false);
+
+        // A press on the interface holds the camera for that frame.
+        bool pressOnUi = control && Pointer.Pressed && !inDrag && Pointer.IsOverUi;
+        if (control && !pressOnUi)
             Drag();
-        if (!CameraIsTween())
+        if (!CameraIsTween() && !pressOnUi)
             m_camera.Node.Position = Maths.Damp(m_camera.Node.Position, targetPos, ref velocity, smoothTime, FrameClock.Delta);
         if (!Pointer.Held)
             isMouseDown = false;
@@ -109,10 +115,11 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         shakeTW = m_camera.Node.TweenShake(0.05f + 0.1f * strength, new Vector3(0.1f + 0.4f * strength), ShakeRate, fade: false);
     }
 
-    /// <param name="args">The point; then, if wanted, an action for afterwards; then the seconds and the ease.</param>
+    /// <param name="args">The point; then, if wanted, an action for afterwards, the seconds and the ease (or its number).</param>
     private void OnCameraLookPos(object[] args)
     {
-        (float seconds, Ease ease) = args.Length > 3 ? ((float)args[2], (Ease)args[3]) : (GlideTime, Ease.Default);
+        float seconds = args.Length > 2 ? (float)args[2] : GlideTime;
+        var ease = args.Length > 3 ? (Ease)Convert.ToInt32(args[3], CultureInfo.InvariantCulture) : Ease.Default;
         velocity = Vector3.Zero;
         moveTW = m_camera.Node.TweenPosition(((Vector3)args[0]).WithY(0) + lookAtOffset, seconds)
             .Eased(ease)
