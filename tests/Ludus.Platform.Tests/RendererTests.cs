@@ -59,6 +59,29 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void ShadowsStayWholeWhileTheCameraGlidesAndZooms()
+    {
+        for (int i = 0; i < 12; i++) Place(new Node("Row").At(3 * i - 12, 0, 6 - i)).Add(new MeshVisual(Block));
+        Draw(renderer, FramesToMerge);
+        var start = camera.Node.Position;
+        (Vector3 Pan, float Size)[] glides = [(new(1.2f, 0, 0.4f), 6), (new(0.3f, 0, -0.9f), 3.5f), (new(-1.5f, 0, 0.5f), 7), (new(-0.8f, 0, -0.8f), 7), (Vector3.Zero, 4)];
+        foreach (var (pan, size) in glides)
+        {
+            float from = camera.Size;
+            for (int step = 1; step <= 12; step++)
+            {
+                camera.Node.Position += pan;
+                camera.Size = from + (size - from) * step / 12;
+                Draw(renderer);
+            }
+            Draw(renderer);
+            using var fresh = new Renderer(window.Gl);
+            Assert.InRange(PixelsApart(Draw(fresh), Draw(renderer)), 0, 20);
+        }
+        Assert.NotEqual(start, camera.Node.Position);
+    }
+
+    [Fact]
     public void ShadowsFallAwayFromTheSunAndLampsLightTheNight()
     {
         Vector3 shaded = new(5.6f, 0, -0.05f), sunlit = new(-2, 0, -2);

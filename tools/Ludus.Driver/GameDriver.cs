@@ -33,6 +33,9 @@ public sealed partial class GameDriver : IDisposable
 
     public float FrameSeconds { get; set; }
 
+    /// <summary>Runs after each frame that the driver steps, such as to draw it.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Starts a game in a prepared state and runs it to the main screen.</summary>
     public static GameDriver Start(Preset preset = Preset.Fresh, DriverSetup? setup = null)
     {
@@ -59,6 +62,7 @@ public sealed partial class GameDriver : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Stage.Step(FrameSeconds);
             FailOnErrors();
+            AfterFrame?.Invoke();
         }
     }
 

@@ -8,9 +8,13 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
 {
     private static readonly TimeSpan SpriteAllowance = TimeSpan.FromMilliseconds(10);
 
+    /// <summary>How often the heap that the driver and Skia share is trimmed, besides after each full collection. It takes a few milliseconds.</summary>
+    private const int TrimFrames = 600;
+
     private readonly Renderer renderer = new(gl);
     private readonly CanvasPainter painter = new(gl, new FrameBudget(isLive ? SpriteAllowance : null));
     private Surface? surface;
+    private int frames, fullCollections;
 
     public DrawCounts Counts => renderer.Counts;
 
@@ -20,6 +24,12 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
         var picture = Surface.Fit(ref surface, gl, (int)Viewport.Width, (int)Viewport.Height);
         renderer.DrawScene(picture);
         painter.Paint(Stage.Current, picture, renderer);
+        // A full collection comes with a change of scene, which frees much of that heap too.
+        if (++frames % TrimFrames == 0 || GC.CollectionCount(GC.MaxGeneration) != fullCollections)
+        {
+            fullCollections = GC.CollectionCount(GC.MaxGeneration);
+            NativeHeap.Trim();
+        }
         return picture;
     }
 

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Ludus.Driver;
+using Ludus.Game.Arena;
 using Ludus.Game.Core;
 using Ludus.Game.Gladiators;
+using Ludus.Game.Pvp;
 using Ludus.Game.UiMain;
 using Ludus.Game.Worlds;
 
@@ -17,6 +19,8 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     private const int OpeningFrames = 4;
     private const float OpeningFrame = 0.1f;
 
+    private readonly List<(string Name, double Time)> openings = [];
+
     /// <param name="startedAt">The timestamp at which this process was asked for.</param>
     public static void Run(string saveFolder, long startedAt)
     {
@@ -29,6 +33,8 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         benchmark.MeasureBout();
         benchmark.MeasureDay();
         benchmark.MeasureWindows();
+        benchmark.PlayOn();
+        benchmark.PrintWindows();
         Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
 
@@ -97,9 +103,55 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
     private void MeasureWindows()
     {
-        List<(string Name, double Time)> openings = [];
         game.FrameSeconds = OpeningFrame;
         WindowTour.Run(game, open => openings.Add(TimeOpening(open)));
+    }
+
+    /// <summary>
+    /// Leaves the league for a hunt with a capture, then travels to the second world, drawing every frame: what a long game holds.
+    /// The windows that open on their own for the first time are timed as the tour's are, but for those behind a change of scene.
+    /// </summary>
+    private void PlayOn()
+    {
+        var seen = openings.Select(opening => opening.Name).Concat(WindowMgr.Instance.openList).ToHashSet();
+        (string Name, int Frames, double Longest) watched = ("", 0, 0);
+        long frameStart = Stopwatch.GetTimestamp();
+        game.AfterFrame = () =>
+        {
+            Draw();
+            double whole = Since(frameStart);
+            bool covered = SwitchWindow.Instance.hasOpen || LoadingWindow.Instance.Node.IsShown;
+            foreach (string name in WindowMgr.Instance.openList)
+            {
+                if (seen.Add(name) && !covered && watched.Frames == 0) watched = (name, OpeningFrames, 0);
+            }
+            if (watched.Frames > 0)
+            {
+                long start = Stopwatch.GetTimestamp();
+                Draw();
+                watched = (watched.Name, watched.Frames - 1, covered ? watched.Longest : Math.Max(watched.Longest, whole - Since(start)));
+                if (watched.Frames == 0) openings.Add((watched.Name, watched.Longest));
+            }
+            frameStart = Stopwatch.GetTimestamp();
+        };
+
+        PvpMgr.Instance.ClosePVP();
+        game.PassUntil(() => !SwitchWindow.Instance.hasOpen && WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
+        HuntScene.Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
+        game.Challenge();
+        game.FellBeast();
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
+        game.WaitUntilHome();
+
+        SwitchWindow.Instance.OpenWindow(() => Send.SendMsg(SendType.ChangeWorld, 1));
+        game.PassUntil(() => !SwitchWindow.Instance.hasOpen && WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
+        game.Pass(5);
+        game.AfterFrame = null;
+    }
+
+    private void PrintWindows()
+    {
         openings.Sort((a, b) => b.Time.CompareTo(a.Time));
         Print("window_open_ms_max", openings[0].Time);
         Console.Error.WriteLine($"The slowest of {openings.Count} windows: {string.Join(", ", openings.Take(8).Select(opening => $"{opening.Name} {opening.Time:0}"))}");

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Ludus.Game.Core;
 
 /// <summary>Covers the screen while the scene is changed behind it.</summary>
@@ -27,7 +29,12 @@ public sealed class SwitchWindow : BaseWindowWrapper<SwitchWindow>
     // Whatever the caller's work does, the cover must lift again.
     private void OnCovered()
     {
+        // Making a scene leaves much garbage. Here the collector may stop the game to clear it, which nobody sees.
+        var latency = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
         Log.Guard(switchCallBack, "The change of scene");
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GCSettings.LatencyMode = latency;
         ToolMgr.Instance.DelayCallBack(() => imgSwitch.TweenAlpha(0, FadeSeconds).Then(OnUncovered), HoldSeconds);
     }
 
