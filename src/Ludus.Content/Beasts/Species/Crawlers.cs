@@ -67,7 +67,7 @@ internal static class Crawlers
                 Many(4, i => trunk.Plant(barnacle.Scale(0.7f + 0.25f * (i % 3)), -0.8f + 0.24f * i, 8 + i * 23 % 36)),
                 trunk.Lay(Many(5, i => Ellipsoid(0.1f, 0.09f, 0.26f, 5).Move(0, 0, 0.18f).TurnY(72 * i)), -0.3f, -24).Smooth(80).Paint(Gold))
             .Head(face, new(0, 1.3f, 0.62f), 0.72f)
-            .Pincers(new(1.1f, 1.05f, 0.3f), new(1.7f, 0.9f, 0.4f), new(1.7f, 1.15f, 0.8f), 36, 0.8f, 0.58f, shell, cream);
+            .Pincers(new(1.1f, 1.0f, 0.3f), new(1.7f, 0.85f, 0.25f), new(1.8f, 1.0f, 0.45f), 28, 0.78f, 0.58f, shell, Color.Rgb(0x4A1A14));
         for (var i = 0; i < 3; i++) crab.Stilts(LimbRole.Hind, new(1, 0.95f, -0.1f - 0.3f * i), new(1.75f - 0.12f * i, 1.2f, -0.2f - 0.55f * i),
             new(2.15f - 0.25f * i, 0, -0.15f - 0.8f * i), 0.17f, shell * 0.92f, cream);
         return new Animal(crab, Pinch, Pound);

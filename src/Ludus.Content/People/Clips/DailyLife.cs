@@ -50,7 +50,7 @@ internal static class DailyLife
 
     public static Stance Moaning(float phase) => Lying
         .Torso(7 + 5 * Wave(phase, 2), 12 * Wave(phase)).Look(18, 28 * Wave(phase, 1, -0.1f))
-        .Right(-0.2f, -0.3f, 0.3f, -70, 80).Left(-0.08f, 0.34f, 0.36f, 70, -60).Elbows(45, 45)
+        .Right(-0.2f, -0.3f, 0.3f, -70, 80).Left(0.2f, 0.44f, 0.1f + 0.04f * Wave(phase, 1, 0.3f)).Elbows(45, 70)
         .RightStep(0.2f, -0.08f, 15 + 12 * Wave(phase), up: 0.24f + 0.06f * Wave(phase, 1, 0.2f), pitch: 60)
         .With(Face.Pain with { Gape = 0.5f + 0.4f * Wave(phase, 2) });
 

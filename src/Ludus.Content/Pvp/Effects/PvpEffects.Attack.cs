@@ -9,8 +9,10 @@ internal static partial class PvpEffects
     /// <summary>It faces the caster, so the three lunges run along -z, in time with the hits.</summary>
     private static Node Thrusts() => Effect([.. new[] { 0, 0.3f, 0.9f }.SelectMany(time =>
     {
-        Emitter lance = Sparks(Gold, 1).At(0, 0, 0.6f).After(time) with { Direction = -Vector3.UnitZ, Spread = 0, Gravity = 0, Speed = 15, Size = 0.7f + time * 0.4f, Stretch = 4.5f, Life = 0.28f };
-        return new[] { lance, lance with { Color = Color.White, Burst = 6, Size = 0.16f, Stretch = 9, Radius = (0.3f, 0.6f), Speed = (8, 15) } };
+        Emitter lance = Sparks(Gold, 1).At(0, 0, 0.6f).After(time) with { Direction = -Vector3.UnitZ, Spread = 0, Gravity = 0, Speed = 15, Size = 0.8f + time * 0.5f, Stretch = 5, Life = 0.34f, Glow = 0.6f };
+        Emitter burst = Pulse(ParticleShape.Ring, Color.White, 0.5f + time * 0.3f, 3, 0.3f).At(0, 0, -0.9f).After(time + 0.04f) with { Glow = 0.6f };
+        return new[] { lance, lance with { Color = Color.White, Burst = 6, Size = 0.16f, Stretch = 9, Radius = (0.3f, 0.6f), Speed = (8, 15) },
+            burst, Flash(Gold, 1.4f + time).At(0, 0, -0.9f).After(time + 0.04f) };
     })]);
 
     private static Node ThrustHit() => Effect(Pulse(ParticleShape.Twinkle, Gold, 1.2f, 1.9f, 0.2f) with { Angle = (20, 70) }, Sparks(Gold, 10));

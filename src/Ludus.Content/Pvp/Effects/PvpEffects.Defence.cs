@@ -32,9 +32,9 @@ internal static partial class PvpEffects
         }).With(new Flourish(150)));
 
     private static Node Bulwark() => Effect(
-        Dust(Sand).AtFeet(), Halo(ParticleShape.Rays, Flame, 4.2f).At(0, 0.08f, 0).AtFeet() with { Facing = ParticleFacing.Ground, Spin = 30, Glow = 0.2f },
+        Dust(Sand).AtFeet(), Ring(Gold, 3).AtFeet(), Flash(Amber, 3).At(0, 0.4f, 0), Halo(ParticleShape.Rays, Flame, 4.2f).At(0, 0.08f, 0).AtFeet() with { Facing = ParticleFacing.Ground, Spin = 30, Glow = 0.2f },
         Halo(ParticleShape.Ring, Amber, 3).At(0, 0.09f, 0).AtFeet() with { Facing = ParticleFacing.Ground, Glow = 0.2f },
         Rising(ParticleShape.Chip, Amber, 0).Streaming(7).AtFeet() with { Size = 0.2f, Radius = 0.9f, Spin = 200 })
-        .With(Model("Standing stones", () => Many(7, i => (Box(0.5f, 0.8f + i % 2 * 0.25f, 0.28f, 0.06f).Taper(0.7f).Paint(Granite.Lighter(0.35f), 0.1f).Grounded()
-            + Box(0.16f, 0.45f, 0.3f).Up(0.25f).Paint(Flame).Glow()).TurnX(8).Move(0, 0, 0.9f).TurnY(i * 360f / 7)).Scale(1.2f)).At(0, -ChestHeight, 0).With(new Flourish()));
+        .With(Model("Standing stones", () => Many(7, i => (Box(0.5f, 0.6f + i % 2 * 0.2f, 0.28f, 0.06f).Taper(0.7f).Paint(Granite.Lighter(0.35f), 0.1f).Grounded()
+            + Box(0.16f, 0.32f, 0.3f).Up(0.2f).Paint(Gold).Glow()).TurnX(12).Move(0, 0, 1.15f).TurnY(i * 360f / 7)).Scale(1.2f)).At(0, -ChestHeight, 0).With(new Flourish()));
 }
