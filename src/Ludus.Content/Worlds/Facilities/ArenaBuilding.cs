@@ -48,8 +48,8 @@ internal static class ArenaBuilding
     /// <summary>Those who watch from the stairs for nothing, so that even the first fight has an audience.</summary>
     private static Shape Onlookers(Palette colors) => Group(new[]
     {
-        (0, 1, 1), (0, 1, 2), (0, 2, 0), (0, 2, 2), (0, 3, 1), (0, 4, 1), (0, 4, 2), (0, 5, 0), (1, 1, 2), (1, 2, 1), (1, 3, 0), (1, 4, 2), (1, 5, 1),
-        (3, 1, 1), (3, 2, 2), (3, 3, 0), (3, 4, 1), (3, 5, 2), (2, 2, 2), (2, 4, 1),
+        (0, 1, 1), (0, 1, 2), (0, 2, 0), (0, 2, 2), (0, 3, 1), (0, 4, 0), (0, 4, 2), (0, 5, 1),
+        (1, 1, 2), (1, 3, 0), (1, 4, 2), (3, 2, 2), (3, 3, 0), (3, 5, 1), (2, 2, 2), (2, 4, 1),
     }.Select((at, seed) =>
     {
         (int quarter, int aisle, int tier) = at;

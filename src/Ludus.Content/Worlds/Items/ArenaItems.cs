@@ -53,16 +53,17 @@ internal static class ArenaItems
             ? f.Body(Many(2, i => Box(Width - 0.1f * i, 0.09f, 0.28f).Move(0.05f * i, 0.08f, i * 0.31f - 0.15f))) + Plants.Rock(0.12f, f.Colors.Rock, 2).Move(0.7f, 0, 0).MirrorX()
             : f.Body(Slab(Width, 0.17f, 0.62f, 0.03f));
         Shape cushion = level == 2 ? Box(1.6f, 0.03f, 0.5f).Up(0.165f).Paint(Palette.Straw, 0.08f)
-            : Slab(0.82f, 0.06f, 0.5f, 0.025f).Move(0.44f, 0.16f, 0).MirrorX().Paint(f.Dye * 0.85f, f.Dye);
+            : Slab(1.7f, 0.06f, 0.5f, 0.025f).Up(0.16f).Paint(f.Dye * 0.85f, f.Dye);
         Shape back = f.Trim(Box(Width - 0.1f, 0.3f, 0.06f)).Move(0, 0.17f, 0.36f);
-        Shape post = (f.Grade >= Grade.Stone ? f.Body(Slab(0.14f, 0.42f, 0.62f, 0.03f)) : f.Trim(Box(0.1f, 0.4f, 0.1f)).Move(0, 0, 0.26f))
-            + f.Finial().Scale(0.8f).Move(0, 0.42f, 0.2f).When(f.Grade >= Grade.Marble);
+        Shape post = f.Grade >= Grade.Stone ? f.Body(Box(0.14f, 0.42f, 0.62f)) : f.Trim(Box(0.1f, 0.4f, 0.1f)).Move(0, 0, 0.26f);
         Shape row = seat + cushion.When(level >= 2) + back.When(level >= 4) + post.Move(Width / 2 - 0.05f, 0, 0).MirrorX().When(level >= 5);
+        Vector3 top = new(0, (Oval.Tiers - 1) * Oval.TierRise, (Oval.Tiers - 1) * Oval.TierDepth);
         return row.Repeat(Oval.Tiers, 0, Oval.TierRise, Oval.TierDepth) + Drape(f, Width - 0.2f).Move(0, ParapetTop, Parapet - 0.1f).When(level >= 6)
-            + f.Colors.Streamer(1.6f + level * 0.03f, f.Dye).Move(Width / 2 - 0.15f, (Oval.Tiers - 1) * Oval.TierRise, (Oval.Tiers - 1) * Oval.TierDepth + 0.4f).When(level >= 8)
+            + f.Finial().Move(Width / 2 - 0.05f, 0.42f, 0.2f).MirrorX().Move(top).When(f.Grade >= Grade.Marble)
+            + f.Colors.Streamer(1.6f + level * 0.03f, f.Dye).Move(Width / 2 - 0.15f, 0, 0.4f).Move(top).When(level >= 8)
             + f.Crest().Scale(0.34f).Move(0, ParapetTop - 0.13f, Parapet - 0.17f).When(level >= 12)
             + (Cloths.Awning(Width + 0.3f, 1.1f, 0.25f, f.Dye, Palette.Gold).Move(0, 1.55f, -0.35f)
-                + f.Leg(1.8f, 0.06f).Move(Width / 2 + 0.05f, 0, 0.65f).MirrorX()).Move(0, (Oval.Tiers - 1) * Oval.TierRise, (Oval.Tiers - 1) * Oval.TierDepth).When(level == f.Levels);
+                + f.Leg(1.8f, 0.06f).Move(Width / 2 + 0.05f, 0, 0.65f).MirrorX()).Move(top).When(level == f.Levels);
     }
 
     /// <summary>A cloth laid over the parapet, whose top lies at the origin, with a fringed flap towards the sand at -z.</summary>

@@ -32,16 +32,11 @@ void main()
 
     vec3 albedo = color.rgb * color.rgb * (1.0 + 0.16 * sway * ripple);
     float emission = emissionGlossAndFlow.x, gloss = emissionGlossAndFlow.y, flow = emissionGlossAndFlow.z;
-    if (flow > 0.0)
-    {
-        // Bands of light run down a steep face and along x over a flat one, with a slower cross current.
-        float steep = 1.0 - abs(normal.y);
-        vec3 along = mix(vec3(1.0, 0.0, 0.3), vec3(0.0, 1.0, 0.0), steep);
-        float run = dot(position, along), across = dot(position, vec3(0.35, 0.0, -1.0));
-        float wave = 0.6 * sin(run * 2.3 + time * (2.2 + 2.6 * steep)) + 0.4 * sin(run * 4.1 - across * 1.3 + time * (3.1 + 3.0 * steep) + 1.7);
-        albedo *= 1.0 + flow * 0.4 * wave;
-        albedo += flow * 0.35 * pow(max(wave, 0.0), 4.0);
-    }
+    // Bands of light run down a steep face and along x over a flat one.
+    float steep = 1.0 - abs(normal.y);
+    float flowWave = sin(mix(position.x + 0.3 * position.z, position.y, steep) * 2.3 - position.z * 0.7 + time * (2.2 + 2.6 * steep));
+    float crest = flowWave * flowWave;
+    albedo *= 1.0 + flow * (0.4 * flowWave + 0.3 * crest * crest);
     float towardsSun = dot(normal, toSun), towardsViewer = max(dot(normal, toViewer), 0.0);
     float diffuse = clamp(towardsSun * 0.9 + 0.1, 0.0, 1.0) * clamp(towardsSun * 8.0, 0.0, 1.0);
     float glint = gloss * pow(max(dot(normal, normalize(toSun + toViewer)), 0.0), 18.0);
