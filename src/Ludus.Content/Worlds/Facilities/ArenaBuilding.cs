@@ -70,8 +70,8 @@ internal static class ArenaBuilding
         // Between two sections of seats a stair climbs the tiers, with a half step on each.
         Shape Stair(float share) => Many(Oval.Tiers, tier =>
         {
-            float inner = Oval.Podium + tier * Oval.TierDepth, top = Oval.FirstTierHeight + tier * Oval.TierRise, half = 0.19f / (SandRadius + inner) * 57.3f / 72;
-            return Span(share - half, share + half, inner + Oval.TierDepth * 0.5f, inner + Oval.TierDepth, top - 0.1f, top + Oval.TierRise / 2).Paint(Color.Mix(colors.Stone, colors.Trim, 0.6f), 0.05f);
+            float inner = Oval.Podium + tier * Oval.TierDepth, top = Oval.FirstTierHeight + tier * Oval.TierRise, half = 0.25f / (SandRadius + inner) * 57.3f / 72;
+            return Span(share - half, share + half, inner + Oval.TierDepth * 0.5f, inner + Oval.TierDepth, top - 0.1f, top + Oval.TierRise / 2).Paint(Color.Mix(colors.Stone, colors.Earth, 0.4f), 0.05f);
         });
         return Many(Aisles, aisle => Stair((aisle + 1f) / (Aisles + 1))) + Many(TierSteps, step => Block(step, 0, Oval.Podium, 0, Oval.FirstTierHeight + 0.15f).Paint(colors.Cloth * 0.9f, 0.03f).Grounded(1.2f, 0.3f)
             + Block(step, -0.08f, 0, 0, 0.3f, 0.015f).Paint(colors.Stone * 0.9f, 0.05f) + Block(step, -0.1f, Oval.Podium + 0.05f, Oval.FirstTierHeight + 0.15f, Oval.FirstTierHeight + 0.3f, 0.015f).Paint(colors.Trim, 0.04f)
