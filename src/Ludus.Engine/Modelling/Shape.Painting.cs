@@ -64,6 +64,9 @@ public sealed partial class Shape
     /// <summary>How much of a highlight the shape has: 0 is clay, 1 polished metal.</summary>
     public Shape Shine(float amount = 1) => EachPoint(point => point with { Shine = Byte(amount) });
 
+    /// <summary>Lets light run over the shape as over moving water or lava: down where it is steep, along x where it is flat. 0 to 1.</summary>
+    public Shape Flow(float amount = 1) => EachPoint(point => point with { Flow = Byte(amount) });
+
     /// <summary>Keeps the shape's colours whatever the tint of its material.</summary>
     public Shape Untinted() => EachPoint(point => point with { Tintable = 0 });
 

@@ -41,6 +41,9 @@ public struct Vertex(Vector3 position, Vector3 normal, Color color)
     /// <summary>0 to 255: how much of a highlight the surface has, from clay to polished metal.</summary>
     public byte Shine;
 
+    /// <summary>0 to 255: how strongly bands of light run over the surface, down a fall and along a stream.</summary>
+    public byte Flow;
+
     /// <summary>0 to 255: how much of the material's tint the vertex takes, so that a skin tone leaves the eyes alone.</summary>
     public byte Tintable = 255;
 

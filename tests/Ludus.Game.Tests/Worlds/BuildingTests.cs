@@ -8,6 +8,9 @@ public sealed class BuildingTests : WorldTest
 
     private static DormInfo Fourth => World.dormInfoList[3];
 
+    /// <summary>The stable's site while it is built.</summary>
+    private static Node Works => World.Stable.View!.ItemGO.Child("Lock/blding");
+
     private static double Diamonds
     {
         get => CurrencyMgr.Instance.Diamond;
@@ -50,7 +53,7 @@ public sealed class BuildingTests : WorldTest
         (World.Gold, Diamonds) = (20_000, 20);
         Tap(World.Stable.View!.ItemGO);
         Game.Click<BuildWindow>(Build);
-        Assert.Equal((0, 600), (World.Gold, Math.Round(World.Stable.buildProxy.SecondsLeft)));
+        Assert.Equal((0, 600, true), (World.Gold, Math.Round(World.Stable.buildProxy.SecondsLeft), Works.IsShown));
 
         World.Stable.buildProxy.saveData.buildTime = 1;
         Game.Pass(1.1f);
@@ -64,7 +67,7 @@ public sealed class BuildingTests : WorldTest
     {
         Tap(World.Stable.View!.ItemGO);
         Game.Click<BuildWindow>(Build);
-        Assert.Equal((true, false), (BuildWindow.Instance.hasOpen, World.Stable.buildProxy.IsBuilding));
+        Assert.Equal((true, false, false), (BuildWindow.Instance.hasOpen, World.Stable.buildProxy.IsBuilding, Works.IsShown));
 
         World.Gold = 20_000;
         Game.Click<BuildWindow>(Build);

@@ -42,6 +42,22 @@ internal sealed class BeastShots : IShotList
         yield return Fields("beasts/fields", Vector3.Zero, daylight: 1) with { Size = (640, 900) };
         yield return Fields("beasts/fields-night", Vector3.Zero, daylight: 0) with { Size = (450, 640) };
         yield return Fields("beasts/trails", HuntingGround.Towards(HuntingGround.TrailYaw, 15), daylight: 1) with { Size = (600, 640) };
+        yield return new Shot("beasts/flowing", studio =>
+        {
+            foreach (var (index, beyond, size) in new[] { (2, 14f, 7f), (5, 11f, 9f), (4, -11f, 7f) })
+            {
+                var field = studio.Place(HuntingGround.Build(BeastsPack.Fields[index].Landscape.Value));
+                studio.Look(HuntingGround.Seen(index == 4 ? -8 : 0, beyond), size, Angle.World);
+                for (int moment = 0; moment < 4; moment++)
+                {
+                    studio.Pass(0.3f);
+                    studio.Snap($"{BeastsPack.Fields[index].Name} {moment * 0.3f:0.0} s");
+                }
+
+                field.Destroy();
+            }
+        })
+        { Size = (400, 400), Columns = 4 };
     }
 
     private static Shot Fields(string title, Vector3 target, float daylight) => new(title, studio =>

@@ -27,6 +27,12 @@ internal sealed class WorldShots : IShotList
         yield return View("site", new Vector3(0, 0, -32), 54) with { Size = (2000, 1500) };
         yield return View("start", StartView, 20);
         yield return View("arena", SitePlan.Arena.Centre, 15) with { Size = (1500, 1200) };
+        yield return new Shot($"worlds/{look.Index}-arena-new", studio =>
+        {
+            Show(studio, look, isComplete: false);
+            Aim(studio, SitePlan.Arena.Centre, 15);
+        })
+        { Size = (1500, 1200) };
         yield return View("night", new Vector3(0, 0, -34), 22, isNight: true) with { Size = (1200, 1334) };
         yield return View("beasts", SitePlan.Menagerie.Centre, 22) with { Size = (1200, 1100) };
         yield return View("widest", SitePlan.Dorms[0].Centre, 22);

@@ -27,7 +27,7 @@ internal sealed class Crater : Landscape
     }
 
     protected override Shape Fill(Shape surface, Func<Vector3, float> shallowness) =>
-        surface.Paint(point => Color.Mix(Blaze, Lava, 2.2f * shallowness(point) - 1.2f + Noise.Rolling(point.X, point.Z))).Glow();
+        surface.Paint(point => Color.Mix(Blaze, Lava, 2.2f * shallowness(point) - 1.2f + Noise.Rolling(point.X, point.Z))).Glow().Flow(0.7f);
 
     protected override Shape Landmarks() => Put(Volcano(), 0, 18.5f) + Many(7, i => Crack(i).Move(HuntingGround.Towards(i * 51, 4 + i % 3)));
 
@@ -60,7 +60,7 @@ internal sealed class Crater : Landscape
     private static Shape Volcano() => Group(
         Shell(13, (7, -0.5f), (5, 2), (3.4f, 4.4f), (2.5f, 6.4f), (2, 6.4f), (1.7f, 5.6f)).Jitter(0.22f).Paint(Basalt * 0.85f, Basalt * 1.3f).Mottle(0.08f),
         Disc(2.1f, 13).Up(5.95f).Paint(Blaze).Glow(),
-        Many(3, i => Tube(5, Curve(2, (new(0, 6.2f, -2.2f), 0.4f), (new(0.3f, 4.3f, -3.35f), 0.34f), (new(-0.3f, 1.9f, -4.95f), 0.45f),
+        Many(3, i => Tube(5, Curve(5, (new(0, 6.2f, -2.2f), 0.4f), (new(0.3f, 4.3f, -3.35f), 0.34f), (new(-0.3f, 1.9f, -4.95f), 0.45f),
             (new(0.2f, -0.7f, -7.1f), 0.7f)))
-            .TurnY(i * 42 - 40)).Smooth().Paint(Lava, Blaze).Glow());
+            .TurnY(i * 42 - 40)).Smooth().Paint(Lava, Blaze).Glow().Flow(0.8f));
 }

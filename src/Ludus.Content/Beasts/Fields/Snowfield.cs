@@ -21,12 +21,36 @@ internal sealed class Snowfield : Landscape
 
     protected override float FromPool(float right, float beyond) => float.Hypot((right + 8) / 1.4f, beyond + 12) - 4 + 0.3f * MathF.Sin(beyond * 1.3f);
 
-    protected override Shape Fill(Shape surface, Func<Vector3, float> shallowness) => Water(surface, shallowness, Ice).Mottle(0.04f);
+    /// <summary>Clear dark ice in the middle, frosted towards the bank, with long streaks where the sky shows in it.</summary>
+    protected override Shape Fill(Shape surface, Func<Vector3, float> shallowness) => surface.Paint(point =>
+    {
+        float streak = MathF.Max(MathF.Sin(point.X * 0.55f + point.Z * 0.9f), 0);
+        return Color.Mix(Color.Mix(Ice * 0.78f, Ice.Lighter(0.55f), shallowness(point) * 1.3f - 0.15f), Color.White, streak * streak * streak * 0.45f);
+    }).Shine(0.8f).Glow(0.14f);
 
     protected override Shape Landmarks() => Group(
         Put(Cliff(7, 5.4f, Soil.Rock, Snow), 0, 13.8f), Put(Den(Ice.Lighter(0.3f)).Shine(0.6f), 0.5f, 11.1f),
         Put(Many(5, i => Cone(0.16f, 0.7f + i % 2 * 0.4f, 4).TurnX(180).Move(i * 0.5f - 1, 2.4f, -1.2f)).Paint(Snow).Shine(), 0.5f, 11.1f),
-        Put(Crystals(3.2f, Ice, 1), -3.8f, 9.4f), Put(Crystals(2.4f, Ice, 2), 4.4f, 9), Put(Crystals(1.6f, Ice, 3), -8.2f, 1));
+        Put(Crystals(3.2f, Ice, 1), -3.8f, 9.4f), Put(Crystals(2.4f, Ice, 2), 4.4f, 9), Put(Crystals(1.6f, Ice, 3), -8.2f, 1),
+        Put(Tarn().Up(PoolLevel), -8, -12));
+
+    /// <summary>What lies on the frozen tarn: cracks from a fishing hole, drifts blown against the far bank and a sledge left by the hole.</summary>
+    private static Shape Tarn()
+    {
+        Shape Crack(int seed) => Many(4, i => Rod(Bend(seed, i), Bend(seed, i + 1), 0.045f - 0.008f * i, 3)).Scale(1, 0.25f, 1).TurnY(seed * 67 + 10);
+        Shape hole = Disc(0.62f, 9).Jitter(0.05f, 3).Up(0.015f).Paint(Ice * 0.45f).Shine(0.9f)
+            + Many(7, i => Box(0.3f, 0.12f, 0.22f, 0.04f).Jitter(0.03f, i).TurnY(i * 41).Move(0, 0.03f, 0.72f).TurnY(i * 360f / 7)).Paint(Ice.Lighter(0.45f), 0.06f).Shine(0.6f);
+        Shape drifts = Many(4, i => Dome(0.7f + 0.3f * Noise.Value(i, 4), 9).Jitter(0.08f, i).Scale(1.5f, 0.09f, 0.7f).TurnY(i * 23 - 30)
+            .Move(i * 2.1f - 3.6f, 0, 3.1f + 0.5f * Noise.Signed(i, 5) - MathF.Abs(i - 1.5f) * 0.7f)).Smooth().Paint(Color.Mix(Ice.Lighter(0.4f), Snow, 0.5f), Snow);
+        Shape sledge = Box(0.5f, 0.06f, 1.1f, 0.02f).Up(0.2f).Paint(People.Dye.DarkWood.Lighter(0.25f))
+            + Tube(3, 0.035f, new(0, 0.02f, -0.55f), new(0, 0.02f, 0.5f), new(0, 0.16f, 0.68f)).Move(0.22f, 0, 0).MirrorX().Paint(People.Dye.DarkWood)
+            + Cylinder(0.03f, 0.18f, 4).Move(0.22f, 0.02f, 0.3f).MirrorX().MirrorZ().Paint(People.Dye.DarkWood) + Props.Basket(People.Dye.Crimson).Scale(0.7f).Move(0, 0.23f, -0.15f);
+        return hole.Move(2.2f, 0, 0.9f) + Many(5, i => Crack(i).Move(2.2f, 0.01f, 0.9f)).Paint(Color.White * 0.96f).Glow(0.1f)
+            + Many(3, i => Crack(i + 7).Scale(1.4f).Move(-2.8f + i * 1.5f, 0.01f, 0.4f - i * 0.9f)).Paint(Ice.Lighter(0.7f))
+            + drifts + sledge.TurnY(-35).Move(3.4f, 0, 0.1f);
+    }
+
+    private static Vector3 Bend(int seed, int index) => new(0.35f * Noise.Signed(seed, index), 0, 0.75f * index);
 
     protected override Shape Tree(int variant) => variant == 0 ? Crag(1.4f, 2.4f, Soil.Rock, Snow, variant) : Pine(Needles, Snow, variant);
 

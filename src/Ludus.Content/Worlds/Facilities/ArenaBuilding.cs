@@ -7,11 +7,14 @@ internal static class ArenaBuilding
 {
     public const int BaysInQuarter = 7;
 
-    private const int TierSteps = 12;
+    private const int TierSteps = 12, Aisles = 5;
+
+    /// <summary>The mean radius of the sand, to turn lengths along the tiers into shares of a quarter.</summary>
+    private const float SandRadius = (Oval.SandX + Oval.SandZ) / 2;
 
     public static void LayOut(Scenery set)
     {
-        set.Add(Sand(set.Colors) + Traces(set.Colors));
+        set.Add(Sand(set.Colors) + Traces(set.Colors) + Onlookers(set.Colors));
         for (int quarter = 0; quarter < Oval.Gates; quarter++)
         {
             set.Add(Tiers(set.Colors, quarter));
@@ -42,15 +45,35 @@ internal static class ArenaBuilding
                 : colors.Spear(1.5f).Up(-1.6f).TurnX(195).TurnZ(14) + Plants.Rocks(0.2f, colors.Rock, i))
             .TurnY(i * 50).Move(Oval.At(new[] { 28, 58, 118, 152, 305, 332 }[i], -0.7f)));
 
+    /// <summary>Those who watch from the stairs for nothing, so that even the first fight has an audience.</summary>
+    private static Shape Onlookers(Palette colors) => Group(new[]
+    {
+        (0, 1, 1), (0, 1, 2), (0, 2, 0), (0, 2, 2), (0, 3, 1), (0, 4, 0), (0, 4, 2), (0, 5, 1),
+        (1, 1, 2), (1, 3, 0), (1, 4, 2), (3, 2, 2), (3, 3, 0), (3, 5, 1), (2, 2, 2), (2, 4, 1),
+    }.Select((at, seed) =>
+    {
+        (int quarter, int aisle, int tier) = at;
+        float outside = Oval.Podium + (tier + 0.75f) * Oval.TierDepth, bearing = Oval.Bearing(quarter, aisle / (Aisles + 1f), outside);
+        return Crowd.Person(colors, seed * 7 + 3).TurnY(Oval.Outwards(bearing)).Move(Oval.At(bearing, outside, Oval.FirstTierHeight + (tier + 0.5f) * Oval.TierRise));
+    }));
+
     private static Shape Tiers(Palette colors, int quarter)
     {
-        // A block whose section, given as distances and heights, runs along one step of the quarter.
-        Shape Block(int step, float inner, float outer, float bottom, float top, float joint = 0) => Loft([.. new[] { step + joint, step + 1 - joint }.Select(at => new[]
+        // A block whose section, given as distances and heights, runs along the quarter between two shares of it.
+        Shape Span(float from, float to, float inner, float outer, float bottom, float top) => Loft([.. new[] { from, to }.Select(at => new[]
         {
-            Oval.Between(quarter, at / TierSteps, inner, bottom), Oval.Between(quarter, at / TierSteps, inner, top),
-            Oval.Between(quarter, at / TierSteps, outer, top), Oval.Between(quarter, at / TierSteps, outer, bottom),
+            Oval.Between(quarter, at, inner, bottom), Oval.Between(quarter, at, inner, top),
+            Oval.Between(quarter, at, outer, top), Oval.Between(quarter, at, outer, bottom),
         })]);
-        return Many(TierSteps, step => Block(step, 0, Oval.Podium, 0, Oval.FirstTierHeight + 0.15f).Paint(colors.Cloth * 0.9f, 0.03f).Grounded(1.2f, 0.3f)
+        Shape Block(int step, float inner, float outer, float bottom, float top, float joint = 0) => Span((step + joint) / TierSteps, (step + 1 - joint) / TierSteps, inner, outer, bottom, top);
+
+        // Between two sections of seats a stair climbs the tiers, with a half step on each.
+        Shape Stair(float share) => Many(Oval.Tiers, tier =>
+        {
+            float inner = Oval.Podium + tier * Oval.TierDepth, top = Oval.FirstTierHeight + tier * Oval.TierRise, half = 0.25f / (SandRadius + inner) * 57.3f / 72;
+            return Span(share - half, share + half, inner + Oval.TierDepth * 0.5f, inner + Oval.TierDepth, top - 0.1f, top + Oval.TierRise / 2).Paint(Color.Mix(colors.Stone, colors.Earth, 0.4f), 0.05f);
+        });
+        return Many(Aisles, aisle => Stair((aisle + 1f) / (Aisles + 1))) + Many(TierSteps, step => Block(step, 0, Oval.Podium, 0, Oval.FirstTierHeight + 0.15f).Paint(colors.Cloth * 0.9f, 0.03f).Grounded(1.2f, 0.3f)
             + Block(step, -0.08f, 0, 0, 0.3f, 0.015f).Paint(colors.Stone * 0.9f, 0.05f) + Block(step, -0.1f, Oval.Podium + 0.05f, Oval.FirstTierHeight + 0.15f, Oval.FirstTierHeight + 0.3f, 0.015f).Paint(colors.Trim, 0.04f)
             + Many(Oval.Tiers, tier =>
             {

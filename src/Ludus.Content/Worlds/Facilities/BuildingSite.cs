@@ -36,9 +36,12 @@ internal static class BuildingSite
         set.Wall(x, z, x, -z, Scaffold);
         set.Wall(-x, z, -x, 0, look.LowWall);
         set.Put(colors.Handcart(Blocks(colors).Scale(0.6f)).Scale(0.8f), 1.3f - x, 1.4f - z, 70);
-        set.Put((Beam(new(0.9f, 0, 0.6f), new(0, 3.8f, -0.5f), 0.16f).MirrorX() + Beam(new(0, 0, 1.9f), new(0, 3.8f, -0.5f), 0.14f)).Paint(colors.Wood)
-            + (Box(0.04f, 1.9f, 0.04f).Up(1.9f).Paint(Palette.Rope) + Box(0.8f, 0.5f, 0.55f, 0.06f).Up(1.4f).Paint(colors.Stone)).Sway(p => (3.8f - p.Y) / 2).Move(0, 0, -0.5f), 0.4f, -0.6f);
+        set.Put(Hoist(colors), 0.4f, -0.6f);
     }
+
+    /// <summary>A timber tripod from which a block hangs on its rope.</summary>
+    public static Shape Hoist(Palette colors) => (Beam(new(0.9f, 0, 0.6f), new(0, 3.8f, -0.5f), 0.16f).MirrorX() + Beam(new(0, 0, 1.9f), new(0, 3.8f, -0.5f), 0.14f)).Paint(colors.Wood)
+        + (Box(0.04f, 1.9f, 0.04f).Up(1.9f).Paint(Palette.Rope) + Box(0.8f, 0.5f, 0.55f, 0.06f).Up(1.4f).Paint(colors.Stone)).Sway(p => (3.8f - p.Y) / 2).Move(0, 0, -0.5f);
 
     private static Shape Blocks(Palette colors) => (Slab(0.8f, 0.45f, 0.55f, 0.06f).Row(2, 0.85f).Move(0, 0, 0.3f).MirrorZ() + Slab(0.8f, 0.45f, 0.55f, 0.06f).TurnY(15).Up(0.45f)).Paint(colors.Stone, 0.07f);
 }

@@ -12,7 +12,7 @@ internal static class Stable
     {
         int coinHorses = ItemFamily.Of(UpgradeItemType.CoinHorse).Count;
         return Markers.Facility("Stable", SitePlan.Stable).With(
-            Scenery.Of(look, "Stable plot", Meadow).Visible("Lock").With(Markers.Countdown().Hidden()),
+            Scenery.Of(look, "Stable plot", Meadow).Visible("Lock").With(Markers.Countdown().Hidden(), Scenery.Of(look, "Stable works", Works).Visible("blding").Hidden()),
             Scenery.Of(look, nameof(Stable), LayOut).Visible("Unlock").Hidden().With(
                 new Node("CoinHorseRoot").With(Enumerable.Range(0, coinHorses).Select(i => Horse(People.Horses.Stabled(), i))),
                 new Node("DiamondHorseRoot").With(Enumerable.Range(0, Stalls - coinHorses).Select(i => Horse(People.Horses.Stabled(i), coinHorses + i))),
@@ -42,6 +42,22 @@ internal static class Stable
         set.Put(colors.Handcart(colors.Woodpile().TurnY(90)), -5.4f, -1.8f, 120);
         set.Put(look.Bush(0), 3.8f, -3.4f);
         set.Put(look.Bush(1), -7, 1.6f);
+    }
+
+    /// <summary>The stable going up: its back wall half laid, the first posts of the stalls standing, and tiles stacked for the roof.</summary>
+    private static void Works(Scenery set)
+    {
+        (Look look, Palette colors) = (set.Look, set.Colors);
+        float x = SitePlan.Stable.Width / 2 - 0.3f, z = SitePlan.Stable.Depth / 2 - 0.3f;
+        set.Wall(-x, z, 3.5f, z, length => look.HighWall(length, 1.4f));
+        set.Put(look.LowWall(2.4f), 5.6f, z, 8);
+        foreach (int post in new[] { 5, 6 })
+            set.Put(look.Column(2.9f), StallX(post - 0.5f), z - 1.5f);
+        set.Add(Box(StallWidth + 0.4f, 0.22f, 0.26f).Paint(colors.Wood).Move(StallX(5), 2.9f, z - 1.5f));
+        set.Put(Many(2, i => Beam(new(0.3f * i - 0.15f, 0, -0.8f), new(0.3f * i - 0.15f, 1.6f, 0), 0.07f)).Paint(colors.Wood)
+            + Many(5, i => Box(0.42f, 0.05f, 0.05f).Move(0, 0.25f + i * 0.3f, -0.8f + (0.25f + i * 0.3f) / 2)).Paint(colors.DarkWood), -1.5f, z - 0.3f);
+        set.Put(Many(5, i => Slab(1.1f, 0.1f, 0.7f, 0.03f).TurnY(i * 7 - 14).Up(i * 0.11f)).Paint(colors.Roof, 0.06f).Row(2, 1.25f), 1.4f, 1.6f, 20);
+        set.Put(BuildingSite.Hoist(colors), 5.4f, 0.8f, -30);
     }
 
     private static void LayOut(Scenery set)

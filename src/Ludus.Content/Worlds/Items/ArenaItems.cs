@@ -43,9 +43,37 @@ internal static class ArenaItems
             + f.Finial().Move(0.6f, foot, 0.6f).MirrorX().MirrorZ().When(f.Level >= 5);
     }
 
-    /// <summary>1.9 wide: a seat 0.2 high on each of the tiers, which climb towards +z. Later sections are finer.</summary>
-    public static Shape Stand(Finish f) =>
-        (f.Body(Box(1.9f, 0.17f, 0.62f)) + Box(1.7f, 0.05f, 0.52f).Up(0.16f).Paint(f.Dye)).Repeat(Oval.Tiers, 0, Oval.TierRise, Oval.TierDepth);
+    /// <summary>1.9 wide: a seat 0.2 high on each of the tiers, which climb towards +z, and a cloth over the parapet before them.
+    /// Nearly every section adds a part: cushions, backs, end posts, the cloth, a standard, finials and at last an awning.</summary>
+    public static Shape Stand(Finish f)
+    {
+        const float Width = 1.9f, Parapet = -(Oval.Podium + Oval.TierDepth / 2), ParapetTop = 0.3f;
+        int level = f.Level;
+        Shape seat = level == 1
+            ? f.Body(Many(2, i => Box(Width - 0.1f * i, 0.09f, 0.28f).Move(0.05f * i, 0.08f, i * 0.31f - 0.15f))) + Plants.Rock(0.12f, f.Colors.Rock, 2).Move(0.7f, 0, 0).MirrorX()
+            : f.Body(Slab(Width, 0.17f, 0.62f, 0.03f));
+        Shape cushion = level == 2 ? Box(1.6f, 0.03f, 0.5f).Up(0.165f).Paint(Palette.Straw, 0.08f)
+            : Slab(1.7f, 0.06f, 0.5f, 0.025f).Up(0.16f).Paint(f.Dye * 0.85f, f.Dye);
+        Shape back = f.Trim(Box(Width - 0.1f, 0.3f, 0.06f)).Move(0, 0.17f, 0.36f);
+        Shape post = f.Grade >= Grade.Stone ? f.Body(Box(0.14f, 0.42f, 0.62f)) : f.Trim(Box(0.1f, 0.4f, 0.1f)).Move(0, 0, 0.26f);
+        Shape row = seat + cushion.When(level >= 2) + back.When(level >= 4) + post.Move(Width / 2 - 0.05f, 0, 0).MirrorX().When(level >= 5);
+        Vector3 top = new(0, (Oval.Tiers - 1) * Oval.TierRise, (Oval.Tiers - 1) * Oval.TierDepth);
+        return row.Repeat(Oval.Tiers, 0, Oval.TierRise, Oval.TierDepth) + Drape(f, Width - 0.2f).Move(0, ParapetTop, Parapet - 0.1f).When(level >= 6)
+            + f.Finial().Move(Width / 2 - 0.05f, 0.42f, 0.2f).MirrorX().Move(top).When(f.Grade >= Grade.Marble)
+            + f.Colors.Streamer(1.6f + level * 0.03f, f.Dye).Move(Width / 2 - 0.15f, 0, 0.4f).Move(top).When(level >= 8)
+            + f.Crest().Scale(0.34f).Move(0, ParapetTop - 0.13f, Parapet - 0.17f).When(level >= 12)
+            + (Cloths.Awning(Width + 0.3f, 1.1f, 0.25f, f.Dye, Palette.Gold).Move(0, 1.55f, -0.35f)
+                + f.Leg(1.8f, 0.06f).Move(Width / 2 + 0.05f, 0, 0.65f).MirrorX()).Move(top).When(level == f.Levels);
+    }
+
+    /// <summary>A cloth laid over the parapet, whose top lies at the origin, with a fringed flap towards the sand at -z.</summary>
+    private static Shape Drape(Finish f, float width)
+    {
+        Color cloth = f.Grade >= Grade.Stone ? f.Dye : Color.Mix(f.Colors.Linen, f.Dye, 0.35f);
+        return Tile(width, 0.5f).Move(0, 0.008f, 0.22f).Paint(cloth * 0.92f) + Surfaces.Panel(width, 0.26f).Move(0, -0.26f, -0.035f).Paint(cloth)
+            + f.Trim(Surfaces.Panel(width, 0.05f).Move(0, -0.2f, -0.04f)) + Surfaces.Teeth(width, 0.1f, -0.1f).Move(0, -0.26f, -0.035f).Paint(f.TrimColor)
+            + Finish.Gilt(Surfaces.Cutout((0, -0.06f), (-0.06f, 0), (0, 0.06f), (0.06f, 0)).Row(4, width / 4).Move(0, -0.12f, -0.045f)).When(f.Grade >= Grade.Marble);
+    }
 
     private static Shape Wings() => Finish.Gilt(Extrude(0.06f, (0.1f, 1.1f), (0.6f, 1.15f), (0.55f, 1.35f), (0.95f, 1.55f), (0.82f, 1.7f), (1.15f, 2.3f), (0.5f, 1.95f), (0.1f, 1.5f)).Move(0, 0, 0.38f).MirrorX());
 }

@@ -71,5 +71,5 @@ internal static class BathItems
     private static Shape Mirror(float radius) => Props.Shield(radius, Palette.Foam).Shine();
 
     private static Shape Spout(Finish f, float fall) => f.Trim(Cone(0.13f, 0.3f, 5, 0.06f).TurnX(-90))
-        + Tube(4, 0.035f, new(0, 0, -0.28f), new(0, -0.12f, -0.38f), new(0, -fall, -0.42f)).Paint(f.Colors.Water.Lighter(0.55f)).Glow(0.3f).Sway(_ => 0.1f);
+        + Tube(4, 0.035f, new(0, 0, -0.28f), new(0, -0.12f, -0.38f), new(0, -fall, -0.42f)).Paint(f.Colors.Water.Lighter(0.55f)).Glow(0.3f).Sway(_ => 0.1f).Flow();
 }

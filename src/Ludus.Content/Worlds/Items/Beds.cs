@@ -21,7 +21,27 @@ internal static class Beds
 
     public static Shape Stool(Finish f) => f.Leg(0.36f, 0.06f).Ring(3, 0.18f) + f.Body(Cylinder(0.3f, 0.09f, 7).Up(0.36f)) + Dome(0.26f, 7).Scale(1, 0.35f, 1).Up(0.45f).Paint(f.Dye).When(f.Level >= 3);
 
-    public static Shape Cup(Finish f) => f.Level <= 3 ? Props.Pot(0.13f + f.Level * 0.015f, f.Colors.Clay, Healing) : Finish.Goblet(f.TrimColor).Scale(1 + f.Level * 0.08f);
+    /// <summary>The medicine on the cabinet, about 0.4 across: from a pot of herbs by way of a mortar and flasks to a golden chalice on a tray.</summary>
+    public static Shape Cup(Finish f)
+    {
+        Color glass = Color.Mix(Healing, Color.White, 0.35f);
+        Shape Flask(float height) => Lathe(7, (0.05f, 0), (0.09f, 0.03f), (0.09f, height * 0.55f), (0.035f, height * 0.8f), (0.035f, height), (0, height)).Paint(glass).Shine().Glow(0.25f)
+            + Cylinder(0.04f, 0.05f, 5).Up(height).Paint(f.Colors.Wood);
+        Shape leaves = Many(5, i => Surfaces.Cutout((0, 0), (-0.04f, 0.09f), (0, 0.18f), (0.04f, 0.09f)).TwoSided().TurnX(-20).TurnY(i * 72)).Paint(Healing * 0.8f, Healing);
+        return f.Level switch
+        {
+            1 => Props.Pot(0.13f, f.Colors.Clay, Healing) + leaves.Up(0.14f),
+            2 => Props.Pot(0.15f, f.Colors.Clay, Healing) + Dome(0.15f, 8).Scale(1, 0.4f, 1).Up(0.16f).Paint(f.Colors.Linen) + Shell(8, (0.14f, 0.13f), (0.14f, 0.16f)).Paint(Palette.Rope),
+            3 => Shell(8, (0.1f, 0), (0.17f, 0.09f), (0.16f, 0.16f), (0.13f, 0.16f), (0.12f, 0.12f)).Paint(f.BodyColor * 0.85f, f.BodyColor) + Disc(0.12f, 8).Up(0.12f).Paint(Healing * 0.8f)
+                + Rod(new(0, 0.08f, 0), new(0.08f, 0.32f, 0.05f), 0.025f, 5).Paint(f.Colors.Wood) + leaves.Scale(0.6f).Move(-0.2f, 0, 0.06f),
+            4 => Flask(0.32f) + Flask(0.22f).Move(0.16f, 0, 0.06f),
+            5 => Finish.Goblet(f.TrimColor).Scale(1.3f) + Flask(0.22f).Move(0.17f, 0, 0.05f),
+            6 => f.Body(Box(0.44f, 0.06f, 0.2f)) + f.Trim(Box(0.44f, 0.04f, 0.04f).Move(0, 0.2f, 0)) + f.Trim(Box(0.04f, 0.22f, 0.04f)).Move(0.2f, 0, 0).MirrorX()
+                + Many(3, i => Flask(0.26f).Move(i * 0.13f - 0.13f, 0.03f, 0)),
+            _ => f.Body(Cylinder(0.26f, 0.03f, 9)) + Finish.Goblet(f.TrimColor).Scale(1.55f).Up(0.03f) + f.Gem(0.05f).Move(0, 0.16f, -0.13f)
+                + Finish.Jug(f.BodyColor.Lighter(0.1f)).Scale(0.55f).Move(0.17f, 0.03f, 0.08f) + Flask(0.2f).Move(-0.17f, 0.03f, 0.07f).When(f.Level == f.Levels),
+        };
+    }
 
     private static Shape Bed(Finish f, Color blanket) => f.Legs(1.15f, 2.2f, 0.3f) + f.Top(1.35f, 2.45f, 0.38f)
         + Slab(1.15f, Top - 0.38f, 2.25f, 0.07f).Up(0.36f).Paint(f.Level == 1 ? Palette.Straw : f.Colors.Linen)

@@ -75,7 +75,7 @@ internal sealed record Finish(Look Look, int Level, int Levels)
     public Shape Basin(float radius, float height, int sides = 10) =>
         Body(Shell(sides, (radius * (Grade >= Grade.Marble ? 0.62f : 0.86f), 0), (radius * 0.93f, height * 0.45f), (radius, height - 0.07f)))
         + Trim(Shell(sides, (radius * 1.05f, height - 0.09f), (radius * 1.05f, height), (radius * 0.86f, height), (radius * 0.84f, height - 0.12f)))
-        + Shell(sides, (radius * 0.86f, height - 0.08f), (0, height - 0.08f)).Paint(p => Colors.Water.Lighter(float.Hypot(p.X, p.Z) / radius * 0.4f)).Shine(0.5f).Glow(0.15f);
+        + Shell(sides, (radius * 0.86f, height - 0.08f), (0, height - 0.08f)).Paint(p => Colors.Water.Lighter(float.Hypot(p.X, p.Z) / radius * 0.4f)).Shine(0.5f).Glow(0.15f).Flow(0.35f);
 
     /// <summary>An upright board, gabled, crenellated or domed as the look builds, with a coloured field.</summary>
     public Shape Board(float width, float height)

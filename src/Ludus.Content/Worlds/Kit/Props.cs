@@ -109,7 +109,7 @@ internal static class Props
 
     /// <summary>A round pool with rings of foam that drift.</summary>
     public static Shape Water(float radius, Color color) =>
-        Shell(12, (radius, 0), (radius * 0.75f, 0), (0, 0)).Paint(p => Color.Mix(color, color.Lighter(0.35f), p.Length() / radius * 3 - 2)).Shine(0.5f).Glow(0.12f)
+        Shell(12, (radius, 0), (radius * 0.75f, 0), (0, 0)).Paint(p => Color.Mix(color, color.Lighter(0.35f), p.Length() / radius * 3 - 2)).Shine(0.5f).Glow(0.12f).Flow(0.35f)
         + Many(7, i => Tile(radius * 0.3f, 0.06f).Move(0, 0.04f, radius * (0.62f + i % 2 * 0.16f)).TurnY(i * 51)).Paint(Palette.Foam).Sway(_ => 0.45f);
 
     /// <summary>A raised bed with a tree among flowers.</summary>

@@ -39,6 +39,13 @@ internal static class Countryside
                 Add($"Meadow {seed % Variants}", () => Meadow(look, seed % Variants), x, z, seed);
         }
 
+        // Dunes are too steep for fields, so a few things stand alone on them.
+        foreach ((float x, float z, int seed) in SitePlan.Land.Scatter(13, 40))
+        {
+            if (look.Landform.Dunes > 0 && IsFree(x, z, 4) && Terrain.Remoteness(x, z) > SettledBelt && Terrain.FromWater(look, x, z) > 8 && Noise.Value(seed, 4) < 0.55f)
+                Add($"Wasteland {seed % Variants}", () => look.Wasteland(seed % Variants), x, z, seed);
+        }
+
         // The verges before the gate are seen from close by.
         foreach ((float x, float z, int seed) in new Plot(-50, -100, 30, -68).Scatter(1.25f, 25))
         {

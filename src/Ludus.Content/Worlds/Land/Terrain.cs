@@ -77,7 +77,7 @@ internal static class Terrain
             float x = reach.West + u * reach.Width;
             return new Vector3(x, Surface(look, x), RiverZ(x) + (2 * v - 1) * (look.Landform.IsOasis ? 8 : RiverHalfWidth + 1.6f));
         }).Paint(p => Color.Mix(Color.Mix(water * 0.85f, water.Lighter(0.4f), 1 + FromWater(look, p.X, p.Z) / 3), Palette.Foam,
-            look.Landform.Fall > 0 ? 1 - MathF.Abs(p.X - FallX + 1) / 2.2f : 0)).Shine(0.4f).Glow(0.12f);
+            look.Landform.Fall > 0 ? 1 - MathF.Abs(p.X - FallX + 1) / 2.2f : 0)).Shine(0.4f).Glow(0.12f).Flow(look.Landform.IsOasis ? 0.25f : 0.6f);
         return surface + Group((reach with { South = SitePlan.RiverZ - 10, North = SitePlan.RiverZ + 5 }).Scatter(1.7f, 2).Where(p => FromWater(look, p.X, p.Z) < -0.9f)
             .Select(p => Tile(0.5f + p.Seed % 4 * 0.25f, 0.08f).Move(p.X, Surface(look, p.X) + 0.08f, p.Z))).Paint(water.Lighter(0.7f)).Sway(_ => 1).Glow(0.2f);
     }

@@ -19,6 +19,22 @@ internal sealed partial class Desert
         _ => Plants.Rosette(7, 0.9f, 0.36f, 1, Colors.Leaf, Colors.LeafLight, seed),
     };
 
+    /// <summary>A caravan, the drums of a buried temple, a sandstone outcrop, or the bones of something large under a dead tree.</summary>
+    public override Shape Wasteland(int kind) => kind switch
+    {
+        0 => (Many(3, i => Livestock.Camel(i % 2 == 0 ? Colors.Cloth : Turquoise).Move(0, 0, i * 2.6f)).TurnY(-20)
+            + Colors.Stores(2).Scale(0.6f).Move(1.3f, 0, 3.4f)).Scale(1.3f),
+        1 => (Many(3, i => Column(3.6f - i * 0.9f).Move(i * 1.5f - 1.5f, -0.3f, i % 2 * 0.6f))
+            + Cylinder(0.4f, 0.9f, 8).TurnZ(90).Paint(Colors.Stone, 0.05f).Move(0.6f, 0.3f, -1.2f).TurnY(25)
+            + Statuary.Guardian(Colors.Stone, Colors.Cloth).TurnX(-12).Move(-1.4f, -0.4f, -1.5f) + Plants.Rocks(0.4f, Colors.Trim, 2).Move(1.6f, 0, -0.8f)).Scale(1.5f),
+        2 => Many(4, layer => Lathe(7, (2.6f - layer * 0.5f, 0), (2.4f - layer * 0.5f, 0.9f), (2.1f - layer * 0.5f, 0.9f)).Jitter(0.18f, layer).Up(layer * 0.9f - 0.4f)
+                .Paint(layer % 2 == 0 ? Colors.Rock : Colors.Rock.Lighter(0.18f), 0.05f)).Mottle(0.05f)
+            + Plants.Rocks(0.7f, Colors.Rock, 3).Move(2.6f, 0, -1.4f) + Bush(1).Move(-2.4f, 0, -1.8f),
+        _ => (Many(5, i => Tube(4, (new(-0.1f * i, 0, 0), 0.09f), (new(0, 1.1f - 0.1f * (i - 2) * (i - 2), 0.75f), 0.11f), (new(0, 1.3f - 0.1f * (i - 2) * (i - 2), 1.5f), 0.06f))
+                .MirrorZ().Move(i * 0.7f - 1.4f, 0, 0)).Smooth(60).Paint(Palette.Bone * 0.88f, Palette.Marble)
+            + Statuary.Skull().Scale(1.3f).TurnX(25).Move(2.6f, 0.4f, 0.4f) + Plants.Trunk(0.18f, 2.4f, 0.6f, Colors.Wood * 0.8f).Move(-2.6f, 0, 1.2f)).Scale(1.3f),
+    };
+
     public override Shape Field(int kind) => kind switch
     {
         0 => Plants.Furrows(6, 0.9f, Colors.Earth * 0.75f, i => Plants.Tuft(0.7f, Colors.LeafLight, i).Scale(1.6f))

@@ -92,4 +92,7 @@ public abstract class Look(int index, Palette palette)
     public abstract Shape Bush(int seed);
 
     public abstract Shape Field(int kind);
+
+    /// <summary>Something that stands alone in open country beyond the settled belt, where the land is too steep for fields.</summary>
+    public virtual Shape Wasteland(int kind) => Plants.Rocks(0.8f + kind * 0.3f, Colors.Rock, kind);
 }

@@ -35,9 +35,10 @@ internal sealed partial class Tribal
     {
         Shape Crag(float radius, float height, int seed) => Lathe(7, (radius * 1.1f, 0), (radius, height * 0.5f), (radius * 0.92f, height), (radius * 0.6f, height + 0.25f), (0, height + 0.3f))
             .Jitter(0.2f, seed).PaintFaces((_, normal) => normal.Y > 0.6f ? Colors.Lawn : Colors.Rock).Mottle(0.06f).Grounded(2);
-        Shape fall = Sheet(4, 6, (u, v) => new Vector3((u - 0.5f) * 1.5f, 0.1f + 5.3f * MathF.Min(v * 1.2f, 1), v > 0.9f ? 2 : v * v * 0.7f - 0.75f))
-            .Paint(p => Color.Mix(Colors.Water.Lighter(0.25f), Palette.Foam, Noise.Rolling(p.X * 3, p.Y * 0.4f) + 0.6f - p.Y * 0.25f)).Glow(0.25f).Sway(_ => 0.7f);
-        return (Crag(2.4f, 5, 1).Move(0, 0, 2.4f) + Crag(1.8f, 3.6f, 2).Move(-2.8f, 0, 1.2f) + Crag(1.7f, 2.6f, 3).Move(2.8f, 0, 1) + fall + Props.Water(2.5f, Colors.Water).Move(0, 0.1f, -1.8f)
+        Shape fall = Sheet(4, 16, (u, v) => new Vector3((u - 0.5f) * 1.5f, 0.1f + 5.3f * MathF.Min(v * 1.2f, 1), v > 0.9f ? 2 : v * v * 0.7f - 0.75f))
+            .Paint(p => Color.Mix(Colors.Water.Lighter(0.25f), Palette.Foam, Noise.Rolling(p.X * 3, p.Y * 0.4f) + 0.6f - p.Y * 0.25f)).Glow(0.25f).Sway(_ => 0.3f).Flow();
+        Shape foam = Many(6, i => Dome(0.28f + 0.1f * Noise.Value(i, 7), 6).Scale(1.2f, 0.5f, 1).Move(i * 0.3f - 0.75f, 0.1f, -0.9f - i % 2 * 0.25f)).Smooth().Paint(Palette.Foam).Glow(0.3f).Flow(0.5f);
+        return (Crag(2.4f, 5, 1).Move(0, 0, 2.4f) + Crag(1.8f, 3.6f, 2).Move(-2.8f, 0, 1.2f) + Crag(1.7f, 2.6f, 3).Move(2.8f, 0, 1) + fall + foam + Props.Water(2.5f, Colors.Water).Move(0, 0.1f, -1.8f)
             + Many(9, i => Plants.Rock(0.5f, Colors.Rock, i).Move(0, 0, -2.6f).TurnY((i - 4) * 27)).Move(0, 0, -1.8f)
             + Tree(2, 1).Move(-2.8f, 3.8f, 1.2f) + Bush(0).Move(2.8f, 2.8f, 1) + Bush(2).Move(1.2f, 5.2f, 3)).TurnY(40);
     }

@@ -14,7 +14,7 @@ internal struct BakedVertex : IGpuVertex
 
     public uint Color;
 
-    /// <summary>The two low bytes.</summary>
+    /// <summary>The three low bytes: glow, shine and flow.</summary>
     public uint GlowAndShine;
 
     public static VertexField[] Fields { get; } =

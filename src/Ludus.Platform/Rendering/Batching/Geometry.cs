@@ -125,7 +125,7 @@ internal sealed class Geometry
                 color = LowBytes(Vector4.MinNative(channels, new Vector4(byte.MaxValue)));
             }
             baked[i].Color = color | opaque;
-            baked[i].GlowAndShine = Math.Max(vertex.Glow, leastGlow) | (uint)vertex.Shine << 8;
+            baked[i].GlowAndShine = Math.Max(vertex.Glow, leastGlow) | (uint)vertex.Shine << 8 | (uint)vertex.Flow << 16;
         }
     }
 

@@ -14,7 +14,7 @@ PASSED vec3 inLampMap, lamplit; // the place on the plan with the height, and wh
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndSway;
 layout(location = 2) in vec4 color;
-layout(location = 3) in vec2 emissionAndGloss;
+layout(location = 3) in vec3 emissionGlossAndFlow;
 
 uniform mat4 worldToClip, worldToShadowMap;
 uniform vec3 toSun, toViewer, sunColor, skyColor, groundColor;
@@ -31,7 +31,12 @@ void main()
     gl_Position = worldToClip * vec4(world, 1.0);
 
     vec3 albedo = color.rgb * color.rgb * (1.0 + 0.16 * sway * ripple);
-    float emission = emissionAndGloss.x, gloss = emissionAndGloss.y;
+    float emission = emissionGlossAndFlow.x, gloss = emissionGlossAndFlow.y, flow = emissionGlossAndFlow.z;
+    // Bands of light run down a steep face and along x over a flat one.
+    float steep = 1.0 - abs(normal.y);
+    float flowWave = sin(mix(position.x + 0.3 * position.z, position.y, steep) * 2.3 - position.z * 0.7 + time * (2.2 + 2.6 * steep));
+    float crest = flowWave * flowWave;
+    albedo *= 1.0 + flow * (0.4 * flowWave + 0.3 * crest * crest);
     float towardsSun = dot(normal, toSun), towardsViewer = max(dot(normal, toViewer), 0.0);
     float diffuse = clamp(towardsSun * 0.9 + 0.1, 0.0, 1.0) * clamp(towardsSun * 8.0, 0.0, 1.0);
     float glint = gloss * pow(max(dot(normal, normalize(toSun + toViewer)), 0.0), 18.0);

@@ -47,6 +47,7 @@ public sealed class StableView : BaseSceneView
     {
         ItemGO.Child("Unlock").Active = info.IsUnlock();
         ItemGO.Child("Lock").Active = !info.IsUnlock();
+        ItemGO.Child("Lock/blding").Active = Stable.buildProxy.IsBuilding;
         buildUI.Show(Stable.buildProxy.IsBuilding);
     }
 }
