@@ -74,6 +74,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheFreeWeaponWaitsForASlowPupil()
+    {
+        var pupil = new TutorialPupil(game);
+        pupil.PlayUntil(OpenEquipShopWindow, timeout: 1000, () => game.Clock.Advance(TimeSpan.FromSeconds(30)));
+        var gift = World.EquipShopMgr.saveData.shopEquip[0]!;
+        Assert.Equal((EquipType.Weapon, 0), (gift.EquipType, gift.cost));
+
+        double gold = World.Gold;
+        pupil.PlayUntil(BuyEquip, timeout: 100);
+        Assert.True(gift.IsOwn);
+        Assert.Equal(gold, World.Gold);
+    }
+
+    [Fact]
     public void ABubbleThatVanishesDoesNotLockTheGame()
     {
         foreach (var step in Enum.GetValues<GuideType>().Where(step => step != ClickDiamond)) Guide.TryToCompleteGuide(step);

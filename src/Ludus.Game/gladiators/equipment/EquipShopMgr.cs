@@ -47,6 +47,8 @@ public sealed class EquipShopMgr
 
     public void m_Update()
     {
+        // The tutorial sends the player to the free weapon of the first stock, however long they take to get there.
+        if (!GuideMgr.Instance.IsComplete(GuideType.BuyEquip)) return;
         var countdowns = RealTimeCutdown.Instance;
         if (!countdowns.HasCutDownTime(refreshKey))
             countdowns.Start(refreshKey, refreshInterval);
