@@ -47,12 +47,12 @@ public sealed class EquipShopMgr
 
     public void m_Update()
     {
-        // The tutorial sends the player to the free weapon of the first stock, however long they take to get there.
-        if (!GuideMgr.Instance.IsComplete(GuideType.BuyEquip)) return;
         var countdowns = RealTimeCutdown.Instance;
         if (!countdowns.HasCutDownTime(refreshKey))
             countdowns.Start(refreshKey, refreshInterval);
-        if (countdowns.IsComplete(refreshKey))
+
+        // The tutorial sends the player to the free weapon of the first stock, however long they take to get there.
+        if (countdowns.IsComplete(refreshKey) && GuideMgr.Instance.IsComplete(GuideType.BuyEquip))
             RefreshEquip();
     }
 
