@@ -27,6 +27,8 @@ public sealed class SkillWindowTests : LeagueWindowTest
     public void TheFirstSkillCostsTwentyTheNextFortyAndTheRosterComesBack()
     {
         OpenFromTheRoster();
+        var stars = Part<PvpSkillWindow>("Root/win/ModleView/name/starLevel").Children;
+        Assert.Equal(pupil.GladiatorData.saveData.starLevel, stars.Count(star => star[0].Active));
         double shards = Shards;
         Game.Click(Slots[2]);
         Game.Click(Slots[0]);

@@ -54,12 +54,37 @@ public sealed class TutorialTests : IDisposable
         game.ClickAt(Viewport.Size / 2);
         game.Pass(0.5f);
         game.ClickAt(Viewport.Size / 2);
-        game.Press(GameDriver.ScreenPointOf(AddSpeedWindow.Instance.Node.Child("Root/Btn")));
+        var button = GameDriver.ScreenPointOf(AddSpeedWindow.Instance.Node.Child("Root/Btn"));
+        game.Press(button);
         game.Pass(1);
         Assert.Equal(2.4f, FrameClock.Scale);
 
         game.PassUntil(() => Guide.IsComplete(FollowHorseCar));
         Assert.Equal(1, FrameClock.Scale);
+
+        // The trainer speaks up under the still-held button; letting go there must not skip his words.
+        var readTip = HandWindow.Instance.Node.Child("Root/Hints/Hint01/hintBg/tip");
+        game.PassUntil(() => HandWindow.Instance.DialogIsShow() && readTip.Active);
+        var step = Guide.CurGuide;
+        game.Pass(1);
+        game.Release(button);
+        game.Pass(1);
+        Assert.Same(step, Guide.CurGuide);
+        Assert.True(HandWindow.Instance.DialogIsShow());
+    }
+
+    [Fact]
+    public void TheFreeWeaponWaitsForASlowPupil()
+    {
+        var pupil = new TutorialPupil(game);
+        pupil.PlayUntil(OpenEquipShopWindow, timeout: 1000, () => game.Clock.Advance(TimeSpan.FromSeconds(30)));
+        var gift = World.EquipShopMgr.saveData.shopEquip[0]!;
+        Assert.Equal((EquipType.Weapon, 0), (gift.EquipType, gift.cost));
+
+        double gold = World.Gold;
+        pupil.PlayUntil(BuyEquip, timeout: 100);
+        Assert.True(gift.IsOwn);
+        Assert.Equal(gold, World.Gold);
     }
 
     [Fact]

@@ -143,6 +143,7 @@ public sealed class ManagementWindowTests : IDisposable
 
         game.Click<RecordWindow>("Root/win/Btn_collect");
         Assert.Equal((0, shards), (World.GetArenaGold(), World.GladiatorPieceMgr.GetGladiatorPieceCount()));
+        Assert.False(RecordWindow.Instance.Node.Control<Button>("Root/win/Btn_collect").Interactive);
 
         game.Click<RecordWindow>("Root/win/Yesterday");
         Assert.Equal(0, rows.ChildCount);

@@ -48,16 +48,18 @@ public sealed class BuildingTests : WorldTest
     }
 
     [Fact]
-    public void AWindowLeftOpenPastTheCountdownTakesNoDiamonds()
+    public void AWindowLeftOpenPastTheCountdownClosesAndTakesNoDiamonds()
     {
         (World.Gold, Diamonds) = (20_000, 20);
         Tap(World.Stable.View!.ItemGO);
         Game.Click<BuildWindow>(Build);
         Assert.Equal((0, 600, true), (World.Gold, Math.Round(World.Stable.buildProxy.SecondsLeft), Works.IsShown));
 
+        var finish = GameDriver.ScreenPointOf(BuildWindow.Instance.Node.Child(Finish));
         World.Stable.buildProxy.saveData.buildTime = 1;
         Game.Pass(1.1f);
-        Game.Click<BuildWindow>(Finish);
+        Assert.False(BuildWindow.Instance.hasOpen);
+        Game.ClickAt(finish);
 
         Assert.Equal((true, 20, false), (World.Stable.View.ItemGO.Child("Unlock").IsShown, Diamonds, BuildWindow.Instance.hasOpen));
     }

@@ -9,6 +9,8 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
 
     private static readonly Color select_color = Color.Hex("#C5D3EE");
     private static readonly Color unselect_color = Color.Hex("#D9D9D9");
+    private static readonly Color collectable_color = Color.Hex("#4CC12F");
+    private static readonly Color collected_color = Color.Hex("#B0B0B0");
 
     private readonly List<FightItemView> fightResultList = [];
     private Picture imgToday = null!;
@@ -19,6 +21,7 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
     private UiRect fightItemRoot = null!;
     private Node noFights = null!;
     private int curSelectDay = Today;
+    private float refreshTimer;
     private Routine? openCo;
 
     protected override void InitCtrl()
@@ -40,6 +43,12 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
         Util.SetAnchoPosY(fightItemRoot, 0);
         ArenaInfo.SetHasNewResult(false);
         openCo = Unfold.InTurn(fightItemRoot.Node.Children);
+    }
+
+    // A duel can end while the window is open.
+    protected override void OnFrame()
+    {
+        if (Interval.Elapsed(ref refreshTimer, 1)) RefreshArenaText();
     }
 
     private Picture BindDay(string path, int day) => OnClick(path, () => SelectDay(day)).Node.Require<Picture>();
@@ -75,6 +84,7 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
     {
         txtArenaGold.Text = AcNumMgr.ACNum(WorldInfo.Current.GetArenaGold());
         txtArenaPiece.Text = AcNumMgr.ACNum(WorldInfo.Current.GetArenaGladiatorPiece());
+        btnCollect.SetUsable(WorldInfo.Current.GetArenaGold() > 0, collectable_color, collected_color);
     }
 
     private void OnCollectClick()

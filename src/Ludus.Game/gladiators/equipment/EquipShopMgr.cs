@@ -50,7 +50,9 @@ public sealed class EquipShopMgr
         var countdowns = RealTimeCutdown.Instance;
         if (!countdowns.HasCutDownTime(refreshKey))
             countdowns.Start(refreshKey, refreshInterval);
-        if (countdowns.IsComplete(refreshKey))
+
+        // The tutorial sends the player to the free weapon of the first stock, however long they take to get there.
+        if (countdowns.IsComplete(refreshKey) && GuideMgr.Instance.IsComplete(GuideType.BuyEquip))
             RefreshEquip();
     }
 

@@ -29,13 +29,20 @@ public sealed class PvpOpponentWindow : WiredWindow<PvpOpponentWindow>
         var players = PvpPlayerMgr.Instance;
         players.RefreshOppentPlayer();
         foreach (var (index, card) in oppentItemList.Index()) card.SetInfo(players.GetOpponent(index)!);
-        PvpOppentItemView.Describe(
-            players.GetMyPlayer().Info, ownPanel.Control<Label>("name/Text"), ownPanel.Control<Label>("txtPower"), ownPanel.Control<Label>("txtRanking"));
+        var own = players.GetMyPlayer().Info;
+        var ownPower = ownPanel.Control<Label>("txtPower");
+        PvpOppentItemView.Describe(own, ownPanel.Control<Label>("name/Text"), ownPower, ownPanel.Control<Label>("txtRanking"));
+
+        // Before the first formation the team is empty and would read 0: show the best team the player can field.
+        if (own.Team.GetInfoList().Count == 0) ownPower.Text = AcNumMgr.ACNum(BestTeamPower());
         CanSelectOppent = false;
         effect.Play(CoOpen());
     }
 
     protected override void OnOpen() { }
+
+    private static float BestTeamPower() => PVPBattleAreaCtrl.Instance.Roster.GetAllOwnGladiator()
+        .Select(unit => unit.PVPData.GetTotalPower()).OrderDescending().Take(PVPGladiatorTeam.MAX_COUNT).Sum();
 
     private static void SelectOppent()
     {

@@ -22,6 +22,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     private float updateTimer;
     private float canCloseTimer;
     private bool dialogIsShow;
+    private bool pressedOnDialog;
 
     /// <summary>The hand's tip, while it points at something.</summary>
     public Node? Hand => target is null ? null : handRT;
@@ -47,7 +48,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         if (!step.HasDialog) return;
 
         fullText = RefLanguage.GetValue(step.refGuide.GuideDialog).Replace("\\n", "\n");
-        (txtIndex, updateTimer, canCloseTimer, txtDialog.Text, tipGO.Active) = (0, 0, 0, "", false);
+        (txtIndex, updateTimer, canCloseTimer, txtDialog.Text, tipGO.Active, pressedOnDialog) = (0, 0, 0, "", false, false);
         Util.SetScaleX(dialogBG, 0);
         dialogBG.TweenScale(Axis.X, 1, UnfoldSeconds).Unscaled();
         ShowDialog(true);
@@ -77,9 +78,15 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     protected override void OnFrame()
     {
         if (!dialogIsShow) return;
-        if (!dialogIsOver) TypeOn();
+
+        // A press held over from the button that brought the dialog up would skip a line nobody has read.
+        if (Pointer.Pressed) pressedOnDialog = true;
+        bool tapped = pressedOnDialog && Pointer.Released;
+        if (Pointer.Released) pressedOnDialog = false;
+
+        if (!dialogIsOver) TypeOn(tapped);
         else if (canCloseTimer < ReadingSeconds) canCloseTimer += FrameClock.RealDelta;
-        else if (Pointer.Released) DismissDialog();
+        else if (tapped) DismissDialog();
     }
 
     // Targets slide, pop in and float, and the window can be resized, so the hand keeps following.
@@ -112,9 +119,9 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         handRT.LocalScale = new Vector3(centre.X > Canvas.DesignSize.X / 4 ? -1 : 1, centre.Y < -Canvas.DesignSize.Y / 4 ? -1 : 1, 1);
     }
 
-    private void TypeOn()
+    private void TypeOn(bool tapped)
     {
-        if (Pointer.Released && txtDialog.Text.Length > UnskippableLetters) txtIndex = fullText.Length;
+        if (tapped && txtDialog.Text.Length > UnskippableLetters) txtIndex = fullText.Length;
         else if ((updateTimer += FrameClock.RealDelta) < updateInterval) return;
         updateTimer = 0;
         txtDialog.Text = fullText[..txtIndex++];

@@ -23,5 +23,6 @@ public sealed class SkillWindowModleView(Node card)
         new GladiatorModle(info, gladiatorPoint, showWeapon: true).UseController("GladiatorShow");
         var stats = info.GladiatorData;
         card.Child("BG/Attributes").ShowStats(stats.TotalATK(), stats.TotalDEF(), stats.TotalHP());
+        card.Child("name/starLevel").LightStars(stats.saveData.starLevel);
     }
 }

@@ -80,7 +80,9 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
 
     protected override void OnFrame()
     {
-        if ((refreshTimer += FrameClock.Delta) >= RefreshSeconds)
+        // A site finished while the window stands open leaves nothing to offer but a spent countdown.
+        if (Site.IsUnlock()) CloseWindow();
+        else if ((refreshTimer += FrameClock.Delta) >= RefreshSeconds)
         {
             refreshTimer = 0;
             RefreshCutDownTime();
@@ -121,7 +123,7 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
         CheckPrices();
     }
 
-    // Which offer is shown changes only with a new look at the site, so that a finish button outlives the countdown harmlessly.
+    // Which offer is shown changes only with a new look at the site.
     private void CheckPrices()
     {
         ShowPrice(btnBuild, WorldInfo.Current.Gold >= build.UnlockCost(), BuildColor);
