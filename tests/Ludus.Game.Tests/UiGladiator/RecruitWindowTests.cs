@@ -80,6 +80,23 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Assert.Equal((4, false), (Roster.GetGladiatorCount(), Part<RecruitWindow>(Prize).Active));
     }
 
+    [Fact]
+    public void ACartThatHasComeIsNotCalledAwayWhileItsCandidatesStepDown()
+    {
+        const string Notice = "win/Content/CantRecruit/Notice/Text", Countdown = "win/Content/Text_refresh/Text_time";
+        RunUntil(() => !Roster.hasWaitRecruitGladiator);
+        Open<RecruitWindow>();
+        Assert.Equal("The cart is away. It brings new candidates every day.", Text<RecruitWindow>(Notice));
+        ReleaseClock();
+        Game.PassUntil(() => WorldView.Current!.HorseCarCtrl.State == HorseCarState.Come, 500);
+        Run(1);
+        Assert.Equal(("The cart is here! Its candidates are stepping down.", "00:00"), (Text<RecruitWindow>(Notice), Text<RecruitWindow>(Countdown)));
+
+        Game.PassUntil(() => Card(2).Child("Btn_buy").IsShown, 500);
+        Run(1);
+        Assert.False(Part<RecruitWindow>("win/Content/CantRecruit").Active);
+    }
+
     // The window is open before the cart comes, and has to notice it.
     private void AwaitCart()
     {

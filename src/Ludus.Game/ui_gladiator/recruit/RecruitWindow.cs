@@ -6,12 +6,14 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
     private const float appoint_Hide_X = 286, appoint_Show_X = -6;
     private const float SlideSeconds = 0.4f;
     private static readonly int CartArrival = GameTimeMgr.GetTime_Min(10, 45);
+    private const string AwayText = "The cart is away. It brings new candidates every day.";
+    private const string ArrivingText = "The cart is here! Its candidates are stepping down.";
 
     private readonly List<ReserveResultProxy> reserveResultList = [];
     private List<RecruitItemView> recruitItemList = [];
     private PVPRewardOutProxy? pvpRewardOutProxy;
     private Button btnAppointSp = null!;
-    private Label txtRefresh = null!, txtNextAppointCutdown = null!;
+    private Label txtRefresh = null!, txtNextAppointCutdown = null!, txtAway = null!;
     private Node cantRecruitGO = null!, newAppointTip = null!, appointPanel = null!;
     private Tween? slide;
     private float refreshTime;
@@ -47,6 +49,7 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         newAppointTip = btnAppointSp.Node.Child("Icon_tip");
         txtRefresh = Control<Label>("Root/win/Content/Text_refresh/Text_time");
         cantRecruitGO = Node.Child("Root/win/Content/CantRecruit");
+        txtAway = cantRecruitGO.Control<Label>("Notice/Text");
         appointPanel = Node.Child("Root/win/AppointPanel");
         recruitItemList = [.. Node.Child("Root/win/Content/box").Children.Select((card, index) => new RecruitItemView(card, index))];
         OnMessage(SendType.CanRecruitGladiatorChange, RefreshRecruitItem);
@@ -114,10 +117,15 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         }
     }
 
+    // From the hour of its coming until its candidates stand in front of it.
+    private static bool IsCartArriving =>
+        !Roster.hasWaitRecruitGladiator && WorldView.Current?.HorseCarCtrl.State is HorseCarState.Come or HorseCarState.Wait;
+
     private void RefreshCutDown()
     {
         int minutes = CartArrival - GameTimeMgr.Instance.GetCurTime_Min();
-        if (minutes <= 0) minutes += GameTimeMgr.MinutesPerDay;
+        if (IsCartArriving) minutes = 0;
+        else if (minutes <= 0) minutes += GameTimeMgr.MinutesPerDay;
         txtRefresh.Text = ToolMgr.Instance.GetTimeDesc(minutes * GameTimeMgr.SECOND_TO_GAME_MIN, containZero: true);
     }
 
@@ -125,6 +133,7 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
     {
         bool hasCandidates = Roster.hasWaitRecruitGladiator;
         cantRecruitGO.Active = !hasCandidates;
+        Util.SetText(txtAway, IsCartArriving ? ArrivingText : AwayText);
         foreach (var (seat, card) in recruitItemList.Index()) card.SetInfo(hasCandidates ? Roster.GetHorseCarGladiaInfo(seat) : null);
     }
 
