@@ -148,10 +148,12 @@ public sealed class MatchWindowTests : LeagueWindowTest
         {
             bool wins = index != 1;
             var before = (Me.Info.saveData.Score, Me.Info.saveData.Rank_All);
-            Assert.True(Part<PvpBattleWindow>("Root/win/Btn_AutoSkill/select/icon").Active);
+            Assert.True(Part<PvpBattleWindow>("Root/win/Btn_AutoSkill/select/icon").IsShown);
             foreach (var loser in Fielded(wins ? PvpPlayerMgr.Instance.GetOpponent(0)! : Me).ToList()) loser.GetDamage(loser.MaxHP, false);
             Game.AwaitResult();
 
+            // The result stands alone, with no card of the match showing through under its button.
+            Assert.False(Part<PvpBattleWindow>("Root/win").IsShown);
             Assert.Equal((wins, !wins), (Part<PvpOverWindow>("Root/win_victory").Active, Part<PvpOverWindow>("Root/win_defeat").Active));
             Assert.Equal(2, Part<PvpOverWindow>("Root/Content/gladiator").Children.Count(card => card.Active));
             Assert.Equal(wins ? ["score", "gold", "rank"] : ["gold", "rank"], Part<PvpOverWindow>("Root/Content/reward").Children.Where(row => row.Active).Select(row => row.Name));

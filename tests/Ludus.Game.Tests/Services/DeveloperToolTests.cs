@@ -139,6 +139,8 @@ public sealed class DeveloperToolTests
 
         game.PassUntil(() => HuntScene.Phase == BossBattleState.Battle);
         game.Click(game.Stage.FindShown("TestButtons")!.Child("Debug"));
+        game.Step();
+        Assert.Null(game.Stage.FindShown("TestButtons"));
         Cheat(game, "Boss/btnChangeLevel", ("Boss/inputLevel", "3"));
         Cheat(game, "btnKillBoss");
         Assert.Equal((BossBattleState.BattleOver, true, 10), (HuntScene.Phase, BossBattleStateMgr.Instance.GladiatorIsWin, HuntScene.Hunt.saveData.Level));

@@ -146,6 +146,22 @@ public sealed class RosterWindowTests : GladiatorWindowTest
     }
 
     [Fact]
+    public void TheFiguresFollowStressWhileTheWindowStaysOpen()
+    {
+        var data = Hire().GladiatorData;
+        foreach (var need in GladiatorData.Needs) data.saveData.lifeAttributeDic[need] = 100;
+        Open<ShowWindow>();
+        string rested = Text<ShowWindow>("win/ModleView/Attributes/txtATK");
+
+        foreach (var need in GladiatorData.Needs) data.saveData.lifeAttributeDic[need] = 0;
+        Run(0.1f);
+
+        Assert.Equal($"{data.TotalATK()}", Text<ShowWindow>("win/ModleView/Attributes/txtATK"));
+        Assert.NotEqual(rested, Text<ShowWindow>("win/ModleView/Attributes/txtATK"));
+        Assert.Equal($"{data.TotalDEF()}", Text<ShowWindow>("win/ModleView/Attributes/txtDEF"));
+    }
+
+    [Fact]
     public void SellingOpensAtFiveAndTheSoldCanNoLongerBeTouched()
     {
         HireMany(4);

@@ -16,8 +16,12 @@ public sealed class PvpBattleWindow : WiredWindow<PvpBattleWindow>
         OnMessage(SendType.RefreshSkillViewState, OnRefreshSkillViewState);
     }
 
+    /// <summary>Shows or hides the cards and the switch, which the result screen hides while it stands over them.</summary>
+    public void ShowControls(bool shown) => Node.Child("Root/win").Active = shown;
+
     protected override void OnPreOpen()
     {
+        ShowControls(true);
         PvpUnitCard.Deal(battleItemList, "PvpBattleItem", viewRoot, PvpPlayerMgr.Instance.GetMyPlayer().Info.Team.GetInfoList());
         autoSkillGO.Active = PVPBattleAreaCtrl.Instance.saveData.IsAutoUseSkill;
     }

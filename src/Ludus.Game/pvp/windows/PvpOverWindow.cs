@@ -34,6 +34,7 @@ public sealed class PvpOverWindow : WiredWindow<PvpOverWindow>
         bool isWin = PVPBattleAreaCtrl.Instance.IsWin;
         SoundMgr.Instance.PlaySound(isWin ? "战斗胜利" : "战斗失败");
         (winGO.Active, loseGO.Active) = (isWin, !isWin);
+        PvpBattleWindow.Instance.ShowControls(false);
         PvpUnitCard.Deal(dateItemList, "PvpOverDataItem", dateRoot, PvpPlayerMgr.Instance.GetMyPlayer().Info.Team.GetInfoList());
         RefreshReward();
         effect.Play(CoOpen(isWin ? winGO : loseGO));

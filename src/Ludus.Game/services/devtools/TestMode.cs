@@ -10,6 +10,8 @@ public sealed class TestMode : Behaviour
 
     public float BtnScale { get; init; } = 1;
 
+    private Node? buttons;
+
     public static TestSwitches Switches => Stage.Current.Local<TestSwitches>();
 
     public static bool IsInjuredQuickly() => Switches is { OpenTest: true, InjuredQuickly: true };
@@ -24,9 +26,16 @@ public sealed class TestMode : Behaviour
 
     protected override void OnFirstFrame()
     {
-        Node buttons = WindowMgr.CreateElement("TestButtons", "TestButtons", UIRootTwoD.Instance.guideCanvas.Node);
+        buttons = WindowMgr.CreateElement("TestButtons", "TestButtons", UIRootTwoD.Instance.guideCanvas.Node);
         Place(buttons.Child("Debug"), 0, WindowMgr.Instance.OpenWindow<DebugWindow>);
         Place(buttons.Child("HideObj"), ButtonPitch, WindowMgr.Instance.OpenWindow<HideObjWindow>);
+    }
+
+    // The buttons sit above every window, so they step aside while a panel of theirs is open.
+    protected override void OnFrame()
+    {
+        if (buttons is not null)
+            buttons.Active = !WindowMgr.Instance.IsOpen<DebugWindow>() && !WindowMgr.Instance.IsOpen<HideObjWindow>();
     }
 
     private void Place(Node button, float drop, Action open)

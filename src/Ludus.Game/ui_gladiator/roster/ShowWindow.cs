@@ -106,6 +106,9 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
         (targetShowGlaiator, isToLastGladiator, showUpgrade) = (null, false, false);
     }
 
+    // Needs fall while the window stays open, and stress moves the figures with them.
+    protected override void OnFrame() => modleView.FollowStats();
+
     protected override void OnOpen()
     {
         base.OnOpen();

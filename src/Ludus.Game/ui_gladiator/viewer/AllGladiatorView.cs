@@ -10,6 +10,7 @@ public abstract class AllGladiatorView
     private readonly Node model1, model2, attributes, starRoot;
     private readonly Label txtPage;
     private int curPage;
+    private (int Atk, int Def, int Hp) shownStats;
     private Routine? animCoroutine;
 
     protected AllGladiatorView(Node itemGO)
@@ -101,8 +102,16 @@ public abstract class AllGladiatorView
     {
         attributes.Active = glaidatorModel is not null;
         if (glaidatorModel?.Info.GladiatorData is not { } data) return;
-        attributes.ShowStats(data.TotalATK(), data.TotalDEF(), data.TotalHP());
+        shownStats = Stats(data);
+        attributes.ShowStats(shownStats.Atk, shownStats.Def, shownStats.Hp);
         attributes.Control<Label>("txtWinCount").Text = $"{data.saveData.winCount}";
+    }
+
+    /// <summary>Redraws the figures when stress has moved them since they were drawn, so that the next change of dress does not seem to.</summary>
+    public void FollowStats()
+    {
+        if (glaidatorModel?.Info.GladiatorData is { } data && Stats(data) != shownStats)
+            RefreshGldiatorProperty();
     }
 
     protected void RefreshName()
@@ -129,6 +138,8 @@ public abstract class AllGladiatorView
     }
 
     protected string SlideId => GetType().Name;
+
+    private static (int Atk, int Def, int Hp) Stats(GladiatorData data) => (data.TotalATK(), data.TotalDEF(), data.TotalHP());
 
     private static (int Stars, int Stats) Worth(GladiatorData data) =>
         (data.saveData.starLevel, data.BaseATK() + data.UpgradeATK() + data.BaseDEF() + data.UpgradeDEF() + data.BaseHP() + data.UpgradeHP());
