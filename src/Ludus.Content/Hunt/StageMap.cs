@@ -35,6 +35,7 @@ internal static class StageMap
         Image("Plate", Skins.Plate, Wood).Size(104, 44).At(0, -70),
         Text("Text", "1-1", 26).Bright().Size(92, 36).At(0, -69),
         Icon("Pass", "icon_tick", 70).At(52, 46),
+        Icon("Lock", "icon_lock", 60).At(52, 46),
         Box("incom", 160, 100, Paper("Image",
             Icon("Coin", "coin_15", 34).AtLeft(14, 20),
             Text("TextCoin", size: 24).AlignLeft().Size(98, 34).AtLeft(52, 20),

@@ -125,7 +125,8 @@ internal static class MainScreen
     private static Node IncomePopUp() => Image("Cell_AddCoin", Skins.Plate).Size(164, 54).With(
         Image("line", Skins.Pill).Size(3, 32).AtLeft(46),
         Icon("Coin", "coin_15", 32).AtLeft(10),
-        Text("Text (1)", size: 17).Bright().AlignLeft().Size(102, 20).AtTopLeft(55, 6),
+        // A long word pair such as "BATTLE PROFITS" shrinks onto its line rather than losing its second word.
+        Text("Text (1)", size: 17).Bright().AlignLeft().Size(102, 20).AtTopLeft(55, 6).Set<Label>(label => label.Wraps = false),
         Text("Text", size: 22).Bright().AlignLeft().Size(102, 27).AtBottomLeft(55, 4))
         .AtTopLeft().Set<UiRect>(rect => rect.IgnoresLayout = false);
 }

@@ -92,6 +92,8 @@ public sealed class StageTests : HuntTest
     private static void AssertCurrentTile(int index)
     {
         Assert.Equal([index], Tiles.Index().Where(tile => tile.Item.Child("incom").Active).Select(tile => tile.Index));
+        Assert.Equal(Tiles.Index().Select(tile => tile.Index < index ? "Pass" : tile.Index > index ? "Lock" : ""),
+            Tiles.Select(tile => tile.Child("Pass").Active ? "Pass" : tile.Child("Lock").Active ? "Lock" : ""));
         Assert.InRange(GameDriver.ScreenPointOf(Tiles[index]).Y, 0, Viewport.Height);
         Assert.Equal(0.07f, Vector3.Distance(Tiles[index].Position, Map.Child("Sword").Position), 0.005f);
     }

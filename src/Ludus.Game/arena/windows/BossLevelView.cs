@@ -13,6 +13,7 @@ public sealed class BossLevelView(Node tile)
     private readonly Label txtRewardDiamond = tile.Control<Label>("incom/Image/TextDiamond");
     private readonly Node incomeBG = tile.Child("incom");
     private readonly Node passTF = tile.Child("Pass");
+    private readonly Node lockTF = tile.Child("Lock");
 
     public Node ItemGO { get; } = tile;
 
@@ -25,6 +26,9 @@ public sealed class BossLevelView(Node tile)
         txtLevel.Text = stage.GetLevelStr();
         icon.Grey = passTF.Active = stage.IsClear;
         incomeBG.Active = stage.IsCurrent;
+
+        // The stages still ahead wait behind the current one.
+        lockTF.Active = !stage.IsClear && !stage.IsCurrent;
         bg.Color = stage.IsClear ? Color.White : stage.BossInfo.isHumanBoss ? HumanColor : BeastColor;
         txtReward.Text = AcNumMgr.ACNum(stage.RewardMoney);
         txtRewardDiamond.Text = AcNumMgr.ACNum(BossWorldInfo.RewardDimond);
