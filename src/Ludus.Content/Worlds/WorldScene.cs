@@ -5,12 +5,24 @@ namespace Ludus.Content.Worlds;
 /// <summary>Puts a whole world together, under the names by which the game finds its parts.</summary>
 internal static class WorldScene
 {
+    private const int BakingThreads = 4;
+
     public static Node Build(Look look)
     {
         Node world = Assemble(look);
 
-        // The first frame needs all of these, and they bake independently of one another.
-        Parallel.ForEach(Partitioner.Create(world.AllBelow<MeshVisual>(activeOnly: true), EnumerablePartitionerOptions.NoBuffering), visual => _ = visual.Mesh);
+        // The first frame needs all of these, and they bake independently of one another. A few rooms, each reused
+        // from mesh to mesh, leave far less garbage than a room for every mesh, and are no slower on a busy processor.
+        Parallel.ForEach(
+            Partitioner.Create(world.AllBelow<MeshVisual>(activeOnly: true), EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = BakingThreads },
+            BakingRoom.Open,
+            (visual, state, room) =>
+            {
+                _ = visual.Mesh;
+                return room;
+            },
+            room => room.Dispose());
         return world;
     }
 

@@ -1,33 +1,44 @@
 namespace Ludus.Engine.Modelling;
 
-/// <summary>Turns a draft's polygons into a mesh. Normals are worked out here, after every deformation.</summary>
+/// <summary>Turns a draft's polygons into a mesh. Normals are worked out here, after every deformation. One baker may bake many drafts in turn.</summary>
 internal sealed class Baker
 {
-    private readonly Draft draft;
-    private readonly Vector3[] areas;
+    private Draft draft = null!;
+    private Vector3[] areas = [];
 
     // The smooth corners that meet at each point, as linked lists; entries are corner indices plus one.
-    private readonly int[] firstAtPoint;
-    private readonly int[] nextAtPoint;
-    private readonly int[] faceOfCorner;
+    private int[] firstAtPoint = [];
+    private int[] nextAtPoint = [];
+    private int[] faceOfCorner = [];
 
     // The vertex last made for each point, which the next corner there shares when it looks the same.
-    private readonly int[] vertexOfPoint;
-    private readonly List<Vertex> vertices;
-    private readonly List<int> indices;
+    private int[] vertexOfPoint = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
 
-    public Baker(Draft draft)
+    public Mesh Bake(Draft draft)
+    {
+        Prepare(draft);
+        for (int face = 0; face < draft.Here.Face; face++)
+            AddFace(face);
+        var mesh = new Mesh([.. vertices], [.. indices]);
+        this.draft = null!;
+        return mesh;
+    }
+
+    private void Prepare(Draft draft)
     {
         this.draft = draft;
         Draft.Mark size = draft.Here;
-        areas = new Vector3[size.Face];
-        firstAtPoint = new int[size.Point];
-        vertexOfPoint = new int[size.Point];
-        Array.Fill(vertexOfPoint, -1);
-        vertices = new List<Vertex>(size.Corner);
-        indices = new List<int>(size.Corner * 3 / 2);
-        nextAtPoint = new int[size.Corner];
-        faceOfCorner = new int[size.Corner];
+        Fit(ref areas, size.Face);
+        Fit(ref firstAtPoint, size.Point).Clear();
+        Fit(ref vertexOfPoint, size.Point).Fill(-1);
+        Fit(ref nextAtPoint, size.Corner);
+        Fit(ref faceOfCorner, size.Corner);
+        vertices.Clear();
+        vertices.EnsureCapacity(size.Point);
+        indices.Clear();
+        indices.EnsureCapacity(size.Corner * 3 / 2);
 
         Span<Draft.Face> faces = draft.Faces();
         Span<Draft.Corner> corners = draft.Corners();
@@ -45,11 +56,12 @@ internal sealed class Baker
         }
     }
 
-    public Mesh Bake()
+    /// <summary>The first <paramref name="length"/> entries of the array, which is replaced when too short.</summary>
+    private static Span<T> Fit<T>(ref T[] array, int length)
     {
-        for (int face = 0; face < areas.Length; face++)
-            AddFace(face);
-        return new Mesh([.. vertices], [.. indices]);
+        if (array.Length < length)
+            array = new T[length];
+        return array.AsSpan(0, length);
     }
 
     private void AddFace(int index)

@@ -32,6 +32,13 @@ internal sealed class Draft
 
     public Mark Here => new(pointCount, cornerCount, faceCount);
 
+    /// <summary>Empties it for another shape, keeping the room that it has grown.</summary>
+    public Draft Cleared()
+    {
+        pointCount = cornerCount = faceCount = piece = pieceStart = 0;
+        return this;
+    }
+
     public Span<Vertex> Points(Mark from = default) => points.AsSpan(from.Point, pointCount - from.Point);
 
     public Span<Corner> Corners(Mark from = default) => corners.AsSpan(from.Corner, cornerCount - from.Corner);

@@ -16,9 +16,9 @@ public sealed partial class Shape
 
     public Mesh Bake()
     {
-        var draft = new Draft();
-        Emit(draft);
-        return new Baker(draft).Bake();
+        using var lease = BakingRoom.Borrow();
+        Emit(lease.Draft);
+        return lease.Baker.Bake(lease.Draft);
     }
 
     /// <summary>The two shapes as one group.</summary>

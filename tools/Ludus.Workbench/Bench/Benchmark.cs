@@ -162,18 +162,24 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     {
         WholeFrame();
         string[] before = [.. WindowMgr.Instance.openList];
+        string name = "";
         double longest = 0;
         for (int i = 0; i < OpeningFrames; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            if (i == 0) open();
+            // Named before its first frame, in which a window with nothing to offer may close itself again.
+            if (i == 0)
+            {
+                open();
+                name = WindowMgr.Instance.openList.Except(before).First();
+            }
             WholeFrame();
             double first = Since(start);
             start = Stopwatch.GetTimestamp();
             Draw();
             longest = Math.Max(longest, first - Since(start));
         }
-        return (WindowMgr.Instance.openList.Except(before).First(), longest);
+        return (name, longest);
     }
 
     private double WholeFrame()
