@@ -26,6 +26,11 @@ public sealed partial class WorldInfo
     public DormInfo? GetUpgradeItemNotMaxDorm(UpgradeItemType upgradeItemType) =>
         dormInfoList.Find(dorm => dorm.IsUnlock() && dorm.GetDormItemInfoByDic(upgradeItemType)?.IsMax() == false);
 
+    /// <summary>The first item whose upgrades a mission with this target counts.</summary>
+    public BaseUpgradeItemInfo? FindMissionTarget(string targetKey) => FacilitiesAndDorms
+        .SelectMany(facility => facility.upgradeInfoList)
+        .FirstOrDefault(item => item.GetMissionTargetKey() == targetKey);
+
     public int GetUnlockDormCount() => dormInfoList.Count(dorm => dorm.IsUnlock());
 
     /// <summary>The last dormitory built, or the next to build.</summary>

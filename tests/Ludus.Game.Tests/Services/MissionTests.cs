@@ -15,6 +15,17 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void EveryUpgradeMissionCountsAnItemOfTheWorld()
+    {
+        using var game = GameDriver.Start();
+        var targets = RefMission.cacheMap.Values
+            .Where(row => row.MissionType is MissionType.Upgrade or MissionType.ReachLevel)
+            .Select(row => row.TargetKey).Distinct().ToList();
+
+        Assert.All(targets, key => Assert.NotNull(WorldInfo.Current.FindMissionTarget(key)));
+    }
+
+    [Fact]
     public void CollectingPaysOnceRefillsTheSameSlotAndSurvivesARestart()
     {
         using var game = GameDriver.Start();

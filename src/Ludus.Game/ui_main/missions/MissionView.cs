@@ -10,25 +10,12 @@ public sealed class MissionView
     private static readonly Color CollectableColor = Color.Hex("#18D900");
     private static readonly Color UnfinishedColor = Color.Hex("#B0B0B0");
 
-    /// <summary>The item that an upgrade mission names, by the key of its name.</summary>
-    private static readonly Dictionary<string, string> UpgradedItems = new()
+    /// <summary>The portrait of each kind of staff.</summary>
+    private static readonly Dictionary<EmployeeType, string> StaffPortraits = new()
     {
-        ["bathtub"] = "BathRoomTub",
-        ["toilet"] = "BathRoomToilet",
-        ["washbasins"] = "BathRoomSink",
-        ["beds in dormitories"] = "DormBed",
-        ["beds in infirmaries"] = "HealthRoomBed",
-        ["candle in dormitories"] = "DormCandle",
-        ["desk in dormitories"] = "DormTable",
-        ["wardrobe in dormitories"] = "DormWardrobe",
-        ["weapon rack"] = "DormWeaponRack",
-        ["scarecrow in dormitories"] = "DormScarecrow",
-        ["statue in dormitories"] = "DormStatue",
-        ["dining tables"] = "DiningHallTable",
-        ["food"] = "DiningHallFood",
-        ["horse"] = "CoinHorse",
-        ["spectator"] = "ArenaSpectator",
-        ["training straw man"] = "TrainScarecrow",
+        [EmployeeType.Soldier] = "staff_Guards",
+        [EmployeeType.Cleaner] = "staff_Cleaners",
+        [EmployeeType.Doctor] = "staff_Doctors",
     };
 
     private readonly Node bg;
@@ -103,24 +90,31 @@ public sealed class MissionView
         txtReward.Text = AcNumMgr.ACNumLimit(data.Reward);
         var (atlas, sprite) = IconOf(missionInfo);
         Util.SetSprite(imgIcon, sprite, atlas);
-        upgradeMark.Active = upgradeTile.Active = atlas == "UI/icon_Upgrade";
+        upgradeMark.Active = upgradeTile.Active = atlas == UpgradeSceneWindow.IconAtlas;
         CheckButton();
     }
 
     /// <summary>A picture of what the mission asks for.</summary>
-    private static (string Atlas, string Sprite) IconOf(MissionInfo mission) => mission.Type switch
+    private static (string Atlas, string Sprite) IconOf(MissionInfo mission)
     {
-        MissionType.Gladiator => ("UI/Main", "main_recruit"),
-        MissionType.Unlock => ("UI", mission.refMission?.TargetKey == "stable" ? "icon_stable" : "icon_room"),
-        MissionType.Upgrade or MissionType.ReachLevel => UpgradedItems.TryGetValue(mission.refMission?.TargetKey ?? "", out string? item)
-            ? ("UI/icon_Upgrade", item)
-            : ("UI", "icon_up"),
-        MissionType.Employ => ("UI", mission.refMission?.TargetKey switch { "guards" => "staff_Guards", "cleaner" => "staff_Cleaners", _ => "staff_Doctors" }),
-        MissionType.Equip => ("UI/Main", "main_armoury"),
-        MissionType.PlayTime => ("UI", "icon_hourglass"),
-        MissionType.Earn => ("UI", "coin_15"),
-        _ => ("UI", "icon_spend"),
-    };
+        string target = mission.refMission?.TargetKey ?? MissionMgr.NoTarget;
+        return mission.Type switch
+        {
+            MissionType.Gladiator => ("UI/Main", "main_recruit"),
+            MissionType.Unlock => ("UI", target == "stable" ? "icon_stable" : "icon_room"),
+            MissionType.Upgrade or MissionType.ReachLevel => WorldInfo.Current.FindMissionTarget(target) is { } item
+                ? (UpgradeSceneWindow.IconAtlas, item.refUpgradeItem.IconName)
+                : ("UI", "icon_up"),
+            MissionType.Employ => ("UI", StaffPortraits[StaffCounted(target)]),
+            MissionType.Equip => ("UI/Main", "main_armoury"),
+            MissionType.PlayTime => ("UI", "icon_hourglass"),
+            MissionType.Earn => ("UI", "coin_15"),
+            _ => ("UI", "icon_spend"),
+        };
+    }
+
+    private static EmployeeType StaffCounted(string target) =>
+        WorldInfo.Current.EmployeeMgrDic.Values.FirstOrDefault(staff => staff.GetMissionTargetKey() == target)?.EmployeeType ?? EmployeeType.Doctor;
 
     private void CheckButton()
     {
