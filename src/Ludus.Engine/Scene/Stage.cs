@@ -48,6 +48,12 @@ public sealed class Stage : IDisposable
     /// <summary>Set by the game to have the window close.</summary>
     public bool WantsToQuit { get; set; }
 
+    /// <summary>
+    /// Raised when a cover hides the whole screen while the scene changes behind it: whatever draws the stage may let go of the
+    /// pictures that it can make again, as the next scene needs others.
+    /// </summary>
+    public event Action? Covered;
+
     internal TimeProvider Time { get; }
 
     internal Random Random { get; }
@@ -85,6 +91,9 @@ public sealed class Stage : IDisposable
         Input.BeginFrame();
         Scheduler.RunFrame();
     }
+
+    /// <summary>Says that the whole screen is covered; see <see cref="Covered"/>.</summary>
+    public void SayCovered() => Covered?.Invoke();
 
     public void SetFocus(bool focused)
     {

@@ -29,7 +29,7 @@ internal sealed class CanvasPainter : IDisposable
         context = GRContext.CreateGl(functions) ?? throw new PlatformException("The interface cannot be drawn with this OpenGL driver.");
         SKGraphics.SetResourceCacheTotalByteLimit(MipmapCacheBytes);
         photographer = new ModelPhotographer(gl, budget);
-        graphics = new GraphicPainter(fonts, photographer, budget);
+        graphics = new GraphicPainter(context, fonts, photographer, budget);
     }
 
     public void Paint(Stage stage, Surface surface, Renderer renderer)
@@ -70,6 +70,14 @@ internal sealed class CanvasPainter : IDisposable
 
         context.Flush();
         ForgetDisposedTextures();
+    }
+
+    /// <summary>Lets go of every picture that can be made again, and of what Skia keeps on the card: for when nothing shows.</summary>
+    public void Forget()
+    {
+        graphics.Forget();
+        photographer.Forget();
+        context.PurgeResources();
     }
 
     public void Dispose()

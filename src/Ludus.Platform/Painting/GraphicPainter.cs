@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ludus.Platform;
 
 /// <summary>Draws one graphic at a time. Nearly everything is a cached raster on a quad, which is cheap even without a GPU.</summary>
-internal sealed partial class GraphicPainter(Fonts fonts, ModelPhotographer photographer, FrameBudget budget) : IDisposable
+internal sealed partial class GraphicPainter(GRContext card, Fonts fonts, ModelPhotographer photographer, FrameBudget budget) : IDisposable
 {
     // Up to this much larger than at rest a raster is stretched, so that a pulse or an overshoot draws no new ones.
     private const float StretchLimit = 1.3f;
@@ -12,8 +12,8 @@ internal sealed partial class GraphicPainter(Fonts fonts, ModelPhotographer phot
     // The share of a round hole's radius that is fully clear.
     private const float ClearCore = 0.82f;
 
-    private readonly SpriteRasters sprites = new(photographer, budget);
-    private readonly TextRasters texts = new(fonts);
+    private readonly SpriteRasters sprites = new(card, photographer, budget);
+    private readonly TextRasters texts = new(card, fonts);
     private readonly ColorFilters filters = new();
     private readonly SKPaint paint = new();
     private readonly SKShader hole = SKShader.CreateRadialGradient(
@@ -27,6 +27,13 @@ internal sealed partial class GraphicPainter(Fonts fonts, ModelPhotographer phot
     {
         sprites.BeginFrame();
         texts.BeginFrame();
+    }
+
+    /// <summary>Drops the rasters, which are drawn again when next needed.</summary>
+    public void Forget()
+    {
+        sprites.Forget();
+        texts.Forget();
     }
 
     public void Paint(SKCanvas canvas, in DrawItem item, SKImage? texture)

@@ -53,10 +53,14 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
         canvas.DrawImage(shrunk.Image, 0, 0, Raster.Smooth);
     }
 
-    public void Dispose()
+    /// <summary>Drops the photos taken, which are taken again when next needed. No raster may be being drawn from one.</summary>
+    public void Forget()
     {
         foreach (SKImage photo in photos.Values) photo.Dispose();
+        photos.Clear();
     }
+
+    public void Dispose() => Forget();
 
     private static Task<Sitter> Pose(ModelSprite sprite) => Task.Run(() =>
     {

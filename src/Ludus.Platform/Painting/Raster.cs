@@ -17,7 +17,7 @@ internal sealed class Raster : IDisposable
         (Image, Width, Height) = (surface.Snapshot(), width, height);
     }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     public int Width { get; }
 
@@ -27,6 +27,14 @@ internal sealed class Raster : IDisposable
 
     /// <summary>The frame in which it was last drawn.</summary>
     public int LastUse { get; set; }
+
+    /// <summary>Moves the pixels to the graphics card, which would otherwise keep a copy of its own beside them.</summary>
+    public void MoveTo(GRContext card)
+    {
+        if (Image.ToTextureImage(card) is not { } texture) return;
+        Image.Dispose();
+        Image = texture;
+    }
 
     /// <summary>Paints the image once, with nothing around it.</summary>
     public SKShader Single => single ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);

@@ -1,8 +1,11 @@
+using SkiaSharp;
+
 namespace Ludus.Platform;
 
 /// <summary>Keeps rasters until they outgrow a budget, then drops those that are no longer on screen.</summary>
+/// <param name="card">Where the rasters are kept once drawn.</param>
 /// <param name="budgetScreens">The budget, in pictures the size of the viewport.</param>
-internal sealed class RasterCache<TKey>(int budgetScreens) : IDisposable
+internal sealed class RasterCache<TKey>(GRContext card, int budgetScreens) : IDisposable
     where TKey : struct, IEquatable<TKey>
 {
     private readonly Dictionary<TKey, Raster> rasters = [];
@@ -24,13 +27,16 @@ internal sealed class RasterCache<TKey>(int budgetScreens) : IDisposable
 
     public Raster Add(in TKey key, Raster raster)
     {
+        raster.MoveTo(card);
         rasters.Add(key, raster);
         bytes += raster.Bytes;
         raster.LastUse = frame;
         return raster;
     }
 
-    public void Dispose() => DropUnusedSince(int.MaxValue);
+    public void Clear() => DropUnusedSince(int.MaxValue);
+
+    public void Dispose() => Clear();
 
     private void DropUnusedSince(int oldest)
     {

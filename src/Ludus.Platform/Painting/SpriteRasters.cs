@@ -4,11 +4,11 @@ using Svg.Skia;
 namespace Ludus.Platform;
 
 /// <summary>Sprites as pixels, drawn on other threads.</summary>
-internal sealed class SpriteRasters(ModelPhotographer photographer, FrameBudget budget) : IDisposable
+internal sealed class SpriteRasters(GRContext card, ModelPhotographer photographer, FrameBudget budget) : IDisposable
 {
     private const int LargestSide = 4096;
 
-    private readonly RasterCache<Key> cache = new(budgetScreens: 6);
+    private readonly RasterCache<Key> cache = new(card, budgetScreens: 6);
     private readonly Dictionary<Key, Task<Raster>> drawing = [];
     private HashSet<Picture> shown = [], shownBefore = [];
 
@@ -33,11 +33,14 @@ internal sealed class SpriteRasters(ModelPhotographer photographer, FrameBudget 
         return raster;
     }
 
-    public void Dispose()
+    /// <summary>Drops every raster, once those being drawn are done, so that none uses a photo any more.</summary>
+    public void Forget()
     {
         foreach ((Key key, Task<Raster> work) in drawing) Collect(key, work);
-        cache.Dispose();
+        cache.Clear();
     }
+
+    public void Dispose() => Forget();
 
     private static void DrawSvg(SKCanvas canvas, SvgSprite sprite, Color tint)
     {

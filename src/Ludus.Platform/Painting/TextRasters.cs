@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ludus.Platform;
 
 /// <summary>Labels as pixels, so that text that stays the same costs one quad however it moves or fades.</summary>
-internal sealed class TextRasters(Fonts fonts) : IDisposable
+internal sealed class TextRasters(GRContext card, Fonts fonts) : IDisposable
 {
     // In font sizes. The baseline puts capitals in the middle of a line; the margins hold accents, tails and the outline.
     private const float Baseline = 0.86f;
@@ -11,7 +11,7 @@ internal sealed class TextRasters(Fonts fonts) : IDisposable
     private const float OutlineDrop = 0.06f;
     private static readonly Vector2 Margin = new(0.25f, 0.45f);
 
-    private readonly RasterCache<Key> cache = new(budgetScreens: 2);
+    private readonly RasterCache<Key> cache = new(card, budgetScreens: 2);
 
     /// <summary>The pixels that the raster has to the left of and above the block of text.</summary>
     public static Vector2 MarginOf(TextLayout layout, float scale) => Vector2.Round(Margin * layout.FontSize * scale);
@@ -25,6 +25,8 @@ internal sealed class TextRasters(Fonts fonts) : IDisposable
             label.Text, label.ReadsTags, fonts.Language, layout.FontSize * scale, layout.Size * scale, label.Alignment.X, label.Color.WithAlpha(1), label.OutlineColor);
         return cache.Find(key) ?? cache.Add(key, Draw(layout, key, MarginOf(layout, scale)));
     }
+
+    public void Forget() => cache.Clear();
 
     public void Dispose() => cache.Dispose();
 

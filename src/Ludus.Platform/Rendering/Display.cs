@@ -14,6 +14,7 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
     private readonly Renderer renderer = new(gl);
     private readonly CanvasPainter painter = new(gl, new FrameBudget(isLive ? SpriteAllowance : null));
     private Surface? surface;
+    private Stage? watched;
     private int frames, fullCollections;
 
     public DrawCounts Counts => renderer.Counts;
@@ -21,6 +22,7 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
     /// <summary>Draws the current stage at the size of its viewport. The surface is good until the next call.</summary>
     public Surface Draw()
     {
+        Watch(Stage.Current);
         var picture = Surface.Fit(ref surface, gl, (int)Viewport.Width, (int)Viewport.Height);
         renderer.DrawScene(picture);
         painter.Paint(Stage.Current, picture, renderer);
@@ -35,8 +37,24 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
 
     public void Dispose()
     {
+        Watch(null);
         painter.Dispose();
         renderer.Dispose();
         surface?.Dispose();
+    }
+
+    private void Watch(Stage? stage)
+    {
+        if (stage == watched) return;
+        watched?.Covered -= Forget;
+        watched = stage;
+        watched?.Covered += Forget;
+    }
+
+    // A covered screen comes before a new scene is built, which is when the process holds the most.
+    private void Forget()
+    {
+        painter.Forget();
+        NativeHeap.Trim();
     }
 }

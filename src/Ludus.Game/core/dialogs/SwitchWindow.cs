@@ -29,14 +29,19 @@ public sealed class SwitchWindow : BaseWindowWrapper<SwitchWindow>
     // Whatever the caller's work does, the cover must lift again.
     private void OnCovered()
     {
-        // Making a scene leaves much garbage. Here the collector may stop the game to clear it, which nobody sees.
+        // What the old scene showed is drawn no more, and making the next one leaves much garbage. Here the collector may stop
+        // the game to clear both, which nobody sees.
+        Stage.Current.SayCovered();
         var latency = GCSettings.LatencyMode;
         GCSettings.LatencyMode = GCLatencyMode.Batch;
+        Collect();
         Log.Guard(switchCallBack, "The change of scene");
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Collect();
         GCSettings.LatencyMode = latency;
         ToolMgr.Instance.DelayCallBack(() => imgSwitch.TweenAlpha(0, FadeSeconds).Then(OnUncovered), HoldSeconds);
     }
+
+    private static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void OnUncovered()
     {
