@@ -20,7 +20,7 @@ internal static class PlayCommands
     {
         StartScene.Build();
         Preloader.Start();
-        Stage.Current.Root.With(new Node("TestMode").With<TestMode>());
+        DeveloperTools.Add(Stage.Current.Root);
     });
 
     public static void TrySkill(int skillID) => OpenWindow(_ => { }, () => SkillTestScene.Build(skillID));

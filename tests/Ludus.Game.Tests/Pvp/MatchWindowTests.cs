@@ -156,6 +156,10 @@ public sealed class MatchWindowTests : LeagueWindowTest
             Assert.False(Part<PvpBattleWindow>("Root/win").IsShown);
             Assert.Equal((wins, !wins), (Part<PvpOverWindow>("Root/win_victory").Active, Part<PvpOverWindow>("Root/win_defeat").Active));
             Assert.Equal(2, Part<PvpOverWindow>("Root/Content/gladiator").Children.Count(card => card.Active));
+
+            // A card's figures are marked by what they count, not by the stats whose rows they borrow.
+            var figures = Part<PvpOverWindow>("Root/Content/gladiator")[0].Child("CombatInformation").Children;
+            Assert.Equal(["league_dealt", "league_healed", "league_taken"], figures.Select(row => row.Control<Picture>("icon").Sprite!.Name));
             Assert.Equal(wins ? ["score", "gold", "rank"] : ["gold", "rank"], Part<PvpOverWindow>("Root/Content/reward").Children.Where(row => row.Active).Select(row => row.Name));
             Assert.Equal($"{Me.Info.saveData.Score - before.Score}", TextOf<PvpOverWindow>("Root/Content/reward/score/Text"));
             Assert.Equal($"{before.Rank_All} {Me.Info.saveData.Rank_All}", $"{TextOf<PvpOverWindow>("Root/Content/reward/rank/pre")} {TextOf<PvpOverWindow>("Root/Content/reward/rank/cur")}");

@@ -70,6 +70,22 @@ public sealed class SkillWindowTests : LeagueWindowTest
         Assert.Equal((second, Offer.GetCurSkill()[0].RefSkill.SkillName), (pupil.GetSkill()!.RefSkill.SkillName, Described));
     }
 
+    [Fact]
+    public void ThePupilsFiguresFollowStressWhileTheWindowStaysOpen()
+    {
+        var needs = pupil.GladiatorData.saveData.lifeAttributeDic;
+        foreach (var need in GladiatorData.Needs) needs[need] = 100;
+        OpenFromTheRoster();
+        string rested = TextOf<PvpSkillWindow>("Root/win/ModleView/BG/Attributes/txtATK");
+
+        foreach (var need in GladiatorData.Needs) needs[need] = 0;
+        Game.Pass(0.1f);
+
+        Assert.Equal(($"{pupil.GladiatorData.TotalATK()}", $"{pupil.GladiatorData.TotalHP()}"),
+            (TextOf<PvpSkillWindow>("Root/win/ModleView/BG/Attributes/txtATK"), TextOf<PvpSkillWindow>("Root/win/ModleView/BG/Attributes/txtHP")));
+        Assert.NotEqual(rested, TextOf<PvpSkillWindow>("Root/win/ModleView/BG/Attributes/txtATK"));
+    }
+
     private void OpenFromTheRoster()
     {
         ShowWindow.Instance.OpenWindow(pupil);

@@ -146,6 +146,39 @@ public sealed class DeveloperToolTests
         Assert.Equal((BossBattleState.BattleOver, true, 10), (HuntScene.Phase, BossBattleStateMgr.Instance.GladiatorIsWin, HuntScene.Hunt.saveData.Level));
     }
 
+    [Theory]
+    [InlineData(750, 1072)]
+    [InlineData(540, 1260)]
+    public void TheButtonsCoverNoIncomePopUpNoControlOfTheMainScreenAndNoWordOfTheTrainer(int width, int height)
+    {
+        var setup = new DriverSetup { ViewportSize = new Vector2(width, height) };
+        using (var game = GameDriver.Start(Preset.Late, setup))
+        {
+            DeveloperTools.Add(game.Stage.Root);
+            for (int i = 0; i < 5; i++) WorldInfo.Current.AddCoin(100, "PROFITS", needShowUI: true);
+            game.Pass(1);
+            var covered = MainWindow.Instance.Node.Subtree().Where(node => node.IsShown && (node.Get<Button>() is not null || node.Name == "Cell_AddCoin")).ToList();
+            Assert.Equal(5, covered.Count(node => node.Name == "Cell_AddCoin"));
+            AssertClear(game, covered);
+        }
+
+        using (var game = GameDriver.Start(Preset.Fresh, setup))
+        {
+            DeveloperTools.Add(game.Stage.Root);
+            Node words = HandWindow.Instance.Node.Child("Root/Hints/Hint01/hintBg/Text");
+            game.PassUntil(() => words.IsShown);
+            // The words are measured once the dialog has grown in.
+            game.Pass(1);
+            AssertClear(game, [words]);
+        }
+
+        static void AssertClear(GameDriver game, List<Node> covered)
+        {
+            var buttons = game.Stage.FindShown("TestButtons")!.Children.Select(button => button.Require<UiRect>().ScreenArea).ToList();
+            Assert.All(covered, node => Assert.All(buttons, button => Assert.True(button.Within(node.Require<UiRect>().ScreenArea).IsEmpty, node.Path)));
+        }
+    }
+
     [Fact]
     public void AHiddenObjectComesBackByItsRow()
     {
@@ -182,7 +215,7 @@ public sealed class DeveloperToolTests
     private static GameDriver Open(string tool, Preset preset)
     {
         var game = GameDriver.Start(preset);
-        game.Stage.Root.With(new Node("TestMode").With<TestMode>());
+        DeveloperTools.Add(game.Stage.Root);
         game.Pass(1);
         game.Click(game.Stage.FindShown("TestButtons")!.Child(tool));
         return game;

@@ -162,6 +162,37 @@ public sealed class RosterWindowTests : GladiatorWindowTest
     }
 
     [Fact]
+    public void TheLevelUpFollowsThePurseAndStressWhileItStaysOpen()
+    {
+        const string Figures = "win/Incom/bg/Attributes";
+        var data = Hire().GladiatorData;
+        foreach (var need in GladiatorData.Needs) data.saveData.lifeAttributeDic[need] = 100;
+        World.Gold = 0;
+        World.GladiatorPieceMgr.AddGladiatorPiece(10);
+        Open<ShowWindow>();
+        Tap<ShowWindow>(LevelButton);
+        Node upgrade = Part<GladiatorUpgradeWindow>("win/Btn_upgrade");
+        Assert.False(upgrade.Require<Button>().Interactive);
+
+        World.AddCoin(5000, "PROFITS", needShowUI: true);
+        foreach (var need in GladiatorData.Needs) data.saveData.lifeAttributeDic[need] = 0;
+        Run(0.1f);
+
+        Assert.StartsWith("<color=#00FF00>", Text<GladiatorUpgradeWindow>("win/Incom/bg/bg/txtMoney"));
+        Assert.Equal((true, false), (upgrade.Require<Button>().Interactive, upgrade.Child("bg_gray").Active));
+        Assert.Equal(($"{data.TotalATK()}", $"{data.GetNextLevelHP()}"),
+            (Text<GladiatorUpgradeWindow>($"{Figures}/Before/bgATK/txtATK"), Text<GladiatorUpgradeWindow>($"{Figures}/After/bgHP/txtHP")));
+
+        // The level-up's own blank is not redrawn by stress, and the figures that grow in are the latest.
+        Game.Click(upgrade);
+        foreach (var need in GladiatorData.Needs) data.saveData.lifeAttributeDic[need] = 100;
+        Run(0.1f);
+        Assert.Equal((2, "---"), (data.GetLevel(), Text<GladiatorUpgradeWindow>($"{Figures}/After/bgATK/txtATK")));
+        Run(1);
+        Assert.Equal($"{data.GetNextLevelATK()}", Text<GladiatorUpgradeWindow>($"{Figures}/After/bgATK/txtATK"));
+    }
+
+    [Fact]
     public void SellingOpensAtFiveAndTheSoldCanNoLongerBeTouched()
     {
         HireMany(4);

@@ -12,7 +12,7 @@ internal sealed class DeveloperShots : IShotList
     {
         using (var game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = studio.Size }))
         {
-            game.Stage.Root.With(new Node("TestMode").With<TestMode>());
+            DeveloperTools.Add(game.Stage.Root);
             game.Step(2);
             foreach (Node button in game.Stage.FindShown("TestButtons")!.Children)
             {

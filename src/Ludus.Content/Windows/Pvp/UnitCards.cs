@@ -59,7 +59,7 @@ internal static class UnitCards
         Portrait(112, 122, zoom: 1.3f).AtTop(4),
         Image("Level", Skins.Round, Ink).Size(110, 52).AtTop(120).With(Caption("Text", "", 20).Bright().Size(104, 26).AtTop(1)),
         Stars("StarRoot", 19).AtTop(148),
-        Column("CombatInformation", Share("ATK", Red), Share("HP", Green), Share("DEF", Blue)).Gap(4).AtBottom());
+        Column("CombatInformation", Share("ATK", Red, "dealt"), Share("HP", Green, "healed"), Share("DEF", Blue, "taken")).Gap(4).AtBottom());
 
     private static Node Backing(Color tint, float width, float height) => Plate("bg", tint,
         Image("Dusk", Skins.Round, Ink.WithAlpha(0.3f)).Fill(4),
@@ -73,8 +73,9 @@ internal static class UnitCards
     private static Node SkillDisc(string name, float size, params IEnumerable<Node> over) => Box(name, size, size,
         Image("bg", Skins.Medal, Gold).Size(size).With(Box("bg", size * 0.86f, size * 0.86f, Icon("icon", "icon_skill/magic", size * 0.86f)).With(over)));
 
-    private static Node Share(string kind, Color tint) => Image(kind, Skins.Track).Size(118, 34).With(
+    /// <summary>A fighter's share of its side's damage dealt, healing or damage taken; the rows keep the names of the stats they come nearest.</summary>
+    private static Node Share(string name, Color tint, string meaning) => Image(name, Skins.Track).Size(118, 34).With(
         BarFill("slider", tint).Fill(24, 4, 4, 4),
         Text("Text", size: 20).Bright().Fill(30, 0, 6, 0),
-        Icon("icon", kind, 32).AtLeft(-2));
+        Icon("icon", $"League/league_{meaning}", 32).AtLeft(-2));
 }

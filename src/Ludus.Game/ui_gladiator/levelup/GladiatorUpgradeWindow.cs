@@ -10,6 +10,7 @@ public sealed class GladiatorUpgradeWindow : GladiatorWindow<GladiatorUpgradeWin
     private Button btnUpgrade = null!;
     private Figures before = null!, after = null!;
     private GladiatorInfo gladiatorInfo = null!;
+    private TotalStats shownStats;
 
     /// <summary>False while the figures of a level-up are still moving.</summary>
     private bool canUpgrade = true;
@@ -27,6 +28,10 @@ public sealed class GladiatorUpgradeWindow : GladiatorWindow<GladiatorUpgradeWin
         btnUpgrade = OnClick("Root/win/Btn_upgrade", OnUpgradeClick);
         before = new Figures(Node.Child("Root/win/Incom/bg/Attributes/Before"));
         after = new Figures(Node.Child("Root/win/Incom/bg/Attributes/After"));
+
+        // The hour's income and the wages come and go while the window is open.
+        OnMessage(SendType.GoldChange, RefreshPrices);
+        OnMessage(SendType.GladiatorPieceChange, RefreshPrices);
     }
 
     protected override void OnPreOpen()
@@ -35,16 +40,31 @@ public sealed class GladiatorUpgradeWindow : GladiatorWindow<GladiatorUpgradeWin
         canUpgrade = true;
     }
 
+    // Needs fall while the window is open, and stress moves the figures with them. A level-up that plays writes its own.
+    protected override void OnFrame()
+    {
+        if (canUpgrade && TotalStats.Of(gladiatorInfo.GladiatorData) != shownStats) RefreshFigures();
+    }
+
     private static string Price(bool isEnough, string held, string cost) => $"<color={(isEnough ? enoughColor : dontEnoughColor)}>{held}</color> / {cost}";
 
     private void Refresh()
     {
-        var data = gladiatorInfo.GladiatorData;
-        int level = data.GetLevel();
-        Util.SetText(Control<Label>("Root/win/level/Text"), "Level {0}", level);
-        before.Show(data.TotalATK(), data.TotalDEF(), data.TotalHP(), gladiatorInfo.GetUpgradeIncomeMul(level));
-        RefreshNext();
+        Util.SetText(Control<Label>("Root/win/level/Text"), "Level {0}", gladiatorInfo.GladiatorData.GetLevel());
+        RefreshFigures();
+        RefreshPrices();
+    }
 
+    private void RefreshFigures()
+    {
+        var data = gladiatorInfo.GladiatorData;
+        shownStats = TotalStats.Of(data);
+        before.Show(shownStats.Atk, shownStats.Def, shownStats.Hp, gladiatorInfo.GetUpgradeIncomeMul(data.GetLevel()));
+        RefreshNext();
+    }
+
+    private void RefreshPrices()
+    {
         double pieces = World.GladiatorPieceMgr.GetGladiatorPieceCount(), pieceCost = gladiatorInfo.GetUpgradePieceCost();
         double gold = World.Gold, coinCost = gladiatorInfo.GetUpgradeCoinCost();
         Control<Label>("Root/win/Incom/bg/bg/txtFragment").Text = Price(pieces >= pieceCost, $"{pieces}", $"{pieceCost}");

@@ -61,6 +61,9 @@ public sealed class PvpSkillWindow : GladiatorWindow<PvpSkillWindow>
     protected override void OnFrame()
     {
         if (Interval.Elapsed(ref refreshTimer, 1)) RefreshCutdownText();
+
+        // Needs fall while the window is open, and stress moves the figures with them.
+        modleView.FollowStats();
     }
 
     // Seven digits keep 15 from printing as 15.000001.

@@ -7,6 +7,9 @@ public sealed class SkillWindowModleView(Node card)
 
     private readonly Node gladiatorPoint = card.Child("player_modle");
     private readonly List<Node> starList = [.. card.Child("name/starLevel").Children.Select(star => star[0])];
+    private readonly Node attributes = card.Child("BG/Attributes");
+    private GladiatorData? shown;
+    private TotalStats shownStats;
 
     public void OnPreOpen()
     {
@@ -21,8 +24,20 @@ public sealed class SkillWindowModleView(Node card)
     public void SetGladiator(GladiatorInfo info)
     {
         new GladiatorModle(info, gladiatorPoint, showWeapon: true).UseController("GladiatorShow");
-        var stats = info.GladiatorData;
-        card.Child("BG/Attributes").ShowStats(stats.TotalATK(), stats.TotalDEF(), stats.TotalHP());
-        card.Child("name/starLevel").LightStars(stats.saveData.starLevel);
+        shown = info.GladiatorData;
+        RefreshStats(shown);
+        card.Child("name/starLevel").LightStars(shown.saveData.starLevel);
+    }
+
+    /// <summary>Redraws the figures when stress has moved them since they were drawn.</summary>
+    public void FollowStats()
+    {
+        if (shown is not null && TotalStats.Of(shown) != shownStats) RefreshStats(shown);
+    }
+
+    private void RefreshStats(GladiatorData data)
+    {
+        shownStats = TotalStats.Of(data);
+        attributes.ShowStats(shownStats);
     }
 }

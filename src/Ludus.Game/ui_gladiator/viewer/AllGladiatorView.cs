@@ -10,7 +10,7 @@ public abstract class AllGladiatorView
     private readonly Node model1, model2, attributes, starRoot;
     private readonly Label txtPage;
     private int curPage;
-    private (int Atk, int Def, int Hp) shownStats;
+    private TotalStats shownStats;
     private Routine? animCoroutine;
 
     protected AllGladiatorView(Node itemGO)
@@ -102,15 +102,15 @@ public abstract class AllGladiatorView
     {
         attributes.Active = glaidatorModel is not null;
         if (glaidatorModel?.Info.GladiatorData is not { } data) return;
-        shownStats = Stats(data);
-        attributes.ShowStats(shownStats.Atk, shownStats.Def, shownStats.Hp);
+        shownStats = TotalStats.Of(data);
+        attributes.ShowStats(shownStats);
         attributes.Control<Label>("txtWinCount").Text = $"{data.saveData.winCount}";
     }
 
     /// <summary>Redraws the figures when stress has moved them since they were drawn, so that the next change of dress does not seem to.</summary>
     public void FollowStats()
     {
-        if (glaidatorModel?.Info.GladiatorData is { } data && Stats(data) != shownStats)
+        if (glaidatorModel?.Info.GladiatorData is { } data && TotalStats.Of(data) != shownStats)
             RefreshGldiatorProperty();
     }
 
@@ -138,8 +138,6 @@ public abstract class AllGladiatorView
     }
 
     protected string SlideId => GetType().Name;
-
-    private static (int Atk, int Def, int Hp) Stats(GladiatorData data) => (data.TotalATK(), data.TotalDEF(), data.TotalHP());
 
     private static (int Stars, int Stats) Worth(GladiatorData data) =>
         (data.saveData.starLevel, data.BaseATK() + data.UpgradeATK() + data.BaseDEF() + data.UpgradeDEF() + data.BaseHP() + data.UpgradeHP());

@@ -10,6 +10,8 @@ internal static class StatTexts
         panel.Control<Label>("txtHP").Text = $"{hp}";
     }
 
+    public static void ShowStats(this Node panel, TotalStats stats) => panel.ShowStats(stats.Atk, stats.Def, stats.Hp);
+
     public static void ShowBaseStats(this Node panel, GladiatorData data) => panel.ShowStats(data.BaseATK(), data.BaseDEF(), data.BaseHP());
 
     public static void LightStars(this Node starRoot, int starLevel)
