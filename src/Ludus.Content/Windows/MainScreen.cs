@@ -55,8 +55,9 @@ internal static class MainScreen
         IconButton("Btn_tip", "Main/main_timetable", Gold, 62).Sounding(BtnSoundType.OpenPage).AtRight(76),
         IconButton("Btn_ChangeScene", "Main/main_goto", Blue, 62).AtRight(12)).Size(334, 92);
 
+    // A caption shrinks short of the 96-unit pitch, so that two long neighbours keep a gap between them.
     private static Node Shortcut(string name, string sprite, string caption, int placeFromRight) =>
-        Box(name, 92, 92, Icon("icon", $"Main/{sprite}", 76).AtTop(-2), Caption("Text", caption, 20).Bright().UpTo(94).AtBottom(-2))
+        Box(name, 92, 92, Icon("icon", $"Main/{sprite}", 76).AtTop(-2), Caption("Text", caption, 20).Bright().UpTo(86).AtBottom(-2))
             .Pressable(BtnSoundType.OpenPage).AtTopRight(10 + 96 * placeFromRight, 104);
 
     private static Node Left() => Box("LeftBtn", SideButtonSize, 2 * SidePitch,
