@@ -9,6 +9,11 @@ internal static class Streets
 
     private static readonly Plot Bridge = Plot.Around(SitePlan.BridgeX, SitePlan.RiverZ, SitePlan.RoadWidth, BridgeLength);
 
+    private static readonly Plot SouthRoad = Terrain.Roads[1] with { North = Bridge.South };
+
+    /// <summary>The plots that a bed of earth covers: the streets, the menagerie and the roads up to the bridge.</summary>
+    public static readonly Plot[] Paved = [.. SitePlan.Streets, SitePlan.Menagerie, Terrain.Roads[0], SouthRoad, Terrain.Roads[1] with { South = Bridge.North }];
+
     private static readonly (float X, float Z, float Radius)[] Medallions = [(SitePlan.GateX, -73.2f, 2.5f), (6, -21.3f, 2.1f), (6, -9.5f, 2.1f), (33, -9.5f, 2.1f)];
 
     public static Node Build(Look look)
@@ -20,23 +25,21 @@ internal static class Streets
 
     private static void Pave(Scenery set)
     {
-        Plot southRoad = Terrain.Roads[1] with { North = Bridge.South };
-        Plot[] paved = [.. SitePlan.Streets, SitePlan.Menagerie, Terrain.Roads[0], southRoad, Terrain.Roads[1] with { South = Bridge.North }];
         foreach (Plot street in SitePlan.Streets)
             set.Walk(street.Footprint);
-        foreach (Plot street in paved)
+        foreach (Plot street in Paved)
             set.Add(Tile(street.Width, street.Depth).Move(street.Centre).Up(Scenery.BedLevel).Paint(set.Colors.Earth));
         for (int column = (int)SitePlan.Land.West; column < SitePlan.Land.East; column++)
         {
             for (int row = (int)SitePlan.Land.South; row < SitePlan.Walls.North; row++)
             {
                 float x = column + 0.5f, z = row + 0.5f;
-                if (paved.Covers(x, z) && !SitePlan.InArena(x, z, 1.3f) && !SitePlan.Built.Covers(x, z, -0.5f) && !Medallions.Any(m => float.Hypot(x - m.X, z - m.Z) < m.Radius - 0.4f))
+                if (Paved.Covers(x, z) && !SitePlan.InArena(x, z, 1.3f) && !SitePlan.Built.Covers(x, z, -0.5f) && !Medallions.Any(m => float.Hypot(x - m.X, z - m.Z) < m.Radius - 0.4f))
                     set.Add(Worn(set.Look.Paver(column, row), set.Colors, x, z).Move(x, Scenery.PavingLevel, z));
             }
         }
 
-        set.Add(Kerbs(set.Colors, Terrain.Roads[0]) + Kerbs(set.Colors, southRoad));
+        set.Add(Kerbs(set.Colors, Terrain.Roads[0]) + Kerbs(set.Colors, SouthRoad));
         set.Add(Apron(set.Colors).Move(SitePlan.Arena.Centre));
         foreach ((float x, float z, float radius) in Medallions)
             set.Put(set.Colors.Medallion(radius).Up(InlayLevel), x, z);

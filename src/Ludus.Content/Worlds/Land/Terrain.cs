@@ -43,6 +43,10 @@ internal static class Terrain
 
     private static float Surface(Look look, float x) => WaterLevel - look.Landform.Fall * Maths.Clamp01(FallX - x);
 
+    /// <summary>
+    /// Cells that lie deep under the paving's bed are left out: nobody sees them, yet each would be shaded every frame.
+    /// A ring of hidden cells stays round each hole, so that the land still in sight keeps the normals it had.
+    /// </summary>
     private static Shape Land(Look look)
     {
         Plot land = SitePlan.Land;
@@ -50,7 +54,7 @@ internal static class Terrain
         {
             float x = land.West + u * land.Width, z = land.South + v * land.Depth;
             return new Vector3(x, Height(look, x, z), z);
-        }).Paint(p => ColorAt(look, p)).Smooth();
+        }).Paint(p => ColorAt(look, p)).Smooth().Where((centre, _) => !Streets.Paved.Covers(centre.X, centre.Z, -1.5f * Cell));
     }
 
     private static Color ColorAt(Look look, Vector3 p)

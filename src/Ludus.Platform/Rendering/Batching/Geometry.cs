@@ -29,7 +29,7 @@ internal sealed class Geometry
     /// <summary>Whether a triangle shows its back to whoever looks along a direction. One that sways may turn, so it never counts.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool FacesAway(in BakedVertex a, in BakedVertex b, in BakedVertex c, Vector3 direction) =>
-        Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), direction) > 0 & !(a.Sways | b.Sways | c.Sways);
+        ShowsBack(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), direction, a.Sways | b.Sways | c.Sways);
 
     /// <summary>Appends those triangles of a stretch that show their front along a direction.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -46,6 +46,34 @@ internal sealed class Geometry
         }
         selected.RemoveRange(selected.Count - indexCount + count, indexCount - count);
     }
+
+    /// <summary>
+    /// Appends those triangles of a stretch that show their front along a direction to <paramref name="selected"/>, and those that show it
+    /// along a second direction to <paramref name="alsoSelected"/>. Each triangle is looked at once for both.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void SelectFacing(Vector3 direction, Vector3 secondDirection, int firstIndex, int indexCount, List<int> selected, List<int> alsoSelected)
+    {
+        Span<BakedVertex> vertices = Vertices.AsSpan();
+        Span<int> indices = Indices.AsSpan()[firstIndex..], kept = selected.Extend(indexCount), alsoKept = alsoSelected.Extend(indexCount);
+        int count = 0, alsoCount = 0;
+        for (int i = 0; i < indexCount; i += 3)
+        {
+            int a = kept[count] = alsoKept[alsoCount] = indices[i];
+            int b = kept[count + 1] = alsoKept[alsoCount + 1] = indices[i + 1];
+            int c = kept[count + 2] = alsoKept[alsoCount + 2] = indices[i + 2];
+            ref var first = ref vertices[a];
+            var normal = Vector3.Cross(vertices[b].Position - first.Position, vertices[c].Position - first.Position);
+            bool sways = first.Sways | vertices[b].Sways | vertices[c].Sways;
+            count += 3 - 3 * Unsafe.BitCast<bool, byte>(ShowsBack(normal, direction, sways));
+            alsoCount += 3 - 3 * Unsafe.BitCast<bool, byte>(ShowsBack(normal, secondDirection, sways));
+        }
+        selected.RemoveRange(selected.Count - indexCount + count, indexCount - count);
+        alsoSelected.RemoveRange(alsoSelected.Count - indexCount + alsoCount, indexCount - alsoCount);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool ShowsBack(Vector3 normal, Vector3 direction, bool sways) => Vector3.Dot(normal, direction) > 0 & !sways;
 
     private void AddSide(MeshVisual visual, bool inward, bool mirrored)
     {

@@ -14,6 +14,7 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
 
     // The indices hold the sections in order, then the triangles that face the sun.
     private readonly List<int> indices = [];
+    private readonly List<int> sunward = [];
     private readonly int[] sectionEnds = new int[(int)Section.Additive + 1];
 
     private enum Section { Caster, Opaque, Alpha, Additive }
@@ -24,16 +25,18 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
         Gather(visuals, view, sunDirection ?? default);
         geometry.Clear();
         indices.Clear();
-        int next = 0, casterIndices = 0;
+        sunward.Clear();
+        int next = 0;
         for (var section = Section.Caster; section <= Section.Additive; section++)
         {
-            int first = geometry.Indices.Count;
+            int first = geometry.Indices.Count, count;
             for (; next < inView.Count && inView[next].Section == section; next++) geometry.Add(inView[next].Visual);
-            geometry.SelectFacing(view.LineOfSight, first, geometry.Indices.Count - first, indices);
+            count = geometry.Indices.Count - first;
+            if (section == Section.Caster && sunDirection is { } direction) geometry.SelectFacing(view.LineOfSight, direction, first, count, indices, sunward);
+            else geometry.SelectFacing(view.LineOfSight, first, count, indices);
             sectionEnds[(int)section] = indices.Count;
-            if (section == Section.Caster) casterIndices = geometry.Indices.Count;
         }
-        if (sunDirection is { } direction) geometry.SelectFacing(direction, 0, casterIndices, indices);
+        indices.AddRange(sunward);
         buffer.Upload(geometry.Vertices, indices, BufferUsageARB.StreamDraw);
         inView.Clear();
     }

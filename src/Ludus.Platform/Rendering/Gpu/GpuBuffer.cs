@@ -18,6 +18,7 @@ internal sealed unsafe class GpuBuffer<TVertex> : IDisposable where TVertex : un
     private readonly GL gl;
     private readonly DrawCounts counts;
     private readonly uint array, vertexBuffer, indexBuffer;
+    private int vertexRoom, indexRoom;
 
     public GpuBuffer(GL gl, DrawCounts counts)
     {
@@ -34,12 +35,13 @@ internal sealed unsafe class GpuBuffer<TVertex> : IDisposable where TVertex : un
         }
     }
 
+    /// <summary>Replaces what the buffer holds. One that is filled anew each frame keeps its storage for as long as the data fit.</summary>
     public void Upload(List<TVertex> vertices, List<int> indices, BufferUsageARB usage)
     {
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<TVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(), usage);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(), usage);
+        Fill(BufferTargetARB.ArrayBuffer, vertices.AsSpan(), ref vertexRoom, usage);
+        Fill(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(), ref indexRoom, usage);
     }
 
     public void Draw(int firstIndex, int indexCount)
@@ -65,6 +67,18 @@ internal sealed unsafe class GpuBuffer<TVertex> : IDisposable where TVertex : un
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    // New storage of another size each frame would come from freshly mapped memory, which costs page faults to fill.
+    // Storage that has become far too large, say after a change of scene, is given back.
+    private void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> data, ref int room, BufferUsageARB usage) where T : unmanaged
+    {
+        if (usage != BufferUsageARB.StreamDraw || data.Length > room || data.Length < room / 2)
+        {
+            gl.BufferData(target, data, usage);
+            room = data.Length;
+        }
+        else gl.BufferSubData(target, 0, data);
     }
 }
 

@@ -106,28 +106,78 @@ internal sealed unsafe class ShadowMap : IDisposable
         var worldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun));
         var needed = Receivers(camera, worldToSun);
         float width = MathF.Max(needed.Size.X, needed.Size.Y);
-        float zoom = region.IsEmpty ? 0 : camera.Size - cameraSize;
-        bool zoomEnded = zoom == 0 && wasZooming;
-        (cameraSize, wasZooming) = (camera.Size, zoom != 0);
+        var zoom = NoteZoom(camera.Size);
 
         // Sizes come in steps and places in whole texels, so that edges do not crawl as the camera pans.
         float snug = SizeFor(width * Slack);
-        bool fits = width <= region.Size.X && (region.Size.X < width * LoosestFit || zoom < 0) && !(zoomEnded && regionSize != snug);
-        if (sun == sunRotation && fits && region.Contains(needed.Min) && region.Contains(needed.Max)) return (0, 0);
+        // A region that the sun still sees from the same side, and whose size still serves, can stay where it is or slide.
+        bool keeps = sun == sunRotation && SizeServes(width, snug, zoom);
+        if (keeps && region.Contains(needed.Min) && region.Contains(needed.Max)) return (0, 0);
 
-        bool slides = sun == sunRotation && fits && (regionSize == snug || zoom != 0)
-            && region.Min.Z <= needed.Min.Z - CasterReach && needed.Max.Z <= region.Max.Z;
-        float size = slides ? regionSize : zoom > 0 ? SizeFor(width * LoosestFit / SizeStep) : snug, texel = size / Side;
-        var center = Vector3.Round(needed.Center / texel) * texel;
-        float depth = needed.Size.Z + 2 * (CasterReach + DepthSlack);
-        var moved = Bounds.Around(slides ? center with { Z = region.Center.Z } : center, new Vector3(size, size, slides ? region.Size.Z : depth));
-        var slide = ((int)MathF.Round((moved.Center.X - region.Center.X) / texel), (int)MathF.Round((moved.Center.Y - region.Center.Y) / texel));
-        (sunRotation, region, regionSize) = (sun, moved, size);
-        worldToClip = worldToSun * Matrix4x4.CreateTranslation(-region.Center) * Matrix4x4.CreateScale(Vector3.One / region.HalfSize);
-        return slides ? slide : null;
+        // Through a zoom the region slides at whatever size it has; otherwise only a snug one does.
+        bool slides = keeps && (regionSize == snug || zoom is Zoom.In or Zoom.Out) && SpansDepthOf(needed);
+        if (slides) return SlideTo(needed, worldToSun);
 
-        static float SizeFor(float width) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(width, SizeStep)));
+        // Zooming out, the region is laid out with room to grow into.
+        LayOut(needed, zoom == Zoom.Out ? SizeFor(width * LoosestFit / SizeStep) : snug, sun, worldToSun);
+        return null;
     }
+
+    /// <summary>Compares the camera's size with the last frame's.</summary>
+    private Zoom NoteZoom(float cameraSizeNow)
+    {
+        float change = region.IsEmpty ? 0 : cameraSizeNow - cameraSize;
+        var zoom = change < 0 ? Zoom.In : change > 0 ? Zoom.Out : wasZooming ? Zoom.Ended : Zoom.None;
+        (cameraSize, wasZooming) = (cameraSizeNow, change != 0);
+        return zoom;
+    }
+
+    /// <summary>
+    /// Whether the region is still of a size for a view of this width: large enough, not far too large but while the view shrinks
+    /// in a zoom, and snug again once a zoom has ended.
+    /// </summary>
+    private bool SizeServes(float width, float snug, Zoom zoom)
+    {
+        bool holdsView = width <= region.Size.X;
+        bool looseOnlyInZoom = region.Size.X < width * LoosestFit || zoom == Zoom.In;
+        bool refitDue = zoom == Zoom.Ended && regionSize != snug;
+        return holdsView && looseOnlyInZoom && !refitDue;
+    }
+
+    /// <summary>Whether the region's depth still holds the receivers, and the casters within reach of them towards the sun.</summary>
+    private bool SpansDepthOf(in Bounds needed) => region.Min.Z <= needed.Min.Z - CasterReach && needed.Max.Z <= region.Max.Z;
+
+    /// <summary>Centres the region across on what is needed, with its size and depth kept, and says by how many texels it moved.</summary>
+    private (int X, int Y) SlideTo(in Bounds needed, in Matrix4x4 worldToSun)
+    {
+        var from = region.Center;
+        Place(Bounds.Around(Snapped(needed.Center, regionSize) with { Z = from.Z }, new Vector3(regionSize, regionSize, region.Size.Z)), regionSize, worldToSun);
+        float texel = regionSize / Side;
+        return ((int)MathF.Round((region.Center.X - from.X) / texel), (int)MathF.Round((region.Center.Y - from.Y) / texel));
+    }
+
+    /// <summary>Lays the region out afresh round what is needed, deep enough to slide along with a moving view for a while.</summary>
+    private void LayOut(in Bounds needed, float size, Quaternion sun, in Matrix4x4 worldToSun)
+    {
+        sunRotation = sun;
+        Place(Bounds.Around(Snapped(needed.Center, size), new Vector3(size, size, needed.Size.Z + 2 * (CasterReach + DepthSlack))), size, worldToSun);
+    }
+
+    private void Place(in Bounds placed, float size, in Matrix4x4 worldToSun)
+    {
+        (region, regionSize) = (placed, size);
+        worldToClip = worldToSun * Matrix4x4.CreateTranslation(-region.Center) * Matrix4x4.CreateScale(Vector3.One / region.HalfSize);
+    }
+
+    /// <summary>The nearest point on the grid of texels of a region of this size.</summary>
+    private static Vector3 Snapped(Vector3 point, float size)
+    {
+        float texel = size / Side;
+        return Vector3.Round(point / texel) * texel;
+    }
+
+    /// <summary>The smallest of the sizes in steps that holds a width.</summary>
+    private static float SizeFor(float width) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(width, SizeStep)));
 
     /// <summary>Moves what the still map holds by whole texels, and gives the strips that it has no picture of.</summary>
     private (PixelRect Across, PixelRect Along) Slide((int X, int Y) texels)
@@ -185,6 +235,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.ReadBuffer(ReadBufferMode.None);
         return new DepthTarget(framebuffer, texture);
     }
+
+    /// <summary>How the camera's size changes: it grows in a zoom out, shrinks in a zoom in, and stands still in the frame after one.</summary>
+    private enum Zoom { None, In, Out, Ended }
 
     private readonly record struct DepthTarget(uint Framebuffer, uint Texture);
 }
