@@ -25,6 +25,24 @@ public sealed class StageTests : HuntTest
     }
 
     [Fact]
+    public void AMapLeftOpenUnderTheStoreGoesWithTheMainScreenAndTheHuntButtonOpensItAgain()
+    {
+        HireMany(5);
+        Game.Click<MainWindow>("Root/Right/Btn_Boss");
+        Game.PassUntil(() => FieldWindow.Instance.IsOpen, 2);
+        // As from the offer that meets a player coming back.
+        StoreWindow.Instance.OpenWindow(false, 0);
+        Game.Pass(1);
+        WindowMgr.Instance.CloseWindow<StoreWindow>();
+        Game.Pass(1);
+        Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.openList);
+
+        Game.Click<MainWindow>("Root/Right/Btn_Boss");
+        Game.PassUntil(() => FieldWindow.Instance.IsOpen, 2);
+        Assert.Equal(nameof(FieldWindow), WindowMgr.Instance.openList[^1]);
+    }
+
+    [Fact]
     public void EveryKindComesOnceBeforeAnyComesAgain()
     {
         List<int> kinds = [];
