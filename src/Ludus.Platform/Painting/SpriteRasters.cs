@@ -36,7 +36,8 @@ internal sealed class SpriteRasters(GRContext card, ModelPhotographer photograph
     /// <summary>Drops every raster, once those being drawn are done, so that none uses a photo any more.</summary>
     public void Forget()
     {
-        foreach ((Key key, Task<Raster> work) in drawing) Collect(key, work);
+        foreach (Task<Raster> work in drawing.Values) work.Result.Dispose();
+        drawing.Clear();
         cache.Clear();
     }
 

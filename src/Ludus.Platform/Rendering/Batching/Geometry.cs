@@ -31,45 +31,32 @@ internal sealed class Geometry
     public static bool FacesAway(in BakedVertex a, in BakedVertex b, in BakedVertex c, Vector3 direction) =>
         ShowsBack(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), direction, a.Sways | b.Sways | c.Sways);
 
-    /// <summary>Appends those triangles of a stretch that show their front along a direction.</summary>
+    /// <summary>
+    /// Appends those triangles of a stretch that show their front along a direction to <paramref name="selected"/>, and, when given
+    /// <paramref name="alsoSelected"/>, those that show it along a second direction to that. Each triangle is looked at once for both.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void SelectFacing(Vector3 direction, int firstIndex, int indexCount, List<int> selected)
+    public void SelectFacing(
+        Vector3 direction, int firstIndex, int indexCount, List<int> selected, Vector3 secondDirection = default, List<int>? alsoSelected = null)
     {
         Span<BakedVertex> vertices = Vertices.AsSpan();
         Span<int> indices = Indices.AsSpan()[firstIndex..], kept = selected.Extend(indexCount);
-        int count = 0;
-        for (int i = 0; i < indexCount; i += 3)
-        {
-            int a = kept[count] = indices[i], b = kept[count + 1] = indices[i + 1], c = kept[count + 2] = indices[i + 2];
-            // Without a branch: half of them face away, in no order that the processor could foresee.
-            count += 3 - 3 * Unsafe.BitCast<bool, byte>(FacesAway(vertices[a], vertices[b], vertices[c], direction));
-        }
-        selected.RemoveRange(selected.Count - indexCount + count, indexCount - count);
-    }
-
-    /// <summary>
-    /// Appends those triangles of a stretch that show their front along a direction to <paramref name="selected"/>, and those that show it
-    /// along a second direction to <paramref name="alsoSelected"/>. Each triangle is looked at once for both.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void SelectFacing(Vector3 direction, Vector3 secondDirection, int firstIndex, int indexCount, List<int> selected, List<int> alsoSelected)
-    {
-        Span<BakedVertex> vertices = Vertices.AsSpan();
-        Span<int> indices = Indices.AsSpan()[firstIndex..], kept = selected.Extend(indexCount), alsoKept = alsoSelected.Extend(indexCount);
+        Span<int> alsoKept = alsoSelected is null ? default : alsoSelected.Extend(indexCount);
         int count = 0, alsoCount = 0;
         for (int i = 0; i < indexCount; i += 3)
         {
-            int a = kept[count] = alsoKept[alsoCount] = indices[i];
-            int b = kept[count + 1] = alsoKept[alsoCount + 1] = indices[i + 1];
-            int c = kept[count + 2] = alsoKept[alsoCount + 2] = indices[i + 2];
+            int a = kept[count] = indices[i], b = kept[count + 1] = indices[i + 1], c = kept[count + 2] = indices[i + 2];
             ref var first = ref vertices[a];
             var normal = Vector3.Cross(vertices[b].Position - first.Position, vertices[c].Position - first.Position);
             bool sways = first.Sways | vertices[b].Sways | vertices[c].Sways;
+            // Without a branch: half of them face away, in no order that the processor could foresee.
             count += 3 - 3 * Unsafe.BitCast<bool, byte>(ShowsBack(normal, direction, sways));
+            if (alsoSelected is null) continue;
+            (alsoKept[alsoCount], alsoKept[alsoCount + 1], alsoKept[alsoCount + 2]) = (a, b, c);
             alsoCount += 3 - 3 * Unsafe.BitCast<bool, byte>(ShowsBack(normal, secondDirection, sways));
         }
         selected.RemoveRange(selected.Count - indexCount + count, indexCount - count);
-        alsoSelected.RemoveRange(alsoSelected.Count - indexCount + alsoCount, indexCount - alsoCount);
+        alsoSelected?.RemoveRange(alsoSelected.Count - indexCount + alsoCount, indexCount - alsoCount);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

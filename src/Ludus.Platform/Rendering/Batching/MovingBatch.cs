@@ -32,8 +32,8 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
             int first = geometry.Indices.Count, count;
             for (; next < inView.Count && inView[next].Section == section; next++) geometry.Add(inView[next].Visual);
             count = geometry.Indices.Count - first;
-            if (section == Section.Caster && sunDirection is { } direction) geometry.SelectFacing(view.LineOfSight, direction, first, count, indices, sunward);
-            else geometry.SelectFacing(view.LineOfSight, first, count, indices);
+            bool alsoSunward = section == Section.Caster && sunDirection.HasValue;
+            geometry.SelectFacing(view.LineOfSight, first, count, indices, sunDirection ?? default, alsoSunward ? sunward : null);
             sectionEnds[(int)section] = indices.Count;
         }
         indices.AddRange(sunward);

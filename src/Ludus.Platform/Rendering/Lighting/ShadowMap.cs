@@ -41,7 +41,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         (still, complete) = (CreateTarget(), CreateTarget());
     }
 
-    private float TexelSize => region.Size.X / Side;
+    private float TexelSize => regionSize / Side;
 
     public void Draw(Camera camera, Quaternion sun, StillScenery scenery, MovingBatch moving)
     {
@@ -138,8 +138,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// </summary>
     private bool SizeServes(float width, float snug, Zoom zoom)
     {
-        bool holdsView = width <= region.Size.X;
-        bool looseOnlyInZoom = region.Size.X < width * LoosestFit || zoom == Zoom.In;
+        bool holdsView = width <= regionSize;
+        bool looseOnlyInZoom = regionSize < width * LoosestFit || zoom == Zoom.In;
         bool refitDue = zoom == Zoom.Ended && regionSize != snug;
         return holdsView && looseOnlyInZoom && !refitDue;
     }
@@ -152,7 +152,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         var from = region.Center;
         Place(Bounds.Around(Snapped(needed.Center, regionSize) with { Z = from.Z }, new Vector3(regionSize, regionSize, region.Size.Z)), regionSize, worldToSun);
-        float texel = regionSize / Side;
+        float texel = TexelSize;
         return ((int)MathF.Round((region.Center.X - from.X) / texel), (int)MathF.Round((region.Center.Y - from.Y) / texel));
     }
 
