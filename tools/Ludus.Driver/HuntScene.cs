@@ -35,5 +35,17 @@ public static class HuntScene
         Beast.BeAttack(float.MaxValue);
     }
 
+    /// <summary>Fells the beast of the fight begun, catches it and goes home; <paramref name="whileCaught"/> runs while the catch is shown.</summary>
+    public static void FellAndCatch(this GameDriver game, Action? whileCaught = null)
+    {
+        Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
+        game.FellBeast();
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        game.PassUntil(() => HuntWindow.Instance.IsOpen);
+        whileCaught?.Invoke();
+        game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
+        game.WaitUntilHome();
+    }
+
     public static void WaitUntilHome(this GameDriver game) => game.PassUntil(() => !BossWorldMgr.IsInBattleBoss && !SwitchWindow.Instance.hasOpen, 5);
 }

@@ -136,19 +136,17 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         };
 
         PvpMgr.Instance.ClosePVP();
-        game.PassUntil(() => !SwitchWindow.Instance.hasOpen && WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
-        HuntScene.Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
+        WaitForScene();
         game.Challenge();
-        game.FellBeast();
-        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
-        game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
-        game.WaitUntilHome();
+        game.FellAndCatch();
 
         SwitchWindow.Instance.OpenWindow(() => Send.SendMsg(SendType.ChangeWorld, 1));
-        game.PassUntil(() => !SwitchWindow.Instance.hasOpen && WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
+        WaitForScene();
         game.Pass(5);
         game.AfterFrame = null;
     }
+
+    private void WaitForScene() => game.PassUntil(() => !SwitchWindow.Instance.hasOpen && WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
 
     private void PrintWindows()
     {

@@ -40,13 +40,8 @@ internal sealed class HuntShots : IShotList
 
         // The last stage of the page is won as a player wins it, so that the victory sets the next stage's reward.
         Hunt.JumpLevel(BossWorldMgr.max_info_count);
-        Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
         game.Challenge();
-        game.FellBeast();
-        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
-        game.PassUntil(() => HuntWindow.Instance.IsOpen);
-        game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
-        game.WaitUntilHome();
+        game.FellAndCatch();
         game.Clock.Advance(TimeSpan.FromMinutes(15));
         game.Pass(1.5f);
         game.Click<MainWindow>("Root/Right/Btn_Boss");
@@ -119,15 +114,9 @@ internal sealed class HuntShots : IShotList
             {
                 Hunt.JumpLevel(level);
                 Hunt.GetCurBossWorldInfo().BossInfo.saveData.Hp = 1e6f;
-                Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
                 game.Challenge();
                 snap(9, "fighting");
-                game.FellBeast();
-                game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
-                game.PassUntil(() => HuntWindow.Instance.IsOpen);
-                snap(1.5f, "caught");
-                game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
-                game.WaitUntilHome();
+                game.FellAndCatch(() => snap(1.5f, "caught"));
                 snap(0.5f, "at home");
             }
         }

@@ -56,7 +56,7 @@ public sealed partial class CameraMgr
     {
         if (inDrag)
             return;
-        if (Pointer.Pressed)
+        if (Pointer.Pressed && !Pointer.IsOverUi)
             (isMouseDown, downPos, lastPos) = (true, Pointer.Position, targetPos);
         if (!isMouseDown || !Pointer.Held)
             return;

@@ -72,7 +72,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
 
         // A press on the interface holds the camera for that frame.
         bool pressOnUi = control && Pointer.Pressed && !inDrag && Pointer.IsOverUi;
-        if (control && !pressOnUi)
+        if (control)
             Drag();
         if (!CameraIsTween() && !pressOnUi)
             m_camera.Node.Position = Maths.Damp(m_camera.Node.Position, targetPos, ref velocity, smoothTime, FrameClock.Delta);

@@ -50,6 +50,9 @@ public sealed class GladiatorSaveData : BaseSaveData
 
     public static string Key(int gameID, int worldIndex) => $"GladiatorData_{gameID}_WorldInfo_{worldIndex}";
 
+    /// <summary>Whether the slot holds the record of that gladiator of that world; a damaged save may name one that is not there.</summary>
+    public static bool IsIn(int slot, int gameID, int worldIndex) => SaveMgr.Instance.GetWorldData(slot)?.GetSaveData(Key(gameID, worldIndex)) is not null;
+
     /// <summary>A damaged record may lack needs or slots, or have looks that no model has: those take the defaults.</summary>
     public override void ApplySaveData(object loaded)
     {

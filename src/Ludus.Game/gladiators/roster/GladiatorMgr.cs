@@ -95,7 +95,7 @@ public sealed partial class GladiatorMgr
     private GladiatorInfo? LoadMember(int gameID)
     {
         int world = worldInfo.WorldIndex;
-        if (SaveMgr.Instance.GetWorldData(world)?.GetSaveData(GladiatorSaveData.Key(gameID, world)) is null)
+        if (!GladiatorSaveData.IsIn(world, gameID, world))
         {
             Log.Warning($"Gladiator {gameID} of world {world} has no record and is left out.");
             return null;

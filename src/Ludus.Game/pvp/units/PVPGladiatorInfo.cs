@@ -35,7 +35,7 @@ public sealed partial class PVPGladiatorInfo(PvpPlayerInfo player) : BaseGladiat
     /// <summary>Whether a unit's gladiator has a record to load; a damaged save may name one that is not there.</summary>
     public static bool IsStored(GladiatorKey key, PvpPlayerInfo player) =>
         WorldMgr.Instance.GetWorldInfo(key.WorldIndex) is not null
-        && Saves.GetWorldData(player.IsOwnPlayer() ? key.WorldIndex : SaveMgr.GlobalSlot)?.GetSaveData(GladiatorSaveData.Key(key.GameID, key.WorldIndex)) is not null;
+        && GladiatorSaveData.IsIn(player.IsOwnPlayer() ? key.WorldIndex : SaveMgr.GlobalSlot, key.GameID, key.WorldIndex);
 
     public static void DeleteGenerated(GladiatorKey key)
     {
