@@ -87,6 +87,25 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Assert.All(Bag, item => Assert.Equal((false, true), (item.IsWear, CellOf(item).Active)));
     }
 
+    [Theory]
+    [InlineData(0.05f, null, "0")]
+    [InlineData(-0.5f, "???", "-5")]
+    [InlineData(1.2f, "12", "12")]
+    public void TheBagShowsASecondFigureByItsWholeValueAndTheWornSlotByAnyValue(float extra, string? inBag, string worn)
+    {
+        Hire();
+        var sword = Own(EquipType.Weapon);
+        (sword.ExtraPropertyType, sword.ExtraPropertyValue) = (PropertyType.DEF, extra);
+        Open<ShowWindow>();
+        Assert.Equal(inBag, Second(CellOf(sword)));
+
+        Tap(CellOf(sword));
+
+        Assert.Equal(worn, Second(Slot(EquipType.Weapon)));
+
+        static string? Second(Node cell) => cell.Subtree().First(node => node.Name == "extraText") is { IsShown: true } figure ? figure.Require<Label>().Text : null;
+    }
+
     [Fact]
     public void TheInjuredWearNothingAndClosingEndsADrag()
     {
