@@ -90,7 +90,10 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         ReleaseClock();
         Game.PassUntil(() => WorldView.Current!.HorseCarCtrl.State == HorseCarState.Come, 500);
         Run(1);
-        Assert.Equal(("The cart is here! Its candidates are stepping down.", "00:00"), (Text<RecruitWindow>(Notice), Text<RecruitWindow>(Countdown)));
+        Assert.Equal("The cart is here! Its candidates are stepping down.", Text<RecruitWindow>(Notice));
+
+        // A day of game minutes from its coming at 10:45, less the few minutes since, at 0.3 s each.
+        Assert.Matches("^07:(0[5-9]|1[0-2])$", Text<RecruitWindow>(Countdown));
 
         Game.PassUntil(() => Card(2).Child("Btn_buy").IsShown, 500);
         Run(1);
