@@ -31,6 +31,22 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
     }
 
     [Fact]
+    public void ACandidateIsShownByTheNameItWillTake()
+    {
+        Hire();
+        BuildDorm();
+        AwaitCart();
+        Assert.All(Enumerable.Range(0, 3), i => Assert.Equal("Slave 2", NameOn(i)));
+
+        Watch(Card(2).Child("Btn_buy"));
+        Assert.Equal("Slave 2", Roster.infoList[^1].GladiatorData.saveData.name);
+        Open<RecruitWindow>();
+        Assert.Equal(("Slave 3", "Slave 2"), (NameOn(0), NameOn(2)));
+
+        static string NameOn(int card) => Card(card).Control<Label>("name/Text").Text;
+    }
+
+    [Fact]
     public void AFullSchoolIsLedToTheSaleOfItsWeakest()
     {
         var weakest = Hire(1);
