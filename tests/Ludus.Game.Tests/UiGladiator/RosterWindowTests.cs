@@ -299,7 +299,10 @@ public sealed class RosterWindowTests : GladiatorWindowTest
 
         Tap(list[3]);
         Assert.Equal("???", Text<FusionWindow>($"{Slots}/00/EquipItem/add/Text"));
-        Tap<FusionWindow>("win/Btn_Fusion");
+        var fuse = Part<FusionWindow>("win/Btn_Fusion").Require<Button>();
+        Assert.False(fuse.Interactive);
+        fuse.Interactive = true;
+        Tap(fuse.Node);
         Assert.Equal(4, Bag.Count);
 
         // A long press is only a slow tap here.

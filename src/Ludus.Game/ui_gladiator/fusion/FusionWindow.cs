@@ -101,7 +101,8 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
 
     private void OnFusionClick()
     {
-        if (IsMerging || mergeGrid.Item is not { } fused) return;
+        // The grey button says so too, but fusing must never be able to take fewer than three.
+        if (IsMerging || mergeGrid.Item is not { } fused || Array.Exists(subMergeGrid, static slot => slot.Item is null)) return;
         IsMerging = true;
         mergeFX.Play();
         fused.IsOwn = true;
