@@ -81,6 +81,33 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
     }
 
     [Fact]
+    public void ASpecialReservedByAFullSchoolWaitsForABedAndIsNotLost()
+    {
+        const string Claim = "win/AppointPanel/ReserveResult/get";
+        HireMany(WorldInfo.dorm_count);
+        Open<RecruitWindow>();
+        Tap<RecruitWindow>("win/Btn_reservation");
+        Watch(Part<SpGlaidatorWindow>("win/Btn_reservation"));
+        Tap<SpTipWindow>("Tip/Content_Dismiss/Btn/Btn");
+        int reserved = Assert.Single(Roster.saveData.appointDic.ToDictionary().Keys);
+
+        Pass(TimeSpan.FromDays(1));
+        Run(1);
+        Tap<RecruitWindow>(Claim);
+        Tap<SpGlaidatorWindow>("win/Btn_get");
+        AssertTip("Unable to have more gladiators!");
+        Restart();
+        Assert.Equal(reserved, Assert.Single(Roster.saveData.appointDic.ToDictionary().Keys));
+
+        Roster.RemoveGladiator(Roster.infoList[0]);
+        Open<RecruitWindow>();
+        Tap<RecruitWindow>(Claim);
+        Tap<SpGlaidatorWindow>("win/Btn_get");
+        Assert.Equal((WorldInfo.dorm_count, 0), (Roster.GetGladiatorCount(), Roster.saveData.appointDic.Count));
+        Assert.Contains(Roster.infoList, gladiator => gladiator.GameID == reserved);
+    }
+
+    [Fact]
     public void ALeaguePrizeWaitsForAFreeDormitory()
     {
         const string Prize = "win/AppointPanel/PvpRewardOut";
