@@ -156,6 +156,22 @@ public sealed class PointerTests : UiTest
         Assert.False(Stage.Input.WantsText);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(40, false)]
+    public void AButtonThatShrinksFromUnderAPointerAtRestIsStillClicked(float travel, bool clicked)
+    {
+        Node button = Rect(Screen, 200, 200);
+        button.Add<Button>().Clicked += () => heard.Add("click");
+
+        Press(90, 0);
+        button.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        MoveTo(90 + travel, 0);
+        Release(90 + travel, 0);
+
+        Assert.Equal(clicked, heard.Contains("click"));
+    }
+
     [Fact]
     public void KeysAndClicksOfOneFrameAreTakenInTheOrderTheyCame()
     {
