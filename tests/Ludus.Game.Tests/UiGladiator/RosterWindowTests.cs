@@ -320,6 +320,12 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Watch(Part<FusionUpgradeWindow>("Win_upgrade/bg/BtnLayout/Btn_getIt"));
         Assert.Equal(Color.Hex("#AC5DFF"), CellOf(fused).Require<Picture>().Color);
         Assert.Equal(Text<FusionUpgradeWindow>("Win_upgrade/bg/Content/box/02/EquipItem/add/Text"), CellOf(fused).Control<Label>("add/Text").Text);
+
+        // Closing with a choice made leaves no cell behind in the list or the slots.
+        Tap<FusionUpgradeWindow>("Win_upgrade/bg/Btn_OK");
+        Tap(list[0]);
+        Tap<FusionWindow>("win/Btn_Closed");
+        Assert.Equal(0, list.ChildCount + Part<FusionWindow>(Slots).Children.Sum(slot => slot.Children.Count(cell => cell.Name == "EquipItem")));
     }
 
     private void Drag(Node from, Node to)

@@ -40,11 +40,23 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
         if (!IsMerging) CloseWindow();
     }
 
-    private void InitEquip()
+    // Nothing of the list or the selection outlives the window.
+    protected override void OnClose()
+    {
+        base.OnClose();
+        ReleaseCells();
+    }
+
+    private void ReleaseCells()
     {
         ClearMergeGrid();
         equipUIItemViewList.ForEach(cell => cell.Clear());
         equipUIItemViewList.Clear();
+    }
+
+    private void InitEquip()
+    {
+        ReleaseCells();
         foreach (var item in Bag.ownEquipList.Where(item => !item.IsWear && item.CanRise()).InBagOrder()) AddCell(item);
         CheckCanMerge();
     }
