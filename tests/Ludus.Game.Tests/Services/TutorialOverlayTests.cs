@@ -66,13 +66,20 @@ public sealed class TutorialOverlayTests : IDisposable
     }
 
     [Fact]
-    public void ATapReleasedAsTheEleventhLetterAppearsShowsTheWholeLine()
+    public void ATapSkipsTheLineOnceTenLettersAreUpCountingThoseOfItsOwnFrame()
     {
         var input = game.Stage.Input;
         var middle = Viewport.Size / 2;
-        game.PassUntil(() => HandWindow.Instance.DialogIsShow() && Dialog.Text.Length == 9, timeout: 60);
+        game.PassUntil(() => HandWindow.Instance.DialogIsShow() && Dialog.Text.Length == 4, timeout: 60);
 
-        // A frame of 1/30 s types a letter: the press sees the tenth and the release the eleventh.
+        // Ten letters must be up before a tap may skip; a frame of 1/30 s types one.
+        input.Press(middle);
+        game.Step();
+        input.Release(middle);
+        game.Step();
+        Assert.Equal(6, Dialog.Text.Length);
+
+        game.PassUntil(() => Dialog.Text.Length == 9);
         input.Press(middle);
         game.Step();
         Assert.Equal(10, Dialog.Text.Length);
