@@ -156,6 +156,46 @@ public sealed class PointerTests : UiTest
         Assert.False(Stage.Input.WantsText);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(40, false)]
+    public void AButtonThatShrinksFromUnderAPointerAtRestIsStillClicked(float travel, bool clicked)
+    {
+        Node button = Rect(Screen, 200, 200);
+        button.Add<Button>().Clicked += () => heard.Add("click");
+
+        Press(90, 0);
+        button.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        MoveTo(90 + travel, 0);
+        Release(90 + travel, 0);
+
+        Assert.Equal(clicked, heard.Contains("click"));
+    }
+
+    [Fact]
+    public void KeysAndClicksOfOneFrameAreTakenInTheOrderTheyCame()
+    {
+        TextField hour = Field(0), minute = Field(-200);
+        Click(0, 0);
+        Stage.Input.Type("1");
+        Stage.Input.Type("1");
+        Stage.Input.Press(Pixel(0, -200));
+        Stage.Input.Type("5");
+        Stage.Input.Release(Pixel(0, -200));
+        Stage.Input.Type("9");
+        Step(3);
+
+        Assert.Equal(("11", "59", true), (hour.Text, minute.Text, minute.IsFocused));
+
+        TextField Field(float y)
+        {
+            Node box = Rect(Screen, 300, 60, 0, y), text = Rect(box, 300, 60);
+            var field = box.Add(new TextField { Label = text.Add<Label>(), Marker = Rect(text, 0, 0).Add<Picture>(), MaxLength = 2 });
+            field.SetSilently("00");
+            return field;
+        }
+    }
+
     private ScrollView Scroll()
     {
         Node view = Rect(Screen, 300, 400).With<ClipArea>();

@@ -40,6 +40,8 @@ public sealed class TableTests : StageTest
 
     [Theory]
     [InlineData("Cloak", "None")]
+    [InlineData("99", "None")]
+    [InlineData("Weapon, Helmet", "None")]
     [InlineData("Weapon", "")]
     [InlineData("Weapon", "weapontype:1")]
     [InlineData("Weapon", "WeaponType:far")]
@@ -52,6 +54,15 @@ public sealed class TableTests : StageTest
         Assert.NotNull(RefEquip.GetRef(2));
         Assert.Null(RefEquip.GetRef(1));
         Assert.Equal(["error RefEquip key:1"], TakeErrors());
+    }
+
+    [Fact]
+    public void AnEnumerationKeyIsANameInAnyCaseOrTheNumberOfAValue()
+    {
+        Load(RefGuide.cacheMap, "title\nGuideType|GuideDialog|DialogNeedStop|NeedFingerGuide\nclickmission|a|True|False\n1|b|False|True\n99|c|False|False");
+
+        Assert.StartsWith("guide表第5行解析错误", TakeErrors()[^1]);
+        Assert.Equal([GuideType.ClickMission, GuideType.RecruitGlaidtor], RefGuide.cacheMap.Keys);
     }
 
     [Theory]

@@ -21,6 +21,20 @@ public sealed class RecruitingTests : SchoolTest
     }
 
     [Fact]
+    public void TheDaysCheapRecruitComesBackAtTheNextDay()
+    {
+        AwaitCart()[0].BeRecruit(isFree: true);
+        Assert.False(Roster.CanRecruitGladiator);
+        int day = GameTimeMgr.Instance.Day;
+
+        ReleaseClock();
+        GameTimeMgr.Instance.SetTime(23, 58);
+        RunUntil(() => GameTimeMgr.Instance.Day > day, 5);
+
+        Assert.False(Roster.saveData.TodayIsRecruitGladiator);
+    }
+
+    [Fact]
     public void ARestartKeepsTheCandidatesAndNeverOffersARecruitAgain()
     {
         var before = AwaitCart();

@@ -78,7 +78,7 @@ public sealed class HubWindowTests : LeagueWindowTest
         Game.EnterLeague();
         Assert.True(Part<PvpWindow>($"{Rewards}/Icon_tip").Active);
         Press<PvpWindow>(Rewards);
-        Assert.Equal([false, true, true], Part<PvpRewardWindow>(Panels).Children.Select(panel => panel.Child("Btn_get/Unactive").Active));
+        Assert.Equal([false, true, true], ((string[])["DailyRewards", "WeeklyRewards", "SeasonalRewards"]).Select(panel => Part<PvpRewardWindow>($"{Panels}/{panel}/Btn_get/Unactive").Active));
         Assert.Equal("Refresh: 3d13h", TextOf<PvpRewardWindow>($"{Panels}/WeeklyRewards/txtRefresh"));
         var before = Worlds.ConvertAll(world => world.Gold);
 

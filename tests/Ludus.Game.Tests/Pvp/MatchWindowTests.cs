@@ -160,7 +160,7 @@ public sealed class MatchWindowTests : LeagueWindowTest
             // A card's figures are marked by what they count, not by the stats whose rows they borrow.
             var figures = Part<PvpOverWindow>("Root/Content/gladiator")[0].Child("CombatInformation").Children;
             Assert.Equal(["league_dealt", "league_healed", "league_taken"], figures.Select(row => row.Control<Picture>("icon").Sprite!.Name));
-            Assert.Equal(wins ? ["score", "gold", "rank"] : ["gold", "rank"], Part<PvpOverWindow>("Root/Content/reward").Children.Where(row => row.Active).Select(row => row.Name));
+            Assert.Equal(wins ? ["score", "gold", "rank", "txtShared"] : ["gold", "rank", "txtShared"], Part<PvpOverWindow>("Root/Content/reward").Children.Where(row => row.Active).Select(row => row.Name));
             Assert.Equal($"{Me.Info.saveData.Score - before.Score}", TextOf<PvpOverWindow>("Root/Content/reward/score/Text"));
             Assert.Equal($"{before.Rank_All} {Me.Info.saveData.Rank_All}", $"{TextOf<PvpOverWindow>("Root/Content/reward/rank/pre")} {TextOf<PvpOverWindow>("Root/Content/reward/rank/cur")}");
 

@@ -59,6 +59,26 @@ public sealed class RankRewardTests : LeagueTest
     }
 
     [Fact]
+    public void TheRewardWindowsSayThatTheirGoldAndFragmentsAreTheTotalOfTheWorlds()
+    {
+        Assert.Equal("Gold and fragments are shared among your 3 worlds.", NoteOf<PvpRewardWindow>("Root/RewardBox/txtShared"));
+        Assert.Equal("Gold and fragments are shared among your 3 worlds.", NoteOf<PvpWeeklyRewardWindow>("Root/tip_WeeklyRewards/txtShared"));
+
+        foreach (var world in Worlds.Skip(1)) world.saveData.IsUnlock = false;
+        Assert.Null(NoteOf<PvpRewardWindow>("Root/RewardBox/txtShared"));
+
+        string? NoteOf<T>(string path) where T : BaseWindowWrapper<T>
+        {
+            WindowMgr.Instance.CloseWindow<T>();
+            Game.Pass(0.5f);
+            WindowMgr.Instance.OpenWindow<T>();
+            Game.Pass(1);
+            var note = BaseWindowWrapper<T>.Instance.Node.Child(path);
+            return note.IsShown ? note.Require<Label>().Text : null;
+        }
+    }
+
+    [Fact]
     public void ARewardGladiatorWaitsUntilAWorldCanTakeIt()
     {
         Worlds[1].AddPVPGladiatorRewardToWorld();

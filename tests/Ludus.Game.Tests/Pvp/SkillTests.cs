@@ -119,6 +119,19 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void AShieldWithoutStrengthLetsEveryHitThroughAndStays()
+    {
+        SkillEffect_Buff.SetBuff(near, PVPBuffType.Shield, 9);
+
+        near.BeAttacked(40, false);
+        near.BeAttacked(40, false);
+
+        Assert.Equal(920, near.HP);
+        var shield = Assert.Single(near.Received);
+        Assert.Equal((PVPBuffType.Shield, 9), (shield.Kind, shield.DurTime));
+    }
+
+    [Fact]
     public void BleedingPassesShieldsAndCleansingEndsOnlyDebuffs()
     {
         SkillEffect_Buff.SetShield(wounded, "", 100, 9);

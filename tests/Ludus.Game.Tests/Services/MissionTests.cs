@@ -46,6 +46,35 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void ProgressStopsAtTheTargetButALossHasNoFloor()
+    {
+        using var game = GameDriver.Start();
+        var first = Missions.CurMissionList[0];
+        double target = first.saveData.TargetValue;
+
+        first.AddValue(target + 5);
+        Assert.Equal(target, first.saveData.CurValue);
+        first.AddValue(-(target + 3));
+        Assert.Equal(-3, first.saveData.CurValue);
+    }
+
+    [Fact]
+    public void ASlotIsRefilledWithTheFirstIdleMainMissionOfAKindNotOnOffer()
+    {
+        using var game = GameDriver.Start();
+
+        // Recruiting gives way to buying a weapon, and that to a second recruit: the next room item waits while one is offered.
+        for (int i = 0; i < 2; i++)
+        {
+            var first = Missions.CurMissionList[0];
+            first.AddValue(first.saveData.TargetValue);
+            first.CompleteMission();
+        }
+
+        Assert.Equal([MissionType.Gladiator, MissionType.ReachLevel], Missions.CurMissionList.Take(2).Select(mission => mission.Type));
+    }
+
+    [Fact]
     public void RandomMissionsOutOfTheirSlotsLeaveNoRecordBehind()
     {
         using var game = GameDriver.Start();

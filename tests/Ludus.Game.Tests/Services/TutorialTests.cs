@@ -59,6 +59,12 @@ public sealed class TutorialTests : IDisposable
         game.Pass(1);
         Assert.Equal(2.4f, FrameClock.Scale);
 
+        // Let go, the game slows back to its pace in about 1.4 s of its own time, which it spends ever slower.
+        game.Release(button);
+        game.Pass(0.5f);
+        Assert.InRange(FrameClock.Scale, 1.3f, 1.6f);
+        game.Press(button);
+
         game.PassUntil(() => Guide.IsComplete(FollowHorseCar));
         Assert.Equal(1, FrameClock.Scale);
 

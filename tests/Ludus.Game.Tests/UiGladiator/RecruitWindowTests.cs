@@ -31,11 +31,28 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
     }
 
     [Fact]
+    public void ACandidateIsShownByTheNameItWillTake()
+    {
+        Hire();
+        BuildDorm();
+        AwaitCart();
+        Assert.All(Enumerable.Range(0, 3), i => Assert.Equal("Slave 2", NameOn(i)));
+
+        Watch(Card(2).Child("Btn_buy"));
+        Assert.Equal("Slave 2", Roster.infoList[^1].GladiatorData.saveData.name);
+        Open<RecruitWindow>();
+        Assert.Equal(("Slave 3", "Slave 2"), (NameOn(0), NameOn(2)));
+
+        static string NameOn(int card) => Card(card).Control<Label>("name/Text").Text;
+    }
+
+    [Fact]
     public void AFullSchoolIsLedToTheSaleOfItsWeakest()
     {
         var weakest = Hire(1);
         for (int i = 1; i < WorldInfo.dorm_count; i++) Hire(2);
         AwaitCart();
+        Assert.Equal(Color.Hex("#8A8A8A"), Card(2).Child("Btn_buy").Require<Picture>().Color);
         Tap(Card(2).Child("Btn_buy"));
         AssertTip("Unable to have more gladiators!", press: false);
 
@@ -65,6 +82,33 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
     }
 
     [Fact]
+    public void ASpecialReservedByAFullSchoolWaitsForABedAndIsNotLost()
+    {
+        const string Claim = "win/AppointPanel/ReserveResult/get";
+        HireMany(WorldInfo.dorm_count);
+        Open<RecruitWindow>();
+        Tap<RecruitWindow>("win/Btn_reservation");
+        Watch(Part<SpGlaidatorWindow>("win/Btn_reservation"));
+        Tap<SpTipWindow>("Tip/Content_Dismiss/Btn/Btn");
+        int reserved = Assert.Single(Roster.saveData.appointDic.ToDictionary().Keys);
+
+        Pass(TimeSpan.FromDays(1));
+        Run(1);
+        Tap<RecruitWindow>(Claim);
+        Tap<SpGlaidatorWindow>("win/Btn_get");
+        AssertTip("Unable to have more gladiators!");
+        Restart();
+        Assert.Equal(reserved, Assert.Single(Roster.saveData.appointDic.ToDictionary().Keys));
+
+        Roster.RemoveGladiator(Roster.infoList[0]);
+        Open<RecruitWindow>();
+        Tap<RecruitWindow>(Claim);
+        Tap<SpGlaidatorWindow>("win/Btn_get");
+        Assert.Equal((WorldInfo.dorm_count, 0), (Roster.GetGladiatorCount(), Roster.saveData.appointDic.Count));
+        Assert.Contains(Roster.infoList, gladiator => gladiator.GameID == reserved);
+    }
+
+    [Fact]
     public void ALeaguePrizeWaitsForAFreeDormitory()
     {
         const string Prize = "win/AppointPanel/PvpRewardOut";
@@ -90,7 +134,10 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         ReleaseClock();
         Game.PassUntil(() => WorldView.Current!.HorseCarCtrl.State == HorseCarState.Come, 500);
         Run(1);
-        Assert.Equal(("The cart is here! Its candidates are stepping down.", "00:00"), (Text<RecruitWindow>(Notice), Text<RecruitWindow>(Countdown)));
+        Assert.Equal("The cart is here! Its candidates are stepping down.", Text<RecruitWindow>(Notice));
+
+        // A day of game minutes from its coming at 10:45, less the few minutes since, at 0.3 s each.
+        Assert.Matches("^07:(0[5-9]|1[0-2])$", Text<RecruitWindow>(Countdown));
 
         Game.PassUntil(() => Card(2).Child("Btn_buy").IsShown, 500);
         Run(1);

@@ -87,6 +87,25 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Assert.All(Bag, item => Assert.Equal((false, true), (item.IsWear, CellOf(item).Active)));
     }
 
+    [Theory]
+    [InlineData(0.05f, null, "0")]
+    [InlineData(-0.5f, "???", "-5")]
+    [InlineData(1.2f, "12", "12")]
+    public void TheBagShowsASecondFigureByItsWholeValueAndTheWornSlotByAnyValue(float extra, string? inBag, string worn)
+    {
+        Hire();
+        var sword = Own(EquipType.Weapon);
+        (sword.ExtraPropertyType, sword.ExtraPropertyValue) = (PropertyType.DEF, extra);
+        Open<ShowWindow>();
+        Assert.Equal(inBag, Second(CellOf(sword)));
+
+        Tap(CellOf(sword));
+
+        Assert.Equal(worn, Second(Slot(EquipType.Weapon)));
+
+        static string? Second(Node cell) => cell.Subtree().First(node => node.Name == "extraText") is { IsShown: true } figure ? figure.Require<Label>().Text : null;
+    }
+
     [Fact]
     public void TheInjuredWearNothingAndClosingEndsADrag()
     {
@@ -280,7 +299,10 @@ public sealed class RosterWindowTests : GladiatorWindowTest
 
         Tap(list[3]);
         Assert.Equal("???", Text<FusionWindow>($"{Slots}/00/EquipItem/add/Text"));
-        Tap<FusionWindow>("win/Btn_Fusion");
+        var fuse = Part<FusionWindow>("win/Btn_Fusion").Require<Button>();
+        Assert.False(fuse.Interactive);
+        fuse.Interactive = true;
+        Tap(fuse.Node);
         Assert.Equal(4, Bag.Count);
 
         // A long press is only a slow tap here.
@@ -298,6 +320,12 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Watch(Part<FusionUpgradeWindow>("Win_upgrade/bg/BtnLayout/Btn_getIt"));
         Assert.Equal(Color.Hex("#AC5DFF"), CellOf(fused).Require<Picture>().Color);
         Assert.Equal(Text<FusionUpgradeWindow>("Win_upgrade/bg/Content/box/02/EquipItem/add/Text"), CellOf(fused).Control<Label>("add/Text").Text);
+
+        // Closing with a choice made leaves no cell behind in the list or the slots.
+        Tap<FusionUpgradeWindow>("Win_upgrade/bg/Btn_OK");
+        Tap(list[0]);
+        Tap<FusionWindow>("win/Btn_Closed");
+        Assert.Equal(0, list.ChildCount + Part<FusionWindow>(Slots).Children.Sum(slot => slot.Children.Count(cell => cell.Name == "EquipItem")));
     }
 
     private void Drag(Node from, Node to)

@@ -71,6 +71,16 @@ public sealed class IncomeTests : WorldTest
         AssertPays(Collect, secondsPaid);
     }
 
+    [Fact]
+    public void ABoughtHalfHourLengthensTheCapAndTheWindowSaysSo()
+    {
+        Boosts.AddStoreSpreeOfflineTime(0.5f);
+        Game.StayAway(TimeSpan.FromHours(3));
+
+        Assert.Equal("1.5h at most", TextOf<OfflineWindow>("Root/win/Time/bg/bg/time/Text"));
+        AssertPays(Collect, 5400);
+    }
+
     [Theory]
     [InlineData("Root/win/Btn_Closed")]
     [InlineData("Root/win/Time/bg/Btn_get")]

@@ -63,7 +63,8 @@ internal static class MatchScreens
                 Line("rank", "League/league_podium", "Rank",
                     Text("pre").Tint(SoftInk).AlignRight().Size(120, 44).AtRight(190),
                     Icon("Arrow", "icon_next", 40).AtRight(140),
-                    Text("cur", size: 30).AlignRight().Size(110, 44).AtRight(22))).Gap(8))
+                    Text("cur", size: 30).AlignRight().Size(110, 44).AtRight(22)),
+                RankRewardScreens.SharedNote()).Gap(8))
             .Width(710).Pad(42, 70, 42, 50).Pivot(0.5f, 1).At(0, 230),
         Banner("win_victory", "VICTORY", "League/league_victory", Crimson, PaleGold),
         Banner("win_defeat", "DEFEAT", "League/league_defeat", Slate, Color.Hex("#9DB4C8").WithAlpha(0.5f)),

@@ -29,7 +29,8 @@ internal static class RankRewardScreens
             Panel("WeeklyRewards", "Weekly", Blue, 250, PanelBadge(), Bundle(392).At(-96, 24)),
             Panel("SeasonalRewards", "Seasonal", Purple, 284, PanelBadge(), Bundle(392).At(-96, 50),
                 Champion(110, 156).At(56, -44),
-                Caption("txtTip", "Higher ranks win a champion!", SmallText).Tint(Purple).AlignLeft().Size(380, 28).AtBottomLeft(28, 36)))
+                Caption("txtTip", "Higher ranks win a champion!", SmallText).Tint(Purple).AlignLeft().Size(380, 28).AtBottomLeft(28, 36)),
+            SharedNote())
             .Width(720).Gap(8).Pad(40, 62, 40, 48).At(0, -86),
         LeagueScreens.RankCrest(600).At(0, 410),
         CloseButton(CloseName).At(330, 360),
@@ -47,6 +48,9 @@ internal static class RankRewardScreens
         PushButton("Btn_all rewards", Blue, ButtonCaption("Text", "All rewards", SmallText)).Size(184, 72).AtBottomRight(14, 14).Sounding(BtnSoundType.OpenPage))
         .Height(height).With(contents);
 
+    /// <summary>Says that the gold and fragments shown are shared among the worlds; hidden while there is only one.</summary>
+    internal static Node SharedNote() => Caption("txtShared", WorldPayout.SharedText, SmallText).Tint(SoftInk).Height(30);
+
     private static Node PanelBadge() => Box("badge", 52, 52, Icon("Image", "icon_Rank/badge01", 62)).AtTopLeft(186, 6);
 
     private static Node Amounts(string name, float width) => Row(name,
@@ -61,6 +65,7 @@ internal static class RankRewardScreens
 
     private static Node List(string name, string title, Func<Node> row) => RootWindow(Dialog(name, title,
         Scroll("Mask", Column("RewardBox", Repeat(RefRank.cacheMap.Count, _ => row())).Gap(8)).Height(716),
+        SharedNote(),
         Row("bottome", PushButton("Btn_back", "icon_back", "BACK", Red).Sounding(BtnSoundType.ClosePage))).Without(CloseName));
 
     private static Node RankRow(float height, params IEnumerable<Node> contents) => Card("Rank",

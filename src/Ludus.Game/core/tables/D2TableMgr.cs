@@ -94,7 +94,7 @@ public static class D2TableMgr
         }
 
         return cell == null ? throw new FormatException("The key column is missing.")
-            : type.IsEnum ? Enum.Parse(type, cell, ignoreCase: true)
+            : type.IsEnum ? RefBase.ParseEnumCell(type, cell)
             : cell;
     }
 

@@ -29,6 +29,13 @@ public abstract class RefBase
     protected static T ParseExactName<T>(string name) where T : struct, Enum =>
         Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : throw new FormatException($"'{name}' is no {typeof(T).Name}.");
 
+    /// <summary>The value of an enumeration that a cell names, by its name in any letter case or by its number.</summary>
+    /// <exception cref="FormatException">The cell names no single value, as a number that no value has, or a list of names.</exception>
+    internal static object ParseEnumCell(Type type, string cell) =>
+        !cell.Contains(',') && Enum.TryParse(type, cell, ignoreCase: true, out object? value) && Enum.IsDefined(type, value!)
+            ? value!
+            : throw new FormatException($"'{cell}' is no {type.Name}.");
+
     /// <summary>Splits a cell such as "WeaponType:1,AttackRange:3.5".</summary>
     protected static IEnumerable<(string Name, string Value)> ParsePairs(string cell) =>
         cell.Split(',').Select(pair => pair.Split(':') is [var name, var value, ..]
@@ -58,7 +65,7 @@ public abstract class RefBase
     {
         null => throw new FormatException($"The column {key} is missing."),
         "" => default,
-        var cell => Enum.Parse<T>(cell, ignoreCase: true),
+        var cell => (T)ParseEnumCell(typeof(T), cell),
     };
 
     private string? Cell(string key)

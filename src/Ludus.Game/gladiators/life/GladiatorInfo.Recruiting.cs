@@ -10,6 +10,9 @@ public sealed partial class GladiatorInfo
     /// <summary>Recruits of up to this many stars are limited to one a day.</summary>
     private const int CheapStars = 2;
 
+    /// <summary>An ordinary recruit is named after the dormitory it moves into, counted from 1.</summary>
+    public const string SlaveName = "Slave {0}";
+
     public double recruitCost { get; private set; }
 
     /// <summary>A recruit who has not reached its dormitory yet follows no timetable and does not run away.</summary>
@@ -52,7 +55,7 @@ public sealed partial class GladiatorInfo
 
         SetDorm(dorm);
         if (!Stats.isSp)
-            GladiatorData.SetName(Stats.isPVP ? "Augusta" : $"Slave {dorm.Index + 1}");
+            GladiatorData.SetName(Stats.isPVP ? "Augusta" : string.Format(SlaveName, dorm.Index + 1));
     }
 
     public void SetRecruit()

@@ -9,6 +9,9 @@ public sealed class Buff_Shield(RefPVPBuff row) : PVPBuffItem(row)
     /// <summary>Takes a hit and returns what gets through.</summary>
     public float GetDamage(float value)
     {
+        // A shield given no strength wards nothing off, and so nothing wears it out either.
+        if (!HasEffectValue(PVPBuffValueType.Shield)) return value;
+
         float left = GetEffectValue(PVPBuffValueType.Shield) - value;
         SetBuffValue(PVPBuffValueType.Shield, Math.Max(left, 0));
         if (left <= 0)

@@ -22,6 +22,8 @@ public class PVPBuffItem(RefPVPBuff row)
 
     public float GetEffectValue(PVPBuffValueType valueType) => effectValueDic.GetValueOrDefault(valueType);
 
+    public bool HasEffectValue(PVPBuffValueType valueType) => effectValueDic.ContainsKey(valueType);
+
     public virtual void m_Update()
     {
         DurTime -= FrameClock.Delta;

@@ -3,6 +3,9 @@ namespace Ludus.Game.Pvp;
 /// <summary>Gold and shards that the league pays into every unlocked world.</summary>
 public abstract class WorldPayout
 {
+    /// <summary>What the windows say under amounts that are totals over the worlds.</summary>
+    public const string SharedText = "Gold and fragments are shared among your {0} worlds.";
+
     // By world index.
     private Dictionary<int, double> goldRewardDic = [];
     private Dictionary<int, int> pieceRewardDic = [];

@@ -10,6 +10,7 @@ public sealed class PvpOverWindow : WiredWindow<PvpOverWindow>
     private Node winGO = null!, loseGO = null!, dateRoot = null!;
     private Node scoreRow = null!, pieceRow = null!, diamondRow = null!, goldRow = null!, rankRow = null!;
     private Button btnOK = null!;
+    private Label sharedNote = null!;
     private PvpBattleOverReward reward = null!;
 
     public void OpenWindow(PvpBattleOverReward result)
@@ -27,6 +28,7 @@ public sealed class PvpOverWindow : WiredWindow<PvpOverWindow>
         Node rows = Node.Child("Root/Content/reward");
         (scoreRow, pieceRow, diamondRow) = (rows.Child("score"), rows.Child("fragment"), rows.Child("diamond"));
         (goldRow, rankRow) = (rows.Child("gold"), rows.Child("rank"));
+        sharedNote = rows.Control<Label>("txtShared");
     }
 
     protected override void OnPreOpen()
@@ -48,6 +50,7 @@ public sealed class PvpOverWindow : WiredWindow<PvpOverWindow>
         pieceRow.ShowAmount(reward.GetAllPieceRewardValue());
         diamondRow.ShowAmount(reward.diamond);
         goldRow.ShowAmount(reward.GetAllGoldRewardValue());
+        sharedNote.ShowShared(goldRow.Active || pieceRow.Active);
         rankRow.Control<Label>("pre").Text = $"{reward.preAllRank}";
         rankRow.Control<Label>("cur").Text = $"{reward.allRank}";
     }
@@ -63,7 +66,7 @@ public sealed class PvpOverWindow : WiredWindow<PvpOverWindow>
     private IEnumerator<Wait> CoOpen(Node banner)
     {
         Node light = banner.Child("lightBg");
-        Node[] rows = Array.FindAll([scoreRow, pieceRow, diamondRow, goldRow, rankRow], row => row.Active);
+        Node[] rows = Array.FindAll([scoreRow, pieceRow, diamondRow, goldRow, rankRow, sharedNote.Node], row => row.Active);
         Util.SetScale(light, 0);
         Util.SetScale(btnOK.Node, 0);
         foreach (var row in rows) Util.SetScaleX(row, 0);

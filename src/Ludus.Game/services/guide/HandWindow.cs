@@ -17,6 +17,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     private GuideItem step = null!;
     private Action onSpotlightClick = null!;
     private HandTarget? target;
+    private HandTarget? spotlit;
     private string fullText = "";
     private int txtIndex;
     private float updateTimer;
@@ -63,7 +64,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
 
     protected override void OnPreClose()
     {
-        target = null;
+        (target, spotlit) = (null, null);
         HollowOutMask.Instance.CloseGuideMask();
         if (dialogIsShow) ShowDialog(false);
     }
@@ -84,12 +85,12 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         bool tapped = pressedOnDialog && Pointer.Released;
         if (Pointer.Released) pressedOnDialog = false;
 
-        if (!dialogIsOver) TypeOn(tapped);
-        else if (canCloseTimer < ReadingSeconds) canCloseTimer += FrameClock.RealDelta;
+        if (!dialogIsOver && !TypeOn(tapped)) return;
+        if (canCloseTimer < ReadingSeconds) canCloseTimer += FrameClock.RealDelta;
         else if (tapped) DismissDialog();
     }
 
-    // Targets slide, pop in and float, and the window can be resized, so the hand keeps following.
+    // Targets slide, pop in and float, and the window can be resized, so the hand and the hole keep following.
     protected override void OnLateFrame()
     {
         if (target is null) return;
@@ -100,15 +101,28 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
 
     private void SetClickBtnGuide(UiRect button)
     {
-        HollowOutMask.Instance.CreateCircleMaskoffset_UI(button, SpotlightMargin, onSpotlightClick);
-        PlaceHand(HollowOutMask.Instance.GetTargetCenter(button));
+        var mask = HollowOutMask.Instance;
+        var centre = mask.GetTargetCenter(button);
+        if (Spotlights()) mask.CreateCircleMaskoffset_UI(button, SpotlightMargin, onSpotlightClick);
+        else mask.MoveCircle(centre);
+        PlaceHand(centre);
     }
 
     private void SetClickWorldBtnGuide(Node thing)
     {
+        var mask = HollowOutMask.Instance;
         var centre = TransformHelper.WorldToCanvas(thing.Position).XY();
-        HollowOutMask.Instance.CreateCircleMask(centre, SpotlightMargin, onSpotlightClick);
+        if (Spotlights()) mask.CreateCircleMask(centre, SpotlightMargin, onSpotlightClick);
+        else mask.MoveCircle(centre);
         PlaceHand(centre);
+    }
+
+    /// <summary>Whether the hole has yet to open on this target; it opens once and then only follows.</summary>
+    private bool Spotlights()
+    {
+        if (ReferenceEquals(spotlit, target)) return false;
+        spotlit = target;
+        return true;
     }
 
     private void PlaceHand(Vector2 centre)
@@ -119,13 +133,19 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         handRT.LocalScale = new Vector3(centre.X > Canvas.DesignSize.X / 4 ? -1 : 1, centre.Y < -Canvas.DesignSize.Y / 4 ? -1 : 1, 1);
     }
 
-    private void TypeOn(bool tapped)
+    /// <summary>Types a letter each tick; a tap once enough is shown types the rest. True once the whole text is up.</summary>
+    private bool TypeOn(bool tapped)
     {
-        if (tapped && txtDialog.Text.Length > UnskippableLetters) txtIndex = fullText.Length;
-        else if ((updateTimer += FrameClock.RealDelta) < updateInterval) return;
-        updateTimer = 0;
-        txtDialog.Text = fullText[..txtIndex++];
+        if ((updateTimer += FrameClock.RealDelta) >= updateInterval)
+        {
+            updateTimer = 0;
+            txtDialog.Text = fullText[..Math.Min(txtIndex++, fullText.Length)];
+        }
+
+        // The tap is judged on what this frame's tick has just shown.
+        if (tapped && txtDialog.Text.Length > UnskippableLetters) (txtIndex, txtDialog.Text) = (fullText.Length + 1, fullText);
         tipGO.Active = dialogIsOver;
+        return dialogIsOver;
     }
 
     private void ShowDialog(bool isShow)

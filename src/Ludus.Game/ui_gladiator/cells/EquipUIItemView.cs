@@ -46,7 +46,7 @@ public class EquipUIItemView : ComponentItem
         imgIcon.ShowIcon(item);
         EquipClickSetData(item);
 
-        bool hasExtra = item.HasExtra();
+        bool hasExtra = ShowsExtra(item);
         var layout = hasExtra ? Paired : Single;
         DrawFigure(txtPropertyValue, item.PropertyType, item.GetPropertyValue(), layout.MainX, layout);
         txtExtraPropertyValue.Node.Active = hasExtra;
@@ -78,12 +78,18 @@ public class EquipUIItemView : ComponentItem
         ItemGO.Control<Picture>("lightbg").Color = item.GlowColor();
     }
 
+    /// <summary>The bag judges the second figure by what it would show, so a fraction that rounds to nothing leaves it out.</summary>
+    protected virtual bool ShowsExtra(Equip item) => item.HasExtra();
+
+    /// <summary>A figure not yet known, as a fusion's outcome, is kept back.</summary>
+    protected virtual string Figure(int value) => value < 0 ? "???" : $"{value}";
+
     protected virtual void EquipClickSetData(Equip item) =>
         equipClickProxy?.SetData(item, () => ShowItem(false), () => Send.SendMsg(SendType.DoubleClickEquip, item));
 
-    private static void DrawFigure(Label text, PropertyType property, int value, float x, FigureLayout layout)
+    private void DrawFigure(Label text, PropertyType property, int value, float x, FigureLayout layout)
     {
-        (text.Text, text.FontSize) = (value < 0 ? "???" : $"{value}", layout.FontSize);
+        (text.Text, text.FontSize) = (Figure(value), layout.FontSize);
         Util.SetAnchoPosX(text.Rect, x);
         var icon = text.Node.Control<Picture>("icon");
         icon.ShowIcon(property);

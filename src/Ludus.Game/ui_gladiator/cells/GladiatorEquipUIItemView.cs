@@ -10,4 +10,9 @@ public sealed class GladiatorEquipUIItemView : EquipUIItemView
     public static new GladiatorEquipUIItemView Take(Node slot, Equip item) => Take<GladiatorEquipUIItemView>("GladiatorEquip", slot, item);
 
     protected override void Tint(Equip item) { }
+
+    /// <summary>A worn item owns up to any second property it has, however small.</summary>
+    protected override bool ShowsExtra(Equip item) => item.ExtraPropertyType != PropertyType.None && item.ExtraPropertyValue != 0;
+
+    protected override string Figure(int value) => $"{value}";
 }

@@ -40,11 +40,23 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
         if (!IsMerging) CloseWindow();
     }
 
-    private void InitEquip()
+    // Nothing of the list or the selection outlives the window.
+    protected override void OnClose()
+    {
+        base.OnClose();
+        ReleaseCells();
+    }
+
+    private void ReleaseCells()
     {
         ClearMergeGrid();
         equipUIItemViewList.ForEach(cell => cell.Clear());
         equipUIItemViewList.Clear();
+    }
+
+    private void InitEquip()
+    {
+        ReleaseCells();
         foreach (var item in Bag.ownEquipList.Where(item => !item.IsWear && item.CanRise()).InBagOrder()) AddCell(item);
         CheckCanMerge();
     }
@@ -101,7 +113,8 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
 
     private void OnFusionClick()
     {
-        if (IsMerging || mergeGrid.Item is not { } fused) return;
+        // The grey button says so too, but fusing must never be able to take fewer than three.
+        if (IsMerging || mergeGrid.Item is not { } fused || Array.Exists(subMergeGrid, static slot => slot.Item is null)) return;
         IsMerging = true;
         mergeFX.Play();
         fused.IsOwn = true;

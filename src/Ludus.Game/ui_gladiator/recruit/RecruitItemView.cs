@@ -10,15 +10,17 @@ public sealed class RecruitItemView
 
     private readonly Node ItemGO;
     private readonly Button btnRecruit;
+    private readonly Label txtName;
+    private readonly int index;
     private readonly bool isVideoCard;
     private GladiatorInfo? gladiatorInfo;
 
     public RecruitItemView(Node card, int index)
     {
-        (ItemGO, isVideoCard) = (card, index == VideoCard);
+        (ItemGO, this.index, isVideoCard) = (card, index, index == VideoCard);
         btnRecruit = card.Control<Button>("Btn_buy");
         btnRecruit.Clicked += OnRecruitClick;
-        Util.SetText(card.Control<Label>("name/Text"), "Slave {0}", index + 1);
+        txtName = card.Control<Label>("name/Text");
         card.Control<Picture>("bg").Color = Color.Hex(isVideoCard ? BG_AD_COLOR : BG_NORMAL_COLOR);
         card.Child("light").Active = card.Child("light_bg").Active = isVideoCard;
     }
@@ -73,10 +75,18 @@ public sealed class RecruitItemView
 
     private void CheckButton(GladiatorInfo info)
     {
+        ShowName(info);
         btnRecruit.Node.Active = IsWaiting;
         ItemGO.Child("Btn_Purchased").Active = info.IsRecruited;
         bool isAble = HasRoom && (isVideoCard || (Roster.CanRecruitGladiator && World.CanPay(info.recruitCost)));
         btnRecruit.Node.Require<Picture>().Color = Color.Hex(!isAble ? BUTTON_UNACTIVE : isVideoCard ? BUTTON_AD_ACTIVE : BUTTON_ACTIVE);
+    }
+
+    // A candidate is shown by the name it would take if recruited now, so that the one picked keeps the name it was picked by.
+    private void ShowName(GladiatorInfo info)
+    {
+        if (info.IsRecruited) Util.SetText(txtName, info.GladiatorData.saveData.name ?? "");
+        else Util.SetText(txtName, GladiatorInfo.SlaveName, World.GetCanUseDorm() is { } dorm ? dorm.Index + 1 : index + 1);
     }
 
     private void OnRecruitClick()

@@ -123,9 +123,9 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
 
     private void RefreshCutDown()
     {
+        // While the cart stands in the yard the notice says so; the countdown already runs to the next one.
         int minutes = CartArrival - GameTimeMgr.Instance.GetCurTime_Min();
-        if (IsCartArriving) minutes = 0;
-        else if (minutes <= 0) minutes += GameTimeMgr.MinutesPerDay;
+        if (minutes <= 0) minutes += GameTimeMgr.MinutesPerDay;
         txtRefresh.Text = ToolMgr.Instance.GetTimeDesc(minutes * GameTimeMgr.SECOND_TO_GAME_MIN, containZero: true);
     }
 

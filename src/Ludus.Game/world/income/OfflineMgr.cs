@@ -61,13 +61,16 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
 
     public float GetOffTimeRewardMul() => rewardMul;
 
+    /// <summary>The cap that applies, in hours, halves and all: the whole seconds that are paid.</summary>
+    private static double CountCapHours() => (long)BuffMgr.Instance.TotalOfflineTime / (double)BuffMgr.SecondsPerHour;
+
     private void Offer(long secondsAway)
     {
         Log.Info($"OffTime :{secondsAway}");
         Reward = WorldInfo.Current.PersecondIcome * secondsAway * rewardMul;
         if (secondsAway >= showWindowTime && !IsPlayerBusy)
         {
-            OfflineWindow.Instance.OpenWindow(Reward, secondsAway, (int)BuffMgr.Instance.TotalOfflineTime / BuffMgr.SecondsPerHour);
+            OfflineWindow.Instance.OpenWindow(Reward, secondsAway, CountCapHours());
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class OfflineWindow : WiredWindow<OfflineWindow>
     private long secondsAway;
 
     /// <summary>Offers a reward, on top of one that is still waiting to be collected.</summary>
-    public void OpenWindow(double amount, long offlineTime, int maxOfflineHours)
+    /// <param name="maxOfflineHours">The cap, which bought half hours leave fractional.</param>
+    public void OpenWindow(double amount, long offlineTime, double maxOfflineHours)
     {
         if (amount <= 0)
         {
@@ -23,7 +24,7 @@ public sealed class OfflineWindow : WiredWindow<OfflineWindow>
         secondsAway += offlineTime;
         txtCount.Text = AcNumMgr.ACNum(reward);
         Util.SetText(txtCurOfflineTime, "Offline: {0}", ToolMgr.Instance.GetTimeDesc(secondsAway, true));
-        Util.SetText(txtMaxOfflineTime, "{0}h at most", maxOfflineHours);
+        Util.SetText(txtMaxOfflineTime, "{0}h at most", Math.Round(maxOfflineHours, 2));
         Open();
     }
 

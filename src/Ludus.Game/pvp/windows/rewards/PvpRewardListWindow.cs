@@ -3,11 +3,13 @@ namespace Ludus.Game.Pvp;
 /// <summary>Lists what every rank gets of one reward.</summary>
 public abstract class PvpRewardListWindow<T>(string dialogPath) : WiredWindow<T> where T : PvpRewardListWindow<T>
 {
+
     private const float openInterval = 0.1f;
 
     private readonly OpenEffect effect = new("OpenWindowEffect");
     private List<PvpRewardItemView> viewList = [];
     private UiRect groupTF = null!;
+    private Label sharedNote = null!;
 
     protected abstract PvpBaseReward Reward { get; }
 
@@ -15,12 +17,14 @@ public abstract class PvpRewardListWindow<T>(string dialogPath) : WiredWindow<T>
     {
         OnClick($"{dialogPath}/bottome/Btn_back", CloseWindow);
         groupTF = Control<UiRect>($"{dialogPath}/Mask/RewardBox");
+        sharedNote = Control<Label>($"{dialogPath}/txtShared");
         viewList = [.. groupTF.Node.Children.Select(row => new PvpRewardItemView(row))];
     }
 
     protected override void OnPreOpen()
     {
         foreach (var (index, row) in viewList.Index()) row.Refresh(Reward, rank: index + 1);
+        sharedNote.ShowShared();
         Util.SetAnchoPosY(groupTF, 0);
         effect.Play(CoOpenEffect());
     }

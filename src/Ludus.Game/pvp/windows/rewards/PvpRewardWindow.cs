@@ -29,6 +29,7 @@ public sealed class PvpRewardWindow : WiredWindow<PvpRewardWindow>
         var playerInfo = PvpPlayerMgr.Instance.GetMyPlayer().Info;
         RankBadge.Show(Control<Picture>("Root/badge/icon"), playerInfo.GetRankIconName());
         Util.SetText(Control<Label>("Root/badge/name/Text"), "Current Rank: {0}", RefLanguage.GetValue(playerInfo.GetRankName()));
+        Control<Label>("Root/RewardBox/txtShared").ShowShared();
         Unfold.InTurn(panels.Select(panel => panel.ItemGO));
     }
 
