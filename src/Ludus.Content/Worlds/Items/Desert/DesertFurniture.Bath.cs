@@ -61,12 +61,10 @@ internal sealed partial class DesertFurniture
         Shape tub = f.Grade == Grade.Wood
             ? Solid(f, Shell(10, (0.82f, 0), (0.88f, 0.72f), (0.8f, 0.75f), (0.78f, 0.7f))) + Band(0.89f, 0.2f, Brass, 10) + Band(0.9f, 0.55f, Brass, 10) + Water(0.78f, 10).Up(0.64f)
             : Basin(f, 0.9f, 0.75f, f.Grade == Grade.Stone ? 8 : 12);
-        Shape suds = Many(f.Level, i => Dome(0.1f + 0.06f * Noise.Value(i), 5).Move(0, 0, 0.55f).TurnY(100 + i * 47)).Scale(1, 1, 1.25f).Up(0.66f).Paint(Palette.Foam);
-        Shape petals = Many(8, i => Disc(0.06f, 4).Move(0, 0.69f, 0.2f + i * 0.055f).TurnY(i * 137).Paint(Colors.Blossom(i)));
-        return (tub.Scale(1, 1, 1.25f) + suds).Move(0, 0, Back)
+        return (tub.Scale(1, 1, 1.25f) + Suds(f.Level)).Move(0, 0, Back)
             + Top(f, 2.05f, 2.45f, 0.1f).When(f.Level >= 4)
             + (Arch(f, 1.1f, 1.6f + f.Level * 0.06f) + Spout(f, 0.55f).Move(0, 1.25f, -0.08f)).TurnY(90).Move(1, 0, 0).When(f.Level >= 5)
-            + petals.When(f.Level >= 6) + Jar(Stock.Trim(f)).Move(-0.85f, 0.1f, -1.02f).When(f.Level >= 6)
+            + Petals().When(f.Level >= 6) + Jar(Stock.Trim(f)).Move(-0.85f, 0.1f, -1.02f).When(f.Level >= 6)
             + Spire(f, 1.6f).Move(-0.9f, 0, 1.1f).When(f.Level >= 7) + Spire(f, 1.6f).Move(0.9f, 0, -1.1f).When(f.Level >= 7)
             + Crest().Scale(0.8f).TurnY(90).Move(1.02f, 2.35f, 0).When(f.Level == 8);
     }

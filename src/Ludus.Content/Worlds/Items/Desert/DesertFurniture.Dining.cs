@@ -5,8 +5,6 @@ namespace Ludus.Content.Worlds;
 /// <summary>Counters under striped awnings and cushioned tables, with flatbread, dates, tagines, couscous and a roast lamb.</summary>
 internal sealed partial class DesertFurniture
 {
-    private const float TableHeight = 0.85f;
-
     private static readonly Color Bread = Color.Rgb(0xE2B06A), Date = Color.Rgb(0x7A3A22), Roast = Color.Rgb(0xA9502A), Grain = Color.Rgb(0xF0D58A);
 
     public override Shape Counter(Finish f)
@@ -18,7 +16,7 @@ internal sealed partial class DesertFurniture
             _ => Block(f, 2.3f, 0.75f, 0.95f),
         };
         return stand + Top(f, 2.5f, 1.1f, TableHeight)
-            + (Dish(f.Level).Scale(1.15f) + Dish(f.Level - 1).Scale(0.75f).Move(-0.86f, 0, 0) + Dish(f.Level - 2).Scale(0.75f).Move(0.86f, 0, 0)).Up(TableHeight + 0.015f)
+            + Spread(Dish, f.Level)
             + Colors.Sack().Scale(0.75f).Move(0.4f, 0, -0.1f).When(f.Level <= 2)
             + Surfaces.Panel(2.2f, 0.5f).Move(0, 0.22f, -0.56f).Paint(Stock.Dye(f)).When(f.Level == 3)
             + Awning(f, 2.6f, 0.5f, 2).Move(0, 0, 0.15f).When(f.Level >= 6)

@@ -48,11 +48,10 @@ internal sealed partial class DesertFurniture
 
     public override Shape WeaponRack(Finish f)
     {
-        float width = 0.8f + f.Level * 0.15f, height = 0.9f + f.Level * 0.1f;
-        int weapons = Math.Min(f.Level + 1, 5);
+        (float width, float height) = RackSize(f);
         return Leg(f, height, 0.07f).Move(width / 2, 0, 0.15f).MirrorX() + Solid(f, Box(width, 0.08f, 0.08f).Move(0, 0.3f, 0.15f).Repeat(2, 0, height - 0.5f, 0))
             + Onion(Stock.Trim(f)).Scale(0.22f).Move(width / 2, height, 0.15f).MirrorX().When(f.Level >= 4)
-            + Many(weapons, i => Weapon(f, i).TurnX(8).Move(((i + 0.5f) / weapons - 0.5f) * (width - 0.15f), 0.05f, -0.1f))
+            + Weapons(f, kind => Weapon(f, kind))
             + Props.Shield(0.32f, Stock.Dye(f)).TurnX(18).Move(0.35f, 0.34f, -0.3f).When(f.Level >= 3) + Top(f, width + 0.25f, 0.65f, 0.12f).When(f.Level >= 4)
             + Arch(f, width - 0.2f, height + 0.5f).Move(0, 0, 0.3f).When(f.Level >= 5) + Crest().Scale(0.8f).Move(0, height + 0.75f, 0.18f).When(f.Level == 6);
     }
@@ -63,7 +62,7 @@ internal sealed partial class DesertFurniture
         float stem = Stem(f);
         Shape lamp = Lathe(6, (0.05f, -0.06f), (0.12f, 0), (0.1f, 0.05f), (0, 0.05f)).Scale(1, 1, 0.7f) + Cone(0.04f, 0.1f, 4, 0.02f).TurnZ(90).Move(0.1f, 0, 0);
         Shape lamps = Group(Wicks(f).Select(wick => lamp.Paint(f.Level == 1 ? Terracotta : f.Grade == Grade.Gold ? Palette.Gold : Brass).Shine(0.5f).Move(wick - new Vector3(0.1f, 0, 0))));
-        return (f.Level == 1 ? Solid(f, Box(0.36f, stem, 0.36f, 0.03f)) : Leg(f, stem, 0.06f) + Solid(f, Cylinder(0.25f, 0.12f, 8)))
+        return (f.Level == 1 ? Plants.Rock(0.4f, Sandstone, 4).Scale(1, 0.8f, 1) : Leg(f, stem, 0.06f) + Solid(f, Cylinder(0.25f, 0.12f, 8)))
             + Many(Wicks(f).Count() - 1, i => Rod(new(0, stem - 0.15f, 0), Wicks(f).ElementAt(i + 1) - new Vector3(0.1f, 0.05f, 0), 0.02f, 4)).Paint(Brass)
             + lamps + Crest().Scale(0.45f).Move(0, stem + 0.55f, -0.1f).When(f.Level == 6);
     }
@@ -83,7 +82,7 @@ internal sealed partial class DesertFurniture
         _ => Block(f, 0.75f, 0.5f, 0.75f) + Inlay(Cat(Palette.Gold).Scale(1.1f).Up(0.5f)) + Crest().Scale(0.7f).Move(0, 1.45f, 0.1f),
     };
 
-    private static float Stem(Finish f) => f.Level == 1 ? 0.35f : 0.5f + f.Level * 0.18f;
+    private static float Stem(Finish f) => f.Level == 1 ? 0.3f : 0.5f + f.Level * 0.18f;
 
     private static IEnumerable<Vector3> Wicks(Finish f)
     {

@@ -5,8 +5,6 @@ namespace Ludus.Content.Worlds;
 /// <summary>Rope cots that become tiled beds under domed canopies, jar stands and chests, and the physician's brass and glass.</summary>
 internal sealed partial class DesertFurniture
 {
-    private const float Mattress = ItemModels.MattressHeight;
-
     private static readonly Color Healing = Color.Rgb(0x3FAE62), Glass = Color.Rgb(0x8FD0E8);
 
     public override Shape Sickbed(Finish f) => Cot(f, f.Level == 1 ? Colors.Linen : Color.Mix(Colors.Linen, Healing, 0.15f + f.Level * 0.1f))
@@ -46,7 +44,7 @@ internal sealed partial class DesertFurniture
             + Rod(new(0.1f, 0.08f, 0), new(0.2f, 0.2f, 0), 0.02f, 3).Paint(Brass);
         return f.Level switch
         {
-            1 => Shell(7, (0.08f, 0), (0.15f, 0.08f), (0.13f, 0.1f)).Paint(Terracotta) + leaves.Up(0.05f),
+            1 => Lathe(7, (0.08f, 0), (0.15f, 0.08f), (0.14f, 0.1f), (0, 0.06f)).Paint(Terracotta * 0.8f, Terracotta) + leaves.Up(0.05f),
             2 => Jar(Terracotta).Scale(0.6f) + Dome(0.1f, 6).Scale(1, 0.4f, 1).Up(0.3f).Paint(Colors.Linen),
             3 => Shell(8, (0.1f, 0), (0.16f, 0.09f), (0.15f, 0.16f), (0.12f, 0.16f), (0.11f, 0.12f)).Paint(Brass * 0.85f, Brass).Shine(0.6f)
                 + Disc(0.11f, 8).Up(0.12f).Paint(Healing * 0.8f) + Rod(new(0, 0.08f, 0), new(0.08f, 0.32f, 0.05f), 0.025f, 5).Paint(Brass),

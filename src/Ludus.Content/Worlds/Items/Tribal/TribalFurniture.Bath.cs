@@ -61,13 +61,11 @@ internal sealed partial class TribalFurniture
         Shape tub = f.Grade == Grade.Wood
             ? Solid(f, Shell(12, (0.8f, 0), (0.88f, 0.72f), (0.8f, 0.75f), (0.76f, 0.7f))) + Band(0.89f, 0.2f, Palette.Rope) + Band(0.9f, 0.55f, Palette.Rope) + Water(0.77f, 12).Up(0.64f)
             : Bowl(f, 0.9f, 0.75f, f.Grade == Grade.Stone ? 8 : 12);
-        Shape suds = Many(f.Level, i => Dome(0.1f + 0.06f * Noise.Value(i), 5).Move(0, 0, 0.55f).TurnY(100 + i * 47)).Scale(1, 1, 1.25f).Up(0.66f).Paint(Palette.Foam);
-        Shape petals = Many(8, i => Disc(0.06f, 4).Move(0, 0.69f, 0.2f + i * 0.055f).TurnY(i * 137).Paint(Colors.Blossom(i)));
-        return (tub.Scale(1, 1, 1.25f) + suds).Move(0, 0, Back)
+        return (tub.Scale(1, 1, 1.25f) + Suds(f.Level)).Move(0, 0, Back)
             + Many(7, i => Plants.Rock(0.2f, RiverStone, i + 3).Move(0, 0, 1.2f).TurnY(150 + i * 20)).When(f.Level == 4)
             + Deck(f, 2.05f, 2.45f, 0.1f).When(f.Level >= 5)
             + (Screen(f, 1.9f, 1.5f + f.Level * 0.05f) + Rod(new(0.3f, 1.3f, 0), new(0.3f, 1.2f, -0.5f), 0.05f, 4).Paint(Bamboo) + Stream(0.55f).Move(0.3f, 1.2f, -0.5f)).TurnY(90).Move(1, 0, 0).When(f.Level >= 5)
-            + petals.When(f.Level >= 6) + Gourd(Stock.Dye(f)).Scale(1.3f).Move(-0.85f, 0.1f, -1.05f).When(f.Level >= 6)
+            + Petals().When(f.Level >= 6) + Gourd(Stock.Dye(f)).Scale(1.3f).Move(-0.85f, 0.1f, -1.05f).When(f.Level >= 6)
             + Totem(f, 1.5f).Move(-0.9f, 0, 1.1f).When(f.Level >= 7) + Totem(f, 1.5f).Move(-0.9f, 0, -0.9f).When(f.Level >= 7)
             + Crest().Scale(0.9f).TurnY(90).Move(1.05f, 2.05f, 0).When(f.Level == 8);
     }

@@ -5,8 +5,6 @@ namespace Ludus.Content.Worlds;
 /// <summary>Log counters and benches, and the feast on them: mash, bananas, fish on a leaf, skewers and a roast boar.</summary>
 internal sealed partial class TribalFurniture
 {
-    private const float TableHeight = 0.85f;
-
     private static readonly Color Roast = Color.Rgb(0xA9502A), Crust = Color.Rgb(0xD9984A), Banana = Color.Rgb(0xF2D04A), Fish = Color.Rgb(0x7FAFC4);
 
     public override Shape Counter(Finish f)
@@ -19,7 +17,7 @@ internal sealed partial class TribalFurniture
             _ => Solid(f, Box(2.25f, 0.72f, 0.9f, 0.05f)) + Inlay(Surfaces.Teeth(2.1f, 0.3f, 0.22f)).Move(0, 0.2f, -0.452f),
         };
         return stand + Deck(f, 2.5f, 1.1f, TableHeight)
-            + (Dish(f.Level).Scale(1.15f) + Dish(f.Level - 1).Scale(0.75f).Move(-0.86f, 0, 0) + Dish(f.Level - 2).Scale(0.75f).Move(0.86f, 0, 0)).Up(TableHeight + 0.015f)
+            + Spread(Dish, f.Level)
             + Props.Basket(Banana).Scale(0.8f).Move(0.4f, 0, -0.1f).When(f.Level <= 2)
             + Pelt(0.9f, 2.2f, Stock.Dye(f)).TurnZ(-90).TurnY(90).Move(0, 0.75f, -0.56f).When(f.Level is 3 or 4)
             + Surfaces.Teeth(2.2f, 0.3f, -0.25f).Move(0, 0.72f, -0.56f).Paint(Stock.Dye(f)).When(f.Level >= 5)

@@ -29,8 +29,9 @@ internal sealed partial class TribalFurniture
             return Props.Basket(Hide).Move(0.3f, 0, 0) + Colors.Sack().Scale(0.75f).Move(-0.4f, 0, 0);
         if (f.Level == 2)
         {
-            return Lathe(8, (0.5f, 0), (0.58f, 0.35f), (0.55f, 0.7f), (0, 0.72f)).Scale(1.2f, 1, 0.66f).Paint(Palette.Rope * 0.75f, Palette.Rope).Mottle(0.08f)
-                + Band(0.6f, 0.4f, Colors.DarkWood).Scale(1.2f, 1, 0.66f) + Pelt(0.8f, 0.6f, Hide).TurnX(-15).Move(0, 0.7f, -0.1f);
+            Shape weave = Many(4, i => Box(1.32f, 0.15f, 0.62f).Up(i * 0.16f).Paint(Palette.Rope * (i % 2 == 0 ? 0.8f : 0.95f)));
+            return weave + Posts(f, 1.3f, 0.6f, 0.66f, 0.05f) + Pelt(0.9f, 1.5f, Hide).TurnY(90).Move(0, 0.64f, 0)
+                + Fang(0.3f).TurnY(90).Move(0, 0.66f, -0.3f).Row(2, 0.5f);
         }
 
         if (f.Level == 3)
@@ -48,11 +49,10 @@ internal sealed partial class TribalFurniture
 
     public override Shape WeaponRack(Finish f)
     {
-        float width = 0.8f + f.Level * 0.15f, height = 0.9f + f.Level * 0.1f;
-        int weapons = Math.Min(f.Level + 1, 5);
+        (float width, float height) = RackSize(f);
         return Post(f, height, 0.07f).Move(width / 2, 0, 0.15f).MirrorX() + Rod(new(-width / 2, 0.3f, 0.15f), new(width / 2, 0.3f, 0.15f), 0.05f, 4).Repeat(2, 0, height - 0.5f, 0).Paint(Bamboo)
             + Statuary.Skull().Scale(0.4f).Move(width / 2, height + 0.1f, 0.15f).MirrorX().When(f.Level >= 4)
-            + Many(weapons, i => Weapon(f, i).TurnX(8).Move(((i + 0.5f) / weapons - 0.5f) * (width - 0.15f), 0.05f, -0.1f))
+            + Weapons(f, kind => Weapon(f, kind))
             + Lathe(8, (0, 0), (0.34f, 0.02f), (0.3f, 0.08f), (0, 0.1f)).Scale(0.8f, 1, 1.3f).TurnX(-72).Paint(Stock.Dye(f)).Move(0.35f, 0.36f, -0.32f).When(f.Level >= 3)
             + Deck(f, width + 0.25f, 0.65f, 0.12f).When(f.Level >= 4) + Screen(f, width - 0.2f, height + 0.4f).Move(0, 0, 0.3f).When(f.Level >= 5)
             + Crest().Move(0, height + 0.7f, 0.2f).When(f.Level == 6);
@@ -88,7 +88,7 @@ internal sealed partial class TribalFurniture
 
     private static IEnumerable<Vector3> Lamps(Finish f)
     {
-        int count = Math.Clamp(f.Level - 2, 1, 3);
+        int count = Math.Clamp(f.Level - 1, 1, 3);
         float stem = Stem(f);
         return Enumerable.Range(0, count).Select(i => i == 0 ? new Vector3(0, stem, 0) : new Vector3(i == 1 ? -0.24f : 0.24f, stem - 0.2f, 0));
     }

@@ -5,8 +5,6 @@ namespace Ludus.Content.Worlds;
 /// <summary>Hide-and-bone cots, stumps and chests for the sick, and the healer's herbs, gourds and turquoise bowl.</summary>
 internal sealed partial class TribalFurniture
 {
-    private const float Mattress = ItemModels.MattressHeight;
-
     private static readonly Color Healing = Color.Rgb(0x3FAE62);
 
     public override Shape Sickbed(Finish f) => Cot(f, f.Level == 1 ? Hide : Color.Mix(Colors.Linen, Healing, 0.2f + f.Level * 0.12f))
@@ -23,7 +21,8 @@ internal sealed partial class TribalFurniture
             1 => Solid(f, Cylinder(0.38f, 0.7f, 7)) + Disc(0.34f, 7).Up(0.705f).Paint(Palette.Rope.Lighter(0.2f)),
             2 => Posts(f, 0.65f, 0.45f, 0.7f, 0.05f) + Gourd(Moss).Scale(1.4f).Move(0.1f, 0, 0),
             3 => Lathe(8, (0.34f, 0), (0.4f, 0.35f), (0.38f, 0.7f), (0, 0.7f)).Paint(Palette.Rope * 0.8f, Palette.Rope).Mottle(0.06f) + Band(0.41f, 0.35f, Colors.DarkWood),
-            _ => Solid(f, Box(0.8f, 0.7f, 0.6f, 0.04f)) + (Edge(f, Surfaces.Panel(0.6f, 0.22f)) + Gem(0.05f).Up(0.11f).When(f.Level >= 6)).Move(0, 0.14f, -0.31f).Repeat(2, 0, 0.28f, 0),
+            _ => Solid(f, Box(0.8f, 0.7f, 0.6f, 0.04f)) + (Edge(f, Surfaces.Panel(0.6f, 0.22f)) + Gem(0.05f).Up(0.11f).When(f.Level >= 6)).Move(0, 0.14f, -0.31f).Repeat(2, 0, 0.28f, 0)
+                + Surfaces.Teeth(0.76f, 0.16f, 0.1f).Move(0, 0.04f, -0.305f).Paint(Stock.Dye(f)),
         };
         return body + Deck(f, 0.9f, 0.7f, 0.79f).When(f.Level != 3) + Disc(0.36f, 8).Up(0.705f).Paint(Colors.DarkWood).When(f.Level == 3)
             + Gourd(Colors.Blossom(f.Level)).Scale(0.8f).Move(0.3f, f.Level == 3 ? 0.7f : 0.8f, 0.2f)
