@@ -37,6 +37,7 @@ internal sealed partial class DesertFurniture
             + (setting.Row(2, 1.2f).Move(0, 0, 0.22f).When(f.Level >= 2) + middle.Move(0, 0, -0.16f)).Up(TableHeight + 0.025f)
             + (Lantern() + Plants.Flowers(Colors.Blossom(f.Level), Colors.Leaf, 1).Move(0.25f, 0, 0.1f)).Move(0.9f, TableHeight, -0.28f).When(f.Level >= 7)
             + Colors.Rug(3, 2.3f, Stock.Dye(f)).Move(0, 0.005f, 0.25f).When(f.Level >= 6)
+            + (Tile(0.5f, 1.04f).Up(TableHeight + 0.012f) + Surfaces.Panel(0.5f, 0.2f).Move(0, TableHeight - 0.18f, -0.52f)).Paint(Stock.Dye(f)).When(f.Level is 3 or 4)
             + Gem(0.08f).Move(0, TableHeight + 0.06f, 0.45f).Row(3, 0.8f).When(f.Level == 8);
     }
 

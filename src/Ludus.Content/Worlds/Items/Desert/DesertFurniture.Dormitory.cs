@@ -25,7 +25,11 @@ internal sealed partial class DesertFurniture
     public override Shape Wardrobe(Finish f)
     {
         if (f.Level == 1)
-            return Props.Basket(Saffron).Move(0.3f, 0, 0) + Colors.Sack().Scale(0.75f).Move(-0.4f, 0, 0);
+        {
+            Shape basket = Lathe(7, (0.2f, 0), (0.26f, 0.5f), (0.22f, 0.72f), (0, 0.72f)).Paint(Palette.Rope * 0.8f, Palette.Rope) + Band(0.255f, 0.3f, Colors.Accent, 7)
+                + Lathe(7, (0.25f, 0), (0.12f, 0.14f), (0, 0.16f)).Up(0.7f).Paint(Palm);
+            return basket.Move(0.35f, 0, 0.05f) + basket.Scale(0.75f).Move(-0.15f, 0, 0.15f) + Props.Log(0.13f, 0.8f, Stock.Dye(f)).TurnY(75).Move(-0.45f, 0.13f, -0.15f);
+        }
         if (f.Level == 2)
         {
             return Solid(f, Box(1.3f, 0.6f, 0.7f, 0.04f)) + Solid(f, Cylinder(0.35f, 1.3f, 6).TurnZ(90).Scale(1, 0.45f, 1).Move(0.65f, 0.6f, 0))

@@ -27,7 +27,7 @@ internal sealed partial class DesertFurniture
 
     public override Shape Stool(Finish f) => f.Level switch
     {
-        1 => Solid(f, Cylinder(0.24f, 0.42f, 6)),
+        1 => Lathe(7, (0.2f, 0), (0.27f, 0.2f), (0.22f, 0.42f), (0, 0.42f)).Paint(Palette.Rope * 0.8f, Palette.Rope).Mottle(0.06f) + Band(0.265f, 0.2f, Palm, 7) + Band(0.24f, 0.33f, Palm, 7),
         2 or 3 => Rod(new(-0.22f, 0, -0.18f), new(0.22f, 0.4f, -0.18f), 0.035f, 4).Paint(Stock.Body(f)).MirrorX().MirrorZ() + Solid(f, Box(0.5f, 0.05f, 0.42f).Up(0.38f))
             + Cushion(0.46f, 0.1f, 0.4f, Stock.Dye(f), false).Up(0.43f).When(f.Level == 3),
         _ => Solid(f, Lathe(8, (0.26f, 0), (0.2f, 0.2f), (0.26f, 0.38f), (0, 0.38f))) + Band(0.215f, 0.2f, Stock.Trim(f), 8)
@@ -46,8 +46,8 @@ internal sealed partial class DesertFurniture
         {
             1 => Lathe(7, (0.08f, 0), (0.15f, 0.08f), (0.14f, 0.1f), (0, 0.06f)).Paint(Terracotta * 0.8f, Terracotta) + leaves.Up(0.05f),
             2 => Jar(Terracotta).Scale(0.6f) + Dome(0.1f, 6).Scale(1, 0.4f, 1).Up(0.3f).Paint(Colors.Linen),
-            3 => Shell(8, (0.1f, 0), (0.16f, 0.09f), (0.15f, 0.16f), (0.12f, 0.16f), (0.11f, 0.12f)).Paint(Brass * 0.85f, Brass).Shine(0.6f)
-                + Disc(0.11f, 8).Up(0.12f).Paint(Healing * 0.8f) + Rod(new(0, 0.08f, 0), new(0.08f, 0.32f, 0.05f), 0.025f, 5).Paint(Brass),
+            3 => Lathe(7, (0.1f, 0), (0.06f, 0.1f), (0.12f, 0.2f), (0.1f, 0.2f), (0, 0.16f)).Paint(Brass * 0.85f, Brass).Shine(0.6f)
+                + Rod(new(0, 0.14f, 0), new(-0.06f, 0.36f, 0.05f), 0.022f, 4).Paint(Brass) + Many(3, i => Sphere(0.04f, 4).Move(0.17f, 0.04f, i * 0.07f - 0.07f)).Paint(Saffron),
             4 => Flask(0.32f) + Flask(0.22f).Move(0.16f, 0, 0.06f),
             5 => teapot + Flask(0.22f).Move(-0.17f, 0, 0.05f),
             6 => Solid(f, Box(0.44f, 0.05f, 0.2f)) + Inlay(Box(0.44f, 0.03f, 0.03f).Up(0.2f) + Box(0.03f, 0.22f, 0.03f).Move(0.2f, 0, 0).MirrorX())
@@ -65,7 +65,10 @@ internal sealed partial class DesertFurniture
             ? Legs(f, 1.15f, 2.2f, 0.36f, 0.07f) + Solid(f, Box(1.35f, 0.08f, 0.08f).Move(0, 0.3f, 1.2f).MirrorZ() + Box(0.08f, 0.08f, 2.4f).Move(0.64f, 0.3f, 0).MirrorX())
                 + Many(6, i => Box(1.25f, 0.02f, 0.03f).Move(0, 0.35f, i * 0.4f - 1)).Paint(Palette.Rope)
             : Block(f, 1.35f, 0.38f, 2.45f);
-        Shape bedding = Slab(1.15f, Mattress - 0.38f, 2.25f, 0.07f).Up(0.36f).Paint(f.Level == 1 ? Palette.Rope.Lighter(0.2f) : Colors.Linen)
+        Shape webbing = Many(5, i => Box(0.06f, 0.02f, 2.3f).Move(i * 0.26f - 0.52f, Mattress - 0.05f, 0)) + Many(9, i => Box(1.24f, 0.02f, 0.06f).Move(0, Mattress - 0.045f, i * 0.27f - 1.08f));
+        Shape bedding = f.Level == 1
+            ? webbing.Paint(Palette.Rope * 0.85f, Palette.Rope) + Props.Log(0.1f, 0.9f, Colors.Linen).Move(0, Mattress - 0.02f, 0.9f) + Tile(0.9f, 0.9f).Move(0, Mattress - 0.03f, -0.4f).Paint(Colors.Accent * 0.8f)
+            : Slab(1.15f, Mattress - 0.38f, 2.25f, 0.07f).Up(0.36f).Paint(Colors.Linen)
             + (Slab(1.22f, 0.2f, 1.35f, 0.06f).Move(0, Mattress - 0.19f, -0.46f).Paint(blanket)
                 + Many(3, i => Tile(1.24f, 0.07f).Move(0, Mattress + 0.015f, -0.9f + i * 0.4f)).Paint(blanket.Lighter(0.45f))).When(f.Level >= 2);
         return frame + bedding

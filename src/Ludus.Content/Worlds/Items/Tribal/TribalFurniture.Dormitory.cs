@@ -26,7 +26,11 @@ internal sealed partial class TribalFurniture
     public override Shape Wardrobe(Finish f)
     {
         if (f.Level == 1)
-            return Props.Basket(Hide).Move(0.3f, 0, 0) + Colors.Sack().Scale(0.75f).Move(-0.4f, 0, 0);
+        {
+            Shape bundle = Ellipsoid(0.38f, 0.26f, 0.3f, 6).Jitter(0.03f).Up(0.24f).Paint(Hide * 0.8f, Hide) + Box(0.07f, 0.5f, 0.62f).Paint(Palette.Rope);
+            return bundle.Move(-0.35f, 0, 0) + Lathe(7, (0.22f, 0), (0.3f, 0.4f), (0.26f, 0.75f), (0, 0.78f)).Paint(Palette.Rope * 0.75f, Palette.Rope).Mottle(0.08f).Move(0.35f, 0, 0.05f)
+                + Band(0.29f, 0.55f, Colors.DarkWood).Move(0.35f, 0, 0.05f) + Fang(0.35f).Move(0.25f, 0.7f, -0.1f);
+        }
         if (f.Level == 2)
         {
             Shape weave = Many(4, i => Box(1.32f, 0.15f, 0.62f).Up(i * 0.16f).Paint(Palette.Rope * (i % 2 == 0 ? 0.8f : 0.95f)));

@@ -44,10 +44,10 @@ internal sealed partial class TribalFurniture
         Shape leaves = Many(5, i => Surfaces.Cutout((0, 0), (-0.04f, 0.09f), (0, 0.18f), (0.04f, 0.09f)).TwoSided().TurnX(-20).TurnY(i * 72)).Paint(Healing * 0.8f, Healing);
         return f.Level switch
         {
-            1 => Props.Pot(0.13f, Colors.Clay, Healing) + leaves.Up(0.14f),
+            1 => Shell(7, (0.06f, 0), (0.15f, 0.07f), (0.16f, 0.13f), (0.13f, 0.13f)).Paint(Bark * 0.8f, Bark) + Disc(0.13f, 7).Up(0.1f).Paint(Healing * 0.7f) + leaves.Up(0.1f),
             2 => Gourd(Hide) + leaves.Scale(0.6f).Move(0.16f, 0, 0.04f),
-            3 => Lathe(7, (0.1f, 0), (0.16f, 0.1f), (0.14f, 0.16f), (0.12f, 0.12f), (0, 0.12f)).Jitter(0.01f).Paint(RiverStone * 0.85f, RiverStone)
-                + Disc(0.11f, 7).Up(0.13f).Paint(Healing * 0.8f) + Rod(new(0, 0.08f, 0), new(0.07f, 0.3f, 0.04f), 0.022f, 4).Paint(Colors.Wood),
+            3 => Lathe(7, (0.2f, 0), (0.2f, 0.05f), (0.1f, 0.07f), (0, 0.05f)).Jitter(0.01f).Paint(RiverStone * 0.85f, RiverStone) + Sphere(0.07f, 5).Move(0.03f, 0.1f, 0).Paint(RiverStone * 1.1f)
+                + Many(3, i => Surfaces.Cutout((0, 0), (-0.04f, 0.09f), (0, 0.16f), (0.04f, 0.09f)).TurnX(-80).Move(-0.1f, 0.06f, 0.02f).TurnY(i * 40)).Paint(Healing),
             4 => Gourd(Moss) + Gourd(Hide).Scale(0.7f).Move(0.16f, 0, 0.06f),
             5 => Bowl(f, 0.14f, 0.12f, 7) + Gourd(Ochre).Scale(0.7f).Move(0.18f, 0, 0.05f),
             6 => Solid(f, Box(0.44f, 0.05f, 0.2f)) + Many(3, i => Gourd(Colors.Blossom(i)).Scale(0.65f).Move(i * 0.14f - 0.14f, 0.05f, 0)),
@@ -61,7 +61,8 @@ internal sealed partial class TribalFurniture
     private Shape Cot(Finish f, Color blanket)
     {
         Shape bedding = f.Level == 1
-            ? Slab(1.15f, Mattress - 0.38f, 2.25f, 0.07f).Jitter(0.03f).Up(0.36f).Paint(Palette.Straw * 0.85f, Palette.Straw)
+            ? Slab(1.15f, Mattress - 0.38f - 0.03f, 2.25f, 0.07f).Jitter(0.03f).Up(0.36f).Paint(Color.Mix(Palette.Straw, Leaf, 0.35f), 0.1f)
+                + Many(4, i => LeafPlate().Scale(2.2f, 1, 2).TurnY(80 + i * 30).Move(Noise.Signed(i) * 0.2f, Mattress - 0.035f, i * 0.5f - 0.8f))
             : Slab(1.15f, Mattress - 0.38f, 2.25f, 0.07f).Up(0.36f).Paint(Colors.Linen * 0.9f) + Pelt(1.25f, 1.5f, blanket).Move(0, Mattress - 0.02f, -0.4f);
         return Posts(f, 1.15f, 2.2f, 0.3f, 0.07f) + Deck(f, 1.35f, 2.45f, 0.38f) + bedding
             + Slab(0.7f, 0.13f, 0.38f, 0.06f).Move(0, Mattress - 0.04f, 0.88f).Paint(f.Level >= 4 ? Hide : Colors.Linen * 0.95f).When(f.Level >= 2)
