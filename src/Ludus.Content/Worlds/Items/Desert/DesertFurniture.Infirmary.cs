@@ -7,10 +7,10 @@ internal sealed partial class DesertFurniture
 {
     private static readonly Color Healing = Color.Rgb(0x3FAE62), Glass = Color.Rgb(0x8FD0E8);
 
-    public override Shape Sickbed(Finish f) => Cot(f, f.Level == 1 ? Colors.Linen : Color.Mix(Colors.Linen, Healing, 0.15f + f.Level * 0.1f))
+    public override Shape Sickbed(Finish f) => Cot(f, f.Level == 1 ? Colors.Linen : Color.Mix(Colors.Linen, Healing, 0.15f + f.Level * 0.1f), hasCanopy: f.Level >= 5)
         + Canopy(f, Color.Mix(Colors.Linen, Healing, 0.45f)).When(f.Level >= 5);
 
-    public override Shape Bed(Finish f) => Cot(f, Stock.Dye(f))
+    public override Shape Bed(Finish f) => Cot(f, Stock.Dye(f), hasCanopy: f.Level >= 7)
         + Colors.Rug(1.3f, 0.5f, Stock.Dye(f)).Move(0, 0.01f, -1.5f).When(f.Level >= 5) + Canopy(f, Stock.Dye(f)).When(f.Level >= 7);
 
     public override Shape Cabinet(Finish f)
@@ -58,8 +58,8 @@ internal sealed partial class DesertFurniture
         };
     }
 
-    /// <summary>A frame with its bedding: first a rope net, then a mattress on cedar, stone and tiles, with a pointed headboard.</summary>
-    private Shape Cot(Finish f, Color blanket)
+    /// <summary>A frame with its bedding: first a rope net, then a mattress on cedar, stone and tiles, with a pointed headboard and, until a canopy comes, spires at its foot.</summary>
+    private Shape Cot(Finish f, Color blanket, bool hasCanopy)
     {
         Shape frame = f.Grade <= Grade.Wood
             ? Legs(f, 1.15f, 2.2f, 0.36f, 0.07f) + Solid(f, Box(1.35f, 0.08f, 0.08f).Move(0, 0.3f, 1.2f).MirrorZ() + Box(0.08f, 0.08f, 2.4f).Move(0.64f, 0.3f, 0).MirrorX())
@@ -74,7 +74,7 @@ internal sealed partial class DesertFurniture
         return frame + bedding
             + Cushion(0.75f, 0.14f, 0.36f, f.Grade >= Grade.Marble ? blanket.Lighter(0.3f) : Colors.Linen * 0.95f, f.Grade == Grade.Gold).Move(0, Mattress - 0.03f, 0.88f)
             + Arch(f, 1.3f, 0.9f + f.Level * 0.1f).Move(0, 0.1f, 1.2f).When(f.Level >= 3)
-            + Spire(f, 1.1f).Move(0.64f, 0, -1.2f).MirrorX().When(f.Grade >= Grade.Marble);
+            + Spire(f, 1.1f).Move(0.64f, 0, -1.2f).MirrorX().When(f.Grade >= Grade.Marble && !hasCanopy);
     }
 
     /// <summary>Four posts that carry a little dome over the head of the bed and a cloth that hangs at its back, so that the sleeper is seen.</summary>

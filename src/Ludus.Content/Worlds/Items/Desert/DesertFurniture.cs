@@ -11,6 +11,8 @@ internal sealed partial class DesertFurniture() : CraftedFurniture(Look.All[2], 
     private static readonly Color Palm = Color.Rgb(0x8A6A46), Turquoise = Color.Rgb(0x3DBDB8), Lapis = Color.Rgb(0x2C4FA8), Brass = Color.Rgb(0xD8A448);
     private static readonly Color Saffron = Color.Rgb(0xE8A23A), Terracotta = Color.Rgb(0xCD7C4A), Sandstone = Color.Rgb(0xE0AE6E);
 
+    private const float ShortLeg = 0.6f;
+
     private static readonly Stock Materials = new(
         Bodies: [Palm, Color.Rgb(0xA87848), Sandstone, Color.Rgb(0xF8F0DE), Lapis],
         Trims: [Palette.Rope, Color.Rgb(0x6E4A30), Terracotta, Turquoise, Palette.Gold],
@@ -19,15 +21,21 @@ internal sealed partial class DesertFurniture() : CraftedFurniture(Look.All[2], 
         Jewel: Lapis);
 
     /// <summary>A leg: a ringed palm trunk, a turned cedar leg, a tapered sandstone pier, a white pier banded with tiles, a lapis baluster with golden ends.</summary>
-    private Shape Leg(Finish f, float height, float radius) => f.Grade switch
+    private Shape Leg(Finish f, float height, float radius)
     {
-        Grade.Rough => Solid(f, Cylinder(radius, height, 5)) + Many(2, i => Band(radius * 1.12f, height * (0.3f + i * 0.4f), Palm * 0.75f, 5)),
-        Grade.Wood => Solid(f, Lathe(5, (radius * 0.8f, 0), (radius * 1.2f, height * 0.12f), (radius * 0.7f, height * 0.35f), (radius * 0.8f, height * 0.9f), (radius * 1.1f, height), (0, height))),
-        Grade.Stone => Solid(f, Box(radius * 2.4f, height, radius * 2.4f).Taper(0.75f)) + Edge(f, Box(radius * 2.2f, 0.06f, radius * 2.2f).Up(height * 0.8f)),
-        Grade.Marble => Solid(f, Box(radius * 2.2f, height, radius * 2.2f)) + Edge(f, Box(radius * 2.3f, height * 0.2f, radius * 2.3f).Up(height * 0.6f)),
-        _ => Solid(f, Lathe(5, (radius * 1.3f, height * 0.1f), (radius * 0.8f, height), (0, height)))
-            + Inlay(Cone(radius * 1.4f, height * 0.12f, 5, radius) + Band(radius * 0.85f, height * 0.9f, Palette.Gold, 5)),
-    };
+        // The short legs under beds and seats are barely seen, so they get fewer sides and no rings.
+        bool isShort = height < ShortLeg;
+        int sides = isShort ? 4 : 5;
+        return f.Grade switch
+        {
+            Grade.Rough => Solid(f, Cylinder(radius, height, sides)) + Many(2, i => Band(radius * 1.12f, height * (0.3f + i * 0.4f), Palm * 0.75f, 5)).When(!isShort),
+            Grade.Wood => Solid(f, Lathe(sides, (radius * 0.8f, 0), (radius * 1.2f, height * 0.12f), (radius * 0.7f, height * 0.35f), (radius * 0.8f, height * 0.9f), (radius * 1.1f, height), (0, height))),
+            Grade.Stone => Solid(f, Box(radius * 2.4f, height, radius * 2.4f).Taper(0.75f)) + Edge(f, Box(radius * 2.2f, 0.06f, radius * 2.2f).Up(height * 0.8f)).When(!isShort),
+            Grade.Marble => Solid(f, Box(radius * 2.2f, height, radius * 2.2f)) + Edge(f, Box(radius * 2.3f, height * 0.2f, radius * 2.3f).Up(height * 0.6f)),
+            _ => Solid(f, Lathe(sides, (radius * 1.3f, height * 0.1f), (radius * 0.8f, height), (0, height)))
+                + Inlay(Cone(radius * 1.4f, height * 0.12f, sides, radius) + Band(radius * 0.85f, height * 0.9f, Palette.Gold, sides).When(!isShort)),
+        };
+    }
 
     private Shape Legs(Finish f, float width, float depth, float height, float radius = 0.07f) => Leg(f, height, radius).Move(width / 2, 0, depth / 2).MirrorX().MirrorZ();
 
@@ -78,7 +86,7 @@ internal sealed partial class DesertFurniture() : CraftedFurniture(Look.All[2], 
 
     /// <summary>An onion dome with its spike, a unit wide at scale 1, standing on the origin.</summary>
     private static Shape Onion(Color color) =>
-        Shell(8, (0.42f, 0), (0.5f, 0.25f), (0.3f, 0.62f), (0, 0.86f)).Paint(color * 0.85f, color.Lighter(0.15f)).Smooth().Shine(0.7f)
+        Shell(6, (0.42f, 0), (0.5f, 0.25f), (0.3f, 0.62f), (0, 0.86f)).Paint(color * 0.85f, color.Lighter(0.15f)).Smooth().Shine(0.7f)
         + Cone(0.06f, 0.26f, 4).Up(0.84f).Paint(Palette.Gold).Shine();
 
     /// <summary>A slender column with an onion finial, as tall as given.</summary>

@@ -11,6 +11,8 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
     private static readonly Color Bark = Color.Rgb(0x7A5434), Bamboo = Color.Rgb(0xB4B85C), Hide = Color.Rgb(0xD9A566), Ochre = Color.Rgb(0xD9A03A);
     private static readonly Color Moss = Color.Rgb(0x7E9A3C), RiverStone = Color.Rgb(0x8E9C8C), Turquoise = Color.Rgb(0x3DBDB8), Leaf = Color.Rgb(0x3F9A4A);
 
+    private const float ShortPost = 0.6f;
+
     private static readonly Stock Materials = new(
         Bodies: [Bark, Color.Rgb(0xA36E3C), RiverStone, Palette.Bone, Turquoise],
         Trims: [Palette.Rope, Ochre, Color.Rgb(0xB65F35), Color.Rgb(0x694326), Palette.Bone],
@@ -19,20 +21,27 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
         Jewel: Turquoise);
 
     /// <summary>A leg or post: a crooked stick, a carved post bound with rope, a stone pillar, a knuckled bone, a bone banded with turquoise.</summary>
-    private Shape Post(Finish f, float height, float radius) => f.Grade switch
+    private Shape Post(Finish f, float height, float radius)
     {
-        Grade.Rough => Solid(f, Cylinder(radius, height, 5)) + Band(radius * 1.15f, height * 0.75f, Palette.Rope),
-        Grade.Wood => Solid(f, Shell(6, (radius * 1.15f, 0), (radius * 0.9f, height * 0.55f), (radius, height), (0, height))) + Band(radius * 1.05f, height * 0.8f, Palette.Rope),
-        Grade.Stone => Solid(f, Shell(6, (radius * 1.5f, 0), (radius * 1.25f, height * 0.3f), (radius * 1.35f, height * 0.7f), (radius * 1.5f, height), (0, height)).Jitter(0.015f))
-            + Band(radius * 1.38f, height * 0.5f, Stock.Trim(f)),
-        _ => Bone(f, height, radius) + (Band(radius * 0.95f, height * 0.3f, Turquoise) + Band(radius * 0.95f, height * 0.7f, Turquoise)).When(f.Grade == Grade.Gold),
-    };
+        // The short legs under beds and seats are barely seen, so they get fewer sides and no bindings.
+        bool isShort = height < ShortPost;
+        int sides = isShort ? 4 : 6;
+        Shape Binding(float share, Color color) => Band(radius * 1.1f, height * share, color).When(!isShort);
+        return f.Grade switch
+        {
+            Grade.Rough => Solid(f, Cylinder(radius, height, sides - 1)) + Binding(0.75f, Palette.Rope),
+            Grade.Wood => Solid(f, Shell(sides, (radius * 1.15f, 0), (radius * 0.9f, height * 0.55f), (radius, height), (0, height))) + Binding(0.8f, Palette.Rope),
+            Grade.Stone => Solid(f, Shell(sides, (radius * 1.5f, 0), (radius * 1.25f, height * 0.3f), (radius * 1.35f, height * 0.7f), (radius * 1.5f, height), (0, height)).Jitter(0.015f))
+                + Binding(0.5f, Stock.Trim(f)),
+            _ => Bone(f, height, radius, sides - 1) + (Binding(0.3f, Turquoise) + Binding(0.7f, Turquoise)).When(f.Grade == Grade.Gold),
+        };
+    }
 
     private Shape Posts(Finish f, float width, float depth, float height, float radius = 0.07f) => Post(f, height, radius).Move(width / 2, 0, depth / 2).MirrorX().MirrorZ();
 
     /// <summary>A knuckled bone standing on its end.</summary>
-    private static Shape Bone(Finish f, float height, float radius) =>
-        Lathe(5, (radius * 1.5f, 0), (radius * 0.8f, height * 0.18f), (radius * 0.75f, height * 0.82f), (radius * 1.5f, height), (0, height))
+    private static Shape Bone(Finish f, float height, float radius, int sides = 5) =>
+        Lathe(sides, (radius * 1.5f, 0), (radius * 0.8f, height * 0.18f), (radius * 0.75f, height * 0.82f), (radius * 1.5f, height), (0, height))
             .Paint(Palette.Bone * 0.85f, Palette.Bone).Shine(f.Grade == Grade.Gold ? 0.6f : 0.3f);
 
     private static Shape Band(float radius, float y, Color color) => Shell(5, (radius, 0), (radius, 0.06f)).Up(y - 0.03f).Paint(color);
@@ -61,7 +70,7 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
         }
     }
 
-    /// <summary>A screen of canes along x, facing -z and lashed at two heights; from stone it carries a painted band and from bone a row of tusks.</summary>
+    /// <summary>A screen of canes along x, facing -z and lashed at two heights; from stone it carries a painted band, and a wide one from bone a pair of tusks.</summary>
     private Shape Screen(Finish f, float width, float height)
     {
         int canes = Surfaces.Count(width, 0.13f);
@@ -70,7 +79,7 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
         return Box(width, height * 0.97f, 0.1f).Paint(cane * 0.7f) + ridges.Paint(cane * 0.85f, cane).Mottle(0.06f)
             + Box(width + 0.1f, 0.06f, 0.16f).Up(height * 0.3f).Repeat(2, 0, height * 0.45f, 0).Paint(f.Grade == Grade.Rough ? Palette.Rope : Colors.DarkWood)
             + Surfaces.Teeth(width - 0.1f, 0.25f, 0.2f).Move(0, height * 0.52f, -0.07f).Paint(Stock.Dye(f)).When(f.Grade >= Grade.Stone)
-            + (Fang(0.5f).Move(-width / 2 - 0.02f, height - 0.3f, -0.06f) + Fang(0.5f).FlipX().Move(width / 2 + 0.02f, height - 0.3f, -0.06f)).When(f.Grade >= Grade.Marble);
+            + (Fang(0.5f).Move(-width / 2 - 0.02f, height - 0.3f, -0.06f) + Fang(0.5f).FlipX().Move(width / 2 + 0.02f, height - 0.3f, -0.06f)).When(f.Grade >= Grade.Marble && width >= 1);
     }
 
     /// <summary>A carved post with a face at its top, a little over a unit high at full size.</summary>
