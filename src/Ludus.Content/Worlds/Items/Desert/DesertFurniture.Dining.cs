@@ -19,8 +19,8 @@ internal sealed partial class DesertFurniture
             + Spread(Dish, f.Level)
             + Colors.Sack().Scale(0.75f).Move(0.4f, 0, -0.1f).When(f.Level <= 2)
             + Surfaces.Panel(2.2f, 0.5f).Move(0, 0.22f, -0.56f).Paint(Stock.Dye(f)).When(f.Level == 3)
-            + Awning(f, 2.6f, 0.5f, 2).Move(0, 0, 0.15f).When(f.Level >= 6)
-            + Many(3, i => Lantern().Move(i * 0.9f - 0.9f, 1.75f, 0.45f)).When(f.Level >= 7)
+            + Awning(f, 2.6f, 0.45f, 2).Move(0, 0, 0.02f).When(f.Level >= 6)
+            + Many(3, i => Lantern().Move(i * 0.9f - 0.9f, 1.75f, 0.3f)).When(f.Level >= 7)
             + Crest().Scale(0.7f).Move(0, 0.42f, -0.52f).When(f.Level == 8);
     }
 

@@ -28,7 +28,7 @@ internal sealed partial class DesertFurniture
         {
             Shape basket = Lathe(7, (0.2f, 0), (0.26f, 0.5f), (0.22f, 0.72f), (0, 0.72f)).Paint(Palette.Rope * 0.8f, Palette.Rope) + Band(0.255f, 0.3f, Colors.Accent, 7)
                 + Lathe(7, (0.25f, 0), (0.12f, 0.14f), (0, 0.16f)).Up(0.7f).Paint(Palm);
-            return basket.Move(0.35f, 0, 0.05f) + basket.Scale(0.75f).Move(-0.15f, 0, 0.15f) + Props.Log(0.13f, 0.8f, Stock.Dye(f)).TurnY(75).Move(-0.45f, 0.13f, -0.15f);
+            return basket.Move(0.35f, 0, 0.05f) + basket.Scale(0.75f).Move(-0.15f, 0, 0.15f) + Props.Log(0.13f, 0.8f, Stock.Dye(f)).TurnY(20).Move(-0.32f, 0.13f, -0.2f);
         }
         if (f.Level == 2)
         {
@@ -66,7 +66,7 @@ internal sealed partial class DesertFurniture
         float stem = Stem(f);
         Shape lamp = Lathe(6, (0.05f, -0.06f), (0.12f, 0), (0.1f, 0.05f), (0, 0.05f)).Scale(1, 1, 0.7f) + Cone(0.04f, 0.1f, 4, 0.02f).TurnZ(90).Move(0.1f, 0, 0);
         Shape lamps = Group(Wicks(f).Select(wick => lamp.Paint(f.Level == 1 ? Terracotta : f.Grade == Grade.Gold ? Palette.Gold : Brass).Shine(0.5f).Move(wick - new Vector3(0.1f, 0, 0))));
-        return (f.Level == 1 ? Plants.Rock(0.4f, Sandstone, 4).Scale(1, 0.8f, 1) : Leg(f, stem, 0.06f) + Solid(f, Cylinder(0.25f, 0.12f, 8)))
+        return (f.Level == 1 ? Plants.Rock(0.33f, Sandstone, 4) : Leg(f, stem, 0.06f) + Solid(f, Cylinder(0.25f, 0.12f, 8)))
             + Many(Wicks(f).Count() - 1, i => Rod(new(0, stem - 0.15f, 0), Wicks(f).ElementAt(i + 1) - new Vector3(0.1f, 0.05f, 0), 0.02f, 4)).Paint(Brass)
             + lamps + Crest().Scale(0.45f).Move(0, stem + 0.55f, -0.1f).When(f.Level == 6);
     }
@@ -80,7 +80,7 @@ internal sealed partial class DesertFurniture
         1 => Solid(f, Box(0.5f, 0.9f, 0.4f, 0.04f).Taper(0.8f)) + Surfaces.Cutout((0, 0.3f), (-0.12f, 0.55f), (0, 0.75f), (0.12f, 0.55f)).Move(0, 0, -0.17f).Paint(Palm * 0.7f),
         2 => Solid(f, Slab(0.6f, 0.25f, 0.6f, 0.04f) + Box(0.34f, 1.4f, 0.34f).Taper(0.6f).Up(0.25f)) + Cone(0.15f, 0.2f, 4).TurnY(45).Up(1.65f).Paint(Brass).Shine(),
         3 => Solid(f, Slab(0.6f, 0.2f, 0.7f, 0.04f)) + Cat(Stock.Body(f) * 0.8f).Up(0.2f),
-        4 => Solid(f, Slab(0.8f, 0.35f, 1.2f, 0.06f)) + Statuary.Guardian(Sandstone, Terracotta).Scale(0.7f).Up(0.35f),
+        4 => Solid(f, Slab(0.75f, 0.35f, 1, 0.06f)) + Statuary.Guardian(Sandstone, Terracotta).Scale(0.6f).Up(0.35f),
         5 => Block(f, 0.7f, 0.4f, 0.7f) + Solid(f, Box(0.36f, 1.6f, 0.36f).Taper(0.6f).Up(0.4f)) + Inlay(Cone(0.16f, 0.24f, 4).TurnY(45).Up(2))
             + Many(3, i => Surfaces.Cutout((0, 0), (-0.06f, 0.1f), (0, 0.2f), (0.06f, 0.1f)).Move(0, 0.65f + i * 0.35f, -0.175f + i * 0.018f)).Paint(Turquoise),
         _ => Block(f, 0.75f, 0.5f, 0.75f) + Inlay(Cat(Palette.Gold).Scale(1.1f).Up(0.5f)) + Crest().Scale(0.7f).Move(0, 1.45f, 0.1f),

@@ -37,8 +37,9 @@ internal sealed partial class DesertFurniture
     /// <summary>From a bowl of herbs by way of a brass mortar, glass flasks and a teapot to a golden chalice on a lapis tray.</summary>
     public override Shape Cup(Finish f)
     {
-        Shape Flask(float height) => Lathe(7, (0.05f, 0), (0.09f, 0.03f), (0.09f, height * 0.55f), (0.035f, height * 0.8f), (0.035f, height), (0, height)).Paint(Glass).Shine().Glow(0.25f)
-            + Cylinder(0.04f, 0.05f, 5).Up(height).Paint(Colors.Wood);
+        // Round-bellied, long-necked bottles of blue glass with a brass stopper.
+        Shape Flask(float height) => Lathe(7, (0.05f, 0), (0.1f, height * 0.15f), (0.09f, height * 0.38f), (0.025f, height * 0.55f), (0.025f, height), (0, height)).Paint(Glass).Shine().Glow(0.25f)
+            + Cone(0.035f, 0.06f, 4, 0.01f).Up(height).Paint(Brass).Shine(0.6f);
         Shape leaves = Many(5, i => Surfaces.Cutout((0, 0), (-0.04f, 0.09f), (0, 0.18f), (0.04f, 0.09f)).TwoSided().TurnX(-20).TurnY(i * 72)).Paint(Healing * 0.8f, Healing);
         Shape teapot = Lathe(7, (0.08f, 0), (0.14f, 0.08f), (0.1f, 0.18f), (0.05f, 0.22f), (0, 0.3f)).Paint(Brass * 0.85f, Brass).Shine(0.7f)
             + Rod(new(0.1f, 0.08f, 0), new(0.2f, 0.2f, 0), 0.02f, 3).Paint(Brass);

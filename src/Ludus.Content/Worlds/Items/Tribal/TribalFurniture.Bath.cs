@@ -19,7 +19,7 @@ internal sealed partial class TribalFurniture
         return stand + basin + Gourd(Hide).Move(0.55f, f.Level == 1 ? 0 : 0.6f, 0.05f).When(f.Level >= 2)
             + pipe.Move(0, 0, 0.36f).When(f.Level is 3 or 4) + Screen(f, 1.4f, 1.4f + f.Level * 0.04f).Move(0, 0, 0.4f).When(f.Level >= 5)
             + (Rod(new(0, 1.3f, 0.34f), new(0, 1.22f, -0.12f), 0.05f, 4).Paint(Bamboo) + Stream(0.4f).Move(0, 1.22f, -0.12f)).When(f.Level >= 5)
-            + Herbs(Leaf).Move(-0.5f, 1.25f, 0.3f).When(f.Level >= 6) + Totem(f, 1.7f).Move(0.78f, 0, 0.32f).When(f.Level >= 7)
+            + Herbs(Leaf).Move(-0.5f, 1.25f, 0.3f).When(f.Level >= 6) + Totem(f, 1.7f).Move(0.7f, 0, 0.32f).When(f.Level >= 7)
             + Crest().Move(0, 1.85f, 0.3f).When(f.Level == 8);
     }
 
@@ -36,9 +36,9 @@ internal sealed partial class TribalFurniture
             + Gourd(Hide).Scale(1.3f).Move(-0.72f, 0, -0.25f).When(f.Level >= 2)
             + Screen(f, 1.3f, 0.9f + f.Level * 0.1f).Move(0, 0, 0.5f).When(f.Level >= 3)
             + Screen(f, 0.7f, 0.8f).TurnY(90).Move(0.7f, 0, 0.12f).MirrorX().When(f.Level >= 4)
-            + Pelt(0.9f, 1.1f, Stock.Dye(f)).TurnY(90).Move(0, 0, -0.75f).When(f.Level >= 5)
+            + Pelt(0.7f, 1.1f, Stock.Dye(f)).TurnY(90).Move(0, 0, -0.72f).When(f.Level >= 5)
             + Herbs(Leaf).Move(0.55f, 1.1f, 0.45f).When(f.Level >= 6)
-            + Totem(f, 1.1f + f.Level * 0.1f).Move(0.62f, 0, 0.62f).When(f.Level >= 7)
+            + Statuary.Skull().Scale(0.4f).Move(0.7f, 0.95f, -0.18f).MirrorX().When(f.Level >= 7)
             + Crest().Scale(0.8f).Move(0, 1.25f + f.Level * 0.1f, 0.42f).When(f.Level == 8);
     }
 
@@ -62,7 +62,7 @@ internal sealed partial class TribalFurniture
             ? Solid(f, Shell(12, (0.8f, 0), (0.88f, 0.72f), (0.8f, 0.75f), (0.76f, 0.7f))) + Band(0.89f, 0.2f, Palette.Rope) + Band(0.9f, 0.55f, Palette.Rope) + Water(0.77f, 12).Up(0.64f)
             : Bowl(f, 0.9f, 0.75f, f.Grade == Grade.Stone ? 8 : 12);
         return (tub.Scale(1, 1, 1.25f) + Suds(f.Level)).Move(0, 0, Back)
-            + Many(7, i => Plants.Rock(0.2f, RiverStone, i + 3).Move(0, 0, 1.2f).TurnY(150 + i * 20)).When(f.Level == 4)
+            + Many(7, i => Plants.Rock(0.16f, RiverStone, i + 3).Move(0, 0, 0.98f).TurnY(150 + i * 20)).Scale(1, 1, 1.15f).Move(0, 0, 0.12f).When(f.Level == 4)
             + Deck(f, 2.05f, 2.45f, 0.1f).When(f.Level >= 5)
             + (Screen(f, 1.9f, 1.5f + f.Level * 0.05f) + Rod(new(0.3f, 1.3f, 0), new(0.3f, 1.2f, -0.5f), 0.05f, 4).Paint(Bamboo) + Stream(0.55f).Move(0.3f, 1.2f, -0.5f)).TurnY(90).Move(1, 0, 0).When(f.Level >= 5)
             + Petals().When(f.Level >= 6) + Gourd(Stock.Dye(f)).Scale(1.3f).Move(-0.85f, 0.1f, -1.05f).When(f.Level >= 6)

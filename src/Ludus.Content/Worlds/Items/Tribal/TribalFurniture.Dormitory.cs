@@ -48,14 +48,14 @@ internal sealed partial class TribalFurniture
         Shape curtain = Sheet(2, 2, (u, v) => new Vector3((u - 0.5f) * 0.62f + MathF.Sin(v * 5) * 0.02f, v * (height - 0.4f), MathF.Sin(u * 9) * 0.03f)).TwoSided()
             .Paint(Stock.Dye(f) * 0.8f, Stock.Dye(f)).Sway(p => 0.1f * (1 - p.Y / height));
         return Solid(f, Box(1.4f, height - 0.12f, 0.7f, 0.05f)) + Deck(f, 1.5f, 0.8f, height) + curtain.Move(0.34f, 0.2f, -0.37f).MirrorX()
-            + Screen(f, 1.3f, 0.5f).Move(0, height, 0.2f).When(f.Level >= 5) + Totem(f, 1.2f).Scale(0.8f).Move(0, height, -0.2f).When(f.Level == 6);
+            + Screen(f, 1.3f, 0.5f).Move(0, height, 0.2f).When(f.Level >= 5) + Totem(f, 1.2f).Scale(0.8f).Move(0, height, 0.02f).When(f.Level == 6);
     }
 
     public override Shape WeaponRack(Finish f)
     {
         (float width, float height) = RackSize(f);
         return Post(f, height, 0.07f).Move(width / 2, 0, 0.15f).MirrorX() + Rod(new(-width / 2, 0.3f, 0.15f), new(width / 2, 0.3f, 0.15f), 0.05f, 4).Repeat(2, 0, height - 0.5f, 0).Paint(Bamboo)
-            + Statuary.Skull().Scale(0.4f).Move(width / 2, height + 0.1f, 0.15f).MirrorX().When(f.Level >= 4)
+            + Statuary.Skull().Scale(0.3f).Move(width / 2, height + 0.08f, 0.15f).MirrorX().When(f.Level >= 4)
             + Weapons(f, kind => Weapon(f, kind))
             + Lathe(8, (0, 0), (0.34f, 0.02f), (0.3f, 0.08f), (0, 0.1f)).Scale(0.8f, 1, 1.3f).TurnX(-72).Paint(Stock.Dye(f)).Move(0.35f, 0.36f, -0.32f).When(f.Level >= 3)
             + Deck(f, width + 0.25f, 0.65f, 0.12f).When(f.Level >= 4) + Screen(f, width - 0.2f, height + 0.4f).Move(0, 0, 0.3f).When(f.Level >= 5)
@@ -83,9 +83,9 @@ internal sealed partial class TribalFurniture
         2 => Post(f, 1.4f, 0.07f) + Statuary.Skull().Scale(0.75f).Move(0, 1.45f, -0.05f) + Plants.Rocks(0.3f, RiverStone, 1),
         3 => Totem(f, 1.6f).Scale(1.2f) + Pelt(0.5f, 0.7f, Hide).TurnX(-90).Move(0, 1.3f, -0.3f),
         4 => Solid(f, Slab(0.7f, 0.3f, 0.7f, 0.06f).Jitter(0.02f)) + Statuary.TotemFace(RiverStone, Ochre, hasBeak: false).Up(0.3f) + Fang(1).Move(-0.4f, 0.2f, -0.1f).MirrorX(),
-        5 => Solid(f, Slab(0.7f, 0.25f, 0.7f, 0.06f)) + Many(2, i => Statuary.TotemFace(i == 0 ? Palette.Bone : Colors.Wood, Stock.Dye(f), hasBeak: i == 1).Scale(0.8f).Up(0.25f + i * 0.8f)),
-        _ => Inlay(Slab(0.75f, 0.25f, 0.75f, 0.06f)) + Many(2, i => Statuary.TotemFace(Palette.Bone, Turquoise, hasBeak: i == 1).Scale(0.8f).Up(0.25f + i * 0.8f))
-            + Extrude(0.1f, (0.3f, 0), (0.3f, 0.4f), (1, 0.65f), (0.85f, 0.3f), (0.7f, 0.28f), (0.6f, 0.05f)).MirrorX().Up(1.3f).Paint(Turquoise, Color.Rgb(0xD9532C)) + Gem(0.08f).Move(0, 0.9f, -0.34f),
+        5 => Solid(f, Slab(0.7f, 0.25f, 0.7f, 0.06f)) + Many(2, i => Statuary.TotemFace(i == 0 ? Palette.Bone : Colors.Wood, Stock.Dye(f), hasBeak: i == 1).Scale(0.72f).Move(0, 0.25f + i * 0.72f, 0.1f)),
+        _ => Inlay(Slab(0.75f, 0.25f, 0.75f, 0.06f)) + Many(2, i => Statuary.TotemFace(Palette.Bone, Turquoise, hasBeak: i == 1).Scale(0.72f).Move(0, 0.25f + i * 0.72f, 0.1f))
+            + Extrude(0.1f, (0.3f, 0), (0.3f, 0.4f), (0.78f, 0.7f), (0.7f, 0.35f), (0.58f, 0.3f), (0.5f, 0.05f)).MirrorX().Up(1.3f).Paint(Turquoise, Color.Rgb(0xD9532C)) + Gem(0.08f).Move(0, 0.9f, -0.34f),
     };
 
     private static float Stem(Finish f) => 0.5f + f.Level * 0.18f;

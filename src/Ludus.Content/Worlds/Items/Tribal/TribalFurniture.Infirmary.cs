@@ -12,7 +12,7 @@ internal sealed partial class TribalFurniture
             + Many(4, i => Herbs(i % 2 == 0 ? Healing : Leaf).Move(i * 0.36f - 0.54f, 2.03f, 1.2f))).When(f.Level >= 4);
 
     public override Shape Bed(Finish f) => Cot(f, Stock.Dye(f))
-        + Pelt(1.2f, 1.5f, Hide).TurnY(90).Move(0, 0.005f, -1.55f).When(f.Level >= 5) + Canopy(f).When(f.Level >= 7);
+        + Pelt(0.6f, 1.4f, Hide).TurnY(90).Move(0, 0.005f, -1.45f).When(f.Level >= 5) + Canopy(f).When(f.Level >= 7);
 
     public override Shape Cabinet(Finish f)
     {
@@ -67,7 +67,7 @@ internal sealed partial class TribalFurniture
         return Posts(f, 1.15f, 2.2f, 0.3f, 0.07f) + Deck(f, 1.35f, 2.45f, 0.38f) + bedding
             + Slab(0.7f, 0.13f, 0.38f, 0.06f).Move(0, Mattress - 0.04f, 0.88f).Paint(f.Level >= 4 ? Hide : Colors.Linen * 0.95f).When(f.Level >= 2)
             + Screen(f, 1.3f, 0.8f + f.Level * 0.08f).Move(0, 0, 1.22f).When(f.Level >= 3)
-            + (Fang(0.9f).TurnY(90).Move(0.7f, 0, -1.2f) + Fang(0.9f).TurnY(90).Move(-0.7f, 0, -1.2f)).When(f.Grade >= Grade.Marble)
+            + (Fang(0.9f).TurnY(-90).Move(0.7f, 0, -1.2f) + Fang(0.9f).TurnY(-90).Move(-0.7f, 0, -1.2f)).When(f.Grade >= Grade.Marble)
             + Many(3, i => Gem(0.07f).Move(i * 0.3f - 0.3f, 1.1f, 1.14f)).When(f.Grade == Grade.Gold);
     }
 
