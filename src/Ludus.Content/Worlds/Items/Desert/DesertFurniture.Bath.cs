@@ -9,7 +9,8 @@ internal sealed partial class DesertFurniture
     {
         Shape stand = f.Level switch
         {
-            1 => Solid(f, Cylinder(0.3f, 0.5f, 6)) + Many(2, i => Band(0.33f, 0.15f + i * 0.2f, Palm * 0.75f)),
+            // Mud bricks stacked crosswise.
+            1 => Many(3, i => Box(i % 2 == 0 ? 0.62f : 0.5f, 0.16f, i % 2 == 0 ? 0.5f : 0.62f, 0.02f).Jitter(0.01f, i).Up(i * 0.167f)).Paint(Color.Mix(Sandstone, Terracotta, 0.4f), 0.08f),
             2 or 3 => Legs(f, 1.1f, 0.5f, 0.5f, 0.06f) + Top(f, 1.45f, 0.75f, 0.58f),
             4 or 5 => Block(f, 1.5f, 0.6f, 0.82f),
             _ => Leg(f, 0.58f, 0.18f) + Top(f, 1.3f, 0.75f, 0.6f),
@@ -29,7 +30,7 @@ internal sealed partial class DesertFurniture
         Shape seat = f.Level switch
         {
             1 => Lathe(8, (0.3f, 0), (0.38f, 0.25f), (0.33f, 0.45f), (0, 0.45f)).Paint(Terracotta * 0.8f, Terracotta) + hole,
-            2 or 3 => Legs(f, 0.8f, 0.6f, 0.38f, 0.05f) + Top(f, 1, 0.76f, 0.45f) + hole,
+            2 or 3 => Solid(f, Box(0.9f, 0.37f, 0.66f, 0.03f)) + Edge(f, Surfaces.Panel(0.7f, 0.2f).Move(0, 0.08f, -0.335f)) + Top(f, 1, 0.76f, 0.45f) + hole,
             _ => Block(f, 1, 0.45f, 0.76f) + hole.Up(0.003f),
         };
         return seat + Plants.Tuft(0.5f, Colors.LeafLight, f.Level).Move(0.6f, 0, -0.1f).When(f.Level == 1)
@@ -59,8 +60,8 @@ internal sealed partial class DesertFurniture
 
         const float Back = 0.12f;
         Shape tub = f.Grade == Grade.Wood
-            ? Solid(f, Shell(10, (0.82f, 0), (0.88f, 0.72f), (0.8f, 0.75f), (0.78f, 0.7f))) + Band(0.89f, 0.2f, Brass, 10) + Band(0.9f, 0.55f, Brass, 10) + Water(0.78f, 10).Up(0.64f)
-            : Basin(f, 0.9f, 0.75f, f.Grade == Grade.Stone ? 8 : 12);
+            ? (Solid(f, Shell(4, (1.08f, 0), (1.2f, 0.72f), (1.1f, 0.75f), (1.04f, 0.7f))) + Band(1.21f, 0.2f, Brass, 4) + Band(1.21f, 0.55f, Brass, 4) + Water(1.08f, 4).Up(0.64f))
+            : Basin(f, f.Grade == Grade.Stone ? 1.2f : 0.9f, 0.75f, f.Grade == Grade.Stone ? 4 : 12);
         return (tub.Scale(1, 1, 1.25f) + Suds(f.Level)).Move(0, 0, Back)
             + Top(f, 2.05f, 2.45f, 0.1f).When(f.Level >= 4)
             + (Arch(f, 1.1f, 1.6f + f.Level * 0.06f) + Spout(f, 0.55f).Move(0, 1.25f, -0.08f)).TurnY(90).Move(1, 0, 0).When(f.Level >= 5)
