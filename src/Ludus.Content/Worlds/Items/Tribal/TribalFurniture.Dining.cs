@@ -19,8 +19,9 @@ internal sealed partial class TribalFurniture
         return stand + Deck(f, 2.5f, 1.1f, TableHeight)
             + Spread(Dish, f.Level)
             + Props.Basket(Banana).Scale(0.8f).Move(0.4f, 0, -0.1f).When(f.Level <= 2)
-            + Pelt(0.9f, 2.2f, Stock.Dye(f)).TurnZ(-90).TurnY(90).Move(0, 0.75f, -0.56f).When(f.Level is 3 or 4)
-            + Surfaces.Teeth(2.2f, 0.3f, -0.25f).Move(0, 0.72f, -0.56f).Paint(Stock.Dye(f)).When(f.Level >= 5)
+            + Pelt(0.9f, 2.2f, Stock.Dye(f)).TurnZ(-90).TurnY(90).Move(0, 0.75f, -0.56f).When(f.Level == 3)
+            + Surfaces.Teeth(2.2f, 0.3f, -0.25f).Move(0, 0.72f, -0.56f).Paint(Stock.Dye(f)).When(f.Level >= 4)
+            + Fang(0.7f).TurnY(-90).Move(1.05f, 0, -0.5f).MirrorX().When(f.Level is 4 or 5)
             + (Post(f, 1.2f, 0.06f) + Statuary.Skull().Scale(0.25f).Up(1.22f)).Move(1.16f, TableHeight, 0.46f).MirrorX().When(f.Level >= 6)
             + (Rod(new(-1.16f, 2.05f, 0.46f), new(1.16f, 2.05f, 0.46f), 0.04f, 4).Paint(Bamboo) + Herbs(Leaf).Move(-0.5f, 2.03f, 0.46f) + Herbs(Banana).Move(0.4f, 2.03f, 0.46f)).When(f.Level >= 7)
             + Crest().Scale(0.75f).Move(0, 0.4f, -0.6f).When(f.Level == 8);

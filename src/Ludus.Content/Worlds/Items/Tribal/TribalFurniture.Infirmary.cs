@@ -35,8 +35,10 @@ internal sealed partial class TribalFurniture
         // A hide stretched over a hollow log, like a drum.
         2 => Solid(f, Lathe(7, (0.23f, 0), (0.17f, 0.2f), (0.25f, 0.4f), (0, 0.4f))) + Disc(0.23f, 7).Up(0.405f).Paint(Hide) + Band(0.255f, 0.37f, Hide) + Band(0.18f, 0.2f, Palette.Rope),
         3 => Post(f, 0.4f, 0.05f).Ring(3, 0.17f) + Solid(f, Cylinder(0.27f, 0.07f, 7).Up(0.38f)) + Pelt(0.42f, 0.46f, Stock.Dye(f)).Up(0.45f),
+        // A carved drum in stone, bone and turquoise: a cushion, then a hide, tusk feet and a jewel are added.
         _ => Solid(f, Lathe(7, (0.26f, 0), (0.17f, 0.2f), (0.26f, 0.42f), (0, 0.42f))) + Band(0.2f, 0.2f, Stock.Trim(f))
-            + Dome(0.24f, 7).Scale(1, 0.3f, 1).Up(0.42f).Paint(Stock.Dye(f)) + Gem(0.04f).Move(0, 0.2f, -0.2f).When(f.Level >= 7),
+            + (f.Level == 4 ? Dome(0.24f, 7).Scale(1, 0.3f, 1).Up(0.42f).Paint(Stock.Dye(f)) : Pelt(0.44f, 0.5f, Stock.Dye(f)).Up(0.42f))
+            + Fang(0.22f).TurnY(90).Move(0, 0, -0.24f).Ring(3).When(f.Level >= 6) + Gem(0.04f).Move(0, 0.2f, -0.2f).When(f.Level >= 7),
     };
 
     /// <summary>From a pot of leaves by way of gourds and a stone mortar to a turquoise bowl of potion on a bone tray.</summary>
