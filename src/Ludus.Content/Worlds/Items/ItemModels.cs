@@ -10,29 +10,30 @@ public static class ItemModels
     public static Shape Build(UpgradeItemType type, Look look, int level)
     {
         Finish finish = FinishOf(type, look, level);
+        Furniture set = Furniture.Of(look);
         return (type switch
         {
-            UpgradeItemType.BathRoomSink => BathItems.Sink(finish),
-            UpgradeItemType.BathRoomToilet => BathItems.Toilet(finish),
-            UpgradeItemType.BathRoomTub => BathItems.Tub(finish),
-            UpgradeItemType.DiningHallFood => DiningItems.Counter(finish),
-            UpgradeItemType.DiningHallTable => DiningItems.Table(finish),
+            UpgradeItemType.BathRoomSink => set.Sink(finish),
+            UpgradeItemType.BathRoomToilet => set.Toilet(finish),
+            UpgradeItemType.BathRoomTub => set.Tub(finish),
+            UpgradeItemType.DiningHallFood => set.Counter(finish),
+            UpgradeItemType.DiningHallTable => set.Table(finish),
             UpgradeItemType.TrainScarecrow => Dummies.Build(finish, level),
-            UpgradeItemType.HealthRoomBed => Beds.Sickbed(finish),
-            UpgradeItemType.HealthRoomTable => Beds.Cabinet(finish),
-            UpgradeItemType.HealthRoomStool => Beds.Stool(finish),
-            UpgradeItemType.HealthRoomCup => Beds.Cup(finish),
+            UpgradeItemType.HealthRoomBed => set.Sickbed(finish),
+            UpgradeItemType.HealthRoomTable => set.Cabinet(finish),
+            UpgradeItemType.HealthRoomStool => set.Stool(finish),
+            UpgradeItemType.HealthRoomCup => set.Cup(finish),
             UpgradeItemType.ArenaFlag => ArenaItems.Flag(finish),
             UpgradeItemType.ArenaPennant => ArenaItems.Pennant(finish),
             UpgradeItemType.ArenaStatue => ArenaItems.Statue(finish),
             UpgradeItemType.ArenaSpectator => ArenaItems.Stand(finish),
-            UpgradeItemType.DormBed => Beds.Dormitory(finish),
-            UpgradeItemType.DormTable => DormitoryItems.Desk(finish),
-            UpgradeItemType.DormWardrobe => DormitoryItems.Wardrobe(finish),
-            UpgradeItemType.DormWeaponRack => DormitoryItems.WeaponRack(finish),
+            UpgradeItemType.DormBed => set.Bed(finish),
+            UpgradeItemType.DormTable => set.Desk(finish),
+            UpgradeItemType.DormWardrobe => set.Wardrobe(finish),
+            UpgradeItemType.DormWeaponRack => set.WeaponRack(finish),
             UpgradeItemType.DormScarecrow => Dummies.Build(finish, level - 1).Scale(0.9f),
-            UpgradeItemType.DormCandle => DormitoryItems.Candlestick(finish),
-            UpgradeItemType.DormStatue => ArenaItems.Statue(finish).Scale(0.62f),
+            UpgradeItemType.DormCandle => set.Candlestick(finish),
+            UpgradeItemType.DormStatue => set.Idol(finish),
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This family has no models of its own."),
         }).Where((_, normal) => normal.Y > -0.95f).Grounded(0.5f, 0.18f);
     }
@@ -40,7 +41,7 @@ public static class ItemModels
     /// <summary>What a level model carries beside its mesh: a candle's flames and a tub's water, which wait to be played.</summary>
     public static IEnumerable<Node> Effects(UpgradeItemType type, Look look, int level) => type switch
     {
-        UpgradeItemType.DormCandle => DormitoryItems.Flames(FinishOf(type, look, level)),
+        UpgradeItemType.DormCandle => Furniture.Of(look).Flames(FinishOf(type, look, level)),
         UpgradeItemType.BathRoomTub => [BathItems.Water(FinishOf(type, look, level))],
         _ => [],
     };
