@@ -57,7 +57,15 @@ internal sealed class LeagueWindowShots : IShotList
         game.Press(GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]));
         game.Pass(0.12f);
         studio.Snap("holding a card");
-        game.Release(GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]));
+        game.Pass(0.7f);
+        var cell = PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Own).GetGridView(new PVPGridData(1, 3))!.ItemGO.Position;
+        var held = GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]);
+        game.Stage.Input.Move(Vector2.Lerp(held, Camera.Main!.WorldToScreen(cell).XY(), 0.9f));
+        game.Step(3);
+        studio.Snap("carrying a card");
+        game.Release(Camera.Main!.WorldToScreen(cell).XY());
+        game.Pass(0.5f);
+        studio.Snap("dropped on its cell");
         game.Attack();
         game.Click<PvpBattleWindow>("Root/win/Btn_AutoSkill");
         game.Pass(1.2f);
