@@ -80,13 +80,16 @@ public sealed class ModleView : AllGladiatorView
 
     public void OpenTipAnim(bool needShake) => stateTips.Play(needShake);
 
+    /// <summary>Shakes the stamp of an away gladiator and says in a toast why it cannot act.</summary>
+    public void RefuseWhileAway() => stateTips.Refuse();
+
     /// <summary>Puts an item on, in place of what its slot held, or takes it off. False when that is refused.</summary>
     public bool WearEquip(Equip equip, bool isOn)
     {
         if (GetCurShowGladiator() is not { } info) return false;
         if (isOn && !info.IsActive())
         {
-            OpenTipAnim(needShake: true);
+            RefuseWhileAway();
             return false;
         }
 
