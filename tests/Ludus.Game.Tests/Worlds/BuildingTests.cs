@@ -26,6 +26,8 @@ public sealed class BuildingTests : WorldTest
         Assert.Equal([3], Signs);
         Tap(World.dormInfoList[5].View!.ItemGO);
         Assert.False(BuildWindow.Instance.hasOpen);
+        Assert.Equal((true, DormView.BuildInOrder), (QVMsgTipWindow.Instance.hasOpen, TextOf<QVMsgTipWindow>("Root/imgBG/txtTitle")));
+        Game.Pass(2.5f);
 
         Reach(14, 1);
         (World.Gold, Diamonds) = (11_000, 8);
