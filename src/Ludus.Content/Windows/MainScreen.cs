@@ -70,7 +70,7 @@ internal static class MainScreen
         SideButton("Btn_Injured", "main_injured", "Injured", Crimson),
         SideButton("Btn_escape", "main_escape", "Escaped", Cream),
         SideButton("Btn_FreeGold", "main_gift", "Free gold", Purple).Edit("icon", icon => icon.Pulsing()))
-        .Fill(0, BelowTheTop + 10, 0, 0).With(new StackLayout { Spacing = SidePitch - SideButtonSize }).With(
+        .Fill(0, BelowTheTop + 10, 0, 0).With(new SlotColumn { Spacing = SidePitch - SideButtonSize }).With(
             LeagueButton().AtBottomRight(SideInset - SideButtonSize / 2, AboveTheBottom + SidePitch),
             HuntButton().AtBottomRight(SideInset - SideButtonSize / 2, AboveTheBottom));
 

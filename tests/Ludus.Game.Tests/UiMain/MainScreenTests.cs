@@ -1,3 +1,5 @@
+using Ludus.Game.UiGladiator;
+
 namespace Ludus.Game.Tests.UiMain;
 
 /// <summary>The main screen and the timetable's windows, worked with the pointer.</summary>
@@ -179,6 +181,25 @@ public sealed class MainScreenTests : IDisposable
         Send.SendMsg(SendType.RemoveAd);
 
         Assert.False(mark.Active);
+    }
+
+    [Fact]
+    public void ASideButtonThatAppearsMovesNoneAlreadyShown()
+    {
+        game.Injure(World.GladiatorMgr.infoList[0]);
+        game.Step();
+        var injured = GameDriver.ScreenPointOf(Find("Right/Btn_Injured"));
+
+        SetClock(23, 10);
+        game.Step(2);
+        var night = GameDriver.ScreenPointOf(Find("Right/Btn_SkipNight"));
+        Assert.True(Find("Right/Btn_SkipNight").IsShown);
+        Assert.Equal(injured, GameDriver.ScreenPointOf(Find("Right/Btn_Injured")));
+        Assert.True(night.Y < injured.Y);
+
+        game.ClickAt(injured);
+        game.Pass(1);
+        Assert.Equal((true, false), (EscapeWindow.Instance.hasOpen, TimeSpeedWindow.Instance.hasOpen));
     }
 
     private static Node Find(string path) => MainWindow.Instance.Node.Child($"Root/{path}");
