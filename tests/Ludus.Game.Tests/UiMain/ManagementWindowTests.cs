@@ -37,6 +37,17 @@ public sealed class ManagementWindowTests : IDisposable
     }
 
     [Fact]
+    public void AMissionsGoButtonSelectsTheItemItCounts()
+    {
+        const int UpgradeToilets = 9;
+        World.MissionMgr.CurMissionList[1] = new MissionInfo(UpgradeToilets, World.MissionMgr, RefMission.GetRef(UpgradeToilets));
+        game.Click(Open<TaskWindow>().Node.Child("Root/win/bg/content")[1].Child("BG/Btn_bg/Btn_go"));
+
+        game.PassUntil(() => UpgradeSceneWindow.Instance.IsOpen, 3);
+        Assert.Equal("toilet", World.GetSceneInfo<BaseSceneInfo>(ActionAreaType.BathRoom).CurSelectInfo?.GetMissionTargetKey());
+    }
+
+    [Fact]
     public void HiringFollowsTheGoldAndADoctorNeedsTheInfirmary()
     {
         var rows = Open<EmployeesWindow>().Node.Child("Root/win/bg/content");

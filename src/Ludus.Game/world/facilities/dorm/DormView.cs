@@ -45,7 +45,7 @@ public sealed class DormView(Node slot) : BaseSceneView(slot)
 
         if (Dorm.IsUnlock())
         {
-            UpgradeSceneWindow.Instance.OpenWindow(Dorm);
+            OpenUpgradeWindow();
         }
         else if (Dorm.CanUnlock || Dorm.buildProxy.IsBuilding)
         {
