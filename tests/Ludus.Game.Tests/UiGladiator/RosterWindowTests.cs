@@ -129,6 +129,21 @@ public sealed class RosterWindowTests : GladiatorWindowTest
     }
 
     [Fact]
+    public void AnInjuryWhileTheWindowIsOpenShowsAtOnce()
+    {
+        var gladiator = Hire();
+        var sword = Own(EquipType.Weapon);
+        Open<ShowWindow>();
+        Tap(CellOf(sword));
+        int held = Slot(EquipType.Weapon).ChildCount;
+
+        Game.Injure(gladiator);
+        Run(1);
+        Assert.True(Part<ShowWindow>("win/ModleView/TipBox/healing").Active);
+        Assert.Equal((held - 1, true), (Slot(EquipType.Weapon).ChildCount, CellOf(sword).Active));
+    }
+
+    [Fact]
     public void AutoWearSaysSoWhenTheBagHoldsNothingBetter()
     {
         Hire();

@@ -106,8 +106,12 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
         (targetShowGlaiator, isToLastGladiator, showUpgrade) = (null, false, false);
     }
 
-    // Needs fall while the window stays open, and stress moves the figures with them.
-    protected override void OnFrame() => modleView.FollowStats();
+    // Needs fall while the window stays open, and stress moves the figures with them; an injury takes the gear back to the bag.
+    protected override void OnFrame()
+    {
+        modleView.FollowStats();
+        if (modleView.FollowAbsence()) InitEquip();
+    }
 
     protected override void OnOpen()
     {
