@@ -60,6 +60,7 @@ public sealed class MatchWindowTests : LeagueWindowTest
         Game.Restart();
         Game.EnterLeague();
         Assert.Equal(formation, Formation());
+        Assert.False(Part<PvpWindow>("Root/bottomPVP/Hint").Active);
 
         static List<(int, PVPGridData)> Formation() => [.. Fielded(Me).Select(view => (view.Unit.GameID, view.Unit.gridInfo!.GridData))];
     }

@@ -55,6 +55,7 @@ internal static class MatchScreens
     private static Node Result() => RootWindow(
         Frame("Content",
             Row("gladiator").Gap(6),
+            Row("Legend", Key("dealt", "Damage dealt"), Key("healed", "Healing done"), Key("taken", "Damage taken")).Gap(14),
             Column("reward",
                 Winnings("score", "League/league_cup", "Score"),
                 Winnings("fragment", "icon_fragment", "Fragments"),
@@ -73,6 +74,10 @@ internal static class MatchScreens
         Rays("lightBg", light, 440).At(0, 60),
         Image("Emblem", emblem).Size(360, 240).At(0, 50),
         Ribbon("Ribbon", english, tint, 560).At(0, -100)).At(0, 330);
+
+    /// <summary>Says what one of the three figures under each card means.</summary>
+    private static Node Key(string meaning, string english) => Row(meaning,
+        Icon("icon", $"League/league_{meaning}", 32), Caption("Label", english, 20).Tint(SoftInk).UpTo(150)).Gap(4);
 
     private static Node Winnings(string name, string sprite, string english) => Line(name, sprite, english, Text("Text", size: 30).AlignRight().Size(300, 44).AtRight(22));
 
