@@ -64,11 +64,11 @@ internal static class MatchScreens
                 Line("rank", "League/league_podium", "Rank",
                     Text("pre").Tint(SoftInk).AlignRight().Size(120, 44).AtRight(190),
                     Icon("Arrow", "icon_next", 40).AtRight(140),
-                    Text("cur", size: 30).AlignRight().Size(110, 44).AtRight(22))).Gap(8))
-            .Width(710).Pad(42, 70, 42, 50).Pivot(0.5f, 1).At(0, 230),
+                    Text("cur", size: 30).AlignRight().Size(110, 44).AtRight(22))).Gap(6))
+            .Width(710).Gap(10).Pad(42, 64, 42, 36).Pivot(0.5f, 1).At(0, 230),
         Banner("win_victory", "VICTORY", "League/league_victory", Crimson, PaleGold),
         Banner("win_defeat", "DEFEAT", "League/league_defeat", Slate, Color.Hex("#9DB4C8").WithAlpha(0.5f)),
-        PushButton("Btn_ok", "OK", Green).Size(300, 100).At(0, -462));
+        PushButton("Btn_ok", "OK", Green).Size(300, 96).At(0, -520));
 
     private static Node Banner(string name, string english, string emblem, Color tint, Color light) => Box(name, 600, 300,
         Rays("lightBg", light, 440).At(0, 60),
@@ -82,5 +82,5 @@ internal static class MatchScreens
     private static Node Winnings(string name, string sprite, string english) => Line(name, sprite, english, Text("Text", size: 30).AlignRight().Size(300, 44).AtRight(22));
 
     private static Node Line(string name, string sprite, string english, params IEnumerable<Node> figures) =>
-        Well(name, Icon("icon", sprite, 50).AtLeft(14), Caption("Label", english).AlignLeft().Size(210, 44).AtLeft(76)).Height(66).With(figures);
+        Well(name, Icon("icon", sprite, 50).AtLeft(14), Caption("Label", english).AlignLeft().Size(210, 44).AtLeft(76)).Height(58).With(figures);
 }
