@@ -93,11 +93,12 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal(["ARENA", "TRAINING", "ARENA", "SOLITARY", "SLEEP", "SHOWER", "MEALS"], rows.Select(row => row.Control<Label>("icon/Text_name").Text));
 
         SetClock(23, 10);
-        Assert.Equal("23:00\n-\n08:00", rows[0].Control<Label>("time/Text_time").Text);
+        var time = rows[0].Control<Label>("time/Text_time");
+        Assert.Equal(("23:00\n-\n08:00", 1), (time.Text, time.Layout.Lines.Count));
 
         SetClock(8, 0);
         Assert.Equal("SHOWER", rows[0].Control<Label>("icon/Text_name").Text);
-        Assert.Equal([rows[0]], rows.Where(row => row.Require<Picture>().Color == Color.Hex("#4D78B7")));
+        Assert.Equal([rows[0]], rows.Where(row => row.Require<Picture>().Color == Color.Hex("#FFD968")));
     }
 
     [Fact]
