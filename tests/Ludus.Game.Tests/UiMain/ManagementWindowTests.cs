@@ -53,8 +53,12 @@ public sealed class ManagementWindowTests : IDisposable
         var rows = Open<EmployeesWindow>().Node.Child("Root/win/bg/content");
         var hire = rows[0].Child("Btn_hire");
         double wages = World.HourPay;
+        Assert.Equal((false, ThemeColors.TooDearText), (rows[2].Child("Btn_dismiss").Active, hire.Control<Label>("Text_money").Color));
         game.Click(hire);
-        Assert.Equal(("600", wages), (hire.Control<Label>("Text_money").Text, World.HourPay));
+        Assert.Equal(("600", wages, true), (hire.Control<Label>("Text_money").Text, World.HourPay, TipWindow.Instance.hasOpen));
+        game.Pass(0.5f);
+        game.Click(TipWindow.Instance.Node.Child("Root/Tip_win/Content_Dismiss/BtnLayout/Btn"));
+        game.Pass(0.5f);
 
         World.Gold = 1200;
         game.Click(hire);

@@ -72,6 +72,10 @@ public sealed class BuildingTests : WorldTest
         Tap(World.Stable.View!.ItemGO);
         Game.Click<BuildWindow>(Build);
         Assert.Equal((true, false, false), (BuildWindow.Instance.hasOpen, World.Stable.buildProxy.IsBuilding, Works.IsShown));
+        Assert.Equal("Not enough money!", TextOf<TipWindow>("Root/Tip_win/Content_Dismiss/TextTip"));
+        Game.Pass(0.5f);
+        Game.Click<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/Btn");
+        Game.Pass(0.5f);
 
         World.Gold = 20_000;
         Game.Click<BuildWindow>(Build);
@@ -89,7 +93,9 @@ public sealed class BuildingTests : WorldTest
         Tap(World.HealthRoom.View!.ItemGO);
         Assert.True(BuildHospitalWindow.Instance.hasOpen);
 
-        Game.Click<BuildHospitalWindow>(Build);
+        // Until a doctor will come, the window offers no button that could only close it.
+        Assert.Equal(opens, BuildHospitalWindow.Instance.GetUnlockBtn().Active);
+        Game.Click<BuildHospitalWindow>(opens ? Build : "Root/Upgrade01/Btn_Closed");
 
         Assert.Equal((opens, opens ? 60 : 0, 500), (World.HealthRoom.IsUnlock(), World.GetEmployeeMgr(EmployeeType.Doctor).GetAllPay(), World.Gold));
         Assert.False(BuildHospitalWindow.Instance.hasOpen);

@@ -25,6 +25,9 @@ public class Label : Graphic, ILayoutStep
     /// <summary>Line breaks in the text are laid out as spaces, so that it reads on one line.</summary>
     public bool KeepsToOneLine { get; set; }
 
+    /// <summary>Shown in capital letters, as titles are, whatever case the text is written in.</summary>
+    public bool InCapitals { get; set; }
+
     /// <summary>Rather than shrink below this size to fit, the text wraps onto a second line at this size.</summary>
     public float WrapsBelowSize { get; set; }
 
@@ -39,7 +42,7 @@ public class Label : Graphic, ILayoutStep
     {
         get
         {
-            layout.Read(Text, ReadsTags, KeepsToOneLine, UiSystem.Current.Measurer);
+            layout.Read(Text, ReadsTags, KeepsToOneLine, InCapitals, UiSystem.Current.Measurer);
             float width = FitsWidthUpTo is float widest ? MathF.Min(widest, Rect.WidthLimit) : Rect.Width;
             layout.Fit(FontSize, new Vector2(width, FitsHeight ? float.PositiveInfinity : Rect.Height), Wraps && !KeepsToOneLine, WrapsBelowSize);
             return layout;

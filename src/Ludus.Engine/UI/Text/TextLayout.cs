@@ -16,7 +16,7 @@ public sealed class TextLayout
     private readonly List<ColorChange> colors = [];
     private readonly List<Word> words = [];
     private readonly List<TextLine> lines = [];
-    private (string Text, bool Rich, bool OneLine, ITextMeasurer Measurer) source;
+    private (string Text, bool Rich, bool OneLine, bool Capitals, ITextMeasurer Measurer) source;
     private (float FontSize, Vector2 Room, bool Wrap, float LeastSize) request;
 
     /// <summary>The text without its tags.</summary>
@@ -45,14 +45,16 @@ public sealed class TextLayout
     }
 
     /// <param name="oneLine">Line breaks in the text are laid out as spaces.</param>
-    internal void Read(string text, bool rich, bool oneLine, ITextMeasurer measurer)
+    /// <param name="capitals">The text is shown in capital letters, whatever case it is written in.</param>
+    internal void Read(string text, bool rich, bool oneLine, bool capitals, ITextMeasurer measurer)
     {
-        if (source == (text, rich, oneLine, measurer)) return;
-        source = (text, rich, oneLine, measurer);
+        if (source == (text, rich, oneLine, capitals, measurer)) return;
+        source = (text, rich, oneLine, capitals, measurer);
         request = default;
         colors.Clear();
         Plain = rich ? RichText.Parse(text, colors) : text;
         if (oneLine) Plain = Plain.Replace('\n', ' ');
+        if (capitals) Plain = Plain.ToUpperInvariant();
         words.Clear();
         int start = 0;
         for (int end = 1; end <= Plain.Length; end++)
