@@ -4,7 +4,7 @@ namespace Ludus.Game.UiGladiator;
 public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
 {
     private const float SaleSeconds = 0.5f;
-    private static readonly Color SellColor = Color.Hex("#0072FF"), FusionColor = Color.Hex("#FFBE00"), LockedColor = Color.Hex("#A9A9A9");
+    private static readonly Color SellColor = ThemeColors.Blue, FusionColor = ThemeColors.Gold, LockedColor = ThemeColors.Stone;
 
     private Button btnGetEquip = null!, btnAutoUse = null!;
     private Picture imgSell = null!, imgFusion = null!, imgSkill = null!;

@@ -4,7 +4,7 @@ namespace Ludus.Game.UiMain;
 public sealed class PremiumADSWindow : WiredWindow<PremiumADSWindow>
 {
     private static readonly Color UsableColor = ThemeColors.Green;
-    private static readonly Color RunningColor = Color.Hex("#ABABAB");
+    private static readonly Color RunningColor = ThemeColors.Stone;
 
     private Button btnGetDoubleIncome = null!;
     private Label txtDoubleIncomeTime = null!;

@@ -5,7 +5,7 @@ internal sealed class ActivitiesItemView
 {
     // The parchment of a row, and the gold that marks the one under way.
     private static readonly Color PROGRESS_COLOR = Color.Hex("#FFD968");
-    private static readonly Color NO_PROGRESS_COLOR = Color.Hex("#FFFBF0");
+    private static readonly Color NO_PROGRESS_COLOR = ThemeColors.Cream;
 
     private readonly GladiatorSchedule gladiatorSchedule;
 
