@@ -40,6 +40,9 @@ internal static class ManagementWindows
         Amount("Text_reward", "coin_15", size: 28).Width(170).AtTopRight(10, 42),
         Group("Btn_bg",
             Bar("Progress", Gold, 380, 44).AtBottomLeft(16, 36),
+
+            // The figures' green reads on the dark track but not on the gold fill, so they lie on a seal of their own.
+            Image("Seal", Skins.Pill, Ink.WithAlpha(0.6f)).Size(170, 34).AtBottomLeft(121, 41),
             Text("Text", size: 26).Bright().Size(360, 40).AtBottomLeft(26, 38),
             PushButton("Btn_collect", "COLLECT", Green).Size(184, 84).AtBottomRight(14, 18).Sounding(BtnSoundType.GetReward),
             PushButton("Btn_go", "GO", Blue).Size(184, 84).AtBottomRight(14, 18))).Fill());
