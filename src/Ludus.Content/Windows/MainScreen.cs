@@ -62,7 +62,7 @@ internal static class MainScreen
 
     private static Node Left() => Box("LeftBtn", SideButtonSize, 2 * SidePitch,
         SideButton("Btn_store", "main_store", "Store", Sky).AtTop(),
-        SideButton("Btn_ADx2", "main_double", "Income x2", Mint).With(Countdown(), Dot("Icon_tip").AtTopRight(-4, -4)).AtTop(SidePitch))
+        SideButton("Btn_ADx2", "main_double", "Income x2", Mint).WithCountdown().With(Dot("Icon_tip").AtTopRight(-4, -4)).AtTop(SidePitch))
         .Pivot(0, 1).AtTopLeft(20, BelowTheTop + 10);
 
     private static Node Right() => Group("Right",
@@ -70,7 +70,7 @@ internal static class MainScreen
         SideButton("Btn_Injured", "main_injured", "Injured", Crimson),
         SideButton("Btn_escape", "main_escape", "Escaped", Cream),
         SideButton("Btn_FreeGold", "main_gift", "Free gold", Purple).Edit("icon", icon => icon.Pulsing()))
-        .Fill(0, BelowTheTop + 10, 0, 0).With(new StackLayout { Spacing = SidePitch - SideButtonSize }).With(
+        .Fill(0, BelowTheTop + 10, 0, 0).With(new SlotColumn { Spacing = SidePitch - SideButtonSize }).With(
             LeagueButton().AtBottomRight(SideInset - SideButtonSize / 2, AboveTheBottom + SidePitch),
             HuntButton().AtBottomRight(SideInset - SideButtonSize / 2, AboveTheBottom));
 
@@ -80,18 +80,21 @@ internal static class MainScreen
             .With(Caption("Text", caption, 20).Bright().UpTo(112).AtBottom(-8))
             .Pressable(BtnSoundType.OpenPage).AtTopRight(SideInset - SideButtonSize / 2).Set<UiRect>(rect => rect.IgnoresLayout = false);
 
-    /// <summary>Covers a side button's caption.</summary>
+    /// <summary>Covers a side button's caption, which therefore keeps to one line so as not to peek out above it.</summary>
     private static Node Countdown() =>
         Image("time", Skins.Pill, Ink).Size(108, 30).AtBottom(-10).With(Text("Text", "", 21).Tint(PaleGold).Fill(6, 0, 6, 0));
 
-    private static Node HuntButton() => SideButton("Btn_Boss", "main_beast", "Hunt", Mint).With(Countdown())
+    private static Node WithCountdown(this Node button) =>
+        button.With(Countdown()).Edit("Text", caption => caption.Set<Label>(label => label.WrapsBelowSize = 0));
+
+    private static Node HuntButton() => SideButton("Btn_Boss", "main_beast", "Hunt", Mint).WithCountdown()
         .With(new Animator(new AnimatorController().State("Resting", Clip.Hold(Pose.Rest)).State("Ready", Beckon("icon")).While("Enable", "Ready")));
 
     private static Node LeagueButton()
     {
         Node open = Box("icon (1)", 76, 76, Rays("FX_Grade01", PaleGold, 170), Icon("Cup", "Main/main_league", 76)).At(0, 6)
             .With(new Animator(new AnimatorController().State("pvp_active", Clip.Hold(Pose.Rest)).State("pvp_Idle", Beckon("Cup"))));
-        Node button = SideButton("Btn_PVP", "main_league", "PVP", Sky).With(open.Hidden(), Countdown())
+        Node button = SideButton("Btn_PVP", "main_league", "PVP", Sky).With(open.Hidden()).WithCountdown()
             .Edit("icon", locked => locked.Set<Graphic>(cup => cup.Grey = true).With(Icon("Lock", "icon_lock", 38).AtRight(-8, -8)));
         open.MakeFirstSibling();
         return button.Scaled(0);

@@ -40,8 +40,11 @@ internal static class ManagementWindows
         Amount("Text_reward", "coin_15", size: 28).Width(170).AtTopRight(10, 42),
         Group("Btn_bg",
             Bar("Progress", Gold, 380, 44).AtBottomLeft(16, 36),
+
+            // The figures' green reads on the dark track but not on the gold fill, so they lie on a seal of their own.
+            Image("Seal", Skins.Pill, Ink.WithAlpha(0.6f)).Size(170, 34).AtBottomLeft(121, 41),
             Text("Text", size: 26).Bright().Size(360, 40).AtBottomLeft(26, 38),
-            PushButton("Btn_collect", "COLLECT", Color.Hex("#18D900")).Size(184, 84).AtBottomRight(14, 18).Sounding(BtnSoundType.GetReward),
+            PushButton("Btn_collect", "COLLECT", Green).Size(184, 84).AtBottomRight(14, 18).Sounding(BtnSoundType.GetReward),
             PushButton("Btn_go", "GO", Blue).Size(184, 84).AtBottomRight(14, 18))).Fill());
 
     private static Node Employees() => RootWindow(Dialog("win", "STAFF",
@@ -58,7 +61,7 @@ internal static class ManagementWindows
             Text("Text_pay", size: 24).Tint(Crimson).AlignLeft().Size(130, 36).AtTopLeft(178, 82),
             Row("Text_total", Caption("Label", "Total", 24).UpTo(140), Text("Text", size: 24).Tint(Crimson)).Gap(8).AlignRight().Size(270, 36).AtTopRight(20, 82),
             PushButton("Btn_dismiss", "DISMISS", Color.Hex("#E74242")).Size(156, 80).AtBottomLeft(176, 16),
-            PushButton("Btn_hire", Color.Hex("#18DD00"), ButtonCaption("Text", "HIRE", 26), Icon("icon", "coin_15", 36), Text("Text_money", size: 26).Bright().Height(50))
+            PushButton("Btn_hire", Green, ButtonCaption("Text", "HIRE", 26), Icon("icon", "coin_15", 36), Text("Text_money", size: 26).Bright().Height(50))
                 .Size(254, 80).AtBottomRight(14, 16).Sounding(BtnSoundType.Coin)).Height(218))))));
 
     private static Node Record() => RootWindow(Dialog("win", "FIGHT RECORD",

@@ -26,7 +26,7 @@ internal static class OfferWindows
             Well("box",
                 Box("Picture", 280, 280, Rays("Rays", Cream, 300), Icon("icon", picture, 220).Bobbing(4)).AtLeft(16),
                 Counter("bg", figureIcon, width: 236).AtRight(34, 60),
-                VideoButton("Btn_video", action, Color.Hex("#0AE700")).Size(264, 100).AtRight(30, -50)).Height(320)));
+                VideoButton("Btn_video", action, Green).Size(264, 100).AtRight(30, -50)).Height(320)));
 
     private static Node NoVideos(string name) =>
         Referral(name, Box("Sign", 104, 104, Icon("Video", "icn_video", 66), Icon("Ban", "Store/store_ban", 104)), "Get every video reward at once, for ever!");

@@ -9,7 +9,7 @@ internal static class StoreScreen
 {
     private const float HeadingHeight = 84;
 
-    private static readonly Color ForSale = Color.Hex("#00EEFF");
+    private static readonly Color ForSale = Green;
     private static readonly Color Night = Color.Hex("#3D4C8F");
 
     public static void Register(Catalog catalog) => catalog.AddWindow<StoreWindow>(Store);
@@ -21,8 +21,8 @@ internal static class StoreScreen
                     Bundle("Recruit's Bundle", "People01", Green), Bundle("Veteran's Bundle", "People04", Blue), Bundle("Champion's Bundle", "People08", Purple)).Gap(20)),
                 Section("Ticket", "TICKETS", 450, Shelf(size => Tile(Pile("icon_ticket", size), Crimson))),
                 Section("RemoveAD", "NO VIDEOS", 270, Column("Root", NoVideos())),
-                Section("CEO_Offline", "OFFLINE TIME", 1009, Boosts("Store/store_night", Night, "Night Watchman", "Steward", "Governor"), Standing()).Pad(0, 28, 0, 0),
-                Section("CEO_Profits", "PROFITS", 981, Boosts("Store/store_purse", Green, "Bookmaker", "Promoter", "Patron"), Standing()),
+                Section("CEO_Offline", "OFFLINE TIME", 1009, Boosts(Night, ("Store/store_watchman", "Night Watchman"), ("Store/store_steward", "Steward"), ("Store/store_governor", "Governor")), Standing()).Pad(0, 28, 0, 0),
+                Section("CEO_Profits", "PROFITS", 981, Boosts(Green, ("Store/store_bookmaker", "Bookmaker"), ("Store/store_promoter", "Promoter"), ("Store/store_patron", "Patron")), Standing()),
                 Section("Coin", "GOLD", 520, Shelf(size => Tile(size == 2 ? Icon("Pile", "Store/store_chest", 150) : Pile("coin_15", size + 1), Gold))),
                 Section("Diamond", "DIAMONDS", 560, Shelf(size => Tile(Pile("diamond_11", size), Purple)))).Gap(0).Width(690))
                 .Fill(0, 206, 0, 128),
@@ -73,12 +73,13 @@ internal static class StoreScreen
         Caption("Desc", "Get every video reward at once, for ever!", 26).Size(280, 130).AtLeft(166),
         BuyButton().Width(210).AtRight(22)).Height(176);
 
-    private static Node Boosts(string sprite, Color tint, params string[] titles) => Column("Root", titles.Select((title, rank) => Paper("Card",
+    /// <summary>Each boost has a picture of its own, larger as the boost is.</summary>
+    private static Node Boosts(Color tint, params (string Sprite, string Title)[] boosts) => Column("Root", boosts.Select((boost, rank) => Paper("Card",
         Plate("Icon_bg", tint,
             Rays("Rays", Color.White.WithAlpha(0.2f + 0.2f * rank), 200),
-            Icon("icon", sprite, 104 + 18 * rank).At(0, 16),
+            Icon("icon", boost.Sprite, 112 + 12 * rank).At(0, 16),
             Box("Own", 190, 40, Text("txtOwn", size: SmallText).Bright().Fill()).AtBottom(8)).Size(206).AtLeft(22),
-        Caption("Name", title, 34).Size(420, 50).AtTopRight(24, 22),
+        Caption("Name", boost.Title, 34).Size(420, 50).AtTopRight(24, 22),
         Box("Reward", 420, 50, Text("Text_add", size: 34).Fill()).AtTopRight(24, 74),
         BuyButton().Width(280).AtBottomRight(94, 22)).Height(252))).Gap(16);
 

@@ -21,11 +21,12 @@ internal static class TimetableWindows
             Text("Text_category").Bright().Fill(44, 4, 16, 4).With(Icon("icon", "icon_Activities/ARENA", 72).AtLeft(-76))),
         Scroll("Scroll", Column("box").Gap(6)).Fill(0, 86, 0, 0))));
 
-    private static Node Activity() => Image("ActivityUI", Skins.Plate).Size(610, 94).With(
-        Glow("Glow", Color.White.WithAlpha(0.45f), 100).AtLeft(4),
-        Icon("icon", "icon_Activities/ARENA", 72).AtLeft(18).With(Text("Text_name").Bright().AlignLeft().Size(360, 38).AtLeft(92, 15)),
-        Text("Text_tip", size: SmallText).Tint("#CFE0F7").AlignLeft().Size(360, 30).AtLeft(110, -18),
-        Image("time", Skins.Round, Color.Black.WithAlpha(0.25f)).Size(104, 78).AtRight(9).With(Text("Text_time", size: 20).Tint(PaleGold).Fill()));
+    // A row is parchment like every list of the theme; the running activity is lit gold by the game.
+    private static Node Activity() => Card("ActivityUI",
+        Icon("icon", "icon_Activities/ARENA", 72).AtLeft(18).With(Text("Text_name").AlignLeft().Size(300, 38).AtLeft(92, 15)),
+        Text("Text_tip", size: SmallText).Tint(SoftInk).AlignLeft().Size(300, 30).AtLeft(110, -18),
+        Well("time", Text("Text_time", size: 24).Fill(6, 0, 6, 0).Set<Label>(label => label.KeepsToOneLine = true)).Size(176, 56).AtRight(14))
+        .Size(610, 94);
 
     private static Node SkipNight() => RootWindow(Dialog("win", "SKIP THE NIGHT",
         Image("Dawn", "Main/main_dawn").Size(610, 270),

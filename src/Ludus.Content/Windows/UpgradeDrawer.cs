@@ -17,7 +17,7 @@ internal static class UpgradeDrawer
         Bar("bg_slider", Gold, 190, 34,
             Icon("Star", "icon_star", 50).AtLeft(-24, 2),
             Ribbon("Ribbon", "", width: 430).Without("Text").AtTop(-54, -334),
-            Text(TitleName, size: 32).Bright().Size(292, 55).AtTop(-40, -334)).AtTop(36, 186),
+            Text(TitleName, size: 32).Bright().Size(292, 55).AtTop(-40, -334).Set<Label>(label => label.InCapitals = true)).AtTop(36, 186),
         Group("Content",
             Details().Height(204).Wide(32).AtTop(82),
             Scroll("Scroll", Grid("box", 5, 126, 117).Gap(8).Pad(0, 2, 0, 2)).Fill(32, 292, 32, 32)),

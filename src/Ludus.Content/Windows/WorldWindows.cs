@@ -6,7 +6,7 @@ namespace Ludus.Content.Windows;
 /// <summary>The windows of building and of coming back after an absence.</summary>
 internal static class WorldWindows
 {
-    private static readonly Color BuildGreen = Color.Hex("#0AE700");
+    private static readonly Color BuildGreen = Green;
     private static readonly Color FinishBlue = Color.Hex("#00E6FF");
 
     public static void Register(Catalog catalog)

@@ -92,6 +92,26 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => layout.Plain[line.Start..line.End])));
     }
 
+    [Theory]
+    [InlineData("Gold for free", 40, true)]
+    [InlineData("Settings", 30, false)]
+    [InlineData("one two three four five", 40, false)]
+    public void ACaptionTakesTwoLinesBeforeItShrinksBelowItsLeastSize(string text, float width, bool takesTwoLines)
+    {
+        TextLayout layout = Rect(Screen, width, 13).Add(new Label { Text = text, FontSize = 10, WrapsBelowSize = 8 }).Layout;
+
+        Assert.Equal(takesTwoLines, layout.FontSize == 8 && layout.Lines.Count == 2);
+        if (!takesTwoLines) Assert.True(layout.FontSize < 8);
+    }
+
+    [Fact]
+    public void ATextKeptToOneLineReadsItsBreaksAsSpaces()
+    {
+        TextLayout layout = Rect(Screen, 500, 50).Add(new Label { Text = "13:00\n-\n16:00", FontSize = 10, KeepsToOneLine = true }).Layout;
+
+        Assert.Equal("13:00 - 16:00", string.Join('|', layout.Lines.Select(line => layout.Plain[line.Start..line.End])));
+    }
+
     [Fact]
     public void NestedColorTagsReturnToTheOuterColor()
     {

@@ -127,6 +127,10 @@ public sealed class FightTests : HuntTest
         Assert.False(BossBattleStateMgr.Instance.GladiatorIsWin);
 
         Game.ClickWhenReady<FieldOverWindow>("Root/Btn_OK");
+        var cover = SwitchWindow.Instance.Node.Control<Picture>("Switch");
+        Game.PassUntil(() => cover.Alpha >= 1, 3);
+        Game.PassUntil(() => cover.Alpha < 0.5f, 3);
+        Assert.True(WindowMgr.Instance.IsOpen<TipWindow>(), "The advice is open by the time the school is seen again.");
         Game.WaitUntilHome();
         Assert.Equal((BossChallengeState.NO_FailCD, 2), (Hunt.State, Hunt.saveData.Level));
         Assert.StartsWith("02:5", ButtonText);

@@ -18,6 +18,10 @@ public sealed class HubWindowTests : LeagueWindowTest
         var time = GameTimeMgr.Instance.GetCurTime_Min();
         Game.Pass(4);
         Assert.Equal("0/200", TextOf<PvpWindow>("Root/Top/RankProgress/Slider/txtProgress"));
+        Assert.Equal(("Novice", $"{Me.Info.saveData.Rank_All}"), (TextOf<PvpWindow>("Root/Top/Standing/badge/name/Text"), TextOf<PvpWindow>("Root/Top/Standing/Figures/place/Text")));
+        Assert.Matches(@"^\d+d \d+h$", TextOf<PvpWindow>("Root/Top/Standing/Figures/season/Text"));
+        Assert.True(Part<PvpWindow>("Root/bottomPVP/Hint").Active);
+        Assert.Contains("level 6", TextOf<PvpWindow>("Root/bottomPVP/Hint/Text"));
 
         Game.Click<PvpWindow>("Root/bottomPVP/Btn_battle");
         Assert.Equal("At least one skilled gladiator is required!", Tip);

@@ -60,6 +60,7 @@ public sealed class MatchWindowTests : LeagueWindowTest
         Game.Restart();
         Game.EnterLeague();
         Assert.Equal(formation, Formation());
+        Assert.False(Part<PvpWindow>("Root/bottomPVP/Hint").Active);
 
         static List<(int, PVPGridData)> Formation() => [.. Fielded(Me).Select(view => (view.Unit.GameID, view.Unit.gridInfo!.GridData))];
     }
@@ -69,9 +70,10 @@ public sealed class MatchWindowTests : LeagueWindowTest
     {
         ReachTheBoard(100);
         AssertCellsInView();
+        var placing = Camera.Main!.Node.Parent!.Position;
         Game.Press(GameDriver.ScreenPointOf(LeagueScene.SelectCards[0]));
         Game.Pass(1);
-        Assert.Equal(Vector3.Zero, Camera.Main!.Node.Parent!.Position);
+        Assert.Equal(placing, Camera.Main!.Node.Parent!.Position);
         AssertCellsInView();
 
         static void AssertCellsInView()
@@ -90,9 +92,11 @@ public sealed class MatchWindowTests : LeagueWindowTest
         ReachTheBoard(100, 101, 102);
         PVPGridData front = new(0, 1), back = new(2, 0);
         var panel = Part<PvpBattleSelectWindow>("Root/win").Require<UiRect>();
+        var rig = Camera.Main!.Node.Parent!;
+        var still = (panel.AnchoredPosition, rig.Position);
 
-        Carry(Card(0), back, () => Assert.Equal(-510, panel.AnchoredPosition.Y));
-        Assert.Equal((-10, "1/5"), (panel.AnchoredPosition.Y, Count));
+        Carry(Card(0), back, () => Assert.Equal(still, (panel.AnchoredPosition, rig.Position)));
+        Assert.Equal((still, "1/5"), ((panel.AnchoredPosition, rig.Position), Count));
         Carry(Card(1), front);
         Carry(Camera.Main!.WorldToScreen(Units[1].PVPGladiatorView!.ItemGO.Position + Vector3.UnitY).XY(), back);
         Assert.Equal([front, back, null], Units.Select(unit => unit.gridInfo?.GridData));
@@ -103,16 +107,19 @@ public sealed class MatchWindowTests : LeagueWindowTest
 
         static Vector2 Card(int index) => GameDriver.ScreenPointOf(LeagueScene.SelectCards[index]);
 
-        // The pointer sets off upwards at once, as a hand does.
+        // The player aims at the cell as it stands before the hold, keeps still until the unit is lifted and then drags slowly.
         void Carry(Vector2 from, PVPGridData cell, Action? midway = null)
         {
-            Game.Press(from);
-            Game.Stage.Input.Move(from + new Vector2(8, 30));
-            Game.Pass(1);
-            midway?.Invoke();
             var to = Camera.Main!.WorldToScreen(PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Own).GetGridView(cell)!.ItemGO.Position).XY();
-            Game.Stage.Input.Move(to);
-            Game.Step(2);
+            Game.Press(from);
+            Game.Pass(0.8f);
+            midway?.Invoke();
+            for (int frame = 1; frame <= 30; frame++)
+            {
+                Game.Stage.Input.Move(Vector2.Lerp(from, to, frame / 30f));
+                Game.Step();
+            }
+            midway?.Invoke();
             Game.Release(to);
             Game.Pass(1);
         }

@@ -86,6 +86,22 @@ public sealed class SkillWindowTests : LeagueWindowTest
         Assert.NotEqual(rested, TextOf<PvpSkillWindow>("Root/win/ModleView/BG/Attributes/txtATK"));
     }
 
+    [Fact]
+    public void AnInjuryWhileTheWindowIsOpenUndressesTheModel()
+    {
+        pupil.Arm(EquipType.Weapon, 2);
+        pupil.Arm(EquipType.Helmet, 2);
+        OpenFromTheRoster();
+        var model = Part<PvpSkillWindow>("Root/win/ModleView/player_modle")[0].Require<GetObjectProxy>();
+        Assert.Equal((true, true), Dressed());
+
+        Game.Injure(pupil);
+        Game.Pass(1.5f);
+        Assert.Equal((false, false), Dressed());
+
+        (bool Weapon, bool Helmet) Dressed() => (model.WeaponRoot.Children.Any(set => set.Active), model.HelmetRoot.Children.Any(set => set.Active));
+    }
+
     private void OpenFromTheRoster()
     {
         ShowWindow.Instance.OpenWindow(pupil);

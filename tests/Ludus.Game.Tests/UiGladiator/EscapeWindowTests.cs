@@ -25,7 +25,10 @@ public sealed class EscapeWindowTests : GladiatorWindowTest
         Game.Injure(patient);
         World.Gold = 4799;
         Open(EscapeWindowType.Injured);
+        // Too dear: the button keeps its colour, its price turns red, and a press says why.
+        Assert.Equal(ThemeColors.TooDearText, Part<EscapeWindow>($"{Recover}/Text_gold").Require<Label>().Color);
         Tap<EscapeWindow>(Recover);
+        AssertTip("Not enough money!");
         Assert.Equal(("4,800", GladiatorState.Hurt), (Text<EscapeWindow>($"{Recover}/Text_gold"), patient.State));
 
         Tap<EscapeWindow>("win/Btn_Closed");

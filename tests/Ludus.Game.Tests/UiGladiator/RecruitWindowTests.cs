@@ -142,6 +142,12 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Game.PassUntil(() => Card(2).Child("Btn_buy").IsShown, 500);
         Run(1);
         Assert.False(Part<RecruitWindow>("win/Content/CantRecruit").Active);
+
+        // The cards go with the cart, even from under a finger; the toast says why.
+        Game.PassUntil(() => !Roster.hasWaitRecruitGladiator, 500);
+        Run(1.2f);
+        Assert.Equal((true, "The cart has left! New recruits come with the next cart."),
+            (QVMsgTipWindow.Instance.hasOpen, QVMsgTipWindow.Instance.Node.Control<Label>("Root/imgBG/txtTitle").Text));
     }
 
     // The window is open before the cart comes, and has to notice it.

@@ -127,6 +127,54 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Assert.True(Part<ShowWindow>("win/Content/Scroll").Require<ScrollView>().Enabled);
     }
 
+    [Theory]
+    [InlineData(GladiatorState.InCage, "This gladiator is in custody and can do nothing until released!")]
+    [InlineData(GladiatorState.Escape, "This gladiator has escaped and can do nothing until brought back!")]
+    public void AnAwayGladiatorSaysWhyItWearsNothing(GladiatorState away, string why)
+    {
+        var gladiator = Hire();
+        var sword = Own(EquipType.Weapon);
+        gladiator.SwitchState(away);
+        Open<ShowWindow>();
+        Run(3);
+
+        foreach (var press in (Node[])[CellOf(sword), Part<ShowWindow>("win/Content/Btn_AutoUse"), Part<ShowWindow>("win/Btn_Skill")])
+        {
+            Assert.False(QVMsgTipWindow.Instance.hasOpen);
+            Tap(press);
+            Assert.Equal((false, true, why), (sword.IsWear, QVMsgTipWindow.Instance.hasOpen, Toast));
+            Run(2.5f);
+        }
+    }
+
+    [Fact]
+    public void AnInjuryWhileTheWindowIsOpenShowsAtOnce()
+    {
+        var gladiator = Hire();
+        var sword = Own(EquipType.Weapon);
+        Open<ShowWindow>();
+        Tap(CellOf(sword));
+        int held = Slot(EquipType.Weapon).ChildCount;
+
+        Game.Injure(gladiator);
+        Run(1);
+        Assert.True(Part<ShowWindow>("win/ModleView/TipBox/healing").Active);
+        Assert.Equal((held - 1, true), (Slot(EquipType.Weapon).ChildCount, CellOf(sword).Active));
+    }
+
+    [Fact]
+    public void AutoWearSaysSoWhenTheBagHoldsNothingBetter()
+    {
+        Hire();
+        var sword = Own(EquipType.Weapon);
+        Open<ShowWindow>();
+        Tap(CellOf(sword));
+        Tap<ShowWindow>("win/Content/Btn_AutoUse");
+        Assert.Equal("The bag holds nothing better for this gladiator!", Toast);
+    }
+
+    private static string Toast => QVMsgTipWindow.Instance.Node.Child("Root/imgBG/txtTitle").Require<Label>().Text;
+
     [Fact]
     public void PagesGoByStarsAndALevelIsBoughtOnce()
     {

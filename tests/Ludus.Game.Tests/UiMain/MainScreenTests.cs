@@ -1,3 +1,5 @@
+using Ludus.Game.UiGladiator;
+
 namespace Ludus.Game.Tests.UiMain;
 
 /// <summary>The main screen and the timetable's windows, worked with the pointer.</summary>
@@ -91,11 +93,12 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal(["ARENA", "TRAINING", "ARENA", "SOLITARY", "SLEEP", "SHOWER", "MEALS"], rows.Select(row => row.Control<Label>("icon/Text_name").Text));
 
         SetClock(23, 10);
-        Assert.Equal("23:00\n-\n08:00", rows[0].Control<Label>("time/Text_time").Text);
+        var time = rows[0].Control<Label>("time/Text_time");
+        Assert.Equal(("23:00\n-\n08:00", 1), (time.Text, time.Layout.Lines.Count));
 
         SetClock(8, 0);
         Assert.Equal("SHOWER", rows[0].Control<Label>("icon/Text_name").Text);
-        Assert.Equal([rows[0]], rows.Where(row => row.Require<Picture>().Color == Color.Hex("#4D78B7")));
+        Assert.Equal([rows[0]], rows.Where(row => row.Require<Picture>().Color == Color.Hex("#FFD968")));
     }
 
     [Fact]
@@ -179,6 +182,25 @@ public sealed class MainScreenTests : IDisposable
         Send.SendMsg(SendType.RemoveAd);
 
         Assert.False(mark.Active);
+    }
+
+    [Fact]
+    public void ASideButtonThatAppearsMovesNoneAlreadyShown()
+    {
+        game.Injure(World.GladiatorMgr.infoList[0]);
+        game.Step();
+        var injured = GameDriver.ScreenPointOf(Find("Right/Btn_Injured"));
+
+        SetClock(23, 10);
+        game.Step(2);
+        var night = GameDriver.ScreenPointOf(Find("Right/Btn_SkipNight"));
+        Assert.True(Find("Right/Btn_SkipNight").IsShown);
+        Assert.Equal(injured, GameDriver.ScreenPointOf(Find("Right/Btn_Injured")));
+        Assert.True(night.Y < injured.Y);
+
+        game.ClickAt(injured);
+        game.Pass(1);
+        Assert.Equal((true, false), (EscapeWindow.Instance.hasOpen, TimeSpeedWindow.Instance.hasOpen));
     }
 
     private static Node Find(string path) => MainWindow.Instance.Node.Child($"Root/{path}");

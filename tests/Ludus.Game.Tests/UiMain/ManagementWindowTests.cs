@@ -37,13 +37,28 @@ public sealed class ManagementWindowTests : IDisposable
     }
 
     [Fact]
+    public void AMissionsGoButtonSelectsTheItemItCounts()
+    {
+        const int UpgradeToilets = 9;
+        World.MissionMgr.CurMissionList[1] = new MissionInfo(UpgradeToilets, World.MissionMgr, RefMission.GetRef(UpgradeToilets));
+        game.Click(Open<TaskWindow>().Node.Child("Root/win/bg/content")[1].Child("BG/Btn_bg/Btn_go"));
+
+        game.PassUntil(() => UpgradeSceneWindow.Instance.IsOpen, 3);
+        Assert.Equal("toilet", World.GetSceneInfo<BaseSceneInfo>(ActionAreaType.BathRoom).CurSelectInfo?.GetMissionTargetKey());
+    }
+
+    [Fact]
     public void HiringFollowsTheGoldAndADoctorNeedsTheInfirmary()
     {
         var rows = Open<EmployeesWindow>().Node.Child("Root/win/bg/content");
         var hire = rows[0].Child("Btn_hire");
         double wages = World.HourPay;
+        Assert.Equal((false, ThemeColors.TooDearText), (rows[2].Child("Btn_dismiss").Active, hire.Control<Label>("Text_money").Color));
         game.Click(hire);
-        Assert.Equal(("600", wages), (hire.Control<Label>("Text_money").Text, World.HourPay));
+        Assert.Equal(("600", wages, true), (hire.Control<Label>("Text_money").Text, World.HourPay, TipWindow.Instance.hasOpen));
+        game.Pass(0.5f);
+        game.Click(TipWindow.Instance.Node.Child("Root/Tip_win/Content_Dismiss/BtnLayout/Btn"));
+        game.Pass(0.5f);
 
         World.Gold = 1200;
         game.Click(hire);

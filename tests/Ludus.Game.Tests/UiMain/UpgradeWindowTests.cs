@@ -46,6 +46,18 @@ public sealed class UpgradeWindowTests : IDisposable
     }
 
     [Fact]
+    public void ATapOnAnItemOpensTheRoomOnThatItem()
+    {
+        var desk = Dormitory.GetUpgradeInfo(1);
+        Send.SendMsg(SendType.CameraLookPos, desk.View!.ItemGO.Position);
+        game.Pass(1);
+        game.ClickAt(Camera.Main!.WorldToScreen(desk.View.ItemGO.Position).XY());
+        game.Pass(0.5f);
+
+        Assert.Equal((desk, desk.refUpgradeItem.Name), (Dormitory.CurSelectInfo, TextOf("Text_name")));
+    }
+
+    [Fact]
     public void AFinishedItemLeadsToTheNextAndTheLastToTheFirst()
     {
         Dormitory.TestAllMax();

@@ -26,6 +26,8 @@ public sealed class BuildingTests : WorldTest
         Assert.Equal([3], Signs);
         Tap(World.dormInfoList[5].View!.ItemGO);
         Assert.False(BuildWindow.Instance.hasOpen);
+        Assert.Equal((true, DormView.BuildInOrder), (QVMsgTipWindow.Instance.hasOpen, TextOf<QVMsgTipWindow>("Root/imgBG/txtTitle")));
+        Game.Pass(2.5f);
 
         Reach(14, 1);
         (World.Gold, Diamonds) = (11_000, 8);
@@ -45,6 +47,19 @@ public sealed class BuildingTests : WorldTest
 
         Assert.Equal((0, 4, true), (Diamonds, World.GetUnlockDormCount(), Fourth.View.GetSleepPoint().IsShown));
         Assert.Equal([4], Signs);
+    }
+
+    [Fact]
+    public void ASiteNearTheTopOfTheViewKeepsItsCountdownBelowTheTopBar()
+    {
+        World.Gold = 20_000;
+        World.Stable.buildProxy.StartBuild();
+        Node widget = World.Stable.View!.ItemGO.Child("Lock/bld_time");
+        var camera = Camera.Main!;
+        Send.SendMsg(SendType.CameraLookPos, World.Stable.View.ItemGO.Position - camera.Node.Up with { Y = 0 } * 30);
+        Game.Pass(1.5f);
+
+        Assert.InRange(camera.WorldToScreen(widget.Position).Y, 0, Viewport.Height * 0.76f);
     }
 
     [Fact]
@@ -70,6 +85,10 @@ public sealed class BuildingTests : WorldTest
         Tap(World.Stable.View!.ItemGO);
         Game.Click<BuildWindow>(Build);
         Assert.Equal((true, false, false), (BuildWindow.Instance.hasOpen, World.Stable.buildProxy.IsBuilding, Works.IsShown));
+        Assert.Equal("Not enough money!", TextOf<TipWindow>("Root/Tip_win/Content_Dismiss/TextTip"));
+        Game.Pass(0.5f);
+        Game.Click<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/Btn");
+        Game.Pass(0.5f);
 
         World.Gold = 20_000;
         Game.Click<BuildWindow>(Build);
@@ -87,7 +106,9 @@ public sealed class BuildingTests : WorldTest
         Tap(World.HealthRoom.View!.ItemGO);
         Assert.True(BuildHospitalWindow.Instance.hasOpen);
 
-        Game.Click<BuildHospitalWindow>(Build);
+        // Until a doctor will come, the window offers no button that could only close it.
+        Assert.Equal(opens, BuildHospitalWindow.Instance.GetUnlockBtn().Active);
+        Game.Click<BuildHospitalWindow>(opens ? Build : "Root/Upgrade01/Btn_Closed");
 
         Assert.Equal((opens, opens ? 60 : 0, 500), (World.HealthRoom.IsUnlock(), World.GetEmployeeMgr(EmployeeType.Doctor).GetAllPay(), World.Gold));
         Assert.False(BuildHospitalWindow.Instance.hasOpen);

@@ -98,6 +98,26 @@ public sealed class FixtureTests : WorldTest
     }
 
     [Fact]
+    public void TheStandsFillWhileTheyAreChosenForAnUpgrade()
+    {
+        var arena = Scene.GetSceneView<ArenaSceneView>(ActionAreaType.Arena);
+        List<Spectator> crowd = arena.spectatorList[0].spectatorList;
+        GameTimeMgr.Instance.SetTime(16, 10);
+        ScheduleMgr.Instance.RefreshSchedule();
+        Game.PassUntil(() => !World.GladiatorMgr.HasGladiatorInBattle());
+        Game.Pass(12);
+        Assert.DoesNotContain(crowd, spectator => spectator.IsShow);
+
+        arena.OpenScene(needReturnPos: true);
+        Game.Pass(8);
+        Assert.All(crowd, spectator => Assert.True(spectator.IsShow));
+
+        UpgradeSceneWindow.Instance.CloseWindow();
+        Game.Pass(14);
+        Assert.DoesNotContain(crowd, spectator => spectator.IsShow);
+    }
+
+    [Fact]
     public void AFullSchoolLittersEverySpotAndAClaimedOneIsNotOfferedAgain()
     {
         World.FillSchool();

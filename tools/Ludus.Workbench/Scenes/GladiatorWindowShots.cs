@@ -70,6 +70,8 @@ internal sealed class GladiatorWindowShots : IShotList
         game.Injure(Roster.infoList[2]);
         ShowWindow.Instance.modleView.ToPage(Roster.infoList[2]);
         snapAfter(0.6f);
+        game.Click<ShowWindow>("Root/win/Content/Btn_AutoUse");
+        snapAfter(0.4f);
         Roster.infoList[3].SwitchState(GladiatorState.Escape);
         Roster.infoList[3].Recover();
         ShowWindow.Instance.modleView.OnNextClick();

@@ -10,7 +10,20 @@ namespace Ludus.Workbench;
 /// <summary>The league's windows and the skill window, over the real game, and their icons.</summary>
 internal sealed class LeagueWindowShots : IShotList
 {
-    public IEnumerable<Shot> Shots() => [Tour("match", Match), Tour("defeat", Defeat), Tour("standing", Standing), Tour("skills", Skills)];
+    public IEnumerable<Shot> Shots() =>
+        [Tour("match", Match), Tour("defeat", Defeat), Tour("standing", Standing), Tour("skills", Skills), new("league-windows/first-visit", FirstVisit) { Columns = 3 }];
+
+    /// <summary>A school whose gladiators know no skill yet.</summary>
+    private static void FirstVisit(Studio studio)
+    {
+        using var game = GameDriver.Start(Preset.Late);
+        game.EnterLeague();
+        game.Pass(1);
+        studio.Snap("no skill yet");
+        game.Click<PvpWindow>("Root/bottomPVP/Btn_battle");
+        game.Pass(1);
+        studio.Snap("battle pressed");
+    }
 
     private static Shot Tour(string name, Action<GameDriver, Studio> walk) => new($"league-windows/{name}", studio =>
     {
@@ -29,6 +42,8 @@ internal sealed class LeagueWindowShots : IShotList
     private static void Match(GameDriver game, Studio studio)
     {
         game.EnterLeague();
+        game.Pass(1);
+        studio.Snap("hub before a team");
         game.DrawOpponents();
         studio.Snap("opponents");
         game.PickOpponent(2);
@@ -57,7 +72,15 @@ internal sealed class LeagueWindowShots : IShotList
         game.Press(GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]));
         game.Pass(0.12f);
         studio.Snap("holding a card");
-        game.Release(GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]));
+        game.Pass(0.7f);
+        var cell = PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Own).GetGridView(new PVPGridData(1, 3))!.ItemGO.Position;
+        var held = GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]);
+        game.Stage.Input.Move(Vector2.Lerp(held, Camera.Main!.WorldToScreen(cell).XY(), 0.9f));
+        game.Step(3);
+        studio.Snap("carrying a card");
+        game.Release(Camera.Main!.WorldToScreen(cell).XY());
+        game.Pass(0.5f);
+        studio.Snap("dropped on its cell");
         game.Attack();
         game.Click<PvpBattleWindow>("Root/win/Btn_AutoSkill");
         game.Pass(1.2f);

@@ -21,6 +21,7 @@ internal sealed class MainScreenShots : IShotList
         Screen("upgrade-arena", _ => WorldView.Current.SceneViewDic[ActionAreaType.Arena].OpenScene(true), Preset.Late),
         Screen("activities", _ => WindowMgr.Instance.OpenWindow<ActivitiesWindow>()),
         Screen("skip-night", _ => MainWindow.Instance.rightView.OnSkipNightClick()),
+        Screen("site-up-high", SiteUpHigh),
     ];
 
     /// <summary>Brings out as many controls as can be seen together.</summary>
@@ -33,6 +34,16 @@ internal sealed class MainScreenShots : IShotList
         BuffMgr.Instance.ShowFreeGold(true);
         WorldInfo.Current.SettleIncome();
         Send.SendMsg(SendType.ShowBossBattleButton, true);
+    }
+
+    /// <summary>A building site near the top of the view, whose countdown must stay clear of the shortcuts.</summary>
+    private static void SiteUpHigh(GameDriver game)
+    {
+        var stable = WorldInfo.Current.Stable;
+        WorldInfo.Current.Gold = stable.UnlockCost();
+        stable.GetBuildProxy().StartBuild();
+        var up = Camera.Main!.Node.Up with { Y = 0 };
+        Send.SendMsg(SendType.CameraLookPos, stable.View!.ItemGO.Position - up * 30);
     }
 
     private static Shot Screen(string name, Action<GameDriver> arrange, Preset preset = Preset.Early) => new($"main/{name}", studio =>

@@ -12,7 +12,12 @@ internal sealed class ManagementShots : IShotList
 {
     public IEnumerable<Shot> Shots() =>
     [
-        Window("missions", _ => Open<TaskWindow>()),
+        Window("missions", _ =>
+        {
+            // Half of one mission done, to show a bar part filled.
+            WorldInfo.Current.MissionMgr.MissionValueAdd(MissionType.ReachLevel, 1, "beds in dormitories");
+            Open<TaskWindow>();
+        }),
         Window("staff", _ => Open<EmployeesWindow>()),
         Window("map", _ => Open<MapWindow>()),
         Window("settings", _ => Open<SettingWindow>()),

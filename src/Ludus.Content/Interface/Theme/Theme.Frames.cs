@@ -49,5 +49,6 @@ public static partial class Theme
     /// <summary>An invisible button all over the parent, such as the area outside a dialog.</summary>
     public static Node Catcher(string name) => Blocker(name).With(new Button { ShowsHand = false });
 
-    private static Node Title(string english) => Caption(TitleName, english, LargeText).Bright().Size(380, 55);
+    // Titles are capitals, whatever case the game writes them in: "Room" and "Injured" stand beside "MISSIONS".
+    private static Node Title(string english) => Caption(TitleName, english, LargeText).Bright().Size(380, 55).Set<Label>(label => label.InCapitals = true);
 }

@@ -27,7 +27,8 @@ public static partial class Theme
 
     /// <summary>A banner with folded tails and its "Text".</summary>
     public static Node Ribbon(string name, string english, Color? tint = null, float width = 520) =>
-        Image(name, Skins.Ribbon, tint ?? Crimson).Width(width).With(Caption("Text", english, LargeText).Bright().Fill(70, 14, 70, 31));
+        Image(name, Skins.Ribbon, tint ?? Crimson).Width(width)
+            .With(Caption("Text", english, LargeText).Bright().Fill(70, 14, 70, 31).Set<Label>(label => label.InCapitals = true));
 
     /// <summary>An "icon" in a sunken square.</summary>
     public static Node IconWell(string name, string sprite, float size = 116) => Well(name, Icon("icon", sprite, size * 0.8f)).Size(size);

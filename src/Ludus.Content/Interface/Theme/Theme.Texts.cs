@@ -7,6 +7,9 @@ public static partial class Theme
     public const float LargeText = 38;
 
     private const float LineHeight = 1.3f;
+
+    /// <summary>A caption would rather take a second line than shrink below this.</summary>
+    private const float LeastCaptionSize = 20;
     private const float WidestText = 600;
 
     /// <summary>One line of ink that the game fills in. It is as wide as its text until it is given a width.</summary>
@@ -15,7 +18,7 @@ public static partial class Theme
 
     /// <summary>A text that follows the language; the English is its key. An empty one is left to the game.</summary>
     public static Node Caption(string name, string english, float size = BodyText) =>
-        english.Length == 0 ? Text(name, "", size) : Text(name, english, size).With<LangProxy>();
+        english.Length == 0 ? Text(name, "", size) : Text(name, english, size).With<LangProxy>().Set<Label>(label => label.WrapsBelowSize = LeastCaptionSize);
 
     /// <summary>A caption that wraps at its parent's width.</summary>
     public static Node Paragraph(string name, string english = "", float size = BodyText) => Caption(name, english, size).Wide().Wrapped();

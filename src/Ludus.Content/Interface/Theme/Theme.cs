@@ -6,20 +6,20 @@ public static partial class Theme
     /// <summary>The units of a canvas in the world to one metre of it.</summary>
     public const float UnitsPerMetre = 50;
 
-    public static readonly Color Ink = Color.Hex("#3B2314");
-    public static readonly Color SoftInk = Color.Hex("#8A6544");
-    public static readonly Color Cream = Color.Hex("#FFFBF0");
+    public static readonly Color Ink = ThemeColors.Ink;
+    public static readonly Color SoftInk = ThemeColors.SoftInk;
+    public static readonly Color Cream = ThemeColors.Cream;
     public static readonly Color Sand = Color.Hex("#EBD3A0");
     public static readonly Color Tan = Color.Hex("#C9AC7A");
     public static readonly Color Wood = Color.Hex("#8E552C");
-    public static readonly Color Gold = Color.Hex("#FFB820");
-    public static readonly Color Green = Color.Hex("#4CC12F");
-    public static readonly Color Blue = Color.Hex("#2F8FE8");
-    public static readonly Color Red = Color.Hex("#E74242");
+    public static readonly Color Gold = ThemeColors.Gold;
+    public static readonly Color Green = ThemeColors.Green;
+    public static readonly Color Blue = ThemeColors.Blue;
+    public static readonly Color Red = ThemeColors.Red;
     public static readonly Color Crimson = Color.Hex("#D9402F");
-    public static readonly Color Purple = Color.Hex("#A555F0");
-    public static readonly Color Stone = Color.Hex("#9C948A");
-    public static readonly Color Slate = Color.Hex("#365F75");
+    public static readonly Color Purple = ThemeColors.Purple;
+    public static readonly Color Stone = ThemeColors.Stone;
+    public static readonly Color Slate = ThemeColors.Slate;
 
     // For outlined text.
     public static readonly Color PaleGold = Color.Hex("#FFE873");

@@ -67,7 +67,7 @@ internal static class CareWindows
         Text("Text_tip", size: 26).Wide().Height(70),
         Space(112),
         Choice("Btn_abandon", Red, Text("Text").Bright(), "CutDown", "icon_hourglass").AtBottom(80, -156),
-        Choice("Btn_recover", Color.Hex("#B3E500"), Text("Text").Bright().Set<Label>(label => label.OutlineColor = Cream), "Text_gold", "coin_15").AtBottom(80, 156),
+        Choice("Btn_recover", Green, Text("Text").Bright(), "Text_gold", "coin_15").AtBottom(80, 156),
         PushButton("Btn_GoEquip", "icon_helmet", "EQUIP", Blue).Size(340, 100).AtBottom(86)).Gap(10));
 
     private static Node Choice(string name, Color tint, Node caption, string figure, string sprite) =>

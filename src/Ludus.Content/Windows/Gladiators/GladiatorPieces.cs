@@ -40,9 +40,10 @@ internal static class GladiatorPieces
     public static Node Countdown(string english) =>
         Row("Text_refresh", Icon("icon", "icon_hourglass", 42), Caption("Text", english, 26).UpTo(380), Text("Text_time", "00:00").Tint(Crimson).AlignLeft().Width(100)).Gap(8);
 
-    /// <summary>What stands in for an offer's button once it has been taken.</summary>
+    /// <summary>What stands in for an offer's button once it has been taken: a dark seal, readable on a card of any colour.</summary>
     public static Node Taken(string english) =>
-        Row("Btn_Purchased", Icon("icon", "icon_tick", 44), Caption("Text", english, 24).Bright(PaleGreen).UpTo(136)).Gap(4).Size(190, 80);
+        Image("Btn_Purchased", Skins.Pill, Ink.WithAlpha(0.8f)).AsRow().Gap(4).Pad(12, 0, 14, 0).Size(190, 64)
+            .With(Icon("icon", "icon_tick", 44), Caption("Text", english, 24).Bright().UpTo(124));
 
     /// <summary>An offer's button: a video for the last of three, gold for the others.</summary>
     public static Node OfferButton(int index) =>

@@ -28,20 +28,32 @@ internal static class LeagueScreens
     public static Node GreyFace(string name, string english, float size = BodyText) =>
         Image(name, Skins.Button, Stone).AsRow().Pad(16, 2, 16, 15).With(ButtonCaption("Text", english, size)).Fill();
 
+    // The standing is the hub's headline: the badge and its name, the score and place, and how long the season has left.
     private static Node Hub() => RootWindow(
         Group("Top",
             Ribbon("Title", "LEAGUE", width: 440).AtTop(16),
+            Paper("Standing",
+                RankCrest(260).AtLeft(14, 6),
+                Column("Figures", Standing("score", "League/league_cup", "Score"), Standing("place", "League/league_podium", "Rank"),
+                    Standing("season", "icon_hourglass", "Season")).Gap(6).Size(370, 204).AtRight(22, 4)).Size(680, 240).AtTop(112),
             Paper("RankProgress",
                 Bar("Slider", Gold, 370, 44, BarText("txtProgress")).At(0, 2),
-                Icon("imgCurRank", "icon_Rank/badge01", 132).AtLeft(-30, 4),
-                Icon("imgNextRank", "icon_Rank/badge02", 132).AtRight(-30, 4)).Size(590, 92).AtTop(138)),
+                Icon("imgCurRank", "icon_Rank/badge01", 110).AtLeft(-24, 4),
+                Icon("imgNextRank", "icon_Rank/badge02", 110).AtRight(-24, 4)).Size(560, 84).AtTop(362)),
         Group("bottomPVP",
+            Paper("Hint", Icon("icon", "icon_info", 56).AtLeft(20), Text("Text", size: SmallText).Wrapped().Fill(90, 14, 24, 14)).Size(620, 128).AtBottom(196).Hidden(),
             Beam("Beam").Height(110).AtBottom(-8),
             TileButton("Btn_reward", "Store/store_chest", "Rewards", 150).AtBottom(18, -270).With(Dot("Icon_tip")),
             TileButton("Btn_ranking", "League/league_podium", "Ranking", 150).AtBottom(18, 270),
             PushButton("Btn_battle", Crimson, Icon("icon", "League/league_swords", 96), ButtonCaption("Text", "BATTLE", 42).Height(60)).Size(350, 146).AtBottom(18)
                 .Set<BtnSoundProxy>(click => click.Remove()).With(Counter("time", "icon_hourglass", width: 190).AtTop(-62, 10))),
         CloseButton(CloseName).AtTopRight(16, 18));
+
+    /// <summary>One line of the standing: an icon, what it is, and "Text", its figure.</summary>
+    private static Node Standing(string name, string sprite, string english) => Well(name,
+        Icon("icon", sprite, 46).AtLeft(10),
+        Caption("Label", english, SmallText).Tint(SoftInk).AlignLeft().Size(120, 30).AtLeft(64),
+        Text("Text", size: 30).AlignRight().Size(170, 40).AtRight(16)).Size(370, 64);
 
     private static Node Ranking() => RootWindow(
         Frame("Ranking",

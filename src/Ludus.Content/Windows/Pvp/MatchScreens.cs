@@ -55,6 +55,7 @@ internal static class MatchScreens
     private static Node Result() => RootWindow(
         Frame("Content",
             Row("gladiator").Gap(6),
+            Row("Legend", Key("dealt", "Damage dealt"), Key("healed", "Healing done"), Key("taken", "Damage taken")).Gap(14),
             Column("reward",
                 Winnings("score", "League/league_cup", "Score"),
                 Winnings("fragment", "icon_fragment", "Fragments"),
@@ -64,19 +65,23 @@ internal static class MatchScreens
                     Text("pre").Tint(SoftInk).AlignRight().Size(120, 44).AtRight(190),
                     Icon("Arrow", "icon_next", 40).AtRight(140),
                     Text("cur", size: 30).AlignRight().Size(110, 44).AtRight(22)),
-                RankRewardScreens.SharedNote()).Gap(8))
-            .Width(710).Pad(42, 70, 42, 50).Pivot(0.5f, 1).At(0, 230),
+                RankRewardScreens.SharedNote()).Gap(6))
+            .Width(710).Gap(10).Pad(42, 64, 42, 36).Pivot(0.5f, 1).At(0, 230),
         Banner("win_victory", "VICTORY", "League/league_victory", Crimson, PaleGold),
         Banner("win_defeat", "DEFEAT", "League/league_defeat", Slate, Color.Hex("#9DB4C8").WithAlpha(0.5f)),
-        PushButton("Btn_ok", "OK", Green).Size(300, 100).At(0, -462));
+        PushButton("Btn_ok", "OK", Green).Size(300, 96).At(0, -520));
 
     private static Node Banner(string name, string english, string emblem, Color tint, Color light) => Box(name, 600, 300,
         Rays("lightBg", light, 440).At(0, 60),
         Image("Emblem", emblem).Size(360, 240).At(0, 50),
         Ribbon("Ribbon", english, tint, 560).At(0, -100)).At(0, 330);
 
+    /// <summary>Says what one of the three figures under each card means.</summary>
+    private static Node Key(string meaning, string english) => Row(meaning,
+        Icon("icon", $"League/league_{meaning}", 32), Caption("Label", english, 20).Tint(SoftInk).UpTo(150)).Gap(4);
+
     private static Node Winnings(string name, string sprite, string english) => Line(name, sprite, english, Text("Text", size: 30).AlignRight().Size(300, 44).AtRight(22));
 
     private static Node Line(string name, string sprite, string english, params IEnumerable<Node> figures) =>
-        Well(name, Icon("icon", sprite, 50).AtLeft(14), Caption("Label", english).AlignLeft().Size(210, 44).AtLeft(76)).Height(66).With(figures);
+        Well(name, Icon("icon", sprite, 50).AtLeft(14), Caption("Label", english).AlignLeft().Size(210, 44).AtLeft(76)).Height(58).With(figures);
 }

@@ -22,6 +22,15 @@ public class Label : Graphic, ILayoutStep
 
     public bool ReadsTags { get; set; } = true;
 
+    /// <summary>Line breaks in the text are laid out as spaces, so that it reads on one line.</summary>
+    public bool KeepsToOneLine { get; set; }
+
+    /// <summary>Shown in capital letters, as titles are, whatever case the text is written in.</summary>
+    public bool InCapitals { get; set; }
+
+    /// <summary>Rather than shrink below this size to fit, the text wraps onto a second line at this size.</summary>
+    public float WrapsBelowSize { get; set; }
+
     /// <summary>When set, the rect is as wide as the text, up to this width or what its parent's layout can spare.</summary>
     public float? FitsWidthUpTo { get; set; }
 
@@ -33,9 +42,9 @@ public class Label : Graphic, ILayoutStep
     {
         get
         {
-            layout.Read(Text, ReadsTags, UiSystem.Current.Measurer);
+            layout.Read(Text, ReadsTags, KeepsToOneLine, InCapitals, UiSystem.Current.Measurer);
             float width = FitsWidthUpTo is float widest ? MathF.Min(widest, Rect.WidthLimit) : Rect.Width;
-            layout.Fit(FontSize, new Vector2(width, FitsHeight ? float.PositiveInfinity : Rect.Height), Wraps);
+            layout.Fit(FontSize, new Vector2(width, FitsHeight ? float.PositiveInfinity : Rect.Height), Wraps && !KeepsToOneLine, WrapsBelowSize);
             return layout;
         }
     }

@@ -16,8 +16,8 @@ public sealed class TextLayout
     private readonly List<ColorChange> colors = [];
     private readonly List<Word> words = [];
     private readonly List<TextLine> lines = [];
-    private (string Text, bool Rich, ITextMeasurer Measurer) source;
-    private (float FontSize, Vector2 Room, bool Wrap) request;
+    private (string Text, bool Rich, bool OneLine, bool Capitals, ITextMeasurer Measurer) source;
+    private (float FontSize, Vector2 Room, bool Wrap, float LeastSize) request;
 
     /// <summary>The text without its tags.</summary>
     public string Plain { get; private set; } = "";
@@ -44,13 +44,17 @@ public sealed class TextLayout
         return (color, Plain.Length);
     }
 
-    internal void Read(string text, bool rich, ITextMeasurer measurer)
+    /// <param name="oneLine">Line breaks in the text are laid out as spaces.</param>
+    /// <param name="capitals">The text is shown in capital letters, whatever case it is written in.</param>
+    internal void Read(string text, bool rich, bool oneLine, bool capitals, ITextMeasurer measurer)
     {
-        if (source == (text, rich, measurer)) return;
-        source = (text, rich, measurer);
+        if (source == (text, rich, oneLine, capitals, measurer)) return;
+        source = (text, rich, oneLine, capitals, measurer);
         request = default;
         colors.Clear();
         Plain = rich ? RichText.Parse(text, colors) : text;
+        if (oneLine) Plain = Plain.Replace('\n', ' ');
+        if (capitals) Plain = Plain.ToUpperInvariant();
         words.Clear();
         int start = 0;
         for (int end = 1; end <= Plain.Length; end++)
@@ -67,10 +71,22 @@ public sealed class TextLayout
         NaturalWidth = Break(float.PositiveInfinity).X;
     }
 
-    internal void Fit(float fontSize, Vector2 room, bool wrap)
+    /// <param name="leastSize">Rather than shrink below this size, a text that can wrap takes two lines at it, even if they stand out of its room.</param>
+    internal void Fit(float fontSize, Vector2 room, bool wrap, float leastSize = 0)
     {
-        if (request == (fontSize, room, wrap)) return;
-        request = (fontSize, room, wrap);
+        if (request == (fontSize, room, wrap, leastSize)) return;
+        request = (fontSize, room, wrap, leastSize);
+        Shrink(fontSize, room, wrap);
+        if (!wrap || FontSize >= leastSize || fontSize < leastSize) return;
+
+        float shrunk = FontSize;
+        Vector2 twoLines = Break((room.X + Tolerance) / leastSize) * leastSize;
+        if (lines.Count == 2 && twoLines.X <= room.X + Tolerance) (FontSize, Size) = (leastSize, twoLines);
+        else Shrink(shrunk, room, wrap);
+    }
+
+    private void Shrink(float fontSize, Vector2 room, bool wrap)
+    {
         for (FontSize = fontSize; ; FontSize *= ShrinkStep)
         {
             Size = Break(wrap ? (room.X + Tolerance) / FontSize : float.PositiveInfinity) * FontSize;

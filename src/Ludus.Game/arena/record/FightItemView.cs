@@ -6,7 +6,8 @@ public sealed class FightItemView : ShownComponentItem
     private const float GoldBackgroundAlpha = 0.4f;
 
     private static readonly Colors Win = new("#9F5AFF", "#51C6FF", "#0034FF", "#0022FF");
-    private static readonly Colors Defeat = new("#939393", "#D9D9D9", "#606060", "#737373");
+    // A defeat is the theme's slate rather than a flat grey, so that the gold bout times stay readable on it.
+    private static readonly Colors Defeat = new("#365F75", "#6F93A8", "#1E3644", "#0F2430");
 
     public void SetData(GladiatorBattleResultInfo resultInfo)
     {

@@ -9,8 +9,8 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
 
     private static readonly Color select_color = Color.Hex("#C5D3EE");
     private static readonly Color unselect_color = Color.Hex("#D9D9D9");
-    private static readonly Color collectable_color = Color.Hex("#4CC12F");
-    private static readonly Color collected_color = Color.Hex("#B0B0B0");
+    private static readonly Color collectable_color = ThemeColors.Green;
+    private static readonly Color collected_color = ThemeColors.Stone;
 
     private readonly List<FightItemView> fightResultList = [];
     private Picture imgToday = null!;

@@ -90,6 +90,8 @@ public sealed class FieldOverWindow : WiredWindow<FieldOverWindow>
     private void OnOkClick()
     {
         CloseWindow();
-        HuntTrip.Return(inView: gladiatorIsWin ? null : AdviseStrengthening);
+        // The advice is laid out while the screen is still covered, so that the world comes back with it already open,
+        // rather than a dialog that turns up seconds later under the player's next clicks.
+        HuntTrip.Return(atHome: gladiatorIsWin ? null : AdviseStrengthening);
     }
 }

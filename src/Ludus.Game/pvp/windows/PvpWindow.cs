@@ -4,10 +4,14 @@ namespace Ludus.Game.Pvp;
 public sealed class PvpWindow : WiredWindow<PvpWindow>
 {
     private const float SecondsPerHour = 3600;
+    private const string SeasonLeft = "{0}d {1}h";
+    private const string NoSkillHint =
+        "Only gladiators who know a skill fight in the league. Raise one to level {0}, then teach it a skill with the Skill button of the Gladiators window.";
+    private const string EmptyTeamHint = "Press BATTLE and choose an opponent, then tap your gladiators to place them on the board.";
 
     private readonly Stack<Action> backStack = [];
-    private Node top = null!, bottom = null!, rankProgress = null!, rewardTip = null!, cooldown = null!;
-    private Label txtCooldown = null!;
+    private Node top = null!, bottom = null!, rankProgress = null!, rewardTip = null!, cooldown = null!, standing = null!;
+    private Label txtCooldown = null!, txtSeason = null!;
     private float refreshTimer;
 
     protected override void InitCtrl()
@@ -15,6 +19,8 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         top = Node.Child("Root/Top");
         bottom = Node.Child("Root/bottomPVP");
         rankProgress = top.Child("RankProgress");
+        standing = top.Child("Standing");
+        txtSeason = standing.Control<Label>("Figures/season/Text");
         OnClick("Root/Btn_Closed", OnCloseClick);
         OnClick("Root/bottomPVP/Btn_reward", OnRewardClick);
         OnClick("Root/bottomPVP/Btn_battle", OnBattleClick);
@@ -34,14 +40,34 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         RefreshRewardTipShow();
         ShowOtherView(hide: false);
         RefreshRank();
+        RefreshHint();
+    }
+
+    /// <summary>Until the player has a team, the hub says how to get one.</summary>
+    private void RefreshHint()
+    {
+        var hint = bottom.Child("Hint");
+        bool hasUnits = PVPBattleAreaCtrl.Instance.Roster.GetAllOwnGladiator().Count > 0;
+        hint.Active = !hasUnits || PvpPlayerMgr.Instance.GetMyPlayer().Info.Team.GetInfoList().Count == 0;
+        if (hasUnits) Util.SetText(hint.Control<Label>("Text"), EmptyTeamHint);
+        else Util.SetText(hint.Control<Label>("Text"), NoSkillHint, GladiatorInfo.SkillNeedLevel);
     }
 
     protected override void OnFrame()
     {
-        if (!cooldown.Active || !Interval.Elapsed(ref refreshTimer, 1)) return;
+        if (!Interval.Elapsed(ref refreshTimer, 1)) return;
+        RefreshSeason();
+        if (!cooldown.Active) return;
         float wait = PvpMgr.Instance.GetRefreshTime();
         txtCooldown.Text = WaitText(wait);
         if (wait < 0) RefreshCutdownShow();
+    }
+
+    /// <summary>The season ends with the month, when its rewards are handed out.</summary>
+    private void RefreshSeason()
+    {
+        var left = TimeSpan.FromSeconds((int)PvpRewardMgr.Instance.SeasonalReward.GetRefreshTime());
+        Util.SetText(txtSeason, SeasonLeft, left.Days, left.Hours);
     }
 
     private static string WaitText(float seconds) =>
@@ -95,7 +121,17 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
 
     private void RefreshRank()
     {
-        var standing = PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData;
+        var me = PvpPlayerMgr.Instance.GetMyPlayer().Info;
+        RankBadge.Show(standing.Control<Picture>("badge/icon"), me.saveData.Rank);
+        Util.SetText(standing.Control<Label>("badge/name/Text"), me.GetRankName());
+        standing.Control<Label>("Figures/score/Text").Text = $"{me.saveData.Score}";
+        standing.Control<Label>("Figures/place/Text").Text = $"{me.saveData.Rank_All}";
+        RefreshSeason();
+        RefreshProgress(me.saveData);
+    }
+
+    private void RefreshProgress(PvpPlayerInfoSaveData standing)
+    {
         rankProgress.Active = standing.Rank < RefRank.cacheMap.Count;
         if (!rankProgress.Active) return;
         RankBadge.Show(rankProgress.Control<Picture>("imgCurRank"), standing.Rank);

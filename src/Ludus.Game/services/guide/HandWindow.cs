@@ -48,6 +48,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         Util.SetScale(handRT, 0);
         if (!step.HasDialog) return;
 
+        TrainerBox.PlaceAwayFrom(hintBG.Child("Hint01"), HandTarget.Of(step.GuideType)?.Node);
         fullText = RefLanguage.GetValue(step.refGuide.GuideDialog).Replace("\\n", "\n");
         (txtIndex, updateTimer, canCloseTimer, txtDialog.Text, tipGO.Active, pressedOnDialog) = (0, 0, 0, "", false, false);
         Util.SetScaleX(dialogBG, 0);

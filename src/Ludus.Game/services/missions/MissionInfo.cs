@@ -75,7 +75,7 @@ public sealed class MissionInfo
 
     public void ToMissionTarget()
     {
-        if (refMission is not null) MissionTargets.GoTo(refMission.MissionTargetEvent, missionMgr.worldInfo);
+        if (refMission is not null) MissionTargets.GoTo(refMission, missionMgr.worldInfo);
     }
 
     public string GetDesc()

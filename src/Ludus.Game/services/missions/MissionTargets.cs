@@ -3,8 +3,9 @@ namespace Ludus.Game.Services;
 /// <summary>Takes the player to where a mission is done.</summary>
 internal static class MissionTargets
 {
-    public static void GoTo(MissionTargetEvent target, WorldInfo world)
+    public static void GoTo(RefMission mission, WorldInfo world)
     {
+        var target = mission.MissionTargetEvent;
         switch (target)
         {
             case MissionTargetEvent.OpenRecruitWindow:
@@ -17,10 +18,15 @@ internal static class MissionTargets
                 WindowMgr.Instance.OpenWindow<EmployeesWindow>();
                 break;
             default:
-                PlaceOf(target, world)?.View?.OpenScene(needReturnPos: false);
+                if (PlaceOf(target, world) is { View: { } view } place) view.OpenScene(needReturnPos: false, ItemOf(place, mission.TargetKey));
                 break;
         }
     }
+
+    /// <summary>The item of the facility that the mission counts, one still to upgrade first.</summary>
+    private static BaseUpgradeItemInfo? ItemOf(BaseSceneInfo place, string targetKey) =>
+        place.upgradeInfoList.Find(item => item.GetMissionTargetKey() == targetKey && !item.IsMax())
+        ?? place.upgradeInfoList.Find(item => item.GetMissionTargetKey() == targetKey);
 
     private static BaseSceneInfo? PlaceOf(MissionTargetEvent target, WorldInfo world) => target switch
     {

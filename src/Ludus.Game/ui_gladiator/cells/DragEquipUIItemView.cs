@@ -27,7 +27,7 @@ public sealed class DragEquipUIItemView : EquipUIItemView
         var panel = roster.modleView;
         var slot = panel.GetCurInGladiatorEquipGrid();
         bool isAble = panel.CanWearEquip();
-        if (slot is not null && !isAble) panel.OpenTipAnim(needShake: true);
+        if (slot is not null && !isAble) panel.RefuseWhileAway();
 
         // Any empty slot will do: the item then goes into its own.
         bool canWearEquip = isAble && slot is not null && (slot.GetGridEquip() is not { } worn || worn.EquipType == item.EquipType);

@@ -38,6 +38,12 @@ public sealed class EscapeWindow : GladiatorWindow<EscapeWindow>
     {
         if (GuideMgr.Instance.BtnCheckInGuide(GuideType.ClickRecover) || DropLost() || modelView.GetCurShowGladiator() is not { } info) return;
         double cost = CostOf(info);
+        if (!World.CanPay(cost))
+        {
+            Tips.Warn("Not enough money!");
+            return;
+        }
+
         if (!IsInjured) info.Recover();
         if (!IsInjured || TryTreat(info)) World.MinusCoin(cost);
         CloseWindow();
@@ -124,9 +130,9 @@ public sealed class EscapeWindow : GladiatorWindow<EscapeWindow>
     {
         double cost = modelView.GetCurShowGladiator() is { } info ? CostOf(info) : 0;
         bool isAffordable = World.CanPay(cost);
-        btnRecover.Node.Control<Label>("Text_gold").ShowPrice(cost);
-        btnRecover.SetUsable(isAffordable, Color.Hex("#B3E500"), Color.Hex("#B2B2B2"));
-        btnRecover.Node.Control<Label>("Text").Color = Color.Hex(isAffordable ? "#2A8E00" : "#5B5B5B");
+        var price = btnRecover.Node.Control<Label>("Text_gold");
+        price.ShowPrice(cost);
+        btnRecover.ShowOffer(ThemeColors.Green, price, isAffordable);
     }
 
     private void RefreshCutDown()

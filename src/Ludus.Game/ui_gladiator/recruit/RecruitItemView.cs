@@ -6,7 +6,6 @@ public sealed class RecruitItemView
     private const int VideoCard = 2;
     private const float ModelScale = 120;
     private const string BG_AD_COLOR = "#AC5DFF", BG_NORMAL_COLOR = "#5DA7FF";
-    private const string BUTTON_ACTIVE = "#4253FF", BUTTON_AD_ACTIVE = "#00DD1B", BUTTON_UNACTIVE = "#8A8A8A";
 
     private readonly Node ItemGO;
     private readonly Button btnRecruit;
@@ -78,8 +77,8 @@ public sealed class RecruitItemView
         ShowName(info);
         btnRecruit.Node.Active = IsWaiting;
         ItemGO.Child("Btn_Purchased").Active = info.IsRecruited;
-        bool isAble = HasRoom && (isVideoCard || (Roster.CanRecruitGladiator && World.CanPay(info.recruitCost)));
-        btnRecruit.Node.Require<Picture>().Color = Color.Hex(!isAble ? BUTTON_UNACTIVE : isVideoCard ? BUTTON_AD_ACTIVE : BUTTON_ACTIVE);
+        // Each refusal explains itself when pressed; the button shows only what the player can see coming: a price too dear.
+        btnRecruit.ShowOffer(isVideoCard ? ThemeColors.Green : ThemeColors.Blue, btnRecruit.Node.Control<Label>("Text"), isVideoCard || World.CanPay(info.recruitCost));
     }
 
     // A candidate is shown by the name it would take if recruited now, so that the one picked keeps the name it was picked by.

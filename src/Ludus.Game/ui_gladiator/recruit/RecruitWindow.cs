@@ -117,6 +117,8 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         }
     }
 
+    private const string CartLeft = "The cart has left! New recruits come with the next cart.";
+
     // From the hour of its coming until its candidates stand in front of it.
     private static bool IsCartArriving =>
         !Roster.hasWaitRecruitGladiator && WorldView.Current?.HorseCarCtrl.State is HorseCarState.Come or HorseCarState.Wait;
@@ -132,6 +134,9 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
     private void RefreshRecruitItem()
     {
         bool hasCandidates = Roster.hasWaitRecruitGladiator;
+
+        // The cards vanish with the cart, perhaps under a finger on its way to one; the toast says where they went.
+        if (!hasCandidates && !cantRecruitGO.Active && hasOpen) QVMsgTipWindow.Instance.ShowTip(CartLeft);
         cantRecruitGO.Active = !hasCandidates;
         Util.SetText(txtAway, IsCartArriving ? ArrivingText : AwayText);
         foreach (var (seat, card) in recruitItemList.Index()) card.SetInfo(hasCandidates ? Roster.GetHorseCarGladiaInfo(seat) : null);

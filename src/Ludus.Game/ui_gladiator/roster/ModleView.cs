@@ -53,10 +53,22 @@ public sealed class ModleView : AllGladiatorView
         enterEquipGrid = null;
     }
 
+    /// <summary>Whether the gladiator shown could act when it was last drawn.</summary>
+    private bool shownIsActive;
+
+    /// <summary>Draws the gladiator again when it has been hurt, caught or has fled since, which also took its gear off. True then.</summary>
+    public bool FollowAbsence()
+    {
+        if (GetCurShowGladiator()?.IsActive() is not { } isActive || isActive == shownIsActive) return false;
+        RefreshAll();
+        return true;
+    }
+
     public override void RefreshAll()
     {
         base.RefreshAll();
         var info = GetCurShowGladiator();
+        shownIsActive = info?.IsActive() == true;
         bool isHurt = info?.IsHurt() == true;
         stateTips.Show(info);
         cageGo.Active = info?.IsInCage() == true;
@@ -80,13 +92,16 @@ public sealed class ModleView : AllGladiatorView
 
     public void OpenTipAnim(bool needShake) => stateTips.Play(needShake);
 
+    /// <summary>Shakes the stamp of an away gladiator and says in a toast why it cannot act.</summary>
+    public void RefuseWhileAway() => stateTips.Refuse();
+
     /// <summary>Puts an item on, in place of what its slot held, or takes it off. False when that is refused.</summary>
     public bool WearEquip(Equip equip, bool isOn)
     {
         if (GetCurShowGladiator() is not { } info) return false;
         if (isOn && !info.IsActive())
         {
-            OpenTipAnim(needShake: true);
+            RefuseWhileAway();
             return false;
         }
 

@@ -21,16 +21,29 @@ public sealed partial class ShowWindow
     public void OnAutoUseClick()
     {
         if (GuideMgr.Instance.BtnCheckInGuide(GuideType.WearEquip) || Shown is not { } info) return;
+        if (!info.IsActive())
+        {
+            modleView.RefuseWhileAway();
+            return;
+        }
+
         var data = info.GladiatorData;
+        bool isAnyBetter = false;
         foreach (var type in GladiatorData.Slots)
         {
             var worn = data.GetWorn(type);
             var best = type == EquipType.Weapon ? Bag.GetBestWeapon(info.HasSkill(), worn) : Bag.GetBestEquip(type);
-            if (best is not null && (!data.IsWearEquip(type) || ValueOf(best) > ValueOf(worn!))) Wear(best);
+            if (best is null || (data.IsWearEquip(type) && ValueOf(best) <= ValueOf(worn!))) continue;
+            isAnyBetter = true;
+            Wear(best);
         }
+
+        if (!isAnyBetter) QVMsgTipWindow.Instance.ShowTip(NothingBetter);
 
         static int ValueOf(Equip item) => item.GetPropertyValue() + item.GetExtraPropertyValue();
     }
+
+    private const string NothingBetter = "The bag holds nothing better for this gladiator!";
 
     private static void PlayClick() => SoundMgr.Instance.PlaySound("点击按钮");
 

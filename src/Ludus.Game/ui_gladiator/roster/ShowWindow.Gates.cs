@@ -18,7 +18,7 @@ public sealed partial class ShowWindow
         if (Shown is not { } info) return;
         bool isGated = !TestMode.IsAlwaysGetSkill();
         if (!info.IsActive())
-            modleView.OpenTipAnim(needShake: true);
+            modleView.RefuseWhileAway();
         else if (isGated && !info.CanGetSkill())
             Tips.Show("The gladiator can only acquire skills after reaching level {0}!", GladiatorInfo.SkillNeedLevel);
         else if (isGated && PvpMgr.Instance.State != PVPOpenState.Yes_CanOpenPvp)

@@ -4,7 +4,7 @@ namespace Ludus.Game.UiGladiator;
 public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
 {
     private const float SaleSeconds = 0.5f;
-    private static readonly Color SellColor = Color.Hex("#0072FF"), FusionColor = Color.Hex("#FFBE00"), LockedColor = Color.Hex("#A9A9A9");
+    private static readonly Color SellColor = ThemeColors.Blue, FusionColor = ThemeColors.Gold, LockedColor = ThemeColors.Stone;
 
     private Button btnGetEquip = null!, btnAutoUse = null!;
     private Picture imgSell = null!, imgFusion = null!, imgSkill = null!;
@@ -106,8 +106,12 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
         (targetShowGlaiator, isToLastGladiator, showUpgrade) = (null, false, false);
     }
 
-    // Needs fall while the window stays open, and stress moves the figures with them.
-    protected override void OnFrame() => modleView.FollowStats();
+    // Needs fall while the window stays open, and stress moves the figures with them; an injury takes the gear back to the bag.
+    protected override void OnFrame()
+    {
+        modleView.FollowStats();
+        if (modleView.FollowAbsence()) InitEquip();
+    }
 
     protected override void OnOpen()
     {

@@ -24,6 +24,21 @@ internal sealed class StateTips
         escapeTip.Node.Active = info?.IsEscape() == true;
     }
 
+    /// <summary>Why an away gladiator can do nothing, by the stamp that is shown.</summary>
+    public string? Reason =>
+        escapeTip.Node.Active ? EscapedReason : injuredTip.Node.Active ? InjuredReason : cageTip.Node.Active ? InCustodyReason : null;
+
+    public const string InCustodyReason = "This gladiator is in custody and can do nothing until released!";
+    public const string InjuredReason = "This gladiator is injured and can do nothing until healed!";
+    public const string EscapedReason = "This gladiator has escaped and can do nothing until brought back!";
+
+    /// <summary>The stamp shakes and the toast says why, whenever an away gladiator is asked to act.</summary>
+    public void Refuse()
+    {
+        Play(needShake: true);
+        if (Reason is { } reason) QVMsgTipWindow.Instance.ShowTip(reason);
+    }
+
     public void Play(bool needShake)
     {
         if (Array.FindLast([cageTip, injuredTip, escapeTip], tip => tip.Node.Active) is not var (node, rest)) return;

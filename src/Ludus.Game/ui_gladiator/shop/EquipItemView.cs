@@ -4,7 +4,7 @@ namespace Ludus.Game.UiGladiator;
 public sealed class EquipItemView
 {
     private const int VideoSlot = 2;
-    private static readonly Color BUTTON_ACTIVE = Color.Hex("#4253FF"), BUTTON_UNACTIVE = Color.Hex("#8A8A8A");
+    private static Color BUTTON_ACTIVE => ThemeColors.Blue;
 
     private readonly Node ItemGO;
     private readonly Button btnBuy;
@@ -40,7 +40,7 @@ public sealed class EquipItemView
         if (equip is null) return;
         btnBuy.Node.Active = !equip.IsOwn;
         ItemGO.Child("Btn_Purchased").Active = equip.IsOwn;
-        btnBuy.SetUsable(isVideoSlot || WorldInfo.Current.CanPay(equip.cost), BUTTON_ACTIVE, BUTTON_UNACTIVE);
+        btnBuy.ShowOffer(BUTTON_ACTIVE, btnBuy.Node.Control<Label>("Text"), isVideoSlot || WorldInfo.Current.CanPay(equip.cost));
     }
 
     public void OnBuyClick()
@@ -53,6 +53,10 @@ public sealed class EquipItemView
         else if (isVideoSlot)
         {
             MyAdManager.Instance.ShowReward(AdType.AD_Weapon, () => Buy(item));
+        }
+        else if (!WorldInfo.Current.CanPay(item.cost))
+        {
+            Tips.Warn("Not enough money!");
         }
         else
         {

@@ -9,6 +9,7 @@ public sealed class SkillWindowModleView(Node card)
     private readonly List<Node> starList = [.. card.Child("name/starLevel").Children.Select(star => star[0])];
     private readonly Node attributes = card.Child("BG/Attributes");
     private GladiatorData? shown;
+    private GladiatorModle? model;
     private TotalStats shownStats;
 
     public void OnPreOpen()
@@ -23,16 +24,22 @@ public sealed class SkillWindowModleView(Node card)
 
     public void SetGladiator(GladiatorInfo info)
     {
-        new GladiatorModle(info, gladiatorPoint, showWeapon: true).UseController("GladiatorShow");
+        model = new GladiatorModle(info, gladiatorPoint, showWeapon: true);
+        model.UseController("GladiatorShow");
         shown = info.GladiatorData;
         RefreshStats(shown);
         card.Child("name/starLevel").LightStars(shown.saveData.starLevel);
     }
 
-    /// <summary>Redraws the figures when stress has moved them since they were drawn.</summary>
+    /// <summary>
+    /// Redraws the figures when stress has moved them since they were drawn, and dresses the model again,
+    /// since an injury or an escape in the meantime takes the gear off.
+    /// </summary>
     public void FollowStats()
     {
-        if (shown is not null && TotalStats.Of(shown) != shownStats) RefreshStats(shown);
+        if (shown is null || TotalStats.Of(shown) == shownStats) return;
+        RefreshStats(shown);
+        model?.RefreshAllEquip();
     }
 
     private void RefreshStats(GladiatorData data)

@@ -39,7 +39,7 @@ public sealed class BossButtonProxy : Behaviour
         switch (Hunt.State)
         {
             case BossChallengeState.NO_GladiatorDontEnough:
-                ShowTip("The beast is too powerful, recruit more than {0} gladiators before challenging it!", BossWorldMgr.OPEN_GLADIATOR_COUNT, isWarning: true);
+                ShowTip("The beast is too powerful, recruit at least {0} gladiators before challenging it!", BossWorldMgr.OPEN_GLADIATOR_COUNT, isWarning: true);
                 break;
             case BossChallengeState.NO_FailCD:
                 ShowTip("You can only continue the challenge after {0} min!", Cooldown, isWarning: true);

@@ -7,8 +7,8 @@ public sealed class MissionView
     private const float SlideSeconds = 0.5f;
     private const int FlyingCoins = 15;
 
-    private static readonly Color CollectableColor = Color.Hex("#18D900");
-    private static readonly Color UnfinishedColor = Color.Hex("#B0B0B0");
+    private static readonly Color CollectableColor = ThemeColors.Green;
+    private static readonly Color UnfinishedColor = ThemeColors.Stone;
 
     /// <summary>The portrait of each kind of staff.</summary>
     private static readonly Dictionary<EmployeeType, string> StaffPortraits = new()
@@ -120,6 +120,8 @@ public sealed class MissionView
     {
         bool done = missionInfo.CanComplete();
         btnGO.Node.Active = !done && missionInfo.CanSearchTarget();
+        // Until the mission is done its collect button could do nothing, so it is not shown.
+        btnComplete.Node.Active = done;
         btnComplete.SetUsable(done, CollectableColor, UnfinishedColor);
     }
 }

@@ -3,8 +3,8 @@ namespace Ludus.Game.UiMain;
 /// <summary>Offers double income for a video, and points to the store for more.</summary>
 public sealed class PremiumADSWindow : WiredWindow<PremiumADSWindow>
 {
-    private static readonly Color UsableColor = Color.Hex("#0AE700");
-    private static readonly Color RunningColor = Color.Hex("#ABABAB");
+    private static readonly Color UsableColor = ThemeColors.Green;
+    private static readonly Color RunningColor = ThemeColors.Stone;
 
     private Button btnGetDoubleIncome = null!;
     private Label txtDoubleIncomeTime = null!;

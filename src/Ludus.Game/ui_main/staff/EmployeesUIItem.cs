@@ -6,9 +6,9 @@ public sealed class EmployeesUIItem
     private const float PulseScale = 1.05f;
     private const float PulseSeconds = 0.12f;
 
-    private static readonly Color active_color = Color.Hex("#18DD00");
-    private static readonly Color dismidd_color = Color.Hex("#E74242");
-    private static readonly Color unactive_color = Color.Hex("#A2A2A2");
+    private static Color active_color => ThemeColors.Green;
+    private static Color dismidd_color => ThemeColors.Red;
+    private static Color unactive_color => ThemeColors.Stone;
 
     private readonly Label txtCount;
     private readonly Label txtPay;
@@ -40,10 +40,24 @@ public sealed class EmployeesUIItem
         Refresh();
     }
 
+    /// <summary>
+    /// A full row's hire button is grey, being done; one the gold does not cover keeps its green with the price in red;
+    /// the dismiss button is there only while someone can be dismissed.
+    /// </summary>
     public void RefreshButton()
     {
-        btnHire.SetUsable(employeeMgr.CanHire(), active_color, unactive_color);
-        btnDismiss.SetUsable(employeeMgr.CanDismiss(), dismidd_color, unactive_color);
+        if (employeeMgr.IsMax())
+        {
+            btnHire.SetUsable(false, active_color, unactive_color);
+            txtCost.Color = ThemeColors.BrightText;
+        }
+        else
+        {
+            btnHire.ShowOffer(active_color, txtCost, WorldInfo.Current.CanPay(employeeMgr.GetHireCost()));
+        }
+
+        btnDismiss.Node.Active = employeeMgr.CanDismiss();
+        btnDismiss.SetUsable(true, dismidd_color, unactive_color);
     }
 
     private void Refresh()
@@ -63,6 +77,12 @@ public sealed class EmployeesUIItem
         if (employeeMgr.EmployeeType == EmployeeType.Doctor && !WorldInfo.Current.HealthRoom.IsUnlock())
         {
             TipWindow.Instance.ShowTip("Please unlock the infirmary first!", "OK", isWarning: true);
+            return;
+        }
+
+        if (!WorldInfo.Current.CanPay(employeeMgr.GetHireCost()))
+        {
+            TipWindow.Instance.ShowTip("Not enough money!", "OK", isWarning: true);
             return;
         }
 

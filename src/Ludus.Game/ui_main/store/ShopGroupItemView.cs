@@ -3,9 +3,10 @@ namespace Ludus.Game.UiMain;
 /// <summary>A card of the store. It is folded away while it lies outside the visible band.</summary>
 public class ShopGroupItemView
 {
-    private static readonly Color ForSaleColor = Color.Hex("#00EEFF");
-    private static readonly Color BoughtColor = Color.Black.WithAlpha(0.17f);
-    private static readonly Color BoughtTextColor = Color.Hex("#00FF0C");
+    // The theme's offer colour; a row that is had for good is done, grey with white text rather than green on green.
+    private static readonly Color ForSaleColor = ThemeColors.Green;
+    private static readonly Color BoughtColor = ThemeColors.Stone;
+    private static readonly Color BoughtTextColor = ThemeColors.BrightText;
 
     private readonly UiRect rt;
     private readonly Button btnBuy;

@@ -3,8 +3,9 @@ namespace Ludus.Game.UiMain;
 /// <summary>The row of one activity.</summary>
 internal sealed class ActivitiesItemView
 {
-    private static readonly Color PROGRESS_COLOR = Color.Hex("#4D78B7");
-    private static readonly Color NO_PROGRESS_COLOR = Color.Hex("#19335A");
+    // The parchment of a row, and the gold that marks the one under way.
+    private static readonly Color PROGRESS_COLOR = Color.Hex("#FFD968");
+    private static readonly Color NO_PROGRESS_COLOR = ThemeColors.Cream;
 
     private readonly GladiatorSchedule gladiatorSchedule;
 

@@ -10,7 +10,8 @@ public sealed class UpgradeSceneItem : ShownComponentItem
     private static readonly Color bg_unselect_color = Color.Hex("#4D78B7");
     private static readonly Color icon_lock_color = Color.Hex("#7B98AD");
     private static readonly Color icon_select_color = Color.Hex("#FFFFFF");
-    private static readonly Color icon_unselect_color = Color.Hex("#8AF6FF");
+    // An icon keeps its own colours unless it is locked: a cyan wash made every item one teal picture.
+    private static readonly Color icon_unselect_color = Color.Hex("#FFFFFF");
 
     private Picture imgBG = null!;
     private Picture imgIcon = null!;

@@ -36,11 +36,12 @@ public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
         return item - CameraMgr.Instance.m_camera.Node.Up * (screenShare * 2 * CameraMgr.CAMERA_LOOK_FOV);
     }
 
-    public void OpenWindow(BaseSceneInfo facility)
+    /// <param name="first">The item to select; the facility's first when none is given.</param>
+    public void OpenWindow(BaseSceneInfo facility, BaseUpgradeItemInfo? first = null)
     {
         // The last facility is still selected if the window has not finished closing.
         if (facility != sceneInfo) ClearSelection();
-        facility.CurSelectInfoChange(facility.GetUpgradeInfo(0));
+        facility.CurSelectInfoChange(first?.sceneInfo == facility ? first : facility.GetUpgradeInfo(0));
         sceneInfo = facility;
         ResetUpgradeWindow(facility);
         Open();

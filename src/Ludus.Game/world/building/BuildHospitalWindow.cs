@@ -3,9 +3,6 @@ namespace Ludus.Game.Worlds;
 /// <summary>Opens the infirmary, or says why it cannot open yet.</summary>
 public sealed class BuildHospitalWindow : WiredWindow<BuildHospitalWindow>
 {
-    private static readonly Color ReadyColor = Color.Hex("#0AE700");
-    private static readonly Color NotYetColor = Color.Hex("#D1D1D1");
-
     private Button btnUnlock = null!;
     private Label txtDesc = null!;
 
@@ -38,7 +35,9 @@ public sealed class BuildHospitalWindow : WiredWindow<BuildHospitalWindow>
 
     protected override void OnPreOpen()
     {
-        btnUnlock.Node.Require<Picture>().Color = Infirmary.CanUnlock ? ReadyColor : NotYetColor;
+        // Until a doctor will come the button could only close the window, which the close button does; so it is not offered.
+        btnUnlock.Node.Active = Infirmary.CanUnlock;
+        btnUnlock.Node.Require<Picture>().Color = ThemeColors.Green;
         Util.SetText(txtDesc, Infirmary.CanUnlock
             ? "The unlocked bed can accommodate more wounded."
             : "You have too few gladiators, no doctor is willing to come for treatment!");

@@ -12,9 +12,11 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
 {
     private const float RefreshSeconds = 1;
 
-    private static readonly Color BuildColor = Color.Hex("#0AE700");
-    private static readonly Color FinishColor = Color.Hex("#00E6FF");
-    private static readonly Color TooDearColor = Color.Hex("#C1C1C1");
+    private static Color BuildColor => ThemeColors.Green;
+    private static Color FinishColor => ThemeColors.Blue;
+
+    private bool CanPayGold => WorldInfo.Current.Gold >= build.UnlockCost();
+    private bool CanPayDiamonds => CurrencyMgr.Instance.Diamond >= build.FinishCost();
 
     private Button btnBuild = null!;
     private Button btnFinished = null!;
@@ -43,11 +45,15 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
 
     public void OnBuildClick()
     {
-        if (!GuideMgr.Instance.BtnCheckInGuide(GuideType.UnlockStable))
+        if (GuideMgr.Instance.BtnCheckInGuide(GuideType.UnlockStable)) return;
+        if (!CanPayGold)
         {
-            Site.StartBuild();
-            RefreshWindow();
+            TipWindow.Instance.ShowTip("Not enough money!", "OK", isWarning: true);
+            return;
         }
+
+        Site.StartBuild();
+        RefreshWindow();
     }
 
     protected override void InitCtrl()
@@ -89,14 +95,14 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
         }
     }
 
-    private static void ShowPrice(Button button, bool canPay, Color color)
-    {
-        button.Interactive = canPay;
-        button.Node.Require<Picture>().Color = canPay ? color : TooDearColor;
-    }
-
     private void OnFinishedClick()
     {
+        if (!CanPayDiamonds)
+        {
+            TipWindow.Instance.ShowTip("Not enough diamonds", "OK", isWarning: true);
+            return;
+        }
+
         Site.FinishBuild();
         CloseWindow();
     }
@@ -126,8 +132,8 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
     // Which offer is shown changes only with a new look at the site.
     private void CheckPrices()
     {
-        ShowPrice(btnBuild, WorldInfo.Current.Gold >= build.UnlockCost(), BuildColor);
-        ShowPrice(btnFinished, CurrencyMgr.Instance.Diamond >= build.FinishCost(), FinishColor);
+        btnBuild.ShowOffer(BuildColor, txtCoinCost, CanPayGold);
+        btnFinished.ShowOffer(FinishColor, txtDiamondCost, CanPayDiamonds);
     }
 
     private void RefreshCutDownTime()

@@ -6,8 +6,14 @@ public abstract class BaseSceneView
     /// <summary>Stands for every group of items.</summary>
     protected const int AllGroups = -1;
 
+    /// <summary>How near to an item, as a share of the screen's height, a tap on the facility must land to choose it.</summary>
+    private const float TapReach = 0.08f;
+
     private readonly List<DormCandleCtrl> candleList = [];
     private bool isListening;
+
+    /// <summary>The item the upgrade window opens on, when the player meant one: the one tapped, or a mission's.</summary>
+    private BaseUpgradeItemInfo? itemToSelect;
 
     protected BaseSceneView(Node node, string candleRoot = "Candle")
     {
@@ -32,7 +38,7 @@ public abstract class BaseSceneView
     {
         info = facility;
         facility.SetView(this);
-        ItemGO.GetOrAdd<ClickObjectProxy>().SetData(ClickSceneView);
+        ItemGO.GetOrAdd<ClickObjectProxy>().SetData(OnTapped);
         for (int index = 0; index < upgradeViewList.Count; index++)
         {
             upgradeViewList[index].SetData(facility.GetUpgradeInfo(index));
@@ -68,22 +74,50 @@ public abstract class BaseSceneView
     {
         if (GuideMgr.Instance.CurGuide is null)
         {
-            UpgradeSceneWindow.Instance.OpenWindow(info);
+            OpenUpgradeWindow();
             SoundMgr.Instance.PlaySound("点击按钮");
         }
     }
 
-    /// <summary>Acts as a click: at once, or after the camera has glided here.</summary>
-    public void OpenScene(bool needReturnPos)
+    /// <summary>Acts as a click: at once, or after the camera has glided here. With an item, the window opens on it.</summary>
+    public void OpenScene(bool needReturnPos, BaseUpgradeItemInfo? item = null)
     {
         if (needReturnPos)
         {
-            ClickSceneView();
+            ClickSceneView(item);
         }
         else
         {
-            Send.SendMsg(SendType.CameraLookPos, ItemGO.Position, new Action(ClickSceneView));
+            Send.SendMsg(SendType.CameraLookPos, item?.View?.ItemGO.Position ?? ItemGO.Position, new Action(() => ClickSceneView(item)));
         }
+    }
+
+    /// <summary>Opens the upgrade window on the item the player meant, or on the first. The tutorial always wants the first.</summary>
+    protected void OpenUpgradeWindow() =>
+        UpgradeSceneWindow.Instance.OpenWindow(info, GuideMgr.Instance.CurGuide is null ? itemToSelect : null);
+
+    private void OnTapped() => ClickSceneView(ItemUnderPointer());
+
+    private void ClickSceneView(BaseUpgradeItemInfo? item)
+    {
+        itemToSelect = item;
+        ClickSceneView();
+        itemToSelect = null;
+    }
+
+    /// <summary>The item drawn nearest the pointer, if the tap landed close enough to one.</summary>
+    private BaseUpgradeItemInfo? ItemUnderPointer()
+    {
+        if (Camera.Main is not { } camera) return null;
+        BaseUpgradeItemInfo? nearest = null;
+        float reach = TapReach * Viewport.Height;
+        foreach (var view in upgradeViewList)
+        {
+            float distance = Vector2.Distance(camera.WorldToScreen(view.ItemGO.Position).XY(), Pointer.Position);
+            if (distance < reach) (nearest, reach) = (view.info, distance);
+        }
+
+        return nearest;
     }
 
     public void RefreshLockModel(int groupID)

@@ -16,6 +16,9 @@ public abstract class BaseUpgradeItemView(Node node, Node levelRoot, string upgr
     /// <summary>The node whose effect anchor the upgrade burst plays at.</summary>
     protected virtual Node EffectOwner => ItemGO;
 
+    /// <summary>What the camera looks at while the item is selected.</summary>
+    protected virtual Vector3 AimPoint => CurrentModel.Position;
+
     private LevelModel CurrentLevel => levels[Math.Max(info.Level - 1, 0)];
 
     public virtual void SetData(BaseUpgradeItemInfo item)
@@ -69,8 +72,15 @@ public abstract class BaseUpgradeItemView(Node node, Node levelRoot, string upgr
         if (isSelect)
         {
             CurrentLevel.SetMaterial(info.IsUnlock() ? SelectMaterialType.SelectLight : SelectMaterialType.Transparency);
-            Send.SendMsg(SendType.CameraToPoint, UpgradeSceneWindow.AimFor(CurrentModel.Position), false);
+            Send.SendMsg(SendType.CameraToPoint, UpgradeSceneWindow.AimFor(AimPoint), false);
         }
+
+        OnSelected(isSelect);
+    }
+
+    /// <summary>Shows what the item is for while the player looks at it.</summary>
+    protected virtual void OnSelected(bool isSelect)
+    {
     }
 
     public virtual void RefreshLockModel()

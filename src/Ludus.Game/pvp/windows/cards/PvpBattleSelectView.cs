@@ -60,8 +60,8 @@ public sealed class PvpBattleSelectView() : PvpUnitCard("Lv.{0}")
         Send.SendMsg(SendType.DragPvpGladiator, info, null!);
         imgGladiator.EnableCameraLight = false;
         dragBG.Active = false;
+        // The panel and the camera keep still while a card is carried, so the cell the player aims at stays under the pointer.
         Bounce(Lifted);
-        Send.SendMsg(SendType.DragShowSelectWindow, false);
     }
 
     private void ClickSelect()

@@ -6,6 +6,8 @@ public sealed class DormView(Node slot) : BaseSceneView(slot)
     private DormLockView? lockDorm;
     private Node? dormGO;
 
+    public const string BuildInOrder = "Build the room before this one first!";
+
     private DormInfo Dorm => (DormInfo)info;
 
     private Node Room => dormGO ?? throw new InvalidOperationException($"{info.Name} is not built.");
@@ -43,13 +45,19 @@ public sealed class DormView(Node slot) : BaseSceneView(slot)
 
         if (Dorm.IsUnlock())
         {
-            UpgradeSceneWindow.Instance.OpenWindow(Dorm);
+            OpenUpgradeWindow();
         }
         else if (Dorm.CanUnlock || Dorm.buildProxy.IsBuilding)
         {
             BuildWindow.Instance.OpenWindow(Dorm, BuildType.Dorm);
         }
+        else
+        {
+            // Rooms are built in order; a lot further along says which comes first instead of doing nothing.
+            QVMsgTipWindow.Instance.ShowTip(BuildInOrder);
+        }
     }
+
 
     public void RefreshPlot() => lockDorm?.Refresh();
 

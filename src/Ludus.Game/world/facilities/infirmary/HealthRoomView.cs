@@ -36,7 +36,7 @@ public sealed class HealthRoomView : BaseSceneView
 
         if (info.IsUnlock())
         {
-            UpgradeSceneWindow.Instance.OpenWindow(info);
+            OpenUpgradeWindow();
         }
         else
         {

@@ -34,7 +34,7 @@ public sealed class StableView : BaseSceneView
     {
         if (info.IsUnlock())
         {
-            UpgradeSceneWindow.Instance.OpenWindow(info);
+            OpenUpgradeWindow();
             SoundMgr.Instance.PlaySound("马叫02");
         }
         else

@@ -8,6 +8,7 @@ public sealed class SpectatorView : BaseUpgradeItemView
     private const float checkSpectatorInterval = 0.5f;
 
     private bool isShowSpectator;
+    private bool isPreview;
     private float secondsToCheck;
 
     // Seated only after the base has noted the sections' materials, so that a highlight leaves the people alone.
@@ -18,6 +19,30 @@ public sealed class SpectatorView : BaseUpgradeItemView
     public List<Spectator> spectatorList { get; }
 
     protected override Node EffectOwner => CurrentModel;
+
+    /// <summary>The built section across the arena from the camera, whose tiers face it; the near ones show only their backs.</summary>
+    protected override Vector3 AimPoint
+    {
+        get
+        {
+            if (Camera.Main is not { } camera) return CurrentModel.Position;
+            Vector3 across = camera.Node.Forward with { Y = 0 };
+            Node farthest = CurrentModel;
+            foreach (Node section in ItemGO.Children)
+            {
+                if (section.Active && Vector3.Dot(section.Position - farthest.Position, across) > 0) farthest = section;
+            }
+
+            return farthest.Position;
+        }
+    }
+
+    // While the stands are chosen for an upgrade they fill, so that the player sees the crowd being paid for.
+    protected override void OnSelected(bool isSelect)
+    {
+        isPreview = isSelect;
+        if (isSelect) ShowWatchGladiator();
+    }
 
     public override void Enable() => SendEveryoneHome();
 
@@ -44,7 +69,7 @@ public sealed class SpectatorView : BaseUpgradeItemView
 
     private void CheckSpectatorUpdate()
     {
-        if (!isShowSpectator || (secondsToCheck -= FrameClock.Delta) > 0)
+        if (!isShowSpectator || isPreview || (secondsToCheck -= FrameClock.Delta) > 0)
         {
             return;
         }
