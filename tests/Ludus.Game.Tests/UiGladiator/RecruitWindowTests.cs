@@ -52,7 +52,7 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         var weakest = Hire(1);
         for (int i = 1; i < WorldInfo.dorm_count; i++) Hire(2);
         AwaitCart();
-        Assert.Equal(Color.Hex("#8A8A8A"), Card(2).Child("Btn_buy").Require<Picture>().Color);
+        Assert.Equal(ThemeColors.Stone, Card(2).Child("Btn_buy").Require<Picture>().Color);
         Tap(Card(2).Child("Btn_buy"));
         AssertTip("Unable to have more gladiators!", press: false);
 
