@@ -39,6 +39,7 @@ try
         case ["play", "skill", var text] when int.TryParse(text, out int id): PlayCommands.TrySkill(id); break;
         case ["save", var name, var folder] when IsPreset(name, out var preset): PlayCommands.Save(preset, folder); break;
         case ["bench"]: BenchCommand.Run(); break;
+        case ["bench", "floor", var text] when long.TryParse(text, out long startedAt): Floor.Run(startedAt); break;
         case ["bench", var folder, var text] when long.TryParse(text, out long startedAt): Benchmark.Run(folder, startedAt); break;
         case ["sounds", var folder]: SoundsCommand.Run(folder); break;
         case ["soak", var text] when int.TryParse(text, out int days): SoakCommand.Run(days, Random.Shared.Next(1_000_000)); break;
