@@ -21,6 +21,10 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
     private readonly List<(string Name, double Time)> openings = [];
 
+    // What the main thread allocates while drawing, and in how many frames.
+    private long drawnBytes;
+    private int drawnFrames;
+
     /// <param name="startedAt">The timestamp at which this process was asked for.</param>
     public static void Run(string saveFolder, long startedAt)
     {
@@ -71,17 +75,22 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
         List<double> times = [];
         int calls = 0, triangles = 0;
+        (drawnBytes, drawnFrames) = (0, 0);
         for (int i = 0; i < BoutFrames; i++)
         {
             times.Add(WholeFrame());
             (calls, triangles) = (Math.Max(calls, display.Counts.DrawCalls), Math.Max(triangles, display.Counts.Triangles));
         }
+        drawnFrames = BoutFrames;
         Print("draw_calls", calls);
         Print("triangles", triangles);
         Print("frame_ms", Percentile(times, 0.5));
     }
 
-    /// <summary>Every frame until the clock shows the same time again, saves included.</summary>
+    /// <summary>
+    /// Every frame until the clock shows the same time again, saves included. Drawing them all would take many minutes, so the
+    /// allocation of a whole frame adds to the day's updates what the bout's frames allocated in drawing.
+    /// </summary>
     private void MeasureDay()
     {
         List<double> times = new(60_000);
@@ -96,7 +105,9 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Print("update_ms_mean", times.Average());
         Print("update_ms_p99", Percentile(times, 0.99));
-        Print("alloc_bytes_per_frame", allocated / times.Count);
+        Print("alloc_bytes_per_update", allocated / times.Count);
+        Print("alloc_bytes_per_draw", drawnBytes / drawnFrames);
+        Print("alloc_bytes_per_frame", allocated / times.Count + drawnBytes / drawnFrames);
 
         static int Minutes() => GameTimeMgr.Instance.Day * GameTimeMgr.MinutesPerDay + GameTimeMgr.Instance.GetCurTime_Min();
     }
@@ -190,7 +201,9 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
     private void Draw()
     {
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         window.Present(display.Draw());
         window.Gl.Finish();
+        drawnBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
     }
 }
