@@ -14,6 +14,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 {
     private const float Frame = 1f / 60;
     private const int BoutFrames = 180;
+    private static readonly Vector2 WindowSize = new(540, 960);
 
     // An opening is watched for as long as its animation takes.
     private const int OpeningFrames = 4;
@@ -28,10 +29,22 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     /// <param name="startedAt">The timestamp at which this process was asked for.</param>
     public static void Run(string saveFolder, long startedAt)
     {
-        using var window = new DesktopWindow("Ludus Workbench", (540, 960));
+        // As the game does, it begins while the window opens.
+        GameDriver? early = null;
+        var earlyFrames = EarlyFrames.Start(() =>
+        {
+            early = new GameDriver(new DriverSetup { SaveFolder = saveFolder, ViewportSize = WindowSize });
+            Preloader.Start();
+        }, seconds =>
+        {
+            early!.FrameSeconds = seconds;
+            early.Step();
+        });
+        using var window = new DesktopWindow("Ludus Workbench", ((int)WindowSize.X, (int)WindowSize.Y));
         using var display = new Display(window.Gl, isLive: true);
-        using var game = new GameDriver(new DriverSetup { SaveFolder = saveFolder, ViewportSize = window.GameSize });
-        Preloader.Start();
+        earlyFrames.Stop();
+        using var game = early!;
+        game.Stage.ViewportSize = window.GameSize;
         var benchmark = new Benchmark(game, window, display);
         benchmark.MeasureStart(startedAt);
         benchmark.MeasureBout();

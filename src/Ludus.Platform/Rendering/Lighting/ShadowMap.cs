@@ -38,13 +38,14 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         this.gl = gl;
         program = new ShaderProgram(gl, "Depth");
-        (still, complete) = (CreateTarget(), CreateTarget());
     }
 
     private float TexelSize => regionSize / Side;
 
     public void Draw(Camera camera, Quaternion sun, StillScenery scenery, MovingBatch moving)
     {
+        // Made when first needed, which is not for the loading screen.
+        if (still.Framebuffer == 0) (still, complete) = (CreateTarget(), CreateTarget());
         Span<PixelRect> stale = stackalloc PixelRect[3];
         var move = Follow(camera, sun);
         if (move is null) stale[0] = Whole;
