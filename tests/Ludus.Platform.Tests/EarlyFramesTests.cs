@@ -2,6 +2,9 @@ using System.Globalization;
 
 namespace Ludus.Platform.Tests;
 
+// The first test sets the process's default culture, which no other test should see meanwhile.
+[CollectionDefinition(nameof(EarlyFramesTests), DisableParallelization = true)]
+[Collection(nameof(EarlyFramesTests))]
 public sealed class EarlyFramesTests
 {
     [Fact]
@@ -35,7 +38,13 @@ public sealed class EarlyFramesTests
     [Fact]
     public void AFailureInTheFramesReachesTheThreadThatTakesOver()
     {
-        var early = EarlyFrames.Start(() => { }, _ => throw new InvalidOperationException("The scene would not load."));
+        var tried = new ManualResetEventSlim();
+        var early = EarlyFrames.Start(() => { }, _ =>
+        {
+            tried.Set();
+            throw new InvalidOperationException("The scene would not load.");
+        });
+        Assert.True(tried.Wait(TimeSpan.FromSeconds(10)), "No frame ran.");
         var failure = Assert.Throws<InvalidOperationException>(early.Stop);
         Assert.Equal("The scene would not load.", failure.Message);
     }
