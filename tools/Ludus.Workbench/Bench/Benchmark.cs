@@ -89,15 +89,19 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         List<double> times = [];
         int calls = 0, triangles = 0;
         (drawnBytes, drawnFrames) = (0, 0);
+        var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
         for (int i = 0; i < BoutFrames; i++)
         {
             times.Add(WholeFrame());
             (calls, triangles) = (Math.Max(calls, display.Counts.DrawCalls), Math.Max(triangles, display.Counts.Triangles));
         }
         drawnFrames = BoutFrames;
+        // The processor time of all threads, which a loaded machine stretches less than the time on the clock.
+        double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalMilliseconds / BoutFrames;
         Print("draw_calls", calls);
         Print("triangles", triangles);
         Print("frame_ms", Percentile(times, 0.5));
+        Print("frame_cpu_ms", processor);
     }
 
     /// <summary>

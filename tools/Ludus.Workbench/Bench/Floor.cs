@@ -32,8 +32,10 @@ internal static class Floor
         Print("floor_start_ms", Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
 
         List<double> times = new(TimedFrames);
+        var processorBefore = TimeSpan.Zero;
         for (int i = 0; i < WarmFrames + TimedFrames; i++)
         {
+            if (i == WarmFrames) processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
             long start = Stopwatch.GetTimestamp();
             stage.Step(Frame);
             Draw(window, display);
@@ -42,6 +44,7 @@ internal static class Floor
         times.Sort();
         Print("floor_triangles", display.Counts.Triangles);
         Print("floor_frame_ms", times[times.Count / 2]);
+        Print("floor_frame_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalMilliseconds / TimedFrames);
         Print("floor_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         stage.Quit();
     }

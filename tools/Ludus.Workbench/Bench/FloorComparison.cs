@@ -13,6 +13,7 @@ internal static class FloorComparison
     [
         ("start_ratio", "start_ms", "floor_start_ms"),
         ("frame_ratio", "frame_ms", "floor_frame_ms"),
+        ("frame_cpu_ratio", "frame_cpu_ms", "floor_frame_cpu_ms"),
         ("rss_ratio", "rss_mb", "floor_rss_mb"),
     ];
 
