@@ -31,6 +31,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     {
         // As the game does, it begins while the window opens.
         GameDriver? early = null;
+        var steps = new StartSteps(startedAt);
         var earlyFrames = EarlyFrames.Start(() =>
         {
             early = new GameDriver(new DriverSetup { SaveFolder = saveFolder, ViewportSize = WindowSize });
@@ -39,14 +40,16 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         {
             early!.FrameSeconds = seconds;
             early.Step();
+            steps.Follow();
         });
         using var window = new DesktopWindow("Ludus Workbench", ((int)WindowSize.X, (int)WindowSize.Y));
         using var display = new Display(window.Gl, isLive: true);
+        steps.Reach("start_window_ms");
         earlyFrames.Stop();
         using var game = early!;
         game.Stage.ViewportSize = window.GameSize;
         var benchmark = new Benchmark(game, window, display);
-        benchmark.MeasureStart(startedAt);
+        benchmark.MeasureStart(startedAt, steps);
         benchmark.MeasureBout();
         benchmark.MeasureDay();
         benchmark.MeasureWindows();
@@ -62,17 +65,20 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
 
     /// <summary>Until the main screen has been shown, with frames that last as long as they really take.</summary>
-    private void MeasureStart(long startedAt)
+    private void MeasureStart(long startedAt, StartSteps steps)
     {
         while (!WindowMgr.Instance.IsOpen<MainWindow>())
         {
             long frameStart = Stopwatch.GetTimestamp();
             game.Step();
+            steps.Follow();
             Draw();
+            steps.Reach("start_first_frame_ms");
             SpinWait.SpinUntil(() => Since(frameStart) >= Frame * 1000);
             game.FrameSeconds = (float)Since(frameStart) / 1000;
         }
         Print("start_ms", Since(startedAt));
+        steps.Print();
         game.FrameSeconds = Frame;
     }
 
