@@ -9,7 +9,7 @@ const string Usage = """
       play [PRESET]        the game on a scratch save, with the developer tools on
       play skill ID        a sparring ground where the S key casts that league skill
       save PRESET DIR      writes a prepared save as DIR/Ludus/
-      bench                the speed figures, one a line; run it in a Release build
+      bench                the speed figures beside a floor's, one a line; run it in a Release build
       sounds DIR           one WAV of each tune and effect
       soak DAYS [SEED [LENGTH]]
                            plays at random without drawing, a new game every LENGTH days (25),
