@@ -82,6 +82,20 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AMovingCasterLeavesNoShadowBehind()
+    {
+        Draw(renderer, FramesToMerge);
+        for (int step = 0; step < 10; step++)
+        {
+            block.Node.Position += new Vector3(0.6f, 0, -0.3f);
+            Draw(renderer);
+        }
+
+        using var fresh = new Renderer(window.Gl);
+        Assert.InRange(PixelsApart(Draw(fresh), Draw(renderer)), 0, 20);
+    }
+
+    [Fact]
     public void ShadowsFallAwayFromTheSunAndLampsLightTheNight()
     {
         Vector3 shaded = new(5.6f, 0, -0.05f), sunlit = new(-2, 0, -2);

@@ -9,7 +9,7 @@ const string Usage = """
       play [PRESET]        the game on a scratch save, with the developer tools on
       play skill ID        a sparring ground where the S key casts that league skill
       save PRESET DIR      writes a prepared save as DIR/Ludus/
-      bench                the speed figures, one a line; run it in a Release build
+      bench                the speed figures beside a floor's, one a line; run it in a Release build
       sounds DIR           one WAV of each tune and effect
       soak DAYS [SEED [LENGTH]]
                            plays at random without drawing, a new game every LENGTH days (25),
@@ -39,6 +39,7 @@ try
         case ["play", "skill", var text] when int.TryParse(text, out int id): PlayCommands.TrySkill(id); break;
         case ["save", var name, var folder] when IsPreset(name, out var preset): PlayCommands.Save(preset, folder); break;
         case ["bench"]: BenchCommand.Run(); break;
+        case ["bench", "floor", var text] when long.TryParse(text, out long startedAt): Floor.Run(startedAt); break;
         case ["bench", var folder, var text] when long.TryParse(text, out long startedAt): Benchmark.Run(folder, startedAt); break;
         case ["sounds", var folder]: SoundsCommand.Run(folder); break;
         case ["soak", var text] when int.TryParse(text, out int days): SoakCommand.Run(days, Random.Shared.Next(1_000_000)); break;

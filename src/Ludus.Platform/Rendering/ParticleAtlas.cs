@@ -12,7 +12,8 @@ internal static class ParticleAtlas
     public static Vector2 Locate(ParticleShape shape, float x, float y) =>
         new Vector2((int)shape % Columns + 0.5f + x / 2, (int)shape / Columns + 0.5f + y / 2) / Columns;
 
-    public static uint CreateTexture(GL gl)
+    /// <summary>Works the pictures out, which takes a while: it is begun on another thread well before they are first drawn.</summary>
+    public static byte[] Compute()
     {
         var texels = new byte[Side * Side * 2];
         Parallel.For(0, Side, row =>
@@ -26,6 +27,11 @@ internal static class ParticleAtlas
                 texels[at + 1] = (byte)(Math.Clamp(tone, 0, 1) * 255);
             }
         });
+        return texels;
+    }
+
+    public static uint CreateTexture(GL gl, byte[] texels)
+    {
         uint texture = gl.CreateLinearTexture();
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.RG8, Side, Side, 0, PixelFormat.RG, PixelType.UnsignedByte, texels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 3);

@@ -13,6 +13,9 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
     /// <summary>How long a game without focus sleeps before it looks whether a signal has come.</summary>
     private const int IdleMilliseconds = 200;
 
+    /// <summary>The game's size until its window has opened and told it.</summary>
+    private static readonly Vector2 ProvisionalSize = new(540, 960);
+
     /// <summary>The folder of a game under the user's local application data.</summary>
     public static string UserFolder(string title) =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
@@ -37,15 +40,38 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
 
     private void Play()
     {
-        using var window = new DesktopWindow(Title);
-        using var display = new Display(window.Gl, isLive: true);
-        using var stage = new Stage(new StageSetup { Catalog = CreateCatalog(), Store = new SettingsStore(Folder), Language = PreferredLanguage(), ViewportSize = window.GameSize });
+        // The loading begins while the window opens: the first frames need no picture, and the window takes as long.
+        string language = PreferredLanguage();
+        Stage? early = null;
+        var earlyFrames = EarlyFrames.Start(() =>
+        {
+            early = new Stage(new StageSetup { Catalog = CreateCatalog(), Store = new SettingsStore(Folder), Language = language, ViewportSize = ProvisionalSize });
+            Start();
+        }, seconds => early!.Step(seconds));
+        DesktopWindow? window = null;
+        Display? display = null;
+        try
+        {
+            window = new DesktopWindow(Title);
+            display = new Display(window.Gl, isLive: true);
+        }
+        catch
+        {
+            window?.Dispose();
+            earlyFrames.Stop();
+            early?.Dispose();
+            throw;
+        }
+        using var windowInUse = window;
+        using var displayInUse = display;
+        earlyFrames.Stop();
+        using var stage = early!;
+        stage.ViewportSize = window.GameSize;
         using var audio = new AudioOutput(stage.Mixer);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, stage);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, stage);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, stage);
         var events = new EventPump(window, stage);
-        Start();
 
         long frameStart = Stopwatch.GetTimestamp();
         while (!stage.WantsToQuit)

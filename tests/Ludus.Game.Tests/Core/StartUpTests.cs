@@ -16,6 +16,16 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheStartUpTablesTakeAFrameEachAndNoMore()
+    {
+        using var game = new GameDriver();
+        int frames = 0;
+        for (; !Launch.Instance.isInitOver && frames < 100; frames++) game.Step();
+        // The first frame starts the loading; then each of the eighteen tables, and the load as a whole, is waited for, a frame each.
+        Assert.Equal(1 + 18 + 1, frames);
+    }
+
+    [Fact]
     public void TheCartsTunePlaysUntilTheCartHasArrivedOnce()
     {
         using var game = GameDriver.Start(Preset.Fresh);

@@ -1,10 +1,8 @@
-using System.Diagnostics;
-using System.Globalization;
 using Ludus.Driver;
 
 namespace Ludus.Workbench;
 
-/// <summary>Prepares the late preset, and has it measured by a fresh process that has compiled and built nothing yet.</summary>
+/// <summary>Prepares the late preset, and has it measured by a fresh process that has compiled and built nothing yet, beside the floor.</summary>
 internal static class BenchCommand
 {
     public static void Run()
@@ -17,12 +15,7 @@ internal static class BenchCommand
         {
             using (var game = GameDriver.Start(Preset.Late, new DriverSetup { SaveFolder = scratch.FullName })) game.Stage.Quit();
 
-            string program = Environment.ProcessPath!;
-            string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
-            string startedAt = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
-            using var process = Process.Start(program, [.. assembly, "bench", scratch.FullName, startedAt]);
-            process.WaitForExit();
-            if (process.ExitCode != 0) Log.Error("The benchmark failed.");
+            FloorComparison.Run(scratch.FullName);
         }
         finally
         {

@@ -14,6 +14,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 {
     private const float Frame = 1f / 60;
     private const int BoutFrames = 180;
+    private static readonly Vector2 WindowSize = new(540, 960);
 
     // An opening is watched for as long as its animation takes.
     private const int OpeningFrames = 4;
@@ -21,15 +22,34 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
     private readonly List<(string Name, double Time)> openings = [];
 
+    // What the main thread allocates while drawing, and in how many frames.
+    private long drawnBytes;
+    private int drawnFrames;
+
     /// <param name="startedAt">The timestamp at which this process was asked for.</param>
     public static void Run(string saveFolder, long startedAt)
     {
-        using var window = new DesktopWindow("Ludus Workbench", (540, 960));
+        // As the game does, it begins while the window opens.
+        GameDriver? early = null;
+        var steps = new StartSteps(startedAt);
+        var earlyFrames = EarlyFrames.Start(() =>
+        {
+            early = new GameDriver(new DriverSetup { SaveFolder = saveFolder, ViewportSize = WindowSize });
+            Preloader.Start();
+        }, seconds =>
+        {
+            early!.FrameSeconds = seconds;
+            early.Step();
+            steps.Follow();
+        });
+        using var window = new DesktopWindow("Ludus Workbench", ((int)WindowSize.X, (int)WindowSize.Y));
         using var display = new Display(window.Gl, isLive: true);
-        using var game = new GameDriver(new DriverSetup { SaveFolder = saveFolder, ViewportSize = window.GameSize });
-        Preloader.Start();
+        steps.Reach("start_window_ms");
+        earlyFrames.Stop();
+        using var game = early!;
+        game.Stage.ViewportSize = window.GameSize;
         var benchmark = new Benchmark(game, window, display);
-        benchmark.MeasureStart(startedAt);
+        benchmark.MeasureStart(startedAt, steps);
         benchmark.MeasureBout();
         benchmark.MeasureDay();
         benchmark.MeasureWindows();
@@ -45,17 +65,20 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
 
     /// <summary>Until the main screen has been shown, with frames that last as long as they really take.</summary>
-    private void MeasureStart(long startedAt)
+    private void MeasureStart(long startedAt, StartSteps steps)
     {
         while (!WindowMgr.Instance.IsOpen<MainWindow>())
         {
             long frameStart = Stopwatch.GetTimestamp();
             game.Step();
+            steps.Follow();
             Draw();
+            steps.Reach("start_first_frame_ms");
             SpinWait.SpinUntil(() => Since(frameStart) >= Frame * 1000);
             game.FrameSeconds = (float)Since(frameStart) / 1000;
         }
         Print("start_ms", Since(startedAt));
+        steps.Print();
         game.FrameSeconds = Frame;
     }
 
@@ -71,17 +94,26 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
         List<double> times = [];
         int calls = 0, triangles = 0;
+        (drawnBytes, drawnFrames) = (0, 0);
+        var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
         for (int i = 0; i < BoutFrames; i++)
         {
             times.Add(WholeFrame());
             (calls, triangles) = (Math.Max(calls, display.Counts.DrawCalls), Math.Max(triangles, display.Counts.Triangles));
         }
+        drawnFrames = BoutFrames;
+        // The processor time of all threads, which a loaded machine stretches less than the time on the clock.
+        double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalMilliseconds / BoutFrames;
         Print("draw_calls", calls);
         Print("triangles", triangles);
         Print("frame_ms", Percentile(times, 0.5));
+        Print("frame_cpu_ms", processor);
     }
 
-    /// <summary>Every frame until the clock shows the same time again, saves included.</summary>
+    /// <summary>
+    /// Every frame until the clock shows the same time again, saves included. Drawing them all would take many minutes, so the
+    /// allocation of a whole frame adds to the day's updates what the bout's frames allocated in drawing.
+    /// </summary>
     private void MeasureDay()
     {
         List<double> times = new(60_000);
@@ -96,7 +128,9 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Print("update_ms_mean", times.Average());
         Print("update_ms_p99", Percentile(times, 0.99));
-        Print("alloc_bytes_per_frame", allocated / times.Count);
+        Print("alloc_bytes_per_update", allocated / times.Count);
+        Print("alloc_bytes_per_draw", drawnBytes / drawnFrames);
+        Print("alloc_bytes_per_frame", allocated / times.Count + drawnBytes / drawnFrames);
 
         static int Minutes() => GameTimeMgr.Instance.Day * GameTimeMgr.MinutesPerDay + GameTimeMgr.Instance.GetCurTime_Min();
     }
@@ -190,7 +224,9 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
     private void Draw()
     {
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         window.Present(display.Draw());
         window.Gl.Finish();
+        drawnBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
     }
 }

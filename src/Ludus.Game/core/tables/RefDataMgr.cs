@@ -13,7 +13,7 @@ public sealed class RefDataMgr : Singleton<RefDataMgr>
     /// <summary>Loads what is needed before the loading window shows.</summary>
     public void InitBasic() => LoadGeneric(RefUnits.cacheMap);
 
-    /// <summary>Loads the start-up tables, one a frame.</summary>
+    /// <summary>Loads the start-up tables, one a frame, as waiting for each takes one.</summary>
     public IEnumerator<Wait> Init()
     {
         Log.Info("RefDataMgr Init Start!!!");
@@ -54,10 +54,11 @@ public sealed class RefDataMgr : Singleton<RefDataMgr>
         LoadGeneric(RefPVPBuff.cacheMap);
     }
 
+    // A table is read and stored within the step that asks for it, so nothing is pending after it and the routine ends there.
     private static IEnumerator<Wait> Co_LoadGeneric<TKey, TValue>(Dictionary<TKey, TValue> table) where TKey : notnull where TValue : RefBase, new()
     {
         Fill(table);
-        yield return Wait.NextFrame;
+        yield break;
     }
 
     private static void Fill<TKey, TValue>(Dictionary<TKey, TValue> table) where TKey : notnull where TValue : RefBase, new()

@@ -19,6 +19,9 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
 
     private enum Section { Caster, Opaque, Alpha, Additive }
 
+    /// <summary>Holds every posed vertex of this frame's shadow casters; empty when no shadows are drawn.</summary>
+    public Bounds CasterBounds { get; private set; }
+
     /// <param name="sunDirection">The way the sun shines, or null when no shadows are drawn.</param>
     public void Fill(List<Visual> visuals, in View view, Vector3? sunDirection)
     {
@@ -35,6 +38,7 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
             bool alsoSunward = section == Section.Caster && sunDirection.HasValue;
             geometry.SelectFacing(view.LineOfSight, first, count, indices, sunDirection ?? default, alsoSunward ? sunward : null);
             sectionEnds[(int)section] = indices.Count;
+            if (section == Section.Caster) CasterBounds = sunDirection.HasValue ? BoundsOf(geometry.Vertices.AsSpan()) : Bounds.Empty;
         }
         indices.AddRange(sunward);
         buffer.Upload(geometry.Vertices, indices, BufferUsageARB.StreamDraw);
@@ -57,6 +61,18 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
     public void Dispose() => buffer.Dispose();
 
     private int End(Section section) => sectionEnds[(int)section];
+
+    private static Bounds BoundsOf(ReadOnlySpan<BakedVertex> vertices)
+    {
+        if (vertices.IsEmpty) return Bounds.Empty;
+        Vector3 min = vertices[0].Position, max = min;
+        foreach (ref readonly var vertex in vertices)
+        {
+            min = Vector3.Min(min, vertex.Position);
+            max = Vector3.Max(max, vertex.Position);
+        }
+        return new Bounds(min, max);
+    }
 
     private void DrawBetween(int first, int end) => buffer.Draw(first, end - first);
 

@@ -7,7 +7,8 @@ namespace Ludus.Platform;
 internal sealed class SpriteBatch(GL gl, DrawCounts counts) : IDisposable
 {
     private readonly ShaderProgram program = new(gl, "Sprite");
-    private readonly uint atlas = ParticleAtlas.CreateTexture(gl);
+    private readonly Task<byte[]> atlasTexels = Task.Run(ParticleAtlas.Compute);
+    private uint atlas;
     private readonly GpuBuffer<Corner> buffer = new(gl, counts);
     private readonly List<Corner> corners = [];
     private readonly List<int> indices = [];
@@ -27,6 +28,7 @@ internal sealed class SpriteBatch(GL gl, DrawCounts counts) : IDisposable
 
         program.Use();
         program.Set("worldToClip", view.WorldToClip);
+        if (atlas == 0) atlas = ParticleAtlas.CreateTexture(gl, atlasTexels.Result);
         gl.BindTexture(TextureTarget.Texture2D, atlas);
         gl.Disable(EnableCap.CullFace);
         // Their edges are in the texture, so further samples would add nothing.

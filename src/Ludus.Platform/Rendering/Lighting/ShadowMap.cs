@@ -30,6 +30,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     private bool wasZooming;
     private float regionSize;
 
+    // Where the complete map differs from the still one: what the moving casters covered in the last frame.
+    private PixelRect movedOver;
+
     // In the sun's own space.
     private Bounds region = Bounds.Empty;
     private Matrix4x4 worldToClip;
@@ -38,13 +41,14 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         this.gl = gl;
         program = new ShaderProgram(gl, "Depth");
-        (still, complete) = (CreateTarget(), CreateTarget());
     }
 
     private float TexelSize => regionSize / Side;
 
     public void Draw(Camera camera, Quaternion sun, StillScenery scenery, MovingBatch moving)
     {
+        // Made when first needed, which is not for the loading screen.
+        if (still.Framebuffer == 0) (still, complete) = (CreateTarget(), CreateTarget());
         Span<PixelRect> stale = stackalloc PixelRect[3];
         var move = Follow(camera, sun);
         if (move is null) stale[0] = Whole;
@@ -60,15 +64,21 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.PolygonOffset(2, 4);
         gl.Disable(EnableCap.CullFace);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Framebuffer);
+        bool stillChanged = move is not (0, 0);
         foreach (var part in stale)
         {
             if (part.IsEmpty) continue;
             gl.ClipTo(part);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             scenery.DrawCasters(new View(worldToClip * Whole.ZoomTo(part), sun, isOrthographic: true));
+            stillChanged = true;
         }
         gl.Disable(EnableCap.ScissorTest);
-        Copy(still, complete, default);
+        // Copying the whole map each frame cost more than drawing the casters; mostly only the last frame's movers need undoing.
+        if (stillChanged) Copy(still, complete, default);
+        else Restore(movedOver);
+        movedOver = Whole.Covering(moving.CasterBounds.Placed(worldToClip));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, complete.Framebuffer);
         moving.DrawCasters();
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -202,6 +212,15 @@ internal sealed unsafe class ShadowMap : IDisposable
             Math.Max(0, x), Math.Max(0, y), Side + Math.Min(0, x), Side + Math.Min(0, y),
             Math.Max(0, -x), Math.Max(0, -y), Side - Math.Max(0, x), Side - Math.Max(0, y),
             ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Copies a part of the still map to the same place of the complete one.</summary>
+    private void Restore(PixelRect part)
+    {
+        if (part.IsEmpty) return;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, complete.Framebuffer);
+        gl.BlitFramebuffer(part.X, part.Y, part.Right, part.Top, part.X, part.Y, part.Right, part.Top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>The part of the view that lies between the ground and the roofs, in the sun's space.</summary>
