@@ -19,6 +19,7 @@ public abstract class StageTest : IDisposable
     {
         Log.Written -= Record;
         Stage.Dispose();
+        GC.SuppressFinalize(this);
         Assert.Empty(Errors);
     }
 
