@@ -19,6 +19,7 @@ public abstract class StageTest : IDisposable
     {
         Log.Written -= Record;
         Stage.Dispose();
+        GC.SuppressFinalize(this);
         Assert.Empty(Errors);
     }
 
@@ -41,6 +42,8 @@ public abstract class StageTest : IDisposable
 
     private void Record(LogLevel level, string message)
     {
-        if (level == LogLevel.Error) Errors.Add(message);
+        // Tests run side by side: another test's stage is not ours, and a message from no stage could be anyone's.
+        if (level != LogLevel.Error || Stage.CurrentOrNone is { } running && running != Stage) return;
+        lock (Errors) Errors.Add(message);
     }
 }

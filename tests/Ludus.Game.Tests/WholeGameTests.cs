@@ -81,7 +81,7 @@ public sealed class WholeGameTests
         // The clock and the skill offer's timer run while the game starts, the next item number moves on as it rolls items, and walks start over at the dormitory.
         string[] moving = ["m_day", "m_dayHour", "m_dayMin", "refreshTimer", "equipID", "gladiatorState"];
         Dictionary<string, string> records = [];
-        foreach (string key in store.Keys.Where(key => key.StartsWith("SaveGameData_") && !key.StartsWith("SaveGameData_TypeData_")))
+        foreach (string key in store.Keys.Where(key => key.StartsWith("SaveGameData_", StringComparison.Ordinal) && !key.StartsWith("SaveGameData_TypeData_", StringComparison.Ordinal)))
         {
             foreach (var (name, record) in JsonNode.Parse(store.GetText(key))!["target"]!.AsObject())
             {
@@ -93,5 +93,5 @@ public sealed class WholeGameTests
     }
 
     private static Dictionary<string, string> Slots(SettingsStore store) =>
-        store.Keys.Where(key => key.StartsWith("SaveGameData_")).ToDictionary(key => key, key => store.GetText(key));
+        store.Keys.Where(key => key.StartsWith("SaveGameData_", StringComparison.Ordinal)).ToDictionary(key => key, key => store.GetText(key));
 }

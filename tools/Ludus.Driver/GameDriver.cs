@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Ludus.Driver;
@@ -10,6 +11,8 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly DriverSetup setup;
     private readonly List<string> errors = [];
+    // Every stage that this driver has run, old ones included: their tasks may still report. Other drivers' are not ours.
+    private readonly ConditionalWeakTable<Stage, GameDriver> stages = [];
     private bool expectsErrors;
     private int runs;
 
@@ -122,12 +125,12 @@ public sealed partial class GameDriver : IDisposable
         try
         {
             action();
-            return [.. errors];
+            lock (errors) return [.. errors];
         }
         finally
         {
             expectsErrors = false;
-            errors.Clear();
+            lock (errors) errors.Clear();
         }
     }
 
@@ -148,6 +151,7 @@ public sealed partial class GameDriver : IDisposable
             Language = setup.Language,
             ViewportSize = setup.ViewportSize,
         });
+        stages.Add(Stage, this);
         StartScene.Build();
     }
 
@@ -160,14 +164,22 @@ public sealed partial class GameDriver : IDisposable
 
     private void Record(LogLevel level, string message)
     {
-        if (level == LogLevel.Error) errors.Add(message);
+        if (level != LogLevel.Error) return;
+        // A message from no stage at all cannot be placed, so every driver that hears it fails.
+        if (Stage.CurrentOrNone is { } running && !stages.TryGetValue(running, out _)) return;
+        lock (errors) errors.Add(message);
     }
 
     private void FailOnErrors()
     {
-        if (expectsErrors || errors.Count == 0) return;
-        string report = string.Join(Environment.NewLine, errors.Distinct());
-        errors.Clear();
+        string report;
+        lock (errors)
+        {
+            if (expectsErrors || errors.Count == 0) return;
+            report = string.Join(Environment.NewLine, errors.Distinct());
+            errors.Clear();
+        }
+
         throw new InvalidOperationException($"The game logged an error:{Environment.NewLine}{report}");
     }
 }

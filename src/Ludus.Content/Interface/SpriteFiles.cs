@@ -14,7 +14,7 @@ internal static class SpriteFiles
 
     public static void Register(Catalog catalog)
     {
-        foreach (string file in Files.GetManifestResourceNames().Where(file => file.StartsWith(Folder) && file != PaletteFile))
+        foreach (string file in Files.GetManifestResourceNames().Where(file => file.StartsWith(Folder, StringComparison.Ordinal) && file != PaletteFile))
         {
             string path = file[Folder.Length..^Extension.Length].Replace('\\', '/');
             catalog.Add<Sprite>($"Atlas/{path}", () => SvgSprite.Parse(Path.GetFileName(path), WithPalette(Read(file))));

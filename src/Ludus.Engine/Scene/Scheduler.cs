@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Ludus.Engine;
@@ -6,7 +7,7 @@ namespace Ludus.Engine;
 internal sealed class Scheduler
 {
     private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
-    private static readonly Dictionary<Type, Overrides> OverridesByType = [];
+    private static readonly ConcurrentDictionary<Type, Overrides> OverridesByType = [];
 
     private readonly TickList[] frameLists = Array.ConvertAll(Phases, _ => new TickList(late: false));
     private readonly List<StageSystem>[] systems = Array.ConvertAll(Phases, _ => new List<StageSystem>());

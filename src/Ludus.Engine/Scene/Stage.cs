@@ -3,7 +3,8 @@ namespace Ludus.Engine;
 /// <summary>One run of a game: the node tree, its clocks, input and resources. Nothing outlives it but the settings store.</summary>
 public sealed class Stage : IDisposable
 {
-    private static Stage? current;
+    // Each thread and task sees the stage of the flow that made it, so that runs side by side, as tests do, keep apart.
+    private static readonly AsyncLocal<Stage?> current = new();
     private static int localCount;
 
     private object?[] locals = new object?[64];
@@ -19,10 +20,13 @@ public sealed class Stage : IDisposable
         ViewportSize = setup.ViewportSize;
         Mixer = setup.Mixer;
         Random = new Random(setup.Seed);
-        current = this;
+        current.Value = this;
     }
 
-    public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
+    public static Stage Current => current.Value ?? throw new InvalidOperationException("No stage is running.");
+
+    /// <summary>The stage of this flow, if there is one, such as for a listener that keeps to its own run's messages.</summary>
+    public static Stage? CurrentOrNone => current.Value;
 
     public Node Root { get; } = Node.CreateStageRoot();
 
@@ -115,7 +119,7 @@ public sealed class Stage : IDisposable
     public void Dispose()
     {
         Mixer.StopAll();
-        if (current == this) current = null;
+        if (current.Value == this) current.Value = null;
     }
 
     private void Broadcast(Behaviour.Hook hook)

@@ -92,7 +92,7 @@ public sealed class CatalogTests : IDisposable
         }
     }
 
-    private IEnumerable<string> PathsUnder<T>(string folder) where T : class => Catalog.Paths<T>().Where(path => path.StartsWith(folder));
+    private IEnumerable<string> PathsUnder<T>(string folder) where T : class => Catalog.Paths<T>().Where(path => path.StartsWith(folder, StringComparison.Ordinal));
 
     private List<T> MakeAll<T>() where T : class => [.. Catalog.Paths<T>().Select(Catalog.Require<T>)];
 }

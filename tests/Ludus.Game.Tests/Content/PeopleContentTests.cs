@@ -114,7 +114,7 @@ public sealed class PeopleContentTests : StageTest
         string[] materials =
         [
             .. Enumerable.Range(0, 5).Select(color => $"hair{color}"),
-            .. from body in new[] { "Low", "Medium", "High" } from tone in Enumerable.Range(0, 3) select $"Skin_{body}{tone}",
+            .. from body in (string[])["Low", "Medium", "High"] from tone in Enumerable.Range(0, 3) select $"Skin_{body}{tone}",
             "horse01_2", "horse03", "horse04", "horse05",
         ];
         Assert.All(materials, name => Stage.Catalog.Require<Material>("Materials/" + name));

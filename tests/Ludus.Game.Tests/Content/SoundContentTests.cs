@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Ludus.Game.Tests.Content;
@@ -48,13 +49,13 @@ public sealed partial class SoundContentTests
     {
         var drawn = GameSource.Matches(DrawnName()).SelectMany(match =>
         {
-            int first = int.Parse(match.Groups["first"].Value), end = int.Parse(match.Groups["end"].Value);
+            int first = int.Parse(match.Groups["first"].Value, CultureInfo.InvariantCulture), end = int.Parse(match.Groups["end"].Value, CultureInfo.InvariantCulture);
             return Enumerable.Range(first, end - first + (match.Value.Contains("Dice.Range") ? 0 : 1)).Select(number => match.Groups["stem"].Value + number);
         });
         string[] names = [.. GameSource.Literals.Where(literal => SoundName().IsMatch(literal)).Except(NotSounds), .. drawn];
 
         Assert.NotEmpty(names);
-        Assert.Empty(names.Where(name => !Catalog.Paths<Sound>().Any(path => path.EndsWith($"/{name}"))).ToArray());
+        Assert.Empty(names.Where(name => !Catalog.Paths<Sound>().Any(path => path.EndsWith($"/{name}", StringComparison.Ordinal))).ToArray());
     }
 
     /// <summary>Sounds are named in Chinese.</summary>
@@ -65,5 +66,5 @@ public sealed partial class SoundContentTests
     [GeneratedRegex(@"(?<stem>战斗武器/\w+)\{[\w.]+\((?<first>\d), (?<end>\d)\)")]
     private static partial Regex DrawnName();
 
-    private static bool IsTune(Sound sound) => sound.Name.EndsWith("BGM") || sound.Name == "马车";
+    private static bool IsTune(Sound sound) => sound.Name.EndsWith("BGM", StringComparison.Ordinal) || sound.Name == "马车";
 }

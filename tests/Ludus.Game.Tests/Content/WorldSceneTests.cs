@@ -108,7 +108,7 @@ public sealed class WorldSceneTests : IDisposable
         const float OnTheGrid = 0.3f, OnFurniture = 1;
         if (node.Get<Spline>() is { } path)
         {
-            if (node.Name == "Post" || node.Name.StartsWith("DownStagePath"))
+            if (node.Name == "Post" || node.Name.StartsWith("DownStagePath", StringComparison.Ordinal))
                 yield return (node.Path, path.PositionAt(1), OnTheGrid);
         }
         else if (node.Name is "WanderArea" or "wanderArea" or "Area")

@@ -74,7 +74,7 @@ public sealed class SaveTests : IDisposable
         SaveMgr.Instance.GetWorldData(0)!.Save();
         game.Stage.Quit();
 
-        Assert.DoesNotContain(new SettingsStore(game.SaveFolder).Keys, key => key.StartsWith("SaveGameData"));
+        Assert.DoesNotContain(new SettingsStore(game.SaveFolder).Keys, key => key.StartsWith("SaveGameData", StringComparison.Ordinal));
     }
 
     [Fact]

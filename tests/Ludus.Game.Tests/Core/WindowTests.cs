@@ -106,7 +106,7 @@ public sealed class WindowTests : StageTest
     public void AStackStepsByEachChildsOwnHeight()
     {
         var stack = Theme.Box("Stack", 200, 400).With(new StackLayout { Spacing = 10 });
-        stack.With(new[] { 100, 50, 80 }.Select(height => Theme.Box("Row", 200, height)));
+        stack.With(((int[])[100, 50, 80]).Select(height => Theme.Box("Row", 200, height)));
         stack.MoveUnder(UIRootTwoD.Instance.normalCanvas.Node, keepWorld: false);
         Step();
 

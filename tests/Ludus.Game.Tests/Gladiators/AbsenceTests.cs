@@ -135,9 +135,9 @@ public sealed class AbsenceTests : SchoolTest
         Assert.Same(Roster.infoList[0], Assert.Single(Roster.hurtReturnGladiatorInfoList));
     }
 
-    private GladiatorInfo Patient => Roster.infoList[0];
+    private static GladiatorInfo Patient => Roster.infoList[0];
 
-    private long SecondsLeft => RealTimeCutdown.Instance.GetCutDownTime(Patient.GetInHealthRoomKey());
+    private static long SecondsLeft => RealTimeCutdown.Instance.GetCutDownTime(Patient.GetInHealthRoomKey());
 
     private static void Cage(GladiatorInfo gladiator)
     {
@@ -145,7 +145,7 @@ public sealed class AbsenceTests : SchoolTest
         gladiator.Recover();
     }
 
-    private void Roll()
+    private static void Roll()
     {
         for (int i = 0; i < 100; i++)
         {

@@ -2,7 +2,7 @@ namespace Ludus.Game.Tests.Gladiators;
 
 public sealed class EquipmentTests : SchoolTest
 {
-    private EquipShopMgr Shop => World.EquipShopMgr;
+    private static EquipShopMgr Shop => World.EquipShopMgr;
 
     [Fact]
     public void TheFirstWeaponIsFreeAndTheStockTurnsEveryFiveMinutes()
@@ -114,9 +114,9 @@ public sealed class EquipmentTests : SchoolTest
         Assert.True(catalogue.GetEquipByPower(EquipType.Helmet, 0, 1e9f)!.Level >= 5);
     }
 
-    private Equip Stock(int slot) => Shop.saveData.shopEquip[slot]!;
+    private static Equip Stock(int slot) => Shop.saveData.shopEquip[slot]!;
 
-    private bool BowsAreStocked() => Enumerable.Range(0, 60).Any(_ =>
+    private static bool BowsAreStocked() => Enumerable.Range(0, 60).Any(_ =>
     {
         Shop.RefreshEquip();
         return Shop.saveData.shopEquip.Exists(item => item!.GetWeaponType() == WeaponType.Long);

@@ -143,9 +143,9 @@ public sealed class RecruitingTests : SchoolTest
         Assert.Equal(1, Offer);
     }
 
-    private int Offer => Roster.saveData.NextSpGladiatorID;
+    private static int Offer => Roster.saveData.NextSpGladiatorID;
 
-    private GladiatorInfo Reserve()
+    private static GladiatorInfo Reserve()
     {
         var special = Roster.CreateSpGladiatorInfo();
         Roster.AddAppointGladiator(special, needNotice: true);

@@ -24,7 +24,11 @@ public abstract class SchoolTest : IDisposable
 
     protected static HealthRoomInfo Infirmary => World.GetSceneInfo<HealthRoomInfo>(ActionAreaType.HealthRoom);
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected static void BuildDorm() => World.GetLastDorm(needUnlock: false)!.GetBuildProxy().Unlock();
 

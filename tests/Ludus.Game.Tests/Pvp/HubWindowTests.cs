@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ludus.Game.UiGladiator;
 
 namespace Ludus.Game.Tests.Pvp;
@@ -45,7 +46,7 @@ public sealed class HubWindowTests : LeagueWindowTest
         Node own = Me.View.TeamView.GetTeamGladiatorViewList()[0].ItemGO;
         Press<PvpWindow>("Root/bottomPVP/Btn_ranking");
         var rows = Part<PvpRankingWindow>("Root/Ranking/TopRank").Children;
-        var scores = rows.Select(row => float.Parse(row.Control<Label>("txtScore").Text)).ToList();
+        var scores = rows.Select(row => float.Parse(row.Control<Label>("txtScore").Text, CultureInfo.InvariantCulture)).ToList();
         Assert.Equal(scores.Distinct().OrderDescending(), scores);
         Assert.Equal($"{Me.Info.saveData.Rank_All}", TextOf<PvpRankingWindow>("Root/Ranking/MyRank/icon/Text"));
 

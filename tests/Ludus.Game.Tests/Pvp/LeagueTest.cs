@@ -19,7 +19,11 @@ public abstract class LeagueTest : IDisposable
     protected static IReadOnlyList<PVPGladiatorInfo> Units => Area.Roster.GetAllOwnGladiator();
     protected static IReadOnlyList<WorldInfo> Worlds => WorldMgr.Instance.GetAllWorldInfo();
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected void Enter()
     {

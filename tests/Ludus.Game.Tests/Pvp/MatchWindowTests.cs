@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.Tests.Pvp;
 
 /// <summary>From the hub through a match and back.</summary>
@@ -21,9 +22,9 @@ public sealed class MatchWindowTests : LeagueWindowTest
         float best = Units.Select(unit => unit.PVPData.GetTotalPower()).OrderDescending().Take(PVPGladiatorTeam.MAX_COUNT).Sum();
         Assert.Empty(Me.Info.Team.GetInfoList());
         Assert.Equal(AcNumMgr.ACNum(best), TextOf<PvpOpponentWindow>("Root/BG/Player/txtPower"));
-        Assert.All(Column("txtPower").Zip([800, 1000, 1200]), card => Assert.InRange(double.Parse(card.First), card.Second - 10, card.Second));
+        Assert.All(Column("txtPower").Zip([800, 1000, 1200]), card => Assert.InRange(double.Parse(card.First, CultureInfo.InvariantCulture), card.Second - 10, card.Second));
         Assert.All(Column("txtRanking").Index(), card =>
-            Assert.InRange(Me.Info.saveData.Rank_All - int.Parse(card.Item), 35 * (card.Index + 1), 45 * (card.Index + 1) - 1));
+            Assert.InRange(Me.Info.saveData.Rank_All - int.Parse(card.Item, CultureInfo.InvariantCulture), 35 * (card.Index + 1), 45 * (card.Index + 1) - 1));
 
         Press<PvpOpponentWindow>("Root/BG/Btn_Closed");
         Game.DrawOpponents();

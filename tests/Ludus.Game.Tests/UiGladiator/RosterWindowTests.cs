@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ludus.Game.UiGladiator;
 
 namespace Ludus.Game.Tests.UiGladiator;
@@ -30,7 +31,7 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Assert.True(Bag.Count == 2 && Bag.Remove(Bag[1]));
         Tap<WeaponShopWindow>("win/Btn_Closed");
         Assert.False(emptyNote.IsShown);
-        int figure = int.Parse(CellOf(sword).Control<Label>("add/Text").Text);
+        int figure = int.Parse(CellOf(sword).Control<Label>("add/Text").Text, CultureInfo.InvariantCulture);
         Tap<ShowWindow>("win/Content/Btn_AutoUse");
 
         Assert.Equal($"{attack + figure}", Text<ShowWindow>("win/ModleView/Attributes/txtATK"));

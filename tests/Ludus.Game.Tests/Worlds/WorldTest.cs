@@ -11,7 +11,11 @@ public abstract class WorldTest(Preset preset = Preset.Early) : IDisposable
 
     protected static GameTimeMgr Clock => GameTimeMgr.Instance;
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected static BaseSceneInfo Facility(ActionAreaType area) => World.SceneInfoDic[area];
 

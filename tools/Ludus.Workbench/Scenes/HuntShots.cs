@@ -27,7 +27,7 @@ internal sealed class HuntShots : IShotList
 
     private static Action<Studio> Play(string name, Emitter[] emitters) => studio =>
     {
-        studio.Show(new Node(name).With(new Particles(emitters)).At(0, name.StartsWith("Boss") ? 0 : 1, 0));
+        studio.Show(new Node(name).With(new Particles(emitters)).At(0, name.StartsWith("Boss", StringComparison.Ordinal) ? 0 : 1, 0));
         studio.Look(Vector3.UnitY, name == "Boss_skill02" ? 9 : 3.5f, Angle.World);
     };
 

@@ -21,7 +21,7 @@ internal sealed class PeopleShots : IShotList
         Lineup("yard", Everybody, Angle.Above, Middle, 1.6f) with { Size = (80, 80), Columns = 16 },
         Lineup("faces", [.. Everybody, .. Enumerable.Range(0, 8).Select(Groomed)], Angle.Front, new(0, 1.75f, 0), 0.62f) with { Size = (320, 320) },
         .. new[] { EquipSet.World0, EquipSet.World1, EquipSet.World2, EquipSet.Pvp, EquipSet.Bow }.Select(Worn),
-        Lineup("capes", Cast.All.Where(look => look.IsCaped).SelectMany(look => new[] { 2, 4, 5 }
+        Lineup("capes", Cast.All.Where(look => look.IsCaped).SelectMany(look => ((int[])[2, 4, 5])
             .Select(level => (look.Name, (Func<Node>)(() => Outfit.Dressed(look, EquipSet.Bow, level))))), new Angle(14, 65), Middle, 1.4f),
         new("people/roster", Roster) { Size = (375, 667), Columns = 5 },
         new("people/icons", studio => Icons(studio, "/icon_equip/", "/SpGladiator/")) { Size = (150, 150), Columns = 12 },

@@ -7,6 +7,9 @@ namespace Ludus.Content.Beasts;
 /// <summary>The paved court of a fallen temple among golden hills and cypresses.</summary>
 internal sealed class Ruins : Landscape
 {
+    // The temple's front row, whole at the left and broken off towards the right.
+    private static readonly float[] FrontColumnHeights = [4.2f, 4.2f, 4.2f, 2.6f, 1.1f];
+
     private static readonly Look Town = Look.All[0];
     private static readonly Color Marble = Color.Rgb(0xEDE4D0), Poppy = Color.Rgb(0xE23D2E);
 
@@ -56,7 +59,7 @@ internal sealed class Ruins : Landscape
 
     private static Shape Temple() => Group(
         Many(3, step => Slab(13 - step * 0.9f, 0.28f, 7.4f - step * 0.9f, 0.05f).Up(0.28f * step)).Paint(Marble * 0.9f, 0.04f),
-        Group(new[] { 4.2f, 4.2f, 4.2f, 2.6f, 1.1f }.Select((height, i) => Column(height).Move(i * 2.3f - 4.6f, 0.84f, 2))),
+        Group(FrontColumnHeights.Select((height, i) => Column(height).Move(i * 2.3f - 4.6f, 0.84f, 2))),
         Column(4.2f).Move(-4.6f, 0.84f, -1.6f), Column(1.5f).Move(-2.3f, 0.84f, -1.6f), Column(0.8f).Move(2.3f, 0.84f, -1.6f), Column(3.2f).Move(4.6f, 0.84f, -1.6f),
         (Box(6.2f, 0.7f, 1.2f, 0.06f).Move(-2.3f, 5.26f, 2) + Box(1.2f, 0.68f, 4, 0.06f).Move(-4.6f, 5.26f, -0.2f)
             + Extrude(1, [(-5.6f, 0), (0.5f, 0), (0, 0.7f), (-0.5f, 0.9f), (-0.7f, 1.7f)], 0.06f).Move(0, 5.96f, 2)).Paint(Marble),

@@ -9,6 +9,9 @@ namespace Ludus.Content.Beasts;
 /// <summary>The beasts with shells and many legs.</summary>
 internal static class Crawlers
 {
+    // Where a spider's four legs leave its trunk on each side, in degrees from straight ahead.
+    private static readonly int[] SpiderLegYaws = [38, 72, 105, 136];
+
     public static Beast Spider()
     {
         Color shell = Color.Rgb(0x57417C), band = Color.Rgb(0xF0663C);
@@ -33,7 +36,7 @@ internal static class Crawlers
                 Ruff(9, 0.5f, 0.4f, 0.2f, 0.8f, 260).Move(0, 1.2f, 0.55f).Paint(Violet * 0.8f, 0.1f),
                 Many(4, i => abdomen.Stripe(-1.5f + 0.36f * i, 0.24f, 34 + 12 * (i % 3), -0.2f)).Up(0.02f).Paint(band).Glow(0.3f))
             .Head(face, new(0, 1.3f, 1.1f), 0.66f);
-        foreach (var (index, yaw) in new[] { 38, 72, 105, 136 }.Index())
+        foreach (var (index, yaw) in SpiderLegYaws.Index())
         {
             Vector3 Out(float distance, float y) => Rotations.Yaw(yaw).Turn(new(0, y, distance)) + Vector3.UnitZ * 0.2f;
             spider.Stilts(index == 0 ? LimbRole.Fore : LimbRole.Hind, Out(0.5f, 1.1f), Out(1.45f, 2), Out(2.2f, 0), 0.15f, shell, band);

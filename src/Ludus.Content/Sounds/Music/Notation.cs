@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Content.Sounds;
 
 /// <summary>A note, with its start and length in beats.</summary>
@@ -17,7 +18,7 @@ internal static class Notation
             int barStart = start;
             foreach (var parts in bar.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split('*')))
             {
-                int beats = parts.Length > 1 ? int.Parse(parts[1]) : 1;
+                int beats = parts.Length > 1 ? int.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
                 if (parts[0] != "-") yield return new Note(Hertz(Semitone(parts[0]), octave: parts[0][^1] - '0'), start, beats);
                 start += beats;
             }

@@ -5,6 +5,9 @@ namespace Ludus.Content.Worlds;
 /// <summary>The arena's sand, tiers and walls. It has a second storey only on the far side, where that hides nothing of the fights.</summary>
 internal static class ArenaBuilding
 {
+    // Where the shields and spears left on the sand lie, in degrees round the oval.
+    private static readonly int[] LitterBearings = [28, 58, 118, 152, 305, 332];
+
     public const int BaysInQuarter = 7;
 
     private const int TierSteps = 12, Aisles = 5;
@@ -43,7 +46,7 @@ internal static class ArenaBuilding
         + Many(6, i => (i % 2 == 0
                 ? Props.Shield(0.42f, i == 2 ? colors.Accent : colors.Cloth).TurnX(68).Up(0.08f) + colors.Spear(1.3f).TurnZ(88).Move(0.3f, 0.04f, -0.6f)
                 : colors.Spear(1.5f).Up(-1.6f).TurnX(195).TurnZ(14) + Plants.Rocks(0.2f, colors.Rock, i))
-            .TurnY(i * 50).Move(Oval.At(new[] { 28, 58, 118, 152, 305, 332 }[i], -0.7f)));
+            .TurnY(i * 50).Move(Oval.At(LitterBearings[i], -0.7f)));
 
     /// <summary>Those who watch from the stairs for nothing, so that even the first fight has an audience.</summary>
     private static Shape Onlookers(Palette colors) => Group(new[]

@@ -6,6 +6,9 @@ namespace Ludus.Content.Worlds;
 /// <summary>The arena as the game knows it: gates, fighting places, the brazier and everything that can be bought for it.</summary>
 internal static class Coliseum
 {
+    // The bay of its quarter that each rim decoration stands over.
+    private static readonly int[] RimBays = [2, 4, 0, 6];
+
     private const int BattlePoints = 10, SectionsInQuarter = 6;
     private const float GrateAt = Oval.Outside - 0.5f, PennantDistance = 1.7f, StatueDistance = 1.9f;
 
@@ -64,5 +67,5 @@ internal static class Coliseum
     private static Node Outside(Node item, float bearing, float distance) => item.At(Oval.At(bearing, Oval.Outside + distance)).Turned(Oval.Outwards(bearing) + 180);
 
     private static Node OnRim(Node item, int index) =>
-        item.At(Oval.Between(0, (new[] { 2, 4, 0, 6 }[index] + 0.5f) / ArenaBuilding.BaysInQuarter, Oval.Outside, Oval.WallHeight + Oval.UpperHeight + 0.95f)).Turned(30);
+        item.At(Oval.Between(0, (RimBays[index] + 0.5f) / ArenaBuilding.BaysInQuarter, Oval.Outside, Oval.WallHeight + Oval.UpperHeight + 0.95f)).Turned(30);
 }

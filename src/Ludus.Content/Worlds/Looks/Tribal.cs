@@ -157,7 +157,7 @@ internal sealed partial class Tribal() : Look(1, new Palette
     private Shape Drum() => Lathe(8, (0.3f, 0), (0.22f, 0.3f), (0.42f, 0.7f), (0.42f, 0.9f))
         .PaintFaces((p, normal) => normal.Y > 0.9f ? Colors.Linen : p.Y > 0.7f ? Colors.Cloth : Colors.Clay);
 
-    private Shape Doorway() => PointedHead(1.2f, 1.9f).Paint(Palette.Soot) + Statuary.Tusk(2).Move(-0.75f, 0, -0.1f).MirrorX();
+    private static Shape Doorway() => PointedHead(1.2f, 1.9f).Paint(Palette.Soot) + Statuary.Tusk(2).Move(-0.75f, 0, -0.1f).MirrorX();
 
     private Shape RoundThatch(float radius, float rise) => Many(3, layer =>
         Shell(16, (radius * (1 - layer * 0.3f), 0), (radius * (0.6f - layer * 0.3f), rise * 0.45f)).Jitter(0.07f, layer)

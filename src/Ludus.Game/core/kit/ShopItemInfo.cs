@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.Core;
 
 /// <summary>How far the player has come with a shop item.</summary>
@@ -62,8 +63,8 @@ public sealed class ShopItemInfo(RefShop refShop)
 
     public string GetDesc() => refShop.UnLockType switch
     {
-        UnLockType.Gold => string.Format(refShop.Desc, refShop.Param),
-        UnLockType.Task => string.Format(refShop.Desc, Task?.refTask.Condition),
+        UnLockType.Gold => string.Format(CultureInfo.InvariantCulture, refShop.Desc, refShop.Param),
+        UnLockType.Task => string.Format(CultureInfo.InvariantCulture, refShop.Desc, Task?.refTask.Condition),
         _ => refShop.Desc,
     };
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.Core;
 
 /// <summary>The translations of one text. The English text is its key.</summary>
@@ -48,7 +49,7 @@ public sealed class RefLanguage : RefTable<string, RefLanguage>
 
         try
         {
-            return string.Format(text, args);
+            return string.Format(CultureInfo.InvariantCulture, text, args);
         }
         catch (FormatException)
         {

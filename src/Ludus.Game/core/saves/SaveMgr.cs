@@ -78,9 +78,9 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
     }
 
     // Quitting always begins with a loss of focus.
-    protected override void OnFocus(bool hasFocus)
+    protected override void OnFocus(bool focused)
     {
-        isQuit = !hasFocus;
+        isQuit = !focused;
         if (isQuit)
         {
             SaveData(false);

@@ -5,10 +5,10 @@ public sealed class FollowObject : ShownComponentItem
 {
     public SplineFollower Follower { get; private set; } = null!;
 
-    public override void SetGO(Node node)
+    public override void SetGO(Node go)
     {
-        base.SetGO(node);
-        Follower = node.GetOrAdd<SplineFollower>();
+        base.SetGO(go);
+        Follower = go.GetOrAdd<SplineFollower>();
         Follower.Enabled = false;
     }
 

@@ -60,7 +60,7 @@ public sealed partial class GladiatorMgr
         return roll < row.LowProp + row.MediumProp ? GladiatorBodyType.Medium : GladiatorBodyType.High;
     }
 
-    private GladiatorView CreateGradiatorView(GladiatorInfo info) => CreateView<GladiatorView>(info);
+    private static GladiatorView CreateGradiatorView(GladiatorInfo info) => CreateView<GladiatorView>(info);
 
     private static T CreateView<T>(BaseGladiatorInfo info) where T : BaseGladiatorView, new()
     {

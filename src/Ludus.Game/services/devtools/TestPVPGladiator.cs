@@ -52,9 +52,9 @@ public sealed class TestPVPGladiator : Behaviour, IBattleItem
 
     public void GetHealing(float heal) { }
 
-    public void SkillStart(BaseSkill started) { }
+    public void SkillStart(BaseSkill skill) { }
 
-    public void SkillOver(BaseSkill ended) { }
+    public void SkillOver(BaseSkill skill) { }
 
     public void SetBuff(PVPBuffItem buff)
     {

@@ -22,7 +22,7 @@ public sealed class HollowOutMask : SceneSingleton<HollowOutMask>
     private float CurRadNum;
     private bool shrinking;
 
-    private Canvas canvas => UIRootTwoD.Instance.guideCanvas;
+    private static Canvas canvas => UIRootTwoD.Instance.guideCanvas;
 
     public Vector2 GetTargetCenter(UiRect rect) => canvas.WorldToLocal((rect.WorldCorner(0) + rect.WorldCorner(2)) / 2);
 
@@ -99,6 +99,6 @@ public sealed class HollowOutMask : SceneSingleton<HollowOutMask>
     /// <summary>Confines the button to the circle at its final size.</summary>
     private sealed class Hole(HollowOutMask mask) : Behaviour, IHitFilter
     {
-        public bool Accepts(Vector2 screenPoint) => Vector2.Distance(mask.canvas.ScreenToLocal(screenPoint), mask.centre) <= mask.CurRadNum;
+        public bool Accepts(Vector2 screenPoint) => Vector2.Distance(canvas.ScreenToLocal(screenPoint), mask.centre) <= mask.CurRadNum;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.Services;
 
 /// <summary>The few seconds of spectacle that earn a reward, with a countdown and a way out.</summary>
@@ -39,6 +40,6 @@ public sealed class InterludeWindow : BaseWindowWrapper<InterludeWindow>
         int left = Math.Max(1, (int)MathF.Ceiling(Seconds - elapsed));
         if (left == shownSeconds) return;
         shownSeconds = left;
-        txtCountdown.Text = left.ToString();
+        txtCountdown.Text = left.ToString(CultureInfo.InvariantCulture);
     }
 }

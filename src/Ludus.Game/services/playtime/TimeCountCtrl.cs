@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.Services;
 
 /// <summary>Counts minutes played and days since the first start, and renews the daily reward caps at midnight.</summary>
@@ -29,7 +30,7 @@ public sealed class TimeCountCtrl : SceneSingleton<TimeCountCtrl>
     public long FirstGameDate
     {
         get => long.TryParse(LocalSave.GetString(FirstGameDateKey, ""), out long seconds) ? seconds : 0;
-        private set => LocalSave.SetString(FirstGameDateKey, value.ToString());
+        private set => LocalSave.SetString(FirstGameDateKey, value.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The local date of the last daily reset.</summary>

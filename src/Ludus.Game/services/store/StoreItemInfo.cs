@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.Services;
 
 public sealed class StoreItemInfoSaveData : BaseSaveData
@@ -23,7 +24,7 @@ public sealed class StoreItemInfo(RefStore row)
 
     public bool CanBuy() => row.CanRepeat || saveData.BuyCount == 0;
 
-    public string GetCostDesc() => CanBuy() ? iAPData?.desc ?? row.Cost.ToString() : "Activated";
+    public string GetCostDesc() => CanBuy() ? iAPData?.desc ?? row.Cost.ToString(CultureInfo.InvariantCulture) : "Activated";
 
     /// <summary>The amount that heads the item's card.</summary>
     public float GetRewardWithoutSpree() => row.StoreType switch

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.UiMain;
 
 /// <summary>The top bar: currencies, the clock, and the ways to the map, the settings, the equipment shop and the stress overview.</summary>
@@ -92,7 +93,7 @@ public sealed class TopPanelView : MainPanel
 
     private void RefreshDiamond() => txtDiamond.Text = AcNumMgr.ACNum(CurrencyMgr.Instance.Diamond);
 
-    private void RefreshTickets() => txtRemoveAdsCount.Text = NotAdsMgr.Instance.RemoveAdsTicketCount.ToString();
+    private void RefreshTickets() => txtRemoveAdsCount.Text = NotAdsMgr.Instance.RemoveAdsTicketCount.ToString(CultureInfo.InvariantCulture);
 
     private void RefreshGladiatorPiece() => txtGladiatorPiece.Text = AcNumMgr.ACNum(WorldInfo.Current.GladiatorPieceMgr.GetGladiatorPieceCount());
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.UiMain;
 
 /// <summary>The section that raises all income for good.</summary>
@@ -12,7 +13,7 @@ public sealed class CEO_ProfitsPanel(Node section) : ShopGroupView(section, Stor
     protected override void RefreshAll(object[] args)
     {
         base.RefreshAll(args);
-        Util.SetText(ItemGO.Control<Label>("time_bg/Text_time"), "CURRENT PROFITS: <color=#00FF00> {0}</color>", BuffMgr.Instance.TotalProfits.ToString("0%"));
+        Util.SetText(ItemGO.Control<Label>("time_bg/Text_time"), "CURRENT PROFITS: <color=#00FF00> {0}</color>", BuffMgr.Instance.TotalProfits.ToString("0%", CultureInfo.InvariantCulture));
     }
 
     private sealed class CEO_ProfitsItemView(Node card, StoreItemInfo item) : ShopGroupItemView(card, item)
@@ -20,7 +21,7 @@ public sealed class CEO_ProfitsPanel(Node section) : ShopGroupView(section, Stor
         protected override void RefreshReward()
         {
             RefreshOwned();
-            Util.SetText(txtReward, "<color=#08C300>+{0}</color> PROFITS", info.refStore.Profits.ToString("0%"));
+            Util.SetText(txtReward, "<color=#08C300>+{0}</color> PROFITS", info.refStore.Profits.ToString("0%", CultureInfo.InvariantCulture));
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.UiMain;
 
 /// <summary>The store: one long list of sections over the whole screen, with counters of its own.</summary>
@@ -92,7 +93,7 @@ public sealed class StoreWindow : WiredWindow<StoreWindow>
     {
         Show(gold, AcNumMgr.ACNum(WorldInfo.Current.Gold));
         Show(diamonds, AcNumMgr.ACNum(CurrencyMgr.Instance.Diamond));
-        Show(tickets, NotAdsMgr.Instance.RemoveAdsTicketCount.ToString());
+        Show(tickets, NotAdsMgr.Instance.RemoveAdsTicketCount.ToString(CultureInfo.InvariantCulture));
     }
 
     private void RefreshShowAD()

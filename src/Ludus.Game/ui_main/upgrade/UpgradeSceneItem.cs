@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ludus.Game.UiMain;
 
 /// <summary>The cell of one item in the upgrade window.</summary>
@@ -39,14 +40,14 @@ public sealed class UpgradeSceneItem : ShownComponentItem
     {
         info = item;
         Util.SetSprite(imgIcon, item.refUpgradeItem.IconName, UpgradeSceneWindow.IconAtlas);
-        txtMaxNum.Text = item.refUpgradeItem.MaxLevel.ToString();
+        txtMaxNum.Text = item.refUpgradeItem.MaxLevel.ToString(CultureInfo.InvariantCulture);
         Util.SetScale(ItemGO, 1);
         Util.SetLocalPosZ(ItemGO, 0);
     }
 
     public void Refresh()
     {
-        txtUpNum.Text = info.Level.ToString();
+        txtUpNum.Text = info.Level.ToString(CultureInfo.InvariantCulture);
         txtMaxNum.Node.Parent!.Active = ItemGO.Child("Text_tip").Active = info.IsMax();
         txtUpNum.Node.Parent!.Active = info.IsUnlock() && !info.IsMax();
         ItemGO.Child("number_add").Active = !info.IsUnlock();

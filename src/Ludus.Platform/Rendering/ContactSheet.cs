@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Ludus.Workbench;
+namespace Ludus.Platform;
 
-/// <summary>Pictures of one size, with captions, saved as one grid.</summary>
-internal sealed class ContactSheet
+/// <summary>Pictures of one size, with captions, saved as one PNG grid.</summary>
+public sealed class ContactSheet
 {
     private readonly List<(SKImage Image, string Caption)> cells = [];
 

@@ -1,2 +1,0 @@
-// There is one current stage, so tests take turns.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
