@@ -48,4 +48,15 @@ public sealed class EarlyFramesTests
         var failure = Assert.Throws<InvalidOperationException>(early.Stop);
         Assert.Equal("The scene would not load.", failure.Message);
     }
+
+    [Fact]
+    public void TheStageThatTheFramesMadeIsCurrentForTheThreadThatTakesOver()
+    {
+        var stepped = new ManualResetEventSlim();
+        var early = EarlyFrames.Start(() => _ = new Stage(), _ => stepped.Set());
+        Assert.True(stepped.Wait(TimeSpan.FromSeconds(10)), "No frame ran.");
+        early.Stop();
+        using var stage = Stage.Current;
+        Assert.NotNull(stage.Root);
+    }
 }

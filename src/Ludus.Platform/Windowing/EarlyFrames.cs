@@ -14,6 +14,7 @@ public sealed class EarlyFrames
     private readonly Thread thread;
     private volatile bool isStopping;
     private ExceptionDispatchInfo? failure;
+    private ExecutionContext? handover;
 
     /// <param name="begin">Makes the stage and puts its first scene on it.</param>
     /// <param name="step">Runs one frame of so many seconds.</param>
@@ -31,6 +32,9 @@ public sealed class EarlyFrames
                     step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
                     frameStart = now;
                 }
+
+                // What the frames' flow holds, such as the current stage, goes on with the thread that takes over.
+                handover = ExecutionContext.Capture();
             }
             catch (Exception exception)
             {
@@ -49,6 +53,7 @@ public sealed class EarlyFrames
         isStopping = true;
         thread.Join();
         failure?.Throw();
+        if (handover is not null) ExecutionContext.Restore(handover);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture ?? CultureInfo.CurrentCulture;
         CultureInfo.CurrentUICulture = CultureInfo.DefaultThreadCurrentUICulture ?? CultureInfo.CurrentUICulture;
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 namespace Ludus.Game.Gladiators;
 
 // From candidate to member of the school.
@@ -12,6 +14,7 @@ public sealed partial class GladiatorInfo
 
     /// <summary>An ordinary recruit is named after the dormitory it moves into, counted from 1.</summary>
     public const string SlaveName = "Slave {0}";
+    private static readonly CompositeFormat SlaveNameFormat = CompositeFormat.Parse(SlaveName);
 
     public double recruitCost { get; private set; }
 
@@ -55,7 +58,7 @@ public sealed partial class GladiatorInfo
 
         SetDorm(dorm);
         if (!Stats.isSp)
-            GladiatorData.SetName(Stats.isPVP ? "Augusta" : string.Format(SlaveName, dorm.Index + 1));
+            GladiatorData.SetName(Stats.isPVP ? "Augusta" : string.Format(CultureInfo.InvariantCulture, SlaveNameFormat, dorm.Index + 1));
     }
 
     public void SetRecruit()

@@ -43,7 +43,7 @@ internal sealed partial class DesertFurniture
 
     private static Shape Plate(Color color) => Shell(8, (0.14f, 0), (0.2f, 0.05f), (0, 0.03f)).Paint(color).Shine(0.4f);
 
-    private Shape Goblet(Finish f) => Lathe(6, (0.07f, 0), (0.02f, 0.08f), (0.09f, 0.22f), (0, 0.2f)).Paint(f.Grade >= Grade.Marble ? Palette.Gold : Brass).Shine(0.7f);
+    private static Shape Goblet(Finish f) => Lathe(6, (0.07f, 0), (0.02f, 0.08f), (0.09f, 0.22f), (0, 0.2f)).Paint(f.Grade >= Grade.Marble ? Palette.Gold : Brass).Shine(0.7f);
 
     /// <summary>A pierced brass lantern hanging from the origin.</summary>
     private static Shape Lantern() => Rod(Vector3.Zero, new(0, -0.15f, 0), 0.01f, 3).Paint(Palette.Soot)

@@ -87,7 +87,7 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
         + Statuary.TotemFace(f.Grade >= Grade.Marble ? Palette.Bone : Colors.Wood, f.Grade == Grade.Gold ? Turquoise : Stock.Dye(f), hasBeak: f.Grade == Grade.Gold).Scale(0.5f).Up(height - 0.5f);
 
     /// <summary>A turquoise mask with bone teeth and a fan of feathers, about 0.7 wide and centred on the origin.</summary>
-    private Shape Crest()
+    private static Shape Crest()
     {
         Shape feather = Surfaces.Cutout((0, 0), (-0.07f, 0.2f), (0, 0.5f), (0.07f, 0.2f)).TwoSided();
         return Extrude(0.1f, [(0, -0.34f), (-0.22f, -0.1f), (-0.22f, 0.16f), (0, 0.3f), (0.22f, 0.16f), (0.22f, -0.1f)], 0.04f).Paint(Turquoise * 0.85f, Turquoise).Shine(0.7f)
