@@ -19,6 +19,9 @@ public static class SlotFormat
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+
+        // Two values under one name: which of them the game wrote cannot be told.
+        AllowDuplicateProperties = false,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FillMapsInPlace } },
     };
 
@@ -26,7 +29,7 @@ public static class SlotFormat
     public static void Prepare()
     {
         var (records, types) = Write([]);
-        Read(records, types);
+        Read(records, types, []);
         foreach (Type type in RecordClasses.Values)
         {
             JsonSerializer.Serialize(JsonSerializer.Deserialize("{}", type, Options), Options);
@@ -47,60 +50,142 @@ public static class SlotFormat
         return (JsonSerializer.Serialize(recordMap, Options), JsonSerializer.Serialize(typeMap, Options));
     }
 
-    /// <summary>The slot's records in their stored order, or null when the texts are damaged.</summary>
-    public static List<BaseSaveData>? Read(string recordsText, string typesText)
+    /// <summary>Reads a slot's texts: its sound records in their stored order, and all that is wrong with the rest.</summary>
+    /// <param name="required">The records that a slot which holds anything must hold.</param>
+    public static SlotReading Read(string recordsText, string typesText, IEnumerable<string> required)
     {
         if (recordsText == "" && typesText == "")
         {
-            return [];
+            return SlotReading.Empty;
+        }
+
+        SerializationDic<string, JsonElement> stored;
+        SerializationDic<string, string?> types;
+        try
+        {
+            (stored, types) = (Parse<JsonElement>(recordsText), Parse<string?>(typesText));
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return new SlotReading(null, [$"the slot cannot be read: {failure.Message}"]);
+        }
+
+        var records = new List<BaseSaveData>();
+        var faults = new List<string>();
+        foreach (var (key, typeName) in types)
+        {
+            if (ReadRecord(key, typeName, stored) is { } record) records.Add(record);
+            else faults.Add(RecordFault(key, typeName, stored));
+        }
+
+        foreach (var (key, _) in stored)
+        {
+            if (!types.ContainsKey(key)) faults.Add($"'{key}' has no kind");
+        }
+        foreach (string key in required)
+        {
+            if (!types.ContainsKey(key)) faults.Add($"'{key}' is missing");
+        }
+
+        return new SlotReading(records, faults);
+    }
+
+    // Null when the record is damaged; RecordFault then says how.
+    private static BaseSaveData? ReadRecord(string key, string? typeName, SerializationDic<string, JsonElement> stored)
+    {
+        if (!RecordClasses.TryGetValue(typeName ?? "", out var type) || !stored.TryGetValue(key, out var json) || !IsOfKind(json, key, typeName!))
+        {
+            return null;
         }
 
         try
         {
-            var stored = Parse<JsonElement>(recordsText);
-            var records = new List<BaseSaveData>();
-            foreach (var (key, typeName) in Parse<string?>(typesText))
+            if (json.Deserialize(type, Options) is not BaseSaveData loaded || NonFinite(loaded, depth: 0) is not null || loaded.Inspect() is not null)
             {
-                if (RecordClasses.TryGetValue(typeName ?? "", out var type)
-                    && stored.TryGetValue(key, out var json)
-                    && json.Deserialize(type, Options) is { } loaded)
-                {
-                    Sanitise(loaded);
-                    var record = (BaseSaveData)Activator.CreateInstance(type)!;
-                    record.ApplySaveData(loaded);
-                    record.Identify(key);
-                    records.Add(record);
-                }
+                return null;
             }
 
-            return records;
+            DropNothings(loaded);
+            var record = (BaseSaveData)Activator.CreateInstance(type)!;
+            record.ApplySaveData(loaded);
+            record.Identify(key);
+            return record;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
-            Log.Warning($"A save slot cannot be read: {failure.Message}");
             return null;
         }
     }
 
-    // What no game could have stored is taken for nothing: an item of nothing, or an amount that is not a number.
-    private static void Sanitise(object loaded)
+    private static string RecordFault(string key, string? typeName, SerializationDic<string, JsonElement> stored)
     {
-        object? fresh = null;
+        if (!RecordClasses.TryGetValue(typeName ?? "", out var type)) return $"'{key}' is of no known kind '{typeName}'";
+        if (!stored.TryGetValue(key, out var json) || json.ValueKind == JsonValueKind.Null) return $"'{key}' is missing";
+        if (!IsOfKind(json, key, typeName!)) return $"'{key}' is not a {typeName}";
+        try
+        {
+            var loaded = (BaseSaveData)json.Deserialize(type, Options)!;
+            return NonFinite(loaded, depth: 0) is { } field ? $"'{key}' holds a {field} that is no number" : $"'{key}': {loaded.Inspect()}";
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return $"'{key}' cannot be read: {failure.Message}";
+        }
+    }
+
+    // A record says of itself what it is. A kind that the two maps do not agree on was not written by the game.
+    private static bool IsOfKind(JsonElement json, string key, string typeName) =>
+        json.ValueKind == JsonValueKind.Object
+        && (!json.TryGetProperty(nameof(BaseSaveData.TypeStr), out var kind) || kind.ValueKind == JsonValueKind.String && kind.GetString() == typeName)
+        && (!json.TryGetProperty(nameof(BaseSaveData.saveKey), out var ownKey) || ownKey.ValueKind == JsonValueKind.String && ownKey.GetString() == key);
+
+    /// <summary>The name of the first number in a record, however deep, that is not finite, or null when every one is.</summary>
+    private static string? NonFinite(object? value, int depth)
+    {
+        const int deepest = 8;
+        switch (value)
+        {
+            case null or string or bool or Enum or int or long: return null;
+            case double amount: return double.IsFinite(amount) ? null : "number";
+            case float small: return float.IsFinite(small) ? null : "number";
+            case IDictionary map:
+                foreach (DictionaryEntry entry in map)
+                {
+                    if (NonFinite(entry.Value, depth + 1) is { } inEntry) return $"{entry.Key}: {inEntry}";
+                }
+                return null;
+            case IEnumerable list:
+                foreach (object? item in list)
+                {
+                    if (NonFinite(item, depth + 1) is { } inItem) return inItem;
+                }
+                return null;
+        }
+
+        if (depth > deepest || value.GetType().IsPrimitive) return null;
+        var type = value.GetType();
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SerializationDic<,>))
+        {
+            return NonFinite(type.GetProperty(nameof(SerializationDic<int, int>.target))!.GetValue(value), depth + 1);
+        }
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (NonFinite(field.GetValue(value), depth + 1) is { } inField) return $"{field.Name} {inField}";
+        }
+        return null;
+    }
+
+    // An item of nothing in a list is taken for no item at all.
+    private static void DropNothings(object loaded)
+    {
         foreach (var field in loaded.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            switch (field.GetValue(loaded))
+            if (field.GetValue(loaded) is IList { IsFixedSize: false } list && field.FieldType.GetGenericArguments() is [{ IsValueType: false }])
             {
-                case IList { IsFixedSize: false } list when field.FieldType.GetGenericArguments() is [{ IsValueType: false }]:
-                    for (int i = list.Count - 1; i >= 0; i--)
-                    {
-                        if (list[i] is null) list.RemoveAt(i);
-                    }
-                    break;
-                case double amount when !double.IsFinite(amount):
-                case float small when !float.IsFinite(small):
-                    fresh ??= Activator.CreateInstance(loaded.GetType())!;
-                    field.SetValue(loaded, field.GetValue(fresh));
-                    break;
+                for (int i = list.Count - 1; i >= 0; i--)
+                {
+                    if (list[i] is null) list.RemoveAt(i);
+                }
             }
         }
     }
