@@ -28,7 +28,7 @@ internal sealed class StoreWriter(StoreFile file)
             waiting = values;
             if (isRunning) return;
             isRunning = true;
-            running = Task.Factory.StartNew(WriteAll, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            running = Task.Run(WriteAll);
         }
     }
 

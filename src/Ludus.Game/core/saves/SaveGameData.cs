@@ -22,6 +22,8 @@ public sealed class SaveGameData(int saveIndex)
         reading.Records?.ForEach(AddSaveData);
     }
 
+    public (string Records, string Types) StoredTexts(SettingsStore store) => (store.GetText(RecordsKey), store.GetText(TypesKey));
+
     /// <summary>Puts the slot's texts as they stand in another store in place of its own.</summary>
     public void CopyTexts(SettingsStore from, SettingsStore to)
     {

@@ -21,7 +21,12 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
     /// Reads every slot. A slot that is damaged, in its text or in any record, is taken from the backup when that holds it sound;
     /// the store is then set aside and the player told. What neither can restore starts from its defaults.
     /// </summary>
-    public void InitSaveDic() => LoadSlots([.. Enumerable.Range(0, RefWorld.cacheMap.Count), GlobalSlot]);
+    public void InitSaveDic()
+    {
+        LoadSlots([.. Enumerable.Range(0, RefWorld.cacheMap.Count), GlobalSlot]);
+        var texts = saveDataDic.Values.Select(slot => slot.StoredTexts(Store)).ToList();
+        Task.Run(() => SlotFormat.Rehearse(texts));
+    }
 
     /// <summary>What every slot that holds anything holds, whatever else: its world's record, or the clock and the purse.</summary>
     public static IEnumerable<string> RequiredKeys(int index) => index == GlobalSlot ? ["GameTime", "Currency"] : [$"World{index}"];

@@ -36,6 +36,25 @@ public static class SlotFormat
         }
     }
 
+    /// <summary>
+    /// Writes copies of stored slots over and over, on any thread, so that the runtime compiles every path of the writing fully,
+    /// with the kinds of values that the records really hold: the first save of a session would otherwise stall its frame.
+    /// </summary>
+    public static void Rehearse(IReadOnlyList<(string Records, string Types)> slots)
+    {
+        const int timesToCompile = 40;
+        var copies = new List<List<BaseSaveData>>();
+        foreach (var (records, types) in slots)
+        {
+            if (Read(records, types, []).Records is { } read) copies.Add(read);
+        }
+
+        for (int i = 0; i < timesToCompile; i++)
+        {
+            copies.ForEach(copy => Write(copy));
+        }
+    }
+
     public static (string Records, string Types) Write(IEnumerable<BaseSaveData> records)
     {
         // Held as objects, the records are written by their runtime class.
