@@ -1,0 +1,47 @@
+#!/usr/bin/env bash
+# Kills the game again and again while it writes its save, and after each death loads what it left as the game would: every load
+# must be whole and quiet, with at most a minute of play lost. Usage: tools/kill-during-writes.sh [KILLS]
+set -euo pipefail
+cd "$(dirname "$0")/.."
+kills=${1:-50}
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+
+# A copy, so that a build meanwhile changes nothing under it.
+dotnet build tools/Ludus.Workbench -c Release -v quiet --nologo >/dev/null
+cp -r tools/Ludus.Workbench/bin/Release/net10.0 "$work/workbench"
+workbench="$work/workbench/Ludus.Workbench"
+"$workbench" save late "$work/data"
+store="$work/data/Ludus"
+
+quiet=0 told=0 too_much_lost=0 worst=0
+for ((kill = 1; kill <= kills; kill++)); do
+    touch "$work/mark"
+    "$workbench" endure "$work/data" >"$work/minutes" 2>"$work/endure.log" &
+    game=$!
+    # A write has begun when the temporary file is newer than the mark, and is done when it is gone. A few writes go by before
+    # the one that the death interrupts, at some moment of it.
+    for ((passing = RANDOM % 3; passing >= 0; passing--)); do
+        until [ "$store/store.tmp" -nt "$work/mark" ]; do
+            kill -0 "$game" 2>/dev/null || { cat "$work/endure.log"; exit 1; }
+        done
+        (( passing == 0 )) && break
+        while [ -e "$store/store.tmp" ]; do :; done
+        touch "$work/mark"
+    done
+    sleep "0.0$((RANDOM % 3))$((RANDOM % 10))"
+    kill -KILL "$game"
+    wait "$game" 2>/dev/null || true
+
+    reached=$(tail -n 1 "$work/minutes")
+    read -r held how < <("$workbench" look "$work/data")
+    # A game minute is 0.3 s of play.
+    lost=$(( (reached - held) * 3 / 10 ))
+    (( lost > worst )) && worst=$lost
+    if [ "$how" = sound ]; then quiet=$((quiet + 1)); else told=$((told + 1)); fi
+    (( lost > 60 )) && too_much_lost=$((too_much_lost + 1))
+    echo "kill $kill: reached minute $reached, the save holds $held, $lost s lost, $how"
+done
+
+echo "$kills kills during writes: $quiet loaded whole and quiet, $told told of damage, $too_much_lost lost more than 60 s; the most lost was $worst s"
+(( told == 0 && too_much_lost == 0 ))
