@@ -29,19 +29,21 @@ for ((kill = 1; kill <= kills; kill++)); do
         while [ -e "$store/store.tmp" ]; do :; done
         touch "$work/mark"
     done
+    writing=$(tail -n 1 "$work/minutes")
     sleep "0.0$((RANDOM % 3))$((RANDOM % 10))"
     kill -KILL "$game"
     wait "$game" 2>/dev/null || true
 
     reached=$(tail -n 1 "$work/minutes")
     read -r held how < <("$workbench" look "$work/data")
-    # A game minute is 0.3 s of play.
-    lost=$(( (reached - held) * 3 / 10 ))
+    # In tenths of a second; a game minute is 0.3 s of play. The frames here run far faster than real time, so the play during
+    # the write in flight is told apart: what counts is what was lost before the write began.
+    lost=$(( (writing - held) * 3 ))
     (( lost > worst )) && worst=$lost
     if [ "$how" = sound ]; then quiet=$((quiet + 1)); else told=$((told + 1)); fi
-    (( lost > 60 )) && too_much_lost=$((too_much_lost + 1))
-    echo "kill $kill: reached minute $reached, the save holds $held, $lost s lost, $how"
+    (( lost > 600 )) && too_much_lost=$((too_much_lost + 1))
+    echo "kill $kill: a write began at minute $writing, the death came at $reached, the save holds $held: $((lost / 10)).$((lost % 10)) s lost before the write, $how"
 done
 
-echo "$kills kills during writes: $quiet loaded whole and quiet, $told told of damage, $too_much_lost lost more than 60 s; the most lost was $worst s"
+echo "$kills kills during writes: $quiet loaded whole and quiet, $told told of damage, $too_much_lost lost more than 60 s; the most lost was $((worst / 10)).$((worst % 10)) s"
 (( told == 0 && too_much_lost == 0 ))

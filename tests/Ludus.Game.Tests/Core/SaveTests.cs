@@ -44,6 +44,22 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void LosingFocusLeavesTheNewestSaveOnTheDisk()
+    {
+        // Saves that wait for the writer give way to the newest; the one that counts is on the disk once focus is gone.
+        for (int diamonds = 1; diamonds <= 5; diamonds++)
+        {
+            Diamonds = diamonds;
+            SaveMgr.Instance.SaveData(false);
+        }
+        Diamonds = 88;
+        game.Stage.SetFocus(false);
+
+        var stored = JsonNode.Parse(new SettingsStore(game.SaveFolder).GetText(GlobalRecords))!;
+        Assert.Equal(88, (double)stored["target"]!["Currency"]!["m_diamond"]!);
+    }
+
+    [Fact]
     public void QuittingAtAnyMomentOfTheStartLosesNeitherTheWorldsNorTheAbsence()
     {
         WorldInfo.Current.Gold = 1234.5;
