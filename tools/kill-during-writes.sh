@@ -38,7 +38,7 @@ for ((kill = 1; kill <= kills; kill++)); do
     read -r held how < <("$workbench" look "$work/data")
     # In tenths of a second; a game minute is 0.3 s of play. The frames here run far faster than real time, so the play during
     # the write in flight is told apart: what counts is what was lost before the write began.
-    lost=$(( (writing - held) * 3 ))
+    lost=$(( writing > held ? (writing - held) * 3 : 0 ))
     (( lost > worst )) && worst=$lost
     if [ "$how" = sound ]; then quiet=$((quiet + 1)); else told=$((told + 1)); fi
     (( lost > 600 )) && too_much_lost=$((too_much_lost + 1))
