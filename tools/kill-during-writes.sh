@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Kills the game again and again while it writes its save, and after each death loads what it left as the game would: every load
-# must be whole and quiet, with at most a minute of play lost. Usage: tools/kill-during-writes.sh [KILLS]
+# must be whole and quiet, with at most a minute of play lost. It goes on until KILLS deaths have come before the write was done.
+# Usage: tools/kill-during-writes.sh [KILLS]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 kills=${1:-50}
@@ -14,8 +15,8 @@ workbench="$work/workbench/Ludus.Workbench"
 "$workbench" save late "$work/data"
 store="$work/data/Ludus"
 
-quiet=0 told=0 too_much_lost=0 worst=0
-for ((kill = 1; kill <= kills; kill++)); do
+quiet=0 told=0 too_much_lost=0 worst=0 in_flight=0 after=0
+for ((kill = 1; in_flight < kills && kill <= 4 * kills; kill++)); do
     touch "$work/mark"
     "$workbench" endure "$work/data" >"$work/minutes" 2>"$work/endure.log" &
     game=$!
@@ -30,7 +31,7 @@ for ((kill = 1; kill <= kills; kill++)); do
         touch "$work/mark"
     done
     writing=$(tail -n 1 "$work/minutes")
-    sleep "0.0$((RANDOM % 3))$((RANDOM % 10))"
+    sleep "0.00$((RANDOM % 10))"
     kill -KILL "$game"
     wait "$game" 2>/dev/null || true
 
@@ -41,9 +42,11 @@ for ((kill = 1; kill <= kills; kill++)); do
     lost=$(( writing > held ? (writing - held) * 3 : 0 ))
     (( lost > worst )) && worst=$lost
     if [ "$how" = sound ]; then quiet=$((quiet + 1)); else told=$((told + 1)); fi
+    # A save from well before the write's start means that the death came before the new file was in place.
+    if (( held < writing - 100 )); then in_flight=$((in_flight + 1)); else after=$((after + 1)); fi
     (( lost > 600 )) && too_much_lost=$((too_much_lost + 1))
     echo "kill $kill: a write began at minute $writing, the death came at $reached, the save holds $held: $((lost / 10)).$((lost % 10)) s lost before the write, $how"
 done
 
-echo "$kills kills during writes: $quiet loaded whole and quiet, $told told of damage, $too_much_lost lost more than 60 s; the most lost was $((worst / 10)).$((worst % 10)) s"
-(( told == 0 && too_much_lost == 0 ))
+echo "$((kill - 1)) kills, $in_flight before the write was done and $after after: $quiet loaded whole and quiet, $told told of damage, $too_much_lost lost more than 60 s; the most lost was $((worst / 10)).$((worst % 10)) s"
+(( told == 0 && too_much_lost == 0 && in_flight >= kills ))

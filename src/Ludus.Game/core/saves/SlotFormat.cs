@@ -40,9 +40,13 @@ public static class SlotFormat
     /// Writes copies of stored slots over and over, on any thread, so that the runtime compiles every path of the writing fully,
     /// with the kinds of values that the records really hold: the first save of a session would otherwise stall its frame.
     /// </summary>
-    public static void Rehearse(IReadOnlyList<(string Records, string Types)> slots)
+    public static async Task Rehearse(IReadOnlyList<(string Records, string Types)> slots)
     {
         const int timesToCompile = 40;
+
+        // The runtime counts calls towards the full compilation only while the start is not compiling much else: the writes are
+        // spread over some seconds, long before the first timed save.
+        var pause = TimeSpan.FromMilliseconds(250);
         var copies = new List<List<BaseSaveData>>();
         foreach (var (records, types) in slots)
         {
@@ -52,6 +56,7 @@ public static class SlotFormat
         for (int i = 0; i < timesToCompile; i++)
         {
             copies.ForEach(copy => Write(copy));
+            await Task.Delay(pause);
         }
     }
 
