@@ -98,8 +98,8 @@ public static class SlotFormat
         var faults = new List<string>();
         foreach (var (key, typeName) in types)
         {
-            if (ReadRecord(key, typeName, stored) is { } record) records.Add(record);
-            else faults.Add(RecordFault(key, typeName, stored));
+            if (ReadRecord(key, typeName, stored, out string? fault) is { } record) records.Add(record);
+            else faults.Add(fault!);
         }
 
         foreach (var (key, _) in stored)
@@ -114,47 +114,35 @@ public static class SlotFormat
         return new SlotReading(records, faults);
     }
 
-    // Null when the record is damaged; RecordFault then says how.
-    private static BaseSaveData? ReadRecord(string key, string? typeName, SerializationDic<string, JsonElement> stored)
+    /// <summary>One record, or null when it is damaged, and then how.</summary>
+    private static BaseSaveData? ReadRecord(string key, string? typeName, SerializationDic<string, JsonElement> stored, out string? fault)
     {
-        if (!RecordClasses.TryGetValue(typeName ?? "", out var type) || !stored.TryGetValue(key, out var json) || !IsOfKind(json, key, typeName!))
+        fault = null;
+        if (!RecordClasses.TryGetValue(typeName ?? "", out var type)) fault = $"'{key}' is of no known kind '{typeName}'";
+        else if (!stored.TryGetValue(key, out var json) || json.ValueKind == JsonValueKind.Null) fault = $"'{key}' is missing";
+        else if (!IsOfKind(json, key, typeName!)) fault = $"'{key}' is not a {typeName}";
+        else
         {
-            return null;
-        }
-
-        try
-        {
-            if (json.Deserialize(type, Options) is not BaseSaveData loaded || NonFinite(loaded, depth: 0) is not null || loaded.Inspect() is not null)
+            try
             {
-                return null;
+                var loaded = (BaseSaveData)json.Deserialize(type, Options)!;
+                fault = NonFinite(loaded, depth: 0) is { } field ? $"'{key}' holds a {field} that is no number" : loaded.Inspect() is { } wrong ? $"'{key}': {wrong}" : null;
+                if (fault is null)
+                {
+                    DropNothings(loaded);
+                    var record = (BaseSaveData)Activator.CreateInstance(type)!;
+                    record.ApplySaveData(loaded);
+                    record.Identify(key);
+                    return record;
+                }
             }
+            catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+            {
+                fault = $"'{key}' cannot be read: {failure.Message}";
+            }
+        }
 
-            DropNothings(loaded);
-            var record = (BaseSaveData)Activator.CreateInstance(type)!;
-            record.ApplySaveData(loaded);
-            record.Identify(key);
-            return record;
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
-    private static string RecordFault(string key, string? typeName, SerializationDic<string, JsonElement> stored)
-    {
-        if (!RecordClasses.TryGetValue(typeName ?? "", out var type)) return $"'{key}' is of no known kind '{typeName}'";
-        if (!stored.TryGetValue(key, out var json) || json.ValueKind == JsonValueKind.Null) return $"'{key}' is missing";
-        if (!IsOfKind(json, key, typeName!)) return $"'{key}' is not a {typeName}";
-        try
-        {
-            var loaded = (BaseSaveData)json.Deserialize(type, Options)!;
-            return NonFinite(loaded, depth: 0) is { } field ? $"'{key}' holds a {field} that is no number" : $"'{key}': {loaded.Inspect()}";
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
-        {
-            return $"'{key}' cannot be read: {failure.Message}";
-        }
+        return null;
     }
 
     // A record says of itself what it is. A kind that the two maps do not agree on was not written by the game.
