@@ -24,6 +24,7 @@ public sealed class SettingsStoreTests : StageTest
         store.SetFloat("float", 0.1f);
         store.SetText("text", "\"马车\"\n");
         store.Flush();
+        store.WaitForWrites();
         store.SetInt("unflushed", 1);
 
         var loaded = new SettingsStore(folder);
@@ -62,20 +63,38 @@ public sealed class SettingsStoreTests : StageTest
         Assert.Equal(2, new SettingsStore(folder).GetInt("gold"));
     }
 
-    [Fact]
-    public void AFailedWriteKeepsTheOldFileAndIsToldOnce()
+    [Theory]
+    [InlineData("the temporary file's place is taken by a folder")]
+    [InlineData("a folder stands where the store should be")]
+    [InlineData("the disk is full")]
+    public void AFailedWriteLeavesNoTraceKeepsTheOldFileIsToldOnceAndTriedAgain(string trouble)
     {
         var store = SaveGold(1);
-        Directory.CreateDirectory(Temporary);
+        string obstacle = trouble.StartsWith("a folder", StringComparison.Ordinal) ? Store : Temporary;
+        if (obstacle == Store) File.Move(Store, Backup);
         store.SetInt("gold", 2);
 
-        Assert.False(store.Flush());
-        Assert.False(store.Flush());
+        for (int i = 0; i < 2; i++)
+        {
+            // Removing the half-written file frees the full disk, so it is filled again.
+            if (trouble.EndsWith("full", StringComparison.Ordinal)) File.CreateSymbolicLink(Temporary, "/dev/full");
+            else Directory.CreateDirectory(obstacle);
+            store.Flush();
+            store.WaitForWrites();
+        }
 
         Assert.Equal([StoreTrouble.WriteFailed], Troubles(store));
-        Assert.Equal(1, new SettingsStore(folder).GetInt("gold"));
         Assert.Equal(2, Errors.Count);
+        Assert.False(File.Exists(Temporary));
+        Assert.Equal(1, new SettingsStore(folder).GetInt("gold"));
         Errors.Clear();
+
+        // Once there is room again, the next save writes what the failed ones could not.
+        if (Directory.Exists(obstacle)) Directory.Delete(obstacle);
+        else File.Delete(obstacle);
+        store.Flush();
+        store.WaitForWrites();
+        Assert.Equal(2, new SettingsStore(folder).GetInt("gold"));
     }
 
     [Fact]
@@ -112,6 +131,7 @@ public sealed class SettingsStoreTests : StageTest
         {
             store.SetInt("gold", gold);
             store.Flush();
+            store.WaitForWrites();
         }
         return store;
     }

@@ -51,6 +51,7 @@ public sealed class WholeGameTests
         SaveMgr.Instance.InitSaveDic();
         foreach (string key in saved.Keys) stage.Store.Delete(key);
         foreach (int slot in RefWorld.cacheMap.Keys.Append(SaveMgr.GlobalSlot)) SaveMgr.Instance.GetWorldData(slot)!.Save();
+        stage.Store.WaitForWrites();
 
         Assert.Equal(saved, Slots(stage.Store));
     }

@@ -103,7 +103,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Ends the game with no chance to save and starts it again.</summary>
     public void KillAndRestart(TimeSpan absence = default, Action? meanwhile = null)
     {
-        Stage.Dispose();
+        Drop();
         Clock.Advance(absence);
         meanwhile?.Invoke();
         Boot();
@@ -113,7 +113,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the game again on the same save. No frame has run yet.</summary>
     public void Relaunch()
     {
-        Stage.Dispose();
+        Drop();
         Boot();
     }
 
@@ -158,8 +158,15 @@ public sealed partial class GameDriver : IDisposable
     private void Close()
     {
         Log.Written -= Record;
-        Stage.Dispose();
+        Drop();
         if (setup.SaveFolder is null) Directory.Delete(SaveFolder, recursive: true);
+    }
+
+    // A write that had begun when the process died either finished or left the old file; waiting for it is the first of the two.
+    private void Drop()
+    {
+        Stage.Store.WaitForWrites();
+        Stage.Dispose();
     }
 
     private void Record(LogLevel level, string message)

@@ -19,6 +19,9 @@ internal static class Presets
     private const double LateDiamonds = 500;
     private const double LateShards = 2000;
 
+    // What 250 days of play leave in a save: the league's rewards fill every world's bag, and every league player has been met.
+    private const int LateBagItems = 250;
+
     public static void Apply(Preset preset, GameDriver driver)
     {
         if (preset == Preset.Fresh) return;
@@ -45,5 +48,25 @@ internal static class Presets
         world.Gold = LateGold;
         world.GladiatorPieceMgr.AddGladiatorPiece(LateShards);
         CurrencyMgr.Instance.AddDiamond(LateDiamonds);
+        FillSave(worlds);
+    }
+
+    private static void FillSave(IReadOnlyList<WorldInfo> worlds)
+    {
+        // A horse is named and drawn by the gladiator who rides it, not by its row.
+        var rows = RefEquip.cacheMap.Values.Where(row => row.EquipType != EquipType.Horse).ToList();
+        foreach (var each in worlds)
+        {
+            for (int i = 0; i < LateBagItems; i++)
+            {
+                var item = EquipMgr.Instance.GetEquip(rows[i % rows.Count]);
+                item.IsOwn = true;
+                each.GladiatorEquipMgr.AddEquip(item);
+            }
+        }
+        foreach (int id in RefPlayerName.cacheMap.Keys) _ = new Ludus.Game.Pvp.PvpPlayerInfo(id);
+
+        // The restart that follows writes only the current world.
+        SaveMgr.Instance.SaveData(true);
     }
 }

@@ -17,6 +17,8 @@ const string Usage = """
                            anything wrong, or on figures that keep growing in a game of 40 days or more
       pace SEED            a scripted player's milestones, from a new game to the second world
       courtyard            a window that shows off the engine alone
+      endure DIR           plays on DIR/Ludus/ without drawing until killed, printing each game minute
+      look DIR             loads DIR/Ludus/ and prints the game minute it holds, and "told" if the player is told of damage
     Presets: fresh, early, late.
     """;
 
@@ -50,6 +52,8 @@ try
             break;
         case ["pace", var text] when int.TryParse(text, out int seed): PaceCommand.Run(seed); break;
         case ["courtyard"]: PlayCommands.WalkCourtyard(); break;
+        case ["endure", var folder]: KillCommands.Endure(Path.Combine(folder, "Ludus")); break;
+        case ["look", var folder]: KillCommands.Look(Path.Combine(folder, "Ludus")); break;
         default: Log.Error(Usage); break;
     }
 }

@@ -1,13 +1,18 @@
 namespace Ludus.Engine;
 
 /// <summary>Whole numbers, floats and texts by key. Changes reach the disk only with <see cref="Flush"/>.</summary>
-/// <remarks>A key holds one value; asking for another kind gives the fallback.</remarks>
+/// <remarks>
+/// A key holds one value; asking for another kind gives the fallback. The store is used from one thread; only the writing of its
+/// file happens on another, from a copy of the values taken at the flush.
+/// </remarks>
 public sealed class SettingsStore
 {
     private readonly StoreFile? file;
+    private readonly StoreWriter? writer;
     private readonly Queue<StoreTrouble> troubles = [];
     private Dictionary<string, object> values = [];
     private bool changed;
+    private bool stopped;
     private bool toldOfFailedWrite;
 
     /// <summary>A store that lives in memory only.</summary>
@@ -17,8 +22,14 @@ public sealed class SettingsStore
     public SettingsStore(string folder)
     {
         file = new StoreFile(folder);
+        writer = new StoreWriter(file);
         if (file.Read() is { } stored) values = stored;
-        else if (file.Exists) Recover(_ => true);
+        else if (file.Exists)
+        {
+            var backup = file.ReadBackup();
+            values = backup ?? [];
+            SetAsideDamaged(restoredFromBackup: backup is not null);
+        }
         else values = file.ReadBackup() ?? [];
     }
 
@@ -46,41 +57,82 @@ public sealed class SettingsStore
         changed = true;
     }
 
-    /// <summary>Writes every change, all or none. False when that failed; the old file then stands.</summary>
-    public bool Flush()
+    /// <summary>
+    /// Hands every change to the writer, which writes it all or none while the game goes on. A write that fails leaves the old file,
+    /// is logged here at the next flush or look for trouble, and is tried again by the next flush.
+    /// </summary>
+    public void Flush()
     {
-        if (file is null || !changed) return true;
-        try
-        {
-            file.Write(values);
-            changed = false;
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error("The saved game could not be written", exception);
-            if (!toldOfFailedWrite) troubles.Enqueue(StoreTrouble.WriteFailed);
-            toldOfFailedWrite = true;
-            return false;
-        }
+        ReportWrites();
+        if (writer is null || stopped || !changed && !writer.HasFailed) return;
+        writer.Write(new Dictionary<string, object>(values));
+        changed = false;
     }
 
-    /// <summary>For values that turn out to be damaged: sets the file aside and goes back to the backup, if that is sound.</summary>
-    /// <returns>Whether the backup was taken. If not, the values stay as they are.</returns>
-    public bool Recover(Func<SettingsStore, bool> isSound)
+    /// <summary>Waits until the writer has written, or failed to write, everything handed to it.</summary>
+    public void WaitForWrites()
     {
-        var backup = file?.ReadBackup();
-        bool restored = backup is not null && isSound(new SettingsStore { values = backup });
-        if (restored) values = backup!;
-        file?.SetAside(backupToo: !restored);
-        changed = true;
-        troubles.Enqueue(restored ? StoreTrouble.BackupLoaded : StoreTrouble.Damaged);
+        writer?.Wait();
+        ReportWrites();
+    }
+
+    /// <summary>Writes the flushes so far, then nothing more in this run.</summary>
+    public void StopWriting()
+    {
         Flush();
-        return restored;
+        WaitForWrites();
+        stopped = true;
+    }
+
+    /// <summary>The values of the backup file, or null when there is none or it is damaged too. Nothing is changed.</summary>
+    public SettingsStore? ReadBackup() => file?.ReadBackup() is { } backup ? new SettingsStore { values = backup } : null;
+
+    /// <summary>Takes a value as it stands in another store, or removes it when that store lacks it.</summary>
+    public void CopyFrom(SettingsStore other, string key)
+    {
+        if (other.values.TryGetValue(key, out var value)) values[key] = value;
+        else values.Remove(key);
+        changed = true;
+    }
+
+    /// <summary>
+    /// For values that turn out to be damaged: the file is set aside, never to be overwritten, and the player is told. Unless the
+    /// backup restored all that was damaged, it is set aside too, so that no save built from defaults ever takes its place.
+    /// </summary>
+    public void SetAsideDamaged(bool restoredFromBackup)
+    {
+        writer?.Wait();
+        file?.SetAside(backupToo: !restoredFromBackup);
+        changed = true;
+        if (restoredFromBackup) troubles.Enqueue(StoreTrouble.BackupLoaded);
+        else
+        {
+            // The worse news says all that the better would.
+            var others = troubles.Where(trouble => trouble != StoreTrouble.BackupLoaded).ToList();
+            troubles.Clear();
+            others.ForEach(troubles.Enqueue);
+            troubles.Enqueue(StoreTrouble.Damaged);
+        }
+
+        // What could be kept must be on the disk before anything else can go wrong.
+        Flush();
+        WaitForWrites();
     }
 
     /// <summary>The next thing that the player has yet to be told.</summary>
-    public bool TryTakeTrouble(out StoreTrouble trouble) => troubles.TryDequeue(out trouble);
+    public bool TryTakeTrouble(out StoreTrouble trouble)
+    {
+        ReportWrites();
+        return troubles.TryDequeue(out trouble);
+    }
+
+    private void ReportWrites()
+    {
+        if (writer?.TakeFailure() is not { } failure) return;
+        Log.Error("The saved game could not be written", failure);
+        if (!toldOfFailedWrite) troubles.Enqueue(StoreTrouble.WriteFailed);
+        toldOfFailedWrite = true;
+    }
 
     private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
 

@@ -35,14 +35,35 @@ internal sealed partial class StoreFile(string folder)
     public void Write(Dictionary<string, object> values)
     {
         if (blocked) throw new IOException($"The damaged file '{current}' is in the way.");
-        Directory.CreateDirectory(folder);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            JsonSerializer.Serialize(stream, new Contents(OfKind<int>(values), OfKind<float>(values), OfKind<string>(values)), Json.Contents);
-            stream.Flush(flushToDisk: true);
+            Directory.CreateDirectory(folder);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                JsonSerializer.Serialize(stream, new Contents(OfKind<int>(values), OfKind<float>(values), OfKind<string>(values)), Json.Contents);
+                stream.Flush(flushToDisk: true);
+            }
+            if (Exists) File.Replace(temporary, current, backup);
+            else File.Move(temporary, current);
         }
-        if (Exists) File.Replace(temporary, current, backup);
-        else File.Move(temporary, current);
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Half a file on a full disk would only keep the next try from finding room.
+            RemoveTemporary();
+            throw;
+        }
+    }
+
+    private void RemoveTemporary()
+    {
+        try
+        {
+            if (File.Exists(temporary)) File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is what gets told.
+        }
     }
 
     public void SetAside(bool backupToo)

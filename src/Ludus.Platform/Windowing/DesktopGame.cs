@@ -72,9 +72,10 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, stage);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, stage);
         var events = new EventPump(window, stage);
+        X11WindowWatch.Watch(window, onDisplayLost: stage.Quit);
 
         long frameStart = Stopwatch.GetTimestamp();
-        while (!stage.WantsToQuit)
+        while (!stage.WantsToQuit && !X11WindowWatch.WindowLost)
         {
             bool wasAway = !stage.HasFocus;
             bool repaint = events.Pump(wasAway ? IdleMilliseconds : 0);
@@ -83,7 +84,7 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
             stage.Step((float)(wasAway ? shortestFrame : Stopwatch.GetElapsedTime(frameStart, now)).TotalSeconds);
             frameStart = now;
             events.FollowStage();
-            if (stage.HasFocus || repaint) Paint(window, display);
+            if ((stage.HasFocus || repaint) && !X11WindowWatch.WindowLost) Paint(window, display);
             if (stage.HasFocus) WaitOutFrame(frameStart, shortestFrame);
         }
         stage.Quit();

@@ -44,6 +44,22 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void LosingFocusLeavesTheNewestSaveOnTheDisk()
+    {
+        // Saves that wait for the writer give way to the newest; the one that counts is on the disk once focus is gone.
+        for (int diamonds = 1; diamonds <= 5; diamonds++)
+        {
+            Diamonds = diamonds;
+            SaveMgr.Instance.SaveData(false);
+        }
+        Diamonds = 88;
+        game.Stage.SetFocus(false);
+
+        var stored = JsonNode.Parse(new SettingsStore(game.SaveFolder).GetText(GlobalRecords))!;
+        Assert.Equal(88, (double)stored["target"]!["Currency"]!["m_diamond"]!);
+    }
+
+    [Fact]
     public void QuittingAtAnyMomentOfTheStartLosesNeitherTheWorldsNorTheAbsence()
     {
         WorldInfo.Current.Gold = 1234.5;
@@ -67,17 +83,6 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void NothingIsWrittenOnceTheSaveWasWiped()
-    {
-        LocalSave.DeleteAll();
-        SaveMgr.Instance.IsDeleteKey = true;
-        SaveMgr.Instance.GetWorldData(0)!.Save();
-        game.Stage.Quit();
-
-        Assert.DoesNotContain(new SettingsStore(game.SaveFolder).Keys, key => key.StartsWith("SaveGameData", StringComparison.Ordinal));
-    }
-
-    [Fact]
     public void ASlotIsStoredAsTwoMapsAndLoadsDespiteChangedMembersAndTypes()
     {
         RealTimeCutdown.Instance.AddCutDownTime("key", 42);
@@ -93,31 +98,144 @@ public sealed class SaveTests : IDisposable
             Assert.Equal(records["target"]!.AsObject().Count, (int)records["Count"]!);
 
             (records["Count"], countdowns["retired"], records["target"]!["GameVersion"]!["PreVersion"]) = (0, 1, null);
-            types["target"]!["Currency"] = "System.Diagnostics.Process";
             store.SetText(GlobalRecords, records.ToJsonString());
             store.SetText(GlobalTypes, types.ToJsonString());
         }));
 
-        Assert.Equal((true, 0.0), (RealTimeCutdown.Instance.HasCutDownTime("key"), Diamonds));
+        Assert.Equal((true, 77.0), (RealTimeCutdown.Instance.HasCutDownTime("key"), Diamonds));
         Assert.False(TipWindow.Instance.hasOpen);
     }
 
+    /// <summary>
+    /// Each row damages one slot of the store, in the file alone or in its backup too, and says what survives: the world's gold, its
+    /// roster and the diamonds, and what the player is told.
+    /// </summary>
     [Theory]
-    [InlineData(GlobalRecords, "{\"target\":{\"Curr")]
-    [InlineData(GlobalRecords, "{\"target\":{\"Currency\":{\"m_diamond\":\"many\"}}}")]
-    [InlineData(GlobalRecords, "{\"target\":{\"GameTime\":{\"m_day\":1e40}}}")]
-    [InlineData(GlobalRecords, "{\"target\":{\"Currency\":[]}}")]
-    [InlineData(GlobalRecords, "[]")]
-    [InlineData("SaveGameData_TypeData_0", "")]
-    public void ADamagedSlotIsSetAsideForTheBackupAndThePlayerIsTold(string key, string damaged)
+    [InlineData("world records cut", false, "all")]
+    [InlineData("world records cut", true, "diamonds")]
+    [InlineData("global records garbage", false, "all")]
+    [InlineData("global records garbage", true, "gold, gladiators")]
+    [InlineData("world types empty", false, "all")]
+    [InlineData("gold NaN", false, "all")]
+    [InlineData("gold NaN", true, "diamonds, gladiators")]
+    [InlineData("gold Infinity", false, "all")]
+    [InlineData("gold -Infinity", false, "all")]
+    [InlineData("gold 1e308", false, "all")]
+    [InlineData("gold -1e12", true, "diamonds, gladiators")]
+    [InlineData("diamonds NaN", true, "gold, gladiators")]
+    [InlineData("diamonds -5", false, "all")]
+    [InlineData("gladiator's need NaN", false, "all")]
+    [InlineData("world record missing", false, "all")]
+    [InlineData("world record missing", true, "diamonds, gladiators")]
+    [InlineData("world record and its type missing", false, "all")]
+    [InlineData("world type unknown", false, "all")]
+    [InlineData("world type unknown", true, "diamonds, gladiators")]
+    [InlineData("world record of the wrong kind", false, "all")]
+    [InlineData("world record is a list", false, "all")]
+    [InlineData("world record repeated", false, "all")]
+    [InlineData("world record repeated", true, "diamonds")]
+    public void ADamagedSlotIsSetAsideTheBackupTriedAndOnlyWhatNeitherRestoresStartsAfresh(string damage, bool backupToo, string survives)
     {
         (WorldInfo.Current.Gold, Diamonds) = (1234.5, 77);
+        string[] damaged = [];
 
-        game.Restart(meanwhile: () => EditStore(store => store.SetText(key, damaged)));
-        game.Step(2);
+        game.Restart(meanwhile: () =>
+        {
+            EditStore(store => Damage(store, damage));
+            string file = Path.Combine(game.SaveFolder, "store.json");
+            if (backupToo) File.Copy(file, Path.Combine(game.SaveFolder, "store.backup.json"), overwrite: true);
+            damaged = [File.ReadAllText(file)];
+        });
+        game.PassUntil(() => TipWindow.Instance.hasOpen, 2);
 
-        Assert.Equal((1234.5, 77.0, true), (WorldInfo.Current.Gold, Diamonds, TipWindow.Instance.hasOpen));
-        Assert.Single(Directory.GetFiles(game.SaveFolder, "*damaged*"));
+        bool all = survives == "all";
+        Assert.Equal(all || survives.Contains("gold") ? 1234.5 : new WorldInfoSaveData().m_gold, WorldInfo.Current.Gold);
+        Assert.Equal(all || survives.Contains("diamonds") ? 77 : 0, Diamonds);
+        Assert.Equal(all || survives.Contains("gladiators") ? 1 : 0, WorldInfo.Current.GladiatorMgr.GetGladiatorCount());
+        Assert.StartsWith(all ? "Your saved game was damaged, so the one before it was loaded." : "Your saved game was damaged and could not be fully restored.",
+            TipWindow.Instance.Node.Control<Label>("Root/Tip_win/Content_Dismiss/TextTip").Text);
+
+        // Never overwritten: the damaged file is kept as it was, and a backup that could not restore everything beside it.
+        var aside = Directory.GetFiles(game.SaveFolder, "store.damaged-*").Order().Select(File.ReadAllText).ToList();
+        Assert.Equal(backupToo ? [damaged[0], damaged[0]] : damaged, aside);
+
+        // The next start finds nothing wrong.
+        game.Restart();
+        game.Pass(2);
+        Assert.False(TipWindow.Instance.hasOpen);
+    }
+
+    [Fact]
+    public void StoredNamesAreCleanedAsTypingCleansThem()
+    {
+        string endless = "Spic\u0007ulus\n" + new string('x', 10_000);
+        game.Restart(meanwhile: () => EditStore(store =>
+        {
+            foreach (var (slot, record, member) in new[] { ("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "name"), (GlobalRecords, "PvpPlayerInfo_0", "PlayerName") })
+            {
+                var records = JsonNode.Parse(store.GetText(slot))!;
+                records["target"]![record]![member] = endless;
+                store.SetText(slot, records.ToJsonString());
+            }
+        }));
+
+        Assert.Equal("Spiculusxxxxxxxx", WorldInfo.Current.GladiatorMgr.infoList[0].GladiatorData.saveData.name);
+        Assert.Equal("Spiculusxxxxxxxx", PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.PlayerName);
+        Assert.False(TipWindow.Instance.hasOpen);
+    }
+
+    private static void Damage(SettingsStore store, string damage)
+    {
+        const string world = "SaveGameData_0", worldTypes = "SaveGameData_TypeData_0";
+        JsonNode records = JsonNode.Parse(store.GetText(world))!, types = JsonNode.Parse(store.GetText(worldTypes))!;
+        JsonNode worldRecord = records["target"]!["World0"]!, currency = JsonNode.Parse(store.GetText(GlobalRecords))!;
+        string? worldText = null, globalText = null, typesText = null;
+        switch (damage)
+        {
+            case "world records cut":
+                worldText = store.GetText(world)[..(store.GetText(world).Length / 2)];
+                break;
+            case "global records garbage":
+                globalText = "\u0001garbage}{";
+                break;
+            case "world types empty":
+                typesText = "";
+                break;
+            case { } gold when gold.StartsWith("gold ", StringComparison.Ordinal):
+                worldRecord["m_gold"] = JsonNode.Parse(gold[5..] is "NaN" or "Infinity" or "-Infinity" ? $"\"{gold[5..]}\"" : gold[5..]);
+                break;
+            case { } diamonds when diamonds.StartsWith("diamonds ", StringComparison.Ordinal):
+                currency["target"]!["Currency"]!["m_diamond"] = JsonNode.Parse(diamonds[9..] == "NaN" ? "\"NaN\"" : diamonds[9..]);
+                globalText = currency.ToJsonString();
+                break;
+            case "gladiator's need NaN":
+                records["target"]!["GladiatorData_0_WorldInfo_0"]!["lifeAttributeDic"]!["target"]!["Hunger"] = "NaN";
+                break;
+            case "world record missing":
+                records["target"]!.AsObject().Remove("World0");
+                break;
+            case "world record and its type missing":
+                records["target"]!.AsObject().Remove("World0");
+                types["target"]!.AsObject().Remove("World0");
+                break;
+            case "world type unknown":
+                types["target"]!["World0"] = "System.Diagnostics.Process";
+                break;
+            case "world record of the wrong kind":
+                types["target"]!["World0"] = "GameTimeSaveData";
+                break;
+            case "world record is a list":
+                records["target"]!["World0"] = new JsonArray();
+                break;
+            case "world record repeated":
+                string whole = records.ToJsonString();
+                worldText = whole.Replace("{\"target\":{", $"{{\"target\":{{\"World0\":{worldRecord.ToJsonString().Replace("1234.5", "99")},");
+                break;
+        }
+
+        store.SetText(world, worldText ?? records.ToJsonString());
+        store.SetText(worldTypes, typesText ?? types.ToJsonString());
+        if (globalText is not null) store.SetText(GlobalRecords, globalText);
     }
 
     [Theory]
@@ -132,6 +250,9 @@ public sealed class SaveTests : IDisposable
         {
             WorldInfo.Current.Gold = gold;
             SaveMgr.Instance.SaveData(false);
+
+            // Of two saves that wait for the writer only the newer is written; these are to be two files.
+            game.Stage.Store.WaitForWrites();
         }
         List<byte[]> damaged = [];
 
@@ -242,5 +363,6 @@ public sealed class SaveTests : IDisposable
         var store = new SettingsStore(game.SaveFolder);
         edit(store);
         store.Flush();
+        store.WaitForWrites();
     }
 }

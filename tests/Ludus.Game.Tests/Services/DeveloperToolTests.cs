@@ -70,11 +70,6 @@ public sealed class DeveloperToolTests
             ("UnActive/escape", [], () => TestMode.IsEscapeQuickly),
             ("AD/closeAD", [], () => TestMode.IsCloseAD),
             ("AD/selectSkill", [], () => TestMode.IsAlwaysGetSkill),
-            ("btnDeleteKey", [], () =>
-            {
-                LocalSave.SetInt("Probe", 1);
-                return () => !LocalSave.HasKey("Probe") && SaveMgr.Instance.IsDeleteKey;
-            }),
         };
 
         foreach (var (button, typed, expect) in cheats)
@@ -83,8 +78,30 @@ public sealed class DeveloperToolTests
             Cheat(game, button, typed);
             Assert.True(holds(), button);
         }
+    }
 
-        // What is left of the store after the wipe holds no game.
+    [Fact]
+    public void WipingTheSaveAsksFirstAndThenWritesNothingMoreNotEvenThePlayTime()
+    {
+        using var game = Open("Debug", Preset.Early);
+        var tip = TipWindow.Instance;
+        Cheat(game, "btnDeleteKey");
+        game.Click<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/Btn");
+        game.PassUntil(() => !tip.hasOpen, 1);
+        Assert.False(SaveMgr.Instance.IsDeleteKey);
+
+        game.Click(game.Stage.FindShown("TestButtons")!.Child("Debug"));
+        Cheat(game, "btnDeleteKey");
+        game.Click<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/OtherBtn");
+        Assert.True(SaveMgr.Instance.IsDeleteKey);
+        Assert.Empty(new SettingsStore(game.SaveFolder).Keys);
+
+        // The counters of play time count on in memory, and the minute's save comes round, but nothing reaches the disk.
+        game.Pass(150);
+        Assert.True(LocalSave.HasKey("CountMinute"));
+        game.Stage.Quit();
+        Assert.Empty(new SettingsStore(game.SaveFolder).Keys);
+
         game.Restart();
         Assert.Equal(0, WorldInfo.Current.GladiatorMgr.GetGladiatorCount());
     }
@@ -105,15 +122,24 @@ public sealed class DeveloperToolTests
         game.Click<DebugWindow>("BG/PVP/pvpTime/btnClearTime");
         Assert.True(league.CanEnterPVP());
 
-        game.Click<DebugWindow>("BG/PVP/pvpTime/btnCanGetAllReward");
-        Assert.All(new PvpBaseReward[] { rewards.DailyReward, rewards.WeeklyReward, rewards.SeasonalReward }, reward => Assert.Equal(PvpRewardState.CanGet, reward.State));
-
         foreach (var (typed, rank) in new[] { ("8", 6), ("0", 1), ("3", 3), ("three", 1) })
         {
             game.Type(DebugWindow.Instance.Node.Child("BG/PVP/Rank/inputSetRank"), typed);
             game.Click<DebugWindow>("BG/PVP/Rank/btnSetRank");
             Assert.Equal(rank, PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Rank);
         }
+
+        // The reward window looks at the calendar as it opens; the rewards that the tool made due stay due until they are claimed.
+        static PvpBaseReward[] All(PvpRewardMgr rewards) => [rewards.DailyReward, rewards.WeeklyReward, rewards.SeasonalReward];
+        rewards.DailyReward.MakeDue();
+        rewards.DailyReward.Claim(PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Rank);
+        game.Click<DebugWindow>("BG/PVP/pvpTime/btnCanGetAllReward");
+        rewards.RefreshState();
+        Assert.All(All(rewards), reward => Assert.Equal(PvpRewardState.CanGet, reward.State));
+        rewards.WeeklyReward.Claim(PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Rank);
+        game.Restart();
+        PvpRewardMgr.Instance.RefreshState();
+        Assert.Equal([PvpRewardState.CanGet, PvpRewardState.Claimed, PvpRewardState.CanGet], All(PvpRewardMgr.Instance).Select(reward => reward.State));
     }
 
     [Fact]

@@ -128,6 +128,9 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Print("update_ms_mean", times.Average());
         Print("update_ms_p99", Percentile(times, 0.99));
+
+        // The day's saves stall a frame or two, which no percentile shows.
+        Print("update_ms_max", times.Max());
         Print("alloc_bytes_per_update", allocated / times.Count);
         Print("alloc_bytes_per_draw", drawnBytes / drawnFrames);
         Print("alloc_bytes_per_frame", allocated / times.Count + drawnBytes / drawnFrames);

@@ -20,6 +20,13 @@ internal sealed class DeveloperShots : IShotList
                 game.Click(button);
                 studio.Snap(button.Name);
             }
+
+            HideObjWindow.Instance.CloseWindow();
+            game.Pass(0.5f);
+            game.Click(game.Stage.FindShown("TestButtons")!.Child("Debug"));
+            game.Click<DebugWindow>("BG/Content/btnDeleteKey");
+            game.Pass(0.5f);
+            studio.Snap("wipe");
         }
 
         using var ground = new Stage(new StageSetup { Catalog = GameContent.CreateCatalog(), ViewportSize = studio.Size });

@@ -31,7 +31,10 @@ public sealed class TextField : UiBehaviour, IPressHandler, ILayoutStep
     /// <summary>Shown while the field is empty and not focused.</summary>
     public Node? Placeholder { get; set; }
 
-    public int MaxLength { get; set; } = 16;
+    /// <summary>How many UTF-16 units a field takes unless it says otherwise.</summary>
+    public const int DefaultMaxLength = 16;
+
+    public int MaxLength { get; set; } = DefaultMaxLength;
 
     public string Text
     {
@@ -127,12 +130,17 @@ public sealed class TextField : UiBehaviour, IPressHandler, ILayoutStep
         if (isSelecting) MoveCaret(IndexUnderPointer(), select: true);
     }
 
+    /// <summary>Text as typing leaves it: without control characters, and cut between two letters to at most so many UTF-16 units.</summary>
+    public static string Clean(string text, int maxLength)
+    {
+        string kept = string.Concat(text.Where(letter => !char.IsControl(letter)));
+        return kept.Length <= maxLength ? kept : kept[..StringInfo.ParseCombiningCharacters(kept).Last(start => start <= maxLength)];
+    }
+
     // Puts typed or pasted text in place of the selection, as far as there is room.
     private void Insert(string typed)
     {
-        typed = string.Concat(typed.Where(letter => !char.IsControl(letter)));
-        int room = Math.Max(0, MaxLength - text.Length + SelectedText.Length);
-        if (typed.Length > room) typed = typed[..StringInfo.ParseCombiningCharacters(typed).Last(start => start <= room)];
+        typed = Clean(typed, Math.Max(0, MaxLength - text.Length + SelectedText.Length));
 
         string before = text;
         int start = SelectionStart;

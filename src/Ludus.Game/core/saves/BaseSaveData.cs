@@ -18,6 +18,12 @@ public abstract class BaseSaveData
     /// <summary>Takes over what was read from the store.</summary>
     public virtual void ApplySaveData(object loaded) => ApplyFields(loaded);
 
+    /// <summary>
+    /// Looks at a record just read from the store: what no game could have written in it, or null when it is sound. It may mend
+    /// what the game would have mended as it was entered, such as a name as typing leaves it.
+    /// </summary>
+    public virtual string? Inspect() => null;
+
     /// <summary>Sets the defaults that only a new record gets.</summary>
     public virtual void AppBaseData()
     {

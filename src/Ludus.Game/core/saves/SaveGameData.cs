@@ -11,13 +11,24 @@ public sealed class SaveGameData(int saveIndex)
 
     private string TypesKey => $"SaveGameData_TypeData_{SaveIndex}";
 
-    /// <summary>Builds all the slot's records, so that no later write can miss one. False, and empty, when its texts are damaged.</summary>
-    public bool Load(SettingsStore store)
+    /// <summary>Reads the slot's texts from a store, and builds all its records.</summary>
+    public SlotReading Read(SettingsStore store) =>
+        SlotFormat.Read(store.GetText(RecordsKey), store.GetText(TypesKey), SaveMgr.RequiredKeys(SaveIndex));
+
+    /// <summary>Takes the records that were read, so that no later write can miss one.</summary>
+    public void Take(SlotReading reading)
     {
-        var records = SlotFormat.Read(store.GetText(RecordsKey), store.GetText(TypesKey));
         saveDataDic.Clear();
-        records?.ForEach(AddSaveData);
-        return records != null;
+        reading.Records?.ForEach(AddSaveData);
+    }
+
+    public (string Records, string Types) StoredTexts(SettingsStore store) => (store.GetText(RecordsKey), store.GetText(TypesKey));
+
+    /// <summary>Puts the slot's texts as they stand in another store in place of its own.</summary>
+    public void CopyTexts(SettingsStore from, SettingsStore to)
+    {
+        to.CopyFrom(from, RecordsKey);
+        to.CopyFrom(from, TypesKey);
     }
 
     /// <summary>The keys of the slot's records, in the order they were added.</summary>

@@ -12,20 +12,24 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
     private bool isQuit;
     private float saveTimer;
 
-    /// <summary>Set after the store was wiped: nothing is written again in this run.</summary>
-    public bool IsDeleteKey { get; set; }
+    /// <summary>Set once the store was wiped: nothing is written again in this run.</summary>
+    public bool IsDeleteKey { get; private set; }
 
     private static SettingsStore Store => Stage.Current.Store;
 
-    /// <summary>Reads every slot. If one is damaged the store is set aside, and its backup is used when that is sound.</summary>
+    /// <summary>
+    /// Reads every slot. A slot that is damaged, in its text or in any record, is taken from the backup when that holds it sound;
+    /// the store is then set aside and the player told. What neither can restore starts from its defaults.
+    /// </summary>
     public void InitSaveDic()
     {
-        int[] indices = [.. Enumerable.Range(0, RefWorld.cacheMap.Count), GlobalSlot];
-        if (!LoadSlots(indices) && Store.Recover(backup => indices.All(index => new SaveGameData(index).Load(backup))))
-        {
-            LoadSlots(indices);
-        }
+        LoadSlots([.. Enumerable.Range(0, RefWorld.cacheMap.Count), GlobalSlot]);
+        var texts = saveDataDic.Values.Select(slot => slot.StoredTexts(Store)).ToList();
+        Task.Run(() => SlotFormat.Rehearse(texts));
     }
+
+    /// <summary>What every slot that holds anything holds, whatever else: its world's record, or the clock and the purse.</summary>
+    public static IEnumerable<string> RequiredKeys(int index) => index == GlobalSlot ? ["GameTime", "Currency"] : [$"World{index}"];
 
     /// <summary>The record under a key, made with its defaults when there is none. It is saved with its slot from then on.</summary>
     public T AddData<T>(int worldIndex, string saveKey) where T : BaseSaveData, new()
@@ -36,9 +40,16 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         }
 
         var slot = saveDataDic[worldIndex];
-        if (slot.GetSaveData(saveKey) is { } stored)
+        switch (slot.GetSaveData(saveKey))
         {
-            return (T)stored;
+            case T stored:
+                return stored;
+            case { } other:
+                // Both maps agree on a kind that its owner does not keep there.
+                Log.Warning($"'{saveKey}' of slot {worldIndex} is a {other.TypeStr}, not a {typeof(T).Name}.");
+                slot.RemoveSaveData(saveKey);
+                Store.SetAsideDamaged(restoredFromBackup: false);
+                break;
         }
 
         var record = new T();
@@ -55,18 +66,31 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
     public void SaveData(bool isSaveAllWorld) =>
         Save(saveDataDic.Values.Where(slot => isSaveAllWorld || slot.SaveIndex == GlobalSlot || slot.SaveIndex == WorldMgr.Instance.LogWorldIndex));
 
-    /// <summary>Writes slots through to the disk, all or none.</summary>
+    /// <summary>
+    /// Writes slots through to the disk, all or none. The records are turned into text here, where they agree with each other;
+    /// the file is written behind the game's back.
+    /// </summary>
     public void Save(params IEnumerable<SaveGameData> slots)
     {
-        if (!IsDeleteKey)
+        if (IsDeleteKey)
         {
-            foreach (var slot in slots)
-            {
-                slot.WriteTexts();
-            }
+            return;
+        }
+
+        foreach (var slot in slots)
+        {
+            slot.WriteTexts();
         }
 
         LocalSave.SaveAll();
+    }
+
+    /// <summary>Deletes every stored key and writes that, then nothing more in this run: the next start begins a new game.</summary>
+    public void DeleteEverything()
+    {
+        LocalSave.DeleteAll();
+        Store.StopWriting();
+        IsDeleteKey = true;
     }
 
     protected override void OnFrame()
@@ -77,25 +101,47 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         }
     }
 
-    // Quitting always begins with a loss of focus.
+    // Quitting always begins with a loss of focus. A player who leaves may switch the machine off: the file must be whole by then.
     protected override void OnFocus(bool focused)
     {
         isQuit = !focused;
         if (isQuit)
         {
             SaveData(false);
+            Store.WaitForWrites();
         }
     }
 
-    private bool LoadSlots(params int[] indices)
+    protected override void OnQuit() => Store.WaitForWrites();
+
+    private void LoadSlots(params int[] indices)
     {
-        bool allSound = true;
-        foreach (int index in indices)
+        var slots = Array.ConvertAll(indices, index => new SaveGameData(index));
+        var readings = Array.ConvertAll(slots, slot => slot.Read(Store));
+        if (Array.Exists(readings, reading => !reading.IsSound))
         {
-            saveDataDic[index] = new SaveGameData(index);
-            allSound &= saveDataDic[index].Load(Store);
+            var backup = Store.ReadBackup();
+            bool restored = true;
+            for (int i = 0; i < slots.Length; i++)
+            {
+                if (readings[i].IsSound) continue;
+                Log.Warning($"Save slot {slots[i].SaveIndex} is damaged: {string.Join("; ", readings[i].Faults)}");
+
+                // A backup that never held the slot restores nothing: the sound records of the damaged one are worth more.
+                if (backup is not null && slots[i].Read(backup) is { IsSound: true, IsEmpty: false } before)
+                {
+                    slots[i].CopyTexts(backup, Store);
+                    readings[i] = before;
+                }
+                else restored = false;
+            }
+            Store.SetAsideDamaged(restored);
         }
 
-        return allSound;
+        for (int i = 0; i < slots.Length; i++)
+        {
+            slots[i].Take(readings[i]);
+            saveDataDic[slots[i].SaveIndex] = slots[i];
+        }
     }
 }

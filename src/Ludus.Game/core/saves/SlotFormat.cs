@@ -19,6 +19,9 @@ public static class SlotFormat
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+
+        // Two values under one name: which of them the game wrote cannot be told.
+        AllowDuplicateProperties = false,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FillMapsInPlace } },
     };
 
@@ -26,10 +29,34 @@ public static class SlotFormat
     public static void Prepare()
     {
         var (records, types) = Write([]);
-        Read(records, types);
+        Read(records, types, []);
         foreach (Type type in RecordClasses.Values)
         {
             JsonSerializer.Serialize(JsonSerializer.Deserialize("{}", type, Options), Options);
+        }
+    }
+
+    /// <summary>
+    /// Writes copies of stored slots over and over, on any thread, so that the runtime compiles every path of the writing fully,
+    /// with the kinds of values that the records really hold: the first save of a session would otherwise stall its frame.
+    /// </summary>
+    public static async Task Rehearse(IReadOnlyList<(string Records, string Types)> slots)
+    {
+        const int timesToCompile = 40;
+
+        // The runtime counts calls towards the full compilation only while the start is not compiling much else: the writes are
+        // spread over some seconds, long before the first timed save.
+        var pause = TimeSpan.FromMilliseconds(250);
+        var copies = new List<List<BaseSaveData>>();
+        foreach (var (records, types) in slots)
+        {
+            if (Read(records, types, []).Records is { } read) copies.Add(read);
+        }
+
+        for (int i = 0; i < timesToCompile; i++)
+        {
+            copies.ForEach(copy => Write(copy));
+            await Task.Delay(pause);
         }
     }
 
@@ -47,60 +74,130 @@ public static class SlotFormat
         return (JsonSerializer.Serialize(recordMap, Options), JsonSerializer.Serialize(typeMap, Options));
     }
 
-    /// <summary>The slot's records in their stored order, or null when the texts are damaged.</summary>
-    public static List<BaseSaveData>? Read(string recordsText, string typesText)
+    /// <summary>Reads a slot's texts: its sound records in their stored order, and all that is wrong with the rest.</summary>
+    /// <param name="required">The records that a slot which holds anything must hold.</param>
+    public static SlotReading Read(string recordsText, string typesText, IEnumerable<string> required)
     {
         if (recordsText == "" && typesText == "")
         {
-            return [];
+            return SlotReading.Empty;
         }
 
+        SerializationDic<string, JsonElement> stored;
+        SerializationDic<string, string?> types;
         try
         {
-            var stored = Parse<JsonElement>(recordsText);
-            var records = new List<BaseSaveData>();
-            foreach (var (key, typeName) in Parse<string?>(typesText))
-            {
-                if (RecordClasses.TryGetValue(typeName ?? "", out var type)
-                    && stored.TryGetValue(key, out var json)
-                    && json.Deserialize(type, Options) is { } loaded)
-                {
-                    Sanitise(loaded);
-                    var record = (BaseSaveData)Activator.CreateInstance(type)!;
-                    record.ApplySaveData(loaded);
-                    record.Identify(key);
-                    records.Add(record);
-                }
-            }
-
-            return records;
+            (stored, types) = (Parse<JsonElement>(recordsText), Parse<string?>(typesText));
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
-            Log.Warning($"A save slot cannot be read: {failure.Message}");
-            return null;
+            return new SlotReading(null, [$"the slot cannot be read: {failure.Message}"]);
         }
+
+        var records = new List<BaseSaveData>();
+        var faults = new List<string>();
+        foreach (var (key, typeName) in types)
+        {
+            if (ReadRecord(key, typeName, stored, out string? fault) is { } record) records.Add(record);
+            else faults.Add(fault!);
+        }
+
+        foreach (var (key, _) in stored)
+        {
+            if (!types.ContainsKey(key)) faults.Add($"'{key}' has no kind");
+        }
+        foreach (string key in required)
+        {
+            if (!types.ContainsKey(key)) faults.Add($"'{key}' is missing");
+        }
+
+        return new SlotReading(records, faults);
     }
 
-    // What no game could have stored is taken for nothing: an item of nothing, or an amount that is not a number.
-    private static void Sanitise(object loaded)
+    /// <summary>One record, or null when it is damaged, and then how.</summary>
+    private static BaseSaveData? ReadRecord(string key, string? typeName, SerializationDic<string, JsonElement> stored, out string? fault)
     {
-        object? fresh = null;
+        fault = null;
+        if (!RecordClasses.TryGetValue(typeName ?? "", out var type)) fault = $"'{key}' is of no known kind '{typeName}'";
+        else if (!stored.TryGetValue(key, out var json) || json.ValueKind == JsonValueKind.Null) fault = $"'{key}' is missing";
+        else if (!IsOfKind(json, key, typeName!)) fault = $"'{key}' is not a {typeName}";
+        else
+        {
+            try
+            {
+                var loaded = (BaseSaveData)json.Deserialize(type, Options)!;
+                fault = NonFinite(loaded, depth: 0) is { } field ? $"'{key}' holds a {field} that is no number" : loaded.Inspect() is { } wrong ? $"'{key}': {wrong}" : null;
+                if (fault is null)
+                {
+                    DropNothings(loaded);
+                    var record = (BaseSaveData)Activator.CreateInstance(type)!;
+                    record.ApplySaveData(loaded);
+                    record.Identify(key);
+                    return record;
+                }
+            }
+            catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+            {
+                fault = $"'{key}' cannot be read: {failure.Message}";
+            }
+        }
+
+        return null;
+    }
+
+    // A record says of itself what it is. A kind that the two maps do not agree on was not written by the game.
+    private static bool IsOfKind(JsonElement json, string key, string typeName) =>
+        json.ValueKind == JsonValueKind.Object
+        && (!json.TryGetProperty(nameof(BaseSaveData.TypeStr), out var kind) || kind.ValueKind == JsonValueKind.String && kind.GetString() == typeName)
+        && (!json.TryGetProperty(nameof(BaseSaveData.saveKey), out var ownKey) || ownKey.ValueKind == JsonValueKind.String && ownKey.GetString() == key);
+
+    /// <summary>The name of the first number in a record, however deep, that is not finite, or null when every one is.</summary>
+    private static string? NonFinite(object? value, int depth)
+    {
+        const int deepest = 8;
+        switch (value)
+        {
+            case null or string or bool or Enum or int or long: return null;
+            case double amount: return double.IsFinite(amount) ? null : "number";
+            case float small: return float.IsFinite(small) ? null : "number";
+            case IDictionary map:
+                foreach (DictionaryEntry entry in map)
+                {
+                    if (NonFinite(entry.Value, depth + 1) is { } inEntry) return $"{entry.Key}: {inEntry}";
+                }
+                return null;
+            case IEnumerable list:
+                foreach (object? item in list)
+                {
+                    if (NonFinite(item, depth + 1) is { } inItem) return inItem;
+                }
+                return null;
+        }
+
+        if (depth > deepest || value.GetType().IsPrimitive) return null;
+        var type = value.GetType();
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SerializationDic<,>))
+        {
+            return NonFinite(type.GetProperty(nameof(SerializationDic<int, int>.target))!.GetValue(value), depth + 1);
+        }
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (NonFinite(field.GetValue(value), depth + 1) is { } inField) return $"{field.Name} {inField}";
+        }
+        return null;
+    }
+
+    // An item of nothing in a list is taken for no item at all.
+    private static void DropNothings(object loaded)
+    {
         foreach (var field in loaded.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            switch (field.GetValue(loaded))
+            if (field.GetValue(loaded) is IList { IsFixedSize: false } list && field.FieldType.GetGenericArguments() is [{ IsValueType: false }])
             {
-                case IList { IsFixedSize: false } list when field.FieldType.GetGenericArguments() is [{ IsValueType: false }]:
-                    for (int i = list.Count - 1; i >= 0; i--)
-                    {
-                        if (list[i] is null) list.RemoveAt(i);
-                    }
-                    break;
-                case double amount when !double.IsFinite(amount):
-                case float small when !float.IsFinite(small):
-                    fresh ??= Activator.CreateInstance(loaded.GetType())!;
-                    field.SetValue(loaded, field.GetValue(fresh));
-                    break;
+                for (int i = list.Count - 1; i >= 0; i--)
+                {
+                    if (list[i] is null) list.RemoveAt(i);
+                }
             }
         }
     }

@@ -34,4 +34,19 @@ public sealed class ArenaInfoSaveData : BaseSaveData
     public List<DayBattleResult> resultList = [];
 
     public static string Key(int gameID, int worldIndex) => $"AreaInfo_{gameID}_WorldInfo_{worldIndex}";
+
+    public override string? Inspect()
+    {
+        foreach (var day in resultList)
+        {
+            for (int i = 0; i < day.DayResult.Length; i++)
+            {
+                ref var duel = ref day.DayResult[i];
+                duel.Name = SaveLimits.Name(duel.Name);
+                if ((SaveLimits.AmountFault(nameof(duel.AddGold), duel.AddGold) ?? SaveLimits.AmountFault(nameof(duel.AddPiece), duel.AddPiece)) is { } fault)
+                    return fault;
+            }
+        }
+        return null;
+    }
 }

@@ -4,6 +4,8 @@ namespace Ludus.Game.Gladiators;
 public sealed class GladiatorPieceMgrSaveData : BaseSaveData
 {
     public double GladiatorPieceCount;
+
+    public override string? Inspect() => SaveLimits.AmountFault(nameof(GladiatorPieceCount), GladiatorPieceCount);
 }
 
 /// <summary>A world's purse of gladiator shards, which buy levels and skills.</summary>

@@ -53,6 +53,12 @@ public sealed class GladiatorSaveData : BaseSaveData
     /// <summary>Whether the slot holds the record of that gladiator of that world; a damaged save may name one that is not there.</summary>
     public static bool IsIn(int slot, int gameID, int worldIndex) => SaveMgr.Instance.GetWorldData(slot)?.GetSaveData(Key(gameID, worldIndex)) is not null;
 
+    public override string? Inspect()
+    {
+        name = SaveLimits.Name(name);
+        return null;
+    }
+
     /// <summary>A damaged record may lack needs or slots, or have looks that no model has: those take the defaults.</summary>
     public override void ApplySaveData(object loaded)
     {

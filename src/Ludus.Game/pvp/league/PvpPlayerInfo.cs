@@ -11,6 +11,12 @@ public sealed class PvpPlayerInfoSaveData : BaseSaveData
 
     public float Score;
     public string PlayerName = "";
+
+    public override string? Inspect()
+    {
+        PlayerName = SaveLimits.Name(PlayerName) ?? "";
+        return null;
+    }
 }
 
 /// <summary>A league player's name, standing and team.</summary>

@@ -15,6 +15,9 @@ public sealed class PvpBaseRewardSaveData : BaseSaveData
     public int RefreshMonthCount;
 
     public bool IsClaimed;
+
+    /// <summary>Made due by the developer tools: claimable whatever the calendar says, until it is claimed.</summary>
+    public bool IsMadeDue;
 }
 
 /// <summary>A reward that can be claimed once a period, and grows with the player's rank.</summary>
@@ -55,6 +58,7 @@ public abstract class PvpBaseReward(string saveKey, int rowOffset)
             return;
         State = state;
         saveData.IsClaimed |= state == PvpRewardState.Claimed;
+        saveData.IsMadeDue &= state != PvpRewardState.Claimed;
         Send.SendMsg(SendType.RefreshRewardTipShow);
         Send.SendMsg(SendType.RefreshRewardButtonShow);
     }
@@ -82,7 +86,16 @@ public abstract class PvpBaseReward(string saveKey, int rowOffset)
         return true;
     }
 
-    protected void Offer(bool isDue) => SwitchState(saveData.IsClaimed ? PvpRewardState.Claimed : isDue ? PvpRewardState.CanGet : PvpRewardState.Wait);
+    /// <summary>Makes the reward claimable now, and keeps it so when the calendar is looked at again, until it is claimed.</summary>
+    public void MakeDue()
+    {
+        saveData.IsClaimed = false;
+        saveData.IsMadeDue = true;
+        SwitchState(PvpRewardState.CanGet);
+    }
+
+    protected void Offer(bool isDue) =>
+        SwitchState(saveData.IsMadeDue ? PvpRewardState.CanGet : saveData.IsClaimed ? PvpRewardState.Claimed : isDue ? PvpRewardState.CanGet : PvpRewardState.Wait);
 
     private RefPVPReward GetRefPVPReward(int rank) => RefPVPReward.Require(rank + rowOffset);
 }

@@ -35,7 +35,7 @@ public sealed class PvpRewardMgr : Singleton<PvpRewardMgr>
 
     public bool CanGetReward() => Rewards.Exists(reward => reward.State == PvpRewardState.CanGet);
 
-    public void TestCanGetAllReward() => Rewards.ForEach(reward => reward.SwitchState(PvpRewardState.CanGet));
+    public void TestCanGetAllReward() => Rewards.ForEach(reward => reward.MakeDue());
 
     /// <summary>Opens the world chooser if a gladiator is without a world. It cannot be left without a choice, so there has to be one.</summary>
     public void OfferGladiator()

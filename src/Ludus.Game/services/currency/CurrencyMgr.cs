@@ -3,6 +3,8 @@ namespace Ludus.Game.Services;
 public sealed class CurrencySaveData : BaseSaveData
 {
     public double m_diamond;
+
+    public override string? Inspect() => SaveLimits.AmountFault(nameof(m_diamond), m_diamond);
 }
 
 /// <summary>The diamonds, which all worlds share.</summary>

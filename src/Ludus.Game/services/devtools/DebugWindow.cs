@@ -89,11 +89,15 @@ public sealed class DebugWindow : WiredWindow<DebugWindow>
         OnClick("BG/Content/Appoint/btnClearDayCount", () => World.GladiatorMgr.TestClearDayAppointCount());
         OnClick("BG/Content/btnAllMax", () => World.TestAllMax());
         OnClick("BG/Content/btnRefreshEquip", () => World.EquipShopMgr.RefreshEquip());
-        OnClick("BG/Content/btnDeleteKey", () =>
-        {
-            LocalSave.DeleteAll();
-            SaveMgr.Instance.IsDeleteKey = true;
-        });
+        OnClick("BG/Content/btnDeleteKey", AskToWipe);
+    }
+
+    // Nothing of the game survives it, so it is asked twice, with the panel out of the way of the question.
+    private void AskToWipe()
+    {
+        CloseWindow();
+        TipWindow.Instance.ShowTip("Wipe the saved game? Nothing more is saved until the game starts again, and then it starts anew.", "Keep it");
+        TipWindow.Instance.ShowOtherBtn("Wipe", isWarning: true, SaveMgr.Instance.DeleteEverything);
     }
 
     private void BindBeasts()
