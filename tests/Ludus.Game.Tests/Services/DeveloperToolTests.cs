@@ -94,6 +94,7 @@ public sealed class DeveloperToolTests
         Cheat(game, "btnDeleteKey");
         game.Click<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/OtherBtn");
         Assert.True(SaveMgr.Instance.IsDeleteKey);
+        game.Stage.Store.WaitForWrites();
         Assert.Empty(new SettingsStore(game.SaveFolder).Keys);
 
         // The counters of play time count on in memory, and the minute's save comes round, but nothing reaches the disk.
