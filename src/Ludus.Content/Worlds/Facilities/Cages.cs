@@ -55,7 +55,7 @@ internal static class Cages
         set.Put(variant switch { 0 => Plants.Rocks(0.7f, colors.Rock, 1), 1 => colors.Stores(5).Scale(0.8f), 2 => look.Tree(2, 0).Scale(0.8f), _ => look.Bush(0) }, 2, 2.1f);
         set.Put(colors.Banner(0.9f, 1.2f, variant % 2 == 0 ? colors.Cloth : colors.Accent).Up(2.1f), 0, Half - 0.15f);
         set.Put(Props.Pot(0.4f, colors.Stone, colors.Water).Scale(1.2f, 0.7f, 1.2f), -2.1f, 2.1f);
-        set.Put(look.Shelter(2.2f, 1.8f, 2.1f, variant % 2 == 0 ? colors.Cloth : colors.Accent).When(look is not OldTown && variant >= 2), -1.6f, 1.9f);
+        set.Put(look.Shelter(1.7f, 1.5f, 2.1f, variant % 2 == 0 ? colors.Cloth : colors.Accent).When(look is not OldTown && variant >= 2), -2, 2.1f);
     }
 
     /// <summary>A side of a pen: iron bars on a stone kerb, a palisade of lashed stakes, or a sandstone wall under a lattice of palm wood.</summary>

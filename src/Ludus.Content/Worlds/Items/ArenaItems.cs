@@ -57,8 +57,11 @@ internal static class ArenaItems
         int level = f.Level;
         Shape seat = level == 1
             ? f.Body(Many(2, i => Box(Width - 0.1f * i, 0.09f, 0.28f).Move(0.05f * i, 0.08f, i * 0.31f - 0.15f))) + Plants.Rock(0.12f, f.Colors.Rock, 2).Move(0.7f, 0, 0).MirrorX()
+            : f.Look is Tribal && f.Grade <= Grade.Wood ? Many(2, i => Props.Log(0.085f, Width - 0.08f * i, f.BodyColor).Move(0.04f * i, 0.085f, i * 0.3f - 0.15f))
             : f.Body(Slab(Width, 0.17f, 0.62f, 0.03f));
         Shape cushion = level == 2 ? Box(1.6f, 0.03f, 0.5f).Up(0.165f).Paint(Palette.Straw, 0.08f)
+            : f.Look is Tribal ? Pelt(f).Up(0.17f)
+            : f.Look is Desert ? Many(3, i => Slab(0.52f, 0.07f, 0.48f, 0.03f).Move((i - 1) * 0.56f, 0.16f, 0).Paint(i == 1 ? f.Colors.Linen : Dye(f)))
             : Slab(1.7f, 0.06f, 0.5f, 0.025f).Up(0.16f).Paint(Dye(f) * 0.85f, Dye(f));
         Shape back = f.Trim(Box(Width - 0.1f, 0.3f, 0.06f)).Move(0, 0.17f, 0.36f);
         Shape post = f.Grade >= Grade.Stone ? f.Body(Box(0.14f, 0.42f, 0.62f)) : f.Trim(Box(0.1f, 0.4f, 0.1f)).Move(0, 0, 0.26f);
@@ -83,6 +86,11 @@ internal static class ArenaItems
 
     /// <summary>Cloth ends in each look's own precious colour: purple, turquoise or lapis.</summary>
     private static Color Dye(Finish f) => f.Level == f.Levels ? f.ByLook(Finish.Purple, TribalRegalia.Turquoise, DesertRegalia.Lapis) : f.Dye;
+
+    /// <summary>A spotted hide thrown over a seat, its top at the origin.</summary>
+    private static Shape Pelt(Finish f) => Surfaces.Cutout((-0.8f, -0.2f), (-0.65f, 0.24f), (0, 0.2f), (0.65f, 0.24f), (0.8f, -0.2f), (0.3f, -0.25f), (0, -0.21f), (-0.3f, -0.25f))
+            .TurnX(90).Up(0.012f).Paint(Color.Mix(TribalRegalia.Hide, Dye(f), f.Grade >= Grade.Stone ? 0.6f : 0.2f))
+        + Many(4, i => Disc(0.05f, 5).Move(-0.5f + i * 0.33f, 0.016f, 0.05f * (i % 2 == 0 ? 1 : -1))).Paint(Palette.Soot * 1.4f);
 
     /// <summary>A hide stretched over a frame of poles with a fringe of bone, as the jungle shades its best seats; front edge on the x axis.</summary>
     private static Shape Canopy(Finish f, float width) =>
