@@ -34,10 +34,14 @@ internal static class HorseShape
     ]);
 
     /// <summary>A riding horse. Each level adds to its harness: a blanket, a saddle, a breast strap, a plume, a caparison, then armour.</summary>
-    public static Shape Mount(int level, Color cloth, Color metal) => Body() + Bust(level, cloth, metal) + Group(
-        OnBarrel(level >= 5 ? Caparison(cloth, Gold, level >= 6 ? metal : Gold) : Blanket(level == 1 ? Sacking : cloth, level >= 3 ? metal : Linen, 0.32f, 85)),
+    public static Shape Mount(int level, Barding barding)
+    {
+        (Color cloth, Color metal) = (barding.Cloth, barding.Metal);
+        return Body() + Bust(level, cloth, metal) + Group(
+        OnBarrel(level >= 5 ? Caparison(barding, level >= 6 ? barding.Hem : barding.Band) : Blanket(level == 1 ? Sacking : cloth, level >= 3 ? metal : Linen, 0.32f, 85)),
         OnBarrel(Saddle(level >= 4 ? metal : DarkLeather)).When(level >= 2),
         (OnLegs(Cylinder(0.105f, 0.14f, 7).Up(0.2f)) + OnBarrel(Peytral())).Metal(metal).When(level >= 6)).Untinted();
+    }
 
     /// <summary>The head and neck of a riding horse.</summary>
     public static Shape Bust(int level, Color cloth, Color metal) => Forehand() + Group(
@@ -102,8 +106,9 @@ internal static class HorseShape
     }).Smooth().PaintFaces((centre, _) => centre.Y < (arc > 90 ? 0.72f : 1.02f) ? border : color).TwoSided();
 
     /// <summary>A cloth that covers the barrel from withers to croup and falls in folds to above the knees, with a band and a dagged hem.</summary>
-    private static Shape Caparison(Color cloth, Color band, Color hem)
+    private static Shape Caparison(Barding barding, Color hem)
     {
+        (Color cloth, Color band) = (barding.Cloth, barding.Band);
         const float Front = 0.5f, Back = -0.68f, Hemline = 0.56f, Folds = 7;
         Shape drape = Sheet(14, 8, (u, v) =>
         {
@@ -112,7 +117,8 @@ internal static class HorseShape
             var (sin, cos) = MathF.SinCos(over * MathF.PI / 2);
             float fold = 0.03f * fall * MathF.Sin(v * MathF.PI * Folds);
             return new Vector3(MathF.Sign(side) * (radius * sin + fall * 0.07f + fold), 0.93f + radius * cos - fall * (0.93f - Hemline), z);
-        }).Smooth().PaintFaces((centre, _) => centre.Y < Hemline + 0.1f && centre.Y > Hemline + 0.04f ? band : cloth).TwoSided();
+        }).Smooth().PaintFaces((centre, _) => centre.Y < Hemline + 0.1f && centre.Y > Hemline + 0.04f ? band
+            : barding.Stripe is { } stripe && (int)MathF.Floor((centre.Z + 1) / 0.16f) % 2 == 0 ? stripe : cloth).TwoSided();
         const int Dags = 9;
         float dag = (Front - Back) / Dags;
         Shape dags = Many(Dags, i => Polygon(new(0, 0, Back + i * dag), new(0, 0, Back + (i + 1) * dag), new(0, -0.1f, Back + (i + 0.5f) * dag)))
