@@ -48,12 +48,8 @@ public sealed class BossCageView(Node cage)
     /// <summary>Shrinks a beast that would reach through its pen's sides, and moves it to the pen's middle.</summary>
     public static void FitInPen(Node cage, Node beast)
     {
-        Bounds room = cage.Child("BossArea").Require<MeshVisual>().Bounds, body = Bounds.Empty;
-        foreach (MeshVisual visual in beast.AllBelow<MeshVisual>())
-            body = body.Including(visual.Mesh.Bounds.Placed(visual.Node.WorldMatrix));
-        if (body.IsEmpty)
-            return;
-        float scale = MathF.Min(1, MathF.Min(room.Size.X / body.Size.X, room.Size.Z / body.Size.Z));
+        Bounds room = cage.Child("BossArea").Require<MeshVisual>().Bounds, body = ModelFit.Extent(beast);
+        float scale = ModelFit.Within(body, room.Size with { Y = 0 });
         Vector3 origin = cage.Child("BossPoint").Position, middle = origin + (body.Center - origin) * scale;
         beast.LocalScale = new Vector3(scale);
         beast.Position += (room.Center - middle) with { Y = 0 };
