@@ -22,7 +22,8 @@ internal static class Decor
 
     private static Node Variant(Look look, string key, Func<Shape> shape, int kind)
     {
-        Node variant = new Node($"{kind}").With(look.Visual(key, shape));
+        // Baked with the scene that holds it, as its scenery is, so that the first sight of a row of rooms waits for nothing.
+        Node variant = new Node($"{kind}").With(new MeshVisual(look.Shared(key, () => shape().Bake())));
         return kind == 0 ? variant : variant.Hidden();
     }
 
@@ -45,7 +46,7 @@ internal static class Decor
             1 => Many(3, i => Slab(0.5f, 0.07f, 0.36f, 0.02f).Up(i * 0.07f).TurnY(i * 9 - 9).Paint(i == 1 ? dye : colors.Linen)) + Props.Pot(0.2f, colors.Clay, colors.Water).Move(0, 0, 0.5f),
             _ => colors.Woodpile().Scale(0.45f),
         };
-        Shape hanging = colors.Banner(0.7f, 1, other).TurnY(90).Move(SitePlan.DormSize / 2 - 0.42f, 2.4f, 0.35f);
+        Shape hanging = colors.Banner(0.7f, 1, other).TwoSided().TurnY(90).Move(SitePlan.DormSize / 2 - 0.42f, 2.4f, 0.35f);
         return rug + corner.Move(-2.45f, 0, isMirrored ? 1.25f : -2.45f) + side.Move(-2.45f, 0, isMirrored ? -2.45f : 1.25f) + hanging.When(kind != 3);
     }
 
