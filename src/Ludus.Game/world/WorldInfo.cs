@@ -70,6 +70,8 @@ public sealed partial class WorldInfo(int worldIndex)
 
         isLoad = true;
         saveData = SaveMgr.Instance.AddData<WorldInfoSaveData>(WorldIndex, $"World{WorldIndex}");
+        if (saveData.DecorSeed < 0)
+            saveData.DecorSeed = Dice.Range(0, int.MaxValue);
         if (WorldIndex == 0)
         {
             saveData.IsUnlock = true;

@@ -18,6 +18,9 @@ public sealed class WorldInfoSaveData : BaseSaveData
     /// <summary>The game day on which this world last started a new day.</summary>
     public int NewWolrdDay = -1;
 
+    /// <summary>Chooses how the repeated rooms and pens are dressed; negative until it is first drawn.</summary>
+    public int DecorSeed = -1;
+
     public override string? Inspect() =>
         SaveLimits.GoldFault(nameof(m_gold), m_gold)
         ?? SaveLimits.AmountFault(nameof(ArenaGold), ArenaGold)

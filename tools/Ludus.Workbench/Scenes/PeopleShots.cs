@@ -28,9 +28,9 @@ internal sealed class PeopleShots : IShotList
         Shot.Sheet("people/others", [("Rescue", Carrying), ("Cart", Horses.Draught), ("Rider", Rider), ("Crowd", Crowd),
             ("Food", FoodBowl.Build), ("Arrow", () => Bows.Flying(5).At(0, 1, 0))], new Angle(20, 235))
             with { Size = (600, 500), Columns = 3 },
-        Shot.Sheet("people/horses", Enumerable.Range(0, 2 * Horses.Levels)
-            .Select(index => ($"Level {index % Horses.Levels + 1}", (Func<Node>)(() => Horse(index)))), new Angle(14, 240))
-            with { Size = (450, 400), Columns = 4 },
+        Shot.Sheet("people/horses", Enumerable.Range(0, 6 * Horses.Levels)
+            .Select(index => ($"Look {index / (2 * Horses.Levels)} level {index % Horses.Levels + 1}", (Func<Node>)(() => Horse(index)))), new Angle(14, 240))
+            with { Size = (450, 400), Columns = 6 },
     ];
 
     public static Node Rider() => Rider(EquipSet.World0);
@@ -147,8 +147,8 @@ internal sealed class PeopleShots : IShotList
 
     private static Node Horse(int index)
     {
-        var isDiamond = index >= Horses.Levels;
-        var horse = Horses.Stabled(isDiamond ? index % 3 : -1);
+        var isDiamond = index / Horses.Levels % 2 == 1;
+        var horse = Horses.Stabled(index / (2 * Horses.Levels), isDiamond ? index % 3 : -1);
         ShowOnly(horse.Child(isDiamond ? "knight_04/DiamondSkinRoot" : "knight_04/CoinSkinRoot"), index % Horses.Levels);
         return horse;
     }

@@ -36,6 +36,7 @@ internal sealed class WorldShots : IShotList
         yield return View("night", new Vector3(0, 0, -34), 22, isNight: true) with { Size = (1200, 1334) };
         yield return View("beasts", SitePlan.Menagerie.Centre, 22) with { Size = (1200, 1100) };
         yield return View("widest", SitePlan.Dorms[0].Centre, 22);
+        yield return View("bridge", new Vector3(SitePlan.BridgeX, 0, SitePlan.RiverZ), 16) with { Size = (1000, 800) };
         yield return Shot.Sheet($"worlds/{look.Index}-items", ItemFamily.All.Where(family => family.Type is not (UpgradeItemType.CoinHorse or UpgradeItemType.DiamondHorse))
             .SelectMany(family => Enumerable.Range(1, family.Levels).Select(level => ($"{family.Type} {level}", (Func<Node>)(() => Revealed(family.Type, look, level))))), Angle.World)
             with
@@ -92,6 +93,18 @@ internal sealed class WorldShots : IShotList
             slot.With(room);
         }
 
+        foreach (Node slot in world.Child("floor/house_bedroom").Children)
+        {
+            if (slot[0].Find(RoomDecor.Root) is not null)
+                RoomDecor.Dress(slot[0], DecorSeed(look), slot.SiblingIndex);
+        }
+
+        Node pens = world.Child("CageBoss");
+        for (int i = 0; i < pens.ChildCount; i++)
+            RoomDecor.Dress(pens[i], DecorSeed(look), i);
+        if (isComplete)
+            Cage(studio, pens, look);
+
         foreach (Node building in new[] { world.Child("floor/Stable"), world.Child("floor/house_drugstore/Day") })
             (building.Child("Lock").Active, building.Child("Unlock").Active) = (!isComplete, isComplete);
         Furnish(world, isComplete);
@@ -105,6 +118,21 @@ internal sealed class WorldShots : IShotList
         }
 
         studio.Pass(1);
+    }
+
+    /// <summary>A seed for each look, as a world would draw one.</summary>
+    private static int DecorSeed(Look look) => 7919 * look.Index + 104729;
+
+    /// <summary>Puts a beast in every pen, the ten that every world keeps and then the look's own, as the game would.</summary>
+    private static void Cage(Studio studio, Node pens, Look look)
+    {
+        string[] names = [.. Enumerable.Range(1, 10).Select(i => $"B{i:D2}"), .. Enumerable.Range(1, 5).Select(i => $"Boss_w{look.Index + 1}_{i:D2}")];
+        for (int i = 0; i < pens.ChildCount && i < names.Length; i++)
+        {
+            Node beast = Stage.Current.Catalog.Require<Template>("Objects/Boss/" + names[i]).Create(null);
+            pens[i].Child("BossPoint").With(beast);
+            Ludus.Game.Arena.BossCageView.FitInPen(pens[i], beast);
+        }
     }
 
     /// <summary>Shows the items below a node as a new game has them, or at their highest levels.</summary>

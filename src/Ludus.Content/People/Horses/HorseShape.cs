@@ -33,19 +33,22 @@ internal static class HorseShape
         .. Legs.Select(leg => (leg.Name + Knee, (string?)leg.Name, leg.At with { Y = KneeHeight })),
     ]);
 
-    /// <summary>A riding horse. Each level adds to its harness: a blanket, a saddle, a breast strap, a plume, then armour.</summary>
-    public static Shape Mount(int level, Color cloth, Color metal) => Body() + Bust(level, cloth, metal) + Group(
-        OnBarrel(Blanket(level == 1 ? Sacking : cloth, level >= 3 ? metal : Linen, level >= 5 ? 0.62f : 0.32f, level >= 5 ? 112 : 85)),
+    /// <summary>A riding horse. Each level adds to its harness: a blanket, a saddle, a breast strap, a plume, a caparison, then armour.</summary>
+    public static Shape Mount(int level, Barding barding)
+    {
+        (Color cloth, Color metal) = (barding.Cloth, barding.Metal);
+        return Body() + Bust(level, cloth, metal) + Group(
+        OnBarrel(level >= 5 ? Caparison(barding, level >= 6 ? barding.Hem : barding.Band) : Blanket(level == 1 ? Sacking : cloth, level >= 3 ? metal : Linen, 0.32f, 85)),
         OnBarrel(Saddle(level >= 4 ? metal : DarkLeather)).When(level >= 2),
-        (OnLegs(Cylinder(0.105f, 0.14f, 7).Up(0.2f)) + OnBarrel(Wing(0.5f).Turn(0, 72, 12).Move(0.36f, 1.02f, -0.3f).MirrorX()))
-            .Metal(metal).When(level >= 6)).Untinted();
+        (OnLegs(Cylinder(0.105f, 0.14f, 7).Up(0.2f)) + OnBarrel(Peytral())).Metal(metal).When(level >= 6)).Untinted();
+    }
 
     /// <summary>The head and neck of a riding horse.</summary>
     public static Shape Bust(int level, Color cloth, Color metal) => Forehand() + Group(
         Bridle(level >= 3 ? cloth : Leather),
         OnBarrel(Collar(0.05f).Paint(cloth) + Gem(0.08f, metal).Move(0, 0.98f, 0.73f)).When(level >= 3),
         OnHead(Fan(3, 44, _ => Feather(0.2f + 0.05f * level, cloth, Snow)).Turn(-40, 90, 0).Move(0, 0.16f, 0.04f)).When(level >= 4),
-        OnHead(Box(0.2f, 0.05f, 0.42f, 0.02f).TurnX(7).Move(0, 0.14f, 0.24f).Metal(metal)).When(level >= 5),
+        OnHead(Chanfron().Metal(metal)).When(level >= 5),
         OnHead(Cone(0.045f, 0.3f, 5).TurnX(10).Move(0, 0.18f, 0.2f)).Metal(metal).When(level >= 6)).Untinted();
 
     /// <summary>A cart horse in collar and traces.</summary>
@@ -101,6 +104,37 @@ internal static class HorseShape
         var z = float.Lerp(-halfLength, MathF.Min(halfLength, 0.3f), v) - 0.04f;
         return new(0.385f * sin, 0.91f + (0.36f + 0.12f * MathF.Abs(z)) * cos - hang, z);
     }).Smooth().PaintFaces((centre, _) => centre.Y < (arc > 90 ? 0.72f : 1.02f) ? border : color).TwoSided();
+
+    /// <summary>A cloth that covers the barrel from withers to croup and falls in folds to above the knees, with a band and a dagged hem.</summary>
+    private static Shape Caparison(Barding barding, Color hem)
+    {
+        (Color cloth, Color band) = (barding.Cloth, barding.Band);
+        const float Front = 0.5f, Back = -0.68f, Hemline = 0.56f, Folds = 7;
+        Shape drape = Sheet(14, 8, (u, v) =>
+        {
+            float side = 2 * u - 1, across = MathF.Abs(side), z = float.Lerp(Back, Front, v);
+            float radius = 0.385f + 0.09f * MathF.Abs(z + 0.1f), over = MathF.Min(across, 0.5f) * 2, fall = MathF.Max(0, across - 0.5f) * 2;
+            var (sin, cos) = MathF.SinCos(over * MathF.PI / 2);
+            float fold = 0.03f * fall * MathF.Sin(v * MathF.PI * Folds);
+            return new Vector3(MathF.Sign(side) * (radius * sin + fall * 0.07f + fold), 0.93f + radius * cos - fall * (0.93f - Hemline), z);
+        }).Smooth().PaintFaces((centre, _) => centre.Y < Hemline + 0.1f && centre.Y > Hemline + 0.04f ? band
+            : barding.Stripe is { } stripe && (int)MathF.Floor((centre.Z + 1) / 0.16f) % 2 == 0 ? stripe : cloth).TwoSided();
+        const int Dags = 9;
+        float dag = (Front - Back) / Dags;
+        Shape dags = Many(Dags, i => Polygon(new(0, 0, Back + i * dag), new(0, 0, Back + (i + 1) * dag), new(0, -0.1f, Back + (i + 0.5f) * dag)))
+            .Move(0.465f, Hemline + 0.005f, 0).Paint(hem).TwoSided();
+        Shape emblem = (Disc(0.13f, 8).Paint(band).Shine(0.6f) + Disc(0.08f, 6).Move(0, 0.004f, 0).Paint(cloth * 0.8f) + Gem(0.045f, band).Up(0.01f))
+            .TurnZ(-90).Move(0.465f, 0.8f, -0.12f);
+        return drape + (dags + emblem).MirrorX();
+    }
+
+    /// <summary>A curved plate across the chest with a boss, under the collar.</summary>
+    private static Shape Peytral() =>
+        Shell(10, (0.36f, 0), (0.37f, 0.2f)).Where((p, _) => p.Z > 0.12f).Scale(0.95f, 1, 1.1f).Move(0, 0.78f, 0.32f) + Cone(0.07f, 0.08f, 6).TurnX(90).Move(0, 0.88f, 0.73f);
+
+    /// <summary>A plate shaped to the face, from brow to nose, with a spike rising from the brow.</summary>
+    private static Shape Chanfron() =>
+        Ellipsoid(0.13f, 0.05f, 0.26f, 7).Where((p, _) => p.Y > -0.01f).TurnX(7).Move(0, 0.13f, 0.24f);
 
     private static Shape Saddle(Color trim) => Ellipsoid(0.25f, 0.08f, 0.27f, 8).Smooth().Move(0, 1.23f, -0.03f).Paint(Leather)
         + (Box(0.3f, 0.16f, 0.07f, 0.03f).TurnX(-18).Move(0, 1.25f, -0.26f) + Box(0.12f, 0.15f, 0.07f, 0.03f).TurnX(14).Move(0, 1.25f, 0.22f)).Paint(trim);

@@ -12,20 +12,28 @@ internal static class Horses
         ("horse04", Coat("horse04", 0x565166)), ("horse05", Coat("horse05", 0xF0BE62)),
     ];
 
-    private static readonly Lazy<Mesh>[] CoinSkins = Skins(Dye.Crimson, Dye.Iron);
-    private static readonly Lazy<Mesh>[] DiamondSkins = Skins(Dye.Lapis, Dye.Gold);
+    /// <summary>The harness of each look, for the horses bought with gold and then those bought with diamonds: the ridden horse wears the first.</summary>
+    private static readonly Barding[][] Bardings =
+    [
+        [new(Dye.Crimson, Dye.Iron, Dye.Gold, Dye.Gold), new(Dye.Lapis, Dye.Gold, Dye.Gold, Dye.Gold)],
+        [new(Dye.Ochre, Dye.Ivory, Dye.Turquoise, Dye.Ivory), new(Dye.Turquoise, Dye.Ivory, Dye.Ivory, Dye.Terracotta)],
+        [new(Dye.Terracotta, Dye.Bronze, Dye.Linen, Dye.Bronze, Stripe: Dye.Linen), new(Dye.Lapis, Dye.Gold, Dye.Gold, Dye.Gold, Stripe: Dye.Snow)],
+    ];
+
+    private static readonly Lazy<Mesh>[][][] LookSkins = [.. Bardings.Select(pair => pair.Select(Skins).ToArray())];
     private static readonly Lazy<Mesh> CartSkin = new(() => HorseShape.Harnessed().Bake());
     private static readonly Material CartCoat = Coat("CartHorse", 0x96603E);
 
     public static Node Ridden()
     {
-        var (horse, skeleton) = Levelled(HorseClips.Working, diamondIndex: -1);
+        var (horse, skeleton) = Levelled(HorseClips.Working, look: 0, diamondIndex: -1);
         return new Node("GladiatorHorse").With(horse).With<PathAgent>()
             .With(new GetObjectProxy { obj1 = skeleton.Attach(HorseShape.Barrel, new Node("Seat")) });
     }
 
+    /// <param name="look">The number of the look whose harness it wears.</param>
     /// <param name="diamondIndex">Its place among the horses that are bought with diamonds; -1 for one that is bought with gold.</param>
-    public static Node Stabled(int diamondIndex = -1) => new Node("knight").With(Levelled(HorseClips.Resting, diamondIndex).Horse);
+    public static Node Stabled(int look, int diamondIndex = -1) => new Node("knight").With(Levelled(HorseClips.Resting, look, diamondIndex).Horse);
 
     public static Node Draught()
     {
@@ -42,11 +50,12 @@ internal static class Horses
 
     private static Material Coat(string name, uint color) => new(name) { Tint = Color.Rgb(color) };
 
-    private static Lazy<Mesh>[] Skins(Color cloth, Color metal) =>
-        [.. Enumerable.Range(1, Levels).Select(level => new Lazy<Mesh>(() => HorseShape.Mount(level, cloth, metal).Bake()))];
+    private static Lazy<Mesh>[] Skins(Barding barding) =>
+        [.. Enumerable.Range(1, Levels).Select(level => new Lazy<Mesh>(() => HorseShape.Mount(level, barding).Bake()))];
 
-    private static (Node Horse, Armature.Skeleton Skeleton) Levelled(AnimatorController controller, int diamondIndex)
+    private static (Node Horse, Armature.Skeleton Skeleton) Levelled(AnimatorController controller, int look, int diamondIndex)
     {
+        Lazy<Mesh>[] CoinSkins = LookSkins[look][0], DiamondSkins = LookSkins[look][1];
         var horse = new Node("knight_04").With(new Animator(controller) { IsStaggered = true });
         var skeleton = HorseShape.Armature.Build(horse);
         Node Root(string name, Lazy<Mesh>[] meshes, bool isActive) => new Node(name) { Active = isActive }.With(meshes.Select((mesh, index) =>

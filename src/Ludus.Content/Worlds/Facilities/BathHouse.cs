@@ -38,7 +38,7 @@ internal static class BathHouse
         set.Stand(colors.Stores(0).Scale(0.9f), 6.9f, 5.7f, 0.6f);
         set.Stand(look.PottedPlant(0), -7.3f, 3.2f, 0.4f);
         set.Stand(look.PottedPlant(1), -7.3f, -1.4f, 0.4f);
-        set.Put(colors.Medallion(1.9f).Up(0.01f), 3.4f, 1.1f);
+        set.Put(set.Look.Medallion(1.9f).Up(0.01f), 3.4f, 1.1f);
         set.Put(Surfaces.Teeth(0.75f, 0.75f, 0.6f).TurnX(90).Ring(16, 2.2f).Up(0.012f).Paint(colors.Water * 0.85f), -1.8f, 1.1f);
         set.Put(colors.Rug(3, 1.2f, colors.Accent), 5.9f, -4.6f, 90);
         set.Put(colors.Rug(3, 1.3f, colors.Cloth), -5.9f, 0.8f, 90);

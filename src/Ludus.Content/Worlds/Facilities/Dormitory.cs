@@ -20,6 +20,7 @@ internal static class Dormitory
         Markers.Area("WanderArea", 2, 3.2f).At(-0.3f, 0, -0.3f),
         new Node("layingPoint").At(Bed + Vector3.UnitY * ItemModels.MattressHeight).Turned(180),
         Markers.EffectPoint(),
+        Decor.Room(look),
         StrawPallet.Build(look).At(Bed),
         SwingDoor.Build(look, DoorWidth).At(DoorX, 0, -WallLine),
         new Node("Candle").With(Fires.Torch(look).At(WallLine - 0.25f, 0, -2.4f).Turned(90)),
@@ -46,8 +47,6 @@ internal static class Dormitory
         set.Block(Footprint.Box(0.7f, 2).At(Bed + Vector3.UnitZ * 0.2f));
         foreach (Vector3 furniture in new[] { Desk, Wardrobe, Dummy })
             set.Block(Footprint.Disc(0.4f).At(furniture));
-        set.Put(colors.Rug(2.8f, 1.8f, colors.Cloth), -0.3f, -0.3f, 90);
-        set.Put(Props.Amphora(colors.Clay, colors.Linen).Scale(0.8f) + Props.Pot(0.26f, colors.Wood, colors.Water).Move(0.1f, 0, 0.6f), -2.45f, -2.45f);
         set.Put(Slab(1.6f, 0.06f, 0.6f, 0.03f).Up(-0.04f).Paint(colors.Trim), DoorX, -WallLine - 0.3f);
     });
 

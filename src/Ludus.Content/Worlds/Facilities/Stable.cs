@@ -14,8 +14,8 @@ internal static class Stable
         return Markers.Facility("Stable", SitePlan.Stable).With(
             Scenery.Of(look, "Stable plot", Meadow).Visible("Lock").With(Markers.Countdown().Hidden(), Scenery.Of(look, "Stable works", Works).Visible("blding").Hidden()),
             Scenery.Of(look, nameof(Stable), LayOut).Visible("Unlock").Hidden().With(
-                new Node("CoinHorseRoot").With(Enumerable.Range(0, coinHorses).Select(i => Horse(People.Horses.Stabled(), i))),
-                new Node("DiamondHorseRoot").With(Enumerable.Range(0, Stalls - coinHorses).Select(i => Horse(People.Horses.Stabled(i), coinHorses + i))),
+                new Node("CoinHorseRoot").With(Enumerable.Range(0, coinHorses).Select(i => Horse(People.Horses.Stabled(look.Index), i))),
+                new Node("DiamondHorseRoot").With(Enumerable.Range(0, Stalls - coinHorses).Select(i => Horse(People.Horses.Stabled(look.Index, i), coinHorses + i))),
                 new Node("Candle").With(Fires.Torch(look).At(-StallWidth * 2, -0.3f, 3.6f), Fires.Torch(look).At(StallWidth * 2, -0.3f, 3.6f)),
                 Bursts.Opening()),
             Markers.EffectPoint());

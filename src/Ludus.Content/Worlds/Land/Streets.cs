@@ -42,7 +42,7 @@ internal static class Streets
         set.Add(Kerbs(set.Colors, Terrain.Roads[0]) + Kerbs(set.Colors, SouthRoad));
         set.Add(Apron(set.Colors).Move(SitePlan.Arena.Centre));
         foreach ((float x, float z, float radius) in Medallions)
-            set.Put(set.Colors.Medallion(radius).Up(InlayLevel), x, z);
+            set.Put(set.Look.Medallion(radius).Up(InlayLevel), x, z);
     }
 
     /// <summary>Stones vary in patches, and those of the roads are dustier than those that are swept.</summary>
@@ -71,12 +71,5 @@ internal static class Streets
             + (Ring(0, 0.75f) + Ring(0.8f, 1.55f)).Paint(Color.Mix(colors.Clay, colors.Paving, 0.42f), 0.07f) + Ring(1.6f, 2.05f).Paint(colors.Trim * 0.95f, 0.04f);
     }
 
-    private static void Span(Scenery set)
-    {
-        const float Drop = 3.4f;
-        (Look look, Palette colors) = (set.Look, set.Colors);
-        Shape deck = Surfaces.Flags(Bridge.Width, BridgeLength, 1.7f, 0.6f).Up(-0.01f).Paint(Color.Mix(colors.Paving, colors.Stone, 0.5f), 0.06f)
-            + (Arch(BridgeLength / 3, Drop, Bridge.Width + 0.8f, 2.7f, Drop - 0.25f).Row(3, BridgeLength / 3).PaintFaces((_, normal) => normal.Y > 0.9f ? colors.Earth : Color.Mix(colors.Stone, colors.Rock, 0.6f)).Up(-Drop - 0.03f)).TurnY(90);
-        set.Put(deck + (look.LowWall(BridgeLength) + look.Post(1.3f).Row(4, BridgeLength / 3)).TurnY(90).Row(2, Bridge.Width + 0.3f), Bridge.Centre.X, Bridge.Centre.Z);
-    }
+    private static void Span(Scenery set) => Bridges.Span(set, Bridge, BridgeLength);
 }

@@ -34,6 +34,7 @@ public sealed class BossCageView(Node cage)
         }
         bossGO = ObjectPool.Instance.Get("Boss", kind.GetBossName(), bossPoint, true);
         bossGO.LocalScale = Vector3.One;
+        FitInPen(ItemGO, bossGO);
         var parts = bossGO.Require<BossGetObjProxy>();
         parts.ShowWeapon(false);
         parts.ShowCords(false);
@@ -43,6 +44,16 @@ public sealed class BossCageView(Node cage)
     }
 
     public void BossReturnCage() => SetBoss();
+
+    /// <summary>Shrinks a beast that would reach through its pen's sides, and moves it to the pen's middle.</summary>
+    public static void FitInPen(Node cage, Node beast)
+    {
+        Bounds room = cage.Child("BossArea").Require<MeshVisual>().Bounds, body = ModelFit.Extent(beast);
+        float scale = ModelFit.Within(body, room.Size with { Y = 0 });
+        Vector3 origin = cage.Child("BossPoint").Position, middle = origin + (body.Center - origin) * scale;
+        beast.LocalScale = new Vector3(scale);
+        beast.Position += (room.Center - middle) with { Y = 0 };
+    }
 
     public void BossToBattle()
     {

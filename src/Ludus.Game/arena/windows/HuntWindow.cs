@@ -5,6 +5,9 @@ public sealed class HuntWindow : WiredWindow<HuntWindow>
 {
     private const int GiantBossID = 5;
     private const float CagedGiantScale = 0.7f;
+
+    /// <summary>The share of the cage's outer size that a caught beast may fill, which keeps it clear of the bars.</summary>
+    private const float CageInside = 0.72f;
     private const float TitleStartX = -800;
     private const float TitleEndX = -50;
     private const float CageHeight = 8;
@@ -62,6 +65,8 @@ public sealed class HuntWindow : WiredWindow<HuntWindow>
     {
         bossGO = ObjectPool.Instance.Get("Boss", bossInfo.GetBossName(), holder, true);
         Util.SetScale(bossGO, isSuccess && bossInfo.BossID == GiantBossID ? CagedGiantScale : 1);
+        if (isSuccess)
+            Util.SetScale(bossGO, bossGO.LocalScale.X * ModelFit.Within(ModelFit.Extent(bossGO), ModelFit.Extent(cageTF).Size * CageInside));
         bossGO.SetLayerDeep(Layers.Ui);
         var parts = bossGO.Require<BossGetObjProxy>();
         parts.ShowCords(false);

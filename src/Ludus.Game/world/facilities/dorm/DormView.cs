@@ -70,6 +70,7 @@ public sealed class DormView(Node slot) : BaseSceneView(slot)
     private void CreateDorm()
     {
         dormGO = ObjectPool.Instance.Get("OtherItem", ItemGO.Name, ItemGO, true);
+        RoomDecor.Dress(dormGO, Dorm.WorldInfo.saveData.DecorSeed, Dorm.Index);
         AddCandle(dormGO.Child("Upgrade/Candle"));
         if (dormGO.Find("Candle") is { } outCandle)
         {
