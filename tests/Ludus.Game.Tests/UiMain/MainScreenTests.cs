@@ -1,3 +1,5 @@
+using Ludus.Game.UiGladiator;
+
 namespace Ludus.Game.Tests.UiMain;
 
 /// <summary>The main screen and the timetable's windows, worked with the pointer.</summary>
@@ -128,6 +130,37 @@ public sealed class MainScreenTests : IDisposable
         Tap(button);
 
         Assert.Contains(window, WindowMgr.Instance.openList);
+    }
+
+    /// <summary>
+    /// A second page over the first, as a notice over the store leads to the roster, and the main screen that comes back
+    /// between them. The store once stayed beneath it with its way out covered.
+    /// </summary>
+    [Theory]
+    [InlineData("LeftBtn/Btn_store", false)]
+    [InlineData("bottom/Btn_gladiator", false)]
+    [InlineData("LeftBtn/Btn_store", true)]
+    [InlineData("bottom/Btn_gladiator", true)]
+    public void PagesOverPagesCloseOneByOneAndLeaveNothingBeneathTheMainScreen(string button, bool whileFirstFadesIn)
+    {
+        BaseWindow first = button == "LeftBtn/Btn_store" ? StoreWindow.Instance : ShowWindow.Instance;
+        BaseWindow second = first is StoreWindow ? ShowWindow.Instance : StoreWindow.Instance;
+        game.Click(Find(button));
+        if (!whileFirstFadesIn) game.Pass(1);
+        if (second is StoreWindow) StoreWindow.Instance.OpenWindow(false, 0);
+        else WindowMgr.Instance.OpenWindow<ShowWindow>();
+        game.Pass(1);
+        Assert.Equal([first.GetType().Name, second.GetType().Name], WindowMgr.Instance.openList);
+
+        foreach (BaseWindow page in new[] { second, first })
+        {
+            Node close = page.Node.Child("Root/win/Btn_Closed");
+            Assert.Contains(close, Monkey.ButtonsInReach());
+            game.Click(close);
+            game.Pass(1);
+        }
+        Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.openList);
+        Assert.Same(CameraMgr.Instance.m_camera, Camera.Main);
     }
 
     [Theory]
