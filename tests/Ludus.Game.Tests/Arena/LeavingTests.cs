@@ -43,6 +43,30 @@ public sealed class LeavingTests : HuntTest
             Assert.Equal(Roster.infoList.Sum(fighter => fighter.GetBossBattleResultIncome(isWin: true)), World.GetArenaGold(), 3);
     }
 
+    [Theory]
+    [InlineData(Way.League, "SHOWER")]
+    [InlineData(Way.Travel, "SHOWER")]
+    [InlineData(Way.League, "MEALS")]
+    [InlineData(Way.Travel, "MEALS")]
+    [InlineData(Way.Hunt, "TRAINING")]
+    public void AnActivityLeftInItsStepsIsDoneOnceTheSchoolIsBack(Way way, string entry)
+    {
+        HireMany(5);
+        SkipTo(entry);
+        Func<GladiatorInfo, ActionBaseInfo> activityOf = entry switch
+        {
+            "SHOWER" => gladiator => gladiator.ShowerInfo,
+            "MEALS" => gladiator => gladiator.MealInfo,
+            _ => gladiator => gladiator.TrainInfo,
+        };
+        RunUntil(() => Roster.infoList.Exists(gladiator => gladiator.State == activityOf(gladiator).ActionState));
+        int gameID = Roster.infoList.Find(gladiator => gladiator.State == activityOf(gladiator).ActionState)!.GameID;
+
+        GoAndComeBack(way);
+        var again = Roster.infoList.Find(gladiator => gladiator.GameID == gameID)!;
+        RunUntil(() => activityOf(again).State == GladiatorActionState.Complete, within: 150);
+    }
+
     [Fact]
     public void ADuelCutShortPaysTheRestOfItsTicks()
     {
@@ -90,6 +114,8 @@ public sealed class LeavingTests : HuntTest
                 RunUntil(() => !PvpMgr.Instance.IsInPVP && !SwitchWindow.Instance.hasOpen);
                 break;
             case Way.Hunt:
+                // A beast that is caged already lets the party go home at once.
+                Hunt.GetCurBossWorldInfo().GetBossTypeInfo().BeCapture();
                 Game.Challenge();
                 Game.FellBeast();
                 Game.ClickWhenReady<FieldOverWindow>("Root/Btn_OK");

@@ -34,10 +34,10 @@ public sealed class SoakRun : IDisposable
         var keys = WorldMgr.Instance.GetAllWorldInfo().Select(world => world.WorldIndex).Append(SaveMgr.GlobalSlot)
             .SelectMany(slot => SaveMgr.Instance.GetWorldData(slot)?.Keys ?? []).ToList();
         int leaguePlayers = keys.Count(key => key.StartsWith("PvpPlayerInfo_", StringComparison.Ordinal) || key.StartsWith("PvpGladiatorTeam_", StringComparison.Ordinal));
-        int worlds = WorldMgr.Instance.GetAllWorldInfo().Count(world => world.IsUnlock);
+        var unlocked = WorldMgr.Instance.GetAllWorldInfo().Where(world => world.IsUnlock).ToList();
         Dictionary<string, int> nodesByPart = [];
         CountNodes(game.Stage.Root, game.Stage.Root.Name, 0, nodesByPart);
-        return new SoakFigures(day, worlds, new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length,
+        return new SoakFigures(day, unlocked.Count, unlocked.Sum(world => world.GladiatorMgr.GetGladiatorCount_Out()), new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length,
             keys.Count - leaguePlayers, leaguePlayers, nodesByPart, GC.GetTotalMemory(forceFullCollection: true));
     }
 
