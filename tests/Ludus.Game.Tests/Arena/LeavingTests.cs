@@ -35,7 +35,7 @@ public sealed class LeavingTests : HuntTest
         EndEntry();
 
         // Each fighter fought once, and the loot waiting in the record is what its results say.
-        var results = Roster.infoList.Select(fighter => fighter.ArenaInfo.saveData.resultList[0].DayResult[0]).ToList();
+        var results = Roster.infoList.Select(Result).ToList();
         Assert.All(results, result => Assert.True(result.IsFight));
         Assert.All(Roster.infoList, fighter => Assert.InRange(fighter.GladiatorData.saveData.winCount, 0, 1));
         Assert.Equal(results.Sum(result => result.AddGold), World.GetArenaGold(), 3);
@@ -65,6 +65,25 @@ public sealed class LeavingTests : HuntTest
         GoAndComeBack(way);
         var again = Roster.infoList.Find(gladiator => gladiator.GameID == gameID)!;
         RunUntil(() => activityOf(again).State == GladiatorActionState.Complete, within: 150);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFightCutShortByARestartIsFoughtAgainAndPaysOnce(bool isBossBattle)
+    {
+        HireMany(5);
+        World.BossMgr.GetBossTypeInfoWithID(1).BeCapture();
+        if (isBossBattle)
+            World.ArenaMgr.TestSetNextBossBattle();
+        SkipTo("ARENA");
+        RunUntil(() => Roster.infoList.Exists(fighter => fighter.State == (isBossBattle ? GladiatorState.AttackBoss : GladiatorState.Battle)));
+        Run(2);
+
+        Restart(TimeSpan.FromSeconds(5));
+        RunUntil(() => Roster.infoList.TrueForAll(fighter => Result(fighter).IsFight), within: 120);
+        Assert.Equal(Roster.infoList.Sum(fighter => Result(fighter).AddGold), World.GetArenaGold(), 3);
+        Assert.All(Roster.infoList, fighter => Assert.Equal(Result(fighter).IsWin ? 1 : 0, fighter.GladiatorData.saveData.winCount));
     }
 
     [Fact]
@@ -102,6 +121,9 @@ public sealed class LeavingTests : HuntTest
         Assert.False(World.ArenaMgr.IsInBossBattle);
         Assert.Equal(loot, World.GetArenaGold());
     }
+
+    private static GladiatorBattleResultInfo Result(GladiatorInfo fighter) =>
+        fighter.ArenaInfo.saveData.resultList is [var today, ..] ? today.DayResult[0] : default;
 
     private void GoAndComeBack(Way way)
     {

@@ -103,9 +103,14 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     // The activity stays under way, so that the gladiator is not sent out again in the same entry.
     protected override void Complete() => BattleComplete();
 
+    /// <summary>
+    /// Ends the fight, and with it the gladiator's arena entry for the day. Until then a restart sends it back to the arena,
+    /// so that a fight cut short by quitting is fought again rather than lost.
+    /// </summary>
     public void BattleComplete()
     {
         IsStartBattle = false;
+        Info.scheduleCheck.CompleteCurSchedule();
         bool isWin = IsTutorialDuel || WinsOnMerit() || Dice.Value > 1 - UpsetChance;
         bool isHurt = RollInjury(isWin ? InjuryChanceOfWin : InjuryChanceOfLoss);
         if (isHurt)
