@@ -163,6 +163,19 @@ public sealed class MainScreenTests : IDisposable
         Assert.Same(CameraMgr.Instance.m_camera, Camera.Main);
     }
 
+    [Fact]
+    public void TheSkillPageTakesTheRostersPlaceWithoutTheMainScreenComingBackBetween()
+    {
+        Tap("bottom/Btn_gladiator");
+        PvpSkillWindow.Instance.OpenWindow(World.GladiatorMgr.infoList[0]);
+        game.Pass(1);
+        Assert.Equal([nameof(PvpSkillWindow)], WindowMgr.Instance.openList);
+
+        PvpSkillWindow.Instance.CloseWindow();
+        game.Pass(1);
+        Assert.Equal([nameof(ShowWindow)], WindowMgr.Instance.openList);
+    }
+
     [Theory]
     [InlineData(23, 1)]
     [InlineData(2, 0)]
