@@ -4,10 +4,15 @@ namespace Ludus.Driver;
 /// <param name="Gladiators">The gladiators of all unlocked worlds.</param>
 /// <param name="Records">The save's records, less those of <paramref name="LeaguePlayers"/>.</param>
 /// <param name="LeaguePlayers">The league players' records: two for each name that was ever drawn, kept for good.</param>
-/// <param name="NodesByPart">The nodes under each node three levels below the root, by its path.</param>
+/// <param name="NodesByPart">
+/// The nodes under each node three levels below the root, by its path, but for its hidden children, which are counted
+/// together as <see cref="HiddenPart"/>: they are mostly idle models in the pools.
+/// </param>
 public readonly record struct SoakFigures(int Day, int Worlds, int Gladiators, long SaveBytes, int Records, int LeaguePlayers, IReadOnlyDictionary<string, int> NodesByPart, long HeapBytes)
 {
     public const int PartDepth = 3;
+
+    public const string HiddenPart = "hidden";
 
     public int Nodes => NodesByPart.Values.Sum();
 
@@ -30,6 +35,9 @@ public static class SoakGrowth
 
     private const double RecordsMargin = 1.10, NodesMargin = 1.15, HeapMargin = 1.25;
 
+    /// <summary>More parts than this first made late are not the fields and windows that a school visits once.</summary>
+    private const int FirstVisits = 20;
+
     /// <summary>Null when everything levels off, or the game was too short to say.</summary>
     public static string? Judge(IReadOnlyList<SoakFigures> played)
     {
@@ -43,7 +51,12 @@ public static class SoakGrowth
 
         // Which worlds, fields and windows stand at the end of a day depends on the last restart, so each part's
         // own peak counts: a part that is there as often as not still has the same size each time.
-        Compare("nodes", NodesMargin, span => PartPeaks(span).Values.Sum(), GrownParts);
+        // A part first made in the second half is a first visit, of a field or a window that is then kept: its size is no
+        // growth, but a steady stream of new parts would be.
+        var known = PartPeaks(first).Keys.ToHashSet();
+        Compare("nodes", NodesMargin, span => PartPeaks(span).Where(part => known.Contains(part.Key)).Sum(part => part.Value), GrownParts);
+        int newParts = PartPeaks(second).Keys.Count(part => !known.Contains(part));
+        if (newParts > FirstVisits) growing.Add($"{newParts} parts were first made in the second half");
         return growing.Count == 0 ? null : $"Still growing after {days.Count} days: {string.Join(", ", growing)}.";
 
         void Compare(string name, double margin, Func<List<SoakFigures>, long> peak, Func<List<SoakFigures>, List<SoakFigures>, string>? where = null)
@@ -73,7 +86,7 @@ public static class SoakGrowth
     {
         const int Named = 3;
         var (before, after) = (PartPeaks(first), PartPeaks(second));
-        var grown = after.Select(part => (part.Key, Before: before.GetValueOrDefault(part.Key), After: part.Value))
+        var grown = after.Where(part => before.ContainsKey(part.Key)).Select(part => (part.Key, Before: before[part.Key], After: part.Value))
             .Where(part => part.After > part.Before).OrderByDescending(part => part.After - part.Before).Take(Named);
         return $" (most under {string.Join(", ", grown.Select(part => $"{part.Key} {part.Before} -> {part.After}"))})";
     }

@@ -45,7 +45,17 @@ public sealed class SoakRun : IDisposable
     {
         if (depth == SoakFigures.PartDepth)
         {
-            nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + node.Subtree().Count();
+            // An idle model waits hidden under whichever parent last held it, and moves on with the next request: counted
+            // on its own, it does not add to the peak of every part that it passes through.
+            int own = 1, hidden = 0;
+            foreach (var child in node.Children)
+            {
+                int size = child.Subtree().Count();
+                if (child.Active) own += size;
+                else hidden += size;
+            }
+            nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + own;
+            nodesByPart[SoakFigures.HiddenPart] = nodesByPart.GetValueOrDefault(SoakFigures.HiddenPart) + hidden;
             return;
         }
         nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + 1;
