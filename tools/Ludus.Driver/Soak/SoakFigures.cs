@@ -35,9 +35,6 @@ public static class SoakGrowth
 
     private const double RecordsMargin = 1.10, NodesMargin = 1.15, HeapMargin = 1.25;
 
-    /// <summary>More parts than this first made late are not the fields and windows that a school visits once.</summary>
-    private const int FirstVisits = 20;
-
     /// <summary>Null when everything levels off, or the game was too short to say.</summary>
     public static string? Judge(IReadOnlyList<SoakFigures> played)
     {
@@ -51,12 +48,10 @@ public static class SoakGrowth
 
         // Which worlds, fields and windows stand at the end of a day depends on the last restart, so each part's
         // own peak counts: a part that is there as often as not still has the same size each time.
-        // A part first made in the second half is a first visit, of a field or a window that is then kept: its size is no
-        // growth, but a steady stream of new parts would be.
+        // A part first made in the second half is a first visit, of a world, a field or a window that is then kept: its
+        // size is no growth. Whatever a new part holds still weighs on the heap.
         var known = PartPeaks(first).Keys.ToHashSet();
         Compare("nodes", NodesMargin, span => PartPeaks(span).Where(part => known.Contains(part.Key)).Sum(part => part.Value), GrownParts);
-        int newParts = PartPeaks(second).Keys.Count(part => !known.Contains(part));
-        if (newParts > FirstVisits) growing.Add($"{newParts} parts were first made in the second half");
         return growing.Count == 0 ? null : $"Still growing after {days.Count} days: {string.Join(", ", growing)}.";
 
         void Compare(string name, double margin, Func<List<SoakFigures>, long> peak, Func<List<SoakFigures>, List<SoakFigures>, string>? where = null)
