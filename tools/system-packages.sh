@@ -1,7 +1,7 @@
 # Sourced by the scripts at the root. On Debian and Ubuntu, `require_packages NAME...` installs those that are missing.
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1 fonts-noto-core fonts-noto-cjk)
-TEST_PACKAGES=(xvfb xauth xdotool imagemagick)
+TEST_PACKAGES=(xvfb xauth xdotool x11-utils imagemagick)
 # To start the Windows build on Linux, as CI does.
 WINDOWS_PACKAGES=(wine wine64)
 

@@ -7,6 +7,7 @@ public sealed class WholeGameTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(12345)]
     public void DaysOfRandomPlayBreakNothing(int seed)
     {
         using var run = new SoakRun(seed);
@@ -14,19 +15,24 @@ public sealed class WholeGameTests
     }
 
     [Theory]
-    [InlineData(30, 0, 0, 0, null)]
-    [InlineData(40, 0, 0, 0, null)]
-    [InlineData(60, 5, 0, 0, "records peaked at 1250 in the first half and 1400 in the second")]
-    [InlineData(60, 0, 300, 0, "nodes peaked at 42004 in the first half and 51004 in the second")]
-    [InlineData(60, 0, 0, 30, null)]
-    [InlineData(90, 8, 0, 30, "records peaked at 1874 in the first half and 2120 in the second")]
-    public void ALongGameFailsOnFiguresThatKeepGrowing(int days, int recordsADay, int nodesADay, int unlockDay, string? growing)
+    [InlineData(30, 0, 0, 0, 1, 0, null)]
+    [InlineData(40, 0, 0, 0, 1, 0, null)]
+    [InlineData(60, 5, 0, 0, 1, 0, "records peaked at 1250 in the first half and 1400 in the second")]
+    [InlineData(60, 0, 300, 0, 1, 0, "nodes peaked at 42004 in the first half and 51004 in the second (most under Pool 19000 -> 28000)")]
+    [InlineData(60, 0, 0, 30, 1, 0, null)]
+    [InlineData(90, 8, 0, 30, 1, 0, "records peaked at 1874 in the first half and 2120 in the second")]
+    [InlineData(60, 0, 300, 0, 30, 0, null)]
+    [InlineData(100, 0, 300, 0, 30, 0, "nodes peaked at")]
+    [InlineData(60, 0, 0, 0, 1, 45, null)]
+    public void ALongGameFailsOnFiguresThatKeepGrowing(int days, int recordsADay, int nodesADay, int unlockDay, int rosterFullDay, int visitDay, string? growing)
     {
         // A school that grows for ten days and then only changes, with a heap that breathes, and a world that is
-        // loaded on odd days only; a third world adds 300 records.
-        var figures = Enumerable.Range(1, days).Select(day => new SoakFigures(day, Worlds: day < unlockDay ? 2 : 3, SaveBytes: 300_000 + 1000 * day,
+        // loaded on odd days only; a third world adds 300 records. Its roster gains a gladiator a day until it is full, or is full from the start; a field first visited late is kept.
+        var figures = Enumerable.Range(1, days).Select(day => new SoakFigures(day, Worlds: day < unlockDay ? 2 : 3,
+            Gladiators: Math.Min(day, rosterFullDay), SaveBytes: 300_000 + 1000 * day,
             Records: 1000 + 10 * Math.Min(day, 10) + recordsADay * day + day % 3 + (unlockDay > 0 && day >= unlockDay ? 300 : 0), LeaguePlayers: 2 * day,
-            NodesByPart: new Dictionary<string, int> { ["Ui"] = 3000 + day % 5, ["World"] = day % 2 == 0 ? 0 : 20_000, ["Pool"] = 10_000 + nodesADay * day },
+            NodesByPart: new Dictionary<string, int> { ["Ui"] = 3000 + day % 5, ["World"] = day % 2 == 0 ? 0 : 20_000, ["Pool"] = 10_000 + nodesADay * day }
+                .Concat(visitDay > 0 && day >= visitDay ? [new("Field", 20_000)] : []).ToDictionary(),
             HeapBytes: (60 + day % 7) << 20)).ToList();
 
         string? judged = SoakGrowth.Judge(figures);

@@ -7,8 +7,11 @@ internal static class WindowSettings
     // Controls over the world, which stays in view and in reach.
     private static readonly Style Hud = new(WindowType.Normal);
 
-    // Covers the screen.
-    private static readonly Style Page = new(WindowType.Normal) { Open = OpenAnimType.Alpha, Seconds = 0.15f };
+    // Covers the screen over the main screen, which stays open beneath it.
+    private static readonly Style Sheet = new(WindowType.Normal) { Open = OpenAnimType.Alpha, Seconds = 0.15f };
+
+    // Covers the screen in place of the main screen.
+    private static readonly Style Page = Sheet with { IsPage = true };
 
     // Pops up over a dimmed screen, and closes only by its own buttons.
     private static readonly Style Dialog = new(WindowType.Modal) { Open = OpenAnimType.Custom, Close = OpenAnimType.ScaleAndAlpha, Mask = true };
@@ -41,7 +44,7 @@ internal static class WindowSettings
         ["RateWindow"] = Dialog,
         ["InterludeWindow"] = Dialog with { Layer = WindowType.Tips },
 
-        ["MainWindow"] = Hud,
+        ["MainWindow"] = Hud with { IsHome = true },
         ["MapWindow"] = Popup,
         ["UpgradeSceneWindow"] = Drawer,
         ["ActivitiesWindow"] = Popup,
@@ -69,7 +72,7 @@ internal static class WindowSettings
         ["GladiatorStressWindow"] = Popup,
         ["EscapeWindow"] = Dialog,
 
-        ["FieldWindow"] = Page,
+        ["FieldWindow"] = Sheet,
         ["FieldBattleWindow"] = Hud,
         ["FieldOverWindow"] = Overlay,
         ["HuntWindow"] = Overlay,
@@ -112,6 +115,10 @@ internal static class WindowSettings
 
         public int Group { get; init; }
 
+        public bool IsHome { get; init; }
+
+        public bool IsPage { get; init; }
+
         public WindowInfo ToInfo() => new()
         {
             windowType = Layer,
@@ -122,6 +129,8 @@ internal static class WindowSettings
             mask = Mask,
             closeOnEmpty = CloseOnEmpty,
             group = Group,
+            isHome = IsHome,
+            isPage = IsPage,
         };
     }
 }

@@ -123,6 +123,13 @@ public sealed partial class WorldInfo(int worldIndex)
         }
     }
 
+    /// <summary>Ends what is under way in the arena before the world is switched off, so that it pays what it would have paid.</summary>
+    public void SettleUnderway()
+    {
+        ArenaMgr.SettleBossBattle();
+        GladiatorMgr.SettleDuels();
+    }
+
     public void Disable()
     {
         isEnabled = false;

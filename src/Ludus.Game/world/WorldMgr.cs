@@ -100,9 +100,10 @@ public sealed class WorldMgr : Singleton<WorldMgr>
         ReLoadWorld(worldIndex);
     }
 
-    /// <summary>Saves the current world and switches it off.</summary>
+    /// <summary>Settles what is under way in the current world, saves it and switches it off.</summary>
     public void ClearCurWorld()
     {
+        WorldInfo.Current.SettleUnderway();
         SaveMgr.Instance.SaveData(false);
         TimeDelayCtrl.Instance.ChangeWorldAllStop();
         WorldView.Current.Disable();

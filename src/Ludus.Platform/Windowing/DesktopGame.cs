@@ -120,11 +120,13 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
         return Marshal.PtrToStringUTF8((nint)locales[0].country) is { } country ? $"{language}-{country}" : language;
     }
 
-    // Whoever started the game from an icon has no terminal to read. A box would hold up a script for ever.
+    // Whoever started the game from an icon has no terminal to read. Without a display the box cannot be shown and the
+    // game ends at once; with one it ends when the box is answered.
     private unsafe int Refuse(string message)
     {
         Console.Error.WriteLine(message);
-        if (!OperatingSystem.IsLinux()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null))
+            Console.Error.WriteLine($"The message could not be shown in a box: {SDL_GetError()}");
         return 1;
     }
 }

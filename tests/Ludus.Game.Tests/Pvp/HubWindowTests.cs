@@ -34,6 +34,22 @@ public sealed class HubWindowTests : LeagueWindowTest
     }
 
     [Fact]
+    public void AStoreOpenedInTheHubClosesBackToTheHubAndTheHubToTheMainScreen()
+    {
+        Game.EnterLeague();
+
+        // As from the offer that meets a player coming back.
+        StoreWindow.Instance.OpenWindow(false, 0);
+        Game.Pass(1);
+        Game.Click<StoreWindow>("Root/win/Btn_Closed");
+        Game.Pass(1);
+        Assert.Equal([nameof(PvpWindow)], WindowMgr.Instance.openList);
+
+        Press<PvpWindow>(Close, 4);
+        Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.openList);
+    }
+
+    [Fact]
     public void ATopFormationCanBeViewedTwiceAndTheCloseButtonStepsBack()
     {
         LeagueScene.Teach(100);

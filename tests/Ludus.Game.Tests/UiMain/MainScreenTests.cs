@@ -133,6 +133,50 @@ public sealed class MainScreenTests : IDisposable
         Assert.Contains(window, WindowMgr.Instance.openList);
     }
 
+    /// <summary>
+    /// A second page over the first, as a notice over the store leads to the roster, and the main screen that comes back
+    /// between them. The store once stayed beneath it with its way out covered.
+    /// </summary>
+    [Theory]
+    [InlineData("LeftBtn/Btn_store", false)]
+    [InlineData("bottom/Btn_gladiator", false)]
+    [InlineData("LeftBtn/Btn_store", true)]
+    [InlineData("bottom/Btn_gladiator", true)]
+    public void PagesOverPagesCloseOneByOneAndLeaveNothingBeneathTheMainScreen(string button, bool whileFirstFadesIn)
+    {
+        BaseWindow first = button == "LeftBtn/Btn_store" ? StoreWindow.Instance : ShowWindow.Instance;
+        BaseWindow second = first is StoreWindow ? ShowWindow.Instance : StoreWindow.Instance;
+        game.Click(Find(button));
+        if (!whileFirstFadesIn) game.Pass(1);
+        if (second is StoreWindow) StoreWindow.Instance.OpenWindow(false, 0);
+        else WindowMgr.Instance.OpenWindow<ShowWindow>();
+        game.Pass(1);
+        Assert.Equal([first.GetType().Name, second.GetType().Name], WindowMgr.Instance.openList);
+
+        foreach (BaseWindow page in new[] { second, first })
+        {
+            Node close = page.Node.Child("Root/win/Btn_Closed");
+            Assert.Contains(close, Monkey.ButtonsInReach());
+            game.Click(close);
+            game.Pass(1);
+        }
+        Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.openList);
+        Assert.Same(CameraMgr.Instance.m_camera, Camera.Main);
+    }
+
+    [Fact]
+    public void TheSkillPageTakesTheRostersPlaceWithoutTheMainScreenComingBackBetween()
+    {
+        Tap("bottom/Btn_gladiator");
+        PvpSkillWindow.Instance.OpenWindow(World.GladiatorMgr.infoList[0]);
+        game.Pass(1);
+        Assert.Equal([nameof(PvpSkillWindow)], WindowMgr.Instance.openList);
+
+        PvpSkillWindow.Instance.CloseWindow();
+        game.Pass(1);
+        Assert.Equal([nameof(ShowWindow)], WindowMgr.Instance.openList);
+    }
+
     [Theory]
     [InlineData(23, 1)]
     [InlineData(2, 0)]

@@ -34,10 +34,10 @@ public sealed class SoakRun : IDisposable
         var keys = WorldMgr.Instance.GetAllWorldInfo().Select(world => world.WorldIndex).Append(SaveMgr.GlobalSlot)
             .SelectMany(slot => SaveMgr.Instance.GetWorldData(slot)?.Keys ?? []).ToList();
         int leaguePlayers = keys.Count(key => key.StartsWith("PvpPlayerInfo_", StringComparison.Ordinal) || key.StartsWith("PvpGladiatorTeam_", StringComparison.Ordinal));
-        int worlds = WorldMgr.Instance.GetAllWorldInfo().Count(world => world.IsUnlock);
+        var unlocked = WorldMgr.Instance.GetAllWorldInfo().Where(world => world.IsUnlock).ToList();
         Dictionary<string, int> nodesByPart = [];
         CountNodes(game.Stage.Root, game.Stage.Root.Name, 0, nodesByPart);
-        return new SoakFigures(day, worlds, new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length,
+        return new SoakFigures(day, unlocked.Count, unlocked.Sum(world => world.GladiatorMgr.GetGladiatorCount_Out()), new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length,
             keys.Count - leaguePlayers, leaguePlayers, nodesByPart, GC.GetTotalMemory(forceFullCollection: true));
     }
 
@@ -45,7 +45,17 @@ public sealed class SoakRun : IDisposable
     {
         if (depth == SoakFigures.PartDepth)
         {
-            nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + node.Subtree().Count();
+            // An idle model waits hidden under whichever parent last held it, and moves on with the next request: counted
+            // on its own, it does not add to the peak of every part that it passes through.
+            int own = 1, hidden = 0;
+            foreach (var child in node.Children)
+            {
+                int size = child.Subtree().Count();
+                if (child.Active) own += size;
+                else hidden += size;
+            }
+            nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + own;
+            nodesByPart[SoakFigures.HiddenPart] = nodesByPart.GetValueOrDefault(SoakFigures.HiddenPart) + hidden;
             return;
         }
         nodesByPart[path] = nodesByPart.GetValueOrDefault(path) + 1;

@@ -59,8 +59,18 @@ public sealed class ArenaMgr
             ReduceBossBattleCD();
     }
 
-    /// <summary>Drops a running boss battle without results.</summary>
+    /// <summary>Drops a boss battle that nobody has joined yet: it begins again when the world is current again.</summary>
     public void Disable() => IsInBossBattle = isStartBossBattle = false;
+
+    /// <summary>
+    /// Ends a boss battle that fighters have joined, as if its time had run out, before the world is switched off. They went
+    /// through the gates for it and will not come back, so the beast would otherwise stand alone until the evening.
+    /// </summary>
+    public void SettleBossBattle()
+    {
+        if (IsInBossBattle && bossBattleGliadorList.Count > 0)
+            BossBattleOver();
+    }
 
     public void m_Update()
     {
@@ -71,6 +81,10 @@ public sealed class ArenaMgr
     public string GetBattleID(GladiatorSchedule entry) => $"BattleID_{WorldInfo.WorldIndex}_{GameTimeMgr.Instance.Day}_{entry.refSchedule.ItemId}";
 
     public bool NextIsBossBattle() => saveData.BossBattleCD <= 0 && HasCagedBeast();
+
+    /// <summary>The beast is to be brought out: a boss battle is due, and the battle now running has not been held as an ordinary one.</summary>
+    public bool IsBoutDue() =>
+        NextIsBossBattle() && !(RunningBattle is { } entry && GetBattleID(entry) == saveData.PreBattleArenaID && !CurIsBossBattle());
 
     public bool CurIsBossBattle() => saveData.CurBattleType == ArenaBattleType.BossBattle;
 
@@ -147,6 +161,9 @@ public sealed class ArenaMgr
         foreach (GladiatorInfo fighter in bossBattleGliadorList.Where(WorldInfo.GladiatorMgr.HasTheGladiator))
             fighter.ArenaInfo.BattleComplete();
         ForgetFighters();
+
+        // The beast has had its bout: the rest of the battle, also after a trip away or a restart, is an ordinary one.
+        saveData.CurBattleType = ArenaBattleType.Normal;
         Send.SendMsg(SendType.BattleBossDown);
         WorldInfo.BossCageMgr.SetNextBattleBoss();
         Send.SendMsg(SendType.ShowBossBattleButton, false);

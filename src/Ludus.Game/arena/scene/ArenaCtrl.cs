@@ -63,7 +63,7 @@ public sealed class ArenaCtrl
     private void OnTryShowArenaBoss(object[] args)
     {
         WorldInfo world = WorldInfo.Current;
-        if (boss is not null || !world.ArenaMgr.NextIsBossBattle())
+        if (boss is not null || !world.ArenaMgr.IsBoutDue())
             return;
         BossCageInfo cage = world.BossCageMgr.GetBattleBossCage();
         BossTypeInfo kind = cage.GetBoss()!;

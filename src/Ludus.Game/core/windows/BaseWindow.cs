@@ -32,7 +32,7 @@ public abstract class BaseWindow : Behaviour
         if (!hasOpen) return;
         InitMsg();
         Node.Active = true;
-        Animate(windowInfo.openAnimType, opening: true, OnOpen);
+        Animate(windowInfo.openAnimType, opening: true, Opened);
         if (!windowInfo.mask || !hasOpen) return;
         ReleaseMask();
         mask = WindowMgr.Instance.GetMaskView(Node);
@@ -45,6 +45,12 @@ public abstract class BaseWindow : Behaviour
         ClearMsg();
         OnPreClose();
         if (!hasOpen) Animate(needPlay ? windowInfo.closeAnimType : OpenAnimType.None, opening: false, OnClose);
+    }
+
+    private void Opened()
+    {
+        OnOpen();
+        if (windowInfo.isPage) WindowMgr.Instance.PageShown(this);
     }
 
     protected T Control<T>(string path) where T : class => Node.Control<T>(path);

@@ -31,4 +31,10 @@ public sealed class WindowInfo : Behaviour
 
     /// <summary>Opening a window closes the others of its group, unless that is 0.</summary>
     public int group { get; init; }
+
+    /// <summary>The main screen, which nothing of its layer may lie beneath.</summary>
+    public bool isHome { get; init; }
+
+    /// <summary>Takes the screen from the main screen once it has opened; the main screen comes back when the last page closes.</summary>
+    public bool isPage { get; init; }
 }

@@ -1,10 +1,19 @@
 namespace Ludus.Game.Core;
 
 /// <summary>Makes each window once from its template, opens and closes windows, and lends them dim masks.</summary>
+/// <remarks>
+/// The main screen and the pages over it are kept in order here: a page takes the screen from the main screen, the main
+/// screen comes back only when the last page has closed, and when it comes back by any way nothing of its layer stays open
+/// beneath it, where its own buttons would cover the way out.
+/// </remarks>
 public sealed class WindowMgr : Singleton<WindowMgr>
 {
     private readonly Dictionary<string, BaseWindow?> allList = [];
     private readonly List<MaskItemView> maskItemViewList = [];
+    private BaseWindow? home;
+
+    // The main screen was closed by a page, not on purpose (the league, the hunt), so the last page to close brings it back.
+    private bool isHomeTakenByPage;
 
     /// <summary>The class names of the windows that are open or opening, in the order they were opened.</summary>
     public List<string> openList { get; } = [];
@@ -15,28 +24,43 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         allList.Clear();
         openList.Clear();
         maskItemViewList.Clear();
+        (home, isHomeTakenByPage) = (null, false);
     }
 
     /// <summary>Whether the window is open or opening (its <see cref="BaseWindow.hasOpen"/>). It is not made for the asking.</summary>
     public bool IsOpen<T>() where T : BaseWindow => openList.Contains(typeof(T).Name);
 
-    public void OpenWindow<T>() where T : BaseWindow
+    public void OpenWindow<T>() where T : BaseWindow => OpenWindow(typeof(T).Name);
+
+    private void OpenWindow(string name)
     {
-        string name = typeof(T).Name;
         if (GetUsableWindow(name) is not { hasOpen: false } window) return;
         if (window.windowInfo.group != 0) CloseGroupWindow(window.windowInfo.group);
         openList.Add(name);
         window.Node.MakeLastSibling();
+        if (window == home) isHomeTakenByPage = false;
         window.DoOpen();
+        if (window == home && window.hasOpen) CloseAllBeneath(window);
     }
 
     public void CloseWindow<T>() where T : BaseWindow => CloseWindow(typeof(T).Name);
 
     public void CloseWindow(string name)
     {
-        if (GetUsableWindow(name) is not { hasOpen: true } window) return;
+        var window = GetUsableWindow(name);
+        if (window == home) isHomeTakenByPage = false;
+        if (window is not { hasOpen: true }) return;
         openList.Remove(name);
         window.DoClose(needPlay: true);
+        if (window.windowInfo.isPage) ReturnHome();
+    }
+
+    /// <summary>A page has opened over the main screen and takes its place.</summary>
+    internal void PageShown(BaseWindow page)
+    {
+        if (home is not { hasOpen: true } || !page.hasOpen) return;
+        CloseWindow(home.GetType().Name);
+        isHomeTakenByPage = true;
     }
 
     public void CloseGroupWindow(int group)
@@ -48,7 +72,13 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     }
 
     /// <summary>The window of a class, made hidden on the first request; null when it has no usable template.</summary>
-    public BaseWindow? GetWindow(string name) => allList.TryGetValue(name, out var window) ? window : allList[name] = CreateWindow(name);
+    public BaseWindow? GetWindow(string name)
+    {
+        if (allList.TryGetValue(name, out var window)) return window;
+        window = allList[name] = CreateWindow(name);
+        if (window is { windowInfo.isHome: true }) home = window;
+        return window;
+    }
 
     /// <summary>A free or new mask, placed directly beneath the window.</summary>
     public MaskItemView GetMaskView(Node window)
@@ -81,6 +111,23 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         if (window is null) Log.Error($"预制上没有挂对应的脚本:{name}");
         else UIRootTwoD.Instance.SortWindow(node, window.windowInfo.windowType);
         return window;
+    }
+
+    private void ReturnHome()
+    {
+        if (home is { hasOpen: false } && isHomeTakenByPage && !openList.Exists(IsPage)) OpenWindow(home.GetType().Name);
+    }
+
+    private bool IsPage(string name) => allList.GetValueOrDefault(name) is { windowInfo.isPage: true };
+
+    // It has just become the last of its layer: every other window open there lies beneath it.
+    private void CloseAllBeneath(BaseWindow window)
+    {
+        WindowType layer = window.windowInfo.windowType;
+        foreach (string name in openList.ToArray())
+        {
+            if (allList.GetValueOrDefault(name) is { } other && other != window && other.windowInfo.windowType == layer) CloseWindow(name);
+        }
     }
 
     private BaseWindow? GetUsableWindow(string name)

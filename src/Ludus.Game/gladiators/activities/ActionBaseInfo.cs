@@ -48,12 +48,25 @@ public abstract class ActionBaseInfo
 
     public float GetProgress() => CheckAllComplete() ? 1 : curTimer / GetStepTime();
 
+    /// <summary>Seconds left of the current step.</summary>
+    protected float StepTimeLeft => GetStepTime() - curTimer;
+
+    /// <summary>Ends the current step now, as if its time had run out.</summary>
+    protected void RunStepOut()
+    {
+        curTimer = 0;
+        EndStep();
+    }
+
     /// <summary>One frame of the current step.</summary>
     public virtual void Underway()
     {
-        if (!Interval.Elapsed(ref curTimer, GetStepTime()))
-            return;
+        if (Interval.Elapsed(ref curTimer, GetStepTime()))
+            EndStep();
+    }
 
+    private void EndStep()
+    {
         Info.ActionStepComplete(curStepIndex);
         stepList[curStepIndex] = stepList[curStepIndex] with { IsComplete = true };
         if (CheckAllComplete())

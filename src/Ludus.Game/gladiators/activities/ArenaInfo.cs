@@ -68,6 +68,26 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
 
     public void SetBossBattleWin(bool isWin) => bossBattleIsWin = isWin;
 
+    /// <summary>A duel has begun at the gate and not yet ended: its opponent is on the sand, or the fight runs.</summary>
+    public bool IsInDuel => !Arena.CurIsBossBattle() && (IsStartBattle || Info.GladiatorView?.GetOpponent() is not null);
+
+    /// <summary>
+    /// Ends a duel that leaving the world cuts short, with the payments of the time it had left. The gladiator went through
+    /// the gate for it, so the timetable will not send it again.
+    /// </summary>
+    public void SettleDuel()
+    {
+        if (!IsInDuel)
+            return;
+        float interval = Info.GetBattleIncomeInterval();
+        float unpaid = incomeTimer + StepTimeLeft;
+        int ticksLeft = (int)(unpaid / interval);
+        incomeTimer = unpaid - ticksLeft * interval;
+        if (ticksLeft > 0)
+            Info.AddBattleCoin(ticksLeft);
+        RunStepOut();
+    }
+
     public override float GetStepTime() => IsTutorialDuel ? TutorialBattleTime : BATTLE_TIME;
 
     public override void Underway()
@@ -83,9 +103,14 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     // The activity stays under way, so that the gladiator is not sent out again in the same entry.
     protected override void Complete() => BattleComplete();
 
+    /// <summary>
+    /// Ends the fight, and with it the gladiator's arena entry for the day. Until then a restart sends it back to the arena,
+    /// so that a fight cut short by quitting is fought again rather than lost.
+    /// </summary>
     public void BattleComplete()
     {
         IsStartBattle = false;
+        Info.scheduleCheck.CompleteCurSchedule();
         bool isWin = IsTutorialDuel || WinsOnMerit() || Dice.Value > 1 - UpsetChance;
         bool isHurt = RollInjury(isWin ? InjuryChanceOfWin : InjuryChanceOfLoss);
         if (isHurt)

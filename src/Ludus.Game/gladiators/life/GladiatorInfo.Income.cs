@@ -47,7 +47,8 @@ public sealed partial class GladiatorInfo
     public double GetBossBattleResultIncome(bool isWin) =>
         GetBattleResultIncome(isWin) + MathF.Floor(ArenaInfo.BATTLE_TIME / GetBattleIncomeInterval()) * GetGain() * BATTLE_MUL;
 
-    public void AddBattleCoin() => Earn(GetGain() * BATTLE_MUL, "BATTLE");
+    /// <param name="ticks">Payments at once: a duel settled early pays those of its remaining time together.</param>
+    public void AddBattleCoin(int ticks = 1) => Earn(ticks * GetGain() * BATTLE_MUL, "BATTLE");
 
     public void AddTrainCoin()
     {

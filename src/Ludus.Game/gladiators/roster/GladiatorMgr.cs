@@ -239,6 +239,12 @@ public sealed partial class GladiatorMgr
 
     public GladiatorInfo? GetWaitTakeGladiator() => infoList.Find(static info => info.State == GladiatorState.WatiTakeToDorm);
 
+    public void SettleDuels()
+    {
+        for (int i = 0; i < infoList.Count; i++)
+            infoList[i].ArenaInfo.SettleDuel();
+    }
+
     public bool HasGladiatorInBattle() => infoList.Exists(static info => info.ArenaInfo.IsStartBattle);
 
     /// <summary>The fighters still standing in a boss battle. The list is reused by the next call.</summary>

@@ -80,7 +80,6 @@ public sealed partial class GladiatorView
 
     private void EnterArena()
     {
-        Info.scheduleCheck.CompleteCurSchedule();
         ShowWeaponAndShield(true);
         if (IsBossBattle)
         {

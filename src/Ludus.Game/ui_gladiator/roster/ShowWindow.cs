@@ -118,7 +118,6 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
         base.OnOpen();
         modleView.OnOpen();
         CameraMgr.Instance.OpenCamera(false);
-        WindowMgr.Instance.CloseWindow<MainWindow>();
     }
 
     protected override void OnPreClose()
@@ -126,7 +125,6 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
         EndDrag();
         modleView.OnPreClose();
         CameraMgr.Instance.OpenCamera(true);
-        WindowMgr.Instance.OpenWindow<MainWindow>();
     }
 
     protected override void InitMsg()

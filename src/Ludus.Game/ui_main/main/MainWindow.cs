@@ -1,5 +1,3 @@
-using Ludus.Game.Arena;
-
 namespace Ludus.Game.UiMain;
 
 /// <summary>The main screen: five panels laid over the world, and the notice of a beast in the arena.</summary>
@@ -64,10 +62,6 @@ public sealed class MainWindow : WiredWindow<MainWindow>
         base.OnOpen();
         rightView.OnOpen();
     }
-
-    // The hunt's map is a page over the main screen. Left open when a store or roster took the screen, it would lie beneath
-    // the main screen once that came back, where the hunt button, which does not open an open window again, never reaches it.
-    protected override void OnPreClose() => WindowMgr.Instance.CloseWindow<FieldWindow>();
 
     protected override void InitMsg()
     {

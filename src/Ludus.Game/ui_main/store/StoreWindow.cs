@@ -76,14 +76,9 @@ public sealed class StoreWindow : WiredWindow<StoreWindow>
     {
         base.OnOpen();
         CameraMgr.Instance.OpenCamera(false);
-        WindowMgr.Instance.CloseWindow<MainWindow>();
     }
 
-    protected override void OnPreClose()
-    {
-        CameraMgr.Instance.OpenCamera(true);
-        WindowMgr.Instance.OpenWindow<MainWindow>();
-    }
+    protected override void OnPreClose() => CameraMgr.Instance.OpenCamera(true);
 
     private static float BelowTheAds(float offset) => MyAdManager.Instance.CanSkipAD() ? offset - adPanel_offset : offset;
 
