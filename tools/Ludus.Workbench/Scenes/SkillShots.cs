@@ -36,8 +36,9 @@ internal sealed class SkillShots : IShotList
 
         foreach (var enemy in BattleItemCtrl.Instance.GetLiving(PVPTeamType.Opponent))
             SkillEffect_Buff.SetBuff(enemy, PVPBuffType.Silence, Muzzled);
+        // The league's camera frames the two wedges by itself, once it has come in from the battle view.
         PvpBattleWindow.Instance.Node.Active = false;
-        Camera.Main!.Size = 5.5f;
+        game.Pass(2);
 
         foreach (var caster in player.Team.GetInfoList())
         {

@@ -30,7 +30,6 @@ public sealed class PVPCamera(Node rig)
     // belongs to the cards, the top to the figures that rise over the fighters' heads.
     private const float NearestSize = 6.5f;
     private const float FrameLag = 0.6f;
-    private const float CardsBand = 0.27f;
     private const float TopBand = 0.06f;
     private const float SideBand = 0.06f;
 
@@ -153,12 +152,13 @@ public sealed class PVPCamera(Node rig)
         low -= new Vector2(FrameRoom);
         high += new Vector2(FrameRoom);
         Vector2 span = high - low;
-        float fitHeight = span.Y / (2 * (1 - CardsBand - TopBand)), fitWidth = span.X / (2 * Viewport.Aspect * (1 - 2 * SideBand));
+        float cards = PvpBattleWindow.Instance.CoveredShare;
+        float fitHeight = span.Y / (2 * (1 - cards - TopBand)), fitWidth = span.X / (2 * Viewport.Aspect * (1 - 2 * SideBand));
         float size = Math.Clamp(MathF.Max(fitHeight, fitWidth), NearestSize, BattleSize);
 
         // In view space the frame's middle lies below the screen's, by half the difference of the bands; the rig slides along the ground
         // by what moves that middle onto the fighters' and, looking straight along the view, nothing more.
-        Vector2 middle = (low + high) / 2, aim = new(0, size * (CardsBand - TopBand));
+        Vector2 middle = (low + high) / 2, aim = new(0, size * (cards - TopBand));
         Vector2 shift = middle - aim;
         Node eye = m_Camera.Node;
         Vector3 offset = eye.Right * shift.X + eye.Up * shift.Y;
