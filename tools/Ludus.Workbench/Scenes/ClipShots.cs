@@ -25,7 +25,9 @@ internal sealed class ClipShots : IShotList
         Strips("skills-1", Swordsman, [.. new[] { 1.6f, 1.3f, 1.4f, 2.4f, 3 }.Select((seconds, index) => Row("Skill", seconds, "SkillIndex", index + 1))]),
         Strips("skills-2", Swordsman, [.. new[] { 1.6f, 2, 1.6f, 3.4f, 4 }.Select((seconds, index) => Row("Skill", seconds, "SkillIndex", index + 6))]),
         Strips("show", () => OnShow(Swordsman(), "GladiatorShow"),
-            [.. Enumerable.Range(0, 3).Select(type => Row("infantry_idle", 7, "NormalIdleIndex", type)), Row("SwordShow", 2.4f), Row("infantry_run", 0.52f)]),
+            [.. Enumerable.Range(0, 3).Select(type => Row("infantry_idle", 7, "NormalIdleIndex", type)), Row("SwordShow", 2.4f), Row("infantry_run", 0.52f),
+            Row("Vicotry_1", 3.7f)]),
+        Strips("show-armoured", () => OnShow(Outfit.Dressed(Cast.Ordinary[1], EquipSet.World2, 5), "GladiatorShow"), Row("Vicotry_1", 3.7f)),
         Strips("rider", Rider, Row("Move", 0.5f, "Speed", 1), Row("Move", 0.8f, "Speed", 0.35f), Row("Attack", 2), Row("Death", 1.4f), Row("Injured", 2.8f)),
         Strips("mounted-archer", () => Rider(EquipSet.Bow), Row("Attack", 1, "WeaponType", 1)),
 
