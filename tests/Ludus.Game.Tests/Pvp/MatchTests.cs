@@ -147,6 +147,31 @@ public sealed class MatchTests : LeagueTest
     }
 
     [Fact]
+    public void NobodyWalksUnderTheStandsInAFullMatch()
+    {
+        Enter();
+        Place(Units.Take(5));
+        Area.SetIsAutoUseSkill(true);
+        StartMatch();
+        var floor = Area.worldView.ItemGO.Subtree().First(node => node.Name == "Floor").Position;
+        float farthestAlong = 0, farthestAcross = 0;
+        Game.PassUntil(() =>
+        {
+            foreach (var side in (PVPTeamType[])[PVPTeamType.Own, PVPTeamType.Opponent])
+                foreach (var fighter in Area.Fighters(side))
+                {
+                    Vector3 offset = fighter.GetPos() - floor;
+                    (farthestAlong, farthestAcross) = (MathF.Max(farthestAlong, MathF.Abs(offset.X)), MathF.Max(farthestAcross, MathF.Abs(offset.Z)));
+                }
+            return Area.State != PVPBattleState.Battle;
+        }, 200);
+
+        // The floor is 20 by 12, and the first rows of the near stands hide a strip of it about a metre and a half wide.
+        Assert.InRange(farthestAlong, 0, 10 - 1.5f);
+        Assert.InRange(farthestAcross, 0, 6 - 1.5f);
+    }
+
+    [Fact]
     public void NoCastOutlivesTheFieldItWasBegunOn()
     {
         Enter();
