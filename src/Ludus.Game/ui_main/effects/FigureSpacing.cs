@@ -12,8 +12,9 @@ public sealed class FigureSpacing
     private const int Remembered = 24;
     private const int MostLifts = 4;
 
-    // In figure heights: a line, and how far apart side by side two figures of a few digits must start.
-    private const float LinePitch = 1.05f;
+    // In font sizes: a line, with the heavy outline above and below the digits, and how far apart side by side two figures of a few
+    // digits must start.
+    private const float LinePitch = 1.25f;
     private const float FigureWidths = 3;
 
     // The share of the view's height at the top that the fight's banners hold.
