@@ -8,7 +8,7 @@ internal static class PvpPack
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate("Objects/PVP/Scenes_pvp", PvpScene.Build);
-        catalog.AddTemplate("Objects/OtherItem/PvpText", FloatingWidgets.StreamingText);
+        catalog.AddTemplate("Objects/OtherItem/PvpText", FloatingWidgets.BlowText);
         catalog.AddTemplate("Objects/UI/PVPDragProgress", HoldRing);
         PvpEffects.Register(catalog);
     }

@@ -7,7 +7,6 @@ internal sealed class TextRasters(GRContext card, Fonts fonts) : IDisposable
 {
     // In font sizes. The baseline puts capitals in the middle of a line; the margins hold accents, tails and the outline.
     private const float Baseline = 0.86f;
-    private const float OutlineWidth = 0.21f;
     private const float OutlineDrop = 0.06f;
     private static readonly Vector2 Margin = new(0.25f, 0.45f);
 
@@ -22,7 +21,8 @@ internal sealed class TextRasters(GRContext card, Fonts fonts) : IDisposable
     {
         TextLayout layout = label.Layout;
         var key = new Key(
-            label.Text, label.ReadsTags, fonts.Language, layout.FontSize * scale, layout.Size * scale, label.Alignment.X, label.Color.WithAlpha(1), label.OutlineColor);
+            label.Text, label.ReadsTags, fonts.Language, layout.FontSize * scale, layout.Size * scale, label.Alignment.X, label.Color.WithAlpha(1), label.OutlineColor,
+            Math.Clamp(label.OutlineWidth, 0, Label.HeaviestOutline));
         return cache.Find(key) ?? cache.Add(key, Draw(layout, key, MarginOf(layout, scale)));
     }
 
@@ -45,7 +45,7 @@ internal sealed class TextRasters(GRContext card, Fonts fonts) : IDisposable
         var raster = new Raster((int)size.X, (int)size.Y, canvas =>
         {
             canvas.Translate(margin.X, margin.Y);
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = OutlineWidth * key.FontSize };
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = key.OutlineWidth * key.FontSize };
             if (key.Outline.A > 0)
             {
                 (paint.Style, paint.Color) = (SKPaintStyle.Stroke, key.Outline.ToSkia());
@@ -87,5 +87,5 @@ internal sealed class TextRasters(GRContext card, Fonts fonts) : IDisposable
     private readonly record struct Piece(SKTextBlob Blob, float X, float Y, Color Color);
 
     // Sizes are in pixels. The size of the block stands for where the lines break.
-    private readonly record struct Key(string Text, bool ReadsTags, string Language, float FontSize, Vector2 Size, float Alignment, Color Color, Color Outline);
+    private readonly record struct Key(string Text, bool ReadsTags, string Language, float FontSize, Vector2 Size, float Alignment, Color Color, Color Outline, float OutlineWidth);
 }

@@ -59,6 +59,27 @@ public sealed class PeopleContentTests : StageTest
     }
 
     [Theory]
+    [InlineData("GladiatorShow")]
+    [InlineData("Infantry")]
+    public void ShoulderPiecesStayOnTheShoulderThroughACheer(string controller)
+    {
+        var model = Create("People_Medium");
+        var (animator, points) = (model.Require<Animator>(), model.Require<GetObjectProxy>());
+        animator.Controller = Controller(controller);
+        animator.Play("Vicotry_1");
+        Node Bone(string name) => model.Subtree().First(node => node.Name == name);
+        var (shoulder, elbow) = (Bone("Arm.R"), Bone("Forearm.R"));
+        List<float> hang = [];
+        for (int tenth = 0; tenth < 37; tenth++)
+        {
+            animator.Advance(0.1f);
+            // At rest the piece's top points away from the elbow; one that slides down the arm turns its top towards it.
+            hang.Add(Vector3.Dot(points.Shoulder_R_Root.Up, (elbow.Position - shoulder.Position).Unit()));
+        }
+        Assert.True(hang.Max() < 0, $"the shoulder piece leans {hang.Max():0.00} towards the elbow");
+    }
+
+    [Theory]
     [MemberData(nameof(Gladiators))]
     public void AGladiatorCanWearEveryRowAndEveryHairstyle(string name)
     {

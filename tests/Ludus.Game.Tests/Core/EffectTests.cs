@@ -52,6 +52,30 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void BlowsThatLandTogetherStartApartAndBelowTheTopOfTheView()
+    {
+        var camera = CameraMgr.Instance.ActiveCamera;
+        Vector3 centre = camera.ScreenToWorld(new Vector3(Viewport.Size / 2, 20));
+        Vector3 top = camera.ScreenToWorld(new Vector3(Viewport.Width / 2, Viewport.Height - 5, 20));
+        List<Label> texts = [];
+        Vector2[] starts = [.. new[] { centre, centre, centre, top }.Select(spot =>
+        {
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            figure.Show(spot, Vector3.Zero, 120);
+            texts.Add(figure.ItemGO.GetBelow<Label>()!);
+            return camera.WorldToScreen(figure.ItemGO.Position).XY();
+        })];
+
+        game.Pass(0.3f);
+        float metres = texts[0].FontSize * texts[0].Node.WorldScale.Y;
+        float height = camera.WorldToScreen(centre + camera.Node.Up * metres).Y - camera.WorldToScreen(centre).Y;
+        for (int i = 0; i < 3; i++)
+            for (int j = i + 1; j < 3; j++)
+                Assert.True(MathF.Abs(starts[i].Y - starts[j].Y) >= height, $"figures {i} and {j} start {MathF.Abs(starts[i].Y - starts[j].Y)} px apart");
+        Assert.InRange(starts[3].Y, 0, Viewport.Height * 0.84f - height);
+    }
+
+    [Fact]
     public void ChildrenGrowInTurnAndAHiddenOneKeepsItsPlaceInTheOrder()
     {
         var group = new Node("Group").With(new Node("a"), new Node("b") { Active = false }, new Node("c"));

@@ -126,11 +126,49 @@ public sealed class MatchTests : LeagueTest
         Pan(100);
         Assert.Equal(4 - 60 * 100 / MathF.Sqrt(2) / 1334, rig.Position.X, 0.05);
 
+        // Let go long enough, the camera comes back to the fighters, closer than the battle view's size 12.
+        Game.Pass(6);
+        var camera = Area.worldView.PVPCamera.m_Camera;
+        Assert.InRange(camera.Size, 6.5f, 11.9f);
+        foreach (var side in (PVPTeamType[])[PVPTeamType.Own, PVPTeamType.Opponent])
+            foreach (var fighter in Area.Fighters(side).Where(fighter => !fighter.IsDead))
+            {
+                Vector3 feet = camera.WorldToScreen(fighter.GetPos()), head = camera.WorldToScreen(fighter.GetPos() + Vector3.UnitY * 2.6f);
+                Assert.InRange(feet.X, 0, Viewport.Width);
+                Assert.InRange(feet.Y, Viewport.Height * 0.25f, Viewport.Height);
+                Assert.InRange(head.Y, 0, Viewport.Height * 0.95f);
+            }
+
         void Pan(float pixels)
         {
             Game.Drag(new Vector2(375, 800), new Vector2(375 + pixels, 800));
             Game.Pass(1);
         }
+    }
+
+    [Fact]
+    public void NobodyWalksUnderTheStandsInAFullMatch()
+    {
+        Enter();
+        Place(Units.Take(5));
+        Area.SetIsAutoUseSkill(true);
+        StartMatch();
+        var floor = Area.worldView.ItemGO.Subtree().First(node => node.Name == "Floor").Position;
+        float farthestAlong = 0, farthestAcross = 0;
+        Game.PassUntil(() =>
+        {
+            foreach (var side in (PVPTeamType[])[PVPTeamType.Own, PVPTeamType.Opponent])
+                foreach (var fighter in Area.Fighters(side))
+                {
+                    Vector3 offset = fighter.GetPos() - floor;
+                    (farthestAlong, farthestAcross) = (MathF.Max(farthestAlong, MathF.Abs(offset.X)), MathF.Max(farthestAcross, MathF.Abs(offset.Z)));
+                }
+            return Area.State != PVPBattleState.Battle;
+        }, 200);
+
+        // The floor is 20 by 12, and the first rows of the near stands hide a strip of it about a metre and a half wide.
+        Assert.InRange(farthestAlong, 0, 10 - 1.5f);
+        Assert.InRange(farthestAcross, 0, 6 - 1.5f);
     }
 
     [Fact]

@@ -28,6 +28,15 @@ internal sealed class BeastShots : IShotList
             { Size = (230, 200) };
         }
 
+        // The long necks, frame by frame, where a pose that jumps shows.
+        string[] necks = ["Boss_w3_04", "B09", "B10"];
+        foreach (var (name, state, seconds) in new[] { ("light", "Attack", 1.6f), ("roar", "Roar", 2.4f) })
+        {
+            yield return Shot.Strips("beasts/clips/necks-" + name, seconds, necks.Select(beast => (beast, (Action<Studio>)(studio => Play(studio, beast, state, 0)))))
+                with
+            { Size = (200, 200), Columns = 16 };
+        }
+
         yield return new Shot("beasts/fallen", studio =>
         {
             foreach (var (name, _) in BeastsPack.All)

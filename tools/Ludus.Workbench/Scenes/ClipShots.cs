@@ -25,9 +25,15 @@ internal sealed class ClipShots : IShotList
         Strips("skills-1", Swordsman, [.. new[] { 1.6f, 1.3f, 1.4f, 2.4f, 3 }.Select((seconds, index) => Row("Skill", seconds, "SkillIndex", index + 1))]),
         Strips("skills-2", Swordsman, [.. new[] { 1.6f, 2, 1.6f, 3.4f, 4 }.Select((seconds, index) => Row("Skill", seconds, "SkillIndex", index + 6))]),
         Strips("show", () => OnShow(Swordsman(), "GladiatorShow"),
-            [.. Enumerable.Range(0, 3).Select(type => Row("infantry_idle", 7, "NormalIdleIndex", type)), Row("SwordShow", 2.4f), Row("infantry_run", 0.52f)]),
+            [.. Enumerable.Range(0, 3).Select(type => Row("infantry_idle", 7, "NormalIdleIndex", type)), Row("SwordShow", 2.4f), Row("infantry_run", 0.52f),
+            Row("Vicotry_1", 3.7f)]),
+        Strips("show-armoured", () => OnShow(Outfit.Dressed(Cast.Ordinary[1], EquipSet.World2, 5), "GladiatorShow"), Row("Vicotry_1", 3.7f)),
         Strips("rider", Rider, Row("Move", 0.5f, "Speed", 1), Row("Move", 0.8f, "Speed", 0.35f), Row("Attack", 2), Row("Death", 1.4f), Row("Injured", 2.8f)),
         Strips("mounted-archer", () => Rider(EquipSet.Bow), Row("Attack", 1, "WeaponType", 1)),
+
+        // The shot as the fields' cameras see it: from above, on the string hand's side.
+        Strips("archers-above", new Angle(40, 120), () => Outfit.Dressed(Cast.Ordinary[0], EquipSet.Bow, 3), Row("Attack", 1)),
+        Strips("mounted-archer-above", new Angle(40, 120), () => Rider(EquipSet.Bow), Row("Attack", 1, "WeaponType", 1)),
         Strips("cleaner", Staff.Cleaner, Row("Move", 0.6f, "Speed", 0.86f), Row("Clean", 0.9f, "Clean", 1)),
         Strips("doctor", Staff.Doctor, Row("DoctorWork", 4.4f, "DoctorWork", 1)),
         Strips("chef", Staff.Chef, Row("Move", 5.4f)),
@@ -56,12 +62,14 @@ internal sealed class ClipShots : IShotList
 
     private static Take Row(string state, float seconds, string parameter = "", float value = 0) => new(state, seconds, parameter, value);
 
-    private static Shot Strips(string name, Func<Node> build, params Take[] takes) => new("clips/" + name, studio =>
+    private static Shot Strips(string name, Func<Node> build, params Take[] takes) => Strips(name, new Angle(14, 232), build, takes);
+
+    private static Shot Strips(string name, Angle angle, Func<Node> build, params Take[] takes) => new("clips/" + name, studio =>
     {
         foreach (var take in takes)
         {
             var model = studio.Show(build());
-            studio.Look(new(0, 1.2f, 0.15f), 1.6f, new Angle(14, 232));
+            studio.Look(new(0, 1.2f, 0.15f), 1.6f, angle);
             foreach (var animator in model.AllBelow<Animator>(activeOnly: true).Where(animator => animator.Controller.Find(take.State) is not null))
             {
                 animator.SetBool("Attack", take.State == "Attack");

@@ -16,6 +16,7 @@ internal sealed class GladiatorWindowShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         Tour("roster", Preset.Late, TourRoster),
+        Tour("cheer", Preset.Late, TourCheer) with { Columns = 6 },
         Tour("equipment", Preset.Late, TourEquipment),
         Tour("recruit", Preset.Early, TourRecruiting),
         Tour("trouble", Preset.Late, TourTrouble),
@@ -37,6 +38,18 @@ internal sealed class GladiatorWindowShots : IShotList
         foreach (var row in RefEquip.cacheMap.Values.Where(row => row.InShop && row.EquipSet is EquipSet.World0 or EquipSet.Bow))
             World.GladiatorEquipMgr.AddEquip(EquipMgr.Instance.GetEquip(row));
         WindowMgr.Instance.OpenWindow<ShowWindow>();
+    }
+
+    /// <summary>The level-up cheer in the window, armour and all, moment by moment.</summary>
+    private static void TourCheer(GameDriver game, Action<float> snapAfter)
+    {
+        Stock();
+        game.Pass(1);
+        ShowWindow.Instance.OnAutoUseClick();
+        game.Pass(1);
+        ShowWindow.Instance.modleView.ShowUpgradeEffect();
+        for (int moment = 0; moment < 6; moment++)
+            snapAfter(moment == 0 ? 0.3f : 0.5f);
     }
 
     private static void TourRoster(GameDriver game, Action<float> snapAfter)

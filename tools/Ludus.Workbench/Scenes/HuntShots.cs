@@ -17,6 +17,7 @@ internal sealed class HuntShots : IShotList
         Story("victory", Victory),
         Story("defeat", Defeat),
         Story("escape", Escape) with { Columns = 2 },
+        Story("capture", Capture) with { Columns = 6 },
         Story("catches", Catches) with { Size = (270, 480), Columns = 8 },
         Story("arena", Arena),
         Story("later-worlds", LaterWorlds) with { Size = (360, 640), Columns = 6 },
@@ -102,6 +103,17 @@ internal sealed class HuntShots : IShotList
         game.ClickWhenReady<HuntWindow>("Root/Hunt_lose/Btn_TryAgine");
         game.PassUntil(() => WorldInfo.Current.BossCageMgr.GetCaptureBossCount() > 0);
         snap(1.5f, "second try");
+    }
+
+    /// <summary>The party hauling on the ropes while the beast fights them, moment by moment.</summary>
+    private static void Capture(GameDriver game, Snap snap)
+    {
+        game.Challenge();
+        game.FellBeast();
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        snap(2, "roping");
+        for (int moment = 1; moment < 6; moment++)
+            snap(0.3f, FormattableString.Invariant($"+{moment * 0.3f:0.0} s"));
     }
 
     private static void LaterWorlds(GameDriver game, Snap snap)

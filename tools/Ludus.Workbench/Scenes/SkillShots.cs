@@ -36,8 +36,11 @@ internal sealed class SkillShots : IShotList
 
         foreach (var enemy in BattleItemCtrl.Instance.GetLiving(PVPTeamType.Opponent))
             SkillEffect_Buff.SetBuff(enemy, PVPBuffType.Silence, Muzzled);
+        // The league's camera frames the two wedges by itself, once it has come in from the battle view onto the first of them.
         PvpBattleWindow.Instance.Node.Active = false;
-        Camera.Main!.Size = 5.5f;
+        LineUp(BattleItemCtrl.Instance.GetLiving(PVPTeamType.Own), -1, 2.3f);
+        LineUp(BattleItemCtrl.Instance.GetLiving(PVPTeamType.Opponent), 1, 2.3f);
+        game.Pass(3);
 
         foreach (var caster in player.Team.GetInfoList())
         {

@@ -8,6 +8,9 @@ internal sealed class AnimalClips(Anatomy anatomy)
 {
     private static readonly Attitude Bellowing = Standing.Move(0, 0, 0.2f).Low(0.15f).Lean(-4).Crane(12).Look(-20).Face(1.15f, 0.75f).Lash(25).Flap(-12);
     private static readonly Attitude Prowling = Standing.Move(0, 0, -0.25f).Low(0.5f).Lean(5).Crane(14).Look(-6).Face(0.4f, 0.65f).Lash(30).Flap(20);
+    /// <summary>Halfway from rearing to bellowing, the head on its way down.</summary>
+    private static Attitude Thrown => Lerp(Towering, Bellowing, 0.55f);
+
     private static readonly Attitude Towering = Standing.Move(0, 0, -0.15f).Rear(32).Crane(-12).Look(-38).Paws(0.3f, 0.5f, 0.4f).Face(0.5f).Puff(0.1f).Lash(25)
         .Flap(-25);
 
@@ -51,10 +54,13 @@ internal sealed class AnimalClips(Anatomy anatomy)
             (2.3f, Prowling.Lean(5, 0, -4).Lash(30, -20)));
     }
 
-    private Clip Wake() => Once([(0, Prowling), (0.4f, Towering, Ease.OutQuad), .. Bellow(0.62f, 4), (1.55f, Standing)]);
+    // From rearing up to bellowing, the head is thrown forward and down over a few frames, and the bellow ends by easing back upright.
+    private Clip Wake() => Once([(0, Prowling), (0.36f, Towering, Ease.OutQuad), (0.46f, Towering.Crane(-8).Look(-32)), (0.56f, Thrown, Ease.InQuad),
+        .. Bellow(0.66f, 4), (1.2f, Lerp(Bellowing, Standing, 0.6f), Ease.OutQuad), (1.55f, Standing, Ease.InOutSine)]);
 
-    private Clip Roar() => Once([(0, Standing), (0.2f, Standing.Low(0.4f).Look(14).Face(0, 0.5f)), (0.55f, Towering, Ease.OutQuad), .. Bellow(0.8f, 6),
-        (2.2f, Standing)]);
+    private Clip Roar() => Once([(0, Standing), (0.2f, Standing.Low(0.4f).Look(14).Face(0, 0.5f)), (0.5f, Towering, Ease.OutQuad),
+        (0.62f, Towering.Crane(-8).Look(-32)), (0.74f, Thrown, Ease.InQuad), .. Bellow(0.84f, 6), (1.9f, Lerp(Bellowing, Standing, 0.6f), Ease.OutQuad),
+        (2.2f, Standing, Ease.InOutSine)]);
 
     private Clip Fall()
     {

@@ -17,11 +17,13 @@ internal static class Assaults
         Standing.Move(0, 0, 0.55f).Low(0.25f).Lean(8).Crane(28).Look(8).Face(0, 0.6f).Right(0, 0, 0.6f).Lash(35).Flap(25),
         hit => hit.Look(10, 24, 20).Crane(28, 12), hit => hit.Look(6, -20, -18).Crane(22, -10));
 
-    /// <summary>The bite of a long neck.</summary>
-    public static readonly Assault<Attitude> Strike = Jab(
-        Standing.Move(0, 0, -0.2f).Crane(-24, 0, 4).Look(-8).Face(1).Lash(20).Flap(-20),
-        Standing.Move(0, 0, 0.35f).Low(0.25f).Lean(12).Crane(42, 0, 14).Look(22).Face(0.1f, 0.6f).Lash(30).Flap(30),
-        hit => hit.Crane(46, 0, 15).Look(26, 10, 12), hit => hit.Crane(34, 0, 12).Look(14, -8, -8));
+    /// <summary>
+    /// The bite of a long neck: it sways up and back into its guard, lunges at the height of a head rather than at the ground, snaps
+    /// through and rises back into its guard, so that a neck that is the whole body, as a serpent's is, never falls flat.
+    /// </summary>
+    public static readonly Assault<Attitude> Strike = Lunge(
+        Standing.Move(0, 0, -0.25f).Rear(10).Crane(-30, 0, 6).Look(-14).Face(1).Lash(20).Flap(-20),
+        Standing.Move(0, 0, 0.35f).Lean(4).Crane(8, 0, 8).Look(20).Face(0.1f, 0.6f).Lash(30).Flap(30));
 
     public static readonly Assault<Attitude> Swipe = Jab(
         Standing.Move(0.1f, 0, -0.25f).Low(0.1f).Rear(26).Lean(0, 20, 12).Look(0, -18).Right(0.75f, 1.2f, 0.35f).Left(0, 0.2f, 0.3f).Face(0.7f, 0.8f)
@@ -75,6 +77,17 @@ internal static class Assaults
     private static Assault<Attitude> Jab(Attitude drawn, Attitude hit, Func<Attitude, Attitude> through, Func<Attitude, Attitude> back) => new(0.58f, Light, false,
         (0, Standing), (0.38f, drawn, Ease.OutQuad), (0.46f, drawn), (0.58f, hit, Ease.InQuad), (0.74f, through(hit), Ease.OutQuad), (0.95f, back(hit)),
         (1.4f, Standing));
+
+    private static Assault<Attitude> Lunge(Attitude guard, Attitude hit)
+    {
+        var gathering = Lerp(Standing, guard, 0.7f).Face(0.6f);
+        var snapped = hit.Crane(14, 0, 10).Look(26, 10, 12);
+        var rising = Lerp(hit, Standing, 0.8f).Rear(4).Crane(-8).Look(-6).Face(0.3f);
+        return new(0.58f, Light, false,
+            (0, Standing), (0.3f, gathering, Ease.OutQuad), (0.46f, guard, Ease.InOutSine), (0.52f, Lerp(guard, hit, 0.45f), Ease.InQuad),
+            (0.58f, hit, Ease.OutQuad), (0.7f, snapped, Ease.OutQuad), (0.9f, hit.Crane(4, 0, 6).Look(10, -8, -8).Face(0.4f), Ease.InOutSine),
+            (1.12f, rising, Ease.OutQuad), (1.4f, Standing, Ease.InOutSine));
+    }
 
     private static Assault<Attitude> Slam(Attitude raised, Attitude landed) => new(0.98f, Heavy, true,
         (0, Standing), (0.32f, Coiled.Low(0.55f).Look(10)), (0.7f, raised, Ease.OutQuad), (0.8f, raised), (0.98f, landed, Ease.InCubic),

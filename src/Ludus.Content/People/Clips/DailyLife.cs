@@ -48,18 +48,39 @@ internal static class DailyLife
 
     public static readonly Clip Flee = Gait.Run.With(Standing.Right(0.34f, 0.3f, 0.14f, 80, 70).Left(0.34f, 0.3f, 0.14f, 95, -30).With(Face.Shock));
 
-    public static Stance Moaning(float phase) => Lying
-        .Torso(7 + 5 * Wave(phase, 2), 12 * Wave(phase)).Look(18, 28 * Wave(phase, 1, -0.1f))
-        .Right(-0.2f, -0.3f, 0.3f, -70, 80).Left(0.2f, 0.44f, 0.1f + 0.04f * Wave(phase, 1, 0.3f)).Elbows(45, 70)
-        .RightStep(0.2f, -0.08f, 15 + 12 * Wave(phase), up: 0.24f + 0.06f * Wave(phase, 1, 0.2f), pitch: 60)
-        .With(Face.Pain with { Gape = 0.5f + 0.4f * Wave(phase, 2) });
+    // The hurt loops must read as alive from across a school: a breath heaves the chest twice a loop, one hand clutches the wound
+    // tighter as the pain comes, and the head rolls loosely, a little behind the body.
+    public static Stance Moaning(float phase)
+    {
+        float pang = Pang(phase);
+        return Lying
+            .Torso(6 + 7 * Wave(phase, 2) + 10 * pang, 16 * Wave(phase), 6 * Wave(phase, 1, 0.25f))
+            .Look(16 + 10 * Wave(phase, 1, 0.15f), 34 * Wave(phase, 1, -0.1f), 14 * Wave(phase, 1, 0.2f))
+            .Right(-0.2f, -0.3f + 0.08f * Wave(phase, 1, 0.4f), 0.3f, -70, 80)
+            .Left(0.16f, 0.42f, 0.12f - 0.06f * pang).Elbows(45, 70 + 15 * pang)
+            .RightStep(0.2f, -0.08f, 15 + 14 * Wave(phase), up: 0.22f + 0.1f * Wave(phase, 1, 0.2f), pitch: 60)
+            .With(Face.Lerp(Face.Sorry, Face.Pain, 0.4f + 0.6f * pang) with { Gape = 0.3f + 0.5f * pang + 0.15f * Wave(phase, 2) });
+    }
 
-    public static Stance Aching(float phase) => Standing
-        .Hips(-0.04f + 0.02f * Wave(phase), -0.1f + 0.02f * Wave(phase, 2), -0.04f).Torso(20 + 4 * Wave(phase, 2, 0.4f), 8, -7 + 3 * Wave(phase))
-        .Look(12 + 5 * Wave(phase, 2, 0.3f), 8 * Wave(phase), -8)
-        .Right(0.1f, -0.55f, 0.06f + 0.04f * Wave(phase), -8, 20).Left(-0.2f, -0.34f, 0.2f, 75, -65).Elbows(0, 35)
-        .RightStep(0.26f, -0.14f, 25, up: 0.05f, pitch: 22).LeftStep(0.18f, 0.08f)
-        .With(Face.Lerp(Face.Sorry, Face.Pain, MathF.Max(0, Wave(phase))));
+    public static Stance Aching(float phase)
+    {
+        float pang = Pang(phase);
+        return Standing
+            .Hips(-0.04f + 0.025f * Wave(phase), -0.1f + 0.03f * Wave(phase, 2) - 0.04f * pang, -0.04f)
+            .Torso(18 + 5 * Wave(phase, 2, 0.4f) + 12 * pang, 8 + 6 * Wave(phase), -7 + 5 * Wave(phase))
+            .Look(12 + 8 * Wave(phase, 1, 0.3f) + 10 * pang, 14 * Wave(phase, 1, 0.1f), -8 + 10 * Wave(phase, 1, 0.35f))
+            .Right(0.1f + 0.04f * pang, -0.55f + 0.05f * pang, 0.06f + 0.06f * Wave(phase), -8, 20)
+            .Left(-0.2f, -0.34f + 0.03f * Wave(phase, 2), 0.2f - 0.06f * pang, 75, -65).Elbows(0, 35 + 15 * pang)
+            .RightStep(0.26f, -0.14f, 25, up: 0.05f, pitch: 22).LeftStep(0.18f, 0.08f)
+            .With(Face.Lerp(Face.Sorry, Face.Pain, 0.3f + 0.7f * pang));
+    }
+
+    /// <summary>A stab of pain once a loop, from 0 to 1 and back, sharp to come and slow to go.</summary>
+    private static float Pang(float phase)
+    {
+        float since = (phase + 1 - 0.55f) % 1;
+        return since < 0.08f ? since / 0.08f : MathF.Max(0, 1 - (since - 0.08f) / 0.4f);
+    }
 
     private static Clip ArmsOnly(Stance stance)
     {

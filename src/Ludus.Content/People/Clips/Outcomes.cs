@@ -13,7 +13,13 @@ internal static class Outcomes
         .Body(0, 0.24f, 0.45f, pitch: -90).Look(14, 35).Right(0.5f, 0.12f, -0.08f, 90, 85).Left(0.5f, -0.18f, -0.06f, 90, -85).Feet(0.3f, 0, 40, pitch: 10)
         .With(Face.Pain with { Gape = 0.35f });
 
-    public static readonly Clip Victory = Celebrating();
+    public static readonly Clip Victory = Celebrating(Triumphant, 0.45f);
+
+    /// <summary>
+    /// The cheer inside a window's frame, whose title ribbon stands just over the head: the blade is raised out to the side, no higher
+    /// than the crest, and the leap is a hop.
+    /// </summary>
+    public static readonly Clip FramedVictory = Celebrating(Triumphant.Right(0.42f, 0.06f, 0.2f, 62, 85), 0.18f);
 
     public static readonly Clip Death = Falling(Standing, Fallen);
 
@@ -37,18 +43,18 @@ internal static class Outcomes
             (0.95f, fallen, Ease.InQuad), (1.2f, fallen));
     }
 
-    private static Clip Celebrating()
+    private static Clip Celebrating(Stance triumphant, float leap)
     {
         var crouch = Standing.Hips(0, -0.24f, -0.04f).Torso(22).Look(12).Feet(0.27f, 0, 20)
             .Right(0.16f, -0.3f, 0.2f, 50, 20).Left(0.16f, -0.34f, 0.15f, 80, -20).With(Face.Smug);
-        var leap = Triumphant.Body(0, 0.45f, 0).Left(0.36f, 0.42f, 0.08f, 100, -30)
+        var leaping = triumphant.Body(0, leap, 0).Left(0.36f, 0.42f, 0.08f, 100, -30)
             .Feet(0.28f, -0.14f, 20, up: 0.16f, pitch: 40).With(Face.Laugh) with
         { Cape = 35 };
-        var pump = Triumphant.Nudged(-0.09f, 12).Look(0).Right(0.26f, 0.14f, 0.2f, 78, 60).With(Face.Smug);
+        var pump = triumphant.Nudged(-0.09f, 12).Look(0).Right(0.26f, 0.14f, 0.2f, 78, 60).With(Face.Smug);
         return Once(
-            (0, Standing), (0.3f, crouch), (0.6f, leap, Ease.OutQuad), (0.85f, Triumphant.Nudged(-0.18f, 16), Ease.InQuad), (1.15f, Triumphant),
-            (1.45f, pump), (1.65f, Triumphant.Torso(-10, 22, 5).Look(-14, 35), Ease.OutBack), (2.05f, pump),
-            (2.25f, Triumphant.Torso(-10, -28, 5).Look(-14, -35), Ease.OutBack), (2.7f, Triumphant.With(Face.Laugh)), (3.2f, Triumphant.Look(-8)),
+            (0, Standing), (0.3f, crouch), (0.6f, leaping, Ease.OutQuad), (0.85f, triumphant.Nudged(-0.18f, 16), Ease.InQuad), (1.15f, triumphant),
+            (1.45f, pump), (1.65f, triumphant.Torso(-10, 22, 5).Look(-14, 35), Ease.OutBack), (2.05f, pump),
+            (2.25f, triumphant.Torso(-10, -28, 5).Look(-14, -35), Ease.OutBack), (2.7f, triumphant.With(Face.Laugh)), (3.2f, triumphant.Look(-8)),
             (3.7f, Standing.Feet(0.27f, 0, 20).With(Face.Smug)));
     }
 

@@ -113,7 +113,7 @@ internal static class PeopleControllers
         .State("infantry_run", DailyLife.Flee)
         .State("Injured", DailyLife.Injured)
         .Action("SwordShow", flourish)
-        .Action("Vicotry_1", Outcomes.Victory);
+        .Action("Vicotry_1", Outcomes.FramedVictory);
 
     private static AnimatorController Gallery() =>
         Showing.Poses.Index().Aggregate(new AnimatorController(), (controller, pose) => controller.State($"people{pose.Index + 1:D2}", pose.Item));

@@ -42,7 +42,22 @@ internal static class Riding
 
     public static readonly Clip Moan = Cycle(DailyLife.Moan.Length, phase => DailyLife.Moaning(phase) with { BodyShift = DailyLife.Lying.BodyShift + Aside });
 
-    public static readonly Clip Injured = Cycle(DailyLife.Injured.Length, phase => Mounted(DailyLife.Aching(phase)));
+    /// <summary>
+    /// Slumped in the saddle and breathing hard, one hand on the wound: it is built on the seat rather than on the standing ache, so
+    /// that the legs stay astride, and the blade hangs low and out, wide of the horse's neck.
+    /// </summary>
+    public static readonly Clip Injured = Cycle(DailyLife.Injured.Length, phase =>
+    {
+        var aching = DailyLife.Aching(phase);
+        return Seated with
+        {
+            TorsoTurn = aching.TorsoTurn * 0.6f,
+            Gaze = aching.Gaze,
+            LeftHand = Seated.LeftHand with { Reach = new(-0.16f, -0.3f, 0.16f + aching.LeftHand.Reach.Z * 0.2f) },
+            RightHand = Seated.RightHand with { Reach = new(0.34f, -0.36f + 0.02f * Wave(phase, 2), 0.14f), Aim = new(40, 50, 0) },
+            Face = aching.Face,
+        };
+    });
 
     private static Stance Mounted(Stance stance) => stance.Body(0, GladiatorHorseView.SaddleLift, 0).Hips(0, 0, 0).Feet(0.46f, 0.14f, 30, up: 0.2f, pitch: -8);
 

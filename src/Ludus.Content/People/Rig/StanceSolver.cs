@@ -6,8 +6,11 @@ internal sealed class StanceSolver
     /// <summary>The part of the torso's turn that the hips take.</summary>
     private const float HipShare = 0.4f;
 
-    /// <summary>The part of the arm's turn that a shoulder piece takes, which keeps it clear of the head.</summary>
-    private const float PauldronShare = 0.35f;
+    /// <summary>The part of the arm's swing that a shoulder piece takes: enough to stay on the raised arm, little enough to keep clear of the head.</summary>
+    private const float PauldronShare = 0.6f;
+
+    /// <summary>How near to straight up an arm has to be for its swing to be taken as a raise out to the side.</summary>
+    private const float StraightUp = 1e-4f;
 
     /// <summary>A reach and the way the elbow points for it; other reaches swing both together.</summary>
     private static readonly Vector3 PlainReach = Vector3.Normalize(new(0.25f, -0.2f, 1));
@@ -93,9 +96,23 @@ internal sealed class StanceSolver
             bendsForwards: false);
         var aimed = Rotations.FromEuler(hand.Aim * new Vector3(-1, sign, sign));
         Turn(Bone.Arm + side, chest, arm);
-        Turn(Bone.Pauldron + side, chest, Quaternion.Slerp(chest, arm, PauldronShare));
+        Turn(Bone.Pauldron + side, chest, chest * Quaternion.Slerp(Quaternion.Identity, Swing(arm), PauldronShare));
         Turn(Bone.Forearm + side, arm, forearm);
         Turn(Bone.Hand + side, forearm, Quaternion.Slerp(forearm, aimed, hand.Grip));
+    }
+
+    /// <summary>
+    /// The upper arm's swing away from hanging down, in the chest's space, without its twist: a shoulder piece rides on the swing
+    /// alone, since a share of the twist that points a raised elbow would spin it off the shoulder and down the arm.
+    /// </summary>
+    private Quaternion Swing(Quaternion arm)
+    {
+        var down = -Vector3.UnitY;
+        var along = Vector3.Transform(down, Quaternion.Conjugate(chest) * arm);
+        float alike = Vector3.Dot(down, along);
+        return 1 + alike < StraightUp
+            ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI)
+            : Quaternion.Normalize(new(Vector3.Cross(down, along), 1 + alike));
     }
 
     private void SolveLeg(string side, float sign, Foot foot)

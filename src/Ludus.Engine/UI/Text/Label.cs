@@ -18,6 +18,15 @@ public class Label : Graphic, ILayoutStep
     /// <summary>Clear for no outline.</summary>
     public Color OutlineColor { get; set; }
 
+    /// <summary>The outline's stroke, in font sizes; half of it lies outside the letters. It has to stay within the raster's margin.</summary>
+    public float OutlineWidth { get; set; } = StandardOutline;
+
+    /// <summary>The stroke of ordinary text; figures that must read over busy scenes take a heavier one.</summary>
+    public const float StandardOutline = 0.21f;
+
+    /// <summary>The heaviest stroke that the raster's margins hold.</summary>
+    public const float HeaviestOutline = 0.46f;
+
     public bool Wraps { get; set; } = true;
 
     public bool ReadsTags { get; set; } = true;

@@ -21,6 +21,15 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     public static readonly Vector3 startPos = new(-47.4f, 50.18748f, -108.7f);
     private static readonly Vector3 battleBossPosOffset = new(4, 0, 4);
 
+    /// <summary>
+    /// Where on the hunt field, as a share of the screen's height from the bottom, the camera puts what it looks at. The beast's banner
+    /// holds the top and nothing the bottom, so the fight is framed a little below the middle, with the party's ring whole around it.
+    /// </summary>
+    private const float FieldLookHeight = 0.45f;
+
+    /// <summary>Close enough on the hunt field that the party's ring, with its ropes, fills the width of a tall screen.</summary>
+    private const float FieldLookSize = 11;
+
     private Vector3 velocity;
     private Vector3 originPos;
     private float originOrthoSize;
@@ -121,11 +130,13 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         float seconds = args.Length > 2 ? (float)args[2] : GlideTime;
         var ease = args.Length > 3 ? (Ease)Convert.ToInt32(args[3], CultureInfo.InvariantCulture) : Ease.Default;
         velocity = Vector3.Zero;
-        moveTW = m_camera.Node.TweenPosition(((Vector3)args[0]).WithY(0) + lookAtOffset, seconds)
+        float size = BossWorldMgr.IsInBattleBoss ? FieldLookSize : CAMERA_NORMAL_LOOK_FOV;
+        Vector3 framing = BossWorldMgr.IsInBattleBoss ? FieldShift(size) : Vector3.Zero;
+        moveTW = m_camera.Node.TweenPosition(((Vector3)args[0]).WithY(0) + lookAtOffset + framing, seconds)
             .Eased(ease)
             .OnStep(() => targetPos = m_camera.Node.Position)
             .Then(args.ElementAtOrDefault(1) as Action);
-        SizeTo(CAMERA_NORMAL_LOOK_FOV, LookSizeTime);
+        SizeTo(size, LookSizeTime);
     }
 
     private void OnCameraToPoint(object[] args)
@@ -151,5 +162,17 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
 
         Vector3 bossPoint = WorldInfo.Current.BossWorldMgr.curBossWorldView!.GetBossPoint().Position;
         battleBossPos = bossPoint.WithY(0) + lookAtOffset + battleBossPosOffset;
+    }
+
+    /// <summary>The slide along the ground that takes a point looked at through <see cref="lookAtOffset"/> to <see cref="FieldLookHeight"/>.</summary>
+    private Vector3 FieldShift(float size)
+    {
+        Node eye = m_camera.Node;
+        Vector3 ground = eye.Forward.WithY(0).Unit();
+        float across = Vector3.Dot(ground, eye.Up);
+        if (MathF.Abs(across) < Maths.Tiny)
+            return Vector3.Zero;
+        float seen = -Vector3.Dot(lookAtOffset, eye.Up), wanted = (FieldLookHeight - 0.5f) * 2 * size;
+        return ground * ((seen - wanted) / across);
     }
 }

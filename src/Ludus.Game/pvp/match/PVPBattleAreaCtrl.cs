@@ -96,6 +96,9 @@ public sealed class PVPBattleAreaCtrl : Singleton<PVPBattleAreaCtrl>
     public PVPGladiatorView? GetRangeNearestGladiator(PVPTeamType side, Vector3 position, float range = float.MaxValue) =>
         teamPlayerDic[side].View.TeamView.GetRangeNearestGladiator(position, range);
 
+    /// <summary>One side's fighters on the field, the fallen among them until they are taken away.</summary>
+    public IReadOnlyList<PVPGladiatorView> Fighters(PVPTeamType side) => teamPlayerDic[side].View.TeamView.GetTeamGladiatorViewList();
+
     public void StartBattle()
     {
         if (State == PVPBattleState.Battle)

@@ -25,10 +25,28 @@ public sealed class PVPCamera(Node rig)
     /// <summary>The way the field's length runs on the screen.</summary>
     private static readonly Vector2 PanAxis = Vector2.One.Unit();
 
+    // Framing the battle. From as far off as the battle view, the fighters are a crowd of dots: once the swing to it is over, the
+    // camera closes in on the fighters still standing, as near as their spread allows, and follows them. The bottom of the screen
+    // belongs to the cards, the top to the figures that rise over the fighters' heads.
+    private const float NearestSize = 6.5f;
+    private const float FrameLag = 0.6f;
+    private const float TopBand = 0.06f;
+    private const float SideBand = 0.06f;
+
+    /// <summary>From a fighter's feet to the top of the figures over its bar.</summary>
+    private const float FighterHeight = 3.6f;
+
+    /// <summary>Room around the fighters, in world units, so that a step or a blow does not leave the frame.</summary>
+    private const float FrameRoom = 1.2f;
+
+    /// <summary>A player who pans the view to look at something keeps it for this long after letting go.</summary>
+    private const float PanHold = 3;
+
     private Tween? moveTW;
     private Vector2 downPos;
     private Vector3 lastPos, targetPos, velocity;
     private bool isMouseDown;
+    private float sizeVelocity, followsAgainAt;
 
     public Node ItemGO { get; } = rig;
     public Camera m_Camera { get; } = rig.Control<Camera>("Main Camera_PVP");
@@ -65,7 +83,7 @@ public sealed class PVPCamera(Node rig)
 
     private void SetCameraData(CameraData view, float animTime = 0)
     {
-        float size = view.Size + (view == battleCameraData && Viewport.Aspect < NarrowAspect ? NarrowExtraSize : 0);
+        float size = view == battleCameraData ? BattleSize : view.Size;
         var angles = new Vector3(0, view.Yaw, 0);
         Tween.KillNamed(TweenId);
         if (animTime > 0)
@@ -77,7 +95,7 @@ public sealed class PVPCamera(Node rig)
         else
         {
             moveTW?.Kill();
-            (ItemGO.Position, ItemGO.Euler, m_Camera.Size, targetPos) = (view.Position, angles, size, view.Position);
+            (ItemGO.Position, ItemGO.Euler, m_Camera.Size, targetPos, followsAgainAt) = (view.Position, angles, size, view.Position, 0);
         }
     }
 
@@ -85,7 +103,7 @@ public sealed class PVPCamera(Node rig)
     {
         moveTW?.Kill();
         moveTW = ItemGO.TweenPosition(position, seconds);
-        (targetPos, velocity) = (position, Vector3.Zero);
+        (targetPos, velocity, sizeVelocity, followsAgainAt) = (position, Vector3.Zero, 0, 0);
     }
 
     private void UpdateCameraPos()
@@ -94,9 +112,61 @@ public sealed class PVPCamera(Node rig)
             (downPos, lastPos, isMouseDown) = (Pointer.Position, targetPos, true);
         isMouseDown &= Pointer.Held;
         if (isMouseDown)
+        {
             targetPos.X = Math.Clamp(lastPos.X + Vector2.Dot(Pointer.Position - downPos, PanAxis) / Viewport.Height * PanPerScreen, minX, maxX);
-        ItemGO.Position = Maths.Damp(ItemGO.Position, targetPos, ref velocity, smoothTime, FrameClock.Delta);
+            followsAgainAt = FrameClock.Time + PanHold;
+        }
+
+        bool follows = FrameClock.Time >= followsAgainAt;
+        if (follows && FightersFrame() is (Vector3 centre, float size))
+        {
+            targetPos = centre;
+            m_Camera.Size = Maths.Damp(m_Camera.Size, size, ref sizeVelocity, FrameLag, FrameClock.Delta);
+        }
+        ItemGO.Position = Maths.Damp(ItemGO.Position, targetPos, ref velocity, follows ? FrameLag : smoothTime, FrameClock.Delta);
     }
+
+    /// <summary>The rig's position and the size that frame the fighters still standing, or none when nobody stands.</summary>
+    private (Vector3 Centre, float Size)? FightersFrame()
+    {
+        var area = PVPBattleAreaCtrl.Instance;
+        Matrix4x4 view = m_Camera.View;
+        Vector3 up = Vector3.UnitY * FighterHeight;
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        for (int side = 0; side < 2; side++)
+        {
+            var fighters = area.Fighters((PVPTeamType)side);
+            for (int i = 0; i < fighters.Count; i++)
+            {
+                if (fighters[i].IsDead)
+                    continue;
+                Vector3 feet = fighters[i].GetPos();
+                Vector2 seenFeet = Vector3.Transform(feet, view).XY(), seenTop = Vector3.Transform(feet + up, view).XY();
+                low = Vector2.Min(low, Vector2.Min(seenFeet, seenTop));
+                high = Vector2.Max(high, Vector2.Max(seenFeet, seenTop));
+            }
+        }
+        if (low.X > high.X)
+            return null;
+
+        low -= new Vector2(FrameRoom);
+        high += new Vector2(FrameRoom);
+        Vector2 span = high - low;
+        float cards = PvpBattleWindow.Instance.CoveredShare;
+        float fitHeight = span.Y / (2 * (1 - cards - TopBand)), fitWidth = span.X / (2 * Viewport.Aspect * (1 - 2 * SideBand));
+        float size = Math.Clamp(MathF.Max(fitHeight, fitWidth), NearestSize, BattleSize);
+
+        // In view space the frame's middle lies below the screen's, by half the difference of the bands; the rig slides along the ground
+        // by what moves that middle onto the fighters' and, looking straight along the view, nothing more.
+        Vector2 middle = (low + high) / 2, aim = new(0, size * (cards - TopBand));
+        Vector2 shift = middle - aim;
+        Node eye = m_Camera.Node;
+        Vector3 offset = eye.Right * shift.X + eye.Up * shift.Y;
+        offset -= eye.Forward * (offset.Y / eye.Forward.Y);
+        return (ItemGO.Position + offset, size);
+    }
+
+    private static float BattleSize => battleCameraData.Size + (Viewport.Aspect < NarrowAspect ? NarrowExtraSize : 0);
 
     private readonly record struct CameraData(Vector3 Position, float Yaw, float Size);
 }

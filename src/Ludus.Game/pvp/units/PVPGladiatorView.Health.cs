@@ -5,15 +5,24 @@ public sealed partial class PVPGladiatorView
 {
     private const float showTextInterval = 0.1f;
     private const float TextHeight = 3;
-    private const float SkillTextScale = 1.5f;
+    private const float SkillTextScale = 1.6f;
     private const float CorpseTime = 2;
 
     private static readonly Color OwnDamageColor = Color.Hex("#FF4545");
     private static readonly Color EnemyDamageColor = Color.Hex("#F900FF");
     private static readonly Color HealingColor = Color.Hex("#00FF00");
 
+    // A skill's blow is told from the plain ones at a glance, whichever side it lands on, by its size and its gold.
+    private static readonly Color SkillDamageColor = Color.Hex("#FFD23A");
+
+    // Blows of one kind that land on a unit in quick succession add up in one figure rather than pile up in a column.
+    private const float MergeTime = 0.3f;
+
     private readonly Queue<(string Head, float Value, Color Color, float Scale)> textList = [];
     private float showTextCD;
+    private PvpTextProxy? lastText;
+    private (string Head, Color Color, float Scale) lastKind;
+    private float lastTextTime = float.NegativeInfinity;
     private GladiatorHpUIProxy? hpUIProxy;
 
     public float HP => canBeAttack.HP;
@@ -46,7 +55,7 @@ public sealed partial class PVPGladiatorView
             return;
         Unit.PVPData.AddGetDamage(damage);
         if (damage != 0)
-            ShowText("-", damage, IsOwn ? OwnDamageColor : EnemyDamageColor, isSkill ? SkillTextScale : 1);
+            ShowText("-", damage, isSkill ? SkillDamageColor : IsOwn ? OwnDamageColor : EnemyDamageColor, isSkill ? SkillTextScale : 1);
         canBeAttack.GetDamage(damage);
     }
 
@@ -66,8 +75,15 @@ public sealed partial class PVPGladiatorView
         if (showTextCD > 0 || !textList.TryDequeue(out var text))
             return;
         showTextCD = showTextInterval;
-        ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText")
-            .Show(text.Head, GetPos() + Transform.Up * TextHeight, text.Value, text.Color, text.Scale);
+        var kind = (text.Head, text.Color, text.Scale);
+        if (lastText is { ItemGO.Active: true } && kind == lastKind && FrameClock.Time - lastTextTime < MergeTime)
+        {
+            lastText.Add(text.Value);
+            return;
+        }
+        lastText = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        lastText.Show(text.Head, GetPos() + Transform.Up * TextHeight, text.Value, text.Color, text.Scale);
+        (lastKind, lastTextTime) = (kind, FrameClock.Time);
     }
 
     private void SetHPBar()

@@ -16,6 +16,11 @@ public sealed class PvpBattleWindow : WiredWindow<PvpBattleWindow>
         OnMessage(SendType.RefreshSkillViewState, OnRefreshSkillViewState);
     }
 
+    /// <summary>How much of the screen's height, from the bottom, the cards and the switch cover: none while they are hidden.</summary>
+    public float CoveredShare => IsOpen && btnAutoSkill.Node.IsShown
+        ? Maths.Clamp01(btnAutoSkill.Node.Require<UiRect>().ScreenArea.Max.Y / Viewport.Height)
+        : 0;
+
     /// <summary>Shows or hides the cards and the switch, which the result screen hides while it stands over them.</summary>
     public void ShowControls(bool shown) => Node.Child("Root/win").Active = shown;
 

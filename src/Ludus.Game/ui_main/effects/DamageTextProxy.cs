@@ -9,9 +9,10 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
     private const float JumpTime = 0.6f;
     private const float ShrinkTime = 0.3f;
 
-    public void Show(Vector3 pos, Vector3 flyDir, double value)
+    public void Show(Vector3 pos, Vector3 flyDir, double value, float scale = 1)
     {
-        ItemGO.LocalScale = Vector3.One;
+        ItemGO.LocalScale = new Vector3(scale);
+        pos = ClearSpot(pos, JumpHeight);
         Float(pos, "-" + AcNumMgr.ACNum(value));
         ItemGO.TweenJump(pos + flyDir * JumpDistance, JumpHeight, Jumps, JumpTime).Eased(Ease.Linear)
             .Then(() => ItemGO.TweenScale(0, ShrinkTime).Eased(Ease.InBack));

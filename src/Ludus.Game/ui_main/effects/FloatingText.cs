@@ -5,6 +5,9 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
 {
     private const float ShowTime = 2;
 
+    // World figures are laid out at this many canvas units to the metre; their animators scale them from there.
+    private const float CanvasUnitsPerMetre = 50;
+
     private Animator anim = null!;
 
     protected Label txtCount { get; private set; } = null!;
@@ -15,6 +18,13 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
         anim = go.GetBelow<Animator>()!;
         txtCount = go.GetBelow<Label>()!;
     }
+
+    /// <summary>
+    /// Where a figure meant for the given spot should start so that it neither lands on the figures just shown nor rises out of sight;
+    /// <paramref name="rise"/> is how far it will fly up, in world units.
+    /// </summary>
+    protected Vector3 ClearSpot(Vector3 pos, float rise) =>
+        FigureSpacing.Current.Place(txtCount.Node, pos, txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y, rise);
 
     protected void Float(Vector3 pos, string text)
     {

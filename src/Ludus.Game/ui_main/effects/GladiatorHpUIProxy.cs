@@ -3,7 +3,8 @@ namespace Ludus.Game.UiMain;
 /// <summary>The hit-point bar over a fighter.</summary>
 public sealed class GladiatorHpUIProxy : Behaviour
 {
-    private const float Height = 2.3f;
+    // Clear of the tallest helmet's crest, so that a fighter's own head is never hidden by its bar.
+    private const float Height = 2.6f;
     private const float SlideTime = 0.3f;
 
     private static readonly Color color_green = Color.Hex("#1DF300");
