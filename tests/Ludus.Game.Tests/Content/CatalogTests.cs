@@ -12,6 +12,8 @@ public sealed class CatalogTests : IDisposable
 
     private Catalog Catalog => game.Stage.Catalog;
 
+    private IEnumerable<string> WindowNames => PathsUnder<Template>(WindowPrefix).Select(path => path[WindowPrefix.Length..]);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -32,7 +34,7 @@ public sealed class CatalogTests : IDisposable
     public void EveryWindowOpensAndFindsItsControlsInItsTemplate()
     {
         var opened = new List<string>();
-        foreach (string name in PathsUnder<Template>(WindowPrefix).Select(path => path[WindowPrefix.Length..]))
+        foreach (string name in WindowNames)
         {
             var window = WindowMgr.Instance.GetWindow(name);
             game.Step();
@@ -45,9 +47,9 @@ public sealed class CatalogTests : IDisposable
             {
                 WindowOpeners.Open(window);
                 game.PassUntil(() => window.IsOpen || !window.hasOpen, WindowSeconds, name);
-                if (window.IsOpen) opened.Add(name);
                 game.Step(RefreshFrames);
             }
+            if (window.IsOpen) opened.Add(name);
             CloseAllBut(before);
         }
 
@@ -56,7 +58,7 @@ public sealed class CatalogTests : IDisposable
         game.FellAndCatch();
         opened.AddRange(WindowOpeners.OfAHunt);
 
-        Assert.Equal([], PathsUnder<Template>(WindowPrefix).Select(path => path[WindowPrefix.Length..]).Except(opened).Except(WindowOpeners.Unopenable.Keys).Except(["MainWindow"]));
+        Assert.Equal([], WindowNames.Except(opened).Except(WindowOpeners.Unopenable.Keys));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ internal static class WindowOpeners
     /// <summary>Windows that this game cannot open sensibly, and why.</summary>
     public static readonly Dictionary<string, string> Unopenable = new()
     {
-        [nameof(HandWindow)] = "points at the current tutorial step, and the tutorial is done",
+        [nameof(HandWindow)] = "points at the current step of the tutorial, which this game has finished; the tutorial's own tests open it at every step",
     };
 
     /// <summary>The windows of a fight on the field, which a hunt opens in turn.</summary>
