@@ -4,10 +4,15 @@ namespace Ludus.Game.Tests.Content;
 public sealed class CatalogTests : IDisposable
 {
     private const string WindowPrefix = "ui/Win_";
+    private const float WindowSeconds = 3;
+    private const int RefreshFrames = 5;
+    private const float HuntSeconds = 10;
 
     private readonly GameDriver game = GameDriver.Start(Preset.Early);
 
     private Catalog Catalog => game.Stage.Catalog;
+
+    private IEnumerable<string> WindowNames => PathsUnder<Template>(WindowPrefix).Select(path => path[WindowPrefix.Length..]);
 
     public void Dispose() => game.Dispose();
 
@@ -24,16 +29,36 @@ public sealed class CatalogTests : IDisposable
         }
     }
 
+    // Opening runs the hooks that look up controls after the window is made, and a frame runs its refresh.
     [Fact]
-    public void EveryWindowFindsItsControlsInItsTemplate()
+    public void EveryWindowOpensAndFindsItsControlsInItsTemplate()
     {
-        foreach (string name in PathsUnder<Template>(WindowPrefix).Select(path => path[WindowPrefix.Length..]))
+        var opened = new List<string>();
+        foreach (string name in WindowNames)
         {
             var window = WindowMgr.Instance.GetWindow(name);
             game.Step();
             Assert.Equal(name, window?.GetType().Name);
             PlayEveryState(window!.Node);
+            if (WindowOpeners.Unopenable.ContainsKey(name) || WindowOpeners.OfAHunt.Contains(name)) continue;
+
+            string[] before = [.. WindowMgr.Instance.openList];
+            if (!window.hasOpen)
+            {
+                WindowOpeners.Open(window);
+                game.PassUntil(() => window.IsOpen || !window.hasOpen, WindowSeconds, name);
+                game.Step(RefreshFrames);
+            }
+            if (window.IsOpen) opened.Add(name);
+            CloseAllBut(before);
         }
+
+        game.Challenge();
+        game.PassUntil(() => FieldBattleWindow.Instance.IsOpen, HuntSeconds);
+        game.FellAndCatch();
+        opened.AddRange(WindowOpeners.OfAHunt);
+
+        Assert.Equal([], WindowNames.Except(opened).Except(WindowOpeners.Unopenable.Keys));
     }
 
     [Fact]
@@ -76,6 +101,17 @@ public sealed class CatalogTests : IDisposable
         ];
 
         Assert.All(icons, icon => Assert.True(Catalog.Has<Sprite>($"Atlas/UI/{icon}"), icon));
+    }
+
+    private void CloseAllBut(string[] before)
+    {
+        // A window may open another as it closes, as the skills window hands back to the gladiator's.
+        for (int round = 0; WindowMgr.Instance.openList.Except(before).ToArray() is { Length: > 0 } extra; round++)
+        {
+            Assert.True(round < 3, string.Join(", ", extra));
+            foreach (string name in extra) WindowMgr.Instance.CloseWindow(name);
+            game.Pass(WindowSeconds);
+        }
     }
 
     private static bool IsFinite(Mesh mesh) => mesh.Vertices.All(vertex => float.IsFinite((vertex.Position + vertex.Normal).Length()));

@@ -39,8 +39,6 @@ public sealed class PvpOpponentWindow : WiredWindow<PvpOpponentWindow>
         effect.Play(CoOpen());
     }
 
-    protected override void OnOpen() { }
-
     private static float BestTeamPower() => PVPBattleAreaCtrl.Instance.Roster.GetAllOwnGladiator()
         .Select(unit => unit.PVPData.GetTotalPower()).OrderDescending().Take(PVPGladiatorTeam.MAX_COUNT).Sum();
 

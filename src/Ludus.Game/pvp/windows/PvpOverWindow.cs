@@ -42,8 +42,6 @@ public sealed class PvpOverWindow : WiredWindow<PvpOverWindow>
         effect.Play(CoOpen(isWin ? winGO : loseGO));
     }
 
-    protected override void OnOpen() { }
-
     private void RefreshReward()
     {
         scoreRow.ShowAmount(reward.score);

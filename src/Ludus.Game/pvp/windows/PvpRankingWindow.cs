@@ -28,8 +28,6 @@ public sealed class PvpRankingWindow : WiredWindow<PvpRankingWindow>
         effect.Play(CoOpen());
     }
 
-    protected override void OnOpen() { }
-
     /// <summary>Turns to the far board and hides the own team, or back.</summary>
     private static void ViewFormation(bool isViewing)
     {

@@ -35,6 +35,7 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
 
     protected override void OnOpen()
     {
+        base.OnOpen();
         refreshTimer = 1;
         RefreshCutdownShow();
         RefreshRewardTipShow();

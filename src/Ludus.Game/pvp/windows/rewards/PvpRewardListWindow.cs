@@ -50,8 +50,6 @@ public sealed class PvpDailyRewardWindow() : PvpRewardListWindow<PvpDailyRewardW
 public sealed class PvpWeeklyRewardWindow() : PvpRewardListWindow<PvpWeeklyRewardWindow>("Root/tip_WeeklyRewards")
 {
     protected override PvpBaseReward Reward => PvpRewardMgr.Instance.WeeklyReward;
-
-    protected override void OnOpen() { }
 }
 
 /// <summary>The seasonal reward of every rank.</summary>

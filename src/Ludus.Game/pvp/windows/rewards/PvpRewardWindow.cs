@@ -33,8 +33,6 @@ public sealed class PvpRewardWindow : WiredWindow<PvpRewardWindow>
         Unfold.InTurn(panels.Select(panel => panel.ItemGO));
     }
 
-    protected override void OnOpen() { }
-
     protected override void OnFrame()
     {
         foreach (var panel in panels) panel.RefreshUpdate();
