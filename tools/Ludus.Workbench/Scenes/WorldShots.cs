@@ -95,6 +95,7 @@ internal sealed class WorldShots : IShotList
         foreach (Node building in new[] { world.Child("floor/Stable"), world.Child("floor/house_drugstore/Day") })
             (building.Child("Lock").Active, building.Child("Unlock").Active) = (!isComplete, isComplete);
         Furnish(world, isComplete);
+        if (isComplete) Residents.MoveIn(world, look.Index, isNight);
         studio.Place(world);
         if (isNight)
         {

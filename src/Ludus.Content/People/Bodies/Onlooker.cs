@@ -46,6 +46,9 @@ internal static class Onlooker
         return (upper.Move(body) + Legs(skin, sits, body)).Sway(0.35f).Scale(0.92f + 0.12f * Noise.Value(seed, 1));
     }
 
+    /// <summary>Legs and sandals under a hem, for other spectators who stand facing -z.</summary>
+    public static Shape StandingLegs(Color skin) => Legs(skin, sits: false, Vector3.Zero);
+
     private static Shape Torso(Color robe, Color belt) =>
         Lathe(6, (0, Hem), (0.27f, Hem), (0.25f, 0.46f), (0.26f, 0.52f), (0.3f, Shoulders - 0.02f), (0.15f, 0.9f), (0, 0.92f))
             .Scale(1, 1, 0.78f).Smooth(70).PaintFaces((centre, _) => centre.Y is > 0.44f and < 0.53f ? belt : robe);
