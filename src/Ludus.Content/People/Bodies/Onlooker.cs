@@ -40,11 +40,14 @@ internal static class Onlooker
         bool sits = pose == OnlookerPose.Sitting;
 
         // Seated, the body rises onto the step behind and the thighs run forward from it to the knees.
-        Vector3 body = sits ? new Vector3(0, seat.Y - Hips + 0.04f, seat.Z + 0.12f) : Vector3.Zero;
+        Vector3 body = sits ? SeatedBody(seat) : Vector3.Zero;
         Shape upper = Torso(robe, belt) + Head(skin, Hair[seed % Hair.Length], isShouting: pose == OnlookerPose.Cheering, hasBun: seed % 3 == 0)
             + (seed % 2 == 1 ? Arms(pose, skin, robe, seed).FlipX() : Arms(pose, skin, robe, seed));
         return (upper.Move(body) + Legs(skin, sits, body)).Sway(0.35f).Scale(0.92f + 0.12f * Noise.Value(seed, 1));
     }
+
+    /// <summary>How far a seat lifts and moves back an onlooker's body, and whatever he wears on it, from where he would stand.</summary>
+    public static Vector3 SeatedBody(Vector3 seat) => new(0, seat.Y - Hips + 0.04f, seat.Z + 0.12f);
 
     /// <summary>Legs and sandals under a hem, for other spectators who stand facing -z.</summary>
     public static Shape StandingLegs(Color skin) => Legs(skin, sits: false, Vector3.Zero);
