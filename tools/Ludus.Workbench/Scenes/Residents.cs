@@ -53,10 +53,10 @@ internal static class Residents
             string item = point.Parent!.Parent!.Name;
             switch (item)
             {
-                case nameof(UpgradeItemType.BathRoomSink): Place(point, animator => animator.SetTrigger("WashDish"), 180); break;
+                case nameof(UpgradeItemType.BathRoomSink): Place(point, animator => animator.SetTrigger("WashDish")); break;
                 case nameof(UpgradeItemType.BathRoomToilet): Place(point, animator => animator.SetTrigger("Toilet")); break;
                 case nameof(UpgradeItemType.DiningHallTable): Place(point, animator => animator.SetTrigger("Eat")); break;
-                case nameof(UpgradeItemType.DiningHallFood): Place(point, _ => { }, 180); break;
+                case nameof(UpgradeItemType.DiningHallFood): Place(point, _ => { }); break;
                 case nameof(UpgradeItemType.TrainScarecrow): Place(point, animator => animator.SetBool("Attack", true), 180); break;
             }
         }
