@@ -9,7 +9,7 @@ public sealed class CrowdContentTests
     private const float Rise = 0.5f, Behind = 0.6f;
 
     // Stands hold hundreds of each, so a figure that grows shows in every bout's frame.
-    private const int OnlookerTriangles = 340, CrowdTriangles = 160;
+    private const int OnlookerTriangles = 310, CrowdTriangles = 100;
 
     public static TheoryData<int> Poses => [.. Enumerable.Range(0, Onlooker.Poses)];
 

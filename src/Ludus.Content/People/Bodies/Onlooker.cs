@@ -13,7 +13,7 @@ internal enum OnlookerPose
 }
 
 /// <summary>
-/// A spectator for the rows a camera comes close to: legs, sandalled feet, a face and a pose, in some three hundred
+/// A spectator for the rows a camera comes close to: legs, sandalled feet, a face and a pose, in about three hundred
 /// triangles. The rows behind keep the cheaper figure of the crowd, which is only ever seen from afar.
 /// </summary>
 internal static class Onlooker
@@ -21,7 +21,7 @@ internal static class Onlooker
     public const int Poses = 4;
 
     private const float Hips = 0.42f, Shoulders = 0.78f, HeadCentre = 1.08f, HeadRadius = 0.24f, Hem = 0.38f;
-    private const int LimbSides = 5;
+    private const int LimbSides = 4;
     private const float LegApart = 0.1f, Thigh = 0.36f;
 
     private static readonly Color[] Skins = [Color.Rgb(0xF0C29A), Color.Rgb(0xD39A6A), Color.Rgb(0x9A6240), Color.Rgb(0xB87A4E)];
@@ -53,7 +53,7 @@ internal static class Onlooker
     public static Shape StandingLegs(Color skin) => Legs(skin, sits: false, Vector3.Zero);
 
     private static Shape Torso(Color robe, Color belt) =>
-        Lathe(6, (0, Hem), (0.27f, Hem), (0.25f, 0.46f), (0.26f, 0.52f), (0.3f, Shoulders - 0.02f), (0.15f, 0.9f), (0, 0.92f))
+        Lathe(6, (0, Hem), (0.27f, Hem), (0.25f, 0.46f), (0.26f, 0.52f), (0.3f, Shoulders - 0.02f), (0, 0.92f))
             .Scale(1, 1, 0.78f).Smooth(70).PaintFaces((centre, _) => centre.Y is > 0.44f and < 0.53f ? belt : robe);
 
     private static Shape Head(Color skin, Color hair, bool isShouting, bool hasBun) => (Sphere(HeadRadius, 8).Smooth().Paint(skin)

@@ -4,7 +4,7 @@ using static Ludus.Engine.Modelling.Shapes;
 
 namespace Ludus.Content.People;
 
-/// <summary>The crowd's animated figures: four bones and under three hundred triangles, legs and sandals under the robe.</summary>
+/// <summary>The crowd's animated figures: four bones and a few hundred triangles, with legs and sandals under the robe.</summary>
 internal static class Spectators
 {
     private const string Trunk = "Trunk";
