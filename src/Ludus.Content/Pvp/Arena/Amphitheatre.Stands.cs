@@ -10,8 +10,9 @@ internal static partial class Amphitheatre
     private const float WallHeight = 1.45f, WallDepth = 0.55f, TierDepth = 1.1f, TierRise = 0.5f, AisleWidth = 1.1f, SeatWidth = 0.74f;
     private const int Tiers = 8, LowerTiers = 4;
 
-    // The rows next to the wall are the ones the close cameras of a bout frame, so only they have onlookers in full.
-    private const int CloseTiers = 2;
+    // The row next to the wall is the one the close cameras of a bout frame first, so it alone has onlookers in full:
+    // a second such row would cost a bout's frame a tenth more triangles.
+    private const int CloseTiers = 1;
     private const float UpperBankRise = 0.8f, Rim = WallDepth + Tiers * TierDepth + 0.4f, ArcadeHeight = 2.8f;
 
     private static readonly float[] FlankFires = [-6.4f, -2.2f, 2.2f, 6.4f];
