@@ -3,22 +3,15 @@ namespace Ludus.Content.People;
 /// <summary>Icons that are pictures of the models themselves. A model is seen along +z, so each is turned round to face the viewer.</summary>
 internal static class PeopleIcons
 {
-    private static readonly Color Dummy = Color.Rgb(0x8A7F7C);
-
-    /// <summary>The dummies that a helmet and a pair of shoulder pieces are shown on.</summary>
-    private static readonly Lazy<Mesh> HeadForm = new(() => Skull.Bare.Scale(0.96f).Paint(Dummy * 0.7f, Dummy).Bake());
-    private static readonly Lazy<Mesh> ChestForm = new(() => Shapes
-        .Lathe(10, (0.17f, -0.4f), (0.27f, -0.12f), (0.28f, 0.02f), (0.2f, 0.1f), (0.09f, 0.13f), (0.09f, 0.21f))
-        .Scale(1, 1, 0.6f).Smooth(50).Paint(Dummy * 0.7f, Dummy * 1.2f).Bake());
-
     public static Sprite Of(Gear gear) => new ModelSprite(gear.IconName, () => gear.Type switch
     {
         EquipType.Weapon when gear.Set == EquipSet.Bow => Tilted(Model(gear.Mesh).Turned(-80), 0, -40),
         EquipType.Weapon => Tilted(Model(gear.Mesh).Turned(78), 0, -45),
         EquipType.Shield => Tilted(Model(gear.Mesh).Turned(200), -8, -6),
-        EquipType.Shoulder => Tilted(Model(ChestForm).Turned(28)
-            .With(Model(gear.Mesh).At(0.28f, 0, 0).Scaled(1.15f), Model(gear.Mesh).At(-0.28f, 0, 0).Turned(180).Scaled(1.15f)), -16, 0),
-        _ => Tilted(Model(HeadForm).Turned(208).With(Model(gear.Mesh)), -10, 0),
+        // The pair stands one behind the other, as seen over a shoulder, which fills a square cell better than side by side.
+        EquipType.Shoulder => Tilted(new Node("Pair").Turned(62)
+            .With(Model(gear.Mesh).At(0.17f, 0, 0), Model(gear.Mesh).At(-0.17f, 0, 0).Turned(180)), -16, 0),
+        _ => Tilted(Model(gear.Mesh).Turned(208), -10, 0),
     });
 
     public static Sprite Portrait(string name, GladiatorLook look) => new ModelSprite(name, () => Posed(GladiatorModel.Build(look).Turned(198)))

@@ -10,9 +10,16 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
     private const int Side = 320;
 
     // In sprite units, of which a side has 100.
-    private const float InkWidth = 3.2f;
+    private const float InkWidth = 4;
     private const float Margin = 5;
-    private const int InkStamps = 20;
+
+    // Stamps on the outer ring; the inner rings close the gaps that thin parts, such as a bow's string, leave between them.
+    private const int InkStamps = 32;
+    private static readonly float[] InkRings = [1, 0.66f, 0.33f];
+
+    // Coverage from a third to two thirds ramps to full ink: a pixel of antialiasing and no more.
+    private static readonly byte[] Unchanged = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
+    private static readonly byte[] InkEdge = [.. Enumerable.Range(0, 256).Select(alpha => (byte)Math.Clamp((alpha - 85) * 3, 0, 255))];
 
     private static readonly SKColor Ink = new(0x3B, 0x23, 0x14);
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -42,14 +49,26 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
     {
         var unit = new Vector2(width, height) / 100;
         using var shrunk = new Raster(width, height, small => small.DrawImage(photo, SKRect.Inflate(SKRect.Create(width, height), -Margin * unit.X, -Margin * unit.Y), Shrinking));
+
+        // The stamps, each of the silhouette cut hard, fill a disc round every edge; snapping their sum to a steep step
+        // again gives one crisp line, as a pen would, where soft rims added up would make a blurred glow.
+        using var step = SKColorFilter.CreateTable(InkEdge, Unchanged, Unchanged, Unchanged);
         using var inked = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn);
-        using var ink = new SKPaint { ColorFilter = inked };
-        for (int i = 0; i < InkStamps; i++)
+        using var silhouette = SKColorFilter.CreateCompose(inked, step);
+        using var ink = new SKPaint { ColorFilter = silhouette };
+        using var snap = new SKPaint { ColorFilter = step };
+        canvas.SaveLayer(snap);
+        foreach (float ring in InkRings)
         {
-            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / InkStamps);
-            canvas.DrawImage(shrunk.Image, cos * InkWidth * unit.X, sin * InkWidth * unit.Y, Raster.Smooth, ink);
+            int stamps = (int)MathF.Ceiling(InkStamps * ring);
+            for (int i = 0; i < stamps; i++)
+            {
+                (float sin, float cos) = MathF.SinCos(i * MathF.Tau / stamps);
+                canvas.DrawImage(shrunk.Image, cos * ring * InkWidth * unit.X, sin * ring * InkWidth * unit.Y, Raster.Smooth, ink);
+            }
         }
 
+        canvas.Restore();
         canvas.DrawImage(shrunk.Image, 0, 0, Raster.Smooth);
     }
 

@@ -107,7 +107,8 @@ internal sealed class WorldShots : IShotList
 
         foreach (Node building in new[] { world.Child("floor/Stable"), world.Child("floor/house_drugstore/Day") })
             (building.Child("Lock").Active, building.Child("Unlock").Active) = (!isComplete, isComplete);
-        Furnish(world, isComplete);
+        Furnish(world, isComplete, hasCrowd: !isNight);
+        if (isComplete) Residents.MoveIn(world, look.Index, isNight);
         studio.Place(world);
         if (isNight)
         {
@@ -135,10 +136,10 @@ internal sealed class WorldShots : IShotList
         }
     }
 
-    /// <summary>Shows the items below a node as a new game has them, or at their highest levels.</summary>
-    private static void Furnish(Node node, bool isComplete)
+    /// <summary>Shows the items below a node as a new game has them, or at their highest levels; the stands are full but at night, when nobody fights.</summary>
+    private static void Furnish(Node node, bool isComplete, bool hasCrowd)
     {
-        if (node.Name == "SpectatorPos")
+        if (node.Name == "SpectatorPos" && hasCrowd)
             node.With(Content.People.Spectators.Figure());
         if (node.ChildCount > 0 && node[0].Name == "Level1")
         {
@@ -150,6 +151,6 @@ internal sealed class WorldShots : IShotList
         }
 
         foreach (Node child in node.Children.ToArray())
-            Furnish(child, isComplete);
+            Furnish(child, isComplete, hasCrowd);
     }
 }

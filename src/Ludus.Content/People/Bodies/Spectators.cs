@@ -4,11 +4,11 @@ using static Ludus.Engine.Modelling.Shapes;
 
 namespace Ludus.Content.People;
 
-/// <summary>The crowd: small figures of four bones and under two hundred triangles, as hundreds are seen at once.</summary>
+/// <summary>The crowd's animated figures: four bones and a few hundred triangles, with legs and sandals under the robe.</summary>
 internal static class Spectators
 {
     private const string Trunk = "Trunk";
-    private const float HeadCentre = 1.08f;
+    private const float HeadCentre = 1.08f, Hem = 0.36f;
 
     private static readonly Vector3 Shoulder = new(0.24f, 0.76f, 0);
 
@@ -53,7 +53,7 @@ internal static class Spectators
     {
         var skin = Color.Rgb(Cast.SkinTones[index % Cast.SkinTones.Length]);
         var hair = GladiatorModel.HairColors[index * 3 % GladiatorModel.HairColors.Length];
-        var body = Shell(6, (0.3f, 0), (0.25f, 0.42f), (0.25f, 0.5f), (0.28f, 0.76f), (0, 0.92f)).Scale(1, 1, 0.78f).Smooth()
+        var body = Lathe(6, (0, Hem), (0.28f, Hem), (0.25f, 0.42f), (0.25f, 0.5f), (0.28f, 0.76f), (0, 0.92f)).Scale(1, 1, 0.78f).Smooth()
             .PaintFaces((centre, _) => centre.Y is > 0.42f and < 0.5f ? index % 2 == 0 ? Crimson : Linen : robe).Grounded(0.6f);
         var head = Sphere(0.255f, 8).Smooth().Paint(skin)
             + Shell(8, (0.285f, 0), (0.225f, 0.21f), (0, 0.31f)).Smooth().TurnX(-34).Paint(hair)
@@ -62,7 +62,7 @@ internal static class Spectators
         var arm = Shell(4, (0, -0.56f), (0.115f, -0.46f), (0.07f, -0.3f), (0.11f, 0.04f)).Smooth(100)
             .PaintFaces((centre, _) => centre.Y > -0.3f ? robe : skin).Move(Shoulder);
         return Group(
-            Armature.Tie(body, Trunk), Armature.Tie(head.Up(HeadCentre), Bone.Head), Armature.Tie(arm, Bone.Arm + Bone.Right),
+            Armature.Tie(body + Onlooker.StandingLegs(skin).TurnY(180), Trunk), Armature.Tie(head.Up(HeadCentre), Bone.Head), Armature.Tie(arm, Bone.Arm + Bone.Right),
             Armature.Tie(arm.FlipX(), Bone.Arm + Bone.Left));
     }
 }

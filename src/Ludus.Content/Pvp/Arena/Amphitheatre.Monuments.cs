@@ -1,3 +1,4 @@
+using Ludus.Content.People;
 using Ludus.Content.Worlds;
 using static Ludus.Engine.Modelling.Shapes;
 
@@ -6,7 +7,7 @@ namespace Ludus.Content.Pvp;
 // The gates and what stands in the corners.
 internal static partial class Amphitheatre
 {
-    private const float GateFireX = 2.5f, BoxFireX = 1.85f;
+    private const float GateFireX = 2.5f, BoxFireX = 1.85f, EmperorSize = 1.2f;
 
     private static Shape Gate() => (Arch(3.8f, 2.7f, 0.9f, 2.2f, 2.3f, 8).Move(0, -0.05f, 0.15f) + Box(3.8f, 2.65f, 2.1f).Move(0, 0, 1.65f)).Paint(Colors.Stone).Grounded(2)
         + Surfaces.Panel(2.3f, 2.35f).Move(0, -0.05f, -0.13f).Paint(Palette.Soot * 1.4f, Palette.Soot * 0.7f)
@@ -18,11 +19,11 @@ internal static partial class Amphitheatre
 
     private static Shape ImperialBox()
     {
-        const float Deck = WallHeight + 0.2f, Posts = 2.75f;
-        Shape throne = Slab(1.1f, 0.45f, 0.8f, 0.06f).Paint(Palette.Gold).Shine() + (Surfaces.RoundHead(1.2f, 1.9f).Paint(Palette.Gold).Shine()
+        const float Deck = WallHeight + 0.2f, Posts = 2.75f, ThroneSeat = 0.45f, EmperorFeet = 0.3f;
+        Shape throne = Slab(1.1f, ThroneSeat, 0.8f, 0.06f).Paint(Palette.Gold).Shine() + (Surfaces.RoundHead(1.2f, 1.9f).Paint(Palette.Gold).Shine()
             + Surfaces.RoundHead(0.95f, 1.75f).Move(0, 0, -0.02f).Paint(Colors.Accent)).TwoSided().Move(0, 0, 0.42f);
         return Dais(Deck) + Colors.Banner(2.1f, 1.4f).Move(0, Deck, -0.42f)
-            + (throne.Move(0, 0, 1.1f) + Emperor().Move(0, 0.15f, 0.55f) + Guard().Move(1.15f, 0, 0.95f).MirrorX()
+            + (throne.Move(0, 0, 1.1f) + Emperor(new Vector3(0, ThroneSeat, 0.7f - EmperorFeet)).Move(0, 0, EmperorFeet) + Guard().Move(1.15f, 0, 0.95f).MirrorX()
                 + Town.Column(Posts).Move(1.85f, 0, 1.7f).Repeat(2, 0, 0, 1.6f).MirrorX()
                 + Surfaces.Along(3.4f, 0.34f, i => Box(0.34f, Posts, 0.1f + i % 2 * 0.12f).Paint(Colors.Cloth * (0.7f + i % 2 * 0.2f))).Move(0, 0, 2.3f)
                 + Cloths.Awning(4.4f, 2.3f, 0.6f, Colors.Cloth, Palette.Gold).Move(0, Posts, 1.3f)
@@ -48,10 +49,12 @@ internal static partial class Amphitheatre
         + (Slab(3.3f, 0.18f, 0.8f, 0.05f).Up(height - 0.18f) + Slab(4.3f, height, 3.4f, 0.06f).Move(0, 0, 2.05f)).Paint(Palette.Marble * 0.94f)
         + Colors.Rug(3.4f, 3, Colors.Accent).Move(0, height, 1.5f);
 
-    private static Shape Emperor() => (Crowd.Person(Colors with { Linen = Colors.Cloth, Accent = Colors.Cloth, Blossoms = [Colors.Cloth] }, 3)
-        + (Sphere(0.07f, 4).Ring(10, 0.26f).Up(1.2f) + Box(0.12f, 0.8f, 0.56f).TurnZ(28).Move(0.2f, 0.1f, 0)).Paint(Palette.Gold).Shine()).TurnX(12).Scale(1.3f);
+    /// <summary>The emperor on his throne, whose seat is <paramref name="seat"/> from his feet, in a laurel crown.</summary>
+    private static Shape Emperor(Vector3 seat) =>
+        (Onlooker.Build(Colors with { Linen = Colors.Cloth, Accent = Colors.Cloth, Blossoms = [Colors.Cloth] }, 4, OnlookerPose.Sitting, seat / EmperorSize)
+        + Sphere(0.07f, 4).Ring(10, 0.26f).Up(1.25f).Move(Onlooker.SeatedBody(seat / EmperorSize)).Paint(Palette.Gold).Shine()).Scale(EmperorSize);
 
-    private static Shape Guard() => (Crowd.Person(Colors with { Linen = Colors.Accent, Cloth = Colors.Accent, Blossoms = [Colors.Accent] }, 12)
+    private static Shape Guard() => (Onlooker.Build(Colors with { Linen = Colors.Accent, Cloth = Colors.Accent, Blossoms = [Colors.Accent] }, 14, OnlookerPose.Standing, Vector3.Zero)
         + Dome(0.29f, 8).Up(1.14f).Paint(Palette.Gold).Shine() + Box(0.08f, 0.2f, 0.5f, 0.03f).Up(1.38f).Paint(Colors.Accent)
         + Props.Shield(0.34f, Colors.Cloth).Move(-0.05f, 0.48f, -0.32f) + Colors.Spear(1.6f).Move(0.38f, 0, -0.1f)).Scale(1.1f);
 

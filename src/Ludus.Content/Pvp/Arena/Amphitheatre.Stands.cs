@@ -1,3 +1,4 @@
+using Ludus.Content.People;
 using Ludus.Content.Worlds;
 using static Ludus.Engine.Modelling.Shapes;
 
@@ -8,6 +9,10 @@ internal static partial class Amphitheatre
 {
     private const float WallHeight = 1.45f, WallDepth = 0.55f, TierDepth = 1.1f, TierRise = 0.5f, AisleWidth = 1.1f, SeatWidth = 0.74f;
     private const int Tiers = 8, LowerTiers = 4;
+
+    // The row next to the wall is the one the close cameras of a bout frame first, so it alone has onlookers in full:
+    // a second such row would cost a bout's frame a tenth more triangles.
+    private const int CloseTiers = 1;
     private const float UpperBankRise = 0.8f, Rim = WallDepth + Tiers * TierDepth + 0.4f, ArcadeHeight = 2.8f;
 
     private static readonly float[] FlankFires = [-6.4f, -2.2f, 2.2f, 6.4f];
@@ -41,9 +46,12 @@ internal static partial class Amphitheatre
             {
                 float x = ((seat + 0.5f) / seats - 0.5f) * row;
                 int seed = seat * 7 + tier * 131 + seats;
-                return hasSeat(x, tier) && Noise.Value(seed, 5) > 0.07f
-                    ? Crowd.Person(Colors, seed).TurnY(Noise.Signed(seed, 6) * 22).Move(x, top, front + 0.5f + Noise.Signed(seed, 7) * 0.12f)
-                    : Nothing;
+                if (!hasSeat(x, tier) || Noise.Value(seed, 5) <= 0.07f) return Nothing;
+                float z = front + 0.5f + Noise.Signed(seed, 7) * 0.12f;
+                Shape person = tier < CloseTiers
+                    ? Onlooker.Build(Colors, seed, (OnlookerPose)(seed % Onlooker.Poses), new Vector3(0, TierTop(tier + 1) - top, TierFront(tier + 1) - z))
+                    : Crowd.Person(Colors, seed);
+                return person.TurnY(Noise.Signed(seed, 6) * 22).Move(x, top, z);
             });
     });
 

@@ -1,3 +1,4 @@
+using Ludus.Content.People;
 using static Ludus.Engine.Modelling.Shapes;
 
 namespace Ludus.Content.Worlds;
@@ -5,7 +6,7 @@ namespace Ludus.Content.Worlds;
 /// <summary>The people round a stand's one animated spectator. They come and go with that figure, and the wind makes them wave.</summary>
 internal sealed class Crowd : Behaviour
 {
-    private const int Variants = 4;
+    private const int Variants = 4, CloseRows = 1;
 
     private static readonly Color[] Skins = [Color.Rgb(0xF0C29A), Color.Rgb(0xD39A6A), Color.Rgb(0x9A6240)];
     private static readonly Color[] Hair = [Color.Rgb(0x3A2618), Color.Rgb(0x7A4A22), Color.Rgb(0xD9B25A), Color.Rgb(0x22201F)];
@@ -25,8 +26,17 @@ internal sealed class Crowd : Behaviour
             people.LocalScale = new Vector3(1, MathF.Max(seat[0].LocalScale.Y, 0.01f), 1);
     }
 
-    private static Shape Rows(Palette colors, int variant) => Person(colors, variant).Move(0.4f - variant % 2 * 0.8f, 0, 0) + Many(Oval.Tiers - 1, row =>
-        Surfaces.Along(2.1f + row * 0.2f, 0.72f, i => Person(colors, variant * 17 + row * 5 + i + 4)).Move(0, (row + 1) * Oval.TierRise, (row + 1) * Oval.TierDepth));
+    /// <summary>
+    /// The front row, which the arena's own camera comes close to, has onlookers in full; the rows above are seen
+    /// over their heads, and keep to the cheap figure so that a full house stays within the frame's budget. They stand,
+    /// as the stands have no bench to sit on.
+    /// </summary>
+    private static Shape Rows(Palette colors, int variant) => Close(colors, variant).Move(0.4f - variant % 2 * 0.8f, 0, 0) + Many(Oval.Tiers - 1, row =>
+        Surfaces.Along(2.1f + row * 0.2f, 0.72f, i => row < CloseRows - 1 ? Close(colors, variant * 17 + row * 5 + i + 4) : Person(colors, variant * 17 + row * 5 + i + 4))
+            .Move(0, (row + 1) * Oval.TierRise, (row + 1) * Oval.TierDepth));
+
+    private static Shape Close(Palette colors, int seed) =>
+        Onlooker.Build(colors, seed, (OnlookerPose)(1 + seed % (Onlooker.Poses - 1)), Vector3.Zero).TurnY(Noise.Signed(seed, 6) * 18);
 
     /// <summary>A waving spectator who faces -z.</summary>
     public static Shape Person(Palette colors, int seed)

@@ -1,0 +1,35 @@
+using Ludus.Content.People;
+using Ludus.Content.Worlds;
+
+namespace Ludus.Game.Tests;
+
+/// <summary>The stands' people: the close rows' onlookers stand or sit on their steps, and neither kind of spectator outgrows its budget.</summary>
+public sealed class CrowdContentTests
+{
+    private const float Rise = 0.5f, Behind = 0.6f;
+
+    // Stands hold hundreds of each, so a figure that grows shows in every bout's frame.
+    private const int OnlookerTriangles = 310, CrowdTriangles = 100;
+
+    public static TheoryData<int> Poses => [.. Enumerable.Range(0, Onlooker.Poses)];
+
+    [Theory]
+    [MemberData(nameof(Poses))]
+    public void AnOnlookerKeepsToHisStepAndHisBudget(int pose)
+    {
+        foreach (int seed in new[] { 0, 1, 5, 11 })
+        {
+            Mesh mesh = Onlooker.Build(Look.All[seed % 3].Colors, seed, (OnlookerPose)pose, new Vector3(0, Rise, Behind)).Bake();
+            Assert.InRange(mesh.TriangleCount, 150, OnlookerTriangles);
+            Assert.InRange(mesh.Bounds.Min.Y, -0.01f, 0.01f);
+
+            // Whoever sits, sits on the step behind and in front of its riser, not in it.
+            if ((OnlookerPose)pose == OnlookerPose.Sitting) Assert.InRange(mesh.Bounds.Max.Z, Behind, Behind + 0.45f);
+            else Assert.True(mesh.Bounds.Max.Z < Behind, $"{(OnlookerPose)pose} reaches {mesh.Bounds.Max.Z} back");
+        }
+    }
+
+    [Fact]
+    public void TheFarCrowdStaysCheap() =>
+        Assert.All(Enumerable.Range(0, 12), seed => Assert.InRange(Crowd.Person(Look.All[0].Colors, seed).Bake().TriangleCount, 40, CrowdTriangles));
+}
