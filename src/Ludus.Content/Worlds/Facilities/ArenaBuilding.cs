@@ -48,7 +48,7 @@ internal static class ArenaBuilding
                 : colors.Spear(1.5f).Up(-1.6f).TurnX(195).TurnZ(14) + Plants.Rocks(0.2f, colors.Rock, i))
             .TurnY(i * 50).Move(Oval.At(LitterBearings[i], -0.7f)));
 
-    /// <summary>Those who watch from the stairs for nothing, so that even the first fight has an audience.</summary>
+    /// <summary>Those who watch from the stairs for nothing, so that even the first fight has an audience; always in view, so in full.</summary>
     private static Shape Onlookers(Palette colors) => Group(new[]
     {
         (0, 1, 1), (0, 1, 2), (0, 2, 0), (0, 2, 2), (0, 3, 1), (0, 4, 0), (0, 4, 2), (0, 5, 1),
@@ -57,7 +57,7 @@ internal static class ArenaBuilding
     {
         (int quarter, int aisle, int tier) = at;
         float outside = Oval.Podium + (tier + 0.75f) * Oval.TierDepth, bearing = Oval.Bearing(quarter, aisle / (Aisles + 1f), outside);
-        return Crowd.Person(colors, seed * 7 + 3).TurnY(Oval.Outwards(bearing)).Move(Oval.At(bearing, outside, Oval.FirstTierHeight + (tier + 0.5f) * Oval.TierRise));
+        return Crowd.Close(colors, seed * 7 + 3).TurnY(Oval.Outwards(bearing)).Move(Oval.At(bearing, outside, Oval.FirstTierHeight + (tier + 0.5f) * Oval.TierRise));
     }));
 
     private static Shape Tiers(Palette colors, int quarter)

@@ -35,7 +35,8 @@ internal sealed class Crowd : Behaviour
         Surfaces.Along(2.1f + row * 0.2f, 0.72f, i => row < CloseRows - 1 ? Close(colors, variant * 17 + row * 5 + i + 4) : Person(colors, variant * 17 + row * 5 + i + 4))
             .Move(0, (row + 1) * Oval.TierRise, (row + 1) * Oval.TierDepth));
 
-    private static Shape Close(Palette colors, int seed) =>
+    /// <summary>An onlooker in full, standing, cheering or clapping, for where the camera comes close; faces -z.</summary>
+    public static Shape Close(Palette colors, int seed) =>
         Onlooker.Build(colors, seed, (OnlookerPose)(1 + seed % (Onlooker.Poses - 1)), Vector3.Zero).TurnY(Noise.Signed(seed, 6) * 18);
 
     /// <summary>A waving spectator who faces -z.</summary>
