@@ -32,6 +32,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ACountdownFinishedAtOnceWaitsToBeCollected()
+    {
+        var countdowns = RealTimeCutdown.Instance;
+        countdowns.Start("running", 300);
+        countdowns.ImmComplete("running");
+        countdowns.ImmComplete("absent");
+        game.Pass(0.2f);
+
+        Assert.Equal((true, false), (countdowns.HasCutDownTime("running"), countdowns.HasCutDownTime("absent")));
+        Assert.True(countdowns.GetCutDownTime("running") < 0);
+        Assert.Equal((true, false), (countdowns.IsComplete("running"), countdowns.HasCutDownTime("running")));
+    }
+
+    [Fact]
     public void AKilledGameLosesAtMostAMinute()
     {
         Diamonds = 77;

@@ -94,6 +94,15 @@ public sealed class HubWindowTests : LeagueWindowTest
     }
 
     [Fact]
+    public void AnAbsenceThatEndsInTheLeagueIsNotOffered()
+    {
+        Game.EnterLeague();
+        Game.StayAway(TimeSpan.FromMinutes(30));
+
+        Assert.False(OfflineWindow.Instance.hasOpen);
+    }
+
+    [Fact]
     public void OnTheFirstDayOnlyTheDailyRewardIsPaidAndItReachesEveryWorld()
     {
         Game.EnterLeague();

@@ -132,6 +132,18 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void AWoundBleedsOnceASecondAndAgainInTheFrameItCloses()
+    {
+        // Even frames, so that the wound's end and its last second fall due in the same one.
+        game.FrameSeconds = 0.25f;
+        SkillEffect_Buff.SetBuff(wounded, PVPBuffType.Bleeding, 4, PVPBuffValueType.Bleeding, 7);
+
+        game.Pass(6);
+
+        Assert.Equal(500 - 4 * 7, wounded.HP);
+    }
+
+    [Fact]
     public void BleedingPassesShieldsAndCleansingEndsOnlyDebuffs()
     {
         SkillEffect_Buff.SetShield(wounded, "", 100, 9);

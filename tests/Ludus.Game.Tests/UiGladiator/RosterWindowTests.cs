@@ -363,6 +363,9 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         var fused = Assert.Single(Bag, item => item != lone);
         Assert.Equal((2, 1), (fused.Level, fused.MergeLevel));
 
+        // The window stays for the second that a fusion takes, which ends in the offer.
+        Tap<FusionWindow>("win/Btn_Closed");
+        Assert.True(FusionWindow.Instance.hasOpen);
         Run(1.2f);
         Tap<FusionUpgradeWindow>("Win_upgrade/bg/Content/box/02/EquipItem");
         Assert.Null(Shown!.GladiatorData.GetWorn(EquipType.Helmet));
