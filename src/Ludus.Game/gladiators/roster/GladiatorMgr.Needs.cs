@@ -24,8 +24,24 @@ public sealed partial class GladiatorMgr
 
     private float lifeAttributeCheckTimer;
     private float escapeCheckTimer;
+    private float escapeInterval;
+    private bool isEscapeIntervalStale = true;
 
-    public float escapeCheckInterval { get; private set; }
+    /// <summary>Seconds between escape rolls, from the stress of the school as it stands.</summary>
+    public float escapeCheckInterval
+    {
+        get
+        {
+            if (isEscapeIntervalStale)
+            {
+                escapeInterval = TestMode.IsEscapeQuickly()
+                    ? QuickEscapeInterval
+                    : float.Lerp(LongestEscapeInterval, ShortestEscapeInterval, AllGladiatorStressLevel());
+                isEscapeIntervalStale = false;
+            }
+            return escapeInterval;
+        }
+    }
 
     public float AllGladiatorStressLevel() => infoList.Count == 0 ? 0 : infoList.Average(static info => info.GladiatorData.StressLevel());
 
@@ -40,15 +56,25 @@ public sealed partial class GladiatorMgr
 
     public void LifeAttributeCheck()
     {
+        // What the school as a whole provides is the same for every gladiator: summed once, not once for each of them.
+        Span<float> schoolProvides = stackalloc float[GladiatorData.Needs.Length];
+        Span<float> schoolCould = stackalloc float[GladiatorData.Needs.Length];
+        for (int i = 0; i < GladiatorData.Needs.Length; i++)
+        {
+            schoolProvides[i] = worldInfo.GetIncreaseNaturalLifeAttribute(GladiatorData.Needs[i]);
+            schoolCould[i] = worldInfo.GetMaxLifeAttribute(GladiatorData.Needs[i], false);
+        }
+
         foreach (var info in infoList)
         {
             if (!info.IsActive() || info.DormInfo is not { } dorm)
                 continue;
 
-            foreach (var need in GladiatorData.Needs)
+            for (int i = 0; i < GladiatorData.Needs.Length; i++)
             {
-                float provided = worldInfo.GetIncreaseNaturalLifeAttribute(need) + dorm.GetIncreaseNaturalLifeAttribute(need);
-                float possible = worldInfo.GetMaxLifeAttribute(need, false) + dorm.GetMaxLifeAttribute(need, false);
+                var need = GladiatorData.Needs[i];
+                float provided = schoolProvides[i] + dorm.GetIncreaseNaturalLifeAttribute(need);
+                float possible = schoolCould[i] + dorm.GetMaxLifeAttribute(need, false);
                 float current = info.GladiatorData.saveData.lifeAttributeDic[need] / GladiatorData.MaxNeed;
                 info.GladiatorData.AddLifeAttribute(need, GetLifeAttributeDownValue(need, current, possible == 0 ? 0 : provided / possible));
             }
@@ -66,10 +92,9 @@ public sealed partial class GladiatorMgr
 
     private static float HungerPerDay(double fullness) => fullness switch { >= 0.7 => 38, >= 0.5 => 32, >= 0.2 => 28, _ => 24 };
 
-    public void RefreshEscapeCheckInterval() =>
-        escapeCheckInterval = TestMode.IsEscapeQuickly()
-            ? QuickEscapeInterval
-            : float.Lerp(LongestEscapeInterval, ShortestEscapeInterval, AllGladiatorStressLevel());
+    // Needs change for the whole roster at once (each check, the end of a session, a bed at night), and each change of one
+    // gladiator's need would average the whole roster again: the square of its size in one frame. The average waits for its reader.
+    public void RefreshEscapeCheckInterval() => isEscapeIntervalStale = true;
 
     private void EscapeCheckUpdate()
     {
