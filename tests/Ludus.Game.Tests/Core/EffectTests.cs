@@ -55,24 +55,32 @@ public sealed class EffectTests : IDisposable
     public void BlowsThatLandTogetherStartApartAndBelowTheTopOfTheView()
     {
         var camera = CameraMgr.Instance.ActiveCamera;
-        Vector3 centre = camera.ScreenToWorld(new Vector3(Viewport.Size / 2, 20));
-        Vector3 top = camera.ScreenToWorld(new Vector3(Viewport.Width / 2, Viewport.Height - 5, 20));
-        List<Label> texts = [];
-        Vector2[] starts = [.. new[] { centre, centre, centre, top }.Select(spot =>
+        Vector3 Spot(float x, float y) => camera.ScreenToWorld(new Vector3(x, y, 20));
+        Vector2 Show(Vector3 spot)
         {
             var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
             figure.Show(spot, Vector3.Zero, 120);
-            texts.Add(figure.ItemGO.GetBelow<Label>()!);
             return camera.WorldToScreen(figure.ItemGO.Position).XY();
-        })];
-
+        }
+        // A figure's height once it has popped up to its full size.
+        var probe = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!;
         game.Pass(0.3f);
-        float metres = texts[0].FontSize * texts[0].Node.WorldScale.Y;
-        float height = camera.WorldToScreen(centre + camera.Node.Up * metres).Y - camera.WorldToScreen(centre).Y;
-        for (int i = 0; i < 3; i++)
-            for (int j = i + 1; j < 3; j++)
-                Assert.True(MathF.Abs(starts[i].Y - starts[j].Y) >= height, $"figures {i} and {j} start {MathF.Abs(starts[i].Y - starts[j].Y)} px apart");
-        Assert.InRange(starts[3].Y, 0, Viewport.Height * 0.84f - height);
+        float height = camera.WorldToScreen(camera.Node.Up * probe.FontSize * probe.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector2 middle = Viewport.Size / 2, top = new(middle.X, Viewport.Height - 5);
+
+        // Three on one unit and one on the neighbour just beside and below it.
+        Vector2[] column = [.. new[] { middle, middle, middle, middle + new Vector2(30, -20) }.Select(spot => Show(Spot(spot.X, spot.Y)))];
+        // At the top, where figures can't climb: two, one that starts a line and a half under them, and one more that must pass all three
+        // rather than land on one.
+        List<Vector2> high = [Show(Spot(top.X, top.Y)), Show(Spot(top.X, top.Y))];
+        high.Add(Show(Spot(top.X, high.Min(start => start.Y) - height * 1.9f)));
+        high.Add(Show(Spot(top.X, top.Y)));
+
+        foreach (var starts in new[] { column, [.. high] })
+            for (int i = 0; i < starts.Length; i++)
+                for (int j = i + 1; j < starts.Length; j++)
+                    Assert.True(MathF.Abs(starts[i].Y - starts[j].Y) >= height, $"figures {i} and {j} start {MathF.Abs(starts[i].Y - starts[j].Y)} px apart");
+        Assert.All(high, start => Assert.InRange(start.Y, 0, Viewport.Height * 0.84f - height));
     }
 
     [Fact]

@@ -148,6 +148,23 @@ public sealed class MatchWindowTests : LeagueWindowTest
     }
 
     [Fact]
+    public void TheResultsButtonStaysOnScreenAndClearOfItsRowsWhenEveryRowShows()
+    {
+        StartAMatch(100, 301, 103, 400, 202);
+        foreach (var loser in Fielded(PvpPlayerMgr.Instance.GetOpponent(0)!).ToList()) loser.GetDamage(loser.MaxHP, false);
+        Game.AwaitResult();
+        // No match pays fragments and diamonds together yet, but the window has a row for each and must hold them all.
+        var rows = Part<PvpOverWindow>("Root/Content/reward");
+        foreach (string row in (string[])["fragment", "diamond"]) rows.Child(row).Active = true;
+        Game.Pass(1);
+
+        Assert.Equal(5, Part<PvpOverWindow>("Root/Content/gladiator").Children.Count(card => card.Active));
+        Area ok = Part<PvpOverWindow>("Root/Content/Btn_ok").Require<UiRect>().ScreenArea;
+        Assert.Equal(ok, ok.Within(new Area(Vector2.Zero, Viewport.Size)));
+        Assert.All(rows.Children.Where(row => row.Active), row => Assert.True(ok.Within(row.Require<UiRect>().ScreenArea).IsEmpty, row.Name));
+    }
+
+    [Fact]
     public void FiveMatchesADayWithGrowingWaitsAndAResultForEach()
     {
         StartAMatch(100, 300);
@@ -172,7 +189,7 @@ public sealed class MatchWindowTests : LeagueWindowTest
             Assert.Equal($"{Me.Info.saveData.Score - before.Score}", TextOf<PvpOverWindow>("Root/Content/reward/score/Text"));
             Assert.Equal($"{before.Rank_All} {Me.Info.saveData.Rank_All}", $"{TextOf<PvpOverWindow>("Root/Content/reward/rank/pre")} {TextOf<PvpOverWindow>("Root/Content/reward/rank/cur")}");
 
-            Press<PvpOverWindow>("Root/Btn_ok", 0.4f);
+            Press<PvpOverWindow>("Root/Content/Btn_ok", 0.4f);
             Assert.Equal(2, Fielded(Me).Count(view => !view.IsDead));
             Assert.StartsWith($"{Me.Info.saveData.Score}/", TextOf<PvpWindow>("Root/Top/RankProgress/Slider/txtProgress"));
             Assert.Matches($"^{wait}$", TextOf<PvpWindow>($"{Battle}/time/Text"));

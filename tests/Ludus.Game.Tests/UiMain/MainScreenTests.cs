@@ -59,6 +59,20 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void APopUpIsWhollyOnScreenFromItsFirstFrame()
+    {
+        World.AddCoin(250, "AWARD", true);
+        var popUp = PopUps[0];
+        var screen = new Area(Vector2.Zero, Viewport.Size);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            game.Step();
+            Area shown = popUp.Require<UiRect>().ScreenArea;
+            Assert.True(shown.Within(screen) == shown, $"frame {frame}: {shown}");
+        }
+    }
+
+    [Fact]
     public void AFloodOfPopUpsKeepsTheNewestAndStopsAboveTheBottomBar()
     {
         for (int amount = 1; amount <= 20; amount++) World.AddCoin(amount, "BATTLE", true);

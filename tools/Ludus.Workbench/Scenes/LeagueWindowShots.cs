@@ -58,7 +58,16 @@ internal sealed class LeagueWindowShots : IShotList
         studio.Snap("fight");
         game.AwaitResult();
         studio.Snap("result");
-        game.Click<PvpOverWindow>("Root/Btn_ok");
+        // No match pays fragments and diamonds together, but the window keeps a row for each: the longest it can be.
+        var rewards = PvpOverWindow.Instance.Node.Child("Root/Content/reward");
+        foreach (string row in (string[])["fragment", "diamond"])
+        {
+            rewards.Child(row).Active = true;
+            rewards.Child(row).Child("Text").Get<Label>()!.Text = "12";
+        }
+        game.Pass(0.1f);
+        studio.Snap("result, every row");
+        game.Click<PvpOverWindow>("Root/Content/Btn_ok");
         game.Pass(1);
         studio.Snap("hub");
     }

@@ -22,7 +22,30 @@ internal sealed class MainScreenShots : IShotList
         Screen("activities", _ => WindowMgr.Instance.OpenWindow<ActivitiesWindow>()),
         Screen("skip-night", _ => MainWindow.Instance.rightView.OnSkipNightClick()),
         Screen("site-up-high", SiteUpHigh),
+        Coins("coins"),
+        Coins("coins-wide") with { Size = (900, 1200) },
+        Coins("coins-landscape") with { Size = (1280, 720) },
     ];
+
+    /// <summary>Free gold taken while the hour's pop-ups show: the gold's own pop-up and the coins that fly to the counter, in flight.</summary>
+    private static Shot Coins(string name) => new($"main/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(1);
+        Crowd(game);
+        game.Pass(0.5f);
+        WindowMgr.Instance.OpenWindow<FreeGoldWindow>();
+        game.Pass(1);
+        game.Click<FreeGoldWindow>("Root/Upgrade01/Content/box/Btn_video");
+        double gold = WorldInfo.Current.Gold;
+        game.PassUntil(() => WorldInfo.Current.Gold > gold, 30);
+        foreach (float after in (float[])[0.02f, 0.06f, 0.3f, 0.4f])
+        {
+            game.Pass(after);
+            studio.Snap();
+        }
+    })
+    { Columns = 4 };
 
     /// <summary>Brings out as many controls as can be seen together.</summary>
     private static void Crowd(GameDriver game)

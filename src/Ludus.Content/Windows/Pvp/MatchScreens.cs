@@ -9,6 +9,12 @@ internal static class MatchScreens
     /// <summary>From the weakest opponent to the strongest.</summary>
     private static readonly Color[] RivalColors = [Color.Hex("#3FA23A"), Color.Hex("#2F7FD6"), Color.Hex("#C9362B")];
 
+    // The result's OK button, the gap between it and the frame above it, and the frame's reward rows: low enough that with all five
+    // rows and five cards the button still stands on an upright screen.
+    private const float OkHeight = 96;
+    private const float OkGap = 18;
+    private const float RowHeight = 52;
+
     public static void Register(Catalog catalog)
     {
         catalog.AddWindow<PvpOpponentWindow>(Opponents);
@@ -65,11 +71,12 @@ internal static class MatchScreens
                     Text("pre").Tint(SoftInk).AlignRight().Size(120, 44).AtRight(190),
                     Icon("Arrow", "icon_next", 40).AtRight(140),
                     Text("cur", size: 30).AlignRight().Size(110, 44).AtRight(22)),
-                RankRewardScreens.SharedNote()).Gap(6))
+                RankRewardScreens.SharedNote()).Gap(4),
+            // Hung under the frame rather than placed on the screen, so that however many rows the frame grows to, it stays clear of them.
+            PushButton("Btn_ok", "OK", Green).Size(300, OkHeight).AtBottom(-OkHeight - OkGap))
             .Width(710).Gap(10).Pad(42, 64, 42, 36).Pivot(0.5f, 1).At(0, 230),
         Banner("win_victory", "VICTORY", "League/league_victory", Crimson, PaleGold),
-        Banner("win_defeat", "DEFEAT", "League/league_defeat", Slate, Color.Hex("#9DB4C8").WithAlpha(0.5f)),
-        PushButton("Btn_ok", "OK", Green).Size(300, 96).At(0, -520));
+        Banner("win_defeat", "DEFEAT", "League/league_defeat", Slate, Color.Hex("#9DB4C8").WithAlpha(0.5f)));
 
     private static Node Banner(string name, string english, string emblem, Color tint, Color light) => Box(name, 600, 300,
         Rays("lightBg", light, 440).At(0, 60),
@@ -83,5 +90,5 @@ internal static class MatchScreens
     private static Node Winnings(string name, string sprite, string english) => Line(name, sprite, english, Text("Text", size: 30).AlignRight().Size(300, 44).AtRight(22));
 
     private static Node Line(string name, string sprite, string english, params IEnumerable<Node> figures) =>
-        Well(name, Icon("icon", sprite, 50).AtLeft(14), Caption("Label", english).AlignLeft().Size(210, 44).AtLeft(76)).Height(58).With(figures);
+        Well(name, Icon("icon", sprite, 44).AtLeft(16), Caption("Label", english).AlignLeft().Size(210, 44).AtLeft(76)).Height(RowHeight).With(figures);
 }

@@ -3,8 +3,9 @@ namespace Ludus.Game.Pvp;
 /// <summary>The damage or healing that rises over a league unit.</summary>
 public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
 {
-    // How far its animation lifts a figure of scale 1 before it fades.
+    // How far its animation lifts a figure of scale 1, evenly, before it fades.
     private const float Rise = 2.2f;
+    private const float RiseTime = 1;
 
     private string head = "";
 
@@ -16,7 +17,8 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
         Util.SetScale(ItemGO, scale);
         txtCount.Color = color;
         (head, Value) = (headStr, value);
-        Float(ClearSpot(position, Rise * scale), headStr + AcNumMgr.ACNum(value));
+        string text = headStr + AcNumMgr.ACNum(value);
+        Float(ClearSpot(position, text, Rise * scale, RiseTime), text);
     }
 
     /// <summary>Counts another blow of the same kind into the figure while it is still rising.</summary>

@@ -23,7 +23,7 @@ public sealed class PvpOverWindow : WiredWindow<PvpOverWindow>
     {
         winGO = Node.Child("Root/win_victory");
         loseGO = Node.Child("Root/win_defeat");
-        btnOK = OnClick("Root/Btn_ok", OnOKClick);
+        btnOK = OnClick("Root/Content/Btn_ok", OnOKClick);
         dateRoot = Node.Child("Root/Content/gladiator");
         Node rows = Node.Child("Root/Content/reward");
         (scoreRow, pieceRow, diamondRow) = (rows.Child("score"), rows.Child("fragment"), rows.Child("diamond"));

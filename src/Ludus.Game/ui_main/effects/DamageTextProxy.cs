@@ -12,8 +12,9 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
     public void Show(Vector3 pos, Vector3 flyDir, double value, float scale = 1)
     {
         ItemGO.LocalScale = new Vector3(scale);
-        pos = ClearSpot(pos, JumpHeight);
-        Float(pos, "-" + AcNumMgr.ACNum(value));
+        string text = "-" + AcNumMgr.ACNum(value);
+        pos = ClearSpot(pos, text, JumpHeight, JumpTime);
+        Float(pos, text);
         ItemGO.TweenJump(pos + flyDir * JumpDistance, JumpHeight, Jumps, JumpTime).Eased(Ease.Linear)
             .Then(() => ItemGO.TweenScale(0, ShrinkTime).Eased(Ease.InBack));
     }

@@ -2,71 +2,109 @@ namespace Ludus.Game.UiMain;
 
 /// <summary>Keeps the figures that burst out in one moment from landing on one another or beyond the top of the view.</summary>
 /// <remarks>
-/// Figures that fly alike keep apart if they start apart, so only where they start is spaced: a figure that would rise out of sight is
-/// brought down, and then one that would start over one of the last few moves a line at a time, up where there is room, to a free spot.
+/// Figures rise evenly, so where two will be at any moment of their flights follows from where they are now and how fast each climbs the
+/// screen. A new figure is checked against every figure still in flight, whoever it is over, for as long as both fly. A figure that would
+/// rise out of sight is brought down; one that would meet another starts instead at the nearest free spot just above or below one of them,
+/// so that a crowded column is passed at once rather than climbed a line at a time.
 /// </remarks>
 public sealed class FigureSpacing
 {
-    // A figure blocks its spot for this long; after it, it has flown far enough that a new one may start there.
-    private const float BlockTime = 0.6f;
-    private const int Remembered = 24;
-    private const int MostLifts = 4;
+    // Enough for a full melee: ten fighters, each showing a figure a tenth of a second, for the second that one flies.
+    private const int Remembered = 64;
 
-    // In font sizes: a line, with the heavy outline above and below the digits, and how far apart side by side two figures of a few
-    // digits must start.
+    // In font sizes: a line, with the heavy outline above and below the digits; a digit's width, and the outline to either side of a figure.
     private const float LinePitch = 1.25f;
-    private const float FigureWidths = 3;
+    private const float DigitWidth = 0.62f;
+    private const float OutlineWidth = 0.5f;
+
+    // Pixels by which two figures a line apart may be found to touch, so that a spot just above or below one is free of it.
+    private const float Slack = 0.5f;
 
     // The share of the view's height at the top that the fight's banners hold.
     private const float TopBand = 0.16f;
 
-    private readonly (Node? Figure, float Height, float Time)[] recent = new (Node?, float, float)[Remembered];
+    private readonly Flight[] recent = new Flight[Remembered];
     private int next;
 
     public static FigureSpacing Current => Stage.Current.Local<FigureSpacing>();
 
     /// <summary>
-    /// Where a figure of the given world height should start so that it is clear of the others as they are now and, having risen, still
-    /// seen. The figure, the node that moves with its text, is remembered for the next ones.
+    /// Where a figure of the given world height and characters should start so that it stays clear of the others in flight and, having
+    /// risen, is still seen. It rises <paramref name="rise"/> world units evenly over <paramref name="seconds"/>; the figure, the node that
+    /// moves with its text, is remembered for the next ones.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, float rise)
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds)
     {
         var camera = CameraMgr.Instance.ActiveCamera;
         Vector3 up = camera.Node.Up;
         Vector3 screen = camera.WorldToScreen(start);
         float pixels = camera.WorldToScreen(start + up * height).Y - screen.Y;
-        if (pixels <= 0)
+        if (pixels <= 0 || seconds <= 0)
             return start;
 
         float risen = camera.WorldToScreen(start + up * (rise + height)).Y - screen.Y;
         float highest = Viewport.Height * (1 - TopBand) - risen;
-        Vector2 spot = new(screen.X, MathF.Min(screen.Y, highest));
         float now = FrameClock.Time;
-        for (int lift = 0; lift < MostLifts && Blocker(camera, figure, spot, pixels, now) is (float y, float tall); lift++)
+        Forget(figure);
+        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), (risen - pixels) / seconds, now, now + seconds);
+        float wanted = MathF.Min(screen.Y, highest);
+        float y = wanted;
+        if (!IsFree(camera, placed, screen.X, wanted))
         {
-            // Above the figure in the way while there is room there, else below it.
-            float step = (tall + pixels) / 2 * LinePitch;
-            spot.Y = y + step <= highest ? y + step : y - step;
+            // The free spots nearest the one wanted are each right above or below a figure in the way.
+            float best = float.PositiveInfinity;
+            foreach (var other in recent)
+            {
+                if (!InFlight(other, placed))
+                    continue;
+                Vector3 there = camera.WorldToScreen(other.Figure!.Position);
+                float step = (other.Height + pixels) / 2 * LinePitch;
+                foreach (float candidate in (ReadOnlySpan<float>)[there.Y + step, there.Y - step])
+                {
+                    if (candidate > highest || candidate < pixels || MathF.Abs(candidate - wanted) >= best || !IsFree(camera, placed, screen.X, candidate))
+                        continue;
+                    (y, best) = (candidate, MathF.Abs(candidate - wanted));
+                }
+            }
         }
 
-        recent[next] = (figure, pixels, now);
+        recent[next] = placed;
         next = (next + 1) % Remembered;
-        return camera.ScreenToWorld(new Vector3(spot, screen.Z));
+        return camera.ScreenToWorld(new Vector3(screen.X, y, screen.Z));
     }
 
-    // Where the figure lies that the spot would overlap, and its height; the highest such, so that one lift clears a column.
-    private (float Y, float Height)? Blocker(Camera camera, Node figure, Vector2 spot, float pixels, float now)
+    // A figure shown again from its pool starts a new flight; its old one must not stand in its way.
+    private void Forget(Node figure)
     {
-        (float Y, float Height)? highest = null;
-        foreach (var (node, height, time) in recent)
-        {
-            if (node is null || node == figure || !node.IsShown || now - time > BlockTime || now < time)
-                continue;
-            Vector2 other = camera.WorldToScreen(node.Position).XY();
-            float apart = (height + pixels) / 2 * LinePitch;
-            if (MathF.Abs(other.X - spot.X) < apart * FigureWidths && MathF.Abs(other.Y - spot.Y) < apart && (highest is null || other.Y > highest.Value.Y))
-                highest = (other.Y, height);
-        }
-        return highest;
+        for (int i = 0; i < recent.Length; i++)
+            if (recent[i].Figure == figure)
+                recent[i] = default;
     }
+
+    private static bool InFlight(in Flight other, in Flight placed) =>
+        other.Figure is { IsShown: true } && other.Ends > placed.Starts && other.Starts <= placed.Starts;
+
+    // Whether a figure starting at the spot meets none of the others while both fly.
+    private bool IsFree(Camera camera, in Flight placed, float x, float y)
+    {
+        foreach (var other in recent)
+        {
+            if (!InFlight(other, placed))
+                continue;
+            Vector3 there = camera.WorldToScreen(other.Figure!.Position);
+            if (MathF.Abs(there.X - x) >= (other.Width + placed.Width) / 2)
+                continue;
+
+            // How far above the new figure the other stands now and when the first of the two is gone; between, it changes evenly.
+            float apart = (other.Height + placed.Height) / 2 * LinePitch;
+            float above = there.Y - y;
+            float later = above + (other.Speed - placed.Speed) * (MathF.Min(other.Ends, placed.Ends) - placed.Starts);
+            if (MathF.Min(above, later) < apart - Slack && MathF.Max(above, later) > Slack - apart)
+                return false;
+        }
+        return true;
+    }
+
+    // A figure's flight: its size on screen in pixels, how fast it climbs the screen, and when it started and will have faded.
+    private readonly record struct Flight(Node? Figure, float Height, float Width, float Speed, float Starts, float Ends);
 }

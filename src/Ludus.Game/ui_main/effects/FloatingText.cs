@@ -20,11 +20,11 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
     }
 
     /// <summary>
-    /// Where a figure meant for the given spot should start so that it neither lands on the figures just shown nor rises out of sight;
-    /// <paramref name="rise"/> is how far it will fly up, in world units.
+    /// Where a figure saying <paramref name="text"/> meant for the given spot should start so that it neither meets the figures in flight
+    /// nor rises out of sight; it flies <paramref name="rise"/> world units up, evenly, over <paramref name="seconds"/>.
     /// </summary>
-    protected Vector3 ClearSpot(Vector3 pos, float rise) =>
-        FigureSpacing.Current.Place(txtCount.Node, pos, txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y, rise);
+    protected Vector3 ClearSpot(Vector3 pos, string text, float rise, float seconds) =>
+        FigureSpacing.Current.Place(txtCount.Node, pos, txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y, text.Length, rise, seconds);
 
     protected void Float(Vector3 pos, string text)
     {

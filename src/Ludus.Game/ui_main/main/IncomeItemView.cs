@@ -1,12 +1,16 @@
 namespace Ludus.Game.UiMain;
 
-/// <summary>One income pop-up: it slides in, stays a while and fades.</summary>
+/// <summary>One income pop-up: it swells into its place, stays a while and fades.</summary>
+/// <remarks>
+/// Its place is close to the screen's left edge, so it comes in where it will stand rather than sliding in from beyond the edge, which
+/// cut it off for most of its way in.
+/// </remarks>
 public sealed class IncomeItemView : ShownComponentItem
 {
     private const float showInterval = 3;
-    private const float start_x = -150;
     private const float end_x = 110;
-    private const float SlideSeconds = 0.4f;
+    private const float RevealSeconds = 0.3f;
+    private const float RevealScale = 0.7f;
     private const float FadeSeconds = 0.3f;
 
     private static readonly (Color Background, Color Line) Credit = (Color.Hex("#25D400"), Color.Hex("#E7FF00"));
@@ -17,7 +21,7 @@ public sealed class IncomeItemView : ShownComponentItem
     private Label txtIncome = null!;
     private Label txtDesc = null!;
     private UiGroup whole = null!;
-    private Tween? fade;
+    private Tween? fade, swell;
     private bool isShow;
     private float showTimer;
 
@@ -38,11 +42,13 @@ public sealed class IncomeItemView : ShownComponentItem
         txtIncome.Text = Signed(income);
         Util.SetText(txtDesc, desc);
         fade?.Kill();
-        whole.Alpha = 1;
+        swell?.Kill();
+        whole.Alpha = 0;
+        fade = whole.TweenAlpha(1, RevealSeconds);
         ItemGO.MakeFirstSibling();
-        Util.SetScale(ItemGO, 1);
-        Util.SetAnchoPosX(imgBG.Rect, start_x);
-        imgBG.Rect.TweenAnchoredX(end_x, SlideSeconds).Eased(Ease.OutBack);
+        Util.SetScale(ItemGO, RevealScale);
+        swell = ItemGO.TweenScale(1, RevealSeconds).Eased(Ease.OutBack);
+        Util.SetAnchoPosX(imgBG.Rect, end_x);
     }
 
     public void m_Update()
