@@ -101,7 +101,7 @@ internal sealed class WorldShots : IShotList
     private static void Show(Studio studio, Look look, bool isComplete, bool isNight = false)
     {
         Node world = WorldScene.Build(look);
-        world.With(Cart.Build().At(world.Child("Path/HorseInPath").Require<Spline>().PositionAt(1)).Turned(90));
+        world.With(Cart.Build(look).At(world.Child("Path/HorseInPath").Require<Spline>().PositionAt(1)).Turned(90));
         foreach (Node slot in world.Child("floor/house_bedroom").Children)
         {
             Node room = isComplete || slot.SiblingIndex < 3 ? Dormitory.Built(look) : Dormitory.Unbuilt(look);
