@@ -6,8 +6,7 @@ namespace Ludus.Content.Worlds;
 internal enum Grade { Rough, Wood, Stone, Marble, Gold }
 
 /// <summary>The materials and ornaments of one level of an item in one look. Ornaments stand on the origin and face -z.</summary>
-/// <param name="Tone">Shifts the cloth of a middle level to another of the look's colours, so that pieces alike can be told apart.</param>
-internal sealed record Finish(Look Look, int Level, int Levels, int Tone = 0)
+internal sealed record Finish(Look Look, int Level, int Levels)
 {
     public static readonly Color Steel = Palette.Iron.Lighter(0.55f), Purple = Color.Rgb(0x7B3396);
 
@@ -36,7 +35,7 @@ internal sealed record Finish(Look Look, int Level, int Levels, int Tone = 0)
     };
 
     /// <summary>Cloth is undyed at first, changes colour with every level and ends in purple.</summary>
-    public Color Dye => Level == 1 ? Palette.Rope : Level == Levels ? Purple : (Level + Tone) % 2 == 0 ? Colors.Accent : Colors.Cloth;
+    public Color Dye => Level == 1 ? Palette.Rope : Level == Levels ? Purple : Level % 2 == 0 ? Colors.Accent : Colors.Cloth;
 
     public T ByLook<T>(T oldTown, T tribal, T desert) => Look switch { OldTown => oldTown, Tribal => tribal, _ => desert };
 
