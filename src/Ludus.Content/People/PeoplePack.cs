@@ -23,7 +23,7 @@ internal static class PeoplePack
         catalog.AddTemplate(People + "People_Cleaner", Staff.Cleaner);
         catalog.AddTemplate(People + "People_Doctor", Staff.Doctor);
         catalog.AddTemplate(People + "People_Rescue", Staff.Rescue);
-        catalog.AddTemplate(People + "GladiatorHorse", Horses.Ridden);
+        foreach (int look in Enumerable.Range(0, Horses.Looks)) catalog.AddTemplate(People + GladiatorHorseMgr.ModelName(look), () => Horses.Ridden(look));
         catalog.AddTemplate(Items + "food", FoodBowl.Build);
         catalog.AddTemplate(Items + "Coin", GoldCoin.Build);
         foreach (var level in Enumerable.Range(1, Bows.Levels)) catalog.AddTemplate($"{Items}arrow_{level}", () => Bows.Flying(level));

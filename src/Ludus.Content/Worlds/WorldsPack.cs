@@ -16,7 +16,7 @@ internal static class WorldsPack
             AddBurst(catalog, dormitory, 2.6f);
         }
 
-        catalog.AddTemplate("Objects/OtherItem/horse", Cart.Build);
+        foreach (Look look in Look.All) catalog.AddTemplate("Objects/OtherItem/" + HorseCarCtrl.ModelName(look.Index), () => Cart.Build(look));
         catalog.AddTemplate("Objects/OtherItem/bld_obj", Markers.Placeholder);
         catalog.AddTemplate("Objects/OtherItem/Spectator", People.Spectators.Figure);
         foreach (int kind in Enumerable.Range(1, Litter.Kinds))

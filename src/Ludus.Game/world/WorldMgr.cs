@@ -57,7 +57,7 @@ public sealed class WorldMgr : Singleton<WorldMgr>
         if (!viewDic.TryGetValue(worldIndex, out WorldView? view))
         {
             WorldInfo world = infoList[worldIndex];
-            view = new WorldView(ObjectPool.Instance.Get("World", $"World_{world.GetWorldIndex()}", false));
+            view = new WorldView(ObjectPool.Instance.Get("World", $"World_{world.GetWorldIndex()}", false), world.GetWorldIndex());
 
             // Entered first: while they bind, the facilities ask for the current view.
             viewDic.Add(worldIndex, view);

@@ -7,7 +7,8 @@ public sealed class WorldView
 
     private Routine? populating;
 
-    public WorldView(Node root)
+    /// <param name="look">The world's look, whose cart it fetches.</param>
+    public WorldView(Node root, int look)
     {
         ItemGO = root;
         OtherRoot = root.Child("OtherRoot");
@@ -24,7 +25,7 @@ public sealed class WorldView
         ArenaCtrl = new ArenaCtrl(root.Child(ArenaPath));
         RubbishCtrl = new RubbishCtrl(root.Child("RubbishRoot"));
         BrazierCtrl = new BrazierCtrl(root.Child("floor/brazier"));
-        HorseCarCtrl = new HorseCarCtrl(ObjectPool.Instance.Get("OtherItem", "horse", root, false));
+        HorseCarCtrl = new HorseCarCtrl(ObjectPool.Instance.Get("OtherItem", HorseCarCtrl.ModelName(look), root, false));
         BossCageCtrl = new BossCageCtrl(root.Child("CageBoss"));
         BubbleDiamondCtrl = new BubbleDiamondCtrl(root.Child("BubbleDiamondRoot"));
 

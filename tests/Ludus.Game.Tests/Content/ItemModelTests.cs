@@ -64,6 +64,61 @@ public sealed class ItemModelTests
         }
     }
 
+    /// <summary>Where people sit or lie on a piece, and how far its surface there may stand from the old town's before they float or sink into it.</summary>
+    public static TheoryData<UpgradeItemType, float, float> Places => new()
+    {
+        // Under the thighs, either side of the hole.
+        { UpgradeItemType.BathRoomToilet, 0, -0.2f },
+        { UpgradeItemType.BathRoomToilet, 0, 0.2f },
+        { UpgradeItemType.DiningHallTable, -0.6f, 0.85f },
+        { UpgradeItemType.DiningHallTable, 0.6f, 0.85f },
+        { UpgradeItemType.HealthRoomBed, 0, -0.3f },
+        { UpgradeItemType.HealthRoomBed, 0, 0.5f },
+        { UpgradeItemType.DormBed, 0, -0.3f },
+        { UpgradeItemType.DormBed, 0, 0.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void PeopleSitAndLieAtTheOldTownsHeightInEveryLook(UpgradeItemType type, float x, float z)
+    {
+        const float Slack = 0.1f;
+        ItemFamily family = ItemFamily.All.Single(family => family.Type == type);
+        List<string> faults = [];
+        for (int level = 1; level <= family.Levels; level++)
+        {
+            float expected = SurfaceAt(ItemModels.Build(type, Look.All[0], level).Bake(), x, z);
+            foreach (Look look in Look.All.Skip(1))
+            {
+                float height = SurfaceAt(ItemModels.Build(type, look, level).Bake(), x, z);
+                if (MathF.Abs(height - expected) > Slack)
+                    faults.Add($"{type} {level} of look {look.Index} is {height:0.00} high at ({x}, {z}), the old town's {expected:0.00}.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The height of the highest surface under a body's reach at this place, found by a ray cast down; canopies and awnings overhead are not reached.</summary>
+    private static float SurfaceAt(Mesh mesh, float x, float z)
+    {
+        const float Reach = 1.2f;
+        float highest = 0;
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            Vector3 a = mesh.Vertices[mesh.Indices[i]].Position, b = mesh.Vertices[mesh.Indices[i + 1]].Position, c = mesh.Vertices[mesh.Indices[i + 2]].Position;
+            float area = (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
+            if (MathF.Abs(area) < 1e-6f)
+                continue;
+            float u = ((b.X - x) * (c.Z - z) - (c.X - x) * (b.Z - z)) / area, v = ((c.X - x) * (a.Z - z) - (a.X - x) * (c.Z - z)) / area, w = 1 - u - v;
+            float y = u * a.Y + v * b.Y + w * c.Y;
+            if (u >= 0 && v >= 0 && w >= 0 && y <= Reach)
+                highest = MathF.Max(highest, y);
+        }
+
+        return highest;
+    }
+
     /// <summary>What all the levels of a family cover together.</summary>
     private static Bounds Reach(ItemFamily family, Look look)
     {

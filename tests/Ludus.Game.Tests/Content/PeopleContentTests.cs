@@ -143,8 +143,16 @@ public sealed class PeopleContentTests : StageTest
         Assert.NotNull(Create("People_Rescue").Find("stretcher/GladiatorPoint"));
         Assert.NotNull(Create("People_Cleaner").Require<GetObjectProxy>().obj2);
         Assert.NotNull(Create("People_Soldier").Get<WalkObstacle>());
-        var horse = Create("GladiatorHorse");
-        Assert.All([.. horse.Child("knight_04/CoinSkinRoot").Children, .. horse.Child("knight_04/DiamondSkinRoot").Children], (Node skin) => skin.Require<MeshVisual>());
+
+        // Each school's ridden horse wears that school's harness, as its stable's horses do, not the old town's colours.
+        var harnesses = Enumerable.Range(0, WorldMgr.WORLD_TYPE_COUNT).Select(look =>
+        {
+            var horse = Create(GladiatorHorseMgr.ModelName(look));
+            Node coins = horse.Child("knight_04/CoinSkinRoot");
+            Assert.All([.. coins.Children, .. horse.Child("knight_04/DiamondSkinRoot").Children], (Node skin) => skin.Require<MeshVisual>());
+            return coins[coins.ChildCount - 1].Require<MeshVisual>().Mesh.Vertices.Select(vertex => vertex.Color).ToHashSet();
+        }).ToArray();
+        Assert.All(harnesses.Skip(1), colors => Assert.False(colors.SetEquals(harnesses[0])));
     }
 
     /// <summary>Plays every clip of the controller, which binds its bones, and finds no joint at a place that is not a number.</summary>

@@ -38,7 +38,7 @@ internal sealed class PeopleShots : IShotList
 
     public static Node Rider(EquipSet set)
     {
-        var horse = Horses.Ridden();
+        var horse = Horses.Ridden(set switch { EquipSet.World1 => 1, EquipSet.World2 => 2, _ => 0 });
         var rider = Outfit.Dressed(Cast.Ordinary[1], set, 3);
         rider.Require<Animator>().Controller = Controller("GladiatorHorse");
         horse.Require<GetObjectProxy>().obj1.With(rider);

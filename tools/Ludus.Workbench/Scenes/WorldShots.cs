@@ -36,6 +36,7 @@ internal sealed class WorldShots : IShotList
         yield return View("night", new Vector3(0, 0, -34), 22, isNight: true) with { Size = (1200, 1334) };
         yield return View("beasts", SitePlan.Menagerie.Centre, 22) with { Size = (1200, 1100) };
         yield return View("widest", SitePlan.Dorms[0].Centre, 22);
+        yield return View("cells", SitePlan.Cells.Centre, 10) with { Size = (1000, 700) };
         yield return View("bridge", new Vector3(SitePlan.BridgeX, 0, SitePlan.RiverZ), 16) with { Size = (1000, 800) };
         yield return Shot.Sheet($"worlds/{look.Index}-items", ItemFamily.All.Where(family => family.Type is not (UpgradeItemType.CoinHorse or UpgradeItemType.DiamondHorse))
             .SelectMany(family => Enumerable.Range(1, family.Levels).Select(level => ($"{family.Type} {level}", (Func<Node>)(() => Revealed(family.Type, look, level))))), Angle.World)
@@ -82,7 +83,7 @@ internal sealed class WorldShots : IShotList
     private static void Show(Studio studio, Look look, bool isComplete, bool isNight = false)
     {
         Node world = WorldScene.Build(look);
-        world.With(Cart.Build().At(world.Child("Path/HorseInPath").Require<Spline>().PositionAt(1)).Turned(90));
+        world.With(Cart.Build(look).At(world.Child("Path/HorseInPath").Require<Spline>().PositionAt(1)).Turned(90));
         foreach (Node slot in world.Child("floor/house_bedroom").Children)
         {
             Node room = isComplete || slot.SiblingIndex < 3 ? Dormitory.Built(look) : Dormitory.Unbuilt(look);

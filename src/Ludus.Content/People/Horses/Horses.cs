@@ -12,7 +12,10 @@ internal static class Horses
         ("horse04", Coat("horse04", 0x565166)), ("horse05", Coat("horse05", 0xF0BE62)),
     ];
 
-    /// <summary>The harness of each look, for the horses bought with gold and then those bought with diamonds: the ridden horse wears the first.</summary>
+    /// <summary>How many looks have a harness of their own.</summary>
+    public static int Looks => Bardings.Length;
+
+    /// <summary>The harness of each look, for the horses bought with gold and then those bought with diamonds.</summary>
     private static readonly Barding[][] Bardings =
     [
         [new(Dye.Crimson, Dye.Iron, Dye.Gold, Dye.Gold), new(Dye.Lapis, Dye.Gold, Dye.Gold, Dye.Gold)],
@@ -24,9 +27,11 @@ internal static class Horses
     private static readonly Lazy<Mesh> CartSkin = new(() => HorseShape.Harnessed().Bake());
     private static readonly Material CartCoat = Coat("CartHorse", 0x96603E);
 
-    public static Node Ridden()
+    /// <summary>The horse a gladiator rides into the arena, in the harness of the look of its stable.</summary>
+    /// <param name="look">The number of the look whose harness it wears.</param>
+    public static Node Ridden(int look)
     {
-        var (horse, skeleton) = Levelled(HorseClips.Working, look: 0, diamondIndex: -1);
+        var (horse, skeleton) = Levelled(HorseClips.Working, look, diamondIndex: -1);
         return new Node("GladiatorHorse").With(horse).With<PathAgent>()
             .With(new GetObjectProxy { obj1 = skeleton.Attach(HorseShape.Barrel, new Node("Seat")) });
     }

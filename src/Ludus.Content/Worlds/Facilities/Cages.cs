@@ -76,7 +76,26 @@ internal static class Cages
         };
     }
 
-    private static Shape Bars(Look look, float length, float height, float spacing) =>
-        Surfaces.Along(length, spacing, _ => Shell(4, (0.055f, 0), (0.055f, height), (0, height + 0.22f))).Paint(Palette.Iron, Palette.Iron.Lighter(0.3f)).Shine(0.4f)
-        + Box(length, 0.1f, 0.13f).Up(height - 0.25f).Paint(look.Colors.Wood);
+    /// <summary>
+    /// The see-through side of a runaway's cell: iron bars in the old town, stakes of uneven height lashed with rope in the jungle,
+    /// and a grille of palm wood under a lapis-banded beam in the desert.
+    /// </summary>
+    private static Shape Bars(Look look, float length, float height, float spacing)
+    {
+        Palette colors = look.Colors;
+        return look switch
+        {
+            Tribal => Surfaces.Along(length, spacing * 0.8f, i =>
+                    {
+                        float top = height + 0.12f * Noise.Signed(i, (int)(length * 10));
+                        return Cylinder(0.05f, top, 5).Paint(i % 3 == 1 ? colors.DarkWood : colors.Wood, 0.06f) + Cone(0.05f, 0.2f, 5).Up(top).Paint(colors.Wood);
+                    })
+                + (Box(length, 0.08f, 0.14f).Up(0.3f) + Box(length, 0.08f, 0.14f).Up(height - 0.35f)).Paint(Palette.Rope),
+            Desert => Surfaces.Along(length, spacing * 0.8f, _ => Box(0.06f, height - 0.2f, 0.06f)).Paint(colors.DarkWood)
+                + Many(3, i => Box(length, 0.05f, 0.07f).Up(0.25f + i * (height - 0.55f) / 2)).Paint(colors.DarkWood)
+                + Box(length + 0.1f, 0.2f, 0.16f).Up(height - 0.2f).Paint(colors.Trim) + Box(length + 0.11f, 0.06f, 0.17f).Up(height - 0.13f).Paint(DesertRegalia.Lapis),
+            _ => Surfaces.Along(length, spacing, _ => Shell(4, (0.055f, 0), (0.055f, height), (0, height + 0.22f))).Paint(Palette.Iron, Palette.Iron.Lighter(0.3f)).Shine(0.4f)
+                + Box(length, 0.1f, 0.13f).Up(height - 0.25f).Paint(colors.Wood),
+        };
+    }
 }

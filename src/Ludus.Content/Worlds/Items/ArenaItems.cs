@@ -55,8 +55,7 @@ internal static class ArenaItems
     {
         const float Width = 1.9f, Parapet = -(Oval.Podium + Oval.TierDepth / 2), ParapetTop = 0.3f;
         int level = f.Level;
-        Shape seat = level == 1
-            ? f.Body(Many(2, i => Box(Width - 0.1f * i, 0.09f, 0.28f).Move(0.05f * i, 0.08f, i * 0.31f - 0.15f))) + Plants.Rock(0.12f, f.Colors.Rock, 2).Move(0.7f, 0, 0).MirrorX()
+        Shape seat = level == 1 || (level == 2 && f.Look is Desert) ? FirstSeat(f, Width)
             : f.Look is Tribal && f.Grade <= Grade.Wood ? Many(2, i => Props.Log(0.085f, Width - 0.08f * i, f.BodyColor).Move(0.04f * i, 0.085f, i * 0.3f - 0.15f))
             : f.Body(Slab(Width, 0.17f, 0.62f, 0.03f));
         Shape cushion = level == 2 ? Box(1.6f, 0.03f, 0.5f).Up(0.165f).Paint(Palette.Straw, 0.08f)
@@ -74,6 +73,17 @@ internal static class ArenaItems
             + (f.ByLook(Cloths.Awning(Width + 0.3f, 1.1f, 0.25f, Dye(f), Palette.Gold), Canopy(f, Width + 0.3f), Cloths.Awning(Width + 0.3f, 1.1f, 0.25f, DesertRegalia.Lapis, f.Colors.Linen)).Move(0, 1.55f, -0.35f)
                 + f.Leg(1.8f, 0.06f).Move(Width / 2 + 0.05f, 0, 0.65f).MirrorX()).Move(top).When(level == f.Levels);
     }
+
+    /// <summary>The first seats, two rows on the tier: boards propped on stones, logs rolled onto stones, or a course of sun-dried bricks.</summary>
+    private static Shape FirstSeat(Finish f, float width) => f.Look switch
+    {
+        Tribal => Many(2, i => Props.Log(0.1f, width - 0.1f * i, f.BodyColor).Move(0.05f * i, 0.11f, i * 0.31f - 0.15f))
+            + Plants.Rock(0.13f, f.Colors.Rock, 2).Move(0.72f, 0, 0).MirrorX() + Plants.Rock(0.11f, f.Colors.Rock, 5).Move(0, 0, 0.05f),
+        Desert => Many(2, row => Surfaces.Along(width - 0.1f * row, 0.34f, i => Box(0.31f, 0.15f, 0.27f).Jitter(0.012f)
+                .Paint(Color.Mix(f.Colors.Clay, f.Colors.Sand, 0.3f + 0.15f * ((i + row) % 3)) * 0.92f, Color.Mix(f.Colors.Clay, f.Colors.Sand, 0.45f)))
+                .Move(0.05f * row, 0.02f, row * 0.31f - 0.15f)),
+        _ => f.Body(Many(2, i => Box(width - 0.1f * i, 0.09f, 0.28f).Move(0.05f * i, 0.08f, i * 0.31f - 0.15f))) + Plants.Rock(0.12f, f.Colors.Rock, 2).Move(0.7f, 0, 0).MirrorX(),
+    };
 
     /// <summary>A cloth laid over the parapet, whose top lies at the origin, with a fringed flap towards the sand at -z.</summary>
     private static Shape Drape(Finish f, float width)

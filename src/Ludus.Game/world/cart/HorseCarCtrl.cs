@@ -13,6 +13,8 @@ public enum HorseCarState
 /// <summary>The cart that brings candidates: it drives in, lets them down, waits and takes the rest away.</summary>
 public sealed class HorseCarCtrl
 {
+    private const string Model = "horse";
+
     private const float in_speed = 12;
     private const float out_speed = 12;
     private const float SampleSeconds = 0.1f;
@@ -23,6 +25,9 @@ public sealed class HorseCarCtrl
     private const float BoardingSeconds = 4;
     private const float DoorCloseSeconds = 0.7f;
     private const float DoorToLeaveSeconds = 1;
+
+    /// <summary>The cart of this look, built of the school's own stuff; the old town's keeps the plain name.</summary>
+    public static string ModelName(int look) => look == 0 ? Model : $"{Model}_{look}";
 
     private static readonly Vector3 DoorOpenAngle = new(0, 90, 0);
 
