@@ -31,6 +31,9 @@ internal sealed class ClipShots : IShotList
         Strips("rider", Rider, Row("Move", 0.5f, "Speed", 1), Row("Move", 0.8f, "Speed", 0.35f), Row("Attack", 2), Row("Death", 1.4f), Row("Injured", 2.8f)),
         Strips("mounted-archer", () => Rider(EquipSet.Bow), Row("Attack", 1, "WeaponType", 1)),
 
+        // A rider thrown from his horse, from behind and above, where a body that passes through the horse shows.
+        Strips("rider-thrown", new Angle(50, 10), Rider, Row("Death", 1.2f)),
+
         // The shot as the fields' cameras see it: from above, on the string hand's side.
         Strips("archers-above", new Angle(40, 120), () => Outfit.Dressed(Cast.Ordinary[0], EquipSet.Bow, 3), Row("Attack", 1)),
         Strips("mounted-archer-above", new Angle(40, 120), () => Rider(EquipSet.Bow), Row("Attack", 1, "WeaponType", 1)),

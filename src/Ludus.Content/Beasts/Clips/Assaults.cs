@@ -10,7 +10,7 @@ internal static class Assaults
     private static readonly Attitude Coiled = Standing.Move(0, 0, -0.35f).Low(0.35f).Crane(-15).Face(0.3f, 0.7f).Lash(25).Flap(-15);
 
     private static readonly Attitude Inhaling = Standing.Move(0, 0, -0.3f).Rear(24).Crane(-22).Look(-35).Face(0, 0.6f).Puff(0.1f).Flap(-25);
-    private static readonly Attitude Spewing = Standing.Low(0.3f).Lash(25).Flap(15).Face(1);
+    private static readonly Attitude Spewing = Standing.Low(0.3f).Lash(25).Flap(15).Face(1).AtHead();
 
     public static readonly Assault<Attitude> Bite = Jab(
         Coiled.Look(-22).Face(1),

@@ -95,18 +95,19 @@ internal sealed class AttitudeSolver
         return (anatomy.Trunk.Centre + shift + turn.Turn(place + facing.Turn(Chin * size))).Y;
     }
 
-    /// <summary>The degrees, found to a fraction, by which the neck's root bends further forwards to bring the chin down to a head.</summary>
+    /// <summary>The degrees, found to a fraction, by which the neck's root bends further forwards (or back, if less) to bring the chin to a head.</summary>
     private float Dip(Chain neck, float size, Vector3 craning, Vector3 gaze)
     {
         var above = BendNeck(neck, size, craning, gaze) - BiteHeight;
-        for (var degrees = 1; degrees <= MostDip && above > 0; degrees++)
+        var step = above > 0 ? 1 : -1;
+        for (var degrees = step; MathF.Abs(degrees) <= MostDip; degrees += step)
         {
             var next = BendNeck(neck, size, craning + Vector3.UnitX * degrees, gaze) - BiteHeight;
-            if (next <= 0) return degrees - next / (next - above);
+            if (MathF.Sign(next) != MathF.Sign(above)) return degrees - step * next / (next - above);
             above = next;
         }
 
-        return above > 0 ? MostDip : 0;
+        return step * MostDip;
     }
 
     /// <summary>Each further head is a little later than the first.</summary>

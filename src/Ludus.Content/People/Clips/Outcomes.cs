@@ -38,10 +38,12 @@ internal static class Outcomes
         .Select(style => Hauls[style % Hauls.Length]).Select(haul => Hauling(haul.Strength, haul.Length, haul.Lead))]);
 
     /// <summary>Thrown back from one stance to lie in another, with a bounce.</summary>
-    public static Clip Falling(Stance upright, Stance fallen)
+    /// <param name="clear">How much further the body is thrown on its way, as a rider is thrown clear of his horse.</param>
+    public static Clip Falling(Stance upright, Stance fallen, Vector3 clear = default)
     {
         var struck = upright.Torso(-26, 10).Look(-32).Right(0.36f, 0.1f, 0.3f, 90, 50).Left(0.36f, 0.05f, 0.3f, 90, -30).With(Face.Shock);
         var flying = Lerp(struck, fallen, 0.55f).Feet(0.26f, 0.28f, up: 0.12f).With(Face.Pain);
+        flying = flying with { BodyShift = flying.BodyShift + clear };
         var bounce = fallen.Look(26, 15).Feet(0.28f, 0.3f, 30, up: 0.1f);
         return Once(
             (0, upright), (0.14f, struck, Ease.OutQuad), (0.42f, flying with { BodyShift = flying.BodyShift + Vector3.UnitY * 0.3f }, Ease.Linear),
