@@ -41,9 +41,11 @@ internal sealed class BeastShots : IShotList
         string[] biters = ["Boss_w3_04", "B09", "B10", "B08"];
         foreach (var (name, index, seconds) in new[] { ("light", 0, 1.6f), ("heavy", 1, 1.8f) })
         {
-            yield return Shot.Strips("beasts/clips/bites-" + name, seconds, biters.Select(beast => (beast, (Action<Studio>)(studio => Bite(studio, beast, index)))))
-                with
-            { Size = (220, 220), Columns = 16 };
+            foreach (var (view, angle) in new[] { ("", new Angle(6, 270)), ("-above", new Angle(43, 225)) })
+            {
+                yield return Shot.Strips($"beasts/clips/bites-{name}{view}", seconds,
+                    biters.Select(beast => (beast, (Action<Studio>)(studio => Bite(studio, beast, index, angle))))) with { Size = (220, 220), Columns = 16 };
+            }
         }
 
         yield return new Shot("beasts/fallen", studio =>
@@ -93,13 +95,13 @@ internal sealed class BeastShots : IShotList
     })
     { Columns = 3 };
 
-    private static void Bite(Studio studio, string beast, int index)
+    private static void Bite(Studio studio, string beast, int index, Angle angle)
     {
         var model = Play(studio, beast, "Attack", index);
         var spot = model[0].Child("AttackPointRoot").Children.MaxBy(spot => spot.Position.Z)!.Position;
         model.With(Ludus.Content.People.Outfit.Dressed(Ludus.Content.People.Cast.Ordinary[1], Ludus.Game.Gladiators.EquipSet.World0, 2)
             .At(spot).Turned(0, 180, 0));
-        studio.Look(new Vector3(0, 2.2f, 1.2f), 3.2f, new Angle(6, 270));
+        studio.Look(new Vector3(0, 2.2f, 1.2f), 3.2f, angle);
     }
 
     private static Node Play(Studio studio, string beast, string state, int index)
