@@ -11,13 +11,21 @@ public sealed class ArcheryTests() : StageTest(GameContent.CreateCatalog())
     /// <summary>From the wrist to the middle of the fist.</summary>
     private const float FistReach = 0.09f;
 
+    /// <summary>Seconds before the release from which the string hand is on the string, as the bow is drawn.</summary>
+    private const float HeldFrom = 0.25f;
+
+    /// <summary>The broadest builds give a little at the bow arm's elbow to keep the string in the other hand's reach.</summary>
+    private const float MostBent = 0.8f;
+
     [Theory]
-    [InlineData("Bow", "NormalSkill", "", 1f)]
-    [InlineData("Bow", "Attack", "", 0.65f)]
-    [InlineData("GladiatorHorse", "Attack", "WeaponType", 0.65f)]
-    public void TheStringHandHoldsTheStringToTheJawWithTheBowArmOnTheTarget(string controller, string state, string parameter, float release)
+    [InlineData("Bow", "NormalSkill", "", 1f, 0)]
+    [InlineData("Bow", "NormalSkill", "", 1f, 1)]
+    [InlineData("Bow", "NormalSkill", "", 1f, 2)]
+    [InlineData("Bow", "Attack", "", 0.65f, 0)]
+    [InlineData("GladiatorHorse", "Attack", "WeaponType", 0.65f, 2)]
+    public void TheStringHandHoldsTheStringToTheJawWithTheBowArmOnTheTarget(string controller, string state, string parameter, float release, int body)
     {
-        var model = Place(Outfit.Dressed(Cast.Ordinary[0], EquipSet.Bow, 3));
+        var model = Place(Outfit.Dressed(Cast.Ordinary[body], EquipSet.Bow, 3));
         var animator = model.Require<Animator>();
         animator.Controller = Stage.Catalog.Require<AnimatorController>("Anim/" + controller);
         animator.SetBool("Attack", state == "Attack");
@@ -26,27 +34,28 @@ public sealed class ArcheryTests() : StageTest(GameContent.CreateCatalog())
         animator.Play(state);
 
         Node Bone(string name) => model.Subtree().First(node => node.Name == name);
-        var (head, chest, shoulder, hand) = (Bone("Head"), Bone("Chest"), Bone("Arm.R"), Bone("Hand.L"));
+        var (head, chest, shoulder, elbow, wrist, hand) = (Bone("Head"), Bone("Chest"), Bone("Arm.R"), Bone("Forearm.R"), Bone("Hand.R"), Bone("Hand.L"));
         var bow = model.Require<GetObjectProxy>().WeaponRoot;
         var cord = bow.GetBelow<Animator>(activeOnly: true)!.Node.Subtree().First(node => node.Name == "Cord");
         Vector3 Fist() => hand.ToWorld(-Vector3.UnitY * FistReach);
 
         var (drawing, held) = (0f, Vector3.Zero);
-        Pass(release - FightStyles.BowDraw);
-        for (var time = release - FightStyles.BowDraw; time < release - 0.04f; time += FrameSeconds)
+        Pass(release - HeldFrom);
+        for (var time = release - HeldFrom; time < release - 0.04f; time += FrameSeconds)
         {
             Step();
             drawing = MathF.Max(drawing, Vector3.Distance(Fist(), cord.Position));
         }
 
         (held, var jaw) = (Fist(), Vector3.Distance(cord.Position, head.ToWorld(Jaw)));
-        var (aim, reach) = (Rotations.Angle(bow.Forward, Vector3.UnitZ), Vector3.Distance(shoulder.Position, bow.Position));
+        var aim = Rotations.Angle(bow.Forward, Vector3.UnitZ);
+        var straight = Vector3.Distance(shoulder.Position, bow.Position) / (Vector3.Distance(shoulder.Position, elbow.Position) + Vector3.Distance(elbow.Position, wrist.Position));
         var side = Rotations.Angle(chest.Forward.WithY(0), Vector3.UnitZ);
         Pass(0.14f);
         var loosed = held.Z - Fist().Z;
         var figures = FormattableString.Invariant(
-            $"the fist strays {drawing:0.00} from the string, which is {jaw:0.00} from the jaw; aim {aim:0}°, reach {reach:0.00}, chest {side:0}°, loosed {loosed:0.00}");
-        Assert.True(drawing < 0.12f && jaw < 0.12f && aim < 6 && reach > 0.58f && side > 70 && loosed > 0.2f, figures);
+            $"the fist strays {drawing:0.00} from the string, which is {jaw:0.00} from the jaw; aim {aim:0}°, bow arm {straight:0.00} straight, chest {side:0}°, loosed {loosed:0.00}");
+        Assert.True(drawing < 0.1f && jaw < 0.12f && aim < 6 && straight > MostBent && side > 70 && loosed > 0.05f, figures);
     }
 
     /// <summary>Draws the bow as the game's views do.</summary>

@@ -23,6 +23,7 @@ internal sealed class ArcheryShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         Close("bow-close", () => Outfit.Dressed(Cast.Ordinary[0], EquipSet.Bow, 3), "NormalSkill", "", 0, ShotMoments, new(0, 1.35f, 0.2f), 1.05f),
+        Close("bow-close-broad", () => Outfit.Dressed(Cast.Ordinary[2], EquipSet.Bow, 4), "NormalSkill", "", 0, ShotMoments, new(0, 1.35f, 0.2f), 1.1f),
         Close("archer-volley-close", () => Outfit.Dressed(Cast.Ordinary[0], EquipSet.Bow, 3), "Attack", "", 0, VolleyMoments, new(0, 1.35f, 0.2f), 1.05f),
         Close("mounted-archer-close", () => Rider(EquipSet.Bow), "Attack", "WeaponType", 1, VolleyMoments, new(0, 2.2f, 0.3f), 1.2f),
     ];
