@@ -49,12 +49,13 @@ public sealed class ArcheryTests() : StageTest(GameContent.CreateCatalog())
 
         (held, var jaw) = (Fist(), Vector3.Distance(cord.Position, head.ToWorld(Jaw)));
         var aim = Rotations.Angle(bow.Forward, Vector3.UnitZ);
-        var straight = Vector3.Distance(shoulder.Position, bow.Position) / (Vector3.Distance(shoulder.Position, elbow.Position) + Vector3.Distance(elbow.Position, wrist.Position));
+        var arm = Vector3.Distance(shoulder.Position, elbow.Position) + Vector3.Distance(elbow.Position, wrist.Position);
+        var straight = Vector3.Distance(shoulder.Position, bow.Position) / arm;
         var side = Rotations.Angle(chest.Forward.WithY(0), Vector3.UnitZ);
         Pass(0.14f);
         var loosed = held.Z - Fist().Z;
-        var figures = FormattableString.Invariant(
-            $"the fist strays {drawing:0.00} from the string, which is {jaw:0.00} from the jaw; aim {aim:0}°, bow arm {straight:0.00} straight, chest {side:0}°, loosed {loosed:0.00}");
+        var figures = FormattableString.Invariant($"the fist strays {drawing:0.00} from the string, which is {jaw:0.00} from the jaw; ")
+            + FormattableString.Invariant($"aim {aim:0}°, bow arm {straight:0.00} straight, chest {side:0}°, loosed {loosed:0.00}");
         Assert.True(drawing < 0.1f && jaw < 0.12f && aim < 6 && straight > MostBent && side > 70 && loosed > 0.05f, figures);
     }
 

@@ -52,7 +52,8 @@ public sealed class BeastContentTests() : StageTest(GameContent.CreateCatalog())
     {
         var model = Create("Boss/" + name);
         var animator = model.GetBelow<Animator>()!;
-        var jaws = model.Subtree().Where(node => node.Name.StartsWith("Neck", StringComparison.Ordinal) && node.Name.EndsWith(".Jaw", StringComparison.Ordinal)).ToArray();
+        var jaws = model.Subtree()
+            .Where(node => node.Name.StartsWith("Neck", StringComparison.Ordinal) && node.Name.EndsWith(".Jaw", StringComparison.Ordinal)).ToArray();
         animator.SetFloat("AttackIndex", 0);
         animator.CrossFade("Attack", 0);
         animator.Advance(0.55f);

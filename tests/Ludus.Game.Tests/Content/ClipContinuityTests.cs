@@ -44,7 +44,10 @@ public sealed class ClipContinuityTests() : StageTest(GameContent.CreateCatalog(
                 {
                     var beside = MathF.Max(frame > 0 ? moves[frame - 1] : moves[frame], frame < moves.Length - 1 ? moves[frame + 1] : moves[frame]);
                     if (moves[frame] > FastestMove || moves[frame] > Spike * beside + Stillness)
-                        jumps.Add(FormattableString.Invariant($"{state.Name} #{index} moves {moves[frame]:0.00} at {(frame + 1) * FrameSeconds:0.00} s, beside {beside:0.00}"));
+                    {
+                        jumps.Add(FormattableString.Invariant(
+                            $"{state.Name} #{index} moves {moves[frame]:0.00} at {(frame + 1) * FrameSeconds:0.00} s, beside {beside:0.00}"));
+                    }
                 }
             }
         }
@@ -80,7 +83,9 @@ public sealed class ClipContinuityTests() : StageTest(GameContent.CreateCatalog(
         {
             for (int bone = 0; bone < bones.Length; bone++) bones[bone] = skin.BoneMatrix(bone);
             return Array.ConvertAll(corners, corner => Vector3.Lerp(
-                Vector3.Transform(corner.Position, bones[corner.Bone]), Vector3.Transform(corner.Position, bones[corner.SecondBone]), corner.SecondWeight / 255f));
+                Vector3.Transform(corner.Position, bones[corner.Bone]),
+                Vector3.Transform(corner.Position, bones[corner.SecondBone]),
+                corner.SecondWeight / 255f));
         }
     }
 }

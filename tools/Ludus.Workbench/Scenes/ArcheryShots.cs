@@ -29,7 +29,10 @@ internal sealed class ArcheryShots : IShotList
     ];
 
     private static Shot Close(string name, Func<Node> build, string state, string parameter, float value, float[] moments, Vector3 target, float size) =>
-        new("clips/" + name, studio =>
+        new("clips/" + name, studio => Shoot(studio, build, state, parameter, value, moments, target, size)) { Size = (260, 280), Columns = 8 };
+
+    /// <summary>A row for each camera, with a cell for each moment of the shot.</summary>
+    private static void Shoot(Studio studio, Func<Node> build, string state, string parameter, float value, float[] moments, Vector3 target, float size)
     {
         foreach (var (camera, angle) in Cameras)
         {
@@ -51,8 +54,7 @@ internal sealed class ArcheryShots : IShotList
                 studio.Snap(FormattableString.Invariant($"{(moment == 0 ? camera + " " : "")}{moment:0.00} s"));
             }
         }
-    })
-    { Size = (260, 280), Columns = 8 };
+    }
 
     /// <summary>Draws the bow as the game's views do.</summary>
     private sealed class BowRelay : Behaviour, IClipListener

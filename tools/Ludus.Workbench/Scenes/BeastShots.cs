@@ -44,7 +44,8 @@ internal sealed class BeastShots : IShotList
             foreach (var (view, angle) in new[] { ("", new Angle(6, 270)), ("-above", new Angle(43, 225)) })
             {
                 yield return Shot.Strips($"beasts/clips/bites-{name}{view}", seconds,
-                    biters.Select(beast => (beast, (Action<Studio>)(studio => Bite(studio, beast, index, angle))))) with { Size = (220, 220), Columns = 16 };
+                    biters.Select(beast => (beast, (Action<Studio>)(studio => Bite(studio, beast, index, angle))))) with
+                { Size = (220, 220), Columns = 16 };
             }
         }
 
