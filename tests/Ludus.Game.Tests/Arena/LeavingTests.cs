@@ -3,8 +3,15 @@ namespace Ludus.Game.Tests.Arena;
 /// <summary>A fight under way in the arena when the player leaves the school ends, and pays, as if the player had stayed.</summary>
 public sealed class LeavingTests : HuntTest
 {
-    /// <summary>The ways out of the school that switch its world off.</summary>
-    public enum Way { League, Hunt, Travel }
+    /// <summary>The ways out of the school: three switch its world off, and the player may quit the game.</summary>
+    public enum Way { League, Hunt, Travel, Restart }
+
+    /// <summary>What a gladiator may be in the middle of when the player leaves.</summary>
+    public enum Underway { Duel, Training, Shower, Meal, WalkToTheArena, Sleep }
+
+    private readonly Dictionary<string, double> paid = [];
+
+    public LeavingTests() => CountTicks();
 
     private static BossView? ArenaBeast => WorldView.Current.ArenaCtrl.GetBoss();
 
@@ -122,6 +129,130 @@ public sealed class LeavingTests : HuntTest
         Assert.Equal(loot, World.GetArenaGold());
     }
 
+    [Theory]
+    [InlineData(Way.League, Underway.Duel)]
+    [InlineData(Way.Hunt, Underway.Duel)]
+    [InlineData(Way.Travel, Underway.Duel)]
+    [InlineData(Way.Restart, Underway.Duel)]
+    [InlineData(Way.League, Underway.Training)]
+    [InlineData(Way.Hunt, Underway.Training)]
+    [InlineData(Way.Travel, Underway.Training)]
+    [InlineData(Way.Restart, Underway.Training)]
+    [InlineData(Way.League, Underway.Shower)]
+    [InlineData(Way.Hunt, Underway.Shower)]
+    [InlineData(Way.Travel, Underway.Shower)]
+    [InlineData(Way.Restart, Underway.Shower)]
+    public void AnActivityLeftMidWayGoesOnWhereItStoodAndPaysOnce(Way way, Underway what)
+    {
+        var gladiator = HireMany(5)[0];
+        int gameID = gladiator.GameID;
+        GladiatorInfo Again() => Roster.infoList.Find(member => member.GameID == gameID)!;
+        switch (what)
+        {
+            case Underway.Duel:
+                SkipTo("ARENA");
+                RunUntil(() => gladiator.ArenaInfo.IsStartBattle);
+                Run(5);
+                GoAndComeBack(way);
+                RunUntil(() => Roster.infoList.TrueForAll(fighter => Result(fighter).IsFight), within: 120);
+
+                // Every duel paid its twenty seconds of ticks once, whether it was settled, fought on or fought after the return. A
+                // tick that falls due in the duel's last frame may be paid or not.
+                Assert.All(Roster.infoList, fighter => Assert.True(Result(fighter).IsFight));
+                int most = 5 * (int)(ArenaInfo.BATTLE_TIME / gladiator.GetBattleIncomeInterval());
+                Assert.InRange(paid.GetValueOrDefault("BATTLE"), Ticks(gladiator, most - 5), Ticks(gladiator, most));
+                break;
+            case Underway.Training:
+                SkipTo("TRAINING");
+                float trained = 0;
+                RunUntil(() => (trained += gladiator.State == GladiatorState.Train ? FrameClock.Delta : 0) > 30);
+                GoAndComeBack(way);
+                RunUntil(() => (trained += Again().State == GladiatorState.Train ? FrameClock.Delta : 0) > 0 && Again().TrainInfo.State == GladiatorActionState.Complete, within: 150);
+
+                // A hundred seconds at the dummy in all, not a hundred more after the return (the first seconds back go uncounted).
+                Assert.InRange(trained, 97, 101.5);
+                break;
+            case Underway.Shower:
+                SkipTo("SHOWER");
+                RunUntil(() => gladiator.ShowerInfo.GetCompleteStep().Length == 1 && gladiator.State == GladiatorState.Shower);
+                GoAndComeBack(way);
+                int steps = 0;
+                var last = GladiatorState.None;
+                RunUntil(() =>
+                {
+                    var state = Again().State;
+                    steps += state == GladiatorState.Shower && last != GladiatorState.Shower ? 1 : 0;
+                    last = state;
+                    return Again().ShowerInfo.State == GladiatorActionState.Complete;
+                }, within: 150);
+
+                // The sink, toilet or tub used before leaving, and paid for, is not used again.
+                Assert.Equal(2, steps);
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData(Underway.Shower, "SHOWER")]
+    [InlineData(Underway.Meal, "MEALS")]
+    [InlineData(Underway.Training, "TRAINING")]
+    [InlineData(Underway.WalkToTheArena, "ARENA")]
+    [InlineData(Underway.Sleep, "SLEEP")]
+    public void AnActivityWhoseEntryEndsWhileTheSchoolIsAwayIsSettledOnItsReturn(Underway what, string entryName)
+    {
+        var gladiator = HireMany(1)[0];
+        SkipTo(entryName);
+        RunUntil(() => what switch
+        {
+            Underway.Shower => gladiator is { State: GladiatorState.Shower, ShowerInfo: var shower } && shower.GetCompleteStep().Length == 1,
+            Underway.Meal => gladiator.State == GladiatorState.Eat,
+            Underway.Training => gladiator.State == GladiatorState.Train,
+            Underway.WalkToTheArena => gladiator is { State: GladiatorState.Move, NextState: GladiatorState.Battle },
+            _ => gladiator.State == GladiatorState.Sleep,
+        });
+        var bonus = new Dictionary<LifeAttributeType, float>();
+        void Add(ActionAreaType facility, int stage)
+        {
+            foreach ((var need, float gain) in World.GetSceneInfo<BaseSceneInfo>(facility).GetFirstBoughtItem(stage)!.GetCurLifeAttributeDic())
+                bonus[need] = bonus.GetValueOrDefault(need) + gain;
+        }
+        switch (what)
+        {
+            case Underway.Shower:
+                foreach (int step in Enumerable.Range(0, 3).Except(gladiator.ShowerInfo.GetCompleteStep())) Add(ActionAreaType.BathRoom, step);
+                break;
+            case Underway.Meal: Add(ActionAreaType.DinnerHall, MealInfo.CounterStep); break;
+            case Underway.Training: Add(ActionAreaType.TrainArea, 0); break;
+            case Underway.Sleep:
+                bonus = new(gladiator.DormInfo!.GetDormItemInfoByDic(UpgradeItemType.DormBed)!.GetCurLifeAttributeDic());
+                break;
+        }
+        var needs = gladiator.GladiatorData.saveData.lifeAttributeDic;
+        foreach (var need in Enum.GetValues<LifeAttributeType>()) needs[need] = 0;
+
+        // Away in the next school until the entry is over; nothing is run in between, so only the return changes the needs.
+        UnlockSecondWorld();
+        Send.SendMsg(SendType.ChangeWorld, 1);
+        ReleaseClock();
+        var entry = ScheduleMgr.Instance.GetSchedule(entryName, 1)!;
+        GameTimeMgr.Instance.SetTime(entry.overTime / 60 % 24 + 1, 0);
+        Send.SendMsg(SendType.ChangeWorld, 0);
+
+        var again = Roster.infoList[0];
+        Assert.All(Enum.GetValues<LifeAttributeType>(), need =>
+            Assert.Equal(Math.Clamp(bonus.GetValueOrDefault(need), 0, 100), again.GladiatorData.saveData.lifeAttributeDic[need], 3));
+        switch (what)
+        {
+            case Underway.Shower: Assert.Equal(GladiatorActionState.Complete, again.ShowerInfo.State); break;
+            case Underway.Meal: Assert.Equal(GladiatorActionState.Complete, again.MealInfo.State); break;
+            case Underway.WalkToTheArena:
+                Assert.True(Result(again) is { IsFight: true, IsHurt: false });
+                Assert.Equal(Ticks(again, (int)(ArenaInfo.BATTLE_TIME / again.GetBattleIncomeInterval())), paid.GetValueOrDefault("BATTLE"), 3);
+                Assert.Equal(Result(again).AddGold, World.GetArenaGold(), 3);
+                break;
+        }
+    }
+
     private static GladiatorBattleResultInfo Result(GladiatorInfo fighter) =>
         fighter.ArenaInfo.saveData.resultList is [var today, ..] ? today.DayResult[0] : default;
 
@@ -144,14 +275,33 @@ public sealed class LeavingTests : HuntTest
                 Game.WaitUntilHome();
                 break;
             case Way.Travel:
-                var worlds = WorldMgr.Instance.GetAllWorldInfo();
-                worlds[0].Gold += worlds[1].UnlockCost();
-                worlds[1].Unlock();
+                UnlockSecondWorld();
                 Send.SendMsg(SendType.ChangeWorld, 1);
                 Run(8);
                 Send.SendMsg(SendType.ChangeWorld, 0);
                 break;
+            case Way.Restart:
+                Restart();
+                CountTicks();
+                break;
         }
         Run(2);
     }
+
+    private static void UnlockSecondWorld()
+    {
+        var worlds = WorldMgr.Instance.GetAllWorldInfo();
+        worlds[0].Gold += worlds[1].UnlockCost();
+        worlds[1].Unlock();
+    }
+
+    /// <summary>Adds up the gold of the first school's income pop-ups by their text, such as the ticks of duels.</summary>
+    private void CountTicks() => Send.RegisterMsg(SendType.AddIncomeItem, args =>
+    {
+        if (WorldMgr.Instance.LogWorldIndex == 0)
+            paid[(string)args[1]] = paid.GetValueOrDefault((string)args[1]) + (double)args[0];
+    });
+
+    /// <summary>The gold of so many ticks of a duel.</summary>
+    private static double Ticks(GladiatorInfo fighter, int count) => count * fighter.GetGain() * 0.5;
 }
