@@ -253,6 +253,95 @@ public sealed class LeavingTests : HuntTest
         }
     }
 
+    /// <summary>What may be going on in the yard, outside the timetable's activities, when the player leaves.</summary>
+    public enum InTheYard { CartWaiting, RecruitWalkingIn, Stretcher, ToTheInfirmary }
+
+    [Theory]
+    [InlineData(Way.League, InTheYard.CartWaiting)]
+    [InlineData(Way.Hunt, InTheYard.CartWaiting)]
+    [InlineData(Way.Travel, InTheYard.CartWaiting)]
+    [InlineData(Way.Restart, InTheYard.CartWaiting)]
+    [InlineData(Way.League, InTheYard.RecruitWalkingIn)]
+    [InlineData(Way.Hunt, InTheYard.RecruitWalkingIn)]
+    [InlineData(Way.Travel, InTheYard.RecruitWalkingIn)]
+    [InlineData(Way.Restart, InTheYard.RecruitWalkingIn)]
+    [InlineData(Way.League, InTheYard.Stretcher)]
+    [InlineData(Way.Hunt, InTheYard.Stretcher)]
+    [InlineData(Way.Travel, InTheYard.Stretcher)]
+    [InlineData(Way.Restart, InTheYard.Stretcher)]
+    [InlineData(Way.League, InTheYard.ToTheInfirmary)]
+    [InlineData(Way.Hunt, InTheYard.ToTheInfirmary)]
+    [InlineData(Way.Travel, InTheYard.ToTheInfirmary)]
+    [InlineData(Way.Restart, InTheYard.ToTheInfirmary)]
+    public void WhatGoesOnInTheYardIsNeitherLostNorStuckAfterTheReturn(Way way, InTheYard what)
+    {
+        HireMany(6);
+        int members = Roster.GetGladiatorCount();
+        var patient = Roster.infoList[0];
+        int gameID = patient.GameID;
+        GladiatorInfo Again() => Roster.infoList.Find(member => member.GameID == gameID)!;
+        int[] seats = [];
+        switch (what)
+        {
+            case InTheYard.CartWaiting or InTheYard.RecruitWalkingIn:
+                SkipTo("HorseCome");
+                RunUntil(() => Roster.hasWaitRecruitGladiator);
+                seats = [.. Enumerable.Range(0, 3).Select(seat => Roster.GetHorseCarGladiaInfo(seat)!.GameID)];
+                if (what == InTheYard.CartWaiting)
+                    break;
+                BuildDorm();
+                var recruit = Roster.GetHorseCarGladiaInfo(0)!;
+                recruit.BeRecruit(isFree: true);
+                gameID = recruit.GameID;
+                members++;
+                RunUntil(() => recruit.State == GladiatorState.TakeToDorm);
+                break;
+            case InTheYard.Stretcher:
+                patient.SwitchState(GladiatorState.CarryHurt);
+                RunUntil(() => WorldView.Current.RescueCtrl.GetRescueView(0)?.State == RescueState.CarryHurt);
+                break;
+            case InTheYard.ToTheInfirmary:
+                Infirmary.Unlock();
+                Game.Injure(patient);
+                patient.SwitchState(GladiatorState.WaitToHealthRoom);
+                RunUntil(() => WorldView.Current.RescueCtrl.GetRescueView(0)?.State == RescueState.TohealthRoom);
+                break;
+        }
+
+        GoAndComeBack(way);
+        Assert.Equal(members, Roster.GetGladiatorCount());
+        switch (what)
+        {
+            case InTheYard.CartWaiting:
+                // The same three wait at the cart, and may be recruited.
+                RunUntil(() => Roster.hasWaitRecruitGladiator);
+                Assert.Equal(seats, Enumerable.Range(0, 3).Select(seat => Roster.GetHorseCarGladiaInfo(seat)!.GameID));
+                Assert.Equal(HorseCarState.Wait, WorldView.Current.HorseCarCtrl.State);
+                break;
+            case InTheYard.RecruitWalkingIn:
+                // Home in its dormitory, its seat on the cart still its own, and no guard left escorting nobody.
+                RunUntil(() => Again().State == GladiatorState.StayInDorm);
+                Assert.NotNull(Again().DormInfo);
+                Assert.Equal(seats, Enumerable.Range(0, 3).Select(seat => Roster.GetHorseCarGladiaInfo(seat)!.GameID));
+                Assert.True(Roster.GetHorseCarGladiaInfo(0)!.IsRecruited);
+                Assert.DoesNotContain(World.GetEmployeeMgr(EmployeeType.Soldier).infoList, guard => guard.State == EmployeeState.Soldier_Escort);
+                break;
+            case InTheYard.Stretcher:
+                // Carried off: hurt, out of sight, waiting for the player's care.
+                Assert.Equal(GladiatorState.Hurt, Again().State);
+                Assert.Equal(0, WorldView.Current.RescueCtrl.GetRescueCount());
+                Assert.False(Again().GladiatorView!.ItemGO.IsShown);
+                break;
+            case InTheYard.ToTheInfirmary:
+                // In its bed, its stay counting down.
+                Assert.Equal(GladiatorState.InHealthRoom, Again().State);
+                Assert.NotNull(Again().GladiatorView!.userPoint);
+                Assert.Equal(0, WorldView.Current.RescueCtrl.GetRescueCount());
+                Assert.InRange(Again().GetInHealthRoomProgress(), 0, 0.5f);
+                break;
+        }
+    }
+
     private static GladiatorBattleResultInfo Result(GladiatorInfo fighter) =>
         fighter.ArenaInfo.saveData.resultList is [var today, ..] ? today.DayResult[0] : default;
 
