@@ -102,9 +102,13 @@ public sealed class LeavingTests : HuntTest
         double before = World.Gold;
         Run(2);
 
+        double shown = paid.GetValueOrDefault("BATTLE");
         WorldMgr.Instance.ClearCurWorld();
         double ticks = MathF.Floor(ArenaInfo.BATTLE_TIME / fighter.GetBattleIncomeInterval());
         Assert.Equal(ticks * fighter.GetGain() * 0.5, World.Gold - before, 3);
+
+        // Paid in silence: the pop-up would come up over the league's, the field's or the next school's screen.
+        Assert.Equal(shown, paid.GetValueOrDefault("BATTLE"));
         Assert.False(fighter.ArenaInfo.IsStartBattle);
         WorldMgr.Instance.ReLoadWorld(0);
     }
@@ -151,16 +155,20 @@ public sealed class LeavingTests : HuntTest
         {
             case Underway.Duel:
                 SkipTo("ARENA");
+                double start = World.Gold;
+                paid.Clear();
                 RunUntil(() => gladiator.ArenaInfo.IsStartBattle);
                 Run(5);
                 GoAndComeBack(way);
                 RunUntil(() => Roster.infoList.TrueForAll(fighter => Result(fighter).IsFight), within: 120);
 
                 // Every duel paid its twenty seconds of ticks once, whether it was settled, fought on or fought after the return. A
-                // tick that falls due in the duel's last frame may be paid or not.
+                // tick that falls due in the duel's last frame may be paid or not. The clock stands, so the gold that is neither
+                // the hunt's nor another pop-up's is that of the ticks, also of those paid in silence as the school was left.
                 Assert.All(Roster.infoList, fighter => Assert.True(Result(fighter).IsFight));
                 int most = 5 * (int)(ArenaInfo.BATTLE_TIME / gladiator.GetBattleIncomeInterval());
-                Assert.InRange(paid.GetValueOrDefault("BATTLE"), Ticks(gladiator, most - 5), Ticks(gladiator, most));
+                double ticksPaid = World.Gold - start - paid.Where(income => income.Key != "BATTLE").Sum(income => income.Value);
+                Assert.InRange(ticksPaid, Ticks(gladiator, most - 5) - 0.001, Ticks(gladiator, most) + 0.001);
                 break;
             case Underway.Training:
                 SkipTo("TRAINING");

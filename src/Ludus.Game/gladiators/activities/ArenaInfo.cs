@@ -77,7 +77,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     {
         if (!IsInDuel)
             return;
-        PayTicksLeft();
+        PayTicksLeft(isShown: false);
         RunStepOut();
     }
 
@@ -87,20 +87,20 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     {
         if (!StepsLeft.Any() || Arena.CurIsBossBattle())
             return;
-        PayTicksLeft();
+        PayTicksLeft(isShown: true);
         Progress.stepSeconds = 0;
         MarkAllDone();
         EndFight(canBeHurt: false, BaseSchedule.LastHourOf(RefSchedule.Require(Progress.underwayEntry)));
     }
 
-    private void PayTicksLeft()
+    private void PayTicksLeft(bool isShown)
     {
         float interval = Info.GetBattleIncomeInterval();
         float unpaid = Progress.incomeSeconds + StepTimeLeft;
         int ticksLeft = (int)(unpaid / interval);
         Progress.incomeSeconds = unpaid - ticksLeft * interval;
         if (ticksLeft > 0)
-            Info.AddBattleCoin(ticksLeft);
+            Info.AddBattleCoin(ticksLeft, isShown);
     }
 
     public override float GetStepTime() => IsTutorialDuel ? TutorialBattleTime : BATTLE_TIME;
