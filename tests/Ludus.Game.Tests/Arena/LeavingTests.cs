@@ -262,7 +262,7 @@ public sealed class LeavingTests : HuntTest
     }
 
     /// <summary>What may be going on in the yard, outside the timetable's activities, when the player leaves.</summary>
-    public enum InTheYard { CartWaiting, RecruitWalkingIn, Stretcher, ToTheInfirmary }
+    public enum InTheYard { CartWaiting, RecruitWalkingIn, Stretcher, ToTheInfirmary, Riding, Building }
 
     [Theory]
     [InlineData(Way.League, InTheYard.CartWaiting)]
@@ -281,6 +281,14 @@ public sealed class LeavingTests : HuntTest
     [InlineData(Way.Hunt, InTheYard.ToTheInfirmary)]
     [InlineData(Way.Travel, InTheYard.ToTheInfirmary)]
     [InlineData(Way.Restart, InTheYard.ToTheInfirmary)]
+    [InlineData(Way.League, InTheYard.Riding)]
+    [InlineData(Way.Hunt, InTheYard.Riding)]
+    [InlineData(Way.Travel, InTheYard.Riding)]
+    [InlineData(Way.Restart, InTheYard.Riding)]
+    [InlineData(Way.League, InTheYard.Building)]
+    [InlineData(Way.Hunt, InTheYard.Building)]
+    [InlineData(Way.Travel, InTheYard.Building)]
+    [InlineData(Way.Restart, InTheYard.Building)]
     public void WhatGoesOnInTheYardIsNeitherLostNorStuckAfterTheReturn(Way way, InTheYard what)
     {
         HireMany(6);
@@ -289,6 +297,8 @@ public sealed class LeavingTests : HuntTest
         int gameID = patient.GameID;
         GladiatorInfo Again() => Roster.infoList.Find(member => member.GameID == gameID)!;
         int[] seats = [];
+        var site = World.GetLastDorm(needUnlock: false)!.GetBuildProxy();
+        float secondsLeft = 0;
         switch (what)
         {
             case InTheYard.CartWaiting or InTheYard.RecruitWalkingIn:
@@ -313,6 +323,17 @@ public sealed class LeavingTests : HuntTest
                 Game.Injure(patient);
                 patient.SwitchState(GladiatorState.WaitToHealthRoom);
                 RunUntil(() => WorldView.Current.RescueCtrl.GetRescueView(0)?.State == RescueState.TohealthRoom);
+                break;
+            case InTheYard.Riding:
+                World.TestAllMax();
+                patient.GiveHorse();
+                SkipTo("ARENA");
+                RunUntil(() => patient.GladiatorView!.IsOnHorse() && patient.ArenaInfo.IsStartBattle);
+                break;
+            case InTheYard.Building:
+                site.StartBuild();
+                Run(3);
+                secondsLeft = site.SecondsLeft;
                 break;
         }
 
@@ -346,6 +367,18 @@ public sealed class LeavingTests : HuntTest
                 Assert.NotNull(Again().GladiatorView!.userPoint);
                 Assert.Equal(0, WorldView.Current.RescueCtrl.GetRescueCount());
                 Assert.InRange(Again().GetInHealthRoomProgress(), 0, 0.5f);
+                break;
+            case InTheYard.Riding:
+                // The duel is over, or fought out after a restart, and the rider comes home on foot with the horse put away.
+                RunUntil(() => Result(Again()).IsFight && Again().State == GladiatorState.StayInDorm, within: 90);
+                Assert.False(Again().GladiatorView!.IsOnHorse());
+                Assert.False(GladiatorHorseMgr.Instance.GetHorse(Again().GladiatorData.GetWorn(EquipType.Horse)!)!.IsShow);
+                break;
+            case InTheYard.Building:
+                // Still going, neither begun again nor lost; a school that is away stands still.
+                var again = World.GetLastDorm(needUnlock: false)!.GetBuildProxy();
+                Assert.True(again.IsBuilding);
+                Assert.InRange(again.SecondsLeft, secondsLeft - 20, secondsLeft);
                 break;
         }
     }
