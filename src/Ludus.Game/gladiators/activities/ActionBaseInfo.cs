@@ -74,7 +74,10 @@ public abstract class ActionBaseInfo
     {
         if (!Progress.IsUnderway || IsEntryRunning())
             return;
-        Settle();
+
+        // A new day since has put the activity back to rest: the day that it belonged to is gone.
+        if (State == GladiatorActionState.Doing)
+            Settle();
         Leave();
     }
 
