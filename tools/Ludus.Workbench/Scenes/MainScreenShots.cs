@@ -18,6 +18,7 @@ internal sealed class MainScreenShots : IShotList
         Screen("short", Crowd, Preset.Late) with { Size = (750, 1072) },
         Screen("upgrade-dormitory", _ => WorldInfo.Current.dormInfoList[0].View!.OpenScene(true)),
         Screen("upgrade-short", _ => WorldInfo.Current.dormInfoList[0].View!.OpenScene(true)) with { Size = (750, 1072) },
+        Screen("upgrade-refused", RefusedUpgrade, Preset.Late),
         Screen("upgrade-arena", _ => WorldView.Current.SceneViewDic[ActionAreaType.Arena].OpenScene(true), Preset.Late),
         Screen("activities", _ => WindowMgr.Instance.OpenWindow<ActivitiesWindow>()),
         Screen("skip-night", _ => MainWindow.Instance.rightView.OnSkipNightClick()),
@@ -57,6 +58,18 @@ internal sealed class MainScreenShots : IShotList
         BuffMgr.Instance.ShowFreeGold(true);
         WorldInfo.Current.SettleIncome();
         Send.SendMsg(SendType.ShowBossBattleButton, true);
+    }
+
+    /// <summary>A press on an infirmary table while no sickbed stands, which the window answers with why.</summary>
+    private static void RefusedUpgrade(GameDriver game)
+    {
+        var infirmary = WorldInfo.Current.HealthRoom;
+        foreach (var item in infirmary.upgradeInfoList) item.Level = 0;
+        var table = infirmary.upgradeInfoList.First(item => item.refUpgradeItem.UnlockContidion != UpgradeItemType.None);
+        infirmary.View!.OpenScene(true);
+        UpgradeSceneWindow.Instance.OpenWindow(infirmary, table);
+        game.Pass(1);
+        game.Click(UpgradeSceneWindow.Instance.GetUpgradeBtn());
     }
 
     /// <summary>A building site near the top of the view, whose countdown must stay clear of the shortcuts.</summary>
