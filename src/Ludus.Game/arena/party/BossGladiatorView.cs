@@ -185,6 +185,7 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
         BossView boss = Field.GetBoss();
         ShowWeaponAndShield(false);
         animCtrl.SetAnimImm("pull");
+        hpUIProxy?.IsShown = false;
         if (pull is null)
         {
             pull = new RopePull(ItemGO, boss.GetRopePoint());
