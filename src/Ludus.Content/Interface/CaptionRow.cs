@@ -1,7 +1,7 @@
 namespace Ludus.Content.Interface;
 
 /// <summary>
-/// Lets the captions of a row of icons, each named "Text" on a child of the row, be wider than their icons: a long one takes room
+/// Lets the captions of a row of icons, each named "Text" on a child of the row, be wider than their icons: a long word takes room
 /// that its neighbours leave, sliding off its icon's middle as little as it can, between the row's ends.
 /// </summary>
 internal sealed class CaptionRow : Behaviour
@@ -49,7 +49,8 @@ internal sealed class CaptionRow : Behaviour
         float wanted = 0, leftEnd = row.Min.X + LeftInset, rightEnd = row.Max.X - RightInset;
         for (int i = 0; i < captions.Length; i++)
         {
-            captions[i].FitsWidthUpTo = Widest;
+            // Words that can go onto two lines do so under their icon, rather than run into their neighbours' in one long line.
+            captions[i].FitsWidthUpTo = captions[i].Text.Contains(' ', StringComparison.Ordinal) ? Share(i) : Widest;
             widths[i] = captions[i].Layout.Size.X;
             lefts[i] = Home(i) - widths[i] / 2;
             wanted += widths[i] + (i > 0 ? Gap : 0);

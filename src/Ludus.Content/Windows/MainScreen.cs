@@ -11,6 +11,7 @@ internal static class MainScreen
     private const float SideButtonSize = 100;
     private const float SidePitch = 118;
     private const float ClockWidth = 334;
+    private const float CaptionTop = 69;
 
     /// <summary>From the right edge to the middle of a side button.</summary>
     private const float SideInset = 59;
@@ -58,9 +59,9 @@ internal static class MainScreen
         IconButton("Btn_tip", "Main/main_timetable", Gold, 62).Sounding(BtnSoundType.OpenPage).AtRight(76),
         IconButton("Btn_ChangeScene", "Main/main_goto", Blue, 62).AtRight(12)).Size(ClockWidth, 92);
 
-    // The row of shortcuts lets a long caption take what its neighbours leave.
+    // The row of shortcuts lets a long word take what its neighbours leave; words that wrap grow down from under the icon.
     private static Node Shortcut(string name, string sprite, string caption, int placeFromRight) =>
-        Box(name, 92, 92, Icon("icon", $"Main/{sprite}", 76).AtTop(-2), Caption("Text", caption, 20).Bright().AtBottom(-2))
+        Box(name, 92, 92, Icon("icon", $"Main/{sprite}", 76).AtTop(-2), Caption("Text", caption, 20).Bright().Wrapped().AtTop(CaptionTop))
             .Pressable(BtnSoundType.OpenPage).AtTopRight(10 + 96 * placeFromRight, 104);
 
     private static Node Left() => Box("LeftBtn", SideButtonSize, 2 * SidePitch,
