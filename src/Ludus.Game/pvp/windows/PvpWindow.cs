@@ -33,6 +33,7 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         OnMessage(SendType.ShowPVPBackButton, OnShowPVPBackButton);
         OnMessage(SendType.RefreshCutdownShow, RefreshCutdownShow);
         OnMessage(SendType.RefreshRewardTipShow, RefreshRewardTipShow);
+        OnMessage(SendType.RefreshSelectText, RefreshHint);
     }
 
     protected override void OnOpen()
