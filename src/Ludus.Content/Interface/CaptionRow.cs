@@ -59,7 +59,8 @@ internal sealed class CaptionRow : Behaviour
         // When the row cannot hold them all at their size, each keeps to its share and wraps or shrinks in it.
         if (wanted > rightEnd - leftEnd)
         {
-            for (int i = 0; i < captions.Length; i++) (captions[i].FitsWidthUpTo, rects[i].AnchoredPosition) = (Share(i), rects[i].AnchoredPosition with { X = 0 });
+            for (int i = 0; i < captions.Length; i++)
+                (captions[i].FitsWidthUpTo, rects[i].AnchoredPosition) = (Share(i), rects[i].AnchoredPosition with { X = 0 });
             return;
         }
 

@@ -43,7 +43,8 @@ public sealed class HubWindowTests : LeagueWindowTest
         pupil.GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel + 1;
         Game.EnterLeague();
         Game.Pass(1);
-        Assert.Equal($"Only gladiators who know a skill fight in the league. {pupil.GladiatorData.saveData.name} has reached level 7 and can learn one: tap here.", TextOf<PvpWindow>("Root/bottomPVP/Hint/Text"));
+        string ready = $"Only gladiators who know a skill fight in the league. {pupil.GladiatorData.saveData.name} has reached level 7 and can learn one: tap here.";
+        Assert.Equal(ready, TextOf<PvpWindow>("Root/bottomPVP/Hint/Text"));
         Assert.True(Part<PvpWindow>("Root/bottomPVP/Hint/Arrow").Active);
 
         Game.Click<PvpWindow>("Root/bottomPVP/Btn_battle");

@@ -11,7 +11,10 @@ namespace Ludus.Workbench;
 internal sealed class LeagueWindowShots : IShotList
 {
     public IEnumerable<Shot> Shots() =>
-        [Tour("match", Match), Tour("defeat", Defeat), Tour("standing", Standing), Tour("skills", Skills), new("league-windows/first-visit", FirstVisit) { Columns = 4 }];
+    [
+        Tour("match", Match), Tour("defeat", Defeat), Tour("standing", Standing), Tour("skills", Skills),
+        new("league-windows/first-visit", FirstVisit) { Columns = 4 },
+    ];
 
     /// <summary>A school whose gladiators know no skill yet: first none is at the level for one, then one is, and the way leads to him.</summary>
     private static void FirstVisit(Studio studio)
