@@ -190,6 +190,7 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
         // Hunters side by side haul in different styles, so that the rope team heaves in many rhythms and not as one.
         animCtrl.SetFloat("PullIndex", Info.BossGladiatorIndex % HaulingStyles);
         animCtrl.SetAnimImm("pull");
+        hpUIProxy?.IsShown = false;
         if (pull is null)
         {
             pull = new RopePull(ItemGO, boss.GetRopePoint());
