@@ -42,6 +42,11 @@ internal sealed class WorldShots : IShotList
             .SelectMany(family => Enumerable.Range(1, family.Levels).Select(level => ($"{family.Type} {level}", (Func<Node>)(() => Revealed(family.Type, look, level))))), Angle.World)
             with
         { Size = (200, 200), Columns = 14 };
+        yield return Shot.Sheet($"worlds/{look.Index}-bedding", Enumerable.Range(1, ItemFamily.Of(UpgradeItemType.DormBed).Levels)
+            .SelectMany(level => Enumerable.Range(0, ItemModels.Tones(UpgradeItemType.DormBed, look, level)).Select(tone =>
+                ($"DormBed {level} tone {tone}", (Func<Node>)(() => Dyed(ItemNodes.Model(UpgradeItemType.DormBed, look, level), tone))))), Angle.World)
+            with
+        { Size = (200, 200), Columns = 8 };
         yield return new Shot($"worlds/{look.Index}-corners", studio =>
         {
             Show(studio, look, isComplete: false);
@@ -65,6 +70,19 @@ internal sealed class WorldShots : IShotList
             })
             { Size = (700, 600), Columns = 3 };
         }
+    }
+
+    /// <summary>A level model with the tone of this number shown, as a room with that pick would show it.</summary>
+    private static Node Dyed(Node model, int tone)
+    {
+        model.Active = true;
+        if (model.Find(RoomDecor.Root) is { } tones)
+        {
+            for (int i = 0; i < tones.ChildCount; i++)
+                tones[i].Active = i == tone;
+        }
+
+        return model;
     }
 
     private static Node Revealed(UpgradeItemType type, Look look, int level)

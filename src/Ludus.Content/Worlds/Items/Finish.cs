@@ -6,7 +6,11 @@ namespace Ludus.Content.Worlds;
 internal enum Grade { Rough, Wood, Stone, Marble, Gold }
 
 /// <summary>The materials and ornaments of one level of an item in one look. Ornaments stand on the origin and face -z.</summary>
-internal sealed record Finish(Look Look, int Level, int Levels)
+/// <param name="Tone">
+/// Shifts the cloth of a middle level to another of the look's colours, and the top level's to a deeper or paler shade of its own,
+/// so that pieces alike can be told apart.
+/// </param>
+internal sealed record Finish(Look Look, int Level, int Levels, int Tone = 0)
 {
     public static readonly Color Steel = Palette.Iron.Lighter(0.55f), Purple = Color.Rgb(0x7B3396);
 
@@ -34,8 +38,14 @@ internal sealed record Finish(Look Look, int Level, int Levels)
         _ => ByLook(Palette.Marble, Jade, Colors.Cloth),
     };
 
+    /// <summary>How many shades of the finest cloth a top level is made in.</summary>
+    public const int TopTones = 3;
+
     /// <summary>Cloth is undyed at first, changes colour with every level and ends in purple.</summary>
-    public Color Dye => Level == 1 ? Palette.Rope : Level == Levels ? Purple : Level % 2 == 0 ? Colors.Accent : Colors.Cloth;
+    public Color Dye => Level == 1 ? Palette.Rope : Level == Levels ? Shade(Purple) : (Level + Tone) % 2 == 0 ? Colors.Accent : Colors.Cloth;
+
+    /// <summary>The finest cloth in the shade of this tone: as dyed, deeper, or paler; each still reads as the top level's.</summary>
+    public Color Shade(Color finest) => (Tone % TopTones) switch { 1 => finest * 0.72f, 2 => finest.Lighter(0.32f), _ => finest };
 
     public T ByLook<T>(T oldTown, T tribal, T desert) => Look switch { OldTown => oldTown, Tribal => tribal, _ => desert };
 

@@ -11,6 +11,9 @@ internal abstract class Furniture
 
     public static Furniture Of(Look look) => Sets[look.Index];
 
+    /// <summary>How many colours the cloth of a middle level takes in turn: one piece's level can be dyed in each of them.</summary>
+    public abstract int Tones { get; }
+
     /// <summary>1.6 x 0.9. The user stands at z = -0.85; the rim is 0.85 high.</summary>
     public abstract Shape Sink(Finish f);
 
