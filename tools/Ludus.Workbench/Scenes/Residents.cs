@@ -13,6 +13,11 @@ internal static class Residents
     private const float DoctorBeside = 0.9f, WalkingSpeed = 1;
 
     private static readonly Vector3 WalkerBeside = new(1.6f, 0, 0.8f);
+
+    // Where the game moves a bather from the tub's place, as it steps in: a shower's floor lies deep in the first tub and
+    // forward in the second, and from the third he sits in the water.
+    private const int FirstBathLevel = 3;
+    private static readonly Vector3 TubShift = new(0.2f, 0.3f, 0), FirstTubDrop = new(0, -1, 0), SecondTubStep = new(0, 0, -0.5f);
     private static readonly float[] WalkerTurns = [90, 200, 0, 270, 140];
 
     /// <summary>By day they eat, wash, train and lie ill; by night every dormitory bed and sickbed is slept in.</summary>
@@ -58,7 +63,17 @@ internal static class Residents
                 case nameof(UpgradeItemType.DiningHallTable): Place(point, animator => animator.SetTrigger("Eat")); break;
                 case nameof(UpgradeItemType.DiningHallFood): Place(point, _ => { }); break;
                 case nameof(UpgradeItemType.TrainScarecrow): Place(point, animator => animator.SetBool("Attack", true), 180); break;
+                case nameof(UpgradeItemType.BathRoomTub): Bathe(point); break;
             }
+        }
+
+        void Bathe(Node point)
+        {
+            Node tub = point.Parent!.Parent!;
+            int level = tub.Child("LevelRoot").Children.Last(model => model.Active).SiblingIndex + 1;
+            Place(point, animator => animator.SetTrigger(level < FirstBathLevel ? "Shower" : "Bath"));
+            world[world.ChildCount - 1].Position += level switch { 1 => TubShift + FirstTubDrop, 2 => SecondTubStep, _ => TubShift };
+            tub.AllBelow<Particles>().ToList().SetPlaying(true);
         }
 
         if (world.Subtree().FirstOrDefault(node => node.Name == "ChefInPoint") is { } kitchen)
