@@ -7,7 +7,8 @@ internal static class ItemNodes
     public static Material Material { get; } = new("Item");
 
     private static readonly AnimatorController Rocking = new AnimatorController().State("Idle", Clip.Hold(Pose.Rest))
-        .Action("Hit", Clip.Sampled(0.7f, loops: false, time => Pose.Rest.Turn("LevelRoot", 24 * MathF.Sin(time * 18) * MathF.Pow(1 - time / 0.7f, 2)))).On("Hit", fade: 0.03f);
+        .Action("Hit", Clip.Sampled(0.7f, loops: false,
+            time => Pose.Rest.Turn("LevelRoot", 24 * MathF.Sin(time * 18) * MathF.Pow(1 - time / 0.7f, 2)))).On("Hit", fade: 0.03f);
 
     /// <summary>One level's model; a level made in several tones holds them under "Decor", where the room that owns it shows one.</summary>
     public static Node Model(UpgradeItemType type, Look look, int level)
