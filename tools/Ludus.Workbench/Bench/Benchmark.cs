@@ -84,8 +84,9 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
     /// <summary>
     /// Whole frames of a bout, at the zoom that the game starts with. The counts are those of the middle frame, as the time is: in a
-    /// frame where a still mesh joins or leaves the batches, as a dummy stops rocking, the shadows of the batches round it are drawn
-    /// again, a few calls and up to a tenth more triangles; which of those fall within the bout is chance. The busiest frame is named beside them.
+    /// frame where a still mesh joins or leaves the batches, as a dummy stops rocking, or the view slides onto new ground, those still
+    /// shadows are drawn again, a few calls and up to a sixth more triangles. Which of those fall within the bout is chance, as the start
+    /// runs on the clock and so begins the bout at a moment that differs a little from run to run. The busiest frame is named beside them.
     /// </summary>
     private void MeasureBout()
     {
