@@ -1,4 +1,5 @@
 using Ludus.Content.People;
+using Ludus.Content.Worlds;
 using Ludus.Game.Gladiators;
 using Ludus.Game.Worlds;
 
@@ -11,6 +12,10 @@ namespace Ludus.Workbench;
 internal static class Residents
 {
     private const float DoctorBeside = 0.9f, WalkingSpeed = 1;
+
+    // Two bouts in the arena, each a pair that faces off across the way in from a place the game sends fighters to.
+    private const int Bouts = 2;
+    private const float BoutApart = 2.2f, BoutIn = 1.2f;
 
     private static readonly Vector3 WalkerBeside = new(1.6f, 0, 0.8f);
 
@@ -27,7 +32,10 @@ internal static class Residents
         var set = new[] { EquipSet.World0, EquipSet.World1, EquipSet.World2 }[lookIndex];
         int count = 0;
 
-        void Place(Node point, Action<Animator> act, float turn = 0)
+        void Place(Node point, Action<Animator> act, float turn = 0) =>
+            Stand(point.Position, point.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180), act);
+
+        void Stand(Vector3 at, Quaternion facing, Action<Animator> act)
         {
             var look = looks[(count * 5 + lookIndex) % looks.Length];
             var gladiator = Outfit.Dressed(look, set, 1 + count % 3);
@@ -35,8 +43,8 @@ internal static class Residents
             var animator = gladiator.Require<Animator>();
             animator.Controller = PeopleShots.Controller("Infantry");
             world.With(gladiator);
-            gladiator.Position = point.Position;
-            gladiator.Rotation = point.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180);
+            gladiator.Position = at;
+            gladiator.Rotation = facing;
             act(animator);
         }
 
@@ -64,6 +72,18 @@ internal static class Residents
                 case nameof(UpgradeItemType.DiningHallFood): Place(point, _ => { }); break;
                 case nameof(UpgradeItemType.TrainScarecrow): Place(point, animator => animator.SetBool("Attack", true), 180); break;
                 case nameof(UpgradeItemType.BathRoomTub): Bathe(point); break;
+            }
+        }
+
+        // The crowd in the stands has come to watch somebody fight.
+        if (world.Subtree().FirstOrDefault(node => node.Name == "BattlePointRoot") is { } ring)
+        {
+            for (int bout = 0; bout < Bouts; bout++)
+            {
+                Vector3 at = ring[bout * ring.ChildCount / Bouts].Position, inward = Vector3.Normalize((SitePlan.Arena.Centre - at) with { Y = 0 });
+                Vector3 across = Vector3.Cross(Vector3.UnitY, inward), middle = at + inward * BoutIn;
+                Stand(middle - across * BoutApart / 2, Rotations.Facing(across), animator => animator.SetBool("Attack", true));
+                Stand(middle + across * BoutApart / 2, Rotations.Facing(-across), animator => animator.SetBool("Attack", true));
             }
         }
 
