@@ -45,7 +45,7 @@ internal sealed record Finish(Look Look, int Level, int Levels, int Tone = 0)
     public Color Dye => Level == 1 ? Palette.Rope : Level == Levels ? Shade(Purple) : (Level + Tone) % 2 == 0 ? Colors.Accent : Colors.Cloth;
 
     /// <summary>The finest cloth in the shade of this tone: as dyed, deeper, or paler; each still reads as the top level's.</summary>
-    public Color Shade(Color finest) => (Tone % TopTones) switch { 1 => finest * 0.72f, 2 => finest.Lighter(0.32f), _ => finest };
+    public Color Shade(Color finest) => (Tone % TopTones) switch { 1 => finest * 0.6f, 2 => finest.Lighter(0.45f), _ => finest };
 
     public T ByLook<T>(T oldTown, T tribal, T desert) => Look switch { OldTown => oldTown, Tribal => tribal, _ => desert };
 
