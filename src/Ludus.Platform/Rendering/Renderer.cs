@@ -60,7 +60,11 @@ public sealed partial class Renderer : IDisposable
             target.CopyTo(surface, surface.Area);
             surface.Bind();
         }
-        else Clear(surface, Camera.Main?.Background.WithAlpha(1) ?? Color.Black);
+        else
+        {
+            kept.Pass();
+            Clear(surface, Camera.Main?.Background.WithAlpha(1) ?? Color.Black);
+        }
     }
 
     public void Dispose()

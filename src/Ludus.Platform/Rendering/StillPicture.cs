@@ -20,11 +20,14 @@ internal sealed class StillPicture(GL gl) : IDisposable
     /// </summary>
     private const float MostShaded = 0.5f;
 
+    /// <summary>A kept picture holds as much memory as the target, and is let go after this many frames without use.</summary>
+    private const int FramesUnused = 120;
+
     private readonly List<PixelRect> shaded = [];
     private bool[] marked = [];
     private Surface? kept;
     private Key keptKey, lastKey;
-    private int keptTriangles;
+    private int keptTriangles, unused;
 
     /// <summary>What the picture depends on. Two frames with equal keys see the same still scenery in the same light.</summary>
     public readonly record struct Key(Matrix4x4 WorldToClip, Vector3 LineOfSight, Daylight Daylight, Color Background, int Scenery, int Width, int Height);
@@ -43,21 +46,36 @@ internal sealed class StillPicture(GL gl) : IDisposable
         lastKey = key ?? default;
         if (key is not { } now)
         {
-            keptKey = default;
+            Pass();
             return false;
         }
         if (now == keptKey && kept is { IsDisposed: false } && kept.Width == target.Width && kept.Height == target.Height)
         {
+            unused = 0;
             counts.Keep(keptTriangles);
             return true;
         }
         // A camera that moves is drawn as it goes; keeping the picture pays only once it stops.
-        if (now != last) return false;
+        if (now != last)
+        {
+            Pass();
+            return false;
+        }
+        unused = 0;
         int before = counts.Triangles;
         drawKept(Surface.Fit(ref kept, gl, target.Width, target.Height, target.Samples));
         keptTriangles = counts.Triangles - before;
         keptKey = now;
         return true;
+    }
+
+    /// <summary>Notes a frame that does not use the kept picture, which is then stale; after a while its memory goes.</summary>
+    public void Pass()
+    {
+        keptKey = default;
+        if (++unused < FramesUnused || kept is null) return;
+        kept.Dispose();
+        kept = null;
     }
 
     /// <summary>Copies the kept picture, depth and all, into the target, and leaves the target bound.</summary>
