@@ -96,6 +96,27 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void TheStillSceneryKeptFromFrameToFrameLooksAsIfDrawnWhole()
+    {
+        Place(new Node("Reeds").At(-3, 0, 3)).Add(new MeshVisual(Shapes.Cone(0.6f, 3).Paint(Color.Green).Sway(1).Bake()));
+        Place(new Node("Water").At(3, 0.05f, -3)).Add(new MeshVisual(Shapes.Tile(4, 4).Paint(Color.Rgb(0x3060C0)).Flow().Bake()));
+        for (int i = 0; i < 6; i++) Place(new Node("Row").At(2 * i - 6, 0, 4 - 2 * i)).Add(new MeshVisual(Block));
+        Draw(renderer, FramesToMerge);
+        // The block walks through the row, the reeds sway and the water flows; then the sun sinks and the camera moves on.
+        for (int step = 0; step < 12; step++)
+        {
+            if (step < 8) block.Node.Position += new Vector3(0.7f, 0, -0.4f);
+            if (step == 8) Stage.FindShown<Light>()!.Color = Color.Gray;
+            if (step == 10) camera.Node.Position += new Vector3(0.5f, 0, 0);
+            Step();
+            using var fresh = new Renderer(window.Gl);
+            Assert.Equal(0, PixelsApart(Draw(fresh), Draw(renderer), tolerance: 0));
+            // A change of scenery, light or view is drawn whole, and kept from the next frame that sees the same.
+            Assert.Equal(step is not (0 or 1 or 8 or 10), renderer.KeptStill);
+        }
+    }
+
+    [Fact]
     public void ShadowsFallAwayFromTheSunAndLampsLightTheNight()
     {
         Vector3 shaded = new(5.6f, 0, -0.05f), sunlit = new(-2, 0, -2);
@@ -114,8 +135,16 @@ public sealed class RendererTests : StageTest
     {
         for (int i = 0; i < 900; i++) Place(new Node("Stone").At(i % 30 * 4 - 60, 0, i / 30 * 4 - 60)).Add(new MeshVisual(Block));
         Draw(renderer, FramesToMerge);
+        // A camera that has just moved sees the scenery drawn, not kept.
+        camera.Node.Position += Vector3.UnitX;
+        Draw(renderer);
         Assert.InRange(renderer.Counts.DrawCalls, 1, 10);
         Assert.InRange(renderer.Counts.Triangles, 50, 900 * Block.TriangleCount / 20);
+
+        // Then the picture is kept, and its triangles still count.
+        int triangles = renderer.Counts.Triangles;
+        Draw(renderer, 3);
+        Assert.Equal((0, triangles), (renderer.Counts.DrawCalls, renderer.Counts.Triangles));
     }
 
     [Fact]
@@ -147,8 +176,8 @@ public sealed class RendererTests : StageTest
         base.Dispose();
     }
 
-    private static int PixelsApart(byte[] a, byte[] b) =>
-        Enumerable.Range(0, a.Length / 4).Count(pixel => Enumerable.Range(pixel * 4, 3).Any(i => Math.Abs(a[i] - b[i]) > 12));
+    private static int PixelsApart(byte[] a, byte[] b, int tolerance = 12) =>
+        Enumerable.Range(0, a.Length / 4).Count(pixel => Enumerable.Range(pixel * 4, 3).Any(i => Math.Abs(a[i] - b[i]) > tolerance));
 
     private byte[] Draw(Renderer with, int frames = 1)
     {

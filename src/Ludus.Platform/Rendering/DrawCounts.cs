@@ -1,6 +1,6 @@
 namespace Ludus.Platform;
 
-/// <summary>What all the 3D passes of a frame handed to the graphics card.</summary>
+/// <summary>What all the 3D passes of a frame handed to the graphics card, or brought in already drawn.</summary>
 public sealed class DrawCounts
 {
     public int DrawCalls { get; private set; }
@@ -14,4 +14,10 @@ public sealed class DrawCounts
         DrawCalls++;
         Triangles += indexCount / 3;
     }
+
+    /// <summary>Counts the triangles of a picture kept from an earlier frame, which are seen again though not drawn again.</summary>
+    internal void Keep(int triangles) => Triangles += triangles;
+
+    /// <summary>Uncounts triangles drawn a second time in the same frame, or drawn only to be kept.</summary>
+    internal void TakeBack(int triangles) => Triangles -= triangles;
 }

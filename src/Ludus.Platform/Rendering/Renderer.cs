@@ -16,7 +16,17 @@ public sealed partial class Renderer : IDisposable
     private readonly SpriteBatch sprites;
     private readonly Overlay overlay;
     private readonly List<Visual> loose = [];
+    private readonly StillPicture kept;
+    private readonly Action<Surface> drawKept;
     private Surface? multisampled;
+
+    // What the frame under way draws with.
+    private View view;
+    private Quaternion cameraRotation;
+    private Color background;
+    private Daylight daylight;
+    private Light? sun;
+    private bool hasLamps;
 
     public Renderer(GL gl)
     {
@@ -28,9 +38,14 @@ public sealed partial class Renderer : IDisposable
         moving = new MovingBatch(gl, Counts);
         sprites = new SpriteBatch(gl, Counts);
         overlay = new Overlay(gl, Counts);
+        kept = new StillPicture(gl);
+        drawKept = DrawKept;
     }
 
     public DrawCounts Counts { get; } = new();
+
+    /// <summary>Whether the last frame began from the still scenery kept from an earlier one.</summary>
+    internal bool KeptStill { get; private set; }
 
     /// <summary>Begins a frame: fills the surface with what the main camera sees, or with black, and leaves it bound.</summary>
     public void DrawScene(Surface surface)
@@ -45,33 +60,80 @@ public sealed partial class Renderer : IDisposable
             target.CopyTo(surface, surface.Area);
             surface.Bind();
         }
-        else Clear(surface, Camera.Main?.Background.WithAlpha(1) ?? Color.Black);
+        else
+        {
+            kept.Pass();
+            Clear(surface, Camera.Main?.Background.WithAlpha(1) ?? Color.Black);
+        }
     }
 
     public void Dispose()
     {
         ReleaseTextures(all: true);
-        foreach (var part in (ReadOnlySpan<IDisposable?>)[lit, shadows, lamps, scenery, moving, sprites, overlay, multisampled, multisampledAside, resolvedAside]) part?.Dispose();
+        foreach (var part in (ReadOnlySpan<IDisposable?>)[lit, shadows, lamps, scenery, moving, sprites, overlay, kept, multisampled, multisampledAside, resolvedAside]) part?.Dispose();
     }
 
     private void DrawWorld(Camera camera, Surface target)
     {
         var scene = RenderScene.Current;
-        var view = View.Of(camera, (float)target.Width / target.Height);
-        var sun = scene.Lights.FindLast(static light => light.Kind == LightKind.Sun);
-        var daylight = sun is null ? Daylight.Portrait : Daylight.Of(scene, sun);
+        view = View.Of(camera, (float)target.Width / target.Height);
+        (cameraRotation, background) = (camera.Node.Rotation, camera.Background.WithAlpha(1));
+        sun = scene.Lights.FindLast(static light => light.Kind == LightKind.Sun);
+        daylight = sun is null ? Daylight.Portrait : Daylight.Of(scene, sun);
 
         loose.Clear();
         scenery.Update(scene.Visuals, camera.LayerMask, view, loose);
         moving.Fill(loose, view, sun?.Node.Forward);
-        bool hasLamps = lamps.Draw(view, daylight.LampStrength);
+        hasLamps = lamps.Draw(view, daylight.LampStrength);
         if (sun is null) shadows.Forget();
         else shadows.Draw(camera, sun.Node.Rotation, scenery, moving);
 
-        Clear(target, camera.Background.WithAlpha(1));
-        lit.Begin(view, daylight, sun is null ? null : shadows, hasLamps ? lamps : null);
-        scenery.Draw(view);
+        KeptStill = kept.Offer(KeyFor(target), target, Counts, drawKept);
+        if (KeptStill)
+        {
+            kept.CopyTo(target);
+            lit.Begin(view, daylight, sun is null ? null : shadows);
+            DrawShaded(target);
+        }
+        else
+        {
+            Clear(target, background);
+            lit.Begin(view, daylight, sun is null ? null : shadows, hasLamps ? lamps : null);
+            scenery.Draw(view, moving: false);
+        }
+        scenery.Draw(view, moving: true);
         DrawLoose(view);
+    }
+
+    /// <summary>What the still scenery's picture depends on, or null if this frame's cannot be kept.</summary>
+    private StillPicture.Key? KeyFor(Surface target)
+    {
+        if (hasLamps || view.LineOfSight == Vector3.Zero || (sun is not null && shadows.StillChanged)) return null;
+        if (sun is not null && !kept.FindShaded(view, target.Area, moving.Casters, sun.Node.Forward, scenery.Bounds.Min.Y, shadows.Reach)) return null;
+        return new StillPicture.Key(view.WorldToClip, view.LineOfSight, daylight, background, scenery.Version, target.Width, target.Height);
+    }
+
+    private void DrawKept(Surface surface)
+    {
+        Clear(surface, background);
+        lit.Begin(view, daylight, sun is null ? null : shadows, stillShadows: true);
+        scenery.Draw(view, moving: false);
+    }
+
+    /// <summary>Draws the still scenery again where the shadows of what moves may fall on it, clipped to each such rectangle.</summary>
+    private void DrawShaded(Surface target)
+    {
+        if (kept.Shaded.Count == 0) return;
+        int triangles = Counts.Triangles;
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        foreach (var rect in kept.Shaded)
+        {
+            gl.ClipTo(rect);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            scenery.Draw(new View(view.WorldToClip * target.Area.ZoomTo(rect), cameraRotation, isOrthographic: true), moving: false);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+        Counts.TakeBack(Counts.Triangles - triangles);
     }
 
     private void DrawLoose(in View view)

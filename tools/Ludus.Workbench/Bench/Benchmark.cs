@@ -52,6 +52,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         benchmark.MeasureStart(startedAt, steps);
         benchmark.MeasureBout();
         benchmark.MeasureDay();
+        benchmark.MeasureStillCamera();
         benchmark.MeasureWindows();
         benchmark.PlayOn();
         benchmark.PrintWindows();
@@ -115,6 +116,21 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         Console.Error.WriteLine(FormattableString.Invariant($"The busiest frame of the bout: {calls.Max()} draw calls, {triangles.Max()} triangles"));
         Print("frame_ms", Percentile(times, 0.5));
         Print("frame_cpu_ms", processor);
+    }
+
+    /// <summary>
+    /// Whole frames of the school at the hour of the bout, the camera at rest over the training ground as it is most of the time
+    /// that the game is played, with the people of the school about: the renderer may keep what stands still from frame to frame.
+    /// </summary>
+    private void MeasureStillCamera()
+    {
+        Send.SendMsg(SendType.CameraLookPos, WorldView.Current.GetScenePos("TRAINING"));
+        for (int i = 0; i < 60; i++) WholeFrame();
+        List<double> times = [];
+        var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
+        for (int i = 0; i < BoutFrames; i++) times.Add(WholeFrame());
+        Print("still_camera_frame_ms", Percentile(times, 0.5));
+        Print("still_camera_frame_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalMilliseconds / BoutFrames);
     }
 
     /// <summary>

@@ -17,6 +17,12 @@ internal static class Floor
     private const int WarmFrames = 60, TimedFrames = 180;
     private const float Frame = 1f / 60;
 
+    /// <summary>
+    /// The camera sways by this much, far less than a pixel, so that the field is drawn whole every frame: a still view would be
+    /// kept from frame to frame, and the floor would measure a copy instead of the triangles and the panel.
+    /// </summary>
+    private const float Sway = 1e-3f;
+
     private static readonly string[] Icons = ["coin_15", "diamond_11", "ATK", "DEF", "HP", "icon_clock"];
 
     /// <param name="startedAt">The timestamp at which this process was asked for.</param>
@@ -25,7 +31,7 @@ internal static class Floor
         using var window = new DesktopWindow("Ludus Workbench", (540, 960));
         using var display = new Display(window.Gl, isLive: true);
         using var stage = new Stage(new StageSetup { Catalog = GameContent.CreateCatalog(), Seed = 1, ViewportSize = window.GameSize });
-        Build(stage);
+        var camera = Build(stage);
 
         stage.Step(Frame);
         Draw(window, display);
@@ -37,6 +43,7 @@ internal static class Floor
         {
             if (i == WarmFrames) processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
             long start = Stopwatch.GetTimestamp();
+            camera.Position += new Vector3(i % 2 == 0 ? Sway : -Sway, 0, 0);
             stage.Step(Frame);
             Draw(window, display);
             if (i >= WarmFrames) times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -49,11 +56,12 @@ internal static class Floor
         stage.Quit();
     }
 
-    private static void Build(Stage stage)
+    private static Node Build(Stage stage)
     {
         var camera = new Node("Camera").Turned(Angle.World.Pitch, Angle.World.Yaw, 0).With(new Camera { Size = 20, Background = Color.Rgb(0x9CC8E8) });
         var field = Shapes.Sheet(Columns, Rows, (u, v) => new Vector3(u * 22 - 11, 0, v * 56 - 28)).Jitter(0.05f).Paint(Color.Rgb(0x8DB04C)).Mottle(0.04f).Bake();
         stage.Root.With(camera.At(-camera.Forward * 60), new Node("Field").Turned(0, Angle.World.Yaw, 0).With(new MeshVisual(field)), Panel());
+        return camera;
     }
 
     private static Node Panel() => new Node("Screen").With<Canvas>().With(

@@ -26,4 +26,7 @@ internal struct BakedVertex : IGpuVertex
     ];
 
     public readonly bool Sways => NormalAndSway >> 24 != 0;
+
+    /// <summary>Whether the vertex changes with time: it sways, or bands of light flow over it.</summary>
+    public readonly bool Moves => Sways | (GlowAndShine & 0xFF0000) != 0;
 }

@@ -22,6 +22,9 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
     /// <summary>Holds every posed vertex of this frame's shadow casters; empty when no shadows are drawn.</summary>
     public Bounds CasterBounds { get; private set; }
 
+    /// <summary>Each shadow caster's posed vertices, one box a caster; empty when no shadows are drawn.</summary>
+    public List<Bounds> Casters { get; } = [];
+
     /// <param name="sunDirection">The way the sun shines, or null when no shadows are drawn.</param>
     public void Fill(List<Visual> visuals, in View view, Vector3? sunDirection)
     {
@@ -29,16 +32,22 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
         geometry.Clear();
         indices.Clear();
         sunward.Clear();
+        Casters.Clear();
+        CasterBounds = Bounds.Empty;
         int next = 0;
         for (var section = Section.Caster; section <= Section.Additive; section++)
         {
             int first = geometry.Indices.Count, count;
-            for (; next < inView.Count && inView[next].Section == section; next++) geometry.Add(inView[next].Visual);
+            for (; next < inView.Count && inView[next].Section == section; next++)
+            {
+                int firstVertex = geometry.Vertices.Count;
+                geometry.Add(inView[next].Visual);
+                if (section == Section.Caster && sunDirection.HasValue) NoteCaster(geometry.Vertices.AsSpan()[firstVertex..]);
+            }
             count = geometry.Indices.Count - first;
             bool alsoSunward = section == Section.Caster && sunDirection.HasValue;
             geometry.SelectFacing(view.LineOfSight, first, count, indices, sunDirection ?? default, alsoSunward ? sunward : null);
             sectionEnds[(int)section] = indices.Count;
-            if (section == Section.Caster) CasterBounds = sunDirection.HasValue ? BoundsOf(geometry.Vertices.AsSpan()) : Bounds.Empty;
         }
         indices.AddRange(sunward);
         buffer.Upload(geometry.Vertices, indices, BufferUsageARB.StreamDraw);
@@ -62,9 +71,16 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
 
     private int End(Section section) => sectionEnds[(int)section];
 
+    private void NoteCaster(ReadOnlySpan<BakedVertex> vertices)
+    {
+        if (vertices.IsEmpty) return;
+        var bounds = BoundsOf(vertices);
+        Casters.Add(bounds);
+        CasterBounds = CasterBounds.Including(bounds);
+    }
+
     private static Bounds BoundsOf(ReadOnlySpan<BakedVertex> vertices)
     {
-        if (vertices.IsEmpty) return Bounds.Empty;
         Vector3 min = vertices[0].Position, max = min;
         foreach (ref readonly var vertex in vertices)
         {

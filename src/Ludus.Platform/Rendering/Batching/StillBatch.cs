@@ -19,7 +19,7 @@ internal sealed class StillBatch(GL gl, DrawCounts counts, StillBatch.Workspace 
     private Vector3 bakedLineOfSight;
 
     [Flags]
-    private enum Traits { None = 0, CastsShadow = 1, FacesAway = 2 }
+    private enum Traits { None = 0, CastsShadow = 1, FacesAway = 2, Moves = 4 }
 
     /// <summary>Holds every member; may be larger than needed after one has left.</summary>
     public Bounds Bounds { get; private set; } = Bounds.Empty;
@@ -39,7 +39,13 @@ internal sealed class StillBatch(GL gl, DrawCounts counts, StillBatch.Workspace 
         isBaked = false;
     }
 
-    public void Draw(in View view) => Draw(view, Traits.None, IsBakedFor(view.LineOfSight) ? Traits.FacesAway : Traits.None);
+    /// <summary>Draws either the triangles that change with time, or those that do not.</summary>
+    public void Draw(in View view, bool moving)
+    {
+        var facing = IsBakedFor(view.LineOfSight) ? Traits.FacesAway : Traits.None;
+        if (moving) Draw(view, Traits.Moves, facing);
+        else Draw(view, Traits.None, facing | Traits.Moves);
+    }
 
     public void DrawCasters(in View sun) => Draw(sun, Traits.CastsShadow, Traits.None);
 
@@ -84,7 +90,8 @@ internal sealed class StillBatch(GL gl, DrawCounts counts, StillBatch.Workspace 
         {
             BakedVertex a = vertices[indices[i]], b = vertices[indices[i + 1]], c = vertices[indices[i + 2]];
             var tile = (a.Position + b.Position + c.Position) / (3 * TileSize);
-            long group = (long)(Geometry.FacesAway(a, b, c, bakedLineOfSight) ? traits | Traits.FacesAway : traits);
+            var own = Geometry.FacesAway(a, b, c, bakedLineOfSight) ? traits | Traits.FacesAway : traits;
+            long group = (long)(a.Moves | b.Moves | c.Moves ? own | Traits.Moves : own);
             group = (group << TileBits | TileNumber(tile.Z)) << TileBits | TileNumber(tile.X);
             workspace.Keys.Add(group << 32 | (uint)i);
         }

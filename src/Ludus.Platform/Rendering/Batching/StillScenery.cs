@@ -20,6 +20,12 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
     /// <summary>Holds every shadow caster that joined or left a batch in this frame.</summary>
     public Bounds ChangedCasters { get; private set; }
 
+    /// <summary>Changes whenever a mesh joins or leaves a batch, and so whenever what the batches draw changes.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Holds every batch.</summary>
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
     /// <summary>Takes what it can of a frame's visuals and adds the rest to <paramref name="loose"/>.</summary>
     public void Update(ListView<Visual> visuals, int layerMask, in View view, List<Visual> loose)
     {
@@ -40,11 +46,12 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
         }
     }
 
-    public void Draw(in View view)
+    /// <summary>Draws the triangles that change with time, or those that do not.</summary>
+    public void Draw(in View view, bool moving)
     {
         foreach (var batch in batches.Values)
         {
-            if (Prepare(batch, view)) batch.Draw(view);
+            if (Prepare(batch, view)) batch.Draw(view, moving);
         }
     }
 
@@ -94,6 +101,7 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
         var key = new BatchKey((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), visual.Mesh.TriangleCount >= LargeMesh ? visual : null);
         if (!batches.TryGetValue(key, out var batch)) batches[key] = batch = new StillBatch(gl, counts, workspace);
         batch.Add(visual, watch.Bounds);
+        Bounds = Bounds.Including(batch.Bounds);
         watch.Key = key;
         NoteChange(watch);
     }
@@ -110,6 +118,7 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
 
     private void NoteChange(Watch watch)
     {
+        Version++;
         if (watch.Look.CastsShadow) ChangedCasters = ChangedCasters.Including(watch.Bounds);
     }
 

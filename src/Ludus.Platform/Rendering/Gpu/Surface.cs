@@ -11,7 +11,7 @@ public sealed unsafe class Surface : IDisposable
     public Surface(GL gl, int width, int height, int samples = 1)
     {
         this.gl = gl;
-        (Width, Height) = (width, height);
+        (Width, Height, Samples) = (width, height, samples);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         depthStencil = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
@@ -27,6 +27,7 @@ public sealed unsafe class Surface : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public int Samples { get; }
     public uint Framebuffer { get; }
 
     /// <summary>The colours as a 2D texture; 0 for a multisampled surface.</summary>

@@ -7,7 +7,8 @@ internal sealed class LitPass(GL gl) : IDisposable
 {
     private readonly Dictionary<(bool Shadows, bool Lamps), ShaderProgram> variants = [];
 
-    public void Begin(in View view, in Daylight daylight, ShadowMap? shadows = null, LampMap? lamps = null)
+    /// <param name="stillShadows">Shadows of the still scenery only, without those of what moves.</param>
+    public void Begin(in View view, in Daylight daylight, ShadowMap? shadows = null, LampMap? lamps = null, bool stillShadows = false)
     {
         var variant = (Shadows: shadows is not null, Lamps: lamps is not null);
         if (!variants.TryGetValue(variant, out var program))
@@ -24,7 +25,7 @@ internal sealed class LitPass(GL gl) : IDisposable
         program.Set("shadeSaturation", daylight.ShadeSaturation);
         // The shader's waves all repeat after a turn, and so stay exact however long the game runs.
         program.Set("time", FrameClock.Time % MathF.Tau);
-        shadows?.Supply(program);
+        shadows?.Supply(program, stillShadows);
         lamps?.Supply(program);
     }
 

@@ -45,6 +45,12 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private float TexelSize => regionSize / Side;
 
+    /// <summary>Whether the last draw changed what the still scenery casts, or where the map lies.</summary>
+    public bool StillChanged { get; private set; } = true;
+
+    /// <summary>How far from a caster, in world units, the lookups of a lit shader may still find its shadow.</summary>
+    public float Reach => (2 * Math.Clamp(Penumbra / TexelSize, 0.8f, 1.5f) + 0.6f) * TexelSize * 2;
+
     public void Draw(Camera camera, Quaternion sun, StillScenery scenery, MovingBatch moving)
     {
         // Made when first needed, which is not for the loading screen.
@@ -75,6 +81,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         }
         gl.Disable(EnableCap.ScissorTest);
         // Copying the whole map each frame cost more than drawing the casters; mostly only the last frame's movers need undoing.
+        StillChanged = stillChanged;
         if (stillChanged) Copy(still, complete, default);
         else Restore(movedOver);
         movedOver = Whole.Covering(moving.CasterBounds.Placed(worldToClip));
@@ -85,17 +92,18 @@ internal sealed unsafe class ShadowMap : IDisposable
     }
 
     /// <summary>Binds the map and tells a lit shader how to read it.</summary>
-    public void Supply(ShaderProgram lit)
+    /// <param name="stillOnly">Binds the map of what the still scenery casts, without what moves.</param>
+    public void Supply(ShaderProgram lit, bool stillOnly = false)
     {
         float softTexels = Math.Clamp(Penumbra / TexelSize, 0.8f, 1.5f);
-        gl.BindTexture(TextureTarget.Texture2D, complete.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, stillOnly ? still.Texture : complete.Texture);
         lit.Set("worldToShadowMap", worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
         lit.Set("shadowSoftness", softTexels / Side);
         lit.Set("shadowOffset", (softTexels + 0.6f) * TexelSize);
     }
 
     /// <summary>Has the still scenery drawn anew, after frames in which its changes were not followed.</summary>
-    public void Forget() => region = Bounds.Empty;
+    public void Forget() => (region, StillChanged) = (Bounds.Empty, true);
 
     public void Dispose()
     {
