@@ -5,6 +5,7 @@ namespace Ludus.Game.Tests.Gladiators;
 
 public sealed class DailyLifeTests
 {
+    [LongGame]
     [Theory]
     [InlineData(0, 60, 1, 2)]
     [InlineData(1, 30, 1, 2)]
