@@ -2,3 +2,4 @@ global using Ludus.Content;
 global using Ludus.Engine;
 global using Ludus.Engine.UI;
 global using Ludus.Platform;
+global using Ludus.Game;

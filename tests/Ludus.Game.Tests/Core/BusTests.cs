@@ -56,7 +56,24 @@ public sealed class BusTests : StageTest
         Assert.Equal(["a", "b", "a", "b", "c", "c"], calls);
     }
 
+    [Fact]
+    public void ATypedListenerIsKnownByTargetAndMethodAndHearsTheRawSendersToo()
+    {
+        var kind = new Message<string>(Kind);
+        kind.Listen(NoteText);
+        kind.Listen(NoteText);
+        kind.Send("typed");
+        Send.SendMsg(Kind, "raw");
+        kind.Unlisten(NoteText);
+        kind.Unlisten(NoteText);
+        kind.Send("gone");
+
+        Assert.Equal(["typed", "raw"], calls);
+    }
+
     private void Note(object[] args) => calls.Add((string)args[0]);
+
+    private void NoteText(string text) => calls.Add(text);
 
     private BroadcastCallBack Listen(string name, BroadcastCallBack? then = null)
     {
