@@ -28,15 +28,15 @@ public sealed class DiningHallView : BaseSceneView
     public override void InitMsg()
     {
         base.InitMsg();
-        Send.RegisterMsg(SendType.TryRefresh, OnTryRefresh);
-        Send.RegisterMsg(SendType.CurGladiatorScheduleChange, OnScheduleChange);
+        Messages.TryRefresh.Listen(OnTryRefresh);
+        Messages.CurGladiatorScheduleChange.Listen(OnScheduleChange);
     }
 
     public override void ClearMsg()
     {
         base.ClearMsg();
-        Send.UnregisterMsg(SendType.TryRefresh, OnTryRefresh);
-        Send.UnregisterMsg(SendType.CurGladiatorScheduleChange, OnScheduleChange);
+        Messages.TryRefresh.Unlisten(OnTryRefresh);
+        Messages.CurGladiatorScheduleChange.Unlisten(OnScheduleChange);
     }
 
     public override void m_Update()
@@ -45,9 +45,9 @@ public sealed class DiningHallView : BaseSceneView
         chef.m_Update();
     }
 
-    private void OnTryRefresh(object[] args) => chef.RefreshPos(false);
+    private void OnTryRefresh() => chef.RefreshPos(false);
 
-    private void OnScheduleChange(object[] args) => chef.RefreshPos(true);
+    private void OnScheduleChange() => chef.RefreshPos(true);
 }
 
 /// <summary>A food counter in the scene.</summary>
