@@ -38,18 +38,18 @@ public sealed class ArenaMgr
 
     public void InitMsg()
     {
-        Send.RegisterMsg(SendType.OpenArena, OnOpenArena);
-        Send.RegisterMsg(SendType.CloseArena, OnCloseArena);
-        Send.RegisterMsg(SendType.SetBossCanAttack, OnSetBossCanAttack);
-        Send.RegisterMsg(SendType.AddBossAttackCount, OnAddBossAttackCount);
+        Messages.OpenArena.Listen(OnOpenArena);
+        Messages.CloseArena.Listen(OnCloseArena);
+        Messages.SetBossCanAttack.Listen(OnSetBossCanAttack);
+        Messages.AddBossAttackCount.Listen(OnAddBossAttackCount);
     }
 
     public void ClearMsg()
     {
-        Send.UnregisterMsg(SendType.OpenArena, OnOpenArena);
-        Send.UnregisterMsg(SendType.CloseArena, OnCloseArena);
-        Send.UnregisterMsg(SendType.SetBossCanAttack, OnSetBossCanAttack);
-        Send.UnregisterMsg(SendType.AddBossAttackCount, OnAddBossAttackCount);
+        Messages.OpenArena.Unlisten(OnOpenArena);
+        Messages.CloseArena.Unlisten(OnCloseArena);
+        Messages.SetBossCanAttack.Unlisten(OnSetBossCanAttack);
+        Messages.AddBossAttackCount.Unlisten(OnAddBossAttackCount);
     }
 
     /// <summary>Counts a battle that closed while the player was in another world.</summary>
@@ -105,22 +105,22 @@ public sealed class ArenaMgr
 
     private bool HasCagedBeast() => WorldInfo.BossCageMgr.GetCaptureBossCount() > 0;
 
-    private void OnOpenArena(object[] args)
+    private void OnOpenArena(GladiatorSchedule entry)
     {
-        if (args is [GladiatorSchedule entry] && IsBattle(entry))
+        if (IsBattle(entry))
             StartArenaBattle(entry);
     }
 
-    private void OnCloseArena(object[] args)
+    private void OnCloseArena(GladiatorSchedule entry)
     {
         Disable();
-        if (GetBattleID((GladiatorSchedule)args[0]) == saveData.PreBattleArenaID)
+        if (GetBattleID(entry) == saveData.PreBattleArenaID)
             ReduceBossBattleCD();
     }
 
-    private void OnSetBossCanAttack(object[] args) => isStartBossBattle = true;
+    private void OnSetBossCanAttack() => isStartBossBattle = true;
 
-    private void OnAddBossAttackCount(object[] args)
+    private void OnAddBossAttackCount()
     {
         bossAttackCount++;
         if (Dice.Value > DefeatRoll
@@ -152,7 +152,7 @@ public sealed class ArenaMgr
     {
         saveData.CurBattleType = NextIsBossBattle() ? ArenaBattleType.BossBattle : ArenaBattleType.Normal;
         if (CurIsBossBattle())
-            Send.SendMsg(SendType.ShowBossBattleButton, true);
+            Messages.ShowBossBattleButton.Send(true);
     }
 
     private void BossBattleOver()
@@ -164,9 +164,9 @@ public sealed class ArenaMgr
 
         // The beast has had its bout: the rest of the battle, also after a trip away or a restart, is an ordinary one.
         saveData.CurBattleType = ArenaBattleType.Normal;
-        Send.SendMsg(SendType.BattleBossDown);
+        Messages.BattleBossDown.Send();
         WorldInfo.BossCageMgr.SetNextBattleBoss();
-        Send.SendMsg(SendType.ShowBossBattleButton, false);
+        Messages.ShowBossBattleButton.Send(false);
     }
 
     private void ForgetFighters()

@@ -18,8 +18,8 @@ public sealed class BossWorldView
         stage.View = this;
         filedView = new FiledView(ObjectPool.Instance.Get("Field", $"Field{stage.saveData.SceneID:D2}", scene.Child("FieldRoot"), false));
         boss = InitBoss();
-        Send.RegisterMsg(SendType.ShowBattleGladiator, OnShowBattleGladiator);
-        Send.RegisterMsg(SendType.BossAwake, OnBossAwake);
+        Messages.ShowBattleGladiator.Listen(OnShowBattleGladiator);
+        Messages.BossAwake.Listen(OnBossAwake);
     }
 
     public Node GladiatorRoot { get; }
@@ -41,8 +41,8 @@ public sealed class BossWorldView
 
     public void Clear()
     {
-        Send.UnregisterMsg(SendType.ShowBattleGladiator, OnShowBattleGladiator);
-        Send.UnregisterMsg(SendType.BossAwake, OnBossAwake);
+        Messages.ShowBattleGladiator.Unlisten(OnShowBattleGladiator);
+        Messages.BossAwake.Unlisten(OnBossAwake);
         RopeCtrl.ClearAll();
         Info.BossGladiatorMgr.ClearAll();
         filedView.Clear();
@@ -61,11 +61,11 @@ public sealed class BossWorldView
         return beast;
     }
 
-    private void OnShowBattleGladiator(object[] args)
+    private void OnShowBattleGladiator()
     {
         Info.BossGladiatorMgr.LoadView();
-        Send.SendMsg(SendType.CameraLookPos, GetGladiatorPoint().Position);
+        Messages.CameraLookPos.Send(GetGladiatorPoint().Position);
     }
 
-    private void OnBossAwake(object[] args) => boss.BossAwake();
+    private void OnBossAwake() => boss.BossAwake();
 }

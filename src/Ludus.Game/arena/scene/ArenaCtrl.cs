@@ -33,17 +33,17 @@ public sealed class ArenaCtrl
     public void InitMsg()
     {
         brazier.InitMsg();
-        Send.RegisterMsg(SendType.TryShowArenaBoss, OnTryShowArenaBoss);
-        Send.RegisterMsg(SendType.BattleBossDown, OnBattleBossDown);
-        Send.RegisterMsg(SendType.TryRecycleArenaBoss, OnTryRecycleArenaBoss);
+        Messages.TryShowArenaBoss.Listen(OnTryShowArenaBoss);
+        Messages.BattleBossDown.Listen(OnBattleBossDown);
+        Messages.TryRecycleArenaBoss.Listen(OnTryRecycleArenaBoss);
     }
 
     public void ClearMsg()
     {
         brazier.ClearMsg();
-        Send.UnregisterMsg(SendType.TryShowArenaBoss, OnTryShowArenaBoss);
-        Send.UnregisterMsg(SendType.BattleBossDown, OnBattleBossDown);
-        Send.UnregisterMsg(SendType.TryRecycleArenaBoss, OnTryRecycleArenaBoss);
+        Messages.TryShowArenaBoss.Unlisten(OnTryShowArenaBoss);
+        Messages.BattleBossDown.Unlisten(OnBattleBossDown);
+        Messages.TryRecycleArenaBoss.Unlisten(OnTryRecycleArenaBoss);
     }
 
     public ArenaDoorView GetRandomOutDoor() => doorList[Dice.Range(0, doorList.Count)];
@@ -60,7 +60,7 @@ public sealed class ArenaCtrl
         brazier.ShowMesh(true);
     }
 
-    private void OnTryShowArenaBoss(object[] args)
+    private void OnTryShowArenaBoss()
     {
         WorldInfo world = WorldInfo.Current;
         if (boss is not null || !world.ArenaMgr.IsBoutDue())
@@ -76,7 +76,7 @@ public sealed class ArenaCtrl
         brazier.ShowMesh(false);
     }
 
-    private void OnBattleBossDown(object[] args) => boss?.Dead();
+    private void OnBattleBossDown() => boss?.Dead();
 
-    private void OnTryRecycleArenaBoss(object[] args) => ClearBoss();
+    private void OnTryRecycleArenaBoss() => ClearBoss();
 }
