@@ -56,17 +56,17 @@ public sealed class PVPCamera(Node rig)
         ItemGO.Active = true;
         isMouseDown = false;
         SetCameraData(startCameraData);
-        Send.RegisterMsg(SendType.ShowPVPSelectWindow, OnShowPVPSelectWindow);
-        Send.RegisterMsg(SendType.SelectPVPOpponentOver, OnSelectPVPOpponentOver);
-        Send.RegisterMsg(SendType.PVPViewFormation, OnPVPViewFormation);
+        Messages.ShowPVPSelectWindow.Listen(OnShowPVPSelectWindow);
+        Messages.SelectPVPOpponentOver.Listen(OnSelectPVPOpponentOver);
+        Messages.PVPViewFormation.Listen(OnPVPViewFormation);
     }
 
     public void Disable()
     {
         ItemGO.Active = false;
-        Send.UnregisterMsg(SendType.ShowPVPSelectWindow, OnShowPVPSelectWindow);
-        Send.UnregisterMsg(SendType.SelectPVPOpponentOver, OnSelectPVPOpponentOver);
-        Send.UnregisterMsg(SendType.PVPViewFormation, OnPVPViewFormation);
+        Messages.ShowPVPSelectWindow.Unlisten(OnShowPVPSelectWindow);
+        Messages.SelectPVPOpponentOver.Unlisten(OnSelectPVPOpponentOver);
+        Messages.PVPViewFormation.Unlisten(OnPVPViewFormation);
     }
 
     public void m_Update()
@@ -75,11 +75,11 @@ public sealed class PVPCamera(Node rig)
             UpdateCameraPos();
     }
 
-    private void OnShowPVPSelectWindow(object[] args) => MoveTo((bool)args[0] ? select_pos : normal_pos, SlideTime);
+    private void OnShowPVPSelectWindow(bool show) => MoveTo(show ? select_pos : normal_pos, SlideTime);
 
-    private void OnSelectPVPOpponentOver(object[] args) => SetCameraData(battleCameraData, SwingTime);
+    private void OnSelectPVPOpponentOver() => SetCameraData(battleCameraData, SwingTime);
 
-    private void OnPVPViewFormation(object[] args) => SetCameraData((bool)args[0] ? viewFormationData : startCameraData);
+    private void OnPVPViewFormation(bool isViewing) => SetCameraData(isViewing ? viewFormationData : startCameraData);
 
     private void SetCameraData(CameraData view, float animTime = 0)
     {
