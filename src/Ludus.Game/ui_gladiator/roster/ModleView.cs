@@ -39,8 +39,8 @@ public sealed class ModleView : AllGladiatorView
         base.InitMsg();
         btnChangeName.Clicked += OnChangeNameClick;
         inputName.EditingEnded += OnNameChanged;
-        Send.RegisterMsg(SendType.ExitEquipGrid, OnExitEquipGrid);
-        Send.RegisterMsg(SendType.EnterEquipGrid, OnEnterEquipGrid);
+        Messages.ExitEquipGrid.Listen(OnExitEquipGrid);
+        Messages.EnterEquipGrid.Listen(OnEnterEquipGrid);
     }
 
     public override void ClearMsg()
@@ -48,8 +48,8 @@ public sealed class ModleView : AllGladiatorView
         base.ClearMsg();
         btnChangeName.Clicked -= OnChangeNameClick;
         inputName.EditingEnded -= OnNameChanged;
-        Send.UnregisterMsg(SendType.ExitEquipGrid, OnExitEquipGrid);
-        Send.UnregisterMsg(SendType.EnterEquipGrid, OnEnterEquipGrid);
+        Messages.ExitEquipGrid.Unlisten(OnExitEquipGrid);
+        Messages.EnterEquipGrid.Unlisten(OnEnterEquipGrid);
         enterEquipGrid = null;
     }
 
@@ -83,7 +83,7 @@ public sealed class ModleView : AllGladiatorView
         }
 
         inputName.Node.Active = false;
-        Send.SendMsg(SendType.ShowGladiatorChange);
+        Messages.ShowGladiatorChange.Send();
     }
 
     public bool CanWearEquip() => GetCurShowGladiator()?.IsActive() == true;
@@ -153,9 +153,9 @@ public sealed class ModleView : AllGladiatorView
         text.Active = winCount > 0;
     }
 
-    private void OnEnterEquipGrid(object[] args) => enterEquipGrid = (GladiatorEquipGrid?)args[0];
+    private void OnEnterEquipGrid(GladiatorEquipGrid? grid) => enterEquipGrid = grid;
 
-    private void OnExitEquipGrid(object[] args) => enterEquipGrid = null;
+    private void OnExitEquipGrid(GladiatorEquipGrid? grid) => enterEquipGrid = null;
 
     private void OnChangeNameClick()
     {
