@@ -147,9 +147,9 @@ public sealed class LeavingTests : HuntTest
                 var worlds = WorldMgr.Instance.GetAllWorldInfo();
                 worlds[0].Gold += worlds[1].UnlockCost();
                 worlds[1].Unlock();
-                Send.SendMsg(SendType.ChangeWorld, 1);
+                Messages.ChangeWorld.Send(1);
                 Run(8);
-                Send.SendMsg(SendType.ChangeWorld, 0);
+                Messages.ChangeWorld.Send(0);
                 break;
         }
         Run(2);

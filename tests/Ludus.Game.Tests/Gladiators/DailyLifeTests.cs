@@ -39,7 +39,7 @@ public sealed class DailyLifeTests
     private static void MoveSchoolTo(GameDriver game, int worldIndex)
     {
         if (worldIndex == 0) return;
-        Send.SendMsg(SendType.ChangeWorld, worldIndex);
+        Messages.ChangeWorld.Send(worldIndex);
         game.Pass(1);
         WorldInfo.Current.FillSchool();
     }
