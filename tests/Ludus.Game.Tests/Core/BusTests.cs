@@ -71,6 +71,21 @@ public sealed class BusTests : StageTest
         Assert.Equal(["typed", "raw"], calls);
     }
 
+    [Fact]
+    public void ASetTakesOffEveryHandlerThatItTookOnAndTakesThemOnOnce()
+    {
+        var heard = new MessageSet().On(new Message<string>(Kind), NoteText).On(new Message(SendType.LevelUp), () => calls.Add("level"));
+        heard.Listen();
+        heard.Listen();
+        Send.SendMsg(Kind, "on");
+        Send.SendMsg(SendType.LevelUp);
+        heard.Unlisten();
+        Send.SendMsg(Kind, "off");
+        Send.SendMsg(SendType.LevelUp);
+
+        Assert.Equal(["on", "level"], calls);
+    }
+
     private void Note(object[] args) => calls.Add((string)args[0]);
 
     private void NoteText(string text) => calls.Add(text);

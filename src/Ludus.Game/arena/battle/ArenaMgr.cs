@@ -36,20 +36,23 @@ public sealed class ArenaMgr
         saveData = SaveMgr.Instance.AddData<ArenaMgrSaveData>(world.WorldIndex, $"ArenaMgr_WorldInfo_{world.WorldIndex}");
     }
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.OpenArena, OnOpenArena)
+        .On(Messages.CloseArena, OnCloseArena)
+        .On(Messages.SetBossCanAttack, OnSetBossCanAttack)
+        .On(Messages.AddBossAttackCount, OnAddBossAttackCount);
+
     public void InitMsg()
     {
-        Messages.OpenArena.Listen(OnOpenArena);
-        Messages.CloseArena.Listen(OnCloseArena);
-        Messages.SetBossCanAttack.Listen(OnSetBossCanAttack);
-        Messages.AddBossAttackCount.Listen(OnAddBossAttackCount);
+        Heard.Listen();
     }
 
     public void ClearMsg()
     {
-        Messages.OpenArena.Unlisten(OnOpenArena);
-        Messages.CloseArena.Unlisten(OnCloseArena);
-        Messages.SetBossCanAttack.Unlisten(OnSetBossCanAttack);
-        Messages.AddBossAttackCount.Unlisten(OnAddBossAttackCount);
+        Heard.Unlisten();
     }
 
     /// <summary>Counts a battle that closed while the player was in another world.</summary>

@@ -30,20 +30,24 @@ public sealed class ArenaCtrl
 
     public void Enable() => brazier.ShowMesh(true);
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.TryShowArenaBoss, OnTryShowArenaBoss)
+        .On(Messages.BattleBossDown, OnBattleBossDown)
+        .On(Messages.TryRecycleArenaBoss, OnTryRecycleArenaBoss);
+
     public void InitMsg()
     {
         brazier.InitMsg();
-        Messages.TryShowArenaBoss.Listen(OnTryShowArenaBoss);
-        Messages.BattleBossDown.Listen(OnBattleBossDown);
-        Messages.TryRecycleArenaBoss.Listen(OnTryRecycleArenaBoss);
+        Heard.Listen();
     }
 
     public void ClearMsg()
     {
         brazier.ClearMsg();
-        Messages.TryShowArenaBoss.Unlisten(OnTryShowArenaBoss);
-        Messages.BattleBossDown.Unlisten(OnBattleBossDown);
-        Messages.TryRecycleArenaBoss.Unlisten(OnTryRecycleArenaBoss);
+        Heard.Unlisten();
     }
 
     public ArenaDoorView GetRandomOutDoor() => doorList[Dice.Range(0, doorList.Count)];

@@ -20,20 +20,23 @@ public sealed partial class GladiatorMgr
     /// <summary>Whether the day's one cheap recruit can be had now.</summary>
     public bool CanRecruitGladiator => hasWaitRecruitGladiator && !saveData.TodayIsRecruitGladiator;
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.SetHasNewGladiator, OnSetHasNewGladiator)
+        .On(Messages.SetCanRecruitGladiator, OnSetCanRecruitGladiator)
+        .On(Messages.ClearAllHorseCarGladiator, OnClearAllHorseCarGladiator)
+        .On(Messages.GenerateHorseCarGladiator, OnGenerateHorseCarGladiator);
+
     private void InitMsg()
     {
-        Messages.SetHasNewGladiator.Listen(OnSetHasNewGladiator);
-        Messages.SetCanRecruitGladiator.Listen(OnSetCanRecruitGladiator);
-        Messages.ClearAllHorseCarGladiator.Listen(OnClearAllHorseCarGladiator);
-        Messages.GenerateHorseCarGladiator.Listen(OnGenerateHorseCarGladiator);
+        Heard.Listen();
     }
 
     private void ClearMsg()
     {
-        Messages.SetHasNewGladiator.Unlisten(OnSetHasNewGladiator);
-        Messages.SetCanRecruitGladiator.Unlisten(OnSetCanRecruitGladiator);
-        Messages.ClearAllHorseCarGladiator.Unlisten(OnClearAllHorseCarGladiator);
-        Messages.GenerateHorseCarGladiator.Unlisten(OnGenerateHorseCarGladiator);
+        Heard.Unlisten();
     }
 
     private void OnSetHasNewGladiator(bool hasNew) => SetHasNewGladiator(hasNew);

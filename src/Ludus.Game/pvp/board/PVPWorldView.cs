@@ -19,6 +19,13 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
 
     public PVPGridView? GetGridView(PVPTeamType side, PVPGridInfo? cell) => cell is null ? null : GetTeamGrid(side).GetGridView(cell.GridData);
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.DragPvpGladiator, OnDragPvpGladiator)
+        .On(Messages.SelectPVPGladiator, OnSelectPVPGladiator);
+
     public void Enable()
     {
         ItemGO.Active = true;
@@ -26,16 +33,14 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
         opponentGrid.Enable();
         opponentGrid.ShowGrid(isShow: false, needAnim: false);
         PVPCamera.Enable();
-        Messages.DragPvpGladiator.Listen(OnDragPvpGladiator);
-        Messages.SelectPVPGladiator.Listen(OnSelectPVPGladiator);
+        Heard.Listen();
     }
 
     public void Disable()
     {
         ItemGO.Active = false;
         PVPCamera.Disable();
-        Messages.DragPvpGladiator.Unlisten(OnDragPvpGladiator);
-        Messages.SelectPVPGladiator.Unlisten(OnSelectPVPGladiator);
+        Heard.Unlisten();
     }
 
     public void m_Update() => PVPCamera.m_Update();

@@ -51,22 +51,26 @@ public sealed class PVPCamera(Node rig)
     public Node ItemGO { get; } = rig;
     public Camera m_Camera { get; } = rig.Control<Camera>("Main Camera_PVP");
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.ShowPVPSelectWindow, OnShowPVPSelectWindow)
+        .On(Messages.SelectPVPOpponentOver, OnSelectPVPOpponentOver)
+        .On(Messages.PVPViewFormation, OnPVPViewFormation);
+
     public void Enable()
     {
         ItemGO.Active = true;
         isMouseDown = false;
         SetCameraData(startCameraData);
-        Messages.ShowPVPSelectWindow.Listen(OnShowPVPSelectWindow);
-        Messages.SelectPVPOpponentOver.Listen(OnSelectPVPOpponentOver);
-        Messages.PVPViewFormation.Listen(OnPVPViewFormation);
+        Heard.Listen();
     }
 
     public void Disable()
     {
         ItemGO.Active = false;
-        Messages.ShowPVPSelectWindow.Unlisten(OnShowPVPSelectWindow);
-        Messages.SelectPVPOpponentOver.Unlisten(OnSelectPVPOpponentOver);
-        Messages.PVPViewFormation.Unlisten(OnPVPViewFormation);
+        Heard.Unlisten();
     }
 
     public void m_Update()

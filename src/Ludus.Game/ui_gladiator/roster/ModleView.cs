@@ -34,13 +34,19 @@ public sealed class ModleView : AllGladiatorView
         if (GetCurShowGladiator()?.GladiatorData.IsWearEquip(EquipType.Weapon) == true) glaidatorModel!.SetAnim("SwordShow");
     }
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.ExitEquipGrid, OnExitEquipGrid)
+        .On(Messages.EnterEquipGrid, OnEnterEquipGrid);
+
     public override void InitMsg()
     {
         base.InitMsg();
         btnChangeName.Clicked += OnChangeNameClick;
         inputName.EditingEnded += OnNameChanged;
-        Messages.ExitEquipGrid.Listen(OnExitEquipGrid);
-        Messages.EnterEquipGrid.Listen(OnEnterEquipGrid);
+        Heard.Listen();
     }
 
     public override void ClearMsg()
@@ -48,8 +54,7 @@ public sealed class ModleView : AllGladiatorView
         base.ClearMsg();
         btnChangeName.Clicked -= OnChangeNameClick;
         inputName.EditingEnded -= OnNameChanged;
-        Messages.ExitEquipGrid.Unlisten(OnExitEquipGrid);
-        Messages.EnterEquipGrid.Unlisten(OnEnterEquipGrid);
+        Heard.Unlisten();
         enterEquipGrid = null;
     }
 

@@ -76,19 +76,23 @@ public sealed class HorseCarCtrl
         moveProxy.SetSplinePos(InPath, 0);
     }
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.HorseCarOut, OnHorseCarOut)
+        .On(Messages.HorseCarCome, OnHorseCarCome)
+        .On(Messages.SetHorseCarWait, OnHorseCarWait);
+
     public void Enable()
     {
         CheckState();
-        Messages.HorseCarOut.Listen(OnHorseCarOut);
-        Messages.HorseCarCome.Listen(OnHorseCarCome);
-        Messages.SetHorseCarWait.Listen(OnHorseCarWait);
+        Heard.Listen();
     }
 
     public void Disable()
     {
-        Messages.HorseCarOut.Unlisten(OnHorseCarOut);
-        Messages.HorseCarCome.Unlisten(OnHorseCarCome);
-        Messages.SetHorseCarWait.Unlisten(OnHorseCarWait);
+        Heard.Unlisten();
         State = HorseCarState.None;
         moveProxy.Clear();
         doorTW?.Kill();

@@ -25,18 +25,23 @@ public sealed class DiningHallView : BaseSceneView
         chef.RefreshPos(false);
     }
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.TryRefresh, OnTryRefresh)
+        .On(Messages.CurGladiatorScheduleChange, OnScheduleChange);
+
     public override void InitMsg()
     {
         base.InitMsg();
-        Messages.TryRefresh.Listen(OnTryRefresh);
-        Messages.CurGladiatorScheduleChange.Listen(OnScheduleChange);
+        Heard.Listen();
     }
 
     public override void ClearMsg()
     {
         base.ClearMsg();
-        Messages.TryRefresh.Unlisten(OnTryRefresh);
-        Messages.CurGladiatorScheduleChange.Unlisten(OnScheduleChange);
+        Heard.Unlisten();
     }
 
     public override void m_Update()
