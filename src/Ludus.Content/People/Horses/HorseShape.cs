@@ -38,7 +38,8 @@ internal static class HorseShape
     {
         (Color cloth, Color metal) = (barding.Cloth, barding.Metal);
         return Body() + Bust(level, cloth, metal) + Group(
-        OnBarrel(level >= 5 ? Caparison(barding, level >= 6 ? barding.Hem : barding.Band) : Blanket(level == 1 ? Sacking : cloth, level >= 3 ? metal : Linen, 0.32f, 85)),
+        OnBarrel(level >= 5 ? Caparison(barding, level >= 6 ? barding.Hem : barding.Band)
+            : Blanket(level == 1 ? Sacking : cloth, level >= 3 ? metal : Linen, 0.32f, 85)),
         OnBarrel(Saddle(level >= 4 ? metal : DarkLeather)).When(level >= 2),
         (OnLegs(Cylinder(0.105f, 0.14f, 7).Up(0.2f)) + OnBarrel(Peytral())).Metal(metal).When(level >= 6)).Untinted();
     }
@@ -130,7 +131,8 @@ internal static class HorseShape
 
     /// <summary>A curved plate across the chest with a boss, under the collar.</summary>
     private static Shape Peytral() =>
-        Shell(10, (0.36f, 0), (0.37f, 0.2f)).Where((p, _) => p.Z > 0.12f).Scale(0.95f, 1, 1.1f).Move(0, 0.78f, 0.32f) + Cone(0.07f, 0.08f, 6).TurnX(90).Move(0, 0.88f, 0.73f);
+        Shell(10, (0.36f, 0), (0.37f, 0.2f)).Where((p, _) => p.Z > 0.12f).Scale(0.95f, 1, 1.1f).Move(0, 0.78f, 0.32f)
+            + Cone(0.07f, 0.08f, 6).TurnX(90).Move(0, 0.88f, 0.73f);
 
     /// <summary>A plate shaped to the face, from brow to nose, with a spike rising from the brow.</summary>
     private static Shape Chanfron() =>
