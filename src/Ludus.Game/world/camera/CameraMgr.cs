@@ -1,6 +1,4 @@
-using System.Globalization;
-
-namespace Ludus.Game.Core;
+namespace Ludus.Game.Worlds;
 
 /// <summary>Moves and zooms the world camera, which keeps its angle: on request, and to follow the tutorial's subjects.</summary>
 public sealed partial class CameraMgr : Singleton<CameraMgr>
