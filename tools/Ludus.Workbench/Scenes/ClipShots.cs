@@ -1,4 +1,5 @@
 using Ludus.Content.People;
+using Ludus.Game.Core;
 using Ludus.Game.Gladiators;
 using static Ludus.Workbench.PeopleShots;
 

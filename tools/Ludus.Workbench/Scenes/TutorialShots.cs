@@ -1,4 +1,5 @@
 using Ludus.Driver;
+using Ludus.Game.Core;
 using Ludus.Game.Services;
 
 namespace Ludus.Workbench;

@@ -1,5 +1,6 @@
 using Ludus.Content.Worlds;
 using Ludus.Content.Interface;
+using Ludus.Game.Core;
 using Ludus.Game.Worlds;
 
 namespace Ludus.Workbench;
