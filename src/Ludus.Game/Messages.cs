@@ -2,23 +2,12 @@ using System.Numerics;
 
 namespace Ludus.Game;
 
-/// <summary>Every kind of message that the game sends, with the values it carries: a sender and a listener that disagree do not compile.</summary>
+/// <summary>
+/// Every kind of message that the game sends above its core, with the values it carries: a sender and a listener that disagree do
+/// not compile. The core's own kinds are in <see cref="CoreMessages"/>.
+/// </summary>
 public static class Messages
 {
-    // Kits and core services.
-    public static readonly Message<int, int> GradeChange = new(SendType.GradeChange);
-    public static readonly Message<int, int, int> ExpChange = new(SendType.ExpChange);
-    public static readonly Message<int, int> ScoreChange = new(SendType.ScoreChange);
-    public static readonly Message<int> SignDayChange = new(SendType.SignDayChange);
-    public static readonly Message<int> TryUnLockItem = new(SendType.TryUnLockItem);
-    public static readonly Message<ShopItemState> UnLockItemSuccess = new(SendType.UnLockItemSuccess);
-    public static readonly Message<int> UseItemChange = new(SendType.UseItemChange);
-    public static readonly Message<int> TaskComplete = new(SendType.TaskComplete);
-    public static readonly Message<TaskType> TaskValueChange = new(SendType.TaskValueChange);
-    public static readonly Message LangChange = new(SendType.LangChange);
-    public static readonly Message TryRefresh = new(SendType.TryRefresh);
-    public static readonly Message<MissionType, double, string> MissionValueAdd = new(SendType.MissionValueAdd);
-
     // The camera.
     public static readonly Message<float> ShakeCamera = new(SendType.ShakeCamera);
     public static readonly Message<Vector3, Action?, float, Ease> CameraLookPos = new(SendType.CameraLookPos);

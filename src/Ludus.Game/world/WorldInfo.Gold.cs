@@ -23,7 +23,7 @@ public sealed partial class WorldInfo
     public void AddCoin(double value, string desc, bool needShowUI)
     {
         Gold += value;
-        Messages.MissionValueAdd.Send(MissionType.Earn, value, "");
+        CoreMessages.MissionValueAdd.Send(MissionType.Earn, value, "");
         if (needShowUI)
         {
             Messages.AddIncomeItem.Send(value, desc);
@@ -33,7 +33,7 @@ public sealed partial class WorldInfo
     public void MinusCoin(double value)
     {
         Gold -= value;
-        Messages.MissionValueAdd.Send(MissionType.Spend, Math.Abs(value), "");
+        CoreMessages.MissionValueAdd.Send(MissionType.Spend, Math.Abs(value), "");
     }
 
     /// <summary>Pays the staff, even into debt, and takes the hour's income.</summary>

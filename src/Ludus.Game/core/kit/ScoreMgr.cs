@@ -18,7 +18,7 @@ public sealed class ScoreMgr : Singleton<ScoreMgr>
                 BestScore = value;
             }
 
-            Messages.ScoreChange.Send(change, value);
+            CoreMessages.ScoreChange.Send(change, value);
         }
     }
 

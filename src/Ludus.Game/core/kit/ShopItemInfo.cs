@@ -57,7 +57,7 @@ public sealed class ShopItemInfo(RefShop refShop)
             return UnLockItemResult.Fail;
         }
 
-        Messages.TryUnLockItem.Send(refShop.ItemId);
+        CoreMessages.TryUnLockItem.Send(refShop.ItemId);
         return UnLockItemResult.Success;
     }
 
@@ -75,6 +75,6 @@ public sealed class ShopItemInfo(RefShop refShop)
     internal void UnLock()
     {
         LocalSave.SetBool(UNLOCK_KEY + refShop.ItemId, true);
-        Messages.UnLockItemSuccess.Send(itemState);
+        CoreMessages.UnLockItemSuccess.Send(itemState);
     }
 }

@@ -13,17 +13,17 @@ public sealed class ShopMgr : Singleton<ShopMgr>
         set
         {
             LocalSave.SetInt(USE_ITEM_ID, value);
-            Messages.UseItemChange.Send(value);
+            CoreMessages.UseItemChange.Send(value);
         }
     }
 
     public void Init()
     {
         itemInfoList = [.. RefShop.cacheMap.Values.Select(row => new ShopItemInfo(row))];
-        Messages.TryUnLockItem.Listen(OnUnLockItem);
+        CoreMessages.TryUnLockItem.Listen(OnUnLockItem);
     }
 
-    public void Clear() => Messages.TryUnLockItem.Unlisten(OnUnLockItem);
+    public void Clear() => CoreMessages.TryUnLockItem.Unlisten(OnUnLockItem);
 
     public bool HasNewItem() => itemInfoList.Exists(item => item.IsNew);
 

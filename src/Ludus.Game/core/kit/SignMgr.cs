@@ -18,7 +18,7 @@ public sealed class SignMgr : Singleton<SignMgr>
         set
         {
             TaskMgr.Instance.TaskValueChange(TaskType.SignInDay, value);
-            Messages.SignDayChange.Send(value);
+            CoreMessages.SignDayChange.Send(value);
         }
     }
 

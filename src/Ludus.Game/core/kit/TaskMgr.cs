@@ -9,15 +9,15 @@ public sealed class TaskMgr : Singleton<TaskMgr>
     {
         taskInfoList = [.. RefTask.cacheMap.Values.Select(row => new TaskInfo(row))];
         taskInfoList.ForEach(task => task.Refresh());
-        Messages.TaskValueChange.Listen(OnTaskValueChange);
+        CoreMessages.TaskValueChange.Listen(OnTaskValueChange);
     }
 
-    public void Clear() => Messages.TaskValueChange.Unlisten(OnTaskValueChange);
+    public void Clear() => CoreMessages.TaskValueChange.Unlisten(OnTaskValueChange);
 
     public void TaskValueChange(TaskType type, int value)
     {
         LocalSave.SetInt(type.ToString(), value);
-        Messages.TaskValueChange.Send(type);
+        CoreMessages.TaskValueChange.Send(type);
     }
 
     public bool TaskHasComplete(int id) => GetTaskInfo(id)?.taskState == TaskState.Complete;

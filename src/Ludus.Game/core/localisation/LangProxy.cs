@@ -20,7 +20,7 @@ public sealed class LangProxy : Behaviour
 
     protected override void OnCopied() => hasInit = false;
 
-    protected override void OnDestroyed() => Messages.LangChange.Unlisten(OnLangChange);
+    protected override void OnDestroyed() => CoreMessages.LangChange.Unlisten(OnLangChange);
 
     private void Init()
     {
@@ -28,7 +28,7 @@ public sealed class LangProxy : Behaviour
         txt = Node.Require<Label>();
         if (baseKey == "") baseKey = txt.Text;
         SetText();
-        Messages.LangChange.Listen(OnLangChange);
+        CoreMessages.LangChange.Listen(OnLangChange);
         hasInit = true;
     }
 

@@ -155,5 +155,5 @@ public sealed class EmployeeMgr(EmployeeType employeeType)
         ReportToMissions(change);
     }
 
-    private void ReportToMissions(double change) => Messages.MissionValueAdd.Send(MissionType.Employ, change, GetMissionTargetKey());
+    private void ReportToMissions(double change) => CoreMessages.MissionValueAdd.Send(MissionType.Employ, change, GetMissionTargetKey());
 }

@@ -41,9 +41,9 @@ public sealed class MissionMgr
 
     public void Enable() => InitCurMission();
 
-    public void InitMsg() => Messages.MissionValueAdd.Listen(OnMissionValueAdd);
+    public void InitMsg() => CoreMessages.MissionValueAdd.Listen(OnMissionValueAdd);
 
-    public void ClearMsg() => Messages.MissionValueAdd.Unlisten(OnMissionValueAdd);
+    public void ClearMsg() => CoreMessages.MissionValueAdd.Unlisten(OnMissionValueAdd);
 
     public bool HasCanCompleteMission() => CurMissionList.Exists(static mission => mission.CanComplete());
 

@@ -93,7 +93,7 @@ public sealed class EquipItemView
         CheckButton();
         LeaveIfInTutorial();
         WorldInfo.Current.GladiatorEquipMgr.AddEquip(item);
-        Messages.MissionValueAdd.Send(MissionType.Equip, 1.0, MissionWord(item.EquipType));
+        CoreMessages.MissionValueAdd.Send(MissionType.Equip, 1.0, MissionWord(item.EquipType));
         Messages.RefreshEquipTip.Send();
         Messages.RefreshShowEquip.Send();
     }

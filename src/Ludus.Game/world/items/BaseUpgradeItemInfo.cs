@@ -150,7 +150,7 @@ public abstract class BaseUpgradeItemInfo(ItemSlot slot)
         }
     }
 
-    private void ReportToMissions(MissionType type) => Messages.MissionValueAdd.Send(type, 1.0, GetMissionTargetKey());
+    private void ReportToMissions(MissionType type) => CoreMessages.MissionValueAdd.Send(type, 1.0, GetMissionTargetKey());
 
     private void RefreshSurroundings()
     {

@@ -29,7 +29,7 @@ public sealed class DiningHallView : BaseSceneView
 
     // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
     private MessageSet Heard => heard ??= new MessageSet()
-        .On(Messages.TryRefresh, OnTryRefresh)
+        .On(CoreMessages.TryRefresh, OnTryRefresh)
         .On(Messages.CurGladiatorScheduleChange, OnScheduleChange);
 
     public override void InitMsg()
