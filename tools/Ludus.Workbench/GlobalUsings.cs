@@ -3,3 +3,4 @@ global using Ludus.Engine;
 global using Ludus.Engine.UI;
 global using Ludus.Platform;
 global using Ludus.Game;
+global using Ludus.Game.Core;

@@ -1,5 +1,4 @@
 using Ludus.Driver;
-using Ludus.Game.Core;
 using Ludus.Game.Services;
 
 namespace Ludus.Workbench;

@@ -10,9 +10,9 @@ internal static partial class Amphitheatre
     private const float WallHeight = 1.45f, WallDepth = 0.55f, TierDepth = 1.1f, TierRise = 0.5f, AisleWidth = 1.1f, SeatWidth = 0.74f;
     private const int Tiers = 8, LowerTiers = 4;
 
-    // The row next to the wall is the one the close cameras of a bout frame first, so it alone has onlookers in full:
-    // a second such row would cost a bout's frame a tenth more triangles.
-    private const int CloseTiers = 1;
+    // The two rows next to the wall are those the close cameras of a bout frame, so they have onlookers in full. The second
+    // costs a bout's frame under a tenth more triangles and leaves it well below a school's; the rows behind are seen from afar.
+    private const int CloseTiers = 2;
     private const float UpperBankRise = 0.8f, Rim = WallDepth + Tiers * TierDepth + 0.4f, ArcadeHeight = 2.8f;
 
     private static readonly float[] FlankFires = [-6.4f, -2.2f, 2.2f, 6.4f];
@@ -35,8 +35,8 @@ internal static partial class Amphitheatre
     private static float TierTop(int tier) => WallHeight - 0.3f + tier * TierRise + (tier >= LowerTiers ? UpperBankRise : 0);
 
     private static Shape Course(float length, float front, float back, float bottom, float top) => Prism(top - bottom,
-        (-Widened(length, front) / 2, front), (-Widened(length, back) / 2, back), (Widened(length, back) / 2, back), (Widened(length, front) / 2, front))
-            .Up(bottom);
+        (-Widened(length, front) / 2, front), (-Widened(length, back) / 2, back), (Widened(length, back) / 2, back),
+            (Widened(length, front) / 2, front)).Up(bottom);
 
     private static Shape Stands(float length, Func<float, int, bool> hasSeat) => Wall(length) + Balcony(length) + Arcade(length) + Many(Tiers, tier =>
     {
@@ -71,8 +71,8 @@ internal static partial class Amphitheatre
             .Paint(i == 3 ? Colors.Blossom(0) : Color.Mix(Colors.Leaf, Colors.LeafLight, i % 2 * 0.5f))).MirrorX();
 
     /// <summary>Carpeted steps from the wall to the rim.</summary>
-    private static Shape Aisle() =>
-        Many(Tiers, tier => (Box(AisleWidth, 0.04f, TierDepth) + Box(AisleWidth, TierRise / 2, TierDepth / 2).Move(0, 0, TierDepth / 4))
+    private static Shape Aisle() => Many(Tiers,
+        tier => (Box(AisleWidth, 0.04f, TierDepth) + Box(AisleWidth, TierRise / 2, TierDepth / 2).Move(0, 0, TierDepth / 4))
         .Move(0, TierTop(tier), TierFront(tier) + TierDepth / 2 - 0.08f).Paint(Colors.Accent * 0.75f, Colors.Accent));
 
     /// <summary>The draped parapet of the upper bank.</summary>
@@ -90,7 +90,7 @@ internal static partial class Amphitheatre
         float width = Widened(length, Rim + 0.3f), floor = TierTop(Tiers - 1), bay = width / Surfaces.Count(width, 2.5f);
         Shape storey = Town.Bay(bay, floor / 2, isUpper: false).TurnY(180);
         return Surfaces.Along(width, bay, i => storey.Repeat(2, 0, floor / 2, 0).Up(-0.1f) + Town.Bay(bay, ArcadeHeight, isUpper: true).Up(floor)
-            + Colors.Banner(0.95f, 1.9f, i % 4 == 0 ? Colors.Cloth : Colors.Accent).Move(0, floor + ArcadeHeight - 0.3f, -0.8f).MirrorZ().When(i % 2 == 0))
-            .Move(0, 0, Rim + 0.3f);
+            + Colors.Banner(0.95f, 1.9f, i % 4 == 0 ? Colors.Cloth : Colors.Accent)
+                .Move(0, floor + ArcadeHeight - 0.3f, -0.8f).MirrorZ().When(i % 2 == 0)).Move(0, 0, Rim + 0.3f);
     }
 }
