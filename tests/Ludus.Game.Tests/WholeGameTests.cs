@@ -4,6 +4,7 @@ namespace Ludus.Game.Tests;
 
 public sealed class WholeGameTests
 {
+    [LongGame]
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

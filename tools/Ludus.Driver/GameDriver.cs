@@ -18,11 +18,20 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Puts the start scene on a new stage. No frame has run yet.</summary>
     public GameDriver(DriverSetup? setup = null)
+        : this(setup ?? new DriverSetup(), null)
     {
-        this.setup = setup ??= new DriverSetup();
+    }
+
+    // A game on a prepared save goes on as the one that prepared it did after its restart: at the moment that one was closed,
+    // and with the dice of a second run.
+    private GameDriver(DriverSetup setup, PreparedSave? prepared)
+    {
+        this.setup = setup;
         FrameSeconds = setup.FrameSeconds;
         SaveFolder = setup.SaveFolder ?? Directory.CreateTempSubdirectory("ludus").FullName;
-        Clock = new FakeTimeProvider(setup.StartTime);
+        Clock = new FakeTimeProvider(prepared?.ClosedAt ?? setup.StartTime);
+        prepared?.CopyTo(SaveFolder);
+        runs = prepared is null ? 0 : 1;
         Log.Written += Record;
         Boot();
     }
@@ -40,13 +49,24 @@ public sealed partial class GameDriver : IDisposable
     public Action? AfterFrame { get; set; }
 
     /// <summary>Starts a game in a prepared state and runs it to the main screen.</summary>
+    /// <remarks>
+    /// A preset is played once for each setup, and every later start copies its save. A setup that names its own folder, which
+    /// may hold a save already, plays the preset there.
+    /// </remarks>
     public static GameDriver Start(Preset preset = Preset.Fresh, DriverSetup? setup = null)
     {
-        var driver = new GameDriver(setup);
+        setup ??= new DriverSetup();
+        bool shared = preset != Preset.Fresh && setup.SaveFolder is null;
+        var driver = new GameDriver(setup, shared ? PreparedSave.For(preset, setup) : null);
         try
         {
             driver.RunToMainScreen();
-            Presets.Apply(preset, driver);
+            if (preset != Preset.Fresh && !shared)
+            {
+                Presets.Prepare(preset, driver);
+                driver.Restart();
+            }
+            if (preset != Preset.Fresh) Presets.Settle(driver);
             return driver;
         }
         catch

@@ -6,3 +6,4 @@ global using Ludus.Game.Gladiators;
 global using Ludus.Game.Services;
 global using Ludus.Game.Worlds;
 global using Ludus.Game.UiMain;
+global using Ludus.Game;

@@ -12,7 +12,7 @@ public enum Preset
     Late,
 }
 
-/// <summary>Brings a new game to a <see cref="Preset"/> through the game's own rules, then restarts it on that save.</summary>
+/// <summary>Brings a new game to a <see cref="Preset"/> through the game's own rules; the game then starts again on that save.</summary>
 internal static class Presets
 {
     private const double LateGold = 50_000_000;
@@ -22,17 +22,19 @@ internal static class Presets
     // What 250 days of play leave in a save: the league's rewards fill every world's bag, and every league player has been met.
     private const int LateBagItems = 250;
 
-    public static void Apply(Preset preset, GameDriver driver)
+    /// <summary>Plays a new game up to the preset. Closing it then saves it.</summary>
+    public static void Prepare(Preset preset, GameDriver driver)
     {
-        if (preset == Preset.Fresh) return;
         driver.PassUntil(() => WorldMgr.Instance.IsAllLoadOver);
         foreach (var step in Enum.GetValues<GuideType>()) GuideMgr.Instance.TryToCompleteGuide(step);
         var world = WorldInfo.Current;
         world.GladiatorMgr.AddGladiatorImm(1);
         if (preset == Preset.Late) BuildEverything(world);
-        driver.Restart();
-        driver.PassUntil(() => WorldMgr.Instance.IsAllLoadOver && MainWindow.Instance.hasOpen && !LoadingWindow.Instance.Node.IsShown);
     }
+
+    /// <summary>Waits for a game started on a prepared save to have every world and the main screen up.</summary>
+    public static void Settle(GameDriver driver) =>
+        driver.PassUntil(() => WorldMgr.Instance.IsAllLoadOver && MainWindow.Instance.hasOpen && !LoadingWindow.Instance.Node.IsShown);
 
     private static void BuildEverything(WorldInfo world)
     {

@@ -11,7 +11,7 @@ internal static class PaceCommand
     public static void Run(int seed)
     {
         using var game = GameDriver.Start(Preset.Fresh, new DriverSetup { Seed = seed, FrameSeconds = 0.05f });
-        new TutorialPupil(game).PlayUntil(Ludus.Game.Services.GuideType.CompleteGuideTip);
+        new TutorialPupil(game).PlayUntil(GuideType.CompleteGuideTip);
         var player = new SensiblePlayer(game, (minutes, milestone) => Console.WriteLine($"{minutes,6:F1} min  {milestone}"));
         player.Play(LongestMinutes);
         foreach (var wait in player.EarlyWaits.OrderByDescending(wait => wait.Minutes).Take(LongWaitsShown))

@@ -18,7 +18,8 @@ internal static class SoundEffects
         ("领取奖励", () => Phrase(Chime, 0.07f, "G5 C6 E6 G6") + Phrase(Lyre, 0.07f, "C4 G4 C5 E5") * 0.6f + Coins(5).After(0.2f) * 0.5f),
         ("装备升级", () => Clang(1040, 0.35f) + Clang(1170, 0.6f).After(0.15f) + Phrase(Chime, 0.07f, "D6 F#6 A6").After(0.28f) * 0.7f),
         ("角斗士升级", () => Drum(80, 0.4f) * 0.6f + Phrase(Horn, 0.09f, "G4 C5 E5 G5*4") + Glitter(0.5f).After(0.27f)),
-        ("解锁建筑", () => Scatter(3, 0.36f, pitch => Block(420 * pitch)) + (Thud(65, 0.4f) * 0.7f + Phrase(Lyre, 0.05f, "C4 G4 C5 E5 G5 C6") + Glitter(0.4f)).After(0.38f)),
+        ("解锁建筑", () => Scatter(3, 0.36f, pitch => Block(420 * pitch))
+            + (Thud(65, 0.4f) * 0.7f + Phrase(Lyre, 0.05f, "C4 G4 C5 E5 G5 C6") + Glitter(0.4f)).After(0.38f)),
         ("战斗胜利", () => Phrase(Horn, 0.13f, "G4 G4 G4 C5*3 G4 C5 E5 G5*7") + Phrase(Horn, 0.13f, "-*3 E4*3 -*3 C5*7") * 0.6f
             + Phrase((hertz, _) => Drum(hertz, 0.5f), 0.13f, "G2 G2 G2 C2*6 C2") * 0.5f + Cymbal(1.5f).After(1.17f) * 0.6f),
         ("战斗失败", () => Phrase(Horn, 0.3f, "A4 G4 F4 E4 D4*4") + Phrase(Horn, 0.3f, "F3*2 C#3*2 D3*4") * 0.7f + Drum(55, 1.2f).After(1.2f) * 0.8f),
@@ -57,9 +58,11 @@ internal static class SoundEffects
         ("呻吟倒地男1", () => Fall(190, 92, mouth: 1)),
         ("呻吟倒地男2", () => Fall(150, 78, mouth: 0.85f)),
         ("技能_冲击波", () => Sine(0.8f, Glide(260, 38, 0.5f)).Struck().Driven(2) + Rumble(1) + Noise(0.7f).Around(Glide(4000, 300, 0.6f), 1.5f).Struck()),
-        ("技能_冰冻", () => Whoosh(0.5f, 7000, 2500) * 0.5f + Scatter(14, 0.6f, pitch => Metal(4100 * pitch, 0.16f, 1, 1.71f) * 0.3f + Crack(5500 * pitch, 0.015f)).After(0.1f)),
+        ("技能_冰冻", () => Whoosh(0.5f, 7000, 2500) * 0.5f
+            + Scatter(14, 0.6f, pitch => Metal(4100 * pitch, 0.16f, 1, 1.71f) * 0.3f + Crack(5500 * pitch, 0.015f)).After(0.1f)),
         ("技能_恢复", () => Phrase(Lyre, 0.06f, "F4 A4 C5 F5 A5 C6") + Flute(698, 0.6f).After(0.15f) * 0.5f + Glitter(0.6f).After(0.2f)),
-        ("技能_加盾", () => Saw(0.6f, Glide(110, 220, 0.2f)).Below(Glide(300, 1800, 0.3f)).Swelled(0.2f, 0.35f) * 0.5f + (Bell(440, 1) * 0.5f + Clang(880, 0.4f) * 0.5f).After(0.18f)),
+        ("技能_加盾", () => Saw(0.6f, Glide(110, 220, 0.2f)).Below(Glide(300, 1800, 0.3f)).Swelled(0.2f, 0.35f) * 0.5f
+            + (Bell(440, 1) * 0.5f + Clang(880, 0.4f) * 0.5f).After(0.18f)),
         ("技能_光01", () => Whoosh(0.3f, 1200, 6500) * 0.5f + Phrase(Chime, 0.04f, "A5 E6 A6").After(0.14f) + Glitter(0.35f).After(0.2f)),
     ];
 

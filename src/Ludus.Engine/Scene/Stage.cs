@@ -58,6 +58,9 @@ public sealed class Stage : IDisposable
     /// </summary>
     public event Action? Covered;
 
+    /// <summary>Raised when the scene behind a cover has been made anew, before the cover lifts.</summary>
+    public event Action? Remade;
+
     internal TimeProvider Time { get; }
 
     internal Random Random { get; }
@@ -98,6 +101,9 @@ public sealed class Stage : IDisposable
 
     /// <summary>Says that the whole screen is covered; see <see cref="Covered"/>.</summary>
     public void SayCovered() => Covered?.Invoke();
+
+    /// <summary>Says that the scene behind the cover is made; see <see cref="Remade"/>.</summary>
+    public void SayRemade() => Remade?.Invoke();
 
     public void SetFocus(bool focused)
     {

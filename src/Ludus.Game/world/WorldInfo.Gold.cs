@@ -9,7 +9,7 @@ public sealed partial class WorldInfo
         set
         {
             saveData.m_gold = value;
-            Send.SendMsg(SendType.GoldChange);
+            Messages.GoldChange.Send();
         }
     }
 
@@ -23,17 +23,17 @@ public sealed partial class WorldInfo
     public void AddCoin(double value, string desc, bool needShowUI)
     {
         Gold += value;
-        Send.SendMsg(SendType.MissionValueAdd, MissionType.Earn, value, "");
+        CoreMessages.MissionValueAdd.Send(MissionType.Earn, value, "");
         if (needShowUI)
         {
-            Send.SendMsg(SendType.AddIncomeItem, value, desc);
+            Messages.AddIncomeItem.Send(value, desc);
         }
     }
 
     public void MinusCoin(double value)
     {
         Gold -= value;
-        Send.SendMsg(SendType.MissionValueAdd, MissionType.Spend, Math.Abs(value), "");
+        CoreMessages.MissionValueAdd.Send(MissionType.Spend, Math.Abs(value), "");
     }
 
     /// <summary>Pays the staff, even into debt, and takes the hour's income.</summary>
@@ -57,7 +57,7 @@ public sealed partial class WorldInfo
         double facilities = FacilitiesAndDorms.Where(facility => facility is not TrainAreaInfo).Sum(facility => facility.GetIncome());
         HourIncome = gladiators + facilities;
         HourPay = EmployeeMgrDic.Values.Sum(staff => staff.GetAllPay());
-        Send.SendMsg(SendType.RefreshIncomeText);
+        Messages.RefreshIncomeText.Send();
     }
 
     public void AddArenaGold(double addValue) => saveData.ArenaGold += addValue;

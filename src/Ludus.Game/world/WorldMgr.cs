@@ -32,9 +32,9 @@ public sealed class WorldMgr : Singleton<WorldMgr>
 
     public void Init()
     {
-        Send.RegisterMsg(SendType.NewDay, OnNewDay);
-        Send.RegisterMsg(SendType.ChangeWorld, OnChangeWorld);
-        Send.RegisterMsg(SendType.SettleIncome, OnSettleIncome);
+        Messages.NewDay.Listen(OnNewDay);
+        Messages.ChangeWorld.Listen(OnChangeWorld);
+        Messages.SettleIncome.Listen(OnSettleIncome);
     }
 
     /// <summary>Loads the current world at once and the others one a frame.</summary>
@@ -126,9 +126,9 @@ public sealed class WorldMgr : Singleton<WorldMgr>
     private static void ChangeWorldRefresh()
     {
         ScheduleMgr.Instance.ChangeWorldRefreshSchedule();
-        Send.SendMsg(SendType.RefreshBottomTip);
-        Send.SendMsg(SendType.RefreshShowBrazier);
-        Send.SendMsg(SendType.WorldChangeOver);
+        Messages.RefreshBottomTip.Send();
+        Messages.RefreshShowBrazier.Send();
+        Messages.WorldChangeOver.Send();
     }
 
     // A damaged store may name a world that does not exist or whose record lost its unlock: the game then starts in the first.
@@ -165,13 +165,12 @@ public sealed class WorldMgr : Singleton<WorldMgr>
         PvpMgr.Instance.Init();
     }
 
-    private void OnNewDay(object[] args) => WorldInfo.Current.NewDay();
+    private void OnNewDay() => WorldInfo.Current.NewDay();
 
-    private void OnSettleIncome(object[] args) => WorldInfo.Current.SettleIncome();
+    private void OnSettleIncome() => WorldInfo.Current.SettleIncome();
 
-    private void OnChangeWorld(object[] args)
+    private void OnChangeWorld(int worldIndex)
     {
-        int worldIndex = (int)args[0];
         if (worldIndex != LogWorldIndex)
         {
             ChangeWorld(worldIndex);

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Silk.NET.OpenGL;
 
 namespace Ludus.Platform;
@@ -47,14 +48,27 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
     {
         if (stage == watched) return;
         watched?.Covered -= Forget;
+        watched?.Remade -= Collect;
         watched = stage;
         watched?.Covered += Forget;
+        watched?.Remade += Collect;
     }
 
-    // A covered screen comes before a new scene is built, which is when the process holds the most.
+    // A covered screen comes before a new scene is built, which is when the process holds the most. Nobody sees the collector
+    // stop the game behind the cover, so the old scene's garbage goes before the next one is made, and that one's after it.
+    // A run that nothing draws, such as one test among many in a process, forces no collection that would stop them all.
     private void Forget()
     {
         painter.Forget();
         NativeHeap.Trim();
+        Collect();
+    }
+
+    private static void Collect()
+    {
+        var latency = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GCSettings.LatencyMode = latency;
     }
 }

@@ -240,11 +240,11 @@ public sealed class LeavingTests : HuntTest
 
         // Away in the next school until the entry is over; nothing is run in between, so only the return changes the needs.
         UnlockSecondWorld();
-        Send.SendMsg(SendType.ChangeWorld, 1);
+        Messages.ChangeWorld.Send(1);
         ReleaseClock();
         var entry = ScheduleMgr.Instance.GetSchedule(entryName, 1)!;
         GameTimeMgr.Instance.SetTime(entry.overTime / 60 % 24 + 1, 0);
-        Send.SendMsg(SendType.ChangeWorld, 0);
+        Messages.ChangeWorld.Send(0);
 
         var again = Roster.infoList[0];
         Assert.All(Enum.GetValues<LifeAttributeType>(), need =>
@@ -406,9 +406,9 @@ public sealed class LeavingTests : HuntTest
                 break;
             case Way.Travel:
                 UnlockSecondWorld();
-                Send.SendMsg(SendType.ChangeWorld, 1);
+                Messages.ChangeWorld.Send(1);
                 Run(8);
-                Send.SendMsg(SendType.ChangeWorld, 0);
+                Messages.ChangeWorld.Send(0);
                 break;
             case Way.Restart:
                 Restart();

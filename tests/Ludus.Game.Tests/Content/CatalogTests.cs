@@ -30,6 +30,7 @@ public sealed class CatalogTests : IDisposable
     }
 
     // Opening runs the hooks that look up controls after the window is made, and a frame runs its refresh.
+    [LongGame]
     [Fact]
     public void EveryWindowOpensAndFindsItsControlsInItsTemplate()
     {

@@ -56,7 +56,39 @@ public sealed class BusTests : StageTest
         Assert.Equal(["a", "b", "a", "b", "c", "c"], calls);
     }
 
+    [Fact]
+    public void ATypedListenerIsKnownByTargetAndMethodAndHearsTheRawSendersToo()
+    {
+        var kind = new Message<string>(Kind);
+        kind.Listen(NoteText);
+        kind.Listen(NoteText);
+        kind.Send("typed");
+        Send.SendMsg(Kind, "raw");
+        kind.Unlisten(NoteText);
+        kind.Unlisten(NoteText);
+        kind.Send("gone");
+
+        Assert.Equal(["typed", "raw"], calls);
+    }
+
+    [Fact]
+    public void ASetTakesOffEveryHandlerThatItTookOnAndTakesThemOnOnce()
+    {
+        var heard = new MessageSet().On(new Message<string>(Kind), NoteText).On(new Message(SendType.LevelUp), () => calls.Add("level"));
+        heard.Listen();
+        heard.Listen();
+        Send.SendMsg(Kind, "on");
+        Send.SendMsg(SendType.LevelUp);
+        heard.Unlisten();
+        Send.SendMsg(Kind, "off");
+        Send.SendMsg(SendType.LevelUp);
+
+        Assert.Equal(["on", "level"], calls);
+    }
+
     private void Note(object[] args) => calls.Add((string)args[0]);
+
+    private void NoteText(string text) => calls.Add(text);
 
     private BroadcastCallBack Listen(string name, BroadcastCallBack? then = null)
     {

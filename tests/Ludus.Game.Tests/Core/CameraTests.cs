@@ -62,12 +62,12 @@ public sealed class CameraTests : IDisposable
         var start = Rig.targetPos;
         foreach (var item in new Vector3[] { new(5, 0, -60), new(9, 1, -50) })
         {
-            Send.SendMsg(SendType.CameraToPoint, item, false);
+            Messages.CameraToPoint.Send(item, false);
             game.Pass(0.5f);
             Assert.Equal((item + CameraMgr.lookAtOffset, 9f), (Rig.targetPos, Rig.m_camera.Size));
         }
 
-        Send.SendMsg(SendType.CameraReturnPos);
+        Messages.CameraReturnPos.Send();
         game.Pass(0.5f);
         Assert.Equal((start, 20f), (Rig.targetPos, Rig.m_camera.Size));
     }
@@ -77,7 +77,7 @@ public sealed class CameraTests : IDisposable
     {
         var point = new Vector3(5, 0, -60);
         int arrivals = 0;
-        Send.SendMsg(SendType.CameraLookPos, point, () => { arrivals++; });
+        Messages.CameraLookPos.Send(point, () => { arrivals++; });
         game.Drag(Middle, Vector2.Zero, seconds: 0.2f);
         Assert.Equal((true, 0), (Rig.CameraIsTween(), arrivals));
 

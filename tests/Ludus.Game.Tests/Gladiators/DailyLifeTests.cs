@@ -5,6 +5,7 @@ namespace Ludus.Game.Tests.Gladiators;
 
 public sealed class DailyLifeTests
 {
+    [LongGame]
     [Theory]
     [InlineData(0, 60, 1, 2)]
     [InlineData(1, 30, 1, 2)]
@@ -38,7 +39,7 @@ public sealed class DailyLifeTests
     private static void MoveSchoolTo(GameDriver game, int worldIndex)
     {
         if (worldIndex == 0) return;
-        Send.SendMsg(SendType.ChangeWorld, worldIndex);
+        Messages.ChangeWorld.Send(worldIndex);
         game.Pass(1);
         WorldInfo.Current.FillSchool();
     }

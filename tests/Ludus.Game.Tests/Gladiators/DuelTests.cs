@@ -134,9 +134,9 @@ public sealed class DuelTests
         var kinds = new List<bool>();
         for (int battle = 0; battle < 8; battle++)
         {
-            Send.SendMsg(SendType.OpenArena, entry);
+            Messages.OpenArena.Send(entry);
             kinds.Add(arena.CurIsBossBattle());
-            if (battle != 3) Send.SendMsg(SendType.CloseArena, entry);
+            if (battle != 3) Messages.CloseArena.Send(entry);
 
             // The player is back from another world for the next battle.
             GameTimeMgr.Instance.Day++;

@@ -64,7 +64,7 @@ public sealed class BoardTests : LeagueTest
         void Drop(PVPGladiatorInfo unit, Vector2 at)
         {
             Game.Press(Nowhere);
-            Send.SendMsg(SendType.DragPvpGladiator, unit, null);
+            Messages.DragPvpGladiator.Send(unit, null);
             Game.Release(at);
             AssertBoardShowsTeam();
         }

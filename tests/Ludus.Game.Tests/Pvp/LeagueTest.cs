@@ -39,7 +39,7 @@ public abstract class LeagueTest : IDisposable
 
     protected static void Place(params IEnumerable<PVPGladiatorInfo> units)
     {
-        foreach (var unit in units) Send.SendMsg(SendType.SelectPVPGladiator, unit);
+        foreach (var unit in units) Messages.SelectPVPGladiator.Send(unit);
     }
 
     /// <param name="prepare">Changes the opponent before its team takes the field.</param>

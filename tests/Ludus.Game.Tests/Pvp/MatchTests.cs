@@ -195,6 +195,7 @@ public sealed class MatchTests : LeagueTest
         }
     }
 
+    [LongGame]
     [Fact]
     public void MatchesBetweenRandomTeamsAllEnd()
     {

@@ -31,10 +31,10 @@ public sealed class MissionTests
         using var game = GameDriver.Start();
         var first = Missions.CurMissionList[0];
         double expected = WorldInfo.Current.Gold + first.saveData.Reward;
-        Send.SendMsg(SendType.MissionValueAdd, MissionType.Gladiator, 1.0, "another key");
+        CoreMessages.MissionValueAdd.Send(MissionType.Gladiator, 1.0, "another key");
         Assert.False(first.CanComplete());
 
-        Send.SendMsg(SendType.MissionValueAdd, MissionType.Gladiator, 1.0, MissionMgr.NoTarget);
+        CoreMessages.MissionValueAdd.Send(MissionType.Gladiator, 1.0, MissionMgr.NoTarget);
         first.CompleteMission();
         first.CompleteMission();
 

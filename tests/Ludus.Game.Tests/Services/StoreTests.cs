@@ -58,9 +58,9 @@ public sealed class StoreTests
         var paired = new IAPData { rewardType = "Diamond", desc = "1.99" };
         First(StoreType.Diamond).SetIAP(paired);
 
-        Send.SendMsg(SendType.PurchaseReward, new IAPData { rewardType = "Diamond", desc = "1.99" }, 1);
-        Send.SendMsg(SendType.PurchaseReward, new IAPData { rewardType = "Nonsense" }, 1);
-        Send.SendMsg(SendType.PurchaseReward, paired, 2);
+        Messages.PurchaseReward.Send(new IAPData { rewardType = "Diamond", desc = "1.99" }, 1);
+        Messages.PurchaseReward.Send(new IAPData { rewardType = "Nonsense" }, 1);
+        Messages.PurchaseReward.Send(paired, 2);
 
         Assert.Equal(2 * First(StoreType.Diamond).refStore.AddDiamond, CurrencyMgr.Instance.Diamond);
     }

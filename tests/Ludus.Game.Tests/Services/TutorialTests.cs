@@ -1,4 +1,4 @@
-using static Ludus.Game.Services.GuideType;
+using static Ludus.Game.Core.GuideType;
 
 namespace Ludus.Game.Tests.Services;
 
@@ -27,6 +27,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, CurrencyMgr.Instance.Diamond);
     }
 
+    [LongGame]
     [Fact]
     public void ItCanBeFinishedThoughTheGameIsClosedAtEveryStep()
     {
@@ -37,6 +38,7 @@ public sealed class TutorialTests : IDisposable
         });
     }
 
+    [LongGame]
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

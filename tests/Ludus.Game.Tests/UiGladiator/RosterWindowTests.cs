@@ -63,7 +63,7 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         foreach (var (level, hasExtra) in new[] { (4, true), (1, false) })
         {
             World.EquipShopMgr.saveData.shopEquip[0] = EquipMgr.Instance.GetEquip(EquipType.Shield, EquipSet.World0, level);
-            Send.SendMsg(SendType.RefreshEquip);
+            Messages.RefreshEquip.Send();
             Assert.Equal(hasExtra, extra.Active);
         }
     }

@@ -23,11 +23,11 @@ public sealed class MainScreenTests : IDisposable
         Assert.Empty(PopUps);
         Assert.Equal((220, -230, 0), Layout());
 
-        Send.SendMsg(SendType.ShowRecruitBtn);
+        Messages.ShowRecruitBtn.Send();
         game.Pass(0.4f);
         Assert.Equal((220, -230, 1), Layout());
 
-        Send.SendMsg(SendType.ShowAllBtn);
+        Messages.ShowAllBtn.Send();
         game.Pass(0.27f);
         Assert.Equal(3, Layout().Buttons);
         game.Pass(0.5f);
@@ -237,7 +237,7 @@ public sealed class MainScreenTests : IDisposable
         Assert.True(mark.IsShown);
 
         MyAdManager.Instance.RemoveAds(RemoveADType.Plus);
-        Send.SendMsg(SendType.RemoveAd);
+        Messages.RemoveAd.Send();
 
         Assert.False(mark.Active);
     }

@@ -21,7 +21,7 @@ public sealed class UpgradeWindowTests : IDisposable
     public void ATappedRoomIsUpgradedAsFarAsTheGoldGoesAndTheCameraReturns()
     {
         Vector3 room = Dormitory.View!.ItemGO.Position;
-        Send.SendMsg(SendType.CameraLookPos, room);
+        Messages.CameraLookPos.Send(room);
         game.Pass(1);
         var view = (CameraMgr.Instance.targetPos, Camera.Main!.Size);
         game.ClickAt(new Vector2(Viewport.Width, Viewport.Height) / 2);
@@ -52,7 +52,7 @@ public sealed class UpgradeWindowTests : IDisposable
     public void ATapOnAnItemOpensTheRoomOnThatItem()
     {
         var desk = Dormitory.GetUpgradeInfo(1);
-        Send.SendMsg(SendType.CameraLookPos, desk.View!.ItemGO.Position);
+        Messages.CameraLookPos.Send(desk.View!.ItemGO.Position);
         game.Pass(1);
         game.ClickAt(Camera.Main!.WorldToScreen(desk.View.ItemGO.Position).XY());
         game.Pass(0.5f);

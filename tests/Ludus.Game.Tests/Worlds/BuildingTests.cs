@@ -56,7 +56,7 @@ public sealed class BuildingTests : WorldTest
         World.Stable.buildProxy.StartBuild();
         Node widget = World.Stable.View!.ItemGO.Child("Lock/bld_time");
         var camera = Camera.Main!;
-        Send.SendMsg(SendType.CameraLookPos, World.Stable.View.ItemGO.Position - camera.Node.Up with { Y = 0 } * 30);
+        Messages.CameraLookPos.Send(World.Stable.View.ItemGO.Position - camera.Node.Up with { Y = 0 } * 30);
         Game.Pass(1.5f);
 
         Assert.InRange(camera.WorldToScreen(widget.Position).Y, 0, Viewport.Height * 0.76f);

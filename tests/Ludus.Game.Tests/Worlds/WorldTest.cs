@@ -54,14 +54,14 @@ public abstract class WorldTest(Preset preset = Preset.Early) : IDisposable
 
     protected void Travel(int worldIndex)
     {
-        Send.SendMsg(SendType.ChangeWorld, worldIndex);
+        Messages.ChangeWorld.Send(worldIndex);
         Game.Step(4);
     }
 
     /// <summary>Brings something into the middle of the view and returns its place on the screen.</summary>
     protected Vector2 LookAt(Node node)
     {
-        Send.SendMsg(SendType.CameraLookPos, node.Position);
+        Messages.CameraLookPos.Send(node.Position);
         Game.Pass(1);
         return GameDriver.ScreenPointOf(node);
     }

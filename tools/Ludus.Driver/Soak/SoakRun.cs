@@ -133,7 +133,7 @@ public sealed class SoakRun : IDisposable
         if (others.Count == 0) return;
         int index = others[random.Next(others.Count)].WorldIndex;
         monkey.Note($"world {index}");
-        Send.SendMsg(SendType.ChangeWorld, index);
+        Messages.ChangeWorld.Send(index);
     }
 
     /// <summary>No walk in the school takes a minute, so whoever is on one all that time is stuck.</summary>

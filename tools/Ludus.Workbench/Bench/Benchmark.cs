@@ -93,7 +93,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     {
         game.PassUntil(() => WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
         game.Begin(GladiatorScheduleState.ARENA);
-        Send.SendMsg(SendType.CameraLookPos, WorldView.Current.ArenaCtrl.ItemGO.Position);
+        Messages.CameraLookPos.Send(WorldView.Current.ArenaCtrl.ItemGO.Position);
         game.PassUntil(() => SchoolScene.Roster.Exists(gladiator => gladiator.ArenaInfo.IsStartBattle));
         // The renderer catches up with all that has happened undrawn.
         for (int i = 0; i < 60; i++) WholeFrame();
@@ -200,7 +200,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         game.Challenge();
         game.FellAndCatch();
 
-        SwitchWindow.Instance.OpenWindow(() => Send.SendMsg(SendType.ChangeWorld, 1));
+        SwitchWindow.Instance.OpenWindow(() => Messages.ChangeWorld.Send(1));
         WaitForScene();
         game.Pass(5);
         game.AfterFrame = null;

@@ -100,7 +100,7 @@ internal sealed class BeastShots : IShotList
     {
         var model = Play(studio, beast, "Attack", index);
         var spot = model[0].Child("AttackPointRoot").Children.MaxBy(spot => spot.Position.Z)!.Position;
-        model.With(Ludus.Content.People.Outfit.Dressed(Ludus.Content.People.Cast.Ordinary[1], Ludus.Game.Gladiators.EquipSet.World0, 2)
+        model.With(Ludus.Content.People.Outfit.Dressed(Ludus.Content.People.Cast.Ordinary[1], EquipSet.World0, 2)
             .At(spot).Turned(0, 180, 0));
         studio.Look(new Vector3(0, 2.2f, 1.2f), 3.2f, angle);
     }

@@ -101,7 +101,7 @@ internal sealed class FacilityShots : IShotList
 
     private static void LookAt(GameDriver game, Node place)
     {
-        Send.SendMsg(SendType.CameraLookPos, place.Position);
+        Messages.CameraLookPos.Send(place.Position);
         game.Pass(1);
     }
 

@@ -122,7 +122,7 @@ internal sealed class GladiatorWindowShots : IShotList
         SpTipWindow.Instance.OpenWindow(Roster.CreateSpGladiatorInfo());
         snapAfter(0.6f);
         game.Click<SpTipWindow>("Root/Tip/Content_Dismiss/Btn/Btn");
-        Send.SendMsg(SendType.SetCanRecruitGladiator, false);
+        Messages.SetCanRecruitGladiator.Send(false);
         snapAfter(1);
         RecruitWindow.Instance.CloseWindow();
         WindowMgr.Instance.OpenWindow<ShowWindow>();

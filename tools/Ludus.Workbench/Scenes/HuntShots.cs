@@ -151,11 +151,11 @@ internal sealed class HuntShots : IShotList
         game.Begin(GladiatorScheduleState.TRAINING);
         for (int id = 1; id <= BossMgr.BossTypeCount; id++)
             world.BossMgr.GetBossTypeInfoWithID(id).BeCapture();
-        Send.SendMsg(SendType.CameraLookPos, world.BossCageMgr.GetBossCageInfo(7)!.View!.ItemGO.Position);
+        Messages.CameraLookPos.Send(world.BossCageMgr.GetBossCageInfo(7)!.View!.ItemGO.Position);
         snap(1, "cages");
         world.ArenaMgr.TestSetNextBossBattle();
         game.Begin(GladiatorScheduleState.ARENA);
-        Send.SendMsg(SendType.CameraLookPos, WorldView.Current.ArenaCtrl.ItemGO.Position);
+        Messages.CameraLookPos.Send(WorldView.Current.ArenaCtrl.ItemGO.Position);
         snap(4, "waiting");
         game.PassUntil(() => world.GladiatorMgr.infoList.Exists(fighter => fighter.State == GladiatorState.AttackBoss));
         snap(8, "fighting");

@@ -96,7 +96,7 @@ internal sealed class MainScreenShots : IShotList
         BuffMgr.Instance.OpenDoubleIncome(true);
         BuffMgr.Instance.ShowFreeGold(true);
         WorldInfo.Current.SettleIncome();
-        Send.SendMsg(SendType.ShowBossBattleButton, true);
+        Messages.ShowBossBattleButton.Send(true);
     }
 
     /// <summary>A press on an infirmary table while no sickbed stands, which the window answers with why.</summary>
@@ -118,7 +118,7 @@ internal sealed class MainScreenShots : IShotList
         WorldInfo.Current.Gold = stable.UnlockCost();
         stable.GetBuildProxy().StartBuild();
         var up = Camera.Main!.Node.Up with { Y = 0 };
-        Send.SendMsg(SendType.CameraLookPos, stable.View!.ItemGO.Position - up * 30);
+        Messages.CameraLookPos.Send(stable.View!.ItemGO.Position - up * 30);
     }
 
     private static Shot Screen(string name, Action<GameDriver> arrange, Preset preset = Preset.Early) => new($"main/{name}", studio =>

@@ -42,7 +42,7 @@ internal sealed class MatchShots : IShotList
         var area = PVPBattleAreaCtrl.Instance;
         var player = PvpPlayerMgr.Instance.GetMyPlayer().Info;
         foreach (var unit in area.Roster.GetAllOwnGladiator())
-            Send.SendMsg(SendType.SelectPVPGladiator, unit);
+            Messages.SelectPVPGladiator.Send(unit);
         area.saveData.OpponentPower = player.GetPower();
         area.SetIsAutoUseSkill(true);
         Snap(0.5f, "hub");

@@ -25,7 +25,7 @@ internal sealed class ShowcaseShots : IShotList
         LeagueScene.Teach(102, 201, 202, 301, 100, 300, 400, 302, 401, 402);
 
         game.PassUntil(() => SchoolScene.Roster.Count(gladiator => gladiator.ArenaInfo.IsStartBattle) >= 8);
-        Send.SendMsg(SendType.CameraLookPos, WorldInfo.Current.GetSceneInfo<BaseSceneInfo>(ActionAreaType.Arena).View!.ItemGO.Position);
+        Messages.CameraLookPos.Send(WorldInfo.Current.GetSceneInfo<BaseSceneInfo>(ActionAreaType.Arena).View!.ItemGO.Position);
         Snap(after: 5);
 
         WindowMgr.Instance.OpenWindow<ShowWindow>();

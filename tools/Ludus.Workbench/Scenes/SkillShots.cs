@@ -28,7 +28,7 @@ internal sealed class SkillShots : IShotList
         var area = PVPBattleAreaCtrl.Instance;
         var player = PvpPlayerMgr.Instance.GetMyPlayer().Info;
         foreach (var unit in area.Roster.GetAllOwnGladiator().Take(SkillsInGroup))
-            Send.SendMsg(SendType.SelectPVPGladiator, unit);
+            Messages.SelectPVPGladiator.Send(unit);
         area.saveData.OpponentPower = player.GetPower() * 2;
         game.DrawOpponents();
         game.PickOpponent();

@@ -62,7 +62,8 @@ internal static class Spectators
         var arm = Shell(4, (0, -0.56f), (0.115f, -0.46f), (0.07f, -0.3f), (0.11f, 0.04f)).Smooth(100)
             .PaintFaces((centre, _) => centre.Y > -0.3f ? robe : skin).Move(Shoulder);
         return Group(
-            Armature.Tie(body + Onlooker.StandingLegs(skin).TurnY(180), Trunk), Armature.Tie(head.Up(HeadCentre), Bone.Head), Armature.Tie(arm, Bone.Arm + Bone.Right),
+            Armature.Tie(body + Onlooker.StandingLegs(skin).TurnY(180), Trunk), Armature.Tie(head.Up(HeadCentre), Bone.Head),
+                Armature.Tie(arm, Bone.Arm + Bone.Right),
             Armature.Tie(arm.FlipX(), Bone.Arm + Bone.Left));
     }
 }

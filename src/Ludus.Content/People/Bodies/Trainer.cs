@@ -18,7 +18,8 @@ internal static class Trainer
     public static Node Build()
     {
         var root = new Node("Trainer");
-        Veteran.Embody(root, AnimatorController.Playing(Act.Cycle(1, _ => Stance.Standing.Torso(-3, -8).Look(-2, -8, -4).With(Face.Joy with { Eyes = 1, Gape = 0.3f }))));
+        Veteran.Embody(root,
+            AnimatorController.Playing(Act.Cycle(1, _ => Stance.Standing.Torso(-3, -8).Look(-2, -8, -4).With(Face.Joy with { Eyes = 1, Gape = 0.3f }))));
         root.Require<Animator>().Advance(0);
         return root;
     }

@@ -17,23 +17,29 @@ internal static partial class Amphitheatre
         + (Border(MosaicLength).Move(0, 0, MosaicWidth / 2) + Border(MosaicWidth).Move(0, 0, MosaicLength / 2).TurnY(90)
             + Disc(0.3f, 8).Move((MosaicLength + BorderWidth) / 2, 0, (MosaicWidth + BorderWidth) / 2).MirrorX()).Ring(2).Up(-0.05f).Paint(Inlay, 0.04f)
         + Tile(MosaicLength, MosaicWidth).Up(-0.05f).Paint(Slate * 0.78f)
-        + Surfaces.Tiling(MosaicLength, MosaicWidth, 0.8f, (column, row, edge) => edge == 0 ? Slate * 0.84f : Slate * ((column + row) % 2 == 0 ? 1.04f : 0.96f)).Up(-0.04f)
-        + Many(60, i => Disc(0.13f, 4).TurnY(45).Move((i % 10 * 2 - 9.5f + i % 10 / 5) * 0.8f, -0.035f, (i / 10 * 2 - 5.5f + i / 30) * 0.8f)).Paint(Color.Mix(Slate, Inlay, 0.45f))
+        + Surfaces.Tiling(MosaicLength, MosaicWidth, 0.8f, (column, row, edge) => edge == 0 ? Slate * 0.84f
+        : Slate * ((column + row) % 2 == 0 ? 1.04f : 0.96f)).Up(-0.04f)
+        + Many(60, i => Disc(0.13f, 4).TurnY(45).Move((i % 10 * 2 - 9.5f + i % 10 / 5) * 0.8f, -0.035f, (i / 10 * 2 - 5.5f + i / 30) * 0.8f))
+        .Paint(Color.Mix(Slate, Inlay, 0.45f))
         + Emblem()
-        + Many(150, i => Disc(0.08f, 4).Scale(1, 1, 1.5f).TurnY(i * 31).Move(ByTheWall(i, 0.25f + 2.2f * Noise.Value(i, 2) * Noise.Value(i, 3))).Paint(Colors.Blossom(i % 4)))
+        + Many(150, i => Disc(0.08f, 4).Scale(1, 1, 1.5f).TurnY(i * 31).Move(ByTheWall(i, 0.25f + 2.2f * Noise.Value(i, 2) * Noise.Value(i, 3)))
+        .Paint(Colors.Blossom(i % 4)))
         + Many(10, i => (i % 2 == 0
                 ? Props.Shield(0.4f, i % 4 == 0 ? Colors.Cloth : Colors.Accent).TurnX(78).Up(0.04f)
                 : Colors.Spear(1.3f).Up(-1.4f).TurnX(195).TurnZ(14)).TurnY(i * 50).Move(ByTheWall(i * 3 + 1, 0.6f)));
 
     /// <summary>One of many places spread along the two flanks.</summary>
-    private static Vector3 ByTheWall(int index, float inset) => new((index * 0.618f % 1 - 0.5f) * FlankLength, -0.005f, (HalfWidth - inset) * (index % 4 < 2 ? 1 : -1));
+    private static Vector3 ByTheWall(int index, float inset) =>
+        new((index * 0.618f % 1 - 0.5f) * FlankLength, -0.005f, (HalfWidth - inset) * (index % 4 < 2 ? 1 : -1));
 
     /// <summary>A key pattern between two lines, on the +z side of the x axis.</summary>
     private static Shape Border(float length)
     {
         const float Line = 0.07f;
-        Shape key = Tile(Line, 0.42f).Move(-0.26f, 0, 0.29f) + Tile(0.52f, Line).Move(0, 0, 0.52f) + Tile(Line, 0.24f).Move(0.24f, 0, 0.4f) + Tile(0.3f, Line).Move(0.1f, 0, 0.29f);
-        return Tile(length, Line).Move(0, 0, 0.06f) + Tile(length + 2 * BorderWidth, Line).Move(0, 0, BorderWidth - Line / 2) + Surfaces.Along(length, 0.8f, _ => key);
+        Shape key = Tile(Line, 0.42f).Move(-0.26f, 0, 0.29f) + Tile(0.52f, Line).Move(0, 0, 0.52f) + Tile(Line, 0.24f).Move(0.24f, 0, 0.4f)
+            + Tile(0.3f, Line).Move(0.1f, 0, 0.29f);
+        return Tile(length, Line).Move(0, 0, 0.06f) + Tile(length + 2 * BorderWidth, Line).Move(0, 0, BorderWidth - Line / 2)
+            + Surfaces.Along(length, 0.8f, _ => key);
     }
 
     /// <summary>A sun in a wreath, between the two boards.</summary>
@@ -43,7 +49,9 @@ internal static partial class Amphitheatre
         Shape leaf = Disc(0.22f, 4).TurnY(45).Scale(1.3f, 1, 0.55f);
         Color worn = Color.Mix(Slate, Inlay, 0.5f);
         return Disc(2.4f, 32).Up(-0.03f).Paint(Slate * 0.76f) + Disc(1.4f, 32).Up(-0.025f).Paint(Color.Mix(Slate * 0.8f, Porphyry, 0.55f))
-            + (Band(2.4f, 2.3f) + Band(1.47f, 1.4f) + (leaf.TurnY(-32).Move(0, 0, 0.14f).MirrorZ()).Ring(24, 1.88f) + Disc(0.42f, 16)).Up(-0.02f).Paint(worn, 0.05f)
-            + (Surfaces.Teeth(0.36f, 0.36f, 0.8f).TurnX(90).Ring(8, 0.5f) + Surfaces.Teeth(0.2f, 0.2f, 0.4f).TurnX(90).Ring(8, 0.72f).TurnY(22.5f)).Up(-0.02f).Paint(worn * 0.94f);
+            + (Band(2.4f, 2.3f) + Band(1.47f, 1.4f) + (leaf.TurnY(-32).Move(0, 0, 0.14f).MirrorZ()).Ring(24, 1.88f) + Disc(0.42f, 16))
+            .Up(-0.02f).Paint(worn, 0.05f)
+            + (Surfaces.Teeth(0.36f, 0.36f, 0.8f).TurnX(90).Ring(8, 0.5f) + Surfaces.Teeth(0.2f, 0.2f, 0.4f).TurnX(90).Ring(8, 0.72f).TurnY(22.5f))
+            .Up(-0.02f).Paint(worn * 0.94f);
     }
 }

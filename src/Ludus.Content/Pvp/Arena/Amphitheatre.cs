@@ -41,7 +41,8 @@ internal static partial class Amphitheatre
 
     private static Node Piece(string name, Func<Shape> shape) => new Node(name).With(Town.Visual($"League {name}", shape));
 
-    private static Node Fire(float x, float y, float z) => Piece("Brazier", () => Fires.Bowl(Palette.Gold).Up(-0.75f) + Cone(0.3f, 0.25f, 8, 0.13f).Paint(Palette.Bronze))
+    private static Node Fire(float x, float y, float z) =>
+        Piece("Brazier", () => Fires.Bowl(Palette.Gold).Up(-0.75f) + Cone(0.3f, 0.25f, 8, 0.13f).Paint(Palette.Bronze))
         .At(x, y, z).With(new Node("Flame").At(0, 0.6f, 0).With(new Particles(Emitters.Fire(1.15f))));
 
     /// <summary>What the crowd throws drifts down over the stands.</summary>
@@ -70,7 +71,8 @@ internal static partial class Amphitheatre
             new(MathF.Sin(share * MathF.Tau) * (HalfLength + distance), 0, MathF.Cos(share * MathF.Tau) * (HalfWidth + distance));
         return Tile(240, 240).Up(-0.14f).Paint(Colors.Earth)
             + Surfaces.Tiling(96, 88, 2, (column, row, _) => column % 6 == 0 || row % 6 == 0 ? Colors.Clay.Lighter(0.3f) : Colors.Paving).Up(-0.1f)
-            + Many(32, i => (i % 4 == 0 ? Town.Monument() : i % 4 == 2 ? Town.Stall(i / 4) : Town.Planter(1.1f, i % 8 == 1 ? 2 : 0, i)).TurnY(i * 360f / 32).Move(Around(i / 32f, 18.5f))).Up(-0.1f)
+            + Many(32, i => (i % 4 == 0 ? Town.Monument() : i % 4 == 2 ? Town.Stall(i / 4) : Town.Planter(1.1f, i % 8 == 1 ? 2 : 0, i)).TurnY(i * 360f / 32)
+            .Move(Around(i / 32f, 18.5f))).Up(-0.1f)
             + Many(18, i => Town.House(i % Look.HouseKinds).TurnY(i % 2 * 90 + (i is > 3 and < 13 ? 0 : 180)).Move(Around(i / 18f, 28))).Up(-0.1f);
     }
 }

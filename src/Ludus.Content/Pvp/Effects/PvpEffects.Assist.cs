@@ -8,11 +8,18 @@ internal static partial class PvpEffects
     private static readonly Color Herb = Color.Rgb(0x5CF05A), Mint = Color.Rgb(0x7DFFDC);
 
     private static Node Blessing(Color color, ParticleShape sign) =>
-        Effect(Pulse(ParticleShape.Rays, color, 1.6f, 2, 0.7f) with { Spin = 90 }, Pulse(sign, color.Lighter(0.5f), 0.6f, 1.8f, 0.7f), Twinkles(color, 6) with { LeftBehind = true, Spread = (0, 180) });
+        Effect(Pulse(ParticleShape.Rays, color, 1.6f, 2, 0.7f) with { Spin = 90 }, Pulse(sign, color.Lighter(0.5f), 0.6f, 1.8f, 0.7f),
+            Twinkles(color, 6) with { LeftBehind = true, Spread = (0, 180) });
 
     private static Node Healing() => Effect(
         Ring(Herb, 1.4f) with { Life = 0.8f },
-        Pulse(ParticleShape.Glow, Herb.WithAlpha(0.45f), 2.4f, 0.8f, 0.9f).At(0, -1.5f, 0) with { Facing = ParticleFacing.Upright, Stretch = 3, FadeIn = 0.15f, Glow = 0.5f },
+        Pulse(ParticleShape.Glow, Herb.WithAlpha(0.45f), 2.4f, 0.8f, 0.9f).At(0, -1.5f, 0) with
+        {
+            Facing = ParticleFacing.Upright,
+            Stretch = 3,
+            FadeIn = 0.15f,
+            Glow = 0.5f
+        },
         Streaks(Herb.Lighter(0.6f), 0).Streaming(28, 0.5f) with { Radius = 0.7f },
         Rising(ParticleShape.Plus, Herb, 0).Streaming(22, 0.3f).At(0, 0.9f, 0) with { Size = (0.65f, 0.95f), Radius = (0.7f, 1.2f) });
 
@@ -28,7 +35,9 @@ internal static partial class PvpEffects
 
     private static Node Whirlwind() => Effect(
     [
-        .. Enumerable.Range(0, 4).Select(level => Pulse(ParticleShape.Slash, Mint, 1.1f + level * 0.35f, 1.4f, 0.45f).Streaming(7, 0.4f).At(0, 0.2f + level * 0.5f, 0).After(level * 0.04f)
+        .. Enumerable.Range(0, 4)
+        .Select(level => Pulse(ParticleShape.Slash, Mint, 1.1f + level * 0.35f, 1.4f, 0.45f).Streaming(7, 0.4f)
+        .At(0, 0.2f + level * 0.5f, 0).After(level * 0.04f)
             with { Facing = ParticleFacing.Ground, Angle = (0, 360), Spin = 800, Speed = 0.8f, FadeIn = 0.2f }),
         Rising(ParticleShape.Shard, Herb.Lighter(0.4f), 8) with { Radius = 0.9f, Orbit = 520, Size = 0.35f, Spin = 400 },
     ]);

@@ -11,7 +11,8 @@ internal static partial class PvpEffects
     /// <summary>How far the ground lies below an effect that plays at a unit's chest.</summary>
     private const float ChestHeight = 1;
 
-    private static readonly Color Gold = Color.Rgb(0xFFD23E), Flame = Color.Rgb(0xFF7A1A), Blood = Color.Rgb(0xE0202C), Steel = Color.Rgb(0xD5E2EE), Sand = Color.Rgb(0xE6D2AC);
+    private static readonly Color Gold = Color.Rgb(0xFFD23E), Flame = Color.Rgb(0xFF7A1A), Blood = Color.Rgb(0xE0202C),
+        Steel = Color.Rgb(0xD5E2EE), Sand = Color.Rgb(0xE6D2AC);
 
     private static readonly Dictionary<string, Func<Node>> All = new()
     {
@@ -45,11 +46,13 @@ internal static partial class PvpEffects
         ["ef_pvp_assist04_move"] = () => Missile(Mint, ParticleShape.Twinkle),
         ["ef_pvp_assist04_target"] = Cleansing,
         ["ef_pvp_def01_start"] = Bash,
-        ["ef_pvp_def01_target"] = () => Effect(Pulse(ParticleShape.Star, Amber, 0.8f, 2, 0.18f), Debris(Gold, 6) with { Shape = ParticleShape.Star, Size = (0.35f, 0.55f) }),
+        ["ef_pvp_def01_target"] = () =>
+            Effect(Pulse(ParticleShape.Star, Amber, 0.8f, 2, 0.18f), Debris(Gold, 6) with { Shape = ParticleShape.Star, Size = (0.35f, 0.55f) }),
         ["ef_pvp_def02_start"] = Taunt,
         ["ef_pvp_def03_start"] = Barrier,
         ["ef_pvp_def04_start"] = Bulwark,
-        ["ef_pvp_def04_target"] = () => Effect(Pulse(ParticleShape.Twinkle, Amber, 1, 1.8f, 0.22f), Debris(Granite, 5).Scaled(0.8f), Rising(ParticleShape.Plus, Herb, 2)),
+        ["ef_pvp_def04_target"] = () =>
+            Effect(Pulse(ParticleShape.Twinkle, Amber, 1, 1.8f, 0.22f), Debris(Granite, 5).Scaled(0.8f), Rising(ParticleShape.Plus, Herb, 2)),
     };
 
     public static void Register(Catalog catalog)
@@ -80,7 +83,8 @@ internal static partial class PvpEffects
     private static Emitter Closing(Color color, float size) => Pulse(ParticleShape.Ring, color, size, 0.1f, 0.5f) with { FadeIn = 0.3f, FadeOut = 0.1f };
 
     /// <summary>Lines that shoot upwards.</summary>
-    private static Emitter Streaks(Color color, int count) => Sparks(color, count) with { Spread = 0, Gravity = 0, Drag = 2, Speed = (4, 7), Size = (0.14f, 0.2f), Stretch = 5 };
+    private static Emitter Streaks(Color color, int count) =>
+        Sparks(color, count) with { Spread = 0, Gravity = 0, Drag = 2, Speed = (4, 7), Size = (0.14f, 0.2f), Stretch = 5 };
 
     private static Emitter Rising(ParticleShape shape, Color color, int count) =>
         Twinkles(color, count) with { Shape = shape, Spin = 0, Spread = 0, Growth = 0.7f, Size = (0.4f, 0.6f), Life = (0.55f, 0.75f), Glow = 0.1f };
@@ -95,7 +99,18 @@ internal static partial class PvpEffects
     ];
 
     private static Node Missile(Color color, ParticleShape wake) => Effect(
-        new Emitter { Shape = wake, Color = color, Rate = 70, Life = 0.3f, Size = (0.55f, 0.8f), Growth = 0.4f, Box = new Vector3(0.1f, 0.1f, 0.8f), LeftBehind = true, Glow = 0.2f },
+        new Emitter
+        {
+            Shape = wake,
+            Color = color,
+            Rate = 70,
+            Life = 0.3f,
+            Size = (0.55f, 0.8f),
+            Growth = 0.4f,
+            Box = new Vector3(0.1f, 0.1f, 0.8f),
+            LeftBehind = true,
+            Glow = 0.2f
+        },
         Pulse(ParticleShape.Glow, color.Lighter(0.4f), 1.6f, 1, 1)).With(new Node("Trail").With(new Trail(color.Lighter(0.3f), 0.35f, 0.2f)));
 
     private static Shape Arrow(Color color) => (Cylinder(0.04f, 1.1f, 4).Up(-0.9f).Paint(Palette.Bone)

@@ -47,17 +47,20 @@ internal sealed record Tune(float Beat, params (Strain Strain, Instrument[] Play
         {
             foreach (var note in Notation.Read(strain.Melody, BeatsInBar))
             {
-                foreach (var (index, player) in players.Index()) Play(player, note.Hertz, barStart + note.Start, note.Beats, 1f / (1 + index), 0.15f - 0.5f * index);
+                foreach (var (index, player) in players.Index()) Play(player, note.Hertz, barStart + note.Start, note.Beats,
+                    1f / (1 + index), 0.15f - 0.5f * index);
             }
 
             string[] chords = strain.Chords.Split(' ');
             foreach (var (bar, chord) in chords.Index())
             {
                 foreach (var (beat, tone) in Hits(BassLine)) Play(Bass, Notation.ChordTone(chord, tone - '0', 2), barStart + beat, 3, 0.45f, 0);
-                foreach (var (beat, tone) in Hits(Accompaniment.Pattern)) Play(Accompaniment.Player, Notation.ChordTone(chord, tone - '0', 3), barStart + beat, 1, 0.36f, -0.45f);
+                foreach (var (beat, tone) in Hits(Accompaniment.Pattern)) Play(Accompaniment.Player, Notation.ChordTone(chord, tone - '0', 3),
+                    barStart + beat, 1, 0.36f, -0.45f);
                 foreach (var (drummer, line) in Drums.Index())
                 {
-                    foreach (var (beat, stroke) in Hits(drummer == 0 && bar == chords.Length - 1 ? Fill : line)) Lay(strokes[stroke], barStart + beat, 0.5f, 0.5f * drummer);
+                    foreach (var (beat, stroke) in Hits(drummer == 0 && bar == chords.Length - 1 ? Fill : line)) Lay(strokes[stroke], barStart
+                        + beat, 0.5f, 0.5f * drummer);
                 }
                 barStart += BeatsInBar;
             }

@@ -50,7 +50,8 @@ internal static class Instruments
     public static Signal Tambourine() => Metal(5200, 0.22f, 1, 1.23f, 1.51f, 1.87f) * 0.12f + Noise(0.2f, 4).Above(6000).Struck() * 0.25f;
 
     /// <summary>A knock on hollow wood, or a hoof on stone.</summary>
-    public static Signal Block(float hertz) => Ring(hertz, 0.08f) * 0.7f + Ring(hertz * 2.6f, 0.04f) * 0.3f + Noise(0.012f, 5).Around(hertz * 3, 1).Struck(0.0005f);
+    public static Signal Block(float hertz) => Ring(hertz, 0.08f) * 0.7f + Ring(hertz * 2.6f, 0.04f) * 0.3f
+        + Noise(0.012f, 5).Around(hertz * 3, 1).Struck(0.0005f);
 
     public static Signal Cymbal(float seconds) => (Noise(seconds, 6).Around(6500, 0.7f).Struck() + Metal(2900, seconds, 1, 1.34f, 1.79f, 2.31f) * 0.1f) * 0.6f;
 

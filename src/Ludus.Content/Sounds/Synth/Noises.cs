@@ -25,7 +25,8 @@ internal static class Noises
         return pieceAtPitch(0.85f + 0.4f * uneven).After((index + 0.7f * uneven) * seconds / count) * (1 - 0.7f * index / count);
     }));
 
-    public static Signal Coins(int count) => Scatter(count, count * 0.045f, pitch => Metal(3000 * pitch, 0.3f, 1, 1.52f, 2.41f) * 0.35f + Crack(6000, 0.01f) * 0.3f);
+    public static Signal Coins(int count) =>
+        Scatter(count, count * 0.045f, pitch => Metal(3000 * pitch, 0.3f, 1, 1.52f, 2.41f) * 0.35f + Crack(6000, 0.01f) * 0.3f);
 
     public static Signal Glitter(float seconds) => Scatter(10, seconds, pitch => Bell(3400 * pitch, 0.25f) * 0.1f);
 

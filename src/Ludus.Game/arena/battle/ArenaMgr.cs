@@ -36,20 +36,23 @@ public sealed class ArenaMgr
         saveData = SaveMgr.Instance.AddData<ArenaMgrSaveData>(world.WorldIndex, $"ArenaMgr_WorldInfo_{world.WorldIndex}");
     }
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.OpenArena, OnOpenArena)
+        .On(Messages.CloseArena, OnCloseArena)
+        .On(Messages.SetBossCanAttack, OnSetBossCanAttack)
+        .On(Messages.AddBossAttackCount, OnAddBossAttackCount);
+
     public void InitMsg()
     {
-        Send.RegisterMsg(SendType.OpenArena, OnOpenArena);
-        Send.RegisterMsg(SendType.CloseArena, OnCloseArena);
-        Send.RegisterMsg(SendType.SetBossCanAttack, OnSetBossCanAttack);
-        Send.RegisterMsg(SendType.AddBossAttackCount, OnAddBossAttackCount);
+        Heard.Listen();
     }
 
     public void ClearMsg()
     {
-        Send.UnregisterMsg(SendType.OpenArena, OnOpenArena);
-        Send.UnregisterMsg(SendType.CloseArena, OnCloseArena);
-        Send.UnregisterMsg(SendType.SetBossCanAttack, OnSetBossCanAttack);
-        Send.UnregisterMsg(SendType.AddBossAttackCount, OnAddBossAttackCount);
+        Heard.Unlisten();
     }
 
     /// <summary>Counts a battle that closed while the player was in another world.</summary>
@@ -105,22 +108,22 @@ public sealed class ArenaMgr
 
     private bool HasCagedBeast() => WorldInfo.BossCageMgr.GetCaptureBossCount() > 0;
 
-    private void OnOpenArena(object[] args)
+    private void OnOpenArena(GladiatorSchedule entry)
     {
-        if (args is [GladiatorSchedule entry] && IsBattle(entry))
+        if (IsBattle(entry))
             StartArenaBattle(entry);
     }
 
-    private void OnCloseArena(object[] args)
+    private void OnCloseArena(GladiatorSchedule entry)
     {
         Disable();
-        if (GetBattleID((GladiatorSchedule)args[0]) == saveData.PreBattleArenaID)
+        if (GetBattleID(entry) == saveData.PreBattleArenaID)
             ReduceBossBattleCD();
     }
 
-    private void OnSetBossCanAttack(object[] args) => isStartBossBattle = true;
+    private void OnSetBossCanAttack() => isStartBossBattle = true;
 
-    private void OnAddBossAttackCount(object[] args)
+    private void OnAddBossAttackCount()
     {
         bossAttackCount++;
         if (Dice.Value > DefeatRoll
@@ -152,7 +155,7 @@ public sealed class ArenaMgr
     {
         saveData.CurBattleType = NextIsBossBattle() ? ArenaBattleType.BossBattle : ArenaBattleType.Normal;
         if (CurIsBossBattle())
-            Send.SendMsg(SendType.ShowBossBattleButton, true);
+            Messages.ShowBossBattleButton.Send(true);
     }
 
     private void BossBattleOver()
@@ -164,9 +167,9 @@ public sealed class ArenaMgr
 
         // The beast has had its bout: the rest of the battle, also after a trip away or a restart, is an ordinary one.
         saveData.CurBattleType = ArenaBattleType.Normal;
-        Send.SendMsg(SendType.BattleBossDown);
+        Messages.BattleBossDown.Send();
         WorldInfo.BossCageMgr.SetNextBattleBoss();
-        Send.SendMsg(SendType.ShowBossBattleButton, false);
+        Messages.ShowBossBattleButton.Send(false);
     }
 
     private void ForgetFighters()

@@ -51,7 +51,7 @@ public sealed class AttackBossAction(Node model)
         if (!isFightOn)
             return;
         animCtrl.SetBool("Attack", true);
-        Send.SendMsg(SendType.SetBossCanAttack);
+        Messages.SetBossCanAttack.Send();
     }
 
     public void AttackBossUpdate()

@@ -64,11 +64,11 @@ public sealed class BossSkillView : Behaviour
 
     public void SetData(BossInfo beast) => info = beast;
 
-    public void InitMsg() => Send.RegisterMsg(SendType.SetBossCanAttack, OnSetBossCanAttack);
+    public void InitMsg() => Messages.SetBossCanAttack.Listen(OnSetBossCanAttack);
 
     public void ClearMsg()
     {
-        Send.UnregisterMsg(SendType.SetBossCanAttack, OnSetBossCanAttack);
+        Messages.SetBossCanAttack.Unlisten(OnSetBossCanAttack);
         windUp?.Stop();
     }
 
@@ -91,7 +91,7 @@ public sealed class BossSkillView : Behaviour
     {
         CollectFighters();
         if (!BossWorldMgr.IsInBattleBoss)
-            Send.SendMsg(SendType.AddBossAttackCount);
+            Messages.AddBossAttackCount.Send();
 
         SkillEffect? effect = GetSkillEffect();
         float damage = canUseBurstSkill ? float.MaxValue : info?.GetATK() ?? 0;
@@ -112,7 +112,7 @@ public sealed class BossSkillView : Behaviour
         FrameClock.Scale = 1;
     }
 
-    private void OnSetBossCanAttack(object[] args) => canAttack = true;
+    private void OnSetBossCanAttack() => canAttack = true;
 
     private void BurstUpdate()
     {
@@ -120,12 +120,12 @@ public sealed class BossSkillView : Behaviour
         {
             canUseBurstSkill = true;
             anim.CrossFade("Attack", PeopleAnimCtrl.LongestFade);
-            Send.SendMsg(SendType.ShowBurstTip, false);
+            Messages.ShowBurstTip.Send(false);
         }
         else if (burstSkillTimer > burstTipTime && !isShowBurstTip)
         {
             isShowBurstTip = true;
-            Send.SendMsg(SendType.ShowBurstTip, true);
+            Messages.ShowBurstTip.Send(true);
         }
     }
 
@@ -194,7 +194,7 @@ public sealed class BossSkillView : Behaviour
         if (effect is null)
             return;
         if (effect.EffectType == SkillEffectType.Shake && BossWorldMgr.IsInBattleBoss)
-            Send.SendMsg(SendType.ShakeCamera, strength);
+            Messages.ShakeCamera.Send(strength);
         if (canUseBurstSkill)
             PlayFxProxy.Instance.PlayFx("Boss_skill02", Node.Position, Vector3.Zero, BurstFxTime);
         else if (effect.NeedFX)

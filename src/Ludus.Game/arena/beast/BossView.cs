@@ -84,7 +84,7 @@ public sealed class BossView
     {
         animCtrl.SetAnimImm("AwakeIdle");
         if (BossWorldMgr.IsInBattleBoss)
-            Send.SendMsg(SendType.CameraLookPos, ItemGO.Position, null!, WakeGlideTime, Ease.InSine);
+            Messages.CameraLookPos.Send(ItemGO.Position, null!, WakeGlideTime, Ease.InSine);
         attackPointList.ForEach(spot => spot.SetUse(false));
         After(WakeTime, () => animCtrl.SetTrigger("Awake"));
     }
@@ -101,9 +101,9 @@ public sealed class BossView
             CoDelegator.Coroutine(CoBurstCoin());
             return;
         }
-        Send.SendMsg(SendType.ShowBurstTip, false);
+        Messages.ShowBurstTip.Send(false);
         BossBattleStateMgr.Instance.Decide(gladiatorIsWin: true);
-        Send.SendMsg(SendType.ShowReCoverBtn, false);
+        Messages.ShowReCoverBtn.Send(false);
     }
 
     /// <summary>Takes a free rope end, or shares one when none is left.</summary>
@@ -155,10 +155,10 @@ public sealed class BossView
         skillView.ClearMsg();
         ItemGO.KillTweens();
         ObjectPool.Instance.Recycle(ItemGO, true);
-        Send.SendMsg(SendType.ShowBurstTip, false);
+        Messages.ShowBurstTip.Send(false);
     }
 
-    private static void RefreshHp() => Send.SendMsg(SendType.RefreshBossHp);
+    private static void RefreshHp() => Messages.RefreshBossHp.Send();
 
     private IEnumerator<Wait> CoBurstCoin()
     {

@@ -29,7 +29,7 @@ public sealed class BubbleDiamondProxy : Behaviour
 
         PlayFxProxy.Instance.PlayFx("Effect_collect", Node.Position, EffectAngle, EffectTime);
         Vector3 onCanvas = TransformHelper.WorldToCanvas(Node.Position);
-        Send.SendMsg(SendType.ShowFlyCoin, MainWindow.Instance.CanvasToWorld(onCanvas.X, onCanvas.Y), Diamonds, FlyItemType.Diamond, nameof(MainWindow));
+        Messages.ShowFlyCoin.Send(MainWindow.Instance.CanvasToWorld(onCanvas.X, onCanvas.Y), Diamonds, FlyItemType.Diamond, nameof(MainWindow));
         CurrencyMgr.Instance.AddDiamond(Diamonds);
         Clear();
         SoundMgr.Instance.PlaySound("领取奖励");

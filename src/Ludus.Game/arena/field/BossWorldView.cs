@@ -8,6 +8,13 @@ public sealed class BossWorldView
     private readonly FiledView filedView;
     private readonly BossView boss;
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.ShowBattleGladiator, OnShowBattleGladiator)
+        .On(Messages.BossAwake, OnBossAwake);
+
     public BossWorldView(Node scene, BossWorldInfo stage)
     {
         ItemGO = scene;
@@ -18,8 +25,7 @@ public sealed class BossWorldView
         stage.View = this;
         filedView = new FiledView(ObjectPool.Instance.Get("Field", $"Field{stage.saveData.SceneID:D2}", scene.Child("FieldRoot"), false));
         boss = InitBoss();
-        Send.RegisterMsg(SendType.ShowBattleGladiator, OnShowBattleGladiator);
-        Send.RegisterMsg(SendType.BossAwake, OnBossAwake);
+        Heard.Listen();
     }
 
     public Node GladiatorRoot { get; }
@@ -41,8 +47,7 @@ public sealed class BossWorldView
 
     public void Clear()
     {
-        Send.UnregisterMsg(SendType.ShowBattleGladiator, OnShowBattleGladiator);
-        Send.UnregisterMsg(SendType.BossAwake, OnBossAwake);
+        Heard.Unlisten();
         RopeCtrl.ClearAll();
         Info.BossGladiatorMgr.ClearAll();
         filedView.Clear();
@@ -61,11 +66,11 @@ public sealed class BossWorldView
         return beast;
     }
 
-    private void OnShowBattleGladiator(object[] args)
+    private void OnShowBattleGladiator()
     {
         Info.BossGladiatorMgr.LoadView();
-        Send.SendMsg(SendType.CameraLookPos, GetGladiatorPoint().Position);
+        Messages.CameraLookPos.Send(GetGladiatorPoint().Position);
     }
 
-    private void OnBossAwake(object[] args) => boss.BossAwake();
+    private void OnBossAwake() => boss.BossAwake();
 }

@@ -56,15 +56,15 @@ public sealed class BossBattleStateMgr : Singleton<BossBattleStateMgr>
         switch (state)
         {
             case BossBattleState.ShowGladiator:
-                Send.SendMsg(SendType.ShowBattleGladiator);
+                Messages.ShowBattleGladiator.Send();
                 After(ShowGladiatorTime, () => SwitchState(BossBattleState.ShowBoss));
                 break;
             case BossBattleState.ShowBoss:
-                Send.SendMsg(SendType.BossAwake);
+                Messages.BossAwake.Send();
                 After(ShowBossTime, () => SwitchState(BossBattleState.Battle));
                 break;
             case BossBattleState.Battle:
-                Send.SendMsg(SendType.BattleBossStart);
+                Messages.BattleBossStart.Send();
                 FieldBattleWindow.Instance.OpenWindow(Hunt.GetCurBossWorldInfo());
                 break;
             case BossBattleState.BattleOver:

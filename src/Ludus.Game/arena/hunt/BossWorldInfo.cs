@@ -80,7 +80,7 @@ public sealed class BossWorldInfo
             return;
         if (Interval.Elapsed(ref captureTimer, captureTime))
             CaptureOver();
-        Send.SendMsg(SendType.RefreshCaptureProgress, captureTimer / captureTime);
+        Messages.RefreshCaptureProgress.Send(captureTimer / captureTime);
     }
 
     private void CaptureOver()

@@ -61,9 +61,9 @@ public sealed class BossWorldMgr
         RefreshChallengeState();
     }
 
-    public void InitMsg() => Send.RegisterMsg(SendType.GladiatorCountChange, OnGladiatorCountChange);
+    public void InitMsg() => Messages.GladiatorCountChange.Listen(OnGladiatorCountChange);
 
-    public void ClearMsg() => Send.UnregisterMsg(SendType.GladiatorCountChange, OnGladiatorCountChange);
+    public void ClearMsg() => Messages.GladiatorCountChange.Unlisten(OnGladiatorCountChange);
 
     public void m_Update()
     {
@@ -190,7 +190,7 @@ public sealed class BossWorldMgr
             saveData.NextBossIDList.Add(ToolMgr.Instance.RandomAndRemove(ids));
     }
 
-    private void OnGladiatorCountChange(object[] args)
+    private void OnGladiatorCountChange()
     {
         saveData.CanChallangeBoss |= WorldInfo.GladiatorMgr.GetGladiatorCount() >= OPEN_GLADIATOR_COUNT;
         RefreshChallengeState();
@@ -204,9 +204,9 @@ public sealed class BossWorldMgr
             : !Rests.IsComplete(winRestKey) ? BossChallengeState.NO_WinCD
             : BossChallengeState.YES_CanChallenge;
         if (State != before)
-            Send.SendMsg(SendType.ChallengeStateChange, State);
+            Messages.ChallengeStateChange.Send(State);
         if (!saveData.CanChallangeBoss)
-            Send.SendMsg(SendType.RefreshChallengeText);
+            Messages.RefreshChallengeText.Send();
     }
 
     private void ReportFirstEntry()

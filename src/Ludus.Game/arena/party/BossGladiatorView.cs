@@ -169,7 +169,7 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
         PlayFxProxy.Instance.PlayFx("Effect_blood", ItemGO.Position + Vector3.UnitY, Vector3.Zero, EffectTime);
         int living = Party.GetActiveGladiatorCount();
         if (living <= LastStand)
-            Send.SendMsg(SendType.ShowReCoverBtn, living > 0);
+            Messages.ShowReCoverBtn.Send(living > 0);
     }
 
     private void SetDead()

@@ -91,8 +91,8 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
     {
         if (WorldInfo.Current.GetArenaGold() == 0) return;
         WorldInfo.Current.CollectArenaGold();
-        Send.SendMsg(SendType.ShowFlyCoin, btnCollect.Node.Position, FlyingIcons, FlyItemType.Coin, nameof(MainWindow));
-        Send.SendMsg(SendType.ShowFlyCoin, btnCollect.Node.Position, FlyingIcons, FlyItemType.GladiatorPiece, nameof(MainWindow));
+        Messages.ShowFlyCoin.Send(btnCollect.Node.Position, FlyingIcons, FlyItemType.Coin, nameof(MainWindow));
+        Messages.ShowFlyCoin.Send(btnCollect.Node.Position, FlyingIcons, FlyItemType.GladiatorPiece, nameof(MainWindow));
         RefreshArenaText();
         SoundMgr.Instance.PlaySound("金币");
     }

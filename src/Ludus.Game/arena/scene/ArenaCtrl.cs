@@ -30,20 +30,24 @@ public sealed class ArenaCtrl
 
     public void Enable() => brazier.ShowMesh(true);
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.TryShowArenaBoss, OnTryShowArenaBoss)
+        .On(Messages.BattleBossDown, OnBattleBossDown)
+        .On(Messages.TryRecycleArenaBoss, OnTryRecycleArenaBoss);
+
     public void InitMsg()
     {
         brazier.InitMsg();
-        Send.RegisterMsg(SendType.TryShowArenaBoss, OnTryShowArenaBoss);
-        Send.RegisterMsg(SendType.BattleBossDown, OnBattleBossDown);
-        Send.RegisterMsg(SendType.TryRecycleArenaBoss, OnTryRecycleArenaBoss);
+        Heard.Listen();
     }
 
     public void ClearMsg()
     {
         brazier.ClearMsg();
-        Send.UnregisterMsg(SendType.TryShowArenaBoss, OnTryShowArenaBoss);
-        Send.UnregisterMsg(SendType.BattleBossDown, OnBattleBossDown);
-        Send.UnregisterMsg(SendType.TryRecycleArenaBoss, OnTryRecycleArenaBoss);
+        Heard.Unlisten();
     }
 
     public ArenaDoorView GetRandomOutDoor() => doorList[Dice.Range(0, doorList.Count)];
@@ -60,7 +64,7 @@ public sealed class ArenaCtrl
         brazier.ShowMesh(true);
     }
 
-    private void OnTryShowArenaBoss(object[] args)
+    private void OnTryShowArenaBoss()
     {
         WorldInfo world = WorldInfo.Current;
         if (boss is not null || !world.ArenaMgr.IsBoutDue())
@@ -76,7 +80,7 @@ public sealed class ArenaCtrl
         brazier.ShowMesh(false);
     }
 
-    private void OnBattleBossDown(object[] args) => boss?.Dead();
+    private void OnBattleBossDown() => boss?.Dead();
 
-    private void OnTryRecycleArenaBoss(object[] args) => ClearBoss();
+    private void OnTryRecycleArenaBoss() => ClearBoss();
 }

@@ -9,9 +9,9 @@ public sealed class BrazierProxy(Node brazier)
     private readonly Node fxRoot = brazier.Child("Night_fire");
     private readonly MeshVisual mr = brazier.Require<MeshVisual>();
 
-    public void InitMsg() => Send.RegisterMsg(SendType.RefreshShowBrazier, OnRefreshShowBrazier);
+    public void InitMsg() => Messages.RefreshShowBrazier.Listen(OnRefreshShowBrazier);
 
-    public void ClearMsg() => Send.UnregisterMsg(SendType.RefreshShowBrazier, OnRefreshShowBrazier);
+    public void ClearMsg() => Messages.RefreshShowBrazier.Unlisten(OnRefreshShowBrazier);
 
     public void ShowMesh(bool isShow)
     {
@@ -20,7 +20,7 @@ public sealed class BrazierProxy(Node brazier)
             RefreshShowBrazier();
     }
 
-    private void OnRefreshShowBrazier(object[] args) => RefreshShowBrazier();
+    private void OnRefreshShowBrazier() => RefreshShowBrazier();
 
     private void RefreshShowBrazier() => ShowLight(ScheduleMgr.Instance.IsNight);
 

@@ -37,10 +37,10 @@ public sealed class FieldBattleWindow : WiredWindow<FieldBattleWindow>
         imgCaptureProgress = Control<Picture>("Root/slider_hunt/slider");
         burstTip = Node.Child("Root/bg_red");
         btnRecover = OnClick("Root/Btn_video", OnRecoverClick);
-        OnMessage(SendType.RefreshBossHp, RefreshHp);
-        OnMessage(SendType.ShowBurstTip, OnShowBurstTip);
-        OnMessage(SendType.ShowReCoverBtn, OnShowReCoverBtn);
-        OnMessage(SendType.RefreshCaptureProgress, OnRefreshCaptureProgress);
+        OnMessage(Messages.RefreshBossHp, RefreshHp);
+        OnMessage(Messages.ShowBurstTip, OnShowBurstTip);
+        OnMessage(Messages.ShowReCoverBtn, OnShowReCoverBtn);
+        OnMessage(Messages.RefreshCaptureProgress, OnRefreshCaptureProgress);
     }
 
     protected override void OnPreOpen()
@@ -64,11 +64,11 @@ public sealed class FieldBattleWindow : WiredWindow<FieldBattleWindow>
             imgBurstProgress.Fill = Boss.GetBurstProgrss();
     }
 
-    private void OnShowBurstTip(object[] args) => burstTip.Active = (bool)args[0];
+    private void OnShowBurstTip(bool show) => burstTip.Active = show;
 
-    private void OnShowReCoverBtn(object[] args) => btnRecover.Node.Active = (bool)args[0] && bossWorldInfo.CanRecoverGladiator;
+    private void OnShowReCoverBtn(bool show) => btnRecover.Node.Active = show && bossWorldInfo.CanRecoverGladiator;
 
-    private void OnRefreshCaptureProgress(object[] args) => imgCaptureProgress.Fill = (float)args[0];
+    private void OnRefreshCaptureProgress(float progress) => imgCaptureProgress.Fill = progress;
 
     private void RefreshHp()
     {

@@ -17,7 +17,7 @@ public static class HuntTrip
             WindowMgr.Instance.OpenWindow<MainWindow>();
             WorldInfo.Current.BossWorldMgr.CloseBattleWorld();
             WorldMgr.Instance.ReLoadWorld(WorldMgr.Instance.LogWorldIndex);
-            Send.SendMsg(SendType.BattleBossReturn);
+            Messages.BattleBossReturn.Send();
             atHome?.Invoke();
         },
         inView);
@@ -33,7 +33,7 @@ public static class HuntTrip
         hunt.GetCurBossWorldInfo().BossGladiatorMgr.LoadData();
         WorldMgr.Instance.ClearCurWorld();
         hunt.OpenBattleWorld();
-        Send.SendMsg(SendType.ToBattleBoss);
+        Messages.ToBattleBoss.Send();
     }
 
     private static bool HasParty()

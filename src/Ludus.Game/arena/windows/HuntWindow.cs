@@ -103,7 +103,7 @@ public sealed class HuntWindow : WiredWindow<HuntWindow>
     private void ShowNewCage()
     {
         BossCageMgr cages = WorldInfo.Current.BossCageMgr;
-        Send.SendMsg(SendType.CameraLookPos, cages.GetLastBossCage()!.View!.ItemGO.Position);
+        Messages.CameraLookPos.Send(cages.GetLastBossCage()!.View!.ItemGO.Position);
         cages.BurnDiamondOut(randomCage: false, bossInfo.saveData.CageIndex);
     }
 

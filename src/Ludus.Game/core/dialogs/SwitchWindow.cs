@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Ludus.Game.Core;
 
 /// <summary>Covers the screen while the scene is changed behind it.</summary>
@@ -29,19 +27,13 @@ public sealed class SwitchWindow : BaseWindowWrapper<SwitchWindow>
     // Whatever the caller's work does, the cover must lift again.
     private void OnCovered()
     {
-        // What the old scene showed is drawn no more, and making the next one leaves much garbage. Here the collector may stop
-        // the game to clear both, which nobody sees.
+        // What the old scene showed is drawn no more, and making the next one leaves much garbage: whatever draws the game
+        // may stop it here to clear both, which nobody sees.
         Stage.Current.SayCovered();
-        var latency = GCSettings.LatencyMode;
-        GCSettings.LatencyMode = GCLatencyMode.Batch;
-        Collect();
         Log.Guard(switchCallBack, "The change of scene");
-        Collect();
-        GCSettings.LatencyMode = latency;
+        Stage.Current.SayRemade();
         ToolMgr.Instance.DelayCallBack(() => imgSwitch.TweenAlpha(0, FadeSeconds).Then(OnUncovered), HoldSeconds);
     }
-
-    private static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void OnUncovered()
     {

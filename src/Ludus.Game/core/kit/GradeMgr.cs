@@ -20,7 +20,7 @@ public sealed class GradeMgr : Singleton<GradeMgr>
             int change = value - m_curGrade;
             m_curGrade = value;
             LocalSave.SetInt(GRADE, value);
-            Send.SendMsg(SendType.GradeChange, change, value);
+            CoreMessages.GradeChange.Send(change, value);
         }
     }
 
@@ -38,7 +38,7 @@ public sealed class GradeMgr : Singleton<GradeMgr>
                 CurGrade++;
             }
 
-            Send.SendMsg(SendType.ExpChange, change, m_curExp, MaxExp);
+            CoreMessages.ExpChange.Send(change, m_curExp, MaxExp);
         }
     }
 

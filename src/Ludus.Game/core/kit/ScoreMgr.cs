@@ -18,7 +18,7 @@ public sealed class ScoreMgr : Singleton<ScoreMgr>
                 BestScore = value;
             }
 
-            Send.SendMsg(SendType.ScoreChange, change, value);
+            CoreMessages.ScoreChange.Send(change, value);
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class ShopItemInfo(RefShop refShop)
             return UnLockItemResult.Fail;
         }
 
-        Send.SendMsg(SendType.TryUnLockItem, refShop.ItemId);
+        CoreMessages.TryUnLockItem.Send(refShop.ItemId);
         return UnLockItemResult.Success;
     }
 
@@ -75,6 +75,6 @@ public sealed class ShopItemInfo(RefShop refShop)
     internal void UnLock()
     {
         LocalSave.SetBool(UNLOCK_KEY + refShop.ItemId, true);
-        Send.SendMsg(SendType.UnLockItemSuccess, itemState);
+        CoreMessages.UnLockItemSuccess.Send(itemState);
     }
 }

@@ -13,17 +13,17 @@ public sealed class ShopMgr : Singleton<ShopMgr>
         set
         {
             LocalSave.SetInt(USE_ITEM_ID, value);
-            Send.SendMsg(SendType.UseItemChange, value);
+            CoreMessages.UseItemChange.Send(value);
         }
     }
 
     public void Init()
     {
         itemInfoList = [.. RefShop.cacheMap.Values.Select(row => new ShopItemInfo(row))];
-        Send.RegisterMsg(SendType.TryUnLockItem, OnUnLockItem);
+        CoreMessages.TryUnLockItem.Listen(OnUnLockItem);
     }
 
-    public void Clear() => Send.UnregisterMsg(SendType.TryUnLockItem, OnUnLockItem);
+    public void Clear() => CoreMessages.TryUnLockItem.Unlisten(OnUnLockItem);
 
     public bool HasNewItem() => itemInfoList.Exists(item => item.IsNew);
 
@@ -52,5 +52,5 @@ public sealed class ShopMgr : Singleton<ShopMgr>
         }
     }
 
-    private void OnUnLockItem(object[] values) => TryUnLockItem((int)values[0]);
+    private void OnUnLockItem(int itemId) => TryUnLockItem(itemId);
 }

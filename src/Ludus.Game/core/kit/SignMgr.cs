@@ -18,7 +18,7 @@ public sealed class SignMgr : Singleton<SignMgr>
         set
         {
             TaskMgr.Instance.TaskValueChange(TaskType.SignInDay, value);
-            Send.SendMsg(SendType.SignDayChange, value);
+            CoreMessages.SignDayChange.Send(value);
         }
     }
 

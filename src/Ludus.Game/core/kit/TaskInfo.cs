@@ -24,7 +24,7 @@ public sealed class TaskInfo(RefTask refTask)
         if (taskState == TaskState.Doing && CurValue >= refTask.Condition)
         {
             LocalSave.SetBool(CompleteKey, true);
-            Send.SendMsg(SendType.TaskComplete, refTask.TaskId);
+            CoreMessages.TaskComplete.Send(refTask.TaskId);
         }
     }
 }

@@ -9,15 +9,15 @@ public sealed class TaskMgr : Singleton<TaskMgr>
     {
         taskInfoList = [.. RefTask.cacheMap.Values.Select(row => new TaskInfo(row))];
         taskInfoList.ForEach(task => task.Refresh());
-        Send.RegisterMsg(SendType.TaskValueChange, OnTaskValueChange);
+        CoreMessages.TaskValueChange.Listen(OnTaskValueChange);
     }
 
-    public void Clear() => Send.UnregisterMsg(SendType.TaskValueChange, OnTaskValueChange);
+    public void Clear() => CoreMessages.TaskValueChange.Unlisten(OnTaskValueChange);
 
     public void TaskValueChange(TaskType type, int value)
     {
         LocalSave.SetInt(type.ToString(), value);
-        Send.SendMsg(SendType.TaskValueChange, type);
+        CoreMessages.TaskValueChange.Send(type);
     }
 
     public bool TaskHasComplete(int id) => GetTaskInfo(id)?.taskState == TaskState.Complete;
@@ -33,9 +33,9 @@ public sealed class TaskMgr : Singleton<TaskMgr>
         return task;
     }
 
-    private void OnTaskValueChange(object[] values)
+    private void OnTaskValueChange(TaskType type)
     {
-        foreach (var task in taskInfoList.Where(task => task.refTask.TaskType == (TaskType)values[0]))
+        foreach (var task in taskInfoList.Where(task => task.refTask.TaskType == type))
         {
             task.Refresh();
         }

@@ -20,7 +20,7 @@ public sealed class LangProxy : Behaviour
 
     protected override void OnCopied() => hasInit = false;
 
-    protected override void OnDestroyed() => Send.UnregisterMsg(SendType.LangChange, OnLangChange);
+    protected override void OnDestroyed() => CoreMessages.LangChange.Unlisten(OnLangChange);
 
     private void Init()
     {
@@ -28,7 +28,7 @@ public sealed class LangProxy : Behaviour
         txt = Node.Require<Label>();
         if (baseKey == "") baseKey = txt.Text;
         SetText();
-        Send.RegisterMsg(SendType.LangChange, OnLangChange);
+        CoreMessages.LangChange.Listen(OnLangChange);
         hasInit = true;
     }
 
@@ -37,5 +37,5 @@ public sealed class LangProxy : Behaviour
         if (!string.IsNullOrEmpty(baseKey)) txt.Text = RefLanguage.GetValueParam(baseKey, objs);
     }
 
-    private void OnLangChange(object[] args) => SetText();
+    private void OnLangChange() => SetText();
 }

@@ -38,7 +38,7 @@ public sealed class SettingsMgr : Singleton<SettingsMgr>
             Instance.curLang = value;
             LocalSave.SetInt(CUR_LANGUAGE_KEY, (int)value);
             UiSystem.Current.Language = value.FontHint();
-            Send.SendMsg(SendType.LangChange);
+            CoreMessages.LangChange.Send();
         }
     }
 

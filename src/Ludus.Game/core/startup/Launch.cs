@@ -67,7 +67,7 @@ public sealed class Launch : SceneSingleton<Launch>
         yield return Wait.Seconds(SettleSeconds);
 
         GameStateMgr.Instance.SwitchState(GameState.Main);
-        Send.SendMsg(SendType.TryRefresh);
+        CoreMessages.TryRefresh.Send();
         if (GuideMgr.Instance.IsComplete(GuideType.FollowHorseCar)) WorldMgr.Instance.PlayWorldBGM();
         else SoundMgr.Instance.PlayMusic("马车");
     }

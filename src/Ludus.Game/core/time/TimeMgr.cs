@@ -11,7 +11,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     {
         if (Interval.Elapsed(ref curTime, SecondsPerMinute))
         {
-            Send.SendMsg(SendType.MissionValueAdd, MissionType.PlayTime, 1.0, "Null");
+            CoreMessages.MissionValueAdd.Send(MissionType.PlayTime, 1.0, "Null");
         }
     }
 

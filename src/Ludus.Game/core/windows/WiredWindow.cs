@@ -20,6 +20,18 @@ public abstract class WiredWindow<T> : BaseWindowWrapper<T> where T : WiredWindo
 
     protected void OnMessage(SendType type, Action handler) => OnMessage(type, _ => handler());
 
+    protected void OnMessage(Message message, Action handler) => OnMessage(message.Type, message.Handler(handler));
+
+    protected void OnMessage<TValue>(Message<TValue> message, Action<TValue> handler) => OnMessage(message.Type, message.Handler(handler));
+
+    /// <summary>Hears a message whose value the window does not need.</summary>
+    protected void OnMessage<TValue>(Message<TValue> message, Action handler) => OnMessage(message.Type, handler);
+
+    protected void OnMessage<T1, T2>(Message<T1, T2> message, Action<T1, T2> handler) => OnMessage(message.Type, message.Handler(handler));
+
+    protected void OnMessage<T1, T2, T3, T4>(Message<T1, T2, T3, T4> message, Action<T1, T2, T3, T4> handler) =>
+        OnMessage(message.Type, message.Handler(handler));
+
     protected override void InitMsg()
     {
         foreach (var (button, handler) in clicks) button.Clicked += handler;

@@ -33,7 +33,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     public static void SetHasNewResult(bool value)
     {
         Stage.Current.Local<ResultNews>().IsUnseen = value;
-        Send.SendMsg(SendType.RefreshBottomTip);
+        Messages.RefreshBottomTip.Send();
     }
 
     /// <summary>Whether a fighter needs no more blows to fell its opponent than the opponent needs.</summary>

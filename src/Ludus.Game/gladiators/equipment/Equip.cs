@@ -1,8 +1,5 @@
 namespace Ludus.Game.Gladiators;
 
-/// <summary>The reach of a weapon.</summary>
-public enum WeaponType { Melee, Long }
-
 /// <summary>One item of equipment. Its fields are stored inside the records that hold it.</summary>
 public sealed class Equip
 {

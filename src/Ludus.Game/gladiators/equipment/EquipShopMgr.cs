@@ -39,11 +39,11 @@ public sealed class EquipShopMgr
     {
         if (saveData.shopEquip.Count == 0)
             RefreshEquip();
-        Send.RegisterMsg(SendType.GladiatorCountChange, OnGladiatorCountChange);
+        Messages.GladiatorCountChange.Listen(OnGladiatorCountChange);
         CheckCanSellLongWeapon();
     }
 
-    public void Disable() => Send.UnregisterMsg(SendType.GladiatorCountChange, OnGladiatorCountChange);
+    public void Disable() => Messages.GladiatorCountChange.Unlisten(OnGladiatorCountChange);
 
     public void m_Update()
     {
@@ -78,14 +78,14 @@ public sealed class EquipShopMgr
         saveData.roundIndex = isArmsRound ? 1 : 0;
 
         SetHasNewEquip(true);
-        Send.SendMsg(SendType.RefreshEquip);
-        Send.SendMsg(SendType.RefreshEquipTip);
+        Messages.RefreshEquip.Send();
+        Messages.RefreshEquipTip.Send();
     }
 
     public void SetHasNewEquip(bool value)
     {
         HasNewEquip = value;
-        Send.SendMsg(SendType.RefreshBottomTip);
+        Messages.RefreshBottomTip.Send();
     }
 
     /// <summary>Whether gold buys anything now; the third item is not sold for gold.</summary>
@@ -93,7 +93,7 @@ public sealed class EquipShopMgr
 
     private bool IsAffordable(Equip item) => !item.IsOwn && worldInfo.Gold >= item.cost;
 
-    private void OnGladiatorCountChange(object[] args) => CheckCanSellLongWeapon();
+    private void OnGladiatorCountChange() => CheckCanSellLongWeapon();
 
     private void CheckCanSellLongWeapon() =>
         saveData.CanSellLongWeapon |= worldInfo.GladiatorMgr.GetGladiatorCount() >= SELL_LONGWEAPON_GLADIATOR_COUNT;

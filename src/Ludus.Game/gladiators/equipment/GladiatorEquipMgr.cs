@@ -24,16 +24,16 @@ public sealed class GladiatorEquipMgr
         saveData = SaveMgr.Instance.AddData<GladiatorEquipMgrSaveData>(world.WorldIndex, $"GladiatorEquip_WolrdInfo_{world.WorldIndex}");
     }
 
-    public void InitMsg() => Send.RegisterMsg(SendType.GladiatorCountChange, CheckCanFusion);
+    public void InitMsg() => Messages.GladiatorCountChange.Listen(CheckCanFusion);
 
-    public void ClearMsg() => Send.UnregisterMsg(SendType.GladiatorCountChange, CheckCanFusion);
+    public void ClearMsg() => Messages.GladiatorCountChange.Unlisten(CheckCanFusion);
 
-    private void CheckCanFusion(object[] args)
+    private void CheckCanFusion()
     {
         if (saveData.CanFusion || worldInfo.GladiatorMgr.GetGladiatorCount() < FUSION_GLADIATOR_COUNT)
             return;
         saveData.CanFusion = true;
-        Send.SendMsg(SendType.RefreshFusionBtn);
+        Messages.RefreshFusionBtn.Send();
     }
 
     public void AddEquip(Equip equip) => ownEquipList.Add(equip);

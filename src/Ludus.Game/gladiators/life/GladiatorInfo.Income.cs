@@ -90,7 +90,7 @@ public sealed partial class GladiatorInfo
         WorldInfo.MinusCoin(GetUpgradeCoinCost());
         Pieces.MinusGladiatorPiece(GetUpgradePieceCost());
         GladiatorData.Upgrade();
-        Send.SendMsg(SendType.GladiatorUpgrade);
+        Messages.GladiatorUpgrade.Send();
     }
 
     /// <summary>The shards spent on all level-ups so far.</summary>
@@ -106,7 +106,7 @@ public sealed partial class GladiatorInfo
         Pieces.AddGladiatorPiece(GetSellPieceReward() * mul);
         CurrencyMgr.Instance.AddDiamond(GetSellDiamondReward() * mul);
         Roster.RemoveGladiator(this);
-        Send.SendMsg(SendType.SellGladiator);
+        Messages.SellGladiator.Send();
     }
 
     public double GetRecoverCost() => HoursOfGainPerRescue * BaseGain() * RECOVER_MUL;

@@ -40,7 +40,7 @@ public sealed partial class GladiatorInfo
         if (Stats.starLevel <= CheapStars)
             Roster.SetTodayIsRecruit(true);
 
-        Send.SendMsg(SendType.MissionValueAdd, MissionType.Gladiator, 1.0, "Null");
+        CoreMessages.MissionValueAdd.Send(MissionType.Gladiator, 1.0, "Null");
         SetRecruit();
         if (!Stats.isSp)
             SwitchState(GladiatorState.DownStage);

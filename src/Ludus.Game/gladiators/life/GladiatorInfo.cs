@@ -124,7 +124,7 @@ public sealed partial class GladiatorInfo : BaseGladiatorInfo
             case GladiatorState.Escape: EnterEscape(); break;
             case GladiatorState.InCage: EnterCage(); break;
             case GladiatorState.Battle when View?.ItemGO?.Tag == "Gladiator":
-                Send.SendMsg(SendType.GladiatorBattle, this);
+                Messages.GladiatorBattle.Send(this);
                 break;
         }
         base.StateEnter(state);

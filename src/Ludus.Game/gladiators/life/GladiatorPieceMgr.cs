@@ -21,7 +21,7 @@ public sealed class GladiatorPieceMgr
     public void AddGladiatorPiece(double addCount)
     {
         saveData.GladiatorPieceCount += addCount;
-        Send.SendMsg(SendType.GladiatorPieceChange, saveData.GladiatorPieceCount);
+        Messages.GladiatorPieceChange.Send(saveData.GladiatorPieceCount);
     }
 
     public void MinusGladiatorPiece(double minusCount) => AddGladiatorPiece(-minusCount);

@@ -88,7 +88,7 @@ public sealed partial class GladiatorData
     {
         foreach (var slot in Slots)
             UnfixEquip(slot);
-        Send.SendMsg(SendType.RefreshEquipView);
+        Messages.RefreshEquipView.Send();
     }
 
     public void AddLifeAttribute(IReadOnlyDictionary<LifeAttributeType, float> addValues)

@@ -11,34 +11,34 @@ public sealed partial class GladiatorMgr
 
     public List<GladiatorInfo> escapeReturnGladiatorInfoList { get; } = [];
 
-    public void AddHurtGldiator(GladiatorInfo info) => Enlist(hurtGladiatorInfoList, info, SendType.RefreshShowInjureBtn);
+    public void AddHurtGldiator(GladiatorInfo info) => Enlist(hurtGladiatorInfoList, info, Messages.RefreshShowInjureBtn);
 
-    public void RemoveHurtGladiator(GladiatorInfo info) => Delist(hurtGladiatorInfoList, info, SendType.RefreshShowInjureBtn);
+    public void RemoveHurtGladiator(GladiatorInfo info) => Delist(hurtGladiatorInfoList, info, Messages.RefreshShowInjureBtn);
 
-    public void AddHurtReturnGladiator(GladiatorInfo info) => Enlist(hurtReturnGladiatorInfoList, info, SendType.RefreshShowInjureBtn);
+    public void AddHurtReturnGladiator(GladiatorInfo info) => Enlist(hurtReturnGladiatorInfoList, info, Messages.RefreshShowInjureBtn);
 
-    public void RemoveHurtReturnGladiator(GladiatorInfo info) => Delist(hurtReturnGladiatorInfoList, info, SendType.RefreshShowInjureBtn);
+    public void RemoveHurtReturnGladiator(GladiatorInfo info) => Delist(hurtReturnGladiatorInfoList, info, Messages.RefreshShowInjureBtn);
 
-    public void AddEscapeGladiator(GladiatorInfo info) => Enlist(escapeGlaidatorInfoList, info, SendType.RefreshShowEscapeBtn);
+    public void AddEscapeGladiator(GladiatorInfo info) => Enlist(escapeGlaidatorInfoList, info, Messages.RefreshShowEscapeBtn);
 
-    public void RemoveEscapeGladiator(GladiatorInfo info) => Delist(escapeGlaidatorInfoList, info, SendType.RefreshShowEscapeBtn);
+    public void RemoveEscapeGladiator(GladiatorInfo info) => Delist(escapeGlaidatorInfoList, info, Messages.RefreshShowEscapeBtn);
 
-    public void AddEscapeReturnGladiator(GladiatorInfo info) => Enlist(escapeReturnGladiatorInfoList, info, SendType.RefreshShowEscapeBtn);
+    public void AddEscapeReturnGladiator(GladiatorInfo info) => Enlist(escapeReturnGladiatorInfoList, info, Messages.RefreshShowEscapeBtn);
 
-    public void RemoveEscapeReturnGladiator(GladiatorInfo info) => Delist(escapeReturnGladiatorInfoList, info, SendType.RefreshShowEscapeBtn);
+    public void RemoveEscapeReturnGladiator(GladiatorInfo info) => Delist(escapeReturnGladiatorInfoList, info, Messages.RefreshShowEscapeBtn);
 
-    private static void Enlist(List<GladiatorInfo> list, GladiatorInfo info, SendType message)
+    private static void Enlist(List<GladiatorInfo> list, GladiatorInfo info, Message message)
     {
         if (list.Contains(info))
             return;
         list.Add(info);
-        Send.SendMsg(message);
+        message.Send();
     }
 
-    private static void Delist(List<GladiatorInfo> list, GladiatorInfo info, SendType message)
+    private static void Delist(List<GladiatorInfo> list, GladiatorInfo info, Message message)
     {
         if (list.Remove(info))
-            Send.SendMsg(message);
+            message.Send();
     }
 
     /// <summary>The news of a return outlives a change of worlds, which makes every record anew.</summary>

@@ -20,29 +20,32 @@ public sealed partial class GladiatorMgr
     /// <summary>Whether the day's one cheap recruit can be had now.</summary>
     public bool CanRecruitGladiator => hasWaitRecruitGladiator && !saveData.TodayIsRecruitGladiator;
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.SetHasNewGladiator, OnSetHasNewGladiator)
+        .On(Messages.SetCanRecruitGladiator, OnSetCanRecruitGladiator)
+        .On(Messages.ClearAllHorseCarGladiator, OnClearAllHorseCarGladiator)
+        .On(Messages.GenerateHorseCarGladiator, OnGenerateHorseCarGladiator);
+
     private void InitMsg()
     {
-        Send.RegisterMsg(SendType.SetHasNewGladiator, OnSetHasNewGladiator);
-        Send.RegisterMsg(SendType.SetCanRecruitGladiator, OnSetCanRecruitGladiator);
-        Send.RegisterMsg(SendType.ClearAllHorseCarGladiator, OnClearAllHorseCarGladiator);
-        Send.RegisterMsg(SendType.GenerateHorseCarGladiator, OnGenerateHorseCarGladiator);
+        Heard.Listen();
     }
 
     private void ClearMsg()
     {
-        Send.UnregisterMsg(SendType.SetHasNewGladiator, OnSetHasNewGladiator);
-        Send.UnregisterMsg(SendType.SetCanRecruitGladiator, OnSetCanRecruitGladiator);
-        Send.UnregisterMsg(SendType.ClearAllHorseCarGladiator, OnClearAllHorseCarGladiator);
-        Send.UnregisterMsg(SendType.GenerateHorseCarGladiator, OnGenerateHorseCarGladiator);
+        Heard.Unlisten();
     }
 
-    private void OnSetHasNewGladiator(object[] args) => SetHasNewGladiator((bool)args[0]);
+    private void OnSetHasNewGladiator(bool hasNew) => SetHasNewGladiator(hasNew);
 
-    private void OnSetCanRecruitGladiator(object[] args) => SetCanRecruitGladiator((bool)args[0]);
+    private void OnSetCanRecruitGladiator(bool canRecruit) => SetCanRecruitGladiator(canRecruit);
 
-    private void OnClearAllHorseCarGladiator(object[] args) => ClearAllHorseCarGladiator();
+    private void OnClearAllHorseCarGladiator() => ClearAllHorseCarGladiator();
 
-    private void OnGenerateHorseCarGladiator(object[] args) => GenerateHorseCarGladiator();
+    private void OnGenerateHorseCarGladiator() => GenerateHorseCarGladiator();
 
     public GladiatorInfo? GetHorseCarGladiaInfo(int index) => horseCarInfoList.ElementAtOrDefault(index);
 
@@ -135,24 +138,24 @@ public sealed partial class GladiatorMgr
     {
         hasWaitRecruitGladiator = canRecruit;
         SetHasNewGladiator(canRecruit);
-        Send.SendMsg(SendType.CanRecruitGladiatorChange, canRecruit);
+        Messages.CanRecruitGladiatorChange.Send(canRecruit);
     }
 
     private void SetHasNewGladiator(bool hasNew)
     {
         HasNewGladiator = hasNew;
-        Send.SendMsg(SendType.RefreshBottomTip);
+        Messages.RefreshBottomTip.Send();
     }
 
     public void SetTodayIsRecruit(bool value)
     {
         saveData.TodayIsRecruitGladiator = value;
-        Send.SendMsg(SendType.RefreshBottomTip);
+        Messages.RefreshBottomTip.Send();
     }
 
     public void SetIsGetNewGladiator(bool value)
     {
         saveData.HasNewGladiator = value;
-        Send.SendMsg(SendType.RefreshNewGladiatorTip);
+        Messages.RefreshNewGladiatorTip.Send();
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class GladiatorMgr
             NoticeMgr.Instance.NotificationMessage(id, RefLanguage.GetValue(ArrivalNotice), due);
         }
 
-        Send.SendMsg(SendType.RefreshBottomTip);
+        Messages.RefreshBottomTip.Send();
         Countdowns.Start(appointKey, APPOINT_INTERVAL);
         RefreshNextSpGlaidatorID(toNext: true);
     }
@@ -134,7 +134,7 @@ public sealed partial class GladiatorMgr
     private void CheckReservations()
     {
         HasCanGetSpGladiator = Reservations.Values.Any(static reserved => reserved.DueTime <= Now);
-        Send.SendMsg(SendType.RefreshBottomTip);
+        Messages.RefreshBottomTip.Send();
     }
 
     private void RefreshAppointCutdownUpdpate()

@@ -200,7 +200,7 @@ public sealed partial class GladiatorMgr
     private void AnnounceCount()
     {
         worldInfo.RefreshIncome();
-        Send.SendMsg(SendType.GladiatorCountChange);
+        Messages.GladiatorCountChange.Send();
     }
 
     public List<GladiatorInfo> GetAllGladiatorInfo() => infoList;

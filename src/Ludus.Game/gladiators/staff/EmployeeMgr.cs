@@ -151,9 +151,9 @@ public sealed class EmployeeMgr(EmployeeType employeeType)
     {
         saveData.employeeCount = infoList.Count;
         WorldInfo.RefreshIncome();
-        Send.SendMsg(SendType.RefreshEmployeeWindow);
+        Messages.RefreshEmployeeWindow.Send();
         ReportToMissions(change);
     }
 
-    private void ReportToMissions(double change) => Send.SendMsg(SendType.MissionValueAdd, MissionType.Employ, change, GetMissionTargetKey());
+    private void ReportToMissions(double change) => CoreMessages.MissionValueAdd.Send(MissionType.Employ, change, GetMissionTargetKey());
 }

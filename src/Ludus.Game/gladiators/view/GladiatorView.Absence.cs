@@ -110,7 +110,7 @@ public sealed partial class GladiatorView
                 WanderIn(cage.GetWanderArea());
         });
         if (!isFirst)
-            Send.SendMsg(SendType.CameraLookPos, position);
+            Messages.CameraLookPos.Send(position);
     }
 
     private void LeaveCage()

@@ -84,7 +84,7 @@ public sealed partial class GladiatorView
         if (IsBossBattle)
         {
             Info.ArenaInfo.SetStartBattle(true);
-            Send.SendMsg(SendType.GladiatorBattle);
+            Messages.GladiatorBattle.Send(null);
             return;
         }
         UpHorse();

@@ -19,6 +19,13 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
 
     public PVPGridView? GetGridView(PVPTeamType side, PVPGridInfo? cell) => cell is null ? null : GetTeamGrid(side).GetGridView(cell.GridData);
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.DragPvpGladiator, OnDragPvpGladiator)
+        .On(Messages.SelectPVPGladiator, OnSelectPVPGladiator);
+
     public void Enable()
     {
         ItemGO.Active = true;
@@ -26,16 +33,14 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
         opponentGrid.Enable();
         opponentGrid.ShowGrid(isShow: false, needAnim: false);
         PVPCamera.Enable();
-        Send.RegisterMsg(SendType.DragPvpGladiator, OnDragPvpGladiator);
-        Send.RegisterMsg(SendType.SelectPVPGladiator, OnSelectPVPGladiator);
+        Heard.Listen();
     }
 
     public void Disable()
     {
         ItemGO.Active = false;
         PVPCamera.Disable();
-        Send.UnregisterMsg(SendType.DragPvpGladiator, OnDragPvpGladiator);
-        Send.UnregisterMsg(SendType.SelectPVPGladiator, OnSelectPVPGladiator);
+        Heard.Unlisten();
     }
 
     public void m_Update() => PVPCamera.m_Update();
@@ -46,19 +51,19 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
         opponentGrid.ShowGrid(isShow: false, needAnim: true);
     }
 
-    private void OnSelectPVPGladiator(object[] args)
+    private void OnSelectPVPGladiator(PVPGladiatorInfo gladiator)
     {
         if (HasRoom() && ownGrid.GetCanUseGrid() is { } cell)
-            Place(PVPGladiatorMgr.CreateGradiator((PVPGladiatorInfo)args[0], TeamView), cell);
+            Place(PVPGladiatorMgr.CreateGradiator(gladiator, TeamView), cell);
     }
 
     /// <param name="args">The unit, which is out of the team by now, and the cell it was lifted from, if any.</param>
-    private void OnDragPvpGladiator(object[] args)
+    private void OnDragPvpGladiator(PVPGladiatorInfo gladiator, PVPGridInfo? grid)
     {
-        var view = PVPGladiatorMgr.CreateGradiator((PVPGladiatorInfo)args[0], TeamView);
+        var view = PVPGladiatorMgr.CreateGradiator(gladiator, TeamView);
         view.FaceEnemy();
         var drag = view.ItemGO.GetOrAdd<DragPvpGladiatorProxy>();
-        drag.SetData(OutDragGladiator, view, GetGridView(PVPTeamType.Own, args[1] as PVPGridInfo), targeY: 0);
+        drag.SetData(OutDragGladiator, view, GetGridView(PVPTeamType.Own, grid as PVPGridInfo), targeY: 0);
         drag.SetDrag();
     }
 
@@ -68,9 +73,9 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
             Place(view, target);
         else
             view.SetGrid(null);
-        Send.SendMsg(SendType.SetPVPSelectScrollEnable, true);
-        Send.SendMsg(SendType.RefreshPvPSelectWindowState);
-        Send.SendMsg(SendType.DragShowSelectWindow, true);
+        Messages.SetPVPSelectScrollEnable.Send(true);
+        Messages.RefreshPvPSelectWindowState.Send();
+        Messages.DragShowSelectWindow.Send(true);
     }
 
     /// <summary>Whoever stands on the target goes to where the newcomer came from: to its cell, or off the board.</summary>

@@ -47,11 +47,11 @@ public sealed class PvpMgr : Singleton<PvpMgr>
         PvpPlayerMgr.Instance.InitPvpPlayerInfo();
         RankMgr.Instance.InitRankInfo();
         PvpRewardMgr.Instance.Init();
-        Send.RegisterMsg(SendType.GladiatorCountChange, _ => RefreshPVPOpenState());
+        Messages.GladiatorCountChange.Listen(RefreshPVPOpenState);
         RenewAllowance();
         RefreshPVPOpenState();
         IsInit = true;
-        Send.SendMsg(SendType.RefreshPVPFXLight);
+        Messages.RefreshPVPFXLight.Send();
     }
 
     public void m_Update()
@@ -62,8 +62,8 @@ public sealed class PvpMgr : Singleton<PvpMgr>
         bool isRested = Countdowns.HasCutDownTime(CooldownKey) && Countdowns.IsComplete(CooldownKey);
         if (RenewAllowance() || isRested)
         {
-            Send.SendMsg(SendType.RefreshPVPFXLight);
-            Send.SendMsg(SendType.RefreshCutdownShow);
+            Messages.RefreshPVPFXLight.Send();
+            Messages.RefreshCutdownShow.Send();
         }
     }
 
@@ -85,7 +85,7 @@ public sealed class PvpMgr : Singleton<PvpMgr>
     {
         saveData.todayPvpCount = 0;
         Countdowns.ImmComplete(CooldownKey);
-        Send.SendMsg(SendType.RefreshCutdownShow);
+        Messages.RefreshCutdownShow.Send();
     }
 
     public void OpenPVP()
@@ -114,7 +114,7 @@ public sealed class PvpMgr : Singleton<PvpMgr>
         WindowMgr.Instance.CloseWindow<MainWindow>();
         SetScene();
         WorldMgr.Instance.ClearCurWorld();
-        Send.SendMsg(SendType.OpenMainCamera, false);
+        Messages.OpenMainCamera.Send(false);
         WindowMgr.Instance.OpenWindow<PvpWindow>();
         Launch.Instance.RescanPaths();
         SoundMgr.Instance.PlayMusic(HubMusic);
@@ -128,7 +128,7 @@ public sealed class PvpMgr : Singleton<PvpMgr>
         WindowMgr.Instance.CloseWindow<PvpBattleWindow>();
         WindowMgr.Instance.OpenWindow<MainWindow>();
         WorldMgr.Instance.ReLoadWorld(WorldMgr.Instance.LogWorldIndex);
-        Send.SendMsg(SendType.OpenMainCamera, true);
+        Messages.OpenMainCamera.Send(true);
     }
 
     private static void SetScene()
@@ -173,9 +173,9 @@ public sealed class PvpMgr : Singleton<PvpMgr>
         if (state != State)
         {
             State = state;
-            Send.SendMsg(SendType.PVPOpenStateChange, state);
+            Messages.PVPOpenStateChange.Send(state);
         }
         if (!saveData.CanOpenPvp)
-            Send.SendMsg(SendType.RefreshPVPBtnText);
+            Messages.RefreshPVPBtnText.Send();
     }
 }

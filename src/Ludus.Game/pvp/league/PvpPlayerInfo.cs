@@ -71,7 +71,7 @@ public sealed class PvpPlayerInfo
         saveData.Rank = rank;
         if (!IsOwnPlayer() || rank == previous)
             return;
-        Send.SendMsg(SendType.PlayerRankChange);
+        Messages.PlayerRankChange.Send();
         if (rank > Math.Max(previous, FirstRank))
             ReportRank(rank);
     }

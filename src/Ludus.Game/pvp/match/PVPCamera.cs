@@ -51,22 +51,26 @@ public sealed class PVPCamera(Node rig)
     public Node ItemGO { get; } = rig;
     public Camera m_Camera { get; } = rig.Control<Camera>("Main Camera_PVP");
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.ShowPVPSelectWindow, OnShowPVPSelectWindow)
+        .On(Messages.SelectPVPOpponentOver, OnSelectPVPOpponentOver)
+        .On(Messages.PVPViewFormation, OnPVPViewFormation);
+
     public void Enable()
     {
         ItemGO.Active = true;
         isMouseDown = false;
         SetCameraData(startCameraData);
-        Send.RegisterMsg(SendType.ShowPVPSelectWindow, OnShowPVPSelectWindow);
-        Send.RegisterMsg(SendType.SelectPVPOpponentOver, OnSelectPVPOpponentOver);
-        Send.RegisterMsg(SendType.PVPViewFormation, OnPVPViewFormation);
+        Heard.Listen();
     }
 
     public void Disable()
     {
         ItemGO.Active = false;
-        Send.UnregisterMsg(SendType.ShowPVPSelectWindow, OnShowPVPSelectWindow);
-        Send.UnregisterMsg(SendType.SelectPVPOpponentOver, OnSelectPVPOpponentOver);
-        Send.UnregisterMsg(SendType.PVPViewFormation, OnPVPViewFormation);
+        Heard.Unlisten();
     }
 
     public void m_Update()
@@ -75,11 +79,11 @@ public sealed class PVPCamera(Node rig)
             UpdateCameraPos();
     }
 
-    private void OnShowPVPSelectWindow(object[] args) => MoveTo((bool)args[0] ? select_pos : normal_pos, SlideTime);
+    private void OnShowPVPSelectWindow(bool show) => MoveTo(show ? select_pos : normal_pos, SlideTime);
 
-    private void OnSelectPVPOpponentOver(object[] args) => SetCameraData(battleCameraData, SwingTime);
+    private void OnSelectPVPOpponentOver() => SetCameraData(battleCameraData, SwingTime);
 
-    private void OnPVPViewFormation(object[] args) => SetCameraData((bool)args[0] ? viewFormationData : startCameraData);
+    private void OnPVPViewFormation(bool isViewing) => SetCameraData(isViewing ? viewFormationData : startCameraData);
 
     private void SetCameraData(CameraData view, float animTime = 0)
     {

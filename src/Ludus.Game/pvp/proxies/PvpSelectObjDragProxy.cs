@@ -51,7 +51,7 @@ public sealed class PvpSelectObjDragProxy : Behaviour, IPressListener
         // Read first: being lifted takes the unit off its cell, and this behaviour off the model.
         var cell = view.Unit.gridInfo;
         startDrag();
-        Send.SendMsg(SendType.DragPvpGladiator, view.Unit, cell);
+        Messages.DragPvpGladiator.Send(view.Unit, cell);
     }
 }
 

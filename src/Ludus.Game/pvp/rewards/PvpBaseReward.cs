@@ -59,8 +59,8 @@ public abstract class PvpBaseReward(string saveKey, int rowOffset)
         State = state;
         saveData.IsClaimed |= state == PvpRewardState.Claimed;
         saveData.IsMadeDue &= state != PvpRewardState.Claimed;
-        Send.SendMsg(SendType.RefreshRewardTipShow);
-        Send.SendMsg(SendType.RefreshRewardButtonShow);
+        Messages.RefreshRewardTipShow.Send();
+        Messages.RefreshRewardButtonShow.Send();
     }
 
     public void Claim(int rank)
@@ -73,7 +73,7 @@ public abstract class PvpBaseReward(string saveKey, int rowOffset)
             PvpRewardMgr.Instance.AddGladiator();
         SwitchState(PvpRewardState.Claimed);
         WorldPayout.SaveWorlds();
-        Send.SendMsg(SendType.GetPVPReward, bundle.GetAllPieceRewardValue(), bundle.GetDiamondReward());
+        Messages.GetPVPReward.Send(bundle.GetAllPieceRewardValue(), bundle.GetDiamondReward());
     }
 
     /// <summary>Takes up the current period. True when it is a new one, whose reward is still to be had.</summary>

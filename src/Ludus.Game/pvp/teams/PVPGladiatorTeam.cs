@@ -126,6 +126,6 @@ public sealed class PVPGladiatorTeam(PvpPlayerInfo playerInfo)
     private void AnnounceChange()
     {
         if (PlayerInfo.IsOwnPlayer())
-            Send.SendMsg(SendType.RefreshSelectText);
+            Messages.RefreshSelectText.Send();
     }
 }

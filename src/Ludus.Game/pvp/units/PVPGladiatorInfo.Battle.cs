@@ -34,7 +34,7 @@ public sealed partial class PVPGladiatorInfo
         if (state == PVPGlaidaotrState.Dead)
         {
             if (pvpPlayerInfo.IsOwnPlayer())
-                Send.SendMsg(SendType.PVPGladitorDead);
+                Messages.PVPGladitorDead.Send();
             InterruptSkills();
         }
         PVPGladiatorView?.StatEneter(state);

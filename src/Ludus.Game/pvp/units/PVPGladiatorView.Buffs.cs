@@ -31,7 +31,7 @@ public sealed partial class PVPGladiatorView
                 SetAttackSpeed(buff.GetEffectValue(PVPBuffValueType.AtkSpeedUp));
                 break;
         }
-        Send.SendMsg(SendType.RefreshSkillViewState, Unit);
+        Messages.RefreshSkillViewState.Send(Unit);
         if (!GetBuff().IsActive())
             Unit.SwitchPVPState(PVPGlaidaotrState.Unactive);
     }
@@ -57,7 +57,7 @@ public sealed partial class PVPGladiatorView
                 SetAttackSpeed(1);
                 break;
         }
-        Send.SendMsg(SendType.RefreshSkillViewState, Unit);
+        Messages.RefreshSkillViewState.Send(Unit);
         if (buff.Ref.IsUnactive && GetBuff().IsActive())
             Unit.SwitchPVPState(PVPGlaidaotrState.SearchOpponent);
     }

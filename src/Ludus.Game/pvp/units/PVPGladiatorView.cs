@@ -93,6 +93,6 @@ public sealed partial class PVPGladiatorView(PVPGladiatorTeamView teamView) : Ba
     private void StartDrag()
     {
         SetGrid(null);
-        Send.SendMsg(SendType.RefreshPvPSelectWindowState);
+        Messages.RefreshPvPSelectWindowState.Send();
     }
 }

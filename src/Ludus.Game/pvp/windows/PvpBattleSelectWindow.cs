@@ -24,21 +24,21 @@ public sealed class PvpBattleSelectWindow : WiredWindow<PvpBattleSelectWindow>
         txtSelectCount = Control<Label>("Root/win/Text_Tittle/Text");
         scroll = Control<ScrollView>("Root/win/Content");
         viewRoot = scroll.Node.Child("box");
-        OnMessage(SendType.RefreshSelectText, RefreshSelectText);
-        OnMessage(SendType.DragShowSelectWindow, DragShowWindow);
-        OnMessage(SendType.SetPVPSelectScrollEnable, SetScrollEnable);
-        OnMessage(SendType.RefreshPvPSelectWindowState, RefreshViewState);
+        OnMessage(Messages.RefreshSelectText, RefreshSelectText);
+        OnMessage(Messages.DragShowSelectWindow, DragShowWindow);
+        OnMessage(Messages.SetPVPSelectScrollEnable, SetScrollEnable);
+        OnMessage(Messages.RefreshPvPSelectWindowState, RefreshViewState);
     }
 
     protected override void OnPreOpen()
     {
         scroll.Enabled = true;
         PvpUnitCard.Deal(selectList, "PvpSelect", viewRoot, PVPBattleAreaCtrl.Instance.Roster.GetAllOwnGladiator());
-        Send.SendMsg(SendType.ShowPVPSelectWindow, true);
+        Messages.ShowPVPSelectWindow.Send(true);
         RefreshSelectText();
     }
 
-    protected override void OnPreClose() => Send.SendMsg(SendType.ShowPVPSelectWindow, false);
+    protected override void OnPreClose() => Messages.ShowPVPSelectWindow.Send(false);
 
     private void RefreshSelectText()
     {
@@ -47,15 +47,14 @@ public sealed class PvpBattleSelectWindow : WiredWindow<PvpBattleSelectWindow>
         offensiveUnactive.Active = PlacedCount == 0;
     }
 
-    private void DragShowWindow(object[] args)
+    private void DragShowWindow(bool show)
     {
-        bool show = (bool)args[0];
         moveTW?.Kill();
         moveTW = rootRT.TweenAnchoredY(show ? root_show_y : root_hide_y, SlideSeconds);
-        Send.SendMsg(SendType.ShowPVPSelectWindow, show);
+        Messages.ShowPVPSelectWindow.Send(show);
     }
 
-    private void SetScrollEnable(object[] args) => scroll.Enabled = (bool)args[0];
+    private void SetScrollEnable(bool enabled) => scroll.Enabled = enabled;
 
     private void RefreshViewState() => selectList.ForEach(card => card.RefreshState());
 

@@ -12,8 +12,8 @@ public sealed class PvpBattleWindow : WiredWindow<PvpBattleWindow>
         btnAutoSkill = OnClick("Root/win/Btn_AutoSkill", OnBtnAutoSkillClick);
         autoSkillGO = btnAutoSkill.Node.Child("select/icon");
         viewRoot = Node.Child("Root/win/Content/box");
-        OnMessage(SendType.PVPGladitorDead, OnPVPGladitorDead);
-        OnMessage(SendType.RefreshSkillViewState, OnRefreshSkillViewState);
+        OnMessage(Messages.PVPGladitorDead, OnPVPGladitorDead);
+        OnMessage(Messages.RefreshSkillViewState, OnRefreshSkillViewState);
     }
 
     /// <summary>How much of the screen's height, from the bottom, the cards and the switch cover: none while they are hidden.</summary>
@@ -44,5 +44,5 @@ public sealed class PvpBattleWindow : WiredWindow<PvpBattleWindow>
 
     private void OnPVPGladitorDead() => battleItemList.ForEach(card => card.RefreshOutMask());
 
-    private void OnRefreshSkillViewState(object[] args) => battleItemList.Find(card => card.info == args[0])?.RefreshSkillState();
+    private void OnRefreshSkillViewState(PVPGladiatorInfo gladiator) => battleItemList.Find(card => card.info == gladiator)?.RefreshSkillState();
 }

@@ -35,7 +35,7 @@ public sealed class PvpOppentItemView
     private void OnSelectClick()
     {
         if (!PvpOpponentWindow.Instance.CanSelectOppent) return;
-        Send.SendMsg(SendType.SelectPVPOpponent, Player);
+        Messages.SelectPVPOpponent.Send(Player);
         rt.Node.TweenScale(PopScale, PopSeconds).Then(() => rt.Node.TweenScale(1, PopSeconds));
     }
 }

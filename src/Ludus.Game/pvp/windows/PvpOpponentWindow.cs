@@ -21,7 +21,7 @@ public sealed class PvpOpponentWindow : WiredWindow<PvpOpponentWindow>
         ownPanel = Node.Child("Root/BG/Player");
         btnClose = OnClick("Root/BG/Btn_Closed", OnCloseClick);
         oppentItemList = [.. Node.Child("Root/BG/OppontRoot").Children.Select(card => new PvpOppentItemView(card))];
-        OnMessage(SendType.SelectPVPOpponent, OnSelectPVPOpponent);
+        OnMessage(Messages.SelectPVPOpponent, OnSelectPVPOpponent);
     }
 
     protected override void OnPreOpen()
@@ -44,7 +44,7 @@ public sealed class PvpOpponentWindow : WiredWindow<PvpOpponentWindow>
 
     private static void SelectOppent()
     {
-        Send.SendMsg(SendType.SelectPVPOpponentOver);
+        Messages.SelectPVPOpponentOver.Send();
         PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Opponent).ShowGrid(true, false);
         WindowMgr.Instance.OpenWindow<PvpBattleSelectWindow>();
     }
@@ -57,10 +57,10 @@ public sealed class PvpOpponentWindow : WiredWindow<PvpOpponentWindow>
         CloseWindow();
     }
 
-    private void OnSelectPVPOpponent(object[] args)
+    private void OnSelectPVPOpponent(PvpPlayer player)
     {
         CanSelectOppent = false;
-        PVPBattleAreaCtrl.Instance.SetOpponent((PvpPlayer)args[0]);
+        PVPBattleAreaCtrl.Instance.SetOpponent(player);
         CoDelegator.Coroutine(CoClose());
     }
 

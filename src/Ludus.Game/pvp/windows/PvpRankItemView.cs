@@ -37,6 +37,6 @@ public sealed class PvpRankItemView
 
     private void OnSelectClick()
     {
-        if (Index != OwnRow && selectGO is { Active: false }) Send.SendMsg(SendType.SelectRankView, this);
+        if (Index != OwnRow && selectGO is { Active: false }) Messages.SelectRankView.Send(this);
     }
 }

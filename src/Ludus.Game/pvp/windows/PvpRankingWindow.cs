@@ -17,7 +17,7 @@ public sealed class PvpRankingWindow : WiredWindow<PvpRankingWindow>
         badge = Node.Child("Root/badge");
         topRankItemList = [.. Node.Child("Root/Ranking/TopRank").Children.Select((row, index) => new PvpRankItemView(row, index))];
         myRankView = new PvpRankItemView(Node.Child("Root/Ranking/MyRank"), PvpRankItemView.OwnRow);
-        OnMessage(SendType.SelectRankView, OnSelectRankView);
+        OnMessage(Messages.SelectRankView, OnSelectRankView);
     }
 
     protected override void OnPreOpen()
@@ -33,7 +33,7 @@ public sealed class PvpRankingWindow : WiredWindow<PvpRankingWindow>
     {
         var match = PVPBattleAreaCtrl.Instance;
         match.IsInViewFormation = isViewing;
-        Send.SendMsg(SendType.PVPViewFormation, isViewing);
+        Messages.PVPViewFormation.Send(isViewing);
         match.worldView.GetTeamGrid(PVPTeamType.Opponent).ShowGrid(isViewing, false);
         match.worldView.GetTeamGrid(PVPTeamType.Own).ShowGrid(!isViewing, false);
         PvpPlayerMgr.Instance.GetMyPlayer().View.TeamView.ShowTeamGladiator(!isViewing);
@@ -47,7 +47,7 @@ public sealed class PvpRankingWindow : WiredWindow<PvpRankingWindow>
         myRankView.SetInfo(own);
     }
 
-    private void OnSelectRankView(object[] args) => Select((PvpRankItemView)args[0]);
+    private void OnSelectRankView(PvpRankItemView view) => Select(view);
 
     private void Select(PvpRankItemView selected)
     {
@@ -61,7 +61,7 @@ public sealed class PvpRankingWindow : WiredWindow<PvpRankingWindow>
         var player = PvpPlayerMgr.Instance.GetTopPlayerByID(curSelectRankView.rankInfo!.GetPlayerInfo().PlayerID)!;
         PVPBattleAreaCtrl.Instance.ShowTopFormation(player);
         ViewFormation(true);
-        Send.SendMsg(SendType.ShowPVPBackButton, (Action)StepBack);
+        Messages.ShowPVPBackButton.Send((Action)StepBack);
 
         void StepBack()
         {

@@ -30,10 +30,10 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         rewardTip = bottom.Child("Btn_reward/Icon_tip");
         cooldown = bottom.Child("Btn_battle/time");
         txtCooldown = cooldown.Control<Label>("Text");
-        OnMessage(SendType.ShowPVPBackButton, OnShowPVPBackButton);
-        OnMessage(SendType.RefreshCutdownShow, RefreshCutdownShow);
-        OnMessage(SendType.RefreshRewardTipShow, RefreshRewardTipShow);
-        OnMessage(SendType.RefreshSelectText, RefreshHint);
+        OnMessage(Messages.ShowPVPBackButton, OnShowPVPBackButton);
+        OnMessage(Messages.RefreshCutdownShow, RefreshCutdownShow);
+        OnMessage(Messages.RefreshRewardTipShow, RefreshRewardTipShow);
+        OnMessage(Messages.RefreshSelectText, RefreshHint);
     }
 
     protected override void OnOpen()
@@ -120,9 +120,9 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         ShowOtherView(hide: backStack.Count > 0);
     }
 
-    private void OnShowPVPBackButton(object[] args)
+    private void OnShowPVPBackButton(Action back)
     {
-        backStack.Push((Action)args[0]);
+        backStack.Push(back);
         ShowOtherView(hide: true);
     }
 

@@ -80,19 +80,19 @@ public sealed class MyAdManager : Singleton<MyAdManager>
         if (CanSkipAD()) return;
         AdManager.Instance.ShowBannerAD();
         isBannerShow = true;
-        Send.SendMsg(SendType.BannerShowChange);
+        Messages.BannerShowChange.Send();
     }
 
     public void HideBannerAD()
     {
         AdManager.Instance.HideBannerAD();
         isBannerShow = false;
-        Send.SendMsg(SendType.BannerShowChange);
+        Messages.BannerShowChange.Send();
     }
 
     private void OnLoadBannerEvent()
     {
         isBannerLoad = true;
-        Send.SendMsg(SendType.BannerShowChange);
+        Messages.BannerShowChange.Send();
     }
 }

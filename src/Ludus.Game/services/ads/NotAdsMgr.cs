@@ -32,7 +32,7 @@ public sealed class NotAdsMgr : Singleton<NotAdsMgr>
     public void AddTicket(int count)
     {
         saveData.RemoveAdsTicketCount += count;
-        Send.SendMsg(SendType.RemoveAdsTicketChange);
+        Messages.RemoveAdsTicketChange.Send();
     }
 
     public void MinusTicket(int count) => AddTicket(-count);
@@ -43,7 +43,7 @@ public sealed class NotAdsMgr : Singleton<NotAdsMgr>
     {
         if (!limitRewardADList.Contains(type)) return;
         LocalSave.SetInt(CountKey(type), GetRewardPlusCount(type) + count);
-        Send.SendMsg(SendType.RewadPlusCountChange);
+        Messages.RewadPlusCountChange.Send();
     }
 
     public bool IsMaxRewardPlusCount(AdType type) => limitRewardADList.Contains(type) && GetRewardPlusCount(type) >= MaxRewardPlusCount;
@@ -52,7 +52,7 @@ public sealed class NotAdsMgr : Singleton<NotAdsMgr>
     {
         Log.Info("ResetDay");
         foreach (var type in limitRewardADList) LocalSave.SetInt(CountKey(type), 0);
-        Send.SendMsg(SendType.RewadPlusCountChange);
+        Messages.RewadPlusCountChange.Send();
     }
 
     private static string CountKey(AdType type) => $"Reward_Plus_{type}";
@@ -64,6 +64,6 @@ public sealed class NotAdsMgr : Singleton<NotAdsMgr>
         bool running = GetLimitTime() > 0;
         if (running == saveData.limitNotAds) return;
         saveData.limitNotAds = running;
-        Send.SendMsg(SendType.LimitNotAdMsg);
+        Messages.LimitNotAdMsg.Send();
     }
 }

@@ -18,7 +18,7 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
         set
         {
             saveData.m_diamond = value;
-            Send.SendMsg(SendType.DiamondChange);
+            Messages.DiamondChange.Send();
         }
     }
 

@@ -1,4 +1,4 @@
-using static Ludus.Game.Services.GuideType;
+using static Ludus.Game.Core.GuideType;
 
 namespace Ludus.Game.Services;
 
@@ -52,8 +52,8 @@ public sealed partial class GuideItem
         switch (GuideType)
         {
             case FollowHorseCar:
-                Send.SendMsg(SendType.HorseCarCome);
-                Send.SendMsg(SendType.HorseCarToGuidePos);
+                Messages.HorseCarCome.Send();
+                Messages.HorseCarToGuidePos.Send();
                 MainWindow.Instance.ShowBottomView(false);
                 break;
             case FollowGladiator or FollowGladiatorBattle:
@@ -63,7 +63,7 @@ public sealed partial class GuideItem
                 break;
             case ClickDorm or ClickDiamond:
                 Windows.OpenWindow<AllMaskWindow>();
-                Send.SendMsg(SendType.CameraLookPos, HandTarget.Of(GuideType)!.Node.Position, (Action)OpenOverlay);
+                Messages.CameraLookPos.Send(HandTarget.Of(GuideType)!.Node.Position, (Action)OpenOverlay);
                 return;
             case UpgradeBed:
                 Windows.OpenWindow<AllMaskWindow>();
@@ -80,7 +80,7 @@ public sealed partial class GuideItem
                 Windows.OpenWindow<AddSpeedWindow>();
                 break;
             case RecruitGlaidtor:
-                Send.SendMsg(SendType.ShowRecruitBtn);
+                Messages.ShowRecruitBtn.Send();
                 break;
             case UnfixEquipTip or CompleteGuideTip or AppointSpGladiator:
                 GuideMgr.Instance.TryCompleteCurGuide();
@@ -106,7 +106,7 @@ public sealed partial class GuideItem
 
     private void CompleteEvent()
     {
-        if (GuideType == FollowGladiator) Send.SendMsg(SendType.ShowAllBtn);
+        if (GuideType == FollowGladiator) Messages.ShowAllBtn.Send();
         if (GuideType is FollowHorseCar or FollowGladiator) Windows.CloseWindow<AddSpeedWindow>();
         if (GuideType is FollowHorseCar or FollowGladiator or FollowGladiatorBattle) MainWindow.Instance.ShowBottomView(true);
     }

@@ -1,4 +1,4 @@
-using static Ludus.Game.Services.GuideType;
+using static Ludus.Game.Core.GuideType;
 
 namespace Ludus.Game.Services;
 

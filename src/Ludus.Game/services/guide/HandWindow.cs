@@ -152,7 +152,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     private void ShowDialog(bool isShow)
     {
         hintBG.Active = dialogIsShow = isShow;
-        Send.SendMsg(SendType.DialogShow);
+        Messages.DialogShow.Send();
         FrameClock.Scale = isShow && step.refGuide.DialogNeedStop ? 0 : 1;
     }
 

@@ -54,7 +54,7 @@ public sealed class MissionInfo
     public void AddValue(double value)
     {
         saveData.CurValue = Math.Min(saveData.CurValue + value, saveData.TargetValue);
-        if (CanComplete()) Send.SendMsg(SendType.RefreshMissionTip);
+        if (CanComplete()) Messages.RefreshMissionTip.Send();
     }
 
     public void ResetReward() => saveData.Reward = WorldInfo.Current.PersecondIcome * MissionMgr.RewardSeconds;
@@ -68,7 +68,7 @@ public sealed class MissionInfo
         WorldInfo.Current.AddCoin(saveData.Reward, "REWARD", needShowUI: true);
         saveData.Reward = 0;
         missionMgr.MissionComplete(this);
-        Send.SendMsg(SendType.RefreshMissionTip);
+        Messages.RefreshMissionTip.Send();
     }
 
     public bool CanSearchTarget() => refMission is { MissionTargetEvent: not MissionTargetEvent.None };

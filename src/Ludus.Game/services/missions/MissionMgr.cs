@@ -41,9 +41,9 @@ public sealed class MissionMgr
 
     public void Enable() => InitCurMission();
 
-    public void InitMsg() => Send.RegisterMsg(SendType.MissionValueAdd, OnMissionValueAdd);
+    public void InitMsg() => CoreMessages.MissionValueAdd.Listen(OnMissionValueAdd);
 
-    public void ClearMsg() => Send.UnregisterMsg(SendType.MissionValueAdd, OnMissionValueAdd);
+    public void ClearMsg() => CoreMessages.MissionValueAdd.Unlisten(OnMissionValueAdd);
 
     public bool HasCanCompleteMission() => CurMissionList.Exists(static mission => mission.CanComplete());
 
@@ -58,7 +58,7 @@ public sealed class MissionMgr
         {
             if (mission.IsRandom && mission.Type == type) mission.AddValue(value);
         }
-        Send.SendMsg(SendType.MissionValueChange);
+        Messages.MissionValueChange.Send();
     }
 
     /// <summary>Puts a new mission into the slot of a collected one.</summary>
@@ -83,9 +83,9 @@ public sealed class MissionMgr
         SDKBundle.TrackCustomEvent("Mission", "MainMissionProgress", worldInfo.WorldIndex, saveData.MainMissionProgress);
     }
 
-    private void OnMissionValueAdd(object[] args)
+    private void OnMissionValueAdd(MissionType type, double amount, string target)
     {
-        if (worldInfo == WorldInfo.Current) MissionValueAdd((MissionType)args[0], (double)args[1], (string)args[2]);
+        if (worldInfo == WorldInfo.Current) MissionValueAdd(type, amount, target);
     }
 
     // A main mission's id is its row's position, so rows may only ever be added at the end of the table.

@@ -63,9 +63,9 @@ public sealed class StoreItemInfo(RefStore row)
         if (row.AddRemoveAD != 0)
         {
             MyAdManager.Instance.RemoveAds(RemoveADType.Plus);
-            Send.SendMsg(SendType.RemoveAd);
+            Messages.RemoveAd.Send();
         }
-        Send.SendMsg(SendType.BuyStoreItem);
+        Messages.BuyStoreItem.Send();
         SaveMgr.Instance.SaveData(false);
     }
 
@@ -105,5 +105,5 @@ public sealed class StoreItemInfo(RefStore row)
     }
 
     private static void FlyIn(FlyItemType type, int count) =>
-        Send.SendMsg(SendType.ShowFlyCoin, MainWindow.Instance.CanvasToWorld(0, 0), count, type, "StoreWindow");
+        Messages.ShowFlyCoin.Send(MainWindow.Instance.CanvasToWorld(0, 0), count, type, "StoreWindow");
 }

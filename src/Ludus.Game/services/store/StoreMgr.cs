@@ -9,7 +9,7 @@ public sealed class StoreMgr : Singleton<StoreMgr>
     public void Init()
     {
         InitStoreItem();
-        Send.RegisterMsg(SendType.PurchaseReward, OnPurchaseReward);
+        Messages.PurchaseReward.Listen(OnPurchaseReward);
     }
 
     private void InitStoreItem()
@@ -20,11 +20,10 @@ public sealed class StoreMgr : Singleton<StoreMgr>
         }
     }
 
-    private void OnPurchaseReward(object[] args)
+    private void OnPurchaseReward(IAPData record, int count)
     {
-        var record = (IAPData)args[0];
         if (!Enum.TryParse(record.rewardType, out StoreType type)) return;
         if (storeItemDic.GetValueOrDefault(type)?.Find(item => item.iAPData == record) is not { } bought) return;
-        for (int i = 0; i < (int)args[1]; i++) bought.GetReward();
+        for (int i = 0; i < count; i++) bought.GetReward();
     }
 }

@@ -33,6 +33,6 @@ public sealed class DragEquipUIItemView : EquipUIItemView
         bool canWearEquip = isAble && slot is not null && (slot.GetGridEquip() is not { } worn || worn.EquipType == item.EquipType);
         Vector3 target = (canWearEquip ? slot!.ItemGO : roster.FindCell(item)?.ItemGO ?? ItemGO).Position;
         float seconds = Vector2.Distance(target.XY(), ItemGO.Require<UiRect>().AnchoredPosition) / FlightSpeed;
-        flight = ItemGO.TweenPosition(target, seconds).Then(() => Send.SendMsg(SendType.PutEquipItem, canWearEquip, slot));
+        flight = ItemGO.TweenPosition(target, seconds).Then(() => Messages.PutEquipItem.Send(canWearEquip, slot));
     }
 }

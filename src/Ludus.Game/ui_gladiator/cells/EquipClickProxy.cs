@@ -31,7 +31,7 @@ public sealed class EquipClickProxy : Behaviour, IPressHandler, IClickHandler
     {
         if (!isDrag || !Interval.Elapsed(ref dragTimer, toDragTime)) return;
         isDrag = false;
-        Send.SendMsg(SendType.DragEquipItem, equip);
+        Messages.DragEquipItem.Send(equip!);
         startDrag?.Invoke();
     }
 }

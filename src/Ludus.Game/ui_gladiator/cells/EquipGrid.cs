@@ -5,7 +5,7 @@ public sealed class EquipGrid : Behaviour, IHoverHandler
 {
     public GladiatorEquipGrid? gladiatorEquipItem { get; set; }
 
-    public void OnEnter() => Send.SendMsg(SendType.EnterEquipGrid, gladiatorEquipItem);
+    public void OnEnter() => Messages.EnterEquipGrid.Send(gladiatorEquipItem);
 
-    public void OnExit() => Send.SendMsg(SendType.ExitEquipGrid, gladiatorEquipItem);
+    public void OnExit() => Messages.ExitEquipGrid.Send(gladiatorEquipItem);
 }

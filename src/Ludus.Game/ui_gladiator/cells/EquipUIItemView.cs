@@ -85,7 +85,7 @@ public class EquipUIItemView : ComponentItem
     protected virtual string Figure(int value) => value < 0 ? "???" : $"{value}";
 
     protected virtual void EquipClickSetData(Equip item) =>
-        equipClickProxy?.SetData(item, () => ShowItem(false), () => Send.SendMsg(SendType.DoubleClickEquip, item));
+        equipClickProxy?.SetData(item, () => ShowItem(false), () => Messages.DoubleClickEquip.Send(item));
 
     private void DrawFigure(Label text, PropertyType property, int value, float x, FigureLayout layout)
     {

@@ -96,7 +96,7 @@ public sealed class EscapeWindow : GladiatorWindow<EscapeWindow>
         }
 
         info.SwitchState(GladiatorState.WaitToHealthRoom);
-        Send.SendMsg(SendType.CameraLookPos, WorldView.Current.PathCtrl.GetPoint("RescueStartPoint").Position);
+        Messages.CameraLookPos.Send(WorldView.Current.PathCtrl.GetPoint("RescueStartPoint").Position);
         return true;
     }
 

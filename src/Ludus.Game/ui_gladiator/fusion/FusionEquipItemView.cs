@@ -19,6 +19,6 @@ public sealed class FusionEquipItemView : EquipUIItemView
 
     private void OnClickFusionEquip()
     {
-        if (!FusionWindow.Instance.IsMerging) Send.SendMsg(SendType.ClickFusionEquip, this, isInGrid);
+        if (!FusionWindow.Instance.IsMerging) Messages.ClickFusionEquip.Send(this, isInGrid);
     }
 }

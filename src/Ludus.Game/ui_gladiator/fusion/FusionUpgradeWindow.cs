@@ -46,8 +46,8 @@ public sealed class FusionUpgradeWindow : GladiatorWindow<FusionUpgradeWindow>
         (curEquip.MergeLevel, curEquip.PropertyValue, curEquip.ExtraPropertyValue) = (nextEquip.MergeLevel, nextEquip.PropertyValue, nextEquip.ExtraPropertyValue);
         ShowGranted(true);
         nextSlot.Control<Particles>("Effect_fusion").Play();
-        Send.SendMsg(SendType.RefreshEquipView);
-        Send.SendMsg(SendType.RefreshFusionEquip);
+        Messages.RefreshEquipView.Send();
+        Messages.RefreshFusionEquip.Send();
         SoundMgr.Instance.PlaySound("装备升级");
     }
 }

@@ -29,8 +29,8 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
         subMergeGrid = [.. slots.Children.Skip(1).Select(slot => new MergeGridView(slot))];
         mergeFX = slots.Control<Particles>("00/Effect_fusion");
         mergeBlack = slots.Child("00/black");
-        OnMessage(SendType.ClickFusionEquip, OnClickFusionEquip);
-        OnMessage(SendType.RefreshFusionEquip, InitEquip);
+        OnMessage(Messages.ClickFusionEquip, OnClickFusionEquip);
+        OnMessage(Messages.RefreshFusionEquip, InitEquip);
     }
 
     protected override void OnPreOpen() => InitEquip();
@@ -86,11 +86,11 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
         }
     }
 
-    private void OnClickFusionEquip(object[] args)
+    private void OnClickFusionEquip(FusionEquipItemView tapped, bool isInGrid)
     {
         SoundMgr.Instance.PlaySound("点击按钮");
         ClearMergeGrid();
-        if (args is [FusionEquipItemView { equip: { } item } tapped, false]) Select(tapped, item);
+        if (tapped.equip is { } item && !isInGrid) Select(tapped, item);
         CheckCanMerge();
     }
 
@@ -130,7 +130,7 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
 
         // The new item stays in the result slot; its cell in the list shows once that is cleared.
         if (fused.CanRise()) AddCell(fused).ShowItem(false);
-        Send.SendMsg(SendType.RefreshEquipView);
+        Messages.RefreshEquipView.Send();
         CheckCanMerge();
         TimeDelayCtrl.Instance.AddDelay(MergeSeconds, () =>
         {

@@ -30,8 +30,8 @@ public sealed class GladiatorUpgradeWindow : GladiatorWindow<GladiatorUpgradeWin
         after = new Figures(Node.Child("Root/win/Incom/bg/Attributes/After"));
 
         // The hour's income and the wages come and go while the window is open.
-        OnMessage(SendType.GoldChange, RefreshPrices);
-        OnMessage(SendType.GladiatorPieceChange, RefreshPrices);
+        OnMessage(Messages.GoldChange, RefreshPrices);
+        OnMessage(Messages.GladiatorPieceChange, RefreshPrices);
     }
 
     protected override void OnPreOpen()

@@ -52,7 +52,7 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         txtAway = cantRecruitGO.Control<Label>("Notice/Text");
         appointPanel = Node.Child("Root/win/AppointPanel");
         recruitItemList = [.. Node.Child("Root/win/Content/box").Children.Select((card, index) => new RecruitItemView(card, index))];
-        OnMessage(SendType.CanRecruitGladiatorChange, RefreshRecruitItem);
+        OnMessage(Messages.CanRecruitGladiatorChange, RefreshRecruitItem);
     }
 
     protected override void OnPreOpen()
@@ -60,8 +60,8 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         appointBtnIsShow = btnAppointSp.Node.Active = false;
         slide?.Kill();
         Util.SetAnchoPosX(btnAppointSp.Rect, appoint_Hide_X);
-        Send.SendMsg(SendType.SetHasNewGladiator, false);
-        Send.SendMsg(SendType.CameraLookPos, WorldView.Current.GladiatorStage.Position);
+        Messages.SetHasNewGladiator.Send(false);
+        Messages.CameraLookPos.Send(WorldView.Current.GladiatorStage.Position);
         RefreshWaiting();
         RefreshCutDown();
         RefreshRecruitItem();

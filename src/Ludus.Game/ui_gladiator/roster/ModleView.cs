@@ -34,13 +34,19 @@ public sealed class ModleView : AllGladiatorView
         if (GetCurShowGladiator()?.GladiatorData.IsWearEquip(EquipType.Weapon) == true) glaidatorModel!.SetAnim("SwordShow");
     }
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.ExitEquipGrid, OnExitEquipGrid)
+        .On(Messages.EnterEquipGrid, OnEnterEquipGrid);
+
     public override void InitMsg()
     {
         base.InitMsg();
         btnChangeName.Clicked += OnChangeNameClick;
         inputName.EditingEnded += OnNameChanged;
-        Send.RegisterMsg(SendType.ExitEquipGrid, OnExitEquipGrid);
-        Send.RegisterMsg(SendType.EnterEquipGrid, OnEnterEquipGrid);
+        Heard.Listen();
     }
 
     public override void ClearMsg()
@@ -48,8 +54,7 @@ public sealed class ModleView : AllGladiatorView
         base.ClearMsg();
         btnChangeName.Clicked -= OnChangeNameClick;
         inputName.EditingEnded -= OnNameChanged;
-        Send.UnregisterMsg(SendType.ExitEquipGrid, OnExitEquipGrid);
-        Send.UnregisterMsg(SendType.EnterEquipGrid, OnEnterEquipGrid);
+        Heard.Unlisten();
         enterEquipGrid = null;
     }
 
@@ -83,7 +88,7 @@ public sealed class ModleView : AllGladiatorView
         }
 
         inputName.Node.Active = false;
-        Send.SendMsg(SendType.ShowGladiatorChange);
+        Messages.ShowGladiatorChange.Send();
     }
 
     public bool CanWearEquip() => GetCurShowGladiator()?.IsActive() == true;
@@ -153,9 +158,9 @@ public sealed class ModleView : AllGladiatorView
         text.Active = winCount > 0;
     }
 
-    private void OnEnterEquipGrid(object[] args) => enterEquipGrid = (GladiatorEquipGrid?)args[0];
+    private void OnEnterEquipGrid(GladiatorEquipGrid? grid) => enterEquipGrid = grid;
 
-    private void OnExitEquipGrid(object[] args) => enterEquipGrid = null;
+    private void OnExitEquipGrid(GladiatorEquipGrid? grid) => enterEquipGrid = null;
 
     private void OnChangeNameClick()
     {

@@ -64,24 +64,24 @@ public sealed partial class ShowWindow
         if (modleView.WearEquip(item, isOn: true)) ShowBackEquip(item, false);
     }
 
-    private void OnDoubleClickEquip(object[] args)
+    private void OnDoubleClickEquip(Equip equip)
     {
-        Wear((Equip)args[0]);
+        Wear(equip);
         PlayClick();
     }
 
-    private void OnDragEquipItem(object[] args)
+    private void OnDragEquipItem(Equip equip)
     {
-        dragEquipItem = new DragEquipUIItemView(this, (Equip)args[0]);
+        dragEquipItem = new DragEquipUIItemView(this, equip);
         scroll.Enabled = false;
     }
 
-    private void OnPutEquipItem(object[] args)
+    private void OnPutEquipItem(bool canWear, GladiatorEquipGrid? slot)
     {
         if (dragEquipItem?.equip is not { } item) return;
 
         // The auto-wear button may have got to the item while it flew.
-        if ((bool)args[0] && !item.IsWear)
+        if (canWear && !item.IsWear)
         {
             Wear(item);
             PlayClick();

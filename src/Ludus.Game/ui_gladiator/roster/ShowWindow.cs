@@ -72,18 +72,18 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
         (txtGladiatorLevel, upgradeTip) = (upgrade.Control<Label>("txtLv"), upgrade.Child("Icon_tip"));
         (imgSkill, skillAnim) = (skill.Control<Picture>("Btn_Skill_active"), skill.Control<Animator>("Btn_Skill"));
 
-        OnMessage(SendType.GoldChange, RefreshTips);
-        OnMessage(SendType.PutEquipItem, OnPutEquipItem);
-        OnMessage(SendType.DragEquipItem, OnDragEquipItem);
-        OnMessage(SendType.SellGladiator, OnSellGladiator);
-        OnMessage(SendType.RefreshEquipTip, RefreshTips);
-        OnMessage(SendType.RefreshShowEquip, InitEquip);
-        OnMessage(SendType.DoubleClickEquip, OnDoubleClickEquip);
-        OnMessage(SendType.RefreshFusionBtn, RefreshFusionBtn);
-        OnMessage(SendType.RefreshEquipView, InitEquip);
-        OnMessage(SendType.GladiatorUpgrade, OnGladiatorUpgrade);
-        OnMessage(SendType.ShowGladiatorChange, RefreshGladiator);
-        OnMessage(SendType.GladiatorPieceChange, RefreshGladiator);
+        OnMessage(Messages.GoldChange, RefreshTips);
+        OnMessage(Messages.PutEquipItem, OnPutEquipItem);
+        OnMessage(Messages.DragEquipItem, OnDragEquipItem);
+        OnMessage(Messages.SellGladiator, OnSellGladiator);
+        OnMessage(Messages.RefreshEquipTip, RefreshTips);
+        OnMessage(Messages.RefreshShowEquip, InitEquip);
+        OnMessage(Messages.DoubleClickEquip, OnDoubleClickEquip);
+        OnMessage(Messages.RefreshFusionBtn, RefreshFusionBtn);
+        OnMessage(Messages.RefreshEquipView, InitEquip);
+        OnMessage(Messages.GladiatorUpgrade, OnGladiatorUpgrade);
+        OnMessage(Messages.ShowGladiatorChange, RefreshGladiator);
+        OnMessage(Messages.GladiatorPieceChange, RefreshGladiator);
     }
 
     protected override void OnPreOpen()

@@ -93,8 +93,8 @@ public sealed class EquipItemView
         CheckButton();
         LeaveIfInTutorial();
         WorldInfo.Current.GladiatorEquipMgr.AddEquip(item);
-        Send.SendMsg(SendType.MissionValueAdd, MissionType.Equip, 1.0, MissionWord(item.EquipType));
-        Send.SendMsg(SendType.RefreshEquipTip);
-        Send.SendMsg(SendType.RefreshShowEquip);
+        CoreMessages.MissionValueAdd.Send(MissionType.Equip, 1.0, MissionWord(item.EquipType));
+        Messages.RefreshEquipTip.Send();
+        Messages.RefreshShowEquip.Send();
     }
 }

@@ -17,8 +17,8 @@ public sealed class WeaponShopWindow : GladiatorWindow<WeaponShopWindow>
         equipItemViews = [.. Node.Child("Root/win/Content/box").Children.Select((slot, index) => new EquipItemView(slot, index))];
         OnClick("Root/win/Btn_Closed", OnCloseClick);
         OnClick("btnOutClose", OnCloseClick);
-        OnMessage(SendType.GoldChange, () => Array.ForEach(equipItemViews, slot => slot.CheckButton()));
-        OnMessage(SendType.RefreshEquip, RefreshSlots);
+        OnMessage(Messages.GoldChange, () => Array.ForEach(equipItemViews, slot => slot.CheckButton()));
+        OnMessage(Messages.RefreshEquip, RefreshSlots);
     }
 
     protected override void OnPreOpen()

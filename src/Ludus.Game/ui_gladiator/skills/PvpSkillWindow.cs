@@ -43,7 +43,7 @@ public sealed class PvpSkillWindow : GladiatorWindow<PvpSkillWindow>
         modleView = new SkillWindowModleView(Node.Child("Root/win/ModleView"));
         List<SkillItemView> slots = [.. skillBox.Child("box").Children.Select(slot => new SkillItemView(slot))];
         (usingSkillView, skillViewList) = (slots[0], slots[1..]);
-        OnMessage(SendType.SelectSkillItemView, OnSelectSkillItemView);
+        OnMessage(Messages.SelectSkillItemView, OnSelectSkillItemView);
     }
 
     protected override void OnPreOpen()
@@ -71,7 +71,7 @@ public sealed class PvpSkillWindow : GladiatorWindow<PvpSkillWindow>
         ? string.Format(CultureInfo.InvariantCulture, "<color=#00BC06>{0:G7}%</color>", value * 100)
         : string.Format(CultureInfo.InvariantCulture, "<color=#00BC06>{0:G7}</color>", value);
 
-    private void OnSelectSkillItemView(object[] args) => Select((SkillItemView)args[0]);
+    private void OnSelectSkillItemView(SkillItemView item) => Select(item);
 
     private void OnUseClick()
     {

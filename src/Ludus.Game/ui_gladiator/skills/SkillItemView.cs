@@ -29,6 +29,6 @@ public sealed class SkillItemView
 
     private void OnClick()
     {
-        if (skill is not null) Send.SendMsg(SendType.SelectSkillItemView, this);
+        if (skill is not null) Messages.SelectSkillItemView.Send(this);
     }
 }

@@ -9,10 +9,9 @@ public sealed class GainCoinCtrl : SceneSingleton<GainCoinCtrl>
     public void ShowFlyEffect(Vector3 start, Vector3 final, int count, string iconStr) => Run(Fly(start, final, count, iconStr));
 
     /// <summary>Answers a request for flying icons, if it is meant for this window and the window has such a counter.</summary>
-    /// <param name="request">The start, the count, the kind of icon, and the name of the window whose counter they fly to.</param>
-    public void FlyToCounter(object[] request, string window, Func<FlyItemType, Node?> counterOf)
+    public void FlyToCounter(Vector3 start, int count, FlyItemType kind, bool isForThisWindow, Func<FlyItemType, Node?> counterOf)
     {
-        if (request is [Vector3 start, int count, FlyItemType kind, string name] && name == window && counterOf(kind) is { } counter)
+        if (isForThisWindow && counterOf(kind) is { } counter)
             ShowFlyEffect(start, counter.Position, count, SpriteOf(kind));
     }
 

@@ -23,14 +23,14 @@ public sealed class BottomPanelView : MainPanel
         buttons = [btnRecruit, btnMission, btnGladiator, btnEmployees, btnFight];
         txtGladiator = btnGladiator.Control<Label>("bg/Text");
 
-        On(SendType.RefreshBottomTip, RefreshTipShow);
-        On(SendType.RefreshGladiaCountText, RefreshGladiatorText);
-        On(SendType.GladiatorBtnScale, () => btnGladiator.Require<PressButton>().ScaleEffect(0.1f, 0.3f));
-        On(SendType.ShowRecruitBtn, () => ShowButton(btnRecruit, true, true));
-        On(SendType.ShowAllBtn, () => ShowAllButton(true, true));
-        On(SendType.RefreshMissionTip, RefreshMissionTip);
-        On(SendType.DialogShow, RefreshShowButton);
-        On(SendType.GladiatorCountChange, RefreshGladiatorText);
+        On(Messages.RefreshBottomTip, RefreshTipShow);
+        On(Messages.RefreshGladiaCountText, RefreshGladiatorText);
+        On(Messages.GladiatorBtnScale, () => btnGladiator.Require<PressButton>().ScaleEffect(0.1f, 0.3f));
+        On(Messages.ShowRecruitBtn, () => ShowButton(btnRecruit, true, true));
+        On(Messages.ShowAllBtn, () => ShowAllButton(true, true));
+        On(Messages.RefreshMissionTip, RefreshMissionTip);
+        On(Messages.DialogShow, RefreshShowButton);
+        On(Messages.GladiatorCountChange, RefreshGladiatorText);
     }
 
     public override void OnPreOpen()

@@ -65,7 +65,7 @@ public sealed class IncomeItemView : ShownComponentItem
         fade = whole.TweenAlpha(0, FadeSeconds);
         TimeDelayCtrl.Instance.AddDelay(FadeSeconds, () =>
         {
-            Send.SendMsg(SendType.RemoveIncomeItem, this);
+            Messages.RemoveIncomeItem.Send(this);
             ComponentPoolMgr<IncomeItemView>.Recylce(this);
         });
     }

@@ -7,8 +7,8 @@ public sealed class LeftIncomePanel : MainPanel
 
     public LeftIncomePanel(Node go) : base(go)
     {
-        On(SendType.AddIncomeItem, args => AddIncomeItem((double)args[0], (string)args[1]));
-        On(SendType.RemoveIncomeItem, args => incomeItemList.Remove((IncomeItemView)args[0]));
+        On(Messages.AddIncomeItem, AddIncomeItem);
+        On(Messages.RemoveIncomeItem, item => incomeItemList.Remove(item));
     }
 
     public void m_Update()

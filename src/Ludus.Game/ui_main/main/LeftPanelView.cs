@@ -20,9 +20,9 @@ public sealed class LeftPanelView : MainPanel
         OnTap("Btn_store", OnStoreClick);
         OnTap("Btn_ADx2", WindowMgr.Instance.OpenWindow<PremiumADSWindow>);
 
-        On(SendType.DoubleIncomeOpen, RefreshShowCutDown);
-        On(SendType.ShowAllBtn, () => ShowAllBtn(true, true));
-        On(SendType.DialogShow, RefreshShowBtn);
+        On(Messages.DoubleIncomeOpen, RefreshShowCutDown);
+        On(Messages.ShowAllBtn, () => ShowAllBtn(true, true));
+        On(Messages.DialogShow, RefreshShowBtn);
     }
 
     public override void OnPreOpen()

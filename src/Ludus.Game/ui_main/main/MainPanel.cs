@@ -33,6 +33,17 @@ public abstract class MainPanel(Node go)
 
     protected void On(SendType type, Action handler) => On(type, _ => handler());
 
+    protected void On(Message message, Action handler) => On(message.Type, message.Handler(handler));
+
+    protected void On<TValue>(Message<TValue> message, Action<TValue> handler) => On(message.Type, message.Handler(handler));
+
+    /// <summary>Hears a message whose value the panel does not need.</summary>
+    protected void On<TValue>(Message<TValue> message, Action handler) => On(message.Type, handler);
+
+    protected void On<T1, T2>(Message<T1, T2> message, Action<T1, T2> handler) => On(message.Type, message.Handler(handler));
+
+    protected void On<T1, T2, T3, T4>(Message<T1, T2, T3, T4> message, Action<T1, T2, T3, T4> handler) => On(message.Type, message.Handler(handler));
+
     /// <summary>Finds a button of the panel and gives it its action.</summary>
     protected Node OnTap(string path, Action action) => ItemGO.Child(path).OnTap(action);
 }

@@ -35,7 +35,7 @@ public sealed class MainWindow : WiredWindow<MainWindow>
         bottomView.Show(isShow);
     }
 
-    internal static void LookAtActivity(string activity) => Send.SendMsg(SendType.CameraLookPos, WorldView.Current.GetScenePos(activity) + LookOffset, null);
+    internal static void LookAtActivity(string activity) => Messages.CameraLookPos.Send(WorldView.Current.GetScenePos(activity) + LookOffset, null);
 
     protected override void InitCtrl()
     {
@@ -47,8 +47,8 @@ public sealed class MainWindow : WiredWindow<MainWindow>
         panels = [topView, leftView, rightView, bottomView, incomePanel];
         point = Control<UiRect>("Point");
         btnBossBattle = Node.Child("Root/Btn_BettleTip").OnTap(OnBossBattleClick);
-        OnMessage(SendType.WorldChangeOver, RefreshBossBattleButton);
-        OnMessage(SendType.ShowBossBattleButton, args => ShowBossBattleButton((bool)args[0]));
+        OnMessage(Messages.WorldChangeOver, RefreshBossBattleButton);
+        OnMessage(Messages.ShowBossBattleButton, ShowBossBattleButton);
     }
 
     protected override void OnPreOpen()

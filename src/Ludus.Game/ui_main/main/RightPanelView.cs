@@ -25,20 +25,20 @@ public sealed class RightPanelView : MainPanel
         pvpBtnProxy = go.Child("Btn_PVP").GetOrAdd<PvpButtonProxy>();
         pvpBtnProxy.Init();
 
-        On(SendType.RefreshPVPFXLight, pvpBtnProxy.RefreshFXLight);
-        On(SendType.RefreshPVPBtnText, pvpBtnProxy.RefreshState);
-        On(SendType.PVPOpenStateChange, pvpBtnProxy.OnOpen);
-        On(SendType.ChallengeStateChange, pvpBtnProxy.RefreshShow);
-        On(SendType.WorldChangeOver, bossBtnProxy.Refresh);
-        On(SendType.RefreshChallengeText, bossBtnProxy.Refresh);
-        On(SendType.ChallengeStateChange, bossBtnProxy.Refresh);
-        On(SendType.RefreshShowInjureBtn, RefreshShowInjureBtn);
-        On(SendType.RefreshShowEscapeBtn, RefreshShowEscapeBtn);
-        On(SendType.ShowFreeGold, args => ShowFreeGold((bool)args[0], true));
-        On(SendType.WorldChangeOver, RefreshShowEscapeBtn);
-        On(SendType.WorldChangeOver, RefreshShowInjureBtn);
-        On(SendType.RefreshSkinNightBtn, RefreshShowSkipNightBtn);
-        On(SendType.DialogShow, RefreshShowButton);
+        On(Messages.RefreshPVPFXLight, pvpBtnProxy.RefreshFXLight);
+        On(Messages.RefreshPVPBtnText, pvpBtnProxy.RefreshState);
+        On(Messages.PVPOpenStateChange, pvpBtnProxy.OnOpen);
+        On(Messages.ChallengeStateChange, pvpBtnProxy.RefreshShow);
+        On(Messages.WorldChangeOver, bossBtnProxy.Refresh);
+        On(Messages.RefreshChallengeText, bossBtnProxy.Refresh);
+        On(Messages.ChallengeStateChange, bossBtnProxy.Refresh);
+        On(Messages.RefreshShowInjureBtn, RefreshShowInjureBtn);
+        On(Messages.RefreshShowEscapeBtn, RefreshShowEscapeBtn);
+        On(Messages.ShowFreeGold, isShow => ShowFreeGold(isShow, true));
+        On(Messages.WorldChangeOver, RefreshShowEscapeBtn);
+        On(Messages.WorldChangeOver, RefreshShowInjureBtn);
+        On(Messages.RefreshSkinNightBtn, RefreshShowSkipNightBtn);
+        On(Messages.DialogShow, RefreshShowButton);
     }
 
     private static GladiatorMgr Roster => WorldInfo.Current.GladiatorMgr;

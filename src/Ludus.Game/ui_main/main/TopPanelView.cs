@@ -36,16 +36,16 @@ public sealed class TopPanelView : MainPanel
         OnTap("Btn_task", WindowMgr.Instance.OpenWindow<WeaponShopWindow>);
         OnTap("Btn_incom", () => GladiatorStressWindow.Instance.OpenWindow());
 
-        On(SendType.GoldChange, RefreshGold);
-        On(SendType.RefreshTimeText, clock.RefreshTimeText);
-        On(SendType.DiamondChange, RefreshDiamond);
-        On(SendType.CurGladiatorScheduleChange, clock.RefreshIcon);
-        On(SendType.ShowFlyCoin, OnShowFlyCoin);
-        On(SendType.RemoveAdsTicketChange, RefreshTickets);
-        On(SendType.ShowAllBtn, () => ShowTopPanel(true, true));
-        On(SendType.WorldChangeOver, OnPreOpen);
-        On(SendType.RefreshIncomeText, RefreshIncome);
-        On(SendType.GladiatorPieceChange, RefreshGladiatorPiece);
+        On(Messages.GoldChange, RefreshGold);
+        On(Messages.RefreshTimeText, clock.RefreshTimeText);
+        On(Messages.DiamondChange, RefreshDiamond);
+        On(Messages.CurGladiatorScheduleChange, clock.RefreshIcon);
+        On(Messages.ShowFlyCoin, OnShowFlyCoin);
+        On(Messages.RemoveAdsTicketChange, RefreshTickets);
+        On(Messages.ShowAllBtn, () => ShowTopPanel(true, true));
+        On(Messages.WorldChangeOver, OnPreOpen);
+        On(Messages.RefreshIncomeText, RefreshIncome);
+        On(Messages.GladiatorPieceChange, RefreshGladiatorPiece);
     }
 
     public override void OnPreOpen()
@@ -97,11 +97,12 @@ public sealed class TopPanelView : MainPanel
 
     private void RefreshGladiatorPiece() => txtGladiatorPiece.Text = AcNumMgr.ACNum(WorldInfo.Current.GladiatorPieceMgr.GetGladiatorPieceCount());
 
-    private void OnShowFlyCoin(object[] args) => GainCoinCtrl.Instance.FlyToCounter(args, nameof(MainWindow), kind => ItemGO.Child(kind switch
-    {
-        FlyItemType.Coin => "Gold/Text_gold/icon",
-        FlyItemType.Diamond => "Diamond/icon",
-        FlyItemType.Ticket => "RemoveAD/icon",
-        _ => "Gladiator/icon",
-    }));
+    private void OnShowFlyCoin(Vector3 start, int count, FlyItemType kind, string window) =>
+        GainCoinCtrl.Instance.FlyToCounter(start, count, kind, window == nameof(MainWindow), icon => ItemGO.Child(icon switch
+        {
+            FlyItemType.Coin => "Gold/Text_gold/icon",
+            FlyItemType.Diamond => "Diamond/icon",
+            FlyItemType.Ticket => "RemoveAD/icon",
+            _ => "Gladiator/icon",
+        }));
 }

@@ -70,13 +70,13 @@ public sealed class MapItemView
         if (worldInfo is { IsUnlock: false } locked)
         {
             locked.Unlock();
-            Send.SendMsg(SendType.RefreshMapAll);
+            Messages.RefreshMapAll.Send();
             return;
         }
 
         SwitchWindow.Instance.OpenWindow(() =>
         {
-            Send.SendMsg(SendType.ChangeWorld, worldIndex);
+            Messages.ChangeWorld.Send(worldIndex);
             WindowMgr.Instance.CloseWindow<MapWindow>();
         });
     }

@@ -12,10 +12,10 @@ public sealed class MapWindow : WiredWindow<MapWindow>
     protected override void InitCtrl()
     {
         OnClick("Root/BG/Btn_Closed", CloseWindow);
-        OnMessage(SendType.RefreshMapAll, OnRefreshMapAll);
+        OnMessage(Messages.RefreshMapAll, OnRefreshMapAll);
 
         // Wages and profits go on while the map is open, and unlocking pays unchecked.
-        OnMessage(SendType.GoldChange, OnRefreshMapAll);
+        OnMessage(Messages.GoldChange, OnRefreshMapAll);
         scrollRT = Control<UiRect>("Root/BG/Content/Scroll");
         for (int index = 0; index < RefWorld.cacheMap.Count; index++)
         {

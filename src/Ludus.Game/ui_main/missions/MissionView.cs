@@ -67,10 +67,10 @@ public sealed class MissionView
     public void OnCompleteClick()
     {
         if (GuideMgr.Instance.BtnCheckInGuide(GuideType.CompleteMission) || slide is { IsRunning: true } || !missionInfo.CanComplete()) return;
-        Send.SendMsg(SendType.ShowFlyCoin, btnComplete.Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
+        Messages.ShowFlyCoin.Send(btnComplete.Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
         missionInfo.CompleteMission();
         refreshX = true;
-        Send.SendMsg(SendType.RefreshMission);
+        Messages.RefreshMission.Send();
     }
 
     private void OnGOClick()

@@ -19,7 +19,7 @@ public sealed class TaskWindow : WiredWindow<TaskWindow>
     {
         btnClose = OnClick("Root/win/Btn_Closed", OnCloseClick);
         missionList = [.. Node.Child("Root/win/bg/content").Children.Select(row => new MissionView(row))];
-        OnMessage(SendType.RefreshMission, RefreshMissionData);
+        OnMessage(Messages.RefreshMission, RefreshMissionData);
     }
 
     protected override void OnPreOpen()

@@ -5,13 +5,13 @@ public sealed class ADIconProxy : Behaviour
 {
     private bool iconIsAd = true;
 
-    protected override void OnCreated() => Send.RegisterMsg(SendType.RemoveAd, Check);
+    protected override void OnCreated() => Messages.RemoveAd.Listen(Check);
 
-    protected override void OnShown() => Check([]);
+    protected override void OnShown() => Check();
 
-    protected override void OnDestroyed() => Send.UnregisterMsg(SendType.RemoveAd, Check);
+    protected override void OnDestroyed() => Messages.RemoveAd.Unlisten(Check);
 
-    private void Check(object[] args)
+    private void Check()
     {
         if (MyAdManager.Instance.CanSkipAD())
         {

@@ -22,7 +22,7 @@ public sealed class FreeGoldWindow : WiredWindow<FreeGoldWindow>
         OnClick("Root/Upgrade01/Btn_Closed", CloseWindow);
         OnClick("Root/btnOutClose", CloseWindow);
         OnClick("Root/Upgrade02/Btn_get", OnRemoveADSClick);
-        OnMessage(SendType.RemoveAd, () => removeADSTF.Active = false);
+        OnMessage(Messages.RemoveAd, () => removeADSTF.Active = false);
     }
 
     protected override void OnPreOpen()
@@ -38,7 +38,7 @@ public sealed class FreeGoldWindow : WiredWindow<FreeGoldWindow>
     private void SuccessAD()
     {
         WorldInfo.Current.AddCoin(reward, "AWARD", true);
-        Send.SendMsg(SendType.ShowFlyCoin, btnGetGold.Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
+        Messages.ShowFlyCoin.Send(btnGetGold.Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
         CloseWindow();
         BuffMgr.Instance.ShowFreeGold(false);
         SoundMgr.Instance.PlaySound("金币");

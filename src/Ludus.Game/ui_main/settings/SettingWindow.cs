@@ -22,7 +22,7 @@ public sealed class SettingWindow : WiredWindow<SettingWindow>
         txtBtnLanguage = Control<Label>("Root/BG/Layout/Language/Button/Text");
         inputPlayerName = Control<TextField>("Root/BG/Layout/name/inputName");
         inputPlayerName.Changed += OnInputPlayerNameChange;
-        OnMessage(SendType.LangChange, RefreshLangeDesc);
+        OnMessage(CoreMessages.LangChange, RefreshLangeDesc);
     }
 
     protected override void OnPreOpen()

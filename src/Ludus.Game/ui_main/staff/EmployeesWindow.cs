@@ -13,8 +13,8 @@ public sealed class EmployeesWindow : WiredWindow<EmployeesWindow>
         txtCount = Control<Label>("Root/win/num_bg/Text_people");
         OnClick("Root/win/Btn_Closed", CloseWindow);
         foreach (var (index, row) in Node.Child("Root/win/bg/content").Children.Index()) itemDic[(EmployeeType)index] = new EmployeesUIItem(row);
-        OnMessage(SendType.GoldChange, OnGoldChange);
-        OnMessage(SendType.RefreshEmployeeWindow, RefreshEmployeeWindow);
+        OnMessage(Messages.GoldChange, OnGoldChange);
+        OnMessage(Messages.RefreshEmployeeWindow, RefreshEmployeeWindow);
     }
 
     protected override void OnPreOpen()

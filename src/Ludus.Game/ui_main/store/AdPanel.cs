@@ -9,11 +9,11 @@ public sealed class AdPanel(Node section, StoreType type) : ShopGroupView(sectio
         ItemGO.Active = !MyAdManager.Instance.CanSkipAD();
     }
 
-    public override void Listen(Action<SendType, BroadcastCallBack> on)
+    public override void Listen(Action<Message, Action> on)
     {
         base.Listen(on);
-        on(SendType.RemoveAd, OnRemoveAd);
+        on(Messages.RemoveAd, OnRemoveAd);
     }
 
-    private void OnRemoveAd(object[] args) => ItemGO.Active = false;
+    private void OnRemoveAd() => ItemGO.Active = false;
 }

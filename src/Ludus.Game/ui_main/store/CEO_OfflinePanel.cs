@@ -3,15 +3,15 @@ namespace Ludus.Game.UiMain;
 /// <summary>The section that lengthens the time paid for an absence.</summary>
 public sealed class CEO_OfflinePanel(Node section) : ShopGroupView(section, StoreType.CEO_Offline, (card, item) => new CEO_OfflineItemView(card, item))
 {
-    public override void Listen(Action<SendType, BroadcastCallBack> on)
+    public override void Listen(Action<Message, Action> on)
     {
         base.Listen(on);
-        on(SendType.RefreshCEOOfflineText, RefreshAll);
+        on(Messages.RefreshCEOOfflineText, RefreshAll);
     }
 
-    protected override void RefreshAll(object[] args)
+    protected override void RefreshAll()
     {
-        base.RefreshAll(args);
+        base.RefreshAll();
         Util.SetText(ItemGO.Control<Label>("time_bg/Text_time"), "Offline Earnings Time Limit: <color=#00FF00>{0} HOUR</color>",
             BuffMgr.Instance.TotalOfflineTime / BuffMgr.SecondsPerHour);
     }

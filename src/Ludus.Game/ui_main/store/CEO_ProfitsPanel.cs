@@ -4,15 +4,15 @@ namespace Ludus.Game.UiMain;
 /// <summary>The section that raises all income for good.</summary>
 public sealed class CEO_ProfitsPanel(Node section) : ShopGroupView(section, StoreType.CEO_Profits, (card, item) => new CEO_ProfitsItemView(card, item))
 {
-    public override void Listen(Action<SendType, BroadcastCallBack> on)
+    public override void Listen(Action<Message, Action> on)
     {
         base.Listen(on);
-        on(SendType.RefreshCEOProfitsText, RefreshAll);
+        on(Messages.RefreshCEOProfitsText, RefreshAll);
     }
 
-    protected override void RefreshAll(object[] args)
+    protected override void RefreshAll()
     {
-        base.RefreshAll(args);
+        base.RefreshAll();
         Util.SetText(ItemGO.Control<Label>("time_bg/Text_time"), "CURRENT PROFITS: <color=#00FF00> {0}</color>", BuffMgr.Instance.TotalProfits.ToString("0%", CultureInfo.InvariantCulture));
     }
 

@@ -24,10 +24,10 @@ public class ShopGroupView
         var type => new ShopGroupView(section, type, PlainCard),
     };
 
-    public virtual void OnPreOpen() => RefreshAll([]);
+    public virtual void OnPreOpen() => RefreshAll();
 
     /// <summary>Names the messages that the section hears while the store is open.</summary>
-    public virtual void Listen(Action<SendType, BroadcastCallBack> on) => on(SendType.BuyStoreItem, RefreshAll);
+    public virtual void Listen(Action<Message, Action> on) => on(Messages.BuyStoreItem, RefreshAll);
 
     public void RefreshShow()
     {
@@ -36,5 +36,5 @@ public class ShopGroupView
 
     protected static ShopGroupItemView PlainCard(Node card, StoreItemInfo item) => new(card, item);
 
-    protected virtual void RefreshAll(object[] args) => itemList.ForEach(card => card.Refresh());
+    protected virtual void RefreshAll() => itemList.ForEach(card => card.Refresh());
 }

@@ -52,11 +52,11 @@ public sealed class StoreWindow : WiredWindow<StoreWindow>
         OnClick("Root/win/Fast/Btn_diamond", () => JumpTo(diamond_posY));
         OnClick("Root/win/Btn_Closed", CloseWindow);
         win.Control<ScrollView>("Scroll").Scrolled += RefreshShow;
-        OnMessage(SendType.GoldChange, RefreshCounters);
-        OnMessage(SendType.DiamondChange, RefreshCounters);
-        OnMessage(SendType.RemoveAdsTicketChange, RefreshCounters);
-        OnMessage(SendType.RemoveAd, RefreshShowAD);
-        OnMessage(SendType.ShowFlyCoin, OnShowFlyCoin);
+        OnMessage(Messages.GoldChange, RefreshCounters);
+        OnMessage(Messages.DiamondChange, RefreshCounters);
+        OnMessage(Messages.RemoveAdsTicketChange, RefreshCounters);
+        OnMessage(Messages.RemoveAd, RefreshShowAD);
+        OnMessage(Messages.ShowFlyCoin, OnShowFlyCoin);
         groupList.ForEach(group => group.Listen(OnMessage));
     }
 
@@ -106,7 +106,8 @@ public sealed class StoreWindow : WiredWindow<StoreWindow>
 
     private void JumpTo(float offset) => groupTF.TweenAnchoredY(offset, JumpSeconds).Eased(Ease.OutSine);
 
-    private void OnShowFlyCoin(object[] args) => GainCoinCtrl.Instance.FlyToCounter(args, nameof(StoreWindow), kind => kind switch
+    private void OnShowFlyCoin(Vector3 start, int count, FlyItemType kind, string window) =>
+        GainCoinCtrl.Instance.FlyToCounter(start, count, kind, window == nameof(StoreWindow), icon => icon switch
     {
         FlyItemType.Coin => gold.Child("icon"),
         FlyItemType.Diamond => diamonds.Child("icon"),

@@ -16,8 +16,8 @@ public sealed class ActivitiesWindow : WiredWindow<ActivitiesWindow>
         clock = new ActivityClock(content.Control<Label>("Text_time"), content.Control<Picture>("bg_slider/progress"), txtActivityName.Node.Control<Picture>("icon"));
         boxRT = content.Control<UiRect>("Scroll/box");
         OnClick("Root/win/Btn_Closed", CloseWindow);
-        OnMessage(SendType.RefreshTimeText, clock.RefreshTimeText);
-        OnMessage(SendType.CurGladiatorScheduleChange, RefreshActivities);
+        OnMessage(Messages.RefreshTimeText, clock.RefreshTimeText);
+        OnMessage(Messages.CurGladiatorScheduleChange, RefreshActivities);
         foreach (var activity in ScheduleMgr.Instance.GetGladiatorScheduleScheduleDic().Values)
         {
             itemList.Add(new ActivitiesItemView(ObjectPool.Instance.Get("UI", "ActivityUI", boxRT.Node, false), activity));

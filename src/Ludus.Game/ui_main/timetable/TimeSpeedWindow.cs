@@ -39,14 +39,14 @@ public sealed class TimeSpeedWindow : WiredWindow<TimeSpeedWindow>
         bool isBeforeMidnight = GameTimeMgr.Instance.DayHour >= skipToNextDayHour;
         SoundMgr.Instance.PlaySound("领取奖励");
         GameTimeMgr.Instance.SkipTime(skipToNextDayHour, 0, isBeforeMidnight, PayReward);
-        Send.SendMsg(SendType.RefreshSkinNightBtn);
+        Messages.RefreshSkinNightBtn.Send();
         CloseWindow();
     }
 
     private void PayReward()
     {
         WorldInfo.Current.AddCoin(reward, "REWARD", true);
-        Send.SendMsg(SendType.ShowFlyCoin, btnADGet.Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
+        Messages.ShowFlyCoin.Send(btnADGet.Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
         SoundMgr.Instance.PlaySound("金币");
     }
 }

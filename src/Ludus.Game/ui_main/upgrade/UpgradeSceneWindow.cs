@@ -107,11 +107,11 @@ public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
         labelList = [.. details.Child("Label").Children.Select(label => new LifeAttributeLabel(label))];
         OnClick("Root/win/Btn_Closed", OnCloseClick);
         OnClick("Root/Btn_ClosedWhite", OnCloseClick);
-        OnMessage(SendType.GoldChange, RefreshUpgradeBtn);
-        OnMessage(SendType.CurSelectUpgradeChange, SelectChange);
+        OnMessage(Messages.GoldChange, RefreshUpgradeBtn);
+        OnMessage(Messages.CurSelectUpgradeChange, SelectChange);
     }
 
-    protected override void OnPreClose() => Send.SendMsg(SendType.CameraReturnPos);
+    protected override void OnPreClose() => Messages.CameraReturnPos.Send();
 
     protected override void OnClose()
     {

@@ -71,8 +71,8 @@ public sealed class BuildWindow : WiredWindow<BuildWindow>
         imgProgress = Control<Picture>("Root/Upgrade01/Content/box/RemainingTime/sliderbg/slider");
 
         // The hourly income may arrive, or the wages leave, while the window is open.
-        OnMessage(SendType.GoldChange, CheckPrices);
-        OnMessage(SendType.DiamondChange, CheckPrices);
+        OnMessage(Messages.GoldChange, CheckPrices);
+        OnMessage(Messages.DiamondChange, CheckPrices);
     }
 
     protected override void OnOpen()

@@ -76,19 +76,23 @@ public sealed class HorseCarCtrl
         moveProxy.SetSplinePos(InPath, 0);
     }
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(Messages.HorseCarOut, OnHorseCarOut)
+        .On(Messages.HorseCarCome, OnHorseCarCome)
+        .On(Messages.SetHorseCarWait, OnHorseCarWait);
+
     public void Enable()
     {
         CheckState();
-        Send.RegisterMsg(SendType.HorseCarOut, OnHorseCarOut);
-        Send.RegisterMsg(SendType.HorseCarCome, OnHorseCarCome);
-        Send.RegisterMsg(SendType.SetHorseCarWait, OnHorseCarWait);
+        Heard.Listen();
     }
 
     public void Disable()
     {
-        Send.UnregisterMsg(SendType.HorseCarOut, OnHorseCarOut);
-        Send.UnregisterMsg(SendType.HorseCarCome, OnHorseCarCome);
-        Send.UnregisterMsg(SendType.SetHorseCarWait, OnHorseCarWait);
+        Heard.Unlisten();
         State = HorseCarState.None;
         moveProxy.Clear();
         doorTW?.Kill();
@@ -154,8 +158,8 @@ public sealed class HorseCarCtrl
     {
         ItemGO.Active = true;
         cageDoor.LocalEuler = Vector3.Zero;
-        Send.SendMsg(SendType.ClearAllHorseCarGladiator);
-        Send.SendMsg(SendType.GenerateHorseCarGladiator);
+        Messages.ClearAllHorseCarGladiator.Send();
+        Messages.GenerateHorseCarGladiator.Send();
         moveProxy.SetSplinePos(InPath, 0);
         moveProxy.StartMoveBySpline(InPath, in_speed, Vector3.Zero, MoveArriveEvent, false, true);
         moveProxy.SetSlowDown_Spline(true, BrakeFrom[worldView.WorldInfo.GetWorldIndex()]);
@@ -207,7 +211,7 @@ public sealed class HorseCarCtrl
 
     private static void AllowRecruiting()
     {
-        Send.SendMsg(SendType.SetCanRecruitGladiator, true);
+        Messages.SetCanRecruitGladiator.Send(true);
         GuideMgr.Instance.TryToCompleteGuide(GuideType.FollowHorseCar);
     }
 
@@ -228,16 +232,16 @@ public sealed class HorseCarCtrl
         }
         else
         {
-            Send.SendMsg(SendType.GenerateHorseCarGladiator);
+            Messages.GenerateHorseCarGladiator.Send();
             OpenCageDoor();
         }
 
-        Send.SendMsg(SendType.SetCanRecruitGladiator, true);
+        Messages.SetCanRecruitGladiator.Send(true);
     }
 
     private void SetHorseCarOut()
     {
-        Send.SendMsg(SendType.SetCanRecruitGladiator, false);
+        Messages.SetCanRecruitGladiator.Send(false);
         Roster.HorseCarGladiatorUp();
         After(BoardingSeconds, () =>
         {
@@ -260,9 +264,9 @@ public sealed class HorseCarCtrl
         ItemGO.Active = false;
     }
 
-    private void OnHorseCarCome(object[] args) => SwitchState(HorseCarState.Come);
+    private void OnHorseCarCome() => SwitchState(HorseCarState.Come);
 
-    private void OnHorseCarWait(object[] args) => SwitchState(HorseCarState.Wait);
+    private void OnHorseCarWait() => SwitchState(HorseCarState.Wait);
 
-    private void OnHorseCarOut(object[] args) => SwitchState(HorseCarState.Out);
+    private void OnHorseCarOut() => SwitchState(HorseCarState.Out);
 }

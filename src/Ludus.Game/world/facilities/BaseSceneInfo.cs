@@ -54,7 +54,7 @@ public abstract class BaseSceneInfo(string name)
         CurSelectInfo = item;
         PreSelectInfo?.View?.Select(false);
         CurSelectInfo?.View?.Select(true);
-        Send.SendMsg(SendType.CurSelectUpgradeChange);
+        Messages.CurSelectUpgradeChange.Send();
     }
 
     /// <summary>Gold an hour, whether or not the facility is open.</summary>

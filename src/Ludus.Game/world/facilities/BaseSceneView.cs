@@ -88,7 +88,7 @@ public abstract class BaseSceneView
         }
         else
         {
-            Send.SendMsg(SendType.CameraLookPos, item?.View?.ItemGO.Position ?? ItemGO.Position, new Action(() => ClickSceneView(item)));
+            Messages.CameraLookPos.Send(item?.View?.ItemGO.Position ?? ItemGO.Position, new Action(() => ClickSceneView(item)));
         }
     }
 

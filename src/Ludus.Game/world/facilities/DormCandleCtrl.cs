@@ -18,11 +18,11 @@ public sealed class DormCandleCtrl
         CheckCandleLight();
     }
 
-    public void InitMsg() => Send.RegisterMsg(SendType.RefreshShowBrazier, OnRefreshShowBrazier);
+    public void InitMsg() => Messages.RefreshShowBrazier.Listen(OnRefreshShowBrazier);
 
-    public void ClearMsg() => Send.UnregisterMsg(SendType.RefreshShowBrazier, OnRefreshShowBrazier);
+    public void ClearMsg() => Messages.RefreshShowBrazier.Unlisten(OnRefreshShowBrazier);
 
     private void CheckCandleLight() => fireFXList.SetPlaying(ScheduleMgr.Instance.IsNight);
 
-    private void OnRefreshShowBrazier(object[] args) => CheckCandleLight();
+    private void OnRefreshShowBrazier() => CheckCandleLight();
 }

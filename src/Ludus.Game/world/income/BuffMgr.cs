@@ -48,7 +48,7 @@ public sealed class BuffMgr : Singleton<BuffMgr>
             saveData.doubleIncomeTimer = Math.Clamp(saveData.doubleIncomeTimer + addDoubleIncomeTime, 0, MaxDoubleIncomeTime);
         }
 
-        Send.SendMsg(SendType.DoubleIncomeOpen, isOpen);
+        Messages.DoubleIncomeOpen.Send(isOpen);
         WorldInfo.Current.RefreshIncome();
     }
 
@@ -57,7 +57,7 @@ public sealed class BuffMgr : Singleton<BuffMgr>
     public void ShowFreeGold(bool isShow)
     {
         IsShowFreeGold = isShow;
-        Send.SendMsg(SendType.ShowFreeGold, isShow);
+        Messages.ShowFreeGold.Send(isShow);
     }
 
     /// <summary>Never negative, even where the staff cost more than the school earns.</summary>
@@ -78,14 +78,14 @@ public sealed class BuffMgr : Singleton<BuffMgr>
     private static void AddOfflineTime(ref float boughtSeconds, float hours)
     {
         boughtSeconds += hours * SecondsPerHour;
-        Send.SendMsg(SendType.RefreshCEOOfflineText);
+        Messages.RefreshCEOOfflineText.Send();
     }
 
     private static void AddProfits(ref float boughtMul, float mul)
     {
         boughtMul += mul;
         WorldInfo.Current.RefreshIncome();
-        Send.SendMsg(SendType.RefreshCEOProfitsText);
+        Messages.RefreshCEOProfitsText.Send();
     }
 
     private void CountDownDoubleIncome()

@@ -76,6 +76,6 @@ public sealed class OfflineWindow : WiredWindow<OfflineWindow>
     private void Collect(int mul)
     {
         Pay(mul);
-        Send.SendMsg(SendType.ShowFlyCoin, Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
+        Messages.ShowFlyCoin.Send(Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
     }
 }

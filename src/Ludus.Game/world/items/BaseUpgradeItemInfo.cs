@@ -159,7 +159,7 @@ public abstract class BaseUpgradeItemInfo(ItemSlot slot)
         }
     }
 
-    private void ReportToMissions(MissionType type) => Send.SendMsg(SendType.MissionValueAdd, type, 1.0, GetMissionTargetKey());
+    private void ReportToMissions(MissionType type) => CoreMessages.MissionValueAdd.Send(type, 1.0, GetMissionTargetKey());
 
     private void RefreshSurroundings()
     {

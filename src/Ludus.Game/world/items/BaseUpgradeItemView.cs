@@ -72,7 +72,7 @@ public abstract class BaseUpgradeItemView(Node node, Node levelRoot, string upgr
         if (isSelect)
         {
             CurrentLevel.SetMaterial(info.IsUnlock() ? SelectMaterialType.SelectLight : SelectMaterialType.Transparency);
-            Send.SendMsg(SendType.CameraToPoint, UpgradeSceneWindow.AimFor(AimPoint), false);
+            Messages.CameraToPoint.Send(UpgradeSceneWindow.AimFor(AimPoint), false);
         }
 
         OnSelected(isSelect);

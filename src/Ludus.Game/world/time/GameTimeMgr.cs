@@ -63,7 +63,7 @@ public sealed class GameTimeMgr : Singleton<GameTimeMgr>
 
         DayMin = 0;
         AddHour(1);
-        Send.SendMsg(SendType.SettleIncome);
+        Messages.SettleIncome.Send();
     }
 
     public void AddHour(int addHour)
@@ -80,7 +80,7 @@ public sealed class GameTimeMgr : Singleton<GameTimeMgr>
     {
         Day += addDay;
         WorldInfo.Current.AddWorldDay(1);
-        Send.SendMsg(SendType.NewDay);
+        Messages.NewDay.Send();
     }
 
     /// <summary>Races the clock to a time while the world stands still. The skipped hours earn and cost nothing.</summary>
@@ -117,8 +117,8 @@ public sealed class GameTimeMgr : Singleton<GameTimeMgr>
         // The remainder is dropped, so a long frame never adds more than one minute.
         dayTimer = 0;
         AddMin();
-        Send.SendMsg(SendType.RefreshTimeText);
-        Send.SendMsg(SendType.RefreshSchedule);
+        Messages.RefreshTimeText.Send();
+        Messages.RefreshSchedule.Send();
     }
 
     private void ShowSkippedMinute(int minuteOfDay)
@@ -126,7 +126,7 @@ public sealed class GameTimeMgr : Singleton<GameTimeMgr>
         MinToTime(minuteOfDay, out int hour, out int min);
         SetTime(hour, min);
         LightMgr.Instance.RefreshLightColor();
-        Send.SendMsg(SendType.RefreshTimeText);
+        Messages.RefreshTimeText.Send();
     }
 
     private void EndSkip(bool isSkipDay, Action? callback)

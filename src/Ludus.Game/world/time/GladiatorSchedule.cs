@@ -11,11 +11,11 @@ public sealed class GladiatorSchedule(RefSchedule row) : BaseSchedule(row)
         switch (refSchedule.Name)
         {
             case nameof(GladiatorScheduleState.ARENA):
-                Send.SendMsg(SendType.TryShowArenaBoss);
-                Send.SendMsg(SendType.OpenArena, this);
+                Messages.TryShowArenaBoss.Send();
+                Messages.OpenArena.Send(this);
                 break;
             case nameof(GladiatorScheduleState.MEALS):
-                Send.SendMsg(SendType.TryShowArenaBoss);
+                Messages.TryShowArenaBoss.Send();
                 break;
         }
     }
@@ -25,11 +25,11 @@ public sealed class GladiatorSchedule(RefSchedule row) : BaseSchedule(row)
         switch (refSchedule.Name)
         {
             case nameof(GladiatorScheduleState.TRAINING) or nameof(GladiatorScheduleState.SOLITARY):
-                Send.SendMsg(SendType.TryRecycleArenaBoss);
+                Messages.TryRecycleArenaBoss.Send();
                 break;
             case nameof(GladiatorScheduleState.ARENA):
-                Send.SendMsg(SendType.CloseArena, this);
-                Send.SendMsg(SendType.ShowBossBattleButton, false);
+                Messages.CloseArena.Send(this);
+                Messages.ShowBossBattleButton.Send(false);
                 break;
         }
     }

@@ -6,34 +6,34 @@ public sealed class SceneSchedule(RefSchedule row) : BaseSchedule(row)
     private const string BrazierOpen = "BrazierOpen";
     private const string HorseCome = "HorseCome";
 
-    protected override void StartScheduleEvent() => Begin(SendType.HorseCarCome);
+    protected override void StartScheduleEvent() => Begin(Messages.HorseCarCome);
 
-    protected override void StartInProgress() => Begin(SendType.SetHorseCarWait);
+    protected override void StartInProgress() => Begin(Messages.SetHorseCarWait);
 
     protected override void OverScheduleEvent()
     {
         switch (refSchedule.Name)
         {
             case BrazierOpen:
-                Send.SendMsg(SendType.RefreshShowBrazier);
+                Messages.RefreshShowBrazier.Send();
                 break;
             case HorseCome:
-                Send.SendMsg(SendType.HorseCarOut);
+                Messages.HorseCarOut.Send();
                 break;
         }
     }
 
-    private void Begin(SendType cartMessage)
+    private void Begin(Message cartMessage)
     {
         switch (refSchedule.Name)
         {
             case BrazierOpen:
-                Send.SendMsg(SendType.RefreshShowBrazier);
+                Messages.RefreshShowBrazier.Send();
                 break;
 
             // The tutorial brings the first cart itself.
             case HorseCome when GuideMgr.Instance.IsComplete(GuideType.FollowHorseCar):
-                Send.SendMsg(cartMessage);
+                cartMessage.Send();
                 break;
         }
     }

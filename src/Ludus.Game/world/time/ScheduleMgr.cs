@@ -21,7 +21,7 @@ public sealed class ScheduleMgr : Singleton<ScheduleMgr>
     /// <summary>Whether braziers and candles should burn.</summary>
     public bool IsNight => GetSchedule(NightId).IsInProgress();
 
-    public void Init() => Send.RegisterMsg(SendType.RefreshSchedule, OnRefreshSchedule);
+    public void Init() => Messages.RefreshSchedule.Listen(OnRefreshSchedule);
 
     public void InitSchedule()
     {
@@ -77,8 +77,8 @@ public sealed class ScheduleMgr : Singleton<ScheduleMgr>
         }
 
         curGladiatorSchedule = schedule;
-        Send.SendMsg(SendType.CurGladiatorScheduleChange);
-        Send.SendMsg(SendType.RefreshSkinNightBtn);
+        Messages.CurGladiatorScheduleChange.Send();
+        Messages.RefreshSkinNightBtn.Send();
     }
 
     private void Add(BaseSchedule schedule)
@@ -87,5 +87,5 @@ public sealed class ScheduleMgr : Singleton<ScheduleMgr>
         allScheduleDic.Add(schedule.refSchedule.ItemId, schedule);
     }
 
-    private void OnRefreshSchedule(object[] args) => RefreshSchedule();
+    private void OnRefreshSchedule() => RefreshSchedule();
 }

@@ -56,8 +56,8 @@ public sealed class PvpBattleSelectView() : PvpUnitCard("Lv.{0}")
 
     private void StartDrag()
     {
-        Send.SendMsg(SendType.SetPVPSelectScrollEnable, false);
-        Send.SendMsg(SendType.DragPvpGladiator, info, null!);
+        Messages.SetPVPSelectScrollEnable.Send(false);
+        Messages.DragPvpGladiator.Send(info, null!);
         imgGladiator.EnableCameraLight = false;
         dragBG.Active = false;
         // The panel and the camera keep still while a card is carried, so the cell the player aims at stays under the pointer.
@@ -67,7 +67,7 @@ public sealed class PvpBattleSelectView() : PvpUnitCard("Lv.{0}")
     private void ClickSelect()
     {
         if (IsPlaced) info.PVPGladiatorView!.SetGrid(null);
-        else Send.SendMsg(SendType.SelectPVPGladiator, info);
+        else Messages.SelectPVPGladiator.Send(info);
         RefreshState();
         Bounce(Pressed);
     }

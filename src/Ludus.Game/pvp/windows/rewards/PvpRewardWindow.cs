@@ -18,8 +18,8 @@ public sealed class PvpRewardWindow : WiredWindow<PvpRewardWindow>
         getGoldRewardFX = Control<Particles>("Root/collect/collect_1");
         getPieceRewardFX = Control<Particles>("Root/collect/collect_2");
         getDiamondRewardFX = Control<Particles>("Root/collect/collect_3");
-        OnMessage(SendType.GetPVPReward, OnGetPVPReward);
-        OnMessage(SendType.RefreshRewardButtonShow, OnRefreshRewardButtonShow);
+        OnMessage(Messages.GetPVPReward, OnGetPVPReward);
+        OnMessage(Messages.RefreshRewardButtonShow, OnRefreshRewardButtonShow);
     }
 
     protected override void OnPreOpen()
@@ -38,9 +38,8 @@ public sealed class PvpRewardWindow : WiredWindow<PvpRewardWindow>
         foreach (var panel in panels) panel.RefreshUpdate();
     }
 
-    private void OnGetPVPReward(object[] args)
+    private void OnGetPVPReward(int pieces, double diamonds)
     {
-        var (pieces, diamonds) = ((int)args[0], (double)args[1]);
         (diamonds > 0 ? getDiamondRewardFX : pieces > 0 ? getPieceRewardFX : getGoldRewardFX).Play();
     }
 

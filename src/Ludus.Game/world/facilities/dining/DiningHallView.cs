@@ -25,18 +25,23 @@ public sealed class DiningHallView : BaseSceneView
         chef.RefreshPos(false);
     }
 
+    private MessageSet? heard;
+
+    // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
+    private MessageSet Heard => heard ??= new MessageSet()
+        .On(CoreMessages.TryRefresh, OnTryRefresh)
+        .On(Messages.CurGladiatorScheduleChange, OnScheduleChange);
+
     public override void InitMsg()
     {
         base.InitMsg();
-        Send.RegisterMsg(SendType.TryRefresh, OnTryRefresh);
-        Send.RegisterMsg(SendType.CurGladiatorScheduleChange, OnScheduleChange);
+        Heard.Listen();
     }
 
     public override void ClearMsg()
     {
         base.ClearMsg();
-        Send.UnregisterMsg(SendType.TryRefresh, OnTryRefresh);
-        Send.UnregisterMsg(SendType.CurGladiatorScheduleChange, OnScheduleChange);
+        Heard.Unlisten();
     }
 
     public override void m_Update()
@@ -45,9 +50,9 @@ public sealed class DiningHallView : BaseSceneView
         chef.m_Update();
     }
 
-    private void OnTryRefresh(object[] args) => chef.RefreshPos(false);
+    private void OnTryRefresh() => chef.RefreshPos(false);
 
-    private void OnScheduleChange(object[] args) => chef.RefreshPos(true);
+    private void OnScheduleChange() => chef.RefreshPos(true);
 }
 
 /// <summary>A food counter in the scene.</summary>

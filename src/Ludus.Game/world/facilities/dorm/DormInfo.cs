@@ -87,7 +87,7 @@ public sealed class DormInfo : BaseSceneInfo, IBuild
         WorldInfo.RefreshIncome();
         WorldInfo.MissionMgr.MissionValueAdd(MissionType.Unlock, 1, "gladiator dormitories");
         WorldInfo.RefreshDormCanUnlock();
-        Send.SendMsg(SendType.RefreshGladiaCountText);
+        Messages.RefreshGladiaCountText.Send();
         SDKBundle.TrackCustomEvent("Unlock", "RoomUnlock", WorldInfo.WorldIndex, Index);
         SDKBundle.LevelTotalEvent();
     }

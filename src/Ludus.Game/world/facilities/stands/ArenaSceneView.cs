@@ -17,16 +17,16 @@ public sealed class ArenaSceneView : BaseSceneView
     public override void InitMsg()
     {
         base.InitMsg();
-        Send.RegisterMsg(SendType.GladiatorBattle, OnGladiatorBattle);
+        Messages.GladiatorBattle.Listen(OnGladiatorBattle);
     }
 
     public override void ClearMsg()
     {
         base.ClearMsg();
-        Send.UnregisterMsg(SendType.GladiatorBattle, OnGladiatorBattle);
+        Messages.GladiatorBattle.Unlisten(OnGladiatorBattle);
     }
 
-    private void OnGladiatorBattle(object[] args) => spectatorList.ForEach(stands => stands.ShowWatchGladiator());
+    private void OnGladiatorBattle(GladiatorInfo? gladiator) => spectatorList.ForEach(stands => stands.ShowWatchGladiator());
 }
 
 /// <summary>A pennant in the scene.</summary>

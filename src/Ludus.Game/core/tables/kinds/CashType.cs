@@ -1,4 +1,4 @@
-namespace Ludus.Game.Worlds;
+namespace Ludus.Game.Core;
 
 /// <summary>The currency of a purchase: the world's gold, or diamonds.</summary>
 public enum CashType

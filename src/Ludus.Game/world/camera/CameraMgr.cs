@@ -1,6 +1,4 @@
-using System.Globalization;
-
-namespace Ludus.Game.Core;
+namespace Ludus.Game.Worlds;
 
 /// <summary>Moves and zooms the world camera, which keeps its angle: on request, and to follow the tutorial's subjects.</summary>
 public sealed partial class CameraMgr : Singleton<CameraMgr>
@@ -12,7 +10,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     private const float startOrthoSize = 20;
 
     private const float smoothTime = 0.2f;
-    private const float GlideTime = 0.5f;
+    internal const float GlideTime = 0.5f;
     private const float LookSizeTime = 0.4f;
     private const int ShakeRate = 30;
 
@@ -48,13 +46,13 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
 
     public void Init()
     {
-        Send.RegisterMsg(SendType.ShakeCamera, OnShakeCamera);
-        Send.RegisterMsg(SendType.CameraLookPos, OnCameraLookPos);
-        Send.RegisterMsg(SendType.CameraToPoint, OnCameraToPoint);
-        Send.RegisterMsg(SendType.OpenMainCamera, args => m_camera.Node.Active = (bool)args[0]);
-        Send.RegisterMsg(SendType.CameraReturnPos, OnCameraReturnPos);
-        Send.RegisterMsg(SendType.ToBattleBoss, OnToBattleBoss);
-        Send.RegisterMsg(SendType.BattleBossReturn, _ => JumpTo(originPos));
+        Messages.ShakeCamera.Listen(OnShakeCamera);
+        Messages.CameraLookPos.Listen(OnCameraLookPos);
+        Messages.CameraToPoint.Listen(OnCameraToPoint);
+        Messages.OpenMainCamera.Listen(on => m_camera.Node.Active = on);
+        Messages.CameraReturnPos.Listen(OnCameraReturnPos);
+        Messages.ToBattleBoss.Listen(OnToBattleBoss);
+        Messages.BattleBossReturn.Listen(() => JumpTo(originPos));
     }
 
     public void InitCamera()
@@ -117,38 +115,35 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         return orthoTW = m_camera.TweenSize(size, seconds);
     }
 
-    private void OnShakeCamera(object[] args)
+    private void OnShakeCamera(float strength)
     {
-        float strength = Maths.Clamp01((float)args[0]);
+        strength = Maths.Clamp01(strength);
         shakeTW?.Kill();
         shakeTW = m_camera.Node.TweenShake(0.05f + 0.1f * strength, new Vector3(0.1f + 0.4f * strength), ShakeRate, fade: false);
     }
 
-    /// <param name="args">The point; then, if wanted, an action for afterwards, the seconds and the ease (or its number).</param>
-    private void OnCameraLookPos(object[] args)
+    private void OnCameraLookPos(Vector3 point, Action? then, float seconds, Ease ease)
     {
-        float seconds = args.Length > 2 ? (float)args[2] : GlideTime;
-        var ease = args.Length > 3 ? (Ease)Convert.ToInt32(args[3], CultureInfo.InvariantCulture) : Ease.Default;
         velocity = Vector3.Zero;
         float size = BossWorldMgr.IsInBattleBoss ? FieldLookSize : CAMERA_NORMAL_LOOK_FOV;
         Vector3 framing = BossWorldMgr.IsInBattleBoss ? FieldShift(size) : Vector3.Zero;
-        moveTW = m_camera.Node.TweenPosition(((Vector3)args[0]).WithY(0) + lookAtOffset + framing, seconds)
+        moveTW = m_camera.Node.TweenPosition(point.WithY(0) + lookAtOffset + framing, seconds)
             .Eased(ease)
             .OnStep(() => targetPos = m_camera.Node.Position)
-            .Then(args.ElementAtOrDefault(1) as Action);
+            .Then(then);
         SizeTo(size, LookSizeTime);
     }
 
-    private void OnCameraToPoint(object[] args)
+    private void OnCameraToPoint(Vector3 point, bool big)
     {
         // Looking from one item to the next keeps the way back.
         if (m_camera.Size != CAMERA_LOOK_FOV)
             (originPos, originOrthoSize) = (targetPos, m_camera.Size);
-        targetPos = (Vector3)args[0] + lookAtOffset;
-        SizeTo((bool)args[1] ? BIG_FOV : CAMERA_LOOK_FOV, LookSizeTime);
+        targetPos = point + lookAtOffset;
+        SizeTo(big ? BIG_FOV : CAMERA_LOOK_FOV, LookSizeTime);
     }
 
-    private void OnCameraReturnPos(object[] args)
+    private void OnCameraReturnPos()
     {
         if (originOrthoSize == 0)
             return;
@@ -156,7 +151,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         targetPos = originPos;
     }
 
-    private void OnToBattleBoss(object[] args)
+    private void OnToBattleBoss()
     {
         originPos = m_camera.Node.Position;
 

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Services;
+namespace Ludus.Game.Core;
 
 /// <summary>The currency of a reward.</summary>
 public enum RewardType

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Gladiators;
+namespace Ludus.Game.Core;
 
 /// <summary>The kind of weapon or shield, which chooses sounds and animations.</summary>
 public enum EquipInfoType

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Gladiators;
+namespace Ludus.Game.Core;
 
 /// <summary>The keys of an equipment row's special data.</summary>
 public enum EquipSpDataType

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Services;
+namespace Ludus.Game.Core;
 
 /// <summary>What must hold before a mission is offered.</summary>
 public enum MissionCondition

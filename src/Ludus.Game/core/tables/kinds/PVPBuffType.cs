@@ -1,4 +1,4 @@
-namespace Ludus.Game.Pvp;
+namespace Ludus.Game.Core;
 
 /// <summary>The effects a unit can carry in a league battle.</summary>
 public enum PVPBuffType

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Gladiators;
+namespace Ludus.Game.Core;
 
 /// <summary>The group of models an item belongs to.</summary>
 public enum EquipSet

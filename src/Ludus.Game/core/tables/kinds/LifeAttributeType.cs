@@ -1,4 +1,4 @@
-namespace Ludus.Game.Gladiators;
+namespace Ludus.Game.Core;
 
 /// <summary>The six needs of a gladiator.</summary>
 public enum LifeAttributeType

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Gladiators;
+namespace Ludus.Game.Core;
 
 /// <summary>The stat an item adds to.</summary>
 public enum PropertyType

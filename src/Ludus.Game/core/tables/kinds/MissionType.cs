@@ -1,4 +1,4 @@
-namespace Ludus.Game.Services;
+namespace Ludus.Game.Core;
 
 /// <summary>What a mission counts.</summary>
 public enum MissionType

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Core;
+namespace Ludus.Game.Worlds;
 
 // The player's hand on the camera: dragging, pinching and the wheel.
 public sealed partial class CameraMgr

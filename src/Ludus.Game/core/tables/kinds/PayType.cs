@@ -1,4 +1,4 @@
-namespace Ludus.Game.Services;
+namespace Ludus.Game.Core;
 
 /// <summary>What a store item is paid with.</summary>
 public enum PayType

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Services;
+namespace Ludus.Game.Core;
 
 /// <summary>Whether a mission counts all along or only while it is offered.</summary>
 public enum MissionMethod

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Services;
+namespace Ludus.Game.Core;
 
 /// <summary>The page of a store item and the kind of thing it grants.</summary>
 public enum StoreType

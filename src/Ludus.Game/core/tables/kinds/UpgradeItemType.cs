@@ -1,4 +1,4 @@
-namespace Ludus.Game.Worlds;
+namespace Ludus.Game.Core;
 
 /// <summary>The families of upgradable facility items.</summary>
 public enum UpgradeItemType

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Services;
+namespace Ludus.Game.Core;
 
 /// <summary>Where a mission's go button leads.</summary>
 public enum MissionTargetEvent

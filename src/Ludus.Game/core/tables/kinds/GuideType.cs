@@ -1,4 +1,4 @@
-namespace Ludus.Game.Services;
+namespace Ludus.Game.Core;
 
 /// <summary>The steps of the tutorial, in order.</summary>
 public enum GuideType

@@ -1,0 +1,4 @@
+namespace Ludus.Game.Core;
+
+/// <summary>The reach of a weapon.</summary>
+public enum WeaponType { Melee, Long }
