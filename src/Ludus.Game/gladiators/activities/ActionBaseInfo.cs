@@ -88,7 +88,22 @@ public abstract class ActionBaseInfo
             curStepIndex = stepIndex;
     }
 
-    public int[] GetCompleteStep() => [.. stepList.Where(step => step.IsComplete).Select(step => step.StepIndex)];
+    /// <summary>The indices of the steps done, in order.</summary>
+    public int[] GetCompleteStep()
+    {
+        // The whole roster asks at the bath hour; a query there would be compiled in that frame.
+        int done = 0;
+        foreach (ActionStep step in stepList)
+            done += step.IsComplete ? 1 : 0;
+        var indices = new int[done];
+        done = 0;
+        foreach (ActionStep step in stepList)
+        {
+            if (step.IsComplete)
+                indices[done++] = step.StepIndex;
+        }
+        return indices;
+    }
 
     private bool CheckAllComplete() => Array.TrueForAll(stepList, static step => step.IsComplete);
 
