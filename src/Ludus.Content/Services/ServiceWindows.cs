@@ -21,13 +21,11 @@ internal static class ServiceWindows
             Box("Ring", 580, 440,
                 Image("Arena", "Title/title").Fitted(PictureFit.Cover).Size(580, 1300).At(0, 440),
                 Duellist(Cast.Ordinary[1], EquipSet.World0, 3, side: -1),
-                Duellist(Cast.Ordinary[2], EquipSet.World1, 4, side: 1)).With<ClipArea>(),
+                Duellist(Cast.Ordinary[2], EquipSet.World1, 4, side: 1),
+                Counter("time", "icon_hourglass", "3", 100).AtTopRight(20, 18)).With<ClipArea>(),
             Paragraph("Tip", "Watch the bout to earn your reward!"),
             Bar("progress", Gold, 520),
-            PushButton("Btn_Cancel", "CANCEL", Red).Width(264),
-            RoundPlate("time").AtTopRight(-10, -24)).Without("Btn_Closed"));
-
-    private static Node RoundPlate(string name) => Plate(name, Slate, Text("Text", "3", 48).Bright().Fill()).Size(84);
+            PushButton("Btn_Cancel", "CANCEL", Red).Width(264)).Without("Btn_Closed"));
 
     private static Node Duellist(GladiatorLook look, EquipSet set, int level, int side) =>
         ModelStand($"Duellist{side}", 140, 180 + side * 68).At(side * 165, -190)

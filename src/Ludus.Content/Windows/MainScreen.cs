@@ -10,6 +10,8 @@ internal static class MainScreen
     private const float AboveTheBottom = 176;
     private const float SideButtonSize = 100;
     private const float SidePitch = 118;
+    private const float ClockWidth = 334;
+    private const float CaptionTop = 69;
 
     /// <summary>From the right edge to the middle of a side button.</summary>
     private const float SideInset = 59;
@@ -36,7 +38,9 @@ internal static class MainScreen
         Shortcut("Btn_task", "main_armoury", "Armoury", 3),
         Shortcut("Btn_incom", "main_mood", "Stress", 2),
         Shortcut("Btn_word", "main_map", "Map", 1),
-        Shortcut("Btn_sttings", "main_settings", "Settings", 0)).Wide().AtTop();
+        Shortcut("Btn_sttings", "main_settings", "Settings", 0))
+        .With(new CaptionRow { Buttons = ["Btn_task", "Btn_incom", "Btn_word", "Btn_sttings"], LeftInset = 14 + ClockWidth + 6, RightInset = 4 })
+        .Wide().AtTop();
 
     private static Node Purse(string name, string sprite, float width, Node button) => Image(name, Skins.Counter).Width(width).With(
         Text("Text_gold", "0", 25).Bright().Fill(32, 4, 44, 4),
@@ -53,11 +57,11 @@ internal static class MainScreen
         Icon("icon_event", "icon_Activities/ARENA", 46).AtLeft(25, 2),
         Text("Text_time", "13:00", 34).Size(104, 50).AtLeft(88, 2),
         IconButton("Btn_tip", "Main/main_timetable", Gold, 62).Sounding(BtnSoundType.OpenPage).AtRight(76),
-        IconButton("Btn_ChangeScene", "Main/main_goto", Blue, 62).AtRight(12)).Size(334, 92);
+        IconButton("Btn_ChangeScene", "Main/main_goto", Blue, 62).AtRight(12)).Size(ClockWidth, 92);
 
-    // A caption shrinks short of the 96-unit pitch, so that two long neighbours keep a gap between them.
+    // The row of shortcuts lets a long word take what its neighbours leave; words that wrap grow down from under the icon.
     private static Node Shortcut(string name, string sprite, string caption, int placeFromRight) =>
-        Box(name, 92, 92, Icon("icon", $"Main/{sprite}", 76).AtTop(-2), Caption("Text", caption, 20).Bright().UpTo(86).AtBottom(-2))
+        Box(name, 92, 92, Icon("icon", $"Main/{sprite}", 76).AtTop(-2), Caption("Text", caption, 20).Bright().Wrapped().AtTop(CaptionTop))
             .Pressable(BtnSoundType.OpenPage).AtTopRight(10 + 96 * placeFromRight, 104);
 
     private static Node Left() => Box("LeftBtn", SideButtonSize, 2 * SidePitch,

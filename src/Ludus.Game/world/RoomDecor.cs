@@ -17,11 +17,16 @@ public static class RoomDecor
         return (start + slot * stride) % count;
     }
 
+    /// <summary>Dresses the place's own "Decor" and those of the pieces within it, such as the tones of a bed's bedding.</summary>
     public static void Dress(Node place, int seed, int slot)
     {
-        Node decor = place.Child(Root);
-        int chosen = Pick(seed, slot, decor.ChildCount);
-        for (int i = 0; i < decor.ChildCount; i++)
-            decor[i].Active = i == chosen;
+        foreach (Node decor in place.Subtree())
+        {
+            if (decor.Name != Root)
+                continue;
+            int chosen = Pick(seed, slot, decor.ChildCount);
+            for (int i = 0; i < decor.ChildCount; i++)
+                decor[i].Active = i == chosen;
+        }
     }
 }

@@ -94,7 +94,7 @@ public sealed class LayoutTests : UiTest
 
     [Theory]
     [InlineData("Gold for free", 40, true)]
-    [InlineData("Settings", 30, false)]
+    [InlineData("Strength", 30, false)]
     [InlineData("one two three four five", 40, false)]
     public void ACaptionTakesTwoLinesBeforeItShrinksBelowItsLeastSize(string text, float width, bool takesTwoLines)
     {
@@ -102,6 +102,24 @@ public sealed class LayoutTests : UiTest
 
         Assert.Equal(takesTwoLines, layout.FontSize == 8 && layout.Lines.Count == 2);
         if (!takesTwoLines) Assert.True(layout.FontSize < 8);
+    }
+
+    // At least size 8 and 13 high: a word too long for the line is hyphenated before a consonant that opens a syllable, and a word with
+    // no such place, or a number, shrinks. "Settings" fits at 8 on one line, which the shrinking steps of 4 % from 10 pass by.
+    [Theory]
+    [InlineData("Настройки", 30, "Наст-|ройки")]
+    [InlineData("Gladiatoren", 32, "Gladia-|toren")]
+    [InlineData("Pengaturan", 30, "Penga-|turan")]
+    [InlineData("Strength", 30, "")]
+    [InlineData("12345678", 30, "")]
+    [InlineData("Settings", 37.6f, "Settings")]
+    public void ALongWordIsHyphenatedAtASyllableRatherThanShrunk(string text, float width, string lines)
+    {
+        TextLayout layout = Rect(Screen, width, 13).Add(new Label { Text = text, FontSize = 10, WrapsBelowSize = 8 }).Layout;
+
+        Assert.Equal(lines.Length > 0 ? 8 : layout.FontSize, layout.FontSize);
+        Assert.True(lines.Length > 0 || layout.FontSize < 8);
+        if (lines.Length > 0) Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => layout.Plain[line.Start..line.End])));
     }
 
     [Fact]

@@ -20,6 +20,13 @@ public sealed class CaptureTests : HuntTest
             Assert.Contains(ropes, rope => Vector3.Distance(rope.Child("point01").Position, member.View!.ItemGO.Require<GetObjectProxy>().obj1.Position) < 0.01f));
         Assert.InRange(FieldBattleWindow.Instance.Node.Control<Picture>("Root/slider_hunt/slider").Fill, 0.5f, 0.8f);
         Assert.All(stage.BossGladiatorMgr.infoList, member => Assert.Equal("pull", member.View!.ItemGO.GetBelow<Animator>()!.State));
+        Assert.All(stage.BossGladiatorMgr.infoList, member => Assert.False(member.View!.ItemGO.GetBelow<GladiatorHpUIProxy>()!.IsShown));
+
+        // The team heaves in rhythms of its own: at any one moment most pairs of hunters lean back on the rope by different amounts.
+        float[] leans = [.. stage.BossGladiatorMgr.infoList.Select(member => member.View!.ItemGO)
+            .Select(model => Rotations.Angle(model.Subtree().First(node => node.Name == "Chest").Up, model.Up))];
+        int alike = leans.SelectMany((lean, i) => leans.Skip(i + 1).Where(other => MathF.Abs(other - lean) < 4)).Count();
+        Assert.True(2 * alike < leans.Length * (leans.Length - 1) / 2, $"the hunters lean {string.Join(", ", leans.Select(lean => $"{lean:0}°"))}");
         Assert.Equal("Struggle", stage.View.GetBoss().ItemGO.GetBelow<Animator>()!.State);
 
         LeaveCapture(isCaught: true);

@@ -42,6 +42,32 @@ public sealed class BeastContentTests() : StageTest(GameContent.CreateCatalog())
         AssertFallsAndStruggles(model.GetBelow<Animator>()!, [.. parts.cordList.SelectMany(cord => cord.Children)]);
     }
 
+    /// <summary>A tall beast's bite comes down to a fighter's head, rather than snapping over it or at the ground.</summary>
+    [Theory]
+    [InlineData("Boss_w3_04")]
+    [InlineData("B09")]
+    [InlineData("B10")]
+    [InlineData("Boss_w2_03")]
+    public void ALongNeckBitesAtTheHeightOfAHead(string name)
+    {
+        var model = Create("Boss/" + name);
+        var animator = model.GetBelow<Animator>()!;
+        var jaws = model.Subtree()
+            .Where(node => node.Name.StartsWith("Neck", StringComparison.Ordinal) && node.Name.EndsWith(".Jaw", StringComparison.Ordinal)).ToArray();
+        animator.SetFloat("AttackIndex", 0);
+        animator.CrossFade("Attack", 0);
+        animator.Advance(0.55f);
+        var lowest = Array.ConvertAll(jaws, jaw => jaw.Position.Y);
+        for (int frame = 0; frame < 24; frame++)
+        {
+            animator.Advance(1 / 60f);
+            for (int i = 0; i < jaws.Length; i++) lowest[i] = MathF.Min(lowest[i], jaws[i].Position.Y);
+        }
+
+        // Each head, a little after the one before, comes down to a fighter's head and no lower.
+        Assert.All(lowest, height => Assert.InRange(height, 1.3f, 2.4f));
+    }
+
     [Fact]
     public void EveryFieldCanBeWalkedFromTheTrailToAllRoundTheBeast()
     {

@@ -88,7 +88,8 @@ public sealed class PeopleContentTests : StageTest
         Assert.InRange(model.Child("People/Skin").Require<SkinnedVisual>().Mesh.TriangleCount, 1000, 3500);
         Assert.Equal(5, points.HairRoot!.ChildCount);
         Assert.Equal(name is "Low" or "Medium" or "High" ? 6 : 0, points.MustacheRoot.ChildCount);
-        Assert.All(new object?[] { model.Find("foodPos"), model.Get<PathAgent>(), model.Get<BodyCollider>(), model.GetBelow<SmokeFXProxy>(), points.WeaponRoot2, points.obj1 }, Assert.NotNull);
+        Assert.All(new object?[] { model.Find("foodPos"), model.Get<PathAgent>(), model.Get<BodyCollider>(), model.GetBelow<SmokeFXProxy>(),
+            points.WeaponRoot2, points.obj1 }, Assert.NotNull);
 
         foreach (var row in RefEquip.cacheMap.Values)
         {
@@ -144,15 +145,21 @@ public sealed class PeopleContentTests : StageTest
         Assert.NotNull(Create("People_Cleaner").Require<GetObjectProxy>().obj2);
         Assert.NotNull(Create("People_Soldier").Get<WalkObstacle>());
 
-        // Each school's ridden horse wears that school's harness, as its stable's horses do, not the old town's colours.
+        // Each school's ridden horse wears that school's harness, as its stable's horses do, not the old town's colours;
+        // so does the horse that draws its recruits' cart.
         var harnesses = Enumerable.Range(0, WorldMgr.WORLD_TYPE_COUNT).Select(look =>
         {
             var horse = Create(GladiatorHorseMgr.ModelName(look));
             Node coins = horse.Child("knight_04/CoinSkinRoot");
             Assert.All([.. coins.Children, .. horse.Child("knight_04/DiamondSkinRoot").Children], (Node skin) => skin.Require<MeshVisual>());
-            return coins[coins.ChildCount - 1].Require<MeshVisual>().Mesh.Vertices.Select(vertex => vertex.Color).ToHashSet();
+            return Colors(coins[coins.ChildCount - 1]);
         }).ToArray();
         Assert.All(harnesses.Skip(1), colors => Assert.False(colors.SetEquals(harnesses[0])));
+        var carts = Enumerable.Range(0, WorldMgr.WORLD_TYPE_COUNT).Select(look =>
+            Colors(Stage.Catalog.Require<Template>("Objects/OtherItem/" + HorseCarCtrl.ModelName(look)).Create().Child("horse03/Horse_GRP/Skin"))).ToArray();
+        Assert.All(carts.Skip(1), colors => Assert.False(colors.SetEquals(carts[0])));
+
+        static HashSet<uint> Colors(Node skin) => skin.Require<MeshVisual>().Mesh.Vertices.Select(vertex => vertex.Color).ToHashSet();
     }
 
     /// <summary>Plays every clip of the controller, which binds its bones, and finds no joint at a place that is not a number.</summary>

@@ -20,11 +20,13 @@ public sealed class SaveTests : IDisposable
         countdowns.Start("long", 300);
         countdowns.Start("short", 70);
         (WorldInfo.Current.Gold, Diamonds) = (1234.5, 77);
-        GameTimeMgr.Instance.SetTime(17, 10);
+
+        // Still in the arena entry that the game opened in: a jump past its end would settle the gladiator's duel on the way.
+        GameTimeMgr.Instance.SetTime(15, 10);
 
         game.Restart(TimeSpan.FromSeconds(100));
 
-        Assert.Equal((1234.5, 77.0, 17), (WorldInfo.Current.Gold, Diamonds, GameTimeMgr.Instance.DayHour));
+        Assert.Equal((1234.5, 77.0, 15), (WorldInfo.Current.Gold, Diamonds, GameTimeMgr.Instance.DayHour));
         countdowns = RealTimeCutdown.Instance;
         Assert.InRange(countdowns.GetCutDownTime("long"), 195, 200);
         Assert.InRange(countdowns.GetCutDownTime("short"), -35, -30);

@@ -34,6 +34,28 @@ public sealed class HubWindowTests : LeagueWindowTest
     }
 
     [Fact]
+    public void WithoutASkilledGladiatorTheHubAndItsRefusalLeadToTheOneNearestASkill()
+    {
+        var roster = WorldInfo.Current.GladiatorMgr.infoList;
+        var pupil = roster[^1];
+        foreach (var gladiator in roster) gladiator.GladiatorData.saveData.Level = 1;
+        roster[0].GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel - 1;
+        pupil.GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel + 1;
+        Game.EnterLeague();
+        Game.Pass(1);
+        string ready = $"Only gladiators who know a skill fight in the league. {pupil.GladiatorData.saveData.name} has reached level 7 and can learn one: tap here.";
+        Assert.Equal(ready, TextOf<PvpWindow>("Root/bottomPVP/Hint/Text"));
+        Assert.True(Part<PvpWindow>("Root/bottomPVP/Hint/Arrow").Active);
+
+        Game.Click<PvpWindow>("Root/bottomPVP/Btn_battle");
+        Game.Pass(0.5f);
+        Assert.True(Part<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/OtherBtn").Active);
+        Press<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/OtherBtn", 5);
+        Assert.Contains(nameof(ShowWindow), WindowMgr.Instance.openList);
+        Assert.Equal(pupil.GameID, ShowWindow.Instance.modleView.GetCurShowGladiator()?.GameID);
+    }
+
+    [Fact]
     public void AStoreOpenedInTheHubClosesBackToTheHubAndTheHubToTheMainScreen()
     {
         Game.EnterLeague();

@@ -129,7 +129,7 @@ public sealed class MatchTests : LeagueTest
         // Let go long enough, the camera comes back to the fighters, closer than the battle view's size 12.
         Game.Pass(6);
         var camera = Area.worldView.PVPCamera.m_Camera;
-        Assert.InRange(camera.Size, 6.5f, 11.9f);
+        Assert.InRange(camera.Size, 5.5f, 11.9f);
         foreach (var side in (PVPTeamType[])[PVPTeamType.Own, PVPTeamType.Opponent])
             foreach (var fighter in Area.Fighters(side).Where(fighter => !fighter.IsDead))
             {

@@ -13,6 +13,8 @@ public sealed class UpgradeWindowTests : IDisposable
 
     private static Node Action => Window.GetUpgradeBtn();
 
+    private static string Toast => QVMsgTipWindow.Instance.hasOpen ? QVMsgTipWindow.Instance.Node.Child("Root/imgBG/txtTitle").Require<Label>().Text : "";
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -31,11 +33,12 @@ public sealed class UpgradeWindowTests : IDisposable
         double income = World.HourIncome;
         game.Click(Action);
         game.Click(Action);
-        Assert.Equal((1, 1, "UPGRADE", true), (bed.Level, World.Gold, TextOf("Btn/Text_build"), Action.Child("bg_gray").Active));
+        Assert.Equal((1, 1, "UPGRADE", false), (bed.Level, World.Gold, TextOf("Btn/Text_build"), Action.Child("bg_gray").Active));
+        Assert.Equal((ThemeColors.TooDearText, "Not enough money!"), (Find("Content/name/Btn/Text_gold").Require<Label>().Color, Toast));
         Assert.Equal((true, 1f / 44), (World.HourIncome > income, Find("bg_slider").Require<Slider>().Value));
 
         World.Gold = bed.GetUpgradeCost();
-        Assert.False(Action.Child("bg_gray").Active);
+        Assert.Equal(ThemeColors.BrightText, Find("Content/name/Btn/Text_gold").Require<Label>().Color);
         game.Click(Action);
         Assert.Equal("2", Find("Content/Scroll/box")[0].Control<Label>("number_up/Text").Text);
 
@@ -87,8 +90,30 @@ public sealed class UpgradeWindowTests : IDisposable
     {
         World.Gold = 0;
         Window.OpenWindow(Dormitory);
+        game.Click(Action);
 
-        Assert.False(Action.Require<Button>().Interactive);
+        Assert.Equal(0, Dormitory.GetUpgradeInfo(0).Level);
+    }
+
+    // In the infirmary sickbeds are built in order, and tables, stools and cups are tied to the sickbeds.
+    [Theory]
+    [InlineData(0, 0, "Not enough money!", false)]
+    [InlineData(0, 1, "Build the one before it first!", true)]
+    [InlineData(1, 0, "Get another Sickbed first!", true)]
+    public void AButtonThatCannotBuySaysWhyWhenPressed(int family, int index, string why, bool isGrey)
+    {
+        game.Dispose();
+        game = GameDriver.Start(Preset.Late);
+        var infirmary = World.HealthRoom;
+        foreach (var item in infirmary.upgradeInfoList) item.Level = 0;
+        var pressed = infirmary.upgradeInfoList.Where(item => item.refUpgradeItem.UpgradeItemType == infirmary.upgradeInfoList[0].refUpgradeItem.UpgradeItemType
+            == (family == 0)).ElementAt(index);
+        World.Gold = family == 0 && index == 0 ? 0 : pressed.GetUpgradeCost();
+        Window.OpenWindow(infirmary, pressed);
+        game.Pass(1);
+        game.Click(Action);
+
+        Assert.Equal((0, why, isGrey), (pressed.Level, Toast, Action.Child("bg_gray").Active));
     }
 
     [Theory]

@@ -26,12 +26,13 @@ public sealed class DecorTests : IDisposable
         Assert.Equal(before, Dressings());
     }
 
-    /// <summary>The dressing shown in each built dormitory, and in each pen.</summary>
+    /// <summary>The dressing shown in each built dormitory, the tone of its bed's second level, and the dressing of each pen.</summary>
     private static int[][] Dressings()
     {
         WorldView view = WorldView.Current;
-        IEnumerable<Node> rooms = view.dormViewList.Where(dorm => dorm.info.IsUnlock()).Select(dorm => dorm.GetSleepPoint().Parent!);
-        return [Shown(rooms), Shown(view.ItemGO.Child("CageBoss").Children)];
+        Node[] rooms = [.. view.dormViewList.Where(dorm => dorm.info.IsUnlock()).Select(dorm => dorm.GetSleepPoint().Parent!)];
+        Node[] beds = [.. rooms.Select(room => room.Subtree().First(node => node.Name == "Level2" && node.Find(RoomDecor.Root) is not null))];
+        return [Shown(rooms), Shown(beds), Shown(view.ItemGO.Child("CageBoss").Children)];
     }
 
     private static int[] Shown(IEnumerable<Node> places) =>

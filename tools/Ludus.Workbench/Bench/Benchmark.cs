@@ -83,7 +83,12 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         game.FrameSeconds = Frame;
     }
 
-    /// <summary>Whole frames of a bout, at the zoom that the game starts with. The counts are the highest of any frame.</summary>
+    /// <summary>
+    /// Whole frames of a bout, at the zoom that the game starts with. The counts are those of the middle frame, as the time is: in a
+    /// frame where a still mesh joins or leaves the batches, as a dummy stops rocking, or the view slides onto new ground, those still
+    /// shadows are drawn again, a few calls and up to a sixth more triangles. Which of those fall within the bout is chance, as the start
+    /// runs on the clock and so begins the bout at a moment that differs a little from run to run. The busiest frame is named beside them.
+    /// </summary>
     private void MeasureBout()
     {
         game.PassUntil(() => WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
@@ -94,19 +99,21 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         for (int i = 0; i < 60; i++) WholeFrame();
 
         List<double> times = [];
-        int calls = 0, triangles = 0;
+        List<double> calls = [], triangles = [];
         (drawnBytes, drawnFrames) = (0, 0);
         var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
         for (int i = 0; i < BoutFrames; i++)
         {
             times.Add(WholeFrame());
-            (calls, triangles) = (Math.Max(calls, display.Counts.DrawCalls), Math.Max(triangles, display.Counts.Triangles));
+            calls.Add(display.Counts.DrawCalls);
+            triangles.Add(display.Counts.Triangles);
         }
         drawnFrames = BoutFrames;
         // The processor time of all threads, which a loaded machine stretches less than the time on the clock.
         double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalMilliseconds / BoutFrames;
-        Print("draw_calls", calls);
-        Print("triangles", triangles);
+        Print("draw_calls", Percentile(calls, 0.5));
+        Print("triangles", Percentile(triangles, 0.5));
+        Console.Error.WriteLine(FormattableString.Invariant($"The busiest frame of the bout: {calls.Max()} draw calls, {triangles.Max()} triangles"));
         Print("frame_ms", Percentile(times, 0.5));
         Print("frame_cpu_ms", processor);
     }
@@ -186,13 +193,15 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         game.AfterFrame = null;
     }
 
-    private void WaitForScene() => game.PassUntil(() => !SwitchWindow.Instance.hasOpen && WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
+    private void WaitForScene() =>
+        game.PassUntil(() => !SwitchWindow.Instance.hasOpen && WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
 
     private void PrintWindows()
     {
         openings.Sort((a, b) => b.Time.CompareTo(a.Time));
         Print("window_open_ms_max", openings[0].Time);
-        Console.Error.WriteLine($"The slowest of {openings.Count} windows: {string.Join(", ", openings.Take(8).Select(opening => $"{opening.Name} {opening.Time:0}"))}");
+        string slowest = string.Join(", ", openings.Take(8).Select(opening => $"{opening.Name} {opening.Time:0}"));
+        Console.Error.WriteLine($"The slowest of {openings.Count} windows: {slowest}");
     }
 
     /// <summary>The most that opening adds to a frame: building, layout and first rasters, less the cost of drawing that frame again.</summary>

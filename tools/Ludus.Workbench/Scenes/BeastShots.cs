@@ -37,6 +37,18 @@ internal sealed class BeastShots : IShotList
             { Size = (200, 200), Columns = 16 };
         }
 
+        // The same from the side, with a gladiator at the nearest spot in front, whose head a bite should meet.
+        string[] biters = ["Boss_w3_04", "B09", "B10", "B08"];
+        foreach (var (name, index, seconds) in new[] { ("light", 0, 1.6f), ("heavy", 1, 1.8f) })
+        {
+            foreach (var (view, angle) in new[] { ("", new Angle(6, 270)), ("-above", new Angle(43, 225)) })
+            {
+                yield return Shot.Strips($"beasts/clips/bites-{name}{view}", seconds,
+                    biters.Select(beast => (beast, (Action<Studio>)(studio => Bite(studio, beast, index, angle))))) with
+                { Size = (220, 220), Columns = 16 };
+            }
+        }
+
         yield return new Shot("beasts/fallen", studio =>
         {
             foreach (var (name, _) in BeastsPack.All)
@@ -84,7 +96,16 @@ internal sealed class BeastShots : IShotList
     })
     { Columns = 3 };
 
-    private static void Play(Studio studio, string beast, string state, int index)
+    private static void Bite(Studio studio, string beast, int index, Angle angle)
+    {
+        var model = Play(studio, beast, "Attack", index);
+        var spot = model[0].Child("AttackPointRoot").Children.MaxBy(spot => spot.Position.Z)!.Position;
+        model.With(Ludus.Content.People.Outfit.Dressed(Ludus.Content.People.Cast.Ordinary[1], Ludus.Game.Gladiators.EquipSet.World0, 2)
+            .At(spot).Turned(0, 180, 0));
+        studio.Look(new Vector3(0, 2.2f, 1.2f), 3.2f, angle);
+    }
+
+    private static Node Play(Studio studio, string beast, string state, int index)
     {
         var model = studio.Show(Stage.Current.Catalog.Require<Template>("Objects/Boss/" + beast).Create(null));
         studio.Look(new Vector3(0, 2.4f, 0.8f), 3.9f, new Angle(16, 240));
@@ -92,5 +113,6 @@ internal sealed class BeastShots : IShotList
         var animator = model.GetBelow<Animator>()!;
         animator.SetFloat("AttackIndex", index);
         animator.Play(state);
+        return model;
     }
 }

@@ -11,18 +11,34 @@ namespace Ludus.Workbench;
 internal sealed class LeagueWindowShots : IShotList
 {
     public IEnumerable<Shot> Shots() =>
-        [Tour("match", Match), Tour("defeat", Defeat), Tour("standing", Standing), Tour("skills", Skills), new("league-windows/first-visit", FirstVisit) { Columns = 3 }];
+    [
+        Tour("match", Match), Tour("defeat", Defeat), Tour("standing", Standing), Tour("skills", Skills),
+        new("league-windows/first-visit", FirstVisit) { Columns = 4 },
+    ];
 
-    /// <summary>A school whose gladiators know no skill yet.</summary>
+    /// <summary>A school whose gladiators know no skill yet: first none is at the level for one, then one is, and the way leads to him.</summary>
     private static void FirstVisit(Studio studio)
     {
-        using var game = GameDriver.Start(Preset.Late);
-        game.EnterLeague();
-        game.Pass(1);
-        studio.Snap("no skill yet");
-        game.Click<PvpWindow>("Root/bottomPVP/Btn_battle");
-        game.Pass(1);
-        studio.Snap("battle pressed");
+        using (var game = GameDriver.Start(Preset.Late))
+        {
+            game.EnterLeague();
+            game.Pass(1);
+            studio.Snap("nobody at level 6");
+        }
+
+        using (var game = GameDriver.Start(Preset.Late))
+        {
+            SchoolScene.Roster[^1].GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel + 1;
+            game.EnterLeague();
+            game.Pass(1);
+            studio.Snap("one at level 7");
+            game.Click<PvpWindow>("Root/bottomPVP/Btn_battle");
+            game.Pass(1);
+            studio.Snap("battle pressed");
+            game.Click<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/OtherBtn");
+            game.Pass(5);
+            studio.Snap("led to him");
+        }
     }
 
     private static Shot Tour(string name, Action<GameDriver, Studio> walk) => new($"league-windows/{name}", studio =>

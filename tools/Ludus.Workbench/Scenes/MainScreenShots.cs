@@ -1,4 +1,5 @@
 using Ludus.Driver;
+using Ludus.Game.Arena;
 using Ludus.Game.Core;
 using Ludus.Game.Gladiators;
 using Ludus.Game.UiMain;
@@ -18,6 +19,7 @@ internal sealed class MainScreenShots : IShotList
         Screen("short", Crowd, Preset.Late) with { Size = (750, 1072) },
         Screen("upgrade-dormitory", _ => WorldInfo.Current.dormInfoList[0].View!.OpenScene(true)),
         Screen("upgrade-short", _ => WorldInfo.Current.dormInfoList[0].View!.OpenScene(true)) with { Size = (750, 1072) },
+        Screen("upgrade-refused", RefusedUpgrade, Preset.Late),
         Screen("upgrade-arena", _ => WorldView.Current.SceneViewDic[ActionAreaType.Arena].OpenScene(true), Preset.Late),
         Screen("activities", _ => WindowMgr.Instance.OpenWindow<ActivitiesWindow>()),
         Screen("skip-night", _ => MainWindow.Instance.rightView.OnSkipNightClick()),
@@ -25,6 +27,8 @@ internal sealed class MainScreenShots : IShotList
         Coins("coins"),
         Coins("coins-wide") with { Size = (900, 1200) },
         Coins("coins-landscape") with { Size = (1280, 720) },
+        CoinSources("coin-sources-short") with { Size = (750, 1072) },
+        CoinSources("coin-sources-tall") with { Size = (600, 1400) },
     ];
 
     /// <summary>Free gold taken while the hour's pop-ups show: the gold's own pop-up and the coins that fly to the counter, in flight.</summary>
@@ -47,6 +51,42 @@ internal sealed class MainScreenShots : IShotList
     })
     { Columns = 4 };
 
+    /// <summary>Every other way that coins fly to the counter while the hour's pop-ups show, each snapped early and late in the flight.</summary>
+    private static Shot CoinSources(string name) => new($"main/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(60);
+        Collect(studio, game, "fight record", () => WindowMgr.Instance.OpenWindow<RecordWindow>(), () => game.Click<RecordWindow>("Root/win/Btn_collect"));
+        Collect(studio, game, "mission", () =>
+        {
+            var mission = WorldInfo.Current.MissionMgr.CurMissionList[0];
+            mission.AddValue(mission.saveData.TargetValue);
+            WindowMgr.Instance.OpenWindow<TaskWindow>();
+        }, () => game.Click(TaskWindow.Instance.Node.AllBelow<Button>().First(button => button.Node.Name == "Btn_collect" && button.Node.IsShown).Node));
+        Collect(studio, game, "skip night", () => MainWindow.Instance.rightView.OnSkipNightClick(), () => game.Click<TimeSpeedWindow>("Root/win/Btn_Getx2"));
+        Collect(studio, game, "offline", () => game.StayAway(TimeSpan.FromMinutes(42)), () => game.Click<OfflineWindow>("Root/win/Incom/bg/Btn_get"));
+    })
+    { Columns = 4 };
+
+    private static void Collect(Studio studio, GameDriver game, string source, Action open, Action collect)
+    {
+        Crowd(game);
+        open();
+        game.Pass(1.2f);
+        double gold = WorldInfo.Current.Gold;
+        collect();
+        game.PassUntil(() => WorldInfo.Current.Gold != gold, 8);
+        foreach (float after in (float[])[0.1f, 0.3f])
+        {
+            game.Pass(after - (after > 0.1f ? 0.1f : 0));
+            studio.Snap($"{source} +{after:0.0}");
+        }
+        game.Pass(2);
+        WindowMgr.Instance.CloseGroupWindow(0);
+        WindowMgr.Instance.OpenWindow<MainWindow>();
+        game.Pass(1);
+    }
+
     /// <summary>Brings out as many controls as can be seen together.</summary>
     private static void Crowd(GameDriver game)
     {
@@ -57,6 +97,18 @@ internal sealed class MainScreenShots : IShotList
         BuffMgr.Instance.ShowFreeGold(true);
         WorldInfo.Current.SettleIncome();
         Send.SendMsg(SendType.ShowBossBattleButton, true);
+    }
+
+    /// <summary>A press on an infirmary table while no sickbed stands, which the window answers with why.</summary>
+    private static void RefusedUpgrade(GameDriver game)
+    {
+        var infirmary = WorldInfo.Current.HealthRoom;
+        foreach (var item in infirmary.upgradeInfoList) item.Level = 0;
+        var table = infirmary.upgradeInfoList.First(item => item.refUpgradeItem.UnlockContidion != UpgradeItemType.None);
+        infirmary.View!.OpenScene(true);
+        UpgradeSceneWindow.Instance.OpenWindow(infirmary, table);
+        game.Pass(1);
+        game.Click(UpgradeSceneWindow.Instance.GetUpgradeBtn());
     }
 
     /// <summary>A building site near the top of the view, whose countdown must stay clear of the shortcuts.</summary>

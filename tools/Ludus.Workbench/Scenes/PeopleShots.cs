@@ -25,9 +25,10 @@ internal sealed class PeopleShots : IShotList
             .Select(level => (look.Name, (Func<Node>)(() => Outfit.Dressed(look, EquipSet.Bow, level))))), new Angle(14, 65), Middle, 1.4f),
         new("people/roster", Roster) { Size = (375, 667), Columns = 5 },
         new("people/icons", studio => Icons(studio, "/icon_equip/", "/SpGladiator/")) { Size = (150, 150), Columns = 12 },
-        Shot.Sheet("people/others", [("Rescue", Carrying), ("Cart", Horses.Draught), ("Rider", Rider), ("Crowd", Crowd),
+        Shot.Sheet("people/others", [("Rescue", Carrying), ("Rider", Rider), ("Crowd", Crowd),
+            .. Enumerable.Range(0, Horses.Looks).Select(look => ($"Cart {look}", (Func<Node>)(() => Horses.Draught(look)))),
             ("Food", FoodBowl.Build), ("Arrow", () => Bows.Flying(5).At(0, 1, 0))], new Angle(20, 235))
-            with { Size = (600, 500), Columns = 3 },
+            with { Size = (600, 660), Columns = 3 },
         new("people/onlookers", Onlookers) { Size = (1400, 700) },
         Shot.Sheet("people/horses", Enumerable.Range(0, 6 * Horses.Levels)
             .Select(index => ($"Look {index / (2 * Horses.Levels)} level {index % Horses.Levels + 1}", (Func<Node>)(() => Horse(index)))), new Angle(14, 240))
@@ -151,9 +152,11 @@ internal sealed class PeopleShots : IShotList
     {
         const float Rise = 0.5f, Depth = 1.1f;
         var colors = Content.Worlds.Look.All[0].Colors;
-        var stand = Ludus.Engine.Modelling.Shapes.Box(9, Rise, Depth).Move(0, -Rise, Depth / 2) + Ludus.Engine.Modelling.Shapes.Box(9, 2 * Rise, Depth).Move(0, -Rise, Depth * 1.5f)
+        var stand = Ludus.Engine.Modelling.Shapes.Box(9, Rise, Depth).Move(0, -Rise, Depth / 2)
+            + Ludus.Engine.Modelling.Shapes.Box(9, 2 * Rise, Depth).Move(0, -Rise, Depth * 1.5f)
             + Ludus.Engine.Modelling.Shapes.Box(9, 3 * Rise, Depth).Move(0, -Rise, Depth * 2.5f);
-        var people = Ludus.Engine.Modelling.Shapes.Many(8, i => Onlooker.Build(colors, i * 5 + i % 4, (OnlookerPose)(i % 4), new Vector3(0, Rise, Depth - 0.5f)).Move(i - 3.5f, 0, 0.5f))
+        var people = Ludus.Engine.Modelling.Shapes.Many(8,
+            i => Onlooker.Build(colors, i * 5 + i % 4, (OnlookerPose)(i % 4), new Vector3(0, Rise, Depth - 0.5f)).Move(i - 3.5f, 0, 0.5f))
             + Ludus.Engine.Modelling.Shapes.Many(8, i => Content.Worlds.Crowd.Person(colors, i).Move(i - 3.5f, Rise, Depth + 0.5f));
         studio.Show(new Node("Stand").With(new MeshVisual(new Lazy<Mesh>(() => (stand.Paint(Color.Rgb(0xD8C8A8)) + people).Bake()))));
         studio.Look(new Vector3(0, 0.9f, 0.6f), 2.6f, new Angle(14, 20));

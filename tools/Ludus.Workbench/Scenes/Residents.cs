@@ -1,4 +1,5 @@
 using Ludus.Content.People;
+using Ludus.Content.Worlds;
 using Ludus.Game.Gladiators;
 using Ludus.Game.Worlds;
 
@@ -12,7 +13,16 @@ internal static class Residents
 {
     private const float DoctorBeside = 0.9f, WalkingSpeed = 1;
 
+    // Two bouts in the arena, each a pair that faces off across the way in from a place the game sends fighters to.
+    private const int Bouts = 2;
+    private const float BoutApart = 2.2f, BoutIn = 1.2f;
+
     private static readonly Vector3 WalkerBeside = new(1.6f, 0, 0.8f);
+
+    // Where the game moves a bather from the tub's place, as it steps in: a shower's floor lies deep in the first tub and
+    // forward in the second, and from the third he sits in the water.
+    private const int FirstBathLevel = 3;
+    private static readonly Vector3 TubShift = new(0.2f, 0.3f, 0), FirstTubDrop = new(0, -1, 0), SecondTubStep = new(0, 0, -0.5f);
     private static readonly float[] WalkerTurns = [90, 200, 0, 270, 140];
 
     /// <summary>By day they eat, wash, train and lie ill; by night every dormitory bed and sickbed is slept in.</summary>
@@ -22,7 +32,10 @@ internal static class Residents
         var set = new[] { EquipSet.World0, EquipSet.World1, EquipSet.World2 }[lookIndex];
         int count = 0;
 
-        void Place(Node point, Action<Animator> act, float turn = 0)
+        void Place(Node point, Action<Animator> act, float turn = 0) =>
+            Stand(point.Position, point.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180), act);
+
+        void Stand(Vector3 at, Quaternion facing, Action<Animator> act)
         {
             var look = looks[(count * 5 + lookIndex) % looks.Length];
             var gladiator = Outfit.Dressed(look, set, 1 + count % 3);
@@ -30,8 +43,8 @@ internal static class Residents
             var animator = gladiator.Require<Animator>();
             animator.Controller = PeopleShots.Controller("Infantry");
             world.With(gladiator);
-            gladiator.Position = point.Position;
-            gladiator.Rotation = point.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180);
+            gladiator.Position = at;
+            gladiator.Rotation = facing;
             act(animator);
         }
 
@@ -58,7 +71,29 @@ internal static class Residents
                 case nameof(UpgradeItemType.DiningHallTable): Place(point, animator => animator.SetTrigger("Eat")); break;
                 case nameof(UpgradeItemType.DiningHallFood): Place(point, _ => { }); break;
                 case nameof(UpgradeItemType.TrainScarecrow): Place(point, animator => animator.SetBool("Attack", true), 180); break;
+                case nameof(UpgradeItemType.BathRoomTub): Bathe(point); break;
             }
+        }
+
+        // The crowd in the stands has come to watch somebody fight.
+        if (world.Subtree().FirstOrDefault(node => node.Name == "BattlePointRoot") is { } ring)
+        {
+            for (int bout = 0; bout < Bouts; bout++)
+            {
+                Vector3 at = ring[bout * ring.ChildCount / Bouts].Position, inward = Vector3.Normalize((SitePlan.Arena.Centre - at) with { Y = 0 });
+                Vector3 across = Vector3.Cross(Vector3.UnitY, inward), middle = at + inward * BoutIn;
+                Stand(middle - across * BoutApart / 2, Rotations.Facing(across), animator => animator.SetBool("Attack", true));
+                Stand(middle + across * BoutApart / 2, Rotations.Facing(-across), animator => animator.SetBool("Attack", true));
+            }
+        }
+
+        void Bathe(Node point)
+        {
+            Node tub = point.Parent!.Parent!;
+            int level = tub.Child("LevelRoot").Children.Last(model => model.Active).SiblingIndex + 1;
+            Place(point, animator => animator.SetTrigger(level < FirstBathLevel ? "Shower" : "Bath"));
+            world[world.ChildCount - 1].Position += level switch { 1 => TubShift + FirstTubDrop, 2 => SecondTubStep, _ => TubShift };
+            tub.AllBelow<Particles>().ToList().SetPlaying(true);
         }
 
         if (world.Subtree().FirstOrDefault(node => node.Name == "ChefInPoint") is { } kitchen)

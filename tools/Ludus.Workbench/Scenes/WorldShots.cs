@@ -38,10 +38,17 @@ internal sealed class WorldShots : IShotList
         yield return View("widest", SitePlan.Dorms[0].Centre, 22);
         yield return View("cells", SitePlan.Cells.Centre, 10) with { Size = (1000, 700) };
         yield return View("bridge", new Vector3(SitePlan.BridgeX, 0, SitePlan.RiverZ), 16) with { Size = (1000, 800) };
-        yield return Shot.Sheet($"worlds/{look.Index}-items", ItemFamily.All.Where(family => family.Type is not (UpgradeItemType.CoinHorse or UpgradeItemType.DiamondHorse))
-            .SelectMany(family => Enumerable.Range(1, family.Levels).Select(level => ($"{family.Type} {level}", (Func<Node>)(() => Revealed(family.Type, look, level))))), Angle.World)
+        yield return Shot.Sheet($"worlds/{look.Index}-items",
+            ItemFamily.All.Where(family => family.Type is not (UpgradeItemType.CoinHorse or UpgradeItemType.DiamondHorse))
+            .SelectMany(family => Enumerable.Range(1, family.Levels)
+                .Select(level => ($"{family.Type} {level}", (Func<Node>)(() => Revealed(family.Type, look, level))))), Angle.World)
             with
         { Size = (200, 200), Columns = 14 };
+        yield return Shot.Sheet($"worlds/{look.Index}-bedding", Enumerable.Range(1, ItemFamily.Of(UpgradeItemType.DormBed).Levels)
+            .SelectMany(level => Enumerable.Range(0, ItemModels.Tones(UpgradeItemType.DormBed, look, level)).Select(tone =>
+                ($"DormBed {level} tone {tone}", (Func<Node>)(() => Dyed(ItemNodes.Model(UpgradeItemType.DormBed, look, level), tone))))), Angle.World)
+            with
+        { Size = (200, 200), Columns = 8 };
         yield return new Shot($"worlds/{look.Index}-corners", studio =>
         {
             Show(studio, look, isComplete: false);
@@ -65,6 +72,19 @@ internal sealed class WorldShots : IShotList
             })
             { Size = (700, 600), Columns = 3 };
         }
+    }
+
+    /// <summary>A level model with the tone of this number shown, as a room with that pick would show it.</summary>
+    private static Node Dyed(Node model, int tone)
+    {
+        model.Active = true;
+        if (model.Find(RoomDecor.Root) is { } tones)
+        {
+            for (int i = 0; i < tones.ChildCount; i++)
+                tones[i].Active = i == tone;
+        }
+
+        return model;
     }
 
     private static Node Revealed(UpgradeItemType type, Look look, int level)
@@ -137,16 +157,20 @@ internal sealed class WorldShots : IShotList
         }
     }
 
-    /// <summary>Shows the items below a node as a new game has them, or at their highest levels; the stands are full but at night, when nobody fights.</summary>
+    /// <summary>
+    /// Shows the items below a node as a new game has them, or at their highest levels; the stands are full but at night, when nobody fights.
+    /// </summary>
     private static void Furnish(Node node, bool isComplete, bool hasCrowd)
     {
         if (node.Name == "SpectatorPos" && hasCrowd)
             node.With(Content.People.Spectators.Figure());
         if (node.ChildCount > 0 && node[0].Name == "Level1")
         {
-            bool countsUnits = Enum.TryParse(node.Name, out UpgradeItemType _), isFree = node.Name == "LevelRoot" && node.Parent!.Find("GladiatorPointRoot") is not null;
+            bool countsUnits = Enum.TryParse(node.Name, out UpgradeItemType _),
+                isFree = node.Name == "LevelRoot" && node.Parent!.Find("GladiatorPointRoot") is not null;
             foreach (Node level in node.Children)
-                level.Active = isComplete ? countsUnits || level.SiblingIndex == node.ChildCount - 1 : isFree && node.Parent!.SiblingIndex + level.SiblingIndex == 0;
+                level.Active = isComplete ? countsUnits || level.SiblingIndex == node.ChildCount - 1
+                    : isFree && node.Parent!.SiblingIndex + level.SiblingIndex == 0;
             if (isFree && !isComplete && node.Parent!.SiblingIndex > 0)
                 node.Parent.With(Markers.Placeholder().Edit("add", sign => sign.Active = node.Parent.SiblingIndex == 1).Turned(-node.Parent.Euler.Y));
         }

@@ -76,7 +76,7 @@ internal sealed class AnimalClips(Anatomy anatomy)
         Attitude Raised(Attitude attitude, float height) => attitude with { Shift = attitude.Shift + Vector3.UnitY * height };
         return Once(
             (0, Standing), (0.22f, struck, Ease.OutQuad), (0.5f, struck.Rear(34).Look(-30, 15, 15).Face(0.8f, 0.3f)),
-            (0.78f, Raised(toppling, anatomy.Collapse == Collapse.OnBack ? 1.1f : 0.2f), Ease.InSine), (1, lying.Puff(0.08f), Ease.InQuad),
+            (0.78f, Raised(toppling, anatomy.Collapse == Collapse.OnBack ? 1.1f : 0.2f), Ease.InSine), (1, lying.Puff(0.08f), Ease.Linear),
             (1.15f, Raised(lying, 0.2f), Ease.OutQuad), (1.32f, lying, Ease.InQuad), (1.6f, lying.Left(0, 0.3f, 0.3f)), (2, lying));
     }
 

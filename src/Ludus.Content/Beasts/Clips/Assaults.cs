@@ -10,7 +10,7 @@ internal static class Assaults
     private static readonly Attitude Coiled = Standing.Move(0, 0, -0.35f).Low(0.35f).Crane(-15).Face(0.3f, 0.7f).Lash(25).Flap(-15);
 
     private static readonly Attitude Inhaling = Standing.Move(0, 0, -0.3f).Rear(24).Crane(-22).Look(-35).Face(0, 0.6f).Puff(0.1f).Flap(-25);
-    private static readonly Attitude Spewing = Standing.Low(0.3f).Lash(25).Flap(15).Face(1);
+    private static readonly Attitude Spewing = Standing.Low(0.3f).Lash(25).Flap(15).Face(1).AtHead();
 
     public static readonly Assault<Attitude> Bite = Jab(
         Coiled.Look(-22).Face(1),
@@ -23,7 +23,7 @@ internal static class Assaults
     /// </summary>
     public static readonly Assault<Attitude> Strike = Lunge(
         Standing.Move(0, 0, -0.25f).Rear(10).Crane(-30, 0, 6).Look(-14).Face(1).Lash(20).Flap(-20),
-        Standing.Move(0, 0, 0.35f).Lean(4).Crane(8, 0, 8).Look(20).Face(0.1f, 0.6f).Lash(30).Flap(30));
+        Standing.Move(0, 0, 0.2f).Low(0.1f).Lean(2).Crane(0, 0, -6).Look(-4).Face(0.1f, 0.6f).Lash(30).Flap(30).AtHead());
 
     public static readonly Assault<Attitude> Swipe = Jab(
         Standing.Move(0.1f, 0, -0.25f).Low(0.1f).Rear(26).Lean(0, 20, 12).Look(0, -18).Right(0.75f, 1.2f, 0.35f).Left(0, 0.2f, 0.3f).Face(0.7f, 0.8f)
@@ -75,7 +75,7 @@ internal static class Assaults
         (1.18f, Standing.Low(0.45f).Lean(0, 378).Lash(10, 26).Face(0.3f, 0.6f), Ease.OutQuad), (1.7f, Standing.Lean(0, 360)));
 
     private static Assault<Attitude> Jab(Attitude drawn, Attitude hit, Func<Attitude, Attitude> through, Func<Attitude, Attitude> back) => new(0.58f, Light, false,
-        (0, Standing), (0.38f, drawn, Ease.OutQuad), (0.46f, drawn), (0.58f, hit, Ease.InQuad), (0.74f, through(hit), Ease.OutQuad), (0.95f, back(hit)),
+        (0, Standing), (0.36f, drawn, Ease.OutQuad), (0.42f, drawn), (0.58f, hit, Ease.InQuad), (0.74f, through(hit), Ease.OutQuad), (0.95f, back(hit)),
         (1.4f, Standing));
 
     private static Assault<Attitude> Lunge(Attitude guard, Attitude hit)
@@ -90,6 +90,6 @@ internal static class Assaults
     }
 
     private static Assault<Attitude> Slam(Attitude raised, Attitude landed) => new(0.98f, Heavy, true,
-        (0, Standing), (0.32f, Coiled.Low(0.55f).Look(10)), (0.7f, raised, Ease.OutQuad), (0.8f, raised), (0.98f, landed, Ease.InCubic),
+        (0, Standing), (0.32f, Coiled.Low(0.55f).Look(10)), (0.68f, raised, Ease.OutQuad), (0.75f, raised), (0.98f, landed, Ease.InQuad),
         (1.16f, Lerp(landed, Standing, 0.3f).Face(0.7f), Ease.OutQuad), (1.32f, Lerp(landed, Standing, 0.15f).Face(0.4f)), (1.8f, Standing));
 }

@@ -24,11 +24,11 @@ internal static class ChampionClips
         .Right(-0.2f, -0.34f, 0.42f, -12, -10).Left(0.3f, -0.3f, -0.2f).With(Face.Grit);
 
     public static readonly Assault<Stance> Sweep = new(0.62f, 0.45f, false,
-        (0, Guard), (0.48f, FightStyles.Slash.WindUp.With(Face.Grit), Ease.OutQuad), (0.62f, Stooped(FightStyles.Slash.Hit), Ease.InQuad),
+        (0, Guard), (0.4f, FightStyles.Slash.WindUp.With(Face.Grit), Ease.OutQuad), (0.62f, Stooped(FightStyles.Slash.Hit), Ease.InSine),
         (0.84f, Stooped(FightStyles.Slash.FollowThrough), Ease.OutQuad), (1.5f, Guard));
 
     public static readonly Assault<Stance> Smash = new(0.98f, 0.85f, true,
-        (0, Guard), (0.35f, Hunched), (0.75f, Overhead, Ease.OutQuad), (0.98f, Smashed, Ease.InCubic), (1.12f, Smashed.Nudged(0.04f, -5), Ease.OutQuad),
+        (0, Guard), (0.35f, Hunched), (0.75f, Overhead, Ease.OutQuad), (0.98f, Smashed, Ease.InSine), (1.12f, Smashed.Nudged(0.04f, -5), Ease.OutQuad),
         (1.3f, Smashed), (1.85f, Guard));
 
     public static Repertoire All { get; } = new(
@@ -42,7 +42,7 @@ internal static class ChampionClips
             .Torso(10 - 18 * Wave(phase, 2), 32 * Wave(phase), -10 * Wave(phase)).Look(-14 * Wave(phase, 2), 30 * Wave(phase, 3))
             .Right(0.2f, -0.42f + 0.08f * Wave(phase, 4), 0.16f, 20, 60).Left(0.2f, -0.42f - 0.08f * Wave(phase, 4), 0.16f)
                 .With(Face.Lerp(Face.Grit, Face.Roar, 0.5f + 0.5f * Wave(phase, 2)))),
-        Roar: Once((0, Guard), (0.35f, Hunched), (0.65f, Defiant, Ease.OutBack), (1.1f, Defiant.Look(-26, 20)), (1.6f, Defiant.Look(-26, -20)), (2.2f, Guard)),
+        Roar: Once((0, Guard), (0.35f, Hunched), (0.65f, Defiant, Ease.OutQuad), (1.1f, Defiant.Look(-26, 20)), (1.6f, Defiant.Look(-26, -20)), (2.2f, Guard)),
         Pastimes: [Flex(), Limber()]);
 
     /// <summary>A blow aimed down at someone half as tall.</summary>

@@ -47,6 +47,9 @@ internal readonly record struct Attitude
     /// <summary>How hard it spews its fire or venom, from 0 to 1.</summary>
     public float Breath { get; init; }
 
+    /// <summary>The share by which its necks dip so that a bite meets a standing fighter's head, whatever their length.</summary>
+    public float Lunge { get; init; }
+
     public static Attitude Lerp(Attitude a, Attitude b, float t) => new()
     {
         Shift = Vector3.Lerp(a.Shift, b.Shift, t),
@@ -64,6 +67,7 @@ internal readonly record struct Attitude
         Wings = float.Lerp(a.Wings, b.Wings, t),
         Swell = float.Lerp(a.Swell, b.Swell, t),
         Breath = float.Lerp(a.Breath, b.Breath, t),
+        Lunge = float.Lerp(a.Lunge, b.Lunge, t),
     };
 
     public Attitude Move(float right, float up, float forwards) => this with { Shift = new(right, up, forwards) };
@@ -93,6 +97,8 @@ internal readonly record struct Attitude
     public Attitude Flap(float degrees) => this with { Wings = degrees };
 
     public Attitude Puff(float share) => this with { Swell = share };
+
+    public Attitude AtHead(float share = 1) => this with { Lunge = share };
 
     public Attitude Spew() => this with { Breath = 1, Gape = 1.1f };
 }

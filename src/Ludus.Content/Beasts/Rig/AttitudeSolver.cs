@@ -12,6 +12,12 @@ internal sealed class AttitudeSolver
     /// <summary>Degrees that every head is held up, so that the camera above sees its face.</summary>
     private const float ChinUp = 9;
 
+    /// <summary>Degrees that a neck dips at most to bring a bite down to a head.</summary>
+    private const float MostDip = 70;
+
+    /// <summary>How high a biting chin comes down to: a standing fighter's head, so that the gape closes over it.</summary>
+    private const float BiteHeight = 1.75f;
+
     /// <summary>In radii of the skull, from its middle.</summary>
     private static readonly Vector3 Chin = new(0, -0.85f, 1.4f);
 
@@ -89,6 +95,21 @@ internal sealed class AttitudeSolver
         return (anatomy.Trunk.Centre + shift + turn.Turn(place + facing.Turn(Chin * size))).Y;
     }
 
+    /// <summary>The degrees, found to a fraction, by which the neck's root bends further forwards (or back, if less) to bring the chin to a head.</summary>
+    private float Dip(Chain neck, float size, Vector3 craning, Vector3 gaze)
+    {
+        var above = BendNeck(neck, size, craning, gaze) - BiteHeight;
+        var step = above > 0 ? 1 : -1;
+        for (var degrees = step; MathF.Abs(degrees) <= MostDip; degrees += step)
+        {
+            var next = BendNeck(neck, size, craning + Vector3.UnitX * degrees, gaze) - BiteHeight;
+            if (MathF.Sign(next) != MathF.Sign(above)) return degrees - step * next / (next - above);
+            above = next;
+        }
+
+        return step * MostDip;
+    }
+
     /// <summary>Each further head is a little later than the first.</summary>
     private void SolveNeck(Chain neck, float size, int index)
     {
@@ -98,6 +119,7 @@ internal sealed class AttitudeSolver
         var gaze = earlier(2 * Lag * index + Lag).Gaze + Vector3.UnitX * (0.6f * now.Rearing * anatomy.Agility - ChinUp);
         var lift = Vector3.Zero;
         while (BendNeck(neck, size, then.Neck - lift, gaze - lift) < 0 && now.Airborne == 0 && lift.X < MostLift) lift.X++;
+        if (then.Lunge > 0 && lift.X == 0) BendNeck(neck, size, then.Neck + Vector3.UnitX * then.Lunge * Dip(neck, size, then.Neck, gaze), gaze);
 
         Turn(neck.Name + Anatomy.Jaw, WidestGape * then.Gape, 0, 0);
         var isOut = then.Eyes < -0.5f;

@@ -38,7 +38,7 @@ internal static class GladiatorModel
             Shoulder_R_Root = OnShoulder("Shoulder_R_Root", Bone.Right, 1),
             Shoulder_L_Root = OnShoulder("Shoulder_L_Root", Bone.Left, -1),
             obj1 = person.Grip(skeleton, "RopePoint"),
-        });
+        }).With(new StringHand());
     }
 
     private static Lazy<Mesh>[] Tintable(Shape[] styles) => Array.ConvertAll(styles, style => new Lazy<Mesh>(() => style.Dyed(Color.White).Bake()));

@@ -45,10 +45,17 @@ internal static class FightStyles
         Lunging.Torso(18, 42).Left(-0.12f, -0.02f, 0.52f, 90, -88).Right(0.25f, -0.3f, -0.15f, 30, 40),
         Lunging.Hips(0, -0.18f, 0.28f).Torso(22, 48).Left(-0.12f, 0.04f, 0.55f, 96, -88).Right(0.25f, -0.3f, -0.2f, 25, 45));
 
-    /// <summary>Side on, with the bow arm straight and the string drawn to the cheek.</summary>
+    /// <summary>Side on, the bow arm straight at the target a little above the shoulder, and the string drawn to the jaw.</summary>
     private static readonly Stance Drawn = Standing
-        .Hips(0, -0.09f, 0).Torso(-3, -62).Look(0, -10, -5).RightStep(0.22f, 0.24f, -5).LeftStep(0.26f, -0.22f, 65)
-        .Right(0.02f, 0.06f, 0.57f, 90, 0).Left(-0.38f, 0.1f, 0.4f).Elbows(0, 75).With(Face.Grit with { Gape = 0 });
+        .Hips(0, -0.09f, 0).Torso(-4, -80).Look(5, 0, -6).RightStep(0.22f, 0.24f, -5).LeftStep(0.26f, -0.22f, 65)
+        .Right(0, 0.18f, 0.55f, 90, 0).Left(-0.09f, 0.17f, 0.46f).Elbows(0, 75).With(Face.Grit with { Gape = 0 });
+
+    /// <summary>The bow raised on the target with its arm still bent, and the string hand on the braced string in front of the chin.</summary>
+    private static readonly Stance Set = Drawn.Torso(-2, -70).Look(3, 0, -3).Right(0, 0.14f, 0.3f, 90, 0).Left(-0.1f, 0.12f, 0.62f).Elbows(0, 40)
+        .With(Face.Stern);
+
+    /// <summary>Loosed: the string hand flies back past the ear and the bow hand gives a little forwards.</summary>
+    private static readonly Stance Loosed = Drawn.Torso(-7, -86).Right(0, 0.16f, 0.57f, 80, 0).Left(-0.14f, 0.24f, 0.2f).Elbows(0, 80).With(Face.Smug);
 
     private static readonly Stance Nocked = Drawn.Torso(6, -40).Look(6, -6).Right(-0.06f, -0.14f, 0.42f, 68, -10).Left(-0.36f, -0.1f, 0.45f).With(Face.Stern);
 
@@ -74,10 +81,10 @@ internal static class FightStyles
     public static Key<Stance>[] Shooting(float release) =>
     [
         (0, Nocked),
-        (release - BowDraw, Drawn.Torso(0, -48).Left(-0.34f, 0.06f, 0.48f).Elbows(0, 50)),
+        (release - BowDraw, Set),
         (release - 0.08f, Drawn, Ease.OutQuad),
         (release, Drawn.Nudged(0, -1)),
-        (release + 0.08f, Drawn.Torso(-7, -68).Right(0.02f, 0.08f, 0.57f, 80, 0).Left(0.05f, 0.2f, 0.12f).Elbows(0, 60).With(Face.Smug), Ease.OutQuad),
+        (release + 0.08f, Loosed, Ease.OutQuad),
     ];
 
     private static FightStyle Boxing()

@@ -1,3 +1,4 @@
+using Ludus.Game.Arena;
 using static Ludus.Content.People.Act;
 using static Ludus.Content.People.Stance;
 
@@ -29,13 +30,20 @@ internal static class Outcomes
         .Right(0.18f + 0.08f * Wave(phase), -0.52f, 0.08f, -5, 25).Left(0.18f - 0.08f * Wave(phase), -0.5f, 0.08f, 50, 0)
         .With(Face.Shock with { Eyes = 0.5f + 0.2f * Wave(phase, 2), Gape = 0.5f }));
 
-    public static readonly Clip Pull = Hauling();
+    /// <summary>Ways of hauling on a rope: a share of a full heave, the seconds of one heave, and where in the heave it starts.</summary>
+    private static readonly (float Strength, float Length, float Lead)[] Hauls = [(1, 1.1f, 0), (0.55f, 0.9f, 0.45f), (0.8f, 1.3f, 0.7f), (0.4f, 1, 0.25f)];
+
+    /// <summary>By "PullIndex", so that a rope team does not heave as one.</summary>
+    public static readonly Motion Pull = Motion.Pick("PullIndex", [.. Enumerable.Range(0, BossGladiatorView.HaulingStyles)
+        .Select(style => Hauls[style % Hauls.Length]).Select(haul => Hauling(haul.Strength, haul.Length, haul.Lead))]);
 
     /// <summary>Thrown back from one stance to lie in another, with a bounce.</summary>
-    public static Clip Falling(Stance upright, Stance fallen)
+    /// <param name="clear">How much further the body is thrown on its way, as a rider is thrown clear of his horse.</param>
+    public static Clip Falling(Stance upright, Stance fallen, Vector3 clear = default)
     {
         var struck = upright.Torso(-26, 10).Look(-32).Right(0.36f, 0.1f, 0.3f, 90, 50).Left(0.36f, 0.05f, 0.3f, 90, -30).With(Face.Shock);
         var flying = Lerp(struck, fallen, 0.55f).Feet(0.26f, 0.28f, up: 0.12f).With(Face.Pain);
+        flying = flying with { BodyShift = flying.BodyShift + clear };
         var bounce = fallen.Look(26, 15).Feet(0.28f, 0.3f, 30, up: 0.1f);
         return Once(
             (0, upright), (0.14f, struck, Ease.OutQuad), (0.42f, flying with { BodyShift = flying.BodyShift + Vector3.UnitY * 0.3f }, Ease.Linear),
@@ -58,12 +66,18 @@ internal static class Outcomes
             (3.7f, Standing.Feet(0.27f, 0, 20).With(Face.Smug)));
     }
 
-    private static Clip Hauling()
+    /// <summary>
+    /// Leaning on the rope, a heave back with the weight thrown into it, and a step in as the beast drags back: a strong hauler
+    /// sinks low and roars, a weak one only leans. The loop begins partway through so that hunters who start together are apart.
+    /// </summary>
+    private static Clip Hauling(float strength, float length, float lead)
     {
         var reach = Standing.Hips(0, -0.16f, 0).Torso(10, -14).LeftStep(0.2f, 0.34f, 5, pitch: -12).RightStep(0.24f, -0.26f, 40)
             .Right(-0.28f, -0.16f, 0.46f, 15, -10).Left(-0.26f, -0.22f, 0.4f, 30, -15).With(Face.Grit);
-        var heave = reach.Hips(0, -0.24f, -0.2f).Torso(-28, 12).Look(-14).Right(-0.26f, -0.24f, 0.38f, 20, -10)
-            .Left(-0.26f, -0.3f, 0.3f, 35, -15).With(Face.Roar with { Eyes = 0 });
-        return Loop(1.1f, (0, reach), (0.35f, heave, Ease.OutBack), (0.7f, heave.Nudged(-0.02f, -4)));
+        var heave = Lerp(reach.Nudged(-0.04f, -10).With(Face.Grit with { Eyes = 0.4f }), reach.Hips(0, -0.24f, -0.2f).Torso(-28, 12).Look(-14)
+            .Right(-0.26f, -0.24f, 0.38f, 20, -10).Left(-0.26f, -0.3f, 0.3f, 35, -15).With(Face.Roar with { Eyes = 0 }), strength);
+        var dragged = reach.Hips(0, -0.14f, 0.06f).Torso(16, -10).Look(6, 8).With(Face.Shock with { Gape = 0.3f });
+        Key<Stance>[] keys = [(0, reach), (0.32f, heave, Ease.OutBack), (0.62f, heave.Nudged(-0.02f, -4)), (0.8f, dragged), (1, reach)];
+        return Cycle(length, phase => Key<Stance>.Sample(keys, (phase + lead) % 1, Lerp));
     }
 }

@@ -10,7 +10,10 @@ internal static class Riding
     private static readonly Stance Seated = Mounted(Stance.Standing.Right(0.2f, -0.3f, 0.22f, 68, 15).Left(-0.04f, -0.32f, 0.3f, 82, -30));
 
     /// <summary>Where a thrown rider lands: beside the horse.</summary>
-    private static readonly Vector3 Aside = new(0.95f, 0, 0);
+    private static readonly Vector3 Aside = new(1.3f, 0, 0);
+
+    /// <summary>How much further out and up a thrown rider flies than halfway to where he lands.</summary>
+    private static readonly Vector3 ThrownClear = new(0.5f, 0.25f, 0);
 
     public static readonly Motion Move = Motion.Blend(
         "Speed",
@@ -38,7 +41,8 @@ internal static class Riding
         (3.7f, Seated),
     ]);
 
-    public static readonly Clip Death = Outcomes.Falling(Seated, Outcomes.Fallen with { BodyShift = Outcomes.Fallen.BodyShift + Aside });
+    /// <summary>Thrown up and out over the flank before he drops beside the horse, never through it.</summary>
+    public static readonly Clip Death = Outcomes.Falling(Seated, Outcomes.Fallen with { BodyShift = Outcomes.Fallen.BodyShift + Aside }, ThrownClear);
 
     public static readonly Clip Moan = Cycle(DailyLife.Moan.Length, phase => DailyLife.Moaning(phase) with { BodyShift = DailyLife.Lying.BodyShift + Aside });
 

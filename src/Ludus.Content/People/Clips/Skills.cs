@@ -14,8 +14,13 @@ internal static class Skills
     private static readonly Stance Bellowing = Guard
         .Hips(0, -0.08f, 0.03f).Torso(-16).Look(-24).Right(0.42f, 0.14f, 0.08f, 75, 70).Left(0.42f, 0.08f, 0.08f, 95, 0).With(Face.Roar);
 
+    /// <summary>Three thrusts; the second is drawn back only halfway, from where the first ended, as a quick follow-up.</summary>
     private static readonly Clip Thrusts = Once(
-        [(0, Guard), .. Thrust.LandingAt(0.3f, 0.09f), .. HighThrust.LandingAt(0.6f, 0.07f), .. Thrust.LandingAt(1.2f, 0.14f), (1.6f, Guard)]);
+    [
+        (0, Guard), .. Thrust.LandingAt(0.3f, 0.09f)[..2], (0.4f, Thrust.FollowThrough.With(Face.Roar), Ease.OutQuad),
+        (0.5f, Stance.Lerp(Thrust.FollowThrough, HighThrust.WindUp, 0.6f).With(Face.Grit), Ease.OutQuad), .. HighThrust.LandingAt(0.6f, 0.1f)[1..],
+        .. Thrust.LandingAt(1.2f, 0.14f), (1.6f, Guard),
+    ]);
 
     private static readonly Clip Hurl = Once([(0, Guard), (0.55f, HighThrust.WindUp), .. HighThrust.LandingAt(1), (1.35f, Guard)]);
 

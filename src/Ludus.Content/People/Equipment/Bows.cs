@@ -10,12 +10,12 @@ internal static class Bows
     public const int Levels = 5;
 
     private const string Stave = "Stave";
-    private const string Cord = "Cord";
+    public const string Cord = "Cord";
     private const string Nocked = "Arrow";
 
     /// <summary>How far behind the grip the string lies at rest, and how much farther it is drawn.</summary>
-    private const float Brace = 0.24f;
-    private const float Draw = 0.52f;
+    public const float Brace = 0.24f;
+    public const float Draw = 0.52f;
     private const float ArrowLength = 1;
 
     private static readonly (Color Wood, Color Trim)[] Finishes = [(Wood, Sacking), (DarkWood, Olive), (Ivory, Crimson), (Lapis, Steel), (Gold, Terracotta)];

@@ -38,7 +38,8 @@ internal static class HorseShape
     {
         (Color cloth, Color metal) = (barding.Cloth, barding.Metal);
         return Body() + Bust(level, cloth, metal) + Group(
-        OnBarrel(level >= 5 ? Caparison(barding, level >= 6 ? barding.Hem : barding.Band) : Blanket(level == 1 ? Sacking : cloth, level >= 3 ? metal : Linen, 0.32f, 85)),
+        OnBarrel(level >= 5 ? Caparison(barding, level >= 6 ? barding.Hem : barding.Band)
+            : Blanket(level == 1 ? Sacking : cloth, level >= 3 ? metal : Linen, 0.32f, 85)),
         OnBarrel(Saddle(level >= 4 ? metal : DarkLeather)).When(level >= 2),
         (OnLegs(Cylinder(0.105f, 0.14f, 7).Up(0.2f)) + OnBarrel(Peytral())).Metal(metal).When(level >= 6)).Untinted();
     }
@@ -51,12 +52,32 @@ internal static class HorseShape
         OnHead(Chanfron().Metal(metal)).When(level >= 5),
         OnHead(Cone(0.045f, 0.3f, 5).TurnX(10).Move(0, 0.18f, 0.2f)).Metal(metal).When(level >= 6)).Untinted();
 
-    /// <summary>A cart horse in collar and traces.</summary>
-    public static Shape Harnessed() => Body() + Forehand() + Group(
-        Bridle(DarkLeather),
-        OnBarrel(Collar(0.085f).Paint(DarkLeather) + Blanket(Crimson, Ochre, 0.2f, 80)
-            + Tube(4, 0.025f, new(0.29f, 1.1f, 0.5f), new(0.39f, 0.98f, 0), new(0.38f, 0.92f, -0.9f)).MirrorX().Paint(Leather)
-            + Cone(0.07f, 0.11f, 6, 0.03f).Move(0, 0.82f, 0.76f).Metal(Gold))).Untinted();
+    /// <summary>
+    /// A cart horse in collar and traces, in a look's harness: the old town's leather collar over crimson cloth, the jungle's rope collar
+    /// hung with fangs and a feathered brow over an ochre hide, the desert's lapis collar with tassels over striped cloth.
+    /// </summary>
+    /// <param name="look">The number of the look.</param>
+    public static Shape Harnessed(int look, Barding harness)
+    {
+        (Color collar, Color traces) = look switch { 1 => (Sacking, Sacking * 0.85f), 2 => (harness.Hem, Leather), _ => (DarkLeather, Leather) };
+        Shape knob = look == 1 ? Horn(new(0, 0.8f, 0.74f), new(0, 0.72f, 0.8f), new(0, 0.64f, 0.76f), 0.04f, 4).Paint(harness.Metal)
+            : Cone(0.07f, 0.11f, 6, 0.03f).Move(0, 0.82f, 0.76f).Metal(harness.Metal);
+        Shape dressing = look switch
+        {
+            1 => OnBarrel(Many(5, i => Horn(Vector3.Zero, new(0, -0.1f, 0.03f), new(0, -0.2f, -0.01f), 0.034f, 4)
+                    .Move(0.32f * MathF.Sin((i - 2) * 0.5f), 0.98f - 0.05f * MathF.Abs(i - 2), 0.66f)).Paint(Ivory))
+                + OnHead(Fan(3, 44, i => Feather(0.34f, i == 1 ? harness.Band : harness.Cloth, Ink)).Turn(-40, 90, 0).Move(0, 0.16f, 0.04f)),
+            2 => OnBarrel(Many(4, i => (Rod(Vector3.Zero, new(0, -0.1f, 0), 0.008f, 3).Paint(harness.Metal) + Cone(0.035f, 0.11f, 5).TurnX(180).Up(-0.1f)
+                    .Paint(harness.Cloth)).Move((i - 1.5f) * 0.17f, 0.98f - 0.03f * MathF.Abs(i - 1.5f), 0.66f)))
+                + OnHead(Torus(0.17f, 0.03f, 8, 3).TurnX(90).Move(0, 0, 0.04f).Paint(harness.Hem) + Gem(0.045f, harness.Metal).Move(0, 0.17f, 0.06f)),
+            _ => Nothing,
+        };
+        return Body() + Forehand() + Group(
+            Bridle(look == 1 ? Sacking * 0.85f : DarkLeather),
+            OnBarrel(Collar(0.085f).Paint(collar) + Blanket(harness.Cloth, harness.Band, 0.2f, 80, harness.Stripe)
+                + Tube(4, 0.025f, new(0.29f, 1.1f, 0.5f), new(0.39f, 0.98f, 0), new(0.38f, 0.92f, -0.9f)).MirrorX().Paint(traces) + knob),
+            dressing).Untinted();
+    }
 
     private static Shape Body()
     {
@@ -96,14 +117,15 @@ internal static class HorseShape
         OnHead((Torus(0.15f, 0.02f, 8, 3).TurnX(90).Move(0, 0, 0.31f) + Torus(0.19f, 0.02f, 8, 3).TurnX(90).Move(0, 0, 0.01f)
         + Rod(new(0.15f, -0.03f, 0.31f), new(0.195f, -0.03f, 0.01f), 0.018f, 3).MirrorX()).Paint(color));
 
-    private static Shape Blanket(Color color, Color border, float halfLength, float arc) => Sheet(8, 3, (u, v) =>
+    private static Shape Blanket(Color color, Color border, float halfLength, float arc, Color? stripe = null) => Sheet(8, 3, (u, v) =>
     {
         var angle = arc * (u is 0 or 1 ? 2 * u - 1 : (2 * u - 1) * 1.17f);
         var (sin, cos) = MathF.SinCos(Math.Clamp(angle, -90, 90) * Maths.ToRadians);
         var hang = MathF.Max(0, MathF.Abs(angle) - 90) * 0.014f;
         var z = float.Lerp(-halfLength, MathF.Min(halfLength, 0.3f), v) - 0.04f;
         return new(0.385f * sin, 0.91f + (0.36f + 0.12f * MathF.Abs(z)) * cos - hang, z);
-    }).Smooth().PaintFaces((centre, _) => centre.Y < (arc > 90 ? 0.72f : 1.02f) ? border : color).TwoSided();
+    }).Smooth().PaintFaces((centre, _) => centre.Y < (arc > 90 ? 0.72f : 1.02f) ? border
+        : stripe is { } woven && (int)MathF.Floor((centre.Z + 1) / 0.1f) % 2 == 0 ? woven : color).TwoSided();
 
     /// <summary>A cloth that covers the barrel from withers to croup and falls in folds to above the knees, with a band and a dagged hem.</summary>
     private static Shape Caparison(Barding barding, Color hem)
@@ -130,7 +152,8 @@ internal static class HorseShape
 
     /// <summary>A curved plate across the chest with a boss, under the collar.</summary>
     private static Shape Peytral() =>
-        Shell(10, (0.36f, 0), (0.37f, 0.2f)).Where((p, _) => p.Z > 0.12f).Scale(0.95f, 1, 1.1f).Move(0, 0.78f, 0.32f) + Cone(0.07f, 0.08f, 6).TurnX(90).Move(0, 0.88f, 0.73f);
+        Shell(10, (0.36f, 0), (0.37f, 0.2f)).Where((p, _) => p.Z > 0.12f).Scale(0.95f, 1, 1.1f).Move(0, 0.78f, 0.32f)
+            + Cone(0.07f, 0.08f, 6).TurnX(90).Move(0, 0.88f, 0.73f);
 
     /// <summary>A plate shaped to the face, from brow to nose, with a spike rising from the brow.</summary>
     private static Shape Chanfron() =>

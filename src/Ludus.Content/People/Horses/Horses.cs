@@ -24,7 +24,16 @@ internal static class Horses
     ];
 
     private static readonly Lazy<Mesh>[][][] LookSkins = [.. Bardings.Select(pair => pair.Select(Skins).ToArray())];
-    private static readonly Lazy<Mesh> CartSkin = new(() => HorseShape.Harnessed().Bake());
+    /// <summary>The draught horse's harness in each look: its blanket, knob, border, collar and stripes.</summary>
+    private static readonly Barding[] CartHarnesses =
+    [
+        new(Dye.Crimson, Dye.Gold, Dye.Ochre, Dye.DarkLeather),
+        new(Dye.Ochre, Dye.Ivory, Dye.Turquoise, Dye.Sacking),
+        new(Dye.Terracotta, Dye.Gold, Dye.Lapis, Dye.Lapis, Stripe: Dye.Linen),
+    ];
+
+    private static readonly Lazy<Mesh>[] CartSkins =
+        [.. CartHarnesses.Select((harness, look) => new Lazy<Mesh>(() => HorseShape.Harnessed(look, harness).Bake()))];
     private static readonly Material CartCoat = Coat("CartHorse", 0x96603E);
 
     /// <summary>The horse a gladiator rides into the arena, in the harness of the look of its stable.</summary>
@@ -40,10 +49,12 @@ internal static class Horses
     /// <param name="diamondIndex">Its place among the horses that are bought with diamonds; -1 for one that is bought with gold.</param>
     public static Node Stabled(int look, int diamondIndex = -1) => new Node("knight").With(Levelled(HorseClips.Resting, look, diamondIndex).Horse);
 
-    public static Node Draught()
+    /// <summary>The horse that draws the recruits' cart, in the harness of its look.</summary>
+    /// <param name="look">The number of the look whose harness it wears.</param>
+    public static Node Draught(int look)
     {
         var horse = new Node("Horse_GRP").With(new Animator(HorseClips.Working));
-        return new Node("horse03").With(horse.With(Skin("Skin", HorseShape.Armature.Build(horse), CartSkin, CartCoat)));
+        return new Node("horse03").With(horse.With(Skin("Skin", HorseShape.Armature.Build(horse), CartSkins[look], CartCoat)));
     }
 
     /// <summary>A horse's head and neck, for its icon.</summary>

@@ -10,9 +10,9 @@ internal static partial class Amphitheatre
     private const float WallHeight = 1.45f, WallDepth = 0.55f, TierDepth = 1.1f, TierRise = 0.5f, AisleWidth = 1.1f, SeatWidth = 0.74f;
     private const int Tiers = 8, LowerTiers = 4;
 
-    // The row next to the wall is the one the close cameras of a bout frame first, so it alone has onlookers in full:
-    // a second such row would cost a bout's frame a tenth more triangles.
-    private const int CloseTiers = 1;
+    // The two rows next to the wall are those the close cameras of a bout frame, so they have onlookers in full. The second
+    // costs a bout's frame under a tenth more triangles and leaves it well below a school's; the rows behind are seen from afar.
+    private const int CloseTiers = 2;
     private const float UpperBankRise = 0.8f, Rim = WallDepth + Tiers * TierDepth + 0.4f, ArcadeHeight = 2.8f;
 
     private static readonly float[] FlankFires = [-6.4f, -2.2f, 2.2f, 6.4f];
@@ -35,13 +35,15 @@ internal static partial class Amphitheatre
     private static float TierTop(int tier) => WallHeight - 0.3f + tier * TierRise + (tier >= LowerTiers ? UpperBankRise : 0);
 
     private static Shape Course(float length, float front, float back, float bottom, float top) => Prism(top - bottom,
-        (-Widened(length, front) / 2, front), (-Widened(length, back) / 2, back), (Widened(length, back) / 2, back), (Widened(length, front) / 2, front)).Up(bottom);
+        (-Widened(length, front) / 2, front), (-Widened(length, back) / 2, back), (Widened(length, back) / 2, back),
+            (Widened(length, front) / 2, front)).Up(bottom);
 
     private static Shape Stands(float length, Func<float, int, bool> hasSeat) => Wall(length) + Balcony(length) + Arcade(length) + Many(Tiers, tier =>
     {
         float front = TierFront(tier), back = tier == Tiers - 1 ? Rim : front + TierDepth, top = TierTop(tier), row = Widened(length, front + 0.3f);
         int seats = Surfaces.Count(row, SeatWidth);
-        return Course(length, front, back, top - 1.4f, top - 0.1f).Paint(Colors.Stone * 0.72f) + Course(length, front - 0.06f, back, top - 0.1f, top).Paint(Colors.Stone * (tier % 2 == 0 ? 0.96f : 0.9f))
+        return Course(length, front, back, top - 1.4f, top - 0.1f).Paint(Colors.Stone * 0.72f)
+            + Course(length, front - 0.06f, back, top - 0.1f, top).Paint(Colors.Stone * (tier % 2 == 0 ? 0.96f : 0.9f))
             + Many(seats, seat =>
             {
                 float x = ((seat + 0.5f) / seats - 0.5f) * row;
@@ -69,14 +71,16 @@ internal static partial class Amphitheatre
             .Paint(i == 3 ? Colors.Blossom(0) : Color.Mix(Colors.Leaf, Colors.LeafLight, i % 2 * 0.5f))).MirrorX();
 
     /// <summary>Carpeted steps from the wall to the rim.</summary>
-    private static Shape Aisle() => Many(Tiers, tier => (Box(AisleWidth, 0.04f, TierDepth) + Box(AisleWidth, TierRise / 2, TierDepth / 2).Move(0, 0, TierDepth / 4))
+    private static Shape Aisle() => Many(Tiers,
+        tier => (Box(AisleWidth, 0.04f, TierDepth) + Box(AisleWidth, TierRise / 2, TierDepth / 2).Move(0, 0, TierDepth / 4))
         .Move(0, TierTop(tier), TierFront(tier) + TierDepth / 2 - 0.08f).Paint(Colors.Accent * 0.75f, Colors.Accent));
 
     /// <summary>The draped parapet of the upper bank.</summary>
     private static Shape Balcony(float length)
     {
         float front = TierFront(LowerTiers) - 0.15f, top = TierTop(LowerTiers) + 0.35f, width = Widened(length, front);
-        return Course(length, front, front + 0.25f, top - 1.8f, top).Paint(Colors.Cloth * 0.8f, Colors.Cloth) + Course(length, front - 0.06f, front + 0.31f, top, top + 0.1f).Paint(Palette.Marble)
+        return Course(length, front, front + 0.25f, top - 1.8f, top).Paint(Colors.Cloth * 0.8f, Colors.Cloth)
+            + Course(length, front - 0.06f, front + 0.31f, top, top + 0.1f).Paint(Palette.Marble)
             + Surfaces.Teeth(width, 0.45f, -0.3f).Move(0, top, front - 0.02f).Paint(Palette.Gold)
             + Surfaces.Along(width, 4.2f, i => Colors.Streamer(2.2f, i % 2 == 0 ? Colors.Accent : Palette.Gold)).Move(0, top, front + 0.12f);
     }
@@ -86,6 +90,7 @@ internal static partial class Amphitheatre
         float width = Widened(length, Rim + 0.3f), floor = TierTop(Tiers - 1), bay = width / Surfaces.Count(width, 2.5f);
         Shape storey = Town.Bay(bay, floor / 2, isUpper: false).TurnY(180);
         return Surfaces.Along(width, bay, i => storey.Repeat(2, 0, floor / 2, 0).Up(-0.1f) + Town.Bay(bay, ArcadeHeight, isUpper: true).Up(floor)
-            + Colors.Banner(0.95f, 1.9f, i % 4 == 0 ? Colors.Cloth : Colors.Accent).Move(0, floor + ArcadeHeight - 0.3f, -0.8f).MirrorZ().When(i % 2 == 0)).Move(0, 0, Rim + 0.3f);
+            + Colors.Banner(0.95f, 1.9f, i % 4 == 0 ? Colors.Cloth : Colors.Accent)
+                .Move(0, floor + ArcadeHeight - 0.3f, -0.8f).MirrorZ().When(i % 2 == 0)).Move(0, 0, Rim + 0.3f);
     }
 }

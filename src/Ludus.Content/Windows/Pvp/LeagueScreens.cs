@@ -41,7 +41,9 @@ internal static class LeagueScreens
                 Icon("imgCurRank", "icon_Rank/badge01", 110).AtLeft(-24, 4),
                 Icon("imgNextRank", "icon_Rank/badge02", 110).AtRight(-24, 4)).Size(560, 84).AtTop(362)),
         Group("bottomPVP",
-            Paper("Hint", Icon("icon", "icon_info", 56).AtLeft(20), Text("Text", size: SmallText).Wrapped().Fill(90, 14, 24, 14)).Size(620, 128).AtBottom(196).Hidden(),
+            Paper("Hint",
+                    Icon("icon", "icon_info", 56).AtLeft(20), Text("Text", size: SmallText).Wrapped().Fill(90, 14, 70, 14), Icon("Arrow", "icon_next", 44).AtRight(16))
+                .Size(620, 128).Pressable(BtnSoundType.OpenPage).AtBottom(196).Hidden(),
             Beam("Beam").Height(110).AtBottom(-8),
             TileButton("Btn_reward", "Store/store_chest", "Rewards", 150).AtBottom(18, -270).With(Dot("Icon_tip")),
             TileButton("Btn_ranking", "League/league_podium", "Ranking", 150).AtBottom(18, 270),

@@ -13,17 +13,20 @@ internal static class Cart
     public static Node Build(Look look) => new Node("horse")
         .With(new Collider(new Vector3(2.6f, 3.4f, 6.4f), new Vector3(0, 1.7f, -0.1f)))
         .With(new WalkObstacle(Footprint.Box(2.2f, 6.2f)))
-        .With(People.Horses.Draught().At(0, 0, 1.75f).With(Body(look).At(0, 0, TailZ + Length / 2 - 1.75f)));
+        .With(People.Horses.Draught(look.Index).At(0, 0, 1.75f).With(Body(look).At(0, 0, TailZ + Length / 2 - 1.75f)));
 
     private static Node Body(Look look) => new Node("Cart").With(look.Visual("Cart", () => Chassis(look.Colors))).With(
         new Node("wheel").At(0, WheelRadius, 0).With(look.Visual("Cart wheels", () =>
             look.Colors.Wheel(WheelRadius).Move(Width / 2 + 0.2f, 0, 0).MirrorX() + Props.Log(0.08f, Width + 0.3f, look.Colors.DarkWood))),
         new Node("cage02").At(0, FloorHeight, 0).With(look.Visual("Cart cage", () => Cage(look))).With(
             new Node("GladiatorRoot").With(Enumerable.Range(0, Seats).Select(seat => new Node("Seat").At(seat % 2 * 0.6f - 0.3f, 0, (seat - 1) * 0.95f))),
-            new Node("cage_door001").At(-DoorWidth / 2, 0, -Length / 2).With(look.Visual("Cart door", () => Bars(look, DoorWidth, 4).Move(DoorWidth / 2, 0, 0)))));
+            new Node("cage_door001").At(-DoorWidth / 2, 0, -Length / 2)
+                .With(look.Visual("Cart door", () => Bars(look, DoorWidth, 4).Move(DoorWidth / 2, 0, 0)))));
 
-    private static Shape Chassis(Palette colors) => (Box(Width, 0.2f, Length, 0.04f).Paint(colors.DarkWood) + Surfaces.Flags(Width - 0.1f, Length - 0.1f, Width, 0.4f).Up(0.21f).Paint(colors.Wood, 0.08f)
-            + Many(7, i => Surfaces.Patch(0.36f, i).Move(Noise.Signed(i) * 0.5f, 0.22f + i * 0.002f, (i - 3) * 0.38f)).Paint(Palette.Straw, 0.08f)).Up(FloorHeight - 0.22f)
+    private static Shape Chassis(Palette colors) => (Box(Width, 0.2f, Length, 0.04f).Paint(colors.DarkWood)
+            + Surfaces.Flags(Width - 0.1f, Length - 0.1f, Width, 0.4f).Up(0.21f).Paint(colors.Wood, 0.08f)
+            + Many(7, i => Surfaces.Patch(0.36f, i).Move(Noise.Signed(i) * 0.5f, 0.22f + i * 0.002f, (i - 3) * 0.38f))
+                .Paint(Palette.Straw, 0.08f)).Up(FloorHeight - 0.22f)
         + Beam(new(0.7f, FloorHeight - 0.1f, Length / 2 - 0.2f), new(0.5f, 1.05f, Length / 2 + 2.1f), 0.1f).MirrorX().Paint(colors.Wood)
         + colors.Streamer(1.1f, colors.Cloth).Scale(0.8f).Move(0.9f, FloorHeight + CageHeight, Length / 2 - 0.1f);
 

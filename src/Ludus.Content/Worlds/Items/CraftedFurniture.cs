@@ -14,6 +14,8 @@ internal abstract class CraftedFurniture(Look look, Stock stock) : Furniture
 
     protected Stock Stock => stock;
 
+    public override int Tones => stock.Tones;
+
     /// <summary>The main material: jittered and blotchy when rough, mottled in wood and stone, polished when fine and lustrous when precious.</summary>
     protected Shape Solid(Finish f, Shape shape)
     {

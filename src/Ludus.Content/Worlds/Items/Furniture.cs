@@ -11,13 +11,19 @@ internal abstract class Furniture
 
     public static Furniture Of(Look look) => Sets[look.Index];
 
+    /// <summary>How many colours the cloth of a middle level takes in turn: one piece's level can be dyed in each of them.</summary>
+    public abstract int Tones { get; }
+
     /// <summary>1.6 x 0.9. The user stands at z = -0.85; the rim is 0.85 high.</summary>
     public abstract Shape Sink(Finish f);
 
     /// <summary>1.7 x 1.5. The user sits over the origin, 0.45 high, facing -z.</summary>
     public abstract Shape Toilet(Finish f);
 
-    /// <summary>2.1 x 2.5. The bather faces -z: at level 1 standing at (0, -0.7, 0.3), at 2 standing at (-0.2, 0, -0.2) under water from 2.45 high, from 3 sitting at (0, 0.3, 0.3) in a rim 0.75 high.</summary>
+    /// <summary>
+    /// 2.1 x 2.5. The bather faces -z: at level 1 standing at (0, -0.7, 0.3), at 2 standing at (-0.2, 0, -0.2) under water from 2.45 high,
+    /// from 3 sitting at (0, 0.3, 0.3) in a rim 0.75 high.
+    /// </summary>
     public abstract Shape Tub(Finish f);
 
     /// <summary>2.6 x 1.2. The user stands at z = -1.2 and the chef behind; the top is 0.85 high.</summary>

@@ -7,9 +7,10 @@ public static class ItemModels
     public const float MattressHeight = 0.55f;
 
     /// <param name="level">From 1. For desks, stools, cups and stands it counts the units, which grow finer one by one.</param>
-    public static Shape Build(UpgradeItemType type, Look look, int level)
+    /// <param name="tone">Which of the level's <see cref="Tones"/> its cloth takes.</param>
+    public static Shape Build(UpgradeItemType type, Look look, int level, int tone = 0)
     {
-        Finish finish = FinishOf(type, look, level);
+        Finish finish = FinishOf(type, look, level) with { Tone = tone };
         Furniture set = Furniture.Of(look);
         return (type switch
         {
@@ -37,6 +38,13 @@ public static class ItemModels
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This family has no models of its own."),
         }).Where((_, normal) => normal.Y > -0.95f).Grounded(0.5f, 0.18f);
     }
+
+    /// <summary>
+    /// In how many cloth colours a level is made: the dormitory bed's middle levels in each of the look's, and its last in shades of the
+    /// look's own precious colour, so that the rooms of a row are bedded apart while every room's upgrade still shows; its first is undyed.
+    /// </summary>
+    public static int Tones(UpgradeItemType type, Look look, int level) => type != UpgradeItemType.DormBed || level == 1 ? 1
+        : level == ItemFamily.Of(type).Levels ? Finish.TopTones : Furniture.Of(look).Tones;
 
     /// <summary>What a level model carries beside its mesh: a candle's flames and a tub's water, which wait to be played.</summary>
     public static IEnumerable<Node> Effects(UpgradeItemType type, Look look, int level) => type switch

@@ -7,13 +7,27 @@ internal static class ItemNodes
     public static Material Material { get; } = new("Item");
 
     private static readonly AnimatorController Rocking = new AnimatorController().State("Idle", Clip.Hold(Pose.Rest))
-        .Action("Hit", Clip.Sampled(0.7f, loops: false, time => Pose.Rest.Turn("LevelRoot", 24 * MathF.Sin(time * 18) * MathF.Pow(1 - time / 0.7f, 2)))).On("Hit", fade: 0.03f);
+        .Action("Hit", Clip.Sampled(0.7f, loops: false,
+            time => Pose.Rest.Turn("LevelRoot", 24 * MathF.Sin(time * 18) * MathF.Pow(1 - time / 0.7f, 2)))).On("Hit", fade: 0.03f);
 
+    /// <summary>One level's model; a level made in several tones holds them under "Decor", where the room that owns it shows one.</summary>
     public static Node Model(UpgradeItemType type, Look look, int level)
     {
-        MeshVisual visual = look.Visual($"{type} {level}", () => ItemModels.Build(type, look, level));
-        visual.Material = Material;
-        return new Node($"Level{level}").With(visual).With(ItemModels.Effects(type, look, level)).Hidden();
+        MeshVisual Visual(int tone)
+        {
+            MeshVisual visual = look.Visual(tone == 0 ? $"{type} {level}" : $"{type} {level} tone {tone}", () => ItemModels.Build(type, look, level, tone));
+            visual.Material = Material;
+            return visual;
+        }
+
+        int tones = ItemModels.Tones(type, look, level);
+        Node model = tones == 1 ? new Node($"Level{level}").With(Visual(0))
+            : new Node($"Level{level}").With(new Node(Decor.Root).With(Enumerable.Range(0, tones).Select(tone =>
+            {
+                Node dyed = new Node($"{tone}").With(Visual(tone));
+                return tone == 0 ? dyed : dyed.Hidden();
+            })));
+        return model.With(ItemModels.Effects(type, look, level)).Hidden();
     }
 
     /// <summary>An item with a model for each level under the nodes of a path, and the places from which it is used.</summary>

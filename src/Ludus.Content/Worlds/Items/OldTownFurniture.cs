@@ -3,6 +3,9 @@ namespace Ludus.Content.Worlds;
 /// <summary>The old town's furniture: timber, limestone, marble and gold.</summary>
 internal sealed class OldTownFurniture : Furniture
 {
+    /// <summary>The accent and the cloth colour.</summary>
+    public override int Tones => 2;
+
     public override Shape Sink(Finish f) => BathItems.Sink(f);
 
     public override Shape Toilet(Finish f) => BathItems.Toilet(f);

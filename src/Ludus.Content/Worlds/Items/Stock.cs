@@ -11,5 +11,8 @@ internal sealed record Stock(Color[] Bodies, Color[] Trims, Color[] Dyes, Color 
     public Color Trim(Finish f) => Trims[(int)f.Grade];
 
     /// <summary>Undyed at first, a new colour with every level, and the look's own at the top.</summary>
-    public Color Dye(Finish f) => f.Level == 1 ? Dyes[0] : f.Level == f.Levels ? Dyes[^1] : Dyes[1 + f.Level % (Dyes.Length - 2)];
+    public Color Dye(Finish f) => f.Level == 1 ? Dyes[0] : f.Level == f.Levels ? f.Shade(Dyes[^1]) : Dyes[1 + (f.Level + f.Tone) % Tones];
+
+    /// <summary>How many colours the middle levels' cloth takes in turn.</summary>
+    public int Tones => Dyes.Length - 2;
 }

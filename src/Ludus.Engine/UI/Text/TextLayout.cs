@@ -12,12 +12,14 @@ public sealed class TextLayout
     private const float SmallestSize = 8;
     private const float ShrinkStep = 0.96f;
     private const float Tolerance = 0.01f;
+    private const string Hyphen = "-";
 
     private readonly List<ColorChange> colors = [];
     private readonly List<Word> words = [];
     private readonly List<TextLine> lines = [];
     private (string Text, bool Rich, bool OneLine, bool Capitals, ITextMeasurer Measurer) source;
     private (float FontSize, Vector2 Room, bool Wrap, float LeastSize) request;
+    private bool hyphenated;
 
     /// <summary>The text without its tags.</summary>
     public string Plain { get; private set; } = "";
@@ -51,6 +53,43 @@ public sealed class TextLayout
         if (source == (text, rich, oneLine, capitals, measurer)) return;
         source = (text, rich, oneLine, capitals, measurer);
         request = default;
+        Parse();
+        NaturalWidth = Break(float.PositiveInfinity).X;
+    }
+
+    /// <param name="leastSize">
+    /// Rather than shrink below this size, a text that can wrap takes two lines at it, even if they stand out of its room;
+    /// a word too long for its line is hyphenated where its language allows.
+    /// </param>
+    internal void Fit(float fontSize, Vector2 room, bool wrap, float leastSize = 0)
+    {
+        if (request == (fontSize, room, wrap, leastSize)) return;
+        request = (fontSize, room, wrap, leastSize);
+        if (hyphenated) Parse();
+        Shrink(fontSize, room, wrap);
+        if (FontSize >= leastSize || fontSize < leastSize) return;
+
+        // Shrinking goes in steps, and may step past the least size where the text would still fit at it.
+        float shrunk = FontSize, width = (room.X + Tolerance) / leastSize;
+        if (TakesLeastSize(room, wrap ? width : float.PositiveInfinity, wrap ? 2 : 1, leastSize)) return;
+        if (wrap && Hyphenate(width) && TakesLeastSize(room, width, 2, leastSize)) return;
+
+        if (hyphenated) Parse();
+        Shrink(shrunk, room, wrap);
+    }
+
+    private bool TakesLeastSize(Vector2 room, float width, int mostLines, float leastSize)
+    {
+        Vector2 size = Break(width) * leastSize;
+        if (lines.Count > mostLines || size.X > room.X + Tolerance) return false;
+        (FontSize, Size) = (leastSize, size);
+        return true;
+    }
+
+    private void Parse()
+    {
+        (string text, bool rich, bool oneLine, bool capitals, ITextMeasurer measurer) = source;
+        hyphenated = false;
         colors.Clear();
         Plain = rich ? RichText.Parse(text, colors) : text;
         if (oneLine) Plain = Plain.Replace('\n', ' ');
@@ -67,22 +106,40 @@ public sealed class TextLayout
                 start = end;
             }
         }
-
-        NaturalWidth = Break(float.PositiveInfinity).X;
     }
 
-    /// <param name="leastSize">Rather than shrink below this size, a text that can wrap takes two lines at it, even if they stand out of its room.</param>
-    internal void Fit(float fontSize, Vector2 room, bool wrap, float leastSize = 0)
+    /// <summary>Breaks the first word wider than the line, with a hyphen, at the syllable that balances its two parts best.</summary>
+    private bool Hyphenate(float width)
     {
-        if (request == (fontSize, room, wrap, leastSize)) return;
-        request = (fontSize, room, wrap, leastSize);
-        Shrink(fontSize, room, wrap);
-        if (!wrap || FontSize >= leastSize || fontSize < leastSize) return;
+        int index = 0;
+        while (index < words.Count && words[index].Width <= width) index++;
+        if (index == words.Count) return false;
 
-        float shrunk = FontSize;
-        Vector2 twoLines = Break((room.X + Tolerance) / leastSize) * leastSize;
-        if (lines.Count == 2 && twoLines.X <= room.X + Tolerance) (FontSize, Size) = (leastSize, twoLines);
-        else Shrink(shrunk, room, wrap);
+        Word word = words[index];
+        ITextMeasurer measurer = source.Measurer;
+        ReadOnlySpan<char> letters = Plain.AsSpan(word.Start..word.End);
+        float hyphen = measurer.Width(Hyphen), best = float.PositiveInfinity;
+        (int At, float Before, float After) cut = default;
+        for (int at = 1; at < letters.Length; at++)
+        {
+            if (!Syllables.BreaksBefore(letters, at)) continue;
+            float before = measurer.Width(letters[..at]) + hyphen, after = measurer.Width(letters[at..]);
+            if (before <= width && after <= width && MathF.Max(before, after) < best) (best, cut) = (MathF.Max(before, after), (at, before, after));
+        }
+
+        if (cut.At == 0) return false;
+        int split = word.Start + cut.At;
+        Plain = string.Concat(Plain.AsSpan(0, split), Hyphen, Plain.AsSpan(split));
+        words[index] = new Word(word.Start, split + 1, cut.Before, 0, EndsLine: true);
+        words.Insert(index + 1, new Word(split + 1, word.End + 1, cut.After, word.Gap, word.EndsLine));
+        for (int i = index + 2; i < words.Count; i++) words[i] = words[i] with { Start = words[i].Start + 1, End = words[i].End + 1 };
+        for (int i = 0; i < colors.Count; i++)
+        {
+            if (colors[i].Start > split) colors[i] = colors[i] with { Start = colors[i].Start + 1 };
+        }
+
+        hyphenated = true;
+        return true;
     }
 
     private void Shrink(float fontSize, Vector2 room, bool wrap)

@@ -5,6 +5,9 @@ namespace Ludus.Game.Arena;
 /// <summary>A member of a hunting party on the field: runs in, fights, falls, returns and pulls a rope.</summary>
 public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAnimCtrl())
 {
+    /// <summary>How many ways of hauling on a rope the hunters' animators know, by "PullIndex".</summary>
+    public const int HaulingStyles = 4;
+
     private const float RunUp = 13;
     private const float SetOutDelay = 0.1f;
     private const float DamageTextHeight = 1.5f;
@@ -184,7 +187,10 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
     {
         BossView boss = Field.GetBoss();
         ShowWeaponAndShield(false);
+        // Hunters side by side haul in different styles, so that the rope team heaves in many rhythms and not as one.
+        animCtrl.SetFloat("PullIndex", Info.BossGladiatorIndex % HaulingStyles);
         animCtrl.SetAnimImm("pull");
+        hpUIProxy?.IsShown = false;
         if (pull is null)
         {
             pull = new RopePull(ItemGO, boss.GetRopePoint());

@@ -4,13 +4,12 @@ namespace Ludus.Game.Gladiators;
 public enum GladiatorActionState { Idle, Doing, Complete }
 
 /// <summary>One timed step of an activity; step n is served by stage n of the facility.</summary>
-public readonly record struct ActionStep(int StepIndex, float StepTime, bool IsComplete = false);
+public readonly record struct ActionStep(int StepIndex, float StepTime);
 
 /// <summary>An activity of timed steps, each done at a use point that the gladiator walks to.</summary>
 public abstract class ActionBaseInfo
 {
     private readonly ActionStep[] stepList;
-    private float curTimer;
 
     protected ActionBaseInfo(GladiatorState actionState, bool allowOutOrder, params float[] stepSeconds)
     {
@@ -24,68 +23,125 @@ public abstract class ActionBaseInfo
 
     public bool allowOutOrder { get; }
 
-    public GladiatorActionState State { get; set; }
+    public GladiatorActionState State
+    {
+        get => Progress.state;
+        set => Progress.state = value;
+    }
 
     /// <summary>The step being done or walked to; past the last one when all are done.</summary>
-    public int curStepIndex { get; private set; }
+    public int curStepIndex => Progress.curStep;
+
+    /// <summary>Lives in the gladiator's save once the gladiator is bound to its world.</summary>
+    protected ActivityProgress Progress { get; private set; } = new();
 
     protected GladiatorInfo Info { get; private set; } = null!;
 
     protected WorldView Scene => Info.WorldInfo.WorldView!;
 
+    /// <summary>Seconds left of the current step.</summary>
+    protected float StepTimeLeft => GetStepTime() - Progress.stepSeconds;
+
     public void SetData(GladiatorInfo owner) => Info = owner;
 
-    /// <summary>Starts over. Time spent on a step that was cut short still counts towards the first one.</summary>
+    public void Bind(ActivityProgress progress) => Progress = progress;
+
+    /// <summary>
+    /// Starts over, unless the gladiator left this very entry with the activity half done: then it goes on with the steps still to
+    /// do. Time spent on a step that was cut short still counts towards the next one.
+    /// </summary>
     public virtual void EnterAction()
     {
-        curStepIndex = allowOutOrder ? Dice.Range(0, stepList.Length) : 0;
-        for (int i = 0; i < stepList.Length; i++)
-            stepList[i] = stepList[i] with { IsComplete = false };
+        int entry = ScheduleMgr.Instance.GetCurGladiatorSchedule()?.refSchedule.ItemId ?? ActivityProgress.NoEntry;
+        int day = GameTimeMgr.Instance.Day;
+        bool goesOn = State == GladiatorActionState.Doing && Progress.IsUnderwayIn(day, entry) && !CheckAllComplete();
+        (Progress.underwayDay, Progress.underwayEntry) = (day, entry);
         State = GladiatorActionState.Doing;
+        if (goesOn)
+            return;
+        Progress.curStep = allowOutOrder ? Dice.Range(0, stepList.Length) : 0;
+        Progress.doneSteps = 0;
+    }
+
+    /// <summary>The timetable has moved the gladiator on: nothing of this activity is left to settle.</summary>
+    public void Leave() => Progress.underwayEntry = ActivityProgress.NoEntry;
+
+    /// <summary>
+    /// Finishes an activity that the gladiator was taken away from, when its timetable entry has ended meanwhile: what it had left
+    /// to do pays what it would have paid. One whose entry still runs goes on as the gladiator takes it up again.
+    /// </summary>
+    public void SettleLeft()
+    {
+        if (!Progress.IsUnderway || IsEntryRunning())
+            return;
+
+        // A new day since has put the activity back to rest: the day that it belonged to is gone.
+        if (State == GladiatorActionState.Doing)
+            Settle();
+        Leave();
+    }
+
+    private bool IsEntryRunning() =>
+        Progress.underwayDay == GameTimeMgr.Instance.Day
+        && RefSchedule.cacheMap.TryGetValue(Progress.underwayEntry, out var row)
+        && BaseSchedule.StateAt(row, GameTimeMgr.Instance.GetCurTime_Min()) == ScheduleState.InProgress;
+
+    /// <summary>Pays for the steps left of an activity whose entry ended while the gladiator was away.</summary>
+    protected abstract void Settle();
+
+    /// <summary>Grants the needs bonus of the item that a gladiator takes first at a facility's stage, when one is bought.</summary>
+    protected void GrantBonusOf(ActionAreaType facility, int stage)
+    {
+        if (Info.WorldInfo.GetSceneInfo<BaseSceneInfo>(facility).GetFirstBoughtItem(stage) is { } item)
+            Info.GladiatorData.AddLifeAttribute(item.GetCurLifeAttributeDic());
+    }
+
+    /// <summary>Marks every step done, without a walk home: the gladiator is not in the scene.</summary>
+    protected void MarkAllDone()
+    {
+        Progress.doneSteps = (1 << stepList.Length) - 1;
+        Progress.curStep = stepList.Length;
     }
 
     public virtual float GetStepTime() => stepList[curStepIndex].StepTime;
 
-    public float GetProgress() => CheckAllComplete() ? 1 : curTimer / GetStepTime();
-
-    /// <summary>Seconds left of the current step.</summary>
-    protected float StepTimeLeft => GetStepTime() - curTimer;
+    public float GetProgress() => CheckAllComplete() ? 1 : Progress.stepSeconds / GetStepTime();
 
     /// <summary>Ends the current step now, as if its time had run out.</summary>
     protected void RunStepOut()
     {
-        curTimer = 0;
+        Progress.stepSeconds = 0;
         EndStep();
     }
 
     /// <summary>One frame of the current step.</summary>
     public virtual void Underway()
     {
-        if (Interval.Elapsed(ref curTimer, GetStepTime()))
+        if (Interval.Elapsed(ref Progress.stepSeconds, GetStepTime()))
             EndStep();
     }
 
     private void EndStep()
     {
         Info.ActionStepComplete(curStepIndex);
-        stepList[curStepIndex] = stepList[curStepIndex] with { IsComplete = true };
+        Progress.doneSteps |= 1 << curStepIndex;
         if (CheckAllComplete())
         {
-            curStepIndex = stepList.Length;
+            Progress.curStep = stepList.Length;
             Complete();
             return;
         }
 
-        while (stepList[curStepIndex].IsComplete)
-            curStepIndex = (curStepIndex + 1) % stepList.Length;
+        while (IsDone(curStepIndex))
+            Progress.curStep = (curStepIndex + 1) % stepList.Length;
         ToNextState();
     }
 
     /// <summary>Makes a step the current one, unless it is done.</summary>
     public void ResetCurStep(int stepIndex)
     {
-        if (!stepList[stepIndex].IsComplete)
-            curStepIndex = stepIndex;
+        if (!IsDone(stepIndex))
+            Progress.curStep = stepIndex;
     }
 
     /// <summary>The indices of the steps done, in order.</summary>
@@ -94,24 +150,30 @@ public abstract class ActionBaseInfo
         // The whole roster asks at the bath hour; a query there would be compiled in that frame.
         int done = 0;
         foreach (ActionStep step in stepList)
-            done += step.IsComplete ? 1 : 0;
+            done += IsDone(step.StepIndex) ? 1 : 0;
         var indices = new int[done];
         done = 0;
         foreach (ActionStep step in stepList)
         {
-            if (step.IsComplete)
+            if (IsDone(step.StepIndex))
                 indices[done++] = step.StepIndex;
         }
         return indices;
     }
 
-    private bool CheckAllComplete() => Array.TrueForAll(stepList, static step => step.IsComplete);
+    /// <summary>The steps still to do, in order.</summary>
+    protected IEnumerable<int> StepsLeft => stepList.Select(step => step.StepIndex).Where(step => !IsDone(step));
+
+    private bool IsDone(int step) => (Progress.doneSteps & (1 << step)) != 0;
+
+    private bool CheckAllComplete() => Array.TrueForAll(stepList, step => IsDone(step.StepIndex));
 
     protected virtual void ToNextState() => Info.SwitchState(GladiatorState.Move, ActionState);
 
     protected virtual void Complete()
     {
         State = GladiatorActionState.Complete;
+        Leave();
         Info.GoHome();
         Info.scheduleCheck.CompleteCurSchedule();
     }

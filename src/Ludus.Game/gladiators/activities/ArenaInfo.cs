@@ -15,8 +15,6 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     private const int LastEarlyHour = 17;
     private const int DaysKept = 2;
 
-    private float incomeTimer;
-
     /// <summary>Some duel has ended since the player last opened the fight record.</summary>
     public static bool HasNewResult => Stage.Current.Local<ResultNews>().IsUnseen;
 
@@ -79,13 +77,30 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     {
         if (!IsInDuel)
             return;
-        float interval = Info.GetBattleIncomeInterval();
-        float unpaid = incomeTimer + StepTimeLeft;
-        int ticksLeft = (int)(unpaid / interval);
-        incomeTimer = unpaid - ticksLeft * interval;
-        if (ticksLeft > 0)
-            Info.AddBattleCoin(ticksLeft);
+        PayTicksLeft(isShown: false);
         RunStepOut();
+    }
+
+    // The walk to the sand was cut short and the entry is over: the duel is fought in the books, with all its ticks.
+    // A beast's bout that nobody joined stays due, and is held at the next arena entry.
+    protected override void Settle()
+    {
+        if (!StepsLeft.Any() || Arena.CurIsBossBattle())
+            return;
+        PayTicksLeft(isShown: true);
+        Progress.stepSeconds = 0;
+        MarkAllDone();
+        EndFight(canBeHurt: false, BaseSchedule.LastHourOf(RefSchedule.Require(Progress.underwayEntry)));
+    }
+
+    private void PayTicksLeft(bool isShown)
+    {
+        float interval = Info.GetBattleIncomeInterval();
+        float unpaid = Progress.incomeSeconds + StepTimeLeft;
+        int ticksLeft = (int)(unpaid / interval);
+        Progress.incomeSeconds = unpaid - ticksLeft * interval;
+        if (ticksLeft > 0)
+            Info.AddBattleCoin(ticksLeft, isShown);
     }
 
     public override float GetStepTime() => IsTutorialDuel ? TutorialBattleTime : BATTLE_TIME;
@@ -96,7 +111,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
             return;
 
         base.Underway();
-        if (Interval.Elapsed(ref incomeTimer, Info.GetBattleIncomeInterval()))
+        if (Interval.Elapsed(ref Progress.incomeSeconds, Info.GetBattleIncomeInterval()))
             Info.AddBattleCoin();
     }
 
@@ -107,17 +122,21 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     /// Ends the fight, and with it the gladiator's arena entry for the day. Until then a restart sends it back to the arena,
     /// so that a fight cut short by quitting is fought again rather than lost.
     /// </summary>
-    public void BattleComplete()
+    public void BattleComplete() => EndFight(canBeHurt: true, GameTimeMgr.Instance.DayHour);
+
+    /// <param name="canBeHurt">False for a fight settled while the gladiator is not in the scene, where nobody could carry it off.</param>
+    /// <param name="hour">The hour of the day at which the fight ended, which decides its half of the day's record.</param>
+    private void EndFight(bool canBeHurt, int hour)
     {
         IsStartBattle = false;
         Info.scheduleCheck.CompleteCurSchedule();
         bool isWin = IsTutorialDuel || WinsOnMerit() || Dice.Value > 1 - UpsetChance;
-        bool isHurt = RollInjury(isWin ? InjuryChanceOfWin : InjuryChanceOfLoss);
+        bool isHurt = canBeHurt && RollInjury(isWin ? InjuryChanceOfWin : InjuryChanceOfLoss);
         if (isHurt)
             Arena.AddHurtGladiatorCount();
 
         Info.GladiatorView?.BattleOver(isWin, isHurt);
-        GenerateBattleResults(isWin, isHurt);
+        GenerateBattleResults(isWin, isHurt, hour);
         SetHasNewResult(true);
     }
 
@@ -151,7 +170,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
         return !Info.HasSkill() && (!Info.GladiatorData.saveData.isSp || Dice.Value <= SpecialInjuryChance);
     }
 
-    private void GenerateBattleResults(bool isWin, bool isHurt)
+    private void GenerateBattleResults(bool isWin, bool isHurt, int hour)
     {
         var data = Info.GladiatorData;
         var result = new GladiatorBattleResultInfo
@@ -169,17 +188,17 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
             AddGold = Arena.CurIsBossBattle() ? Info.GetBossBattleResultIncome(isWin) : Info.GetBattleResultIncome(isWin),
             AddPiece = isWin ? 2 : 1,
         };
-        AddFightResult(result);
+        AddFightResult(result, hour);
         data.saveData.winCount += result.AddWinNum;
         Info.WorldInfo.AddArenaGold(result.AddGold);
         Info.WorldInfo.AddArenaPiece(result.AddPiece);
     }
 
-    private void AddFightResult(GladiatorBattleResultInfo result)
+    private void AddFightResult(GladiatorBattleResultInfo result, int hour)
     {
         if (saveData.resultList.Count == 0)
             NewDay();
-        result.IsAM = GameTimeMgr.Instance.DayHour <= LastEarlyHour;
+        result.IsAM = hour <= LastEarlyHour;
         saveData.resultList[0].DayResult[result.IsAM ? 0 : 1] = result;
     }
 

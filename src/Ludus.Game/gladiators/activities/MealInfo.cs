@@ -33,6 +33,14 @@ public sealed class MealInfo() : ActionBaseInfo(GladiatorState.Eat, allowOutOrde
             ToNextState();
     }
 
+    // A meal pays the counter's bonus once it is eaten.
+    protected override void Settle()
+    {
+        GrantBonusOf(ActionAreaType.DinnerHall, CounterStep);
+        MarkAllDone();
+        State = GladiatorActionState.Complete;
+    }
+
     protected override void ToNextState()
     {
         isWaitTalbe = Scene.GetSceneView<DiningHallView>(ActionAreaType.DinnerHall).StepProxy.GetCanUseItem(curStepIndex) == null;

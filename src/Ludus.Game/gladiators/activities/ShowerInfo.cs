@@ -13,4 +13,12 @@ public sealed class ShowerInfo() : ActionBaseInfo(GladiatorState.Shower, allowOu
         ResetCurStep(stages.GetCanUseItemStep(GetCompleteStep(), allowOutOrder));
         return stages.GetCanUseItem(curStepIndex) != null;
     }
+
+    protected override void Settle()
+    {
+        foreach (int step in StepsLeft.ToArray())
+            GrantBonusOf(ActionAreaType.BathRoom, step);
+        MarkAllDone();
+        State = GladiatorActionState.Complete;
+    }
 }

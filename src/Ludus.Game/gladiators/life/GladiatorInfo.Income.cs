@@ -48,7 +48,15 @@ public sealed partial class GladiatorInfo
         GetBattleResultIncome(isWin) + MathF.Floor(ArenaInfo.BATTLE_TIME / GetBattleIncomeInterval()) * GetGain() * BATTLE_MUL;
 
     /// <param name="ticks">Payments at once: a duel settled early pays those of its remaining time together.</param>
-    public void AddBattleCoin(int ticks = 1) => Earn(ticks * GetGain() * BATTLE_MUL, "BATTLE");
+    /// <param name="isShown">False while the world is being left: its pop-up would be shown over the next world's purse.</param>
+    public void AddBattleCoin(int ticks = 1, bool isShown = true)
+    {
+        double gold = ticks * GetGain() * BATTLE_MUL;
+        if (isShown)
+            Earn(gold, "BATTLE");
+        else
+            WorldInfo.AddCoin(gold, "BATTLE", needShowUI: false);
+    }
 
     public void AddTrainCoin()
     {

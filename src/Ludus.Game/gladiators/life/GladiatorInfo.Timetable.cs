@@ -68,7 +68,35 @@ public sealed partial class GladiatorInfo
     {
         if (state == GladiatorScheduleState.ARENA)
             ArenaInfo.SetStartBattle(false);
+        ActivityOf(state)?.Leave();
     }
+
+    private ActionBaseInfo? ActivityOf(GladiatorScheduleState state) => state switch
+    {
+        GladiatorScheduleState.SHOWER => ShowerInfo,
+        GladiatorScheduleState.MEALS => MealInfo,
+        GladiatorScheduleState.ARENA => ArenaInfo,
+        GladiatorScheduleState.TRAINING => TrainInfo,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Settles what the gladiator was doing when its world was switched off or the game was closed, if its timetable entry has
+    /// ended since: the world stood still meanwhile, so the activity is finished in the books. A night's sleep pays the bed.
+    /// </summary>
+    private void SettleLeftActivities(bool wasAsleep)
+    {
+        ShowerInfo.SettleLeft();
+        MealInfo.SettleLeft();
+        TrainInfo.SettleLeft();
+        ArenaInfo.SettleLeft();
+        if (wasAsleep && !IsNightRunning() && DormInfo?.GetDormItemInfoByDic(UpgradeItemType.DormBed) is { } bed)
+            GladiatorData.AddLifeAttribute(bed.GetCurLifeAttributeDic());
+    }
+
+    private static bool IsNightRunning() => RefSchedule.cacheMap.Values.Any(row =>
+        row.Name == nameof(GladiatorScheduleState.SLEEP)
+        && BaseSchedule.StateAt(row, GameTimeMgr.Instance.GetCurTime_Min()) == Worlds.ScheduleState.InProgress);
 
     /// <summary>Tries again for a gladiator that could not begin its activity. Meals are left to the queue.</summary>
     private void ScheduleStateUpdate(GladiatorScheduleState state)

@@ -48,6 +48,11 @@ public sealed partial class GladiatorInfo : BaseGladiatorInfo
         if (saveData.dormIndex != GladiatorInfoSaveData.NoDorm && WorldInfo.GetDormInfo(saveData.dormIndex) is { } dorm)
             SetDorm(dorm);
         ArenaInfo.Load();
+        var progress = SaveMgr.Instance.AddData<GladiatorActivitySaveData>(WorldInfo.WorldIndex, GladiatorActivitySaveData.Key(GameID, WorldInfo.WorldIndex));
+        ShowerInfo.Bind(progress.shower);
+        MealInfo.Bind(progress.meal);
+        TrainInfo.Bind(progress.training);
+        ArenaInfo.Bind(progress.arena);
     }
 
     public string GetSaveKey() => GladiatorInfoSaveData.Key(GameID, WorldInfo.WorldIndex);
@@ -60,6 +65,7 @@ public sealed partial class GladiatorInfo : BaseGladiatorInfo
         saves.RemoveData(worldIndex, GladiatorInfoSaveData.Key(gameID, worldIndex));
         saves.RemoveData(worldIndex, GladiatorScheduleCheckSaveData.Key(gameID, worldIndex));
         saves.RemoveData(worldIndex, ArenaInfoSaveData.Key(gameID, worldIndex));
+        saves.RemoveData(worldIndex, GladiatorActivitySaveData.Key(gameID, worldIndex));
         saves.RemoveData(SaveMgr.GlobalSlot, PVPGladiatorInfoSaveData.Key(new GladiatorKey(gameID, worldIndex)));
         Countdowns.RemoveCutDownTime(InCageKey(gameID, worldIndex));
         Countdowns.RemoveCutDownTime(InHealthRoomKey(gameID, worldIndex));
@@ -72,20 +78,26 @@ public sealed partial class GladiatorInfo : BaseGladiatorInfo
         saveData.dormIndex = dorm.Index;
     }
 
-    /// <summary>Resumes an injury, an escape or a stay after loading; anything else starts over at the dormitory.</summary>
+    /// <summary>
+    /// Resumes an injury, an escape or a stay after loading; anything else starts over at the dormitory, once what the gladiator
+    /// was doing in a timetable entry that ended meanwhile is settled.
+    /// </summary>
     public void InitGladiatorState()
     {
         if (!IsRecruited)
             return;
 
-        SwitchState(saveData.gladiatorState switch
+        var state = saveData.gladiatorState switch
         {
             GladiatorState.Hurt or GladiatorState.CarryHurt => GladiatorState.Hurt,
             GladiatorState.InHealthRoom or GladiatorState.WaitToHealthRoom => GladiatorState.InHealthRoom,
             GladiatorState.InCage => GladiatorState.InCage,
             GladiatorState.Escape => GladiatorState.Escape,
             _ => GladiatorState.StayInDorm,
-        });
+        };
+        if (state == GladiatorState.StayInDorm)
+            SettleLeftActivities(wasAsleep: saveData.gladiatorState == GladiatorState.Sleep);
+        SwitchState(state);
     }
 
     public override void SwitchState(GladiatorState state, GladiatorState nextState = GladiatorState.NoNext)

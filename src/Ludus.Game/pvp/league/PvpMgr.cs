@@ -94,10 +94,11 @@ public sealed class PvpMgr : Singleton<PvpMgr>
         SwitchWindow.Instance.OpenWindow(EnterHub);
     }
 
-    public void ClosePVP()
+    /// <param name="then">What follows once the school is back on screen.</param>
+    public void ClosePVP(Action? then = null)
     {
         IsInPVP = false;
-        SwitchWindow.Instance.OpenWindow(LeaveHub);
+        SwitchWindow.Instance.OpenWindow(LeaveHub, then);
     }
 
     /// <summary>Clears the field after a match and puts the own team back on its board.</summary>

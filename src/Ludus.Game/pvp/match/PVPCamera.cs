@@ -28,7 +28,7 @@ public sealed class PVPCamera(Node rig)
     // Framing the battle. From as far off as the battle view, the fighters are a crowd of dots: once the swing to it is over, the
     // camera closes in on the fighters still standing, as near as their spread allows, and follows them. The bottom of the screen
     // belongs to the cards, the top to the figures that rise over the fighters' heads.
-    private const float NearestSize = 6.5f;
+    private const float NearestSize = 5.5f;
     private const float FrameLag = 0.6f;
     private const float TopBand = 0.06f;
     private const float SideBand = 0.06f;

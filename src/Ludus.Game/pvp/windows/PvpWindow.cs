@@ -7,10 +7,11 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
     private const string SeasonLeft = "{0}d {1}h";
     private const string NoSkillHint =
         "Only gladiators who know a skill fight in the league. Raise one to level {0}, then teach it a skill with the Skill button of the Gladiators window.";
+    private const string ReadyHint = "Only gladiators who know a skill fight in the league. {0} has reached level {1} and can learn one: tap here.";
     private const string EmptyTeamHint = "Press BATTLE and choose an opponent, then tap your gladiators to place them on the board.";
 
     private readonly Stack<Action> backStack = [];
-    private Node top = null!, bottom = null!, rankProgress = null!, rewardTip = null!, cooldown = null!, standing = null!;
+    private Node top = null!, bottom = null!, rankProgress = null!, rewardTip = null!, cooldown = null!, standing = null!, hint = null!;
     private Label txtCooldown = null!, txtSeason = null!;
     private float refreshTimer;
 
@@ -25,12 +26,14 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         OnClick("Root/bottomPVP/Btn_reward", OnRewardClick);
         OnClick("Root/bottomPVP/Btn_battle", OnBattleClick);
         OnClick("Root/bottomPVP/Btn_ranking", OnRankClick);
+        hint = OnClick("Root/bottomPVP/Hint", OnHintClick).Node;
         rewardTip = bottom.Child("Btn_reward/Icon_tip");
         cooldown = bottom.Child("Btn_battle/time");
         txtCooldown = cooldown.Control<Label>("Text");
         OnMessage(SendType.ShowPVPBackButton, OnShowPVPBackButton);
         OnMessage(SendType.RefreshCutdownShow, RefreshCutdownShow);
         OnMessage(SendType.RefreshRewardTipShow, RefreshRewardTipShow);
+        OnMessage(SendType.RefreshSelectText, RefreshHint);
     }
 
     protected override void OnOpen()
@@ -44,14 +47,22 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         RefreshHint();
     }
 
-    /// <summary>Until the player has a team, the hub says how to get one.</summary>
+    /// <summary>Until the player has a team, the hub says how to get one, and without a skilled gladiator it leads to the one nearest a skill.</summary>
     private void RefreshHint()
     {
-        var hint = bottom.Child("Hint");
         bool hasUnits = PVPBattleAreaCtrl.Instance.Roster.GetAllOwnGladiator().Count > 0;
+        var pupil = hasUnits ? null : LeaguePupil.Find();
         hint.Active = !hasUnits || PvpPlayerMgr.Instance.GetMyPlayer().Info.Team.GetInfoList().Count == 0;
-        if (hasUnits) Util.SetText(hint.Control<Label>("Text"), EmptyTeamHint);
-        else Util.SetText(hint.Control<Label>("Text"), NoSkillHint, GladiatorInfo.SkillNeedLevel);
+        hint.Child("Arrow").Active = hint.Require<Button>().Interactive = pupil is not null;
+        var text = hint.Control<Label>("Text");
+        if (hasUnits) Util.SetText(text, EmptyTeamHint);
+        else if (pupil is { CanLearn: true } ready) Util.SetText(text, ReadyHint, ready.Name, ready.Level);
+        else Util.SetText(text, NoSkillHint, GladiatorInfo.SkillNeedLevel);
+    }
+
+    private static void OnHintClick()
+    {
+        LeaguePupil.Find()?.Visit();
     }
 
     protected override void OnFrame()
@@ -88,6 +99,7 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         else if (PVPBattleAreaCtrl.Instance.Roster.GetAllOwnGladiator().Count == 0)
         {
             TipWindow.Instance.ShowTip("At least one skilled gladiator is required!", "OK", isWarning: true);
+            if (LeaguePupil.Find() is { } pupil) TipWindow.Instance.ShowOtherBtn("Gladiators", isWarning: false, pupil.Visit);
         }
         else
         {

@@ -1,7 +1,7 @@
 using System.Globalization;
 namespace Ludus.Game.Services;
 
-/// <summary>The few seconds of spectacle that earn a reward, with a countdown and a way out.</summary>
+/// <summary>The few seconds of spectacle that earn a reward, with a countdown in the corner of the bout, as a video shows it, and a way out.</summary>
 public sealed class InterludeWindow : BaseWindowWrapper<InterludeWindow>
 {
     public const float Seconds = 3;
@@ -15,7 +15,7 @@ public sealed class InterludeWindow : BaseWindowWrapper<InterludeWindow>
 
     protected override void InitCtrl()
     {
-        txtCountdown = Node.Child("Root/win/time/Text").Require<Label>();
+        txtCountdown = Node.Child("Root/win/Ring/time/Text").Require<Label>();
         imgProgress = Node.Child("Root/win/progress/slider").Require<Picture>();
         Node.Child("Root/win/Btn_Cancel").Require<Button>().Clicked += CloseWindow;
     }

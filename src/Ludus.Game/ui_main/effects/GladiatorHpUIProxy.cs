@@ -20,7 +20,15 @@ public sealed class GladiatorHpUIProxy : Behaviour
         var bar = ObjectPool.Instance.Get("UI", "Life_Slider", false).GetOrAdd<GladiatorHpUIProxy>();
         bar.SetFollower(fighter);
         bar.SetColor(isGreen);
+        bar.IsShown = true;
         return bar;
+    }
+
+    /// <summary>A bar is put away where its fighter can no longer be hurt, as on a rope, so that it does not crowd the picture.</summary>
+    public bool IsShown
+    {
+        get => Node.Child("Canvas").Active;
+        set => Node.Child("Canvas").Active = value;
     }
 
     public void SetFollower(Node parent)

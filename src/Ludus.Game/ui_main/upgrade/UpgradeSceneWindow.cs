@@ -10,6 +10,11 @@ public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
     private const float base_hight = 325;
     private const float max_hight = 600;
 
+    private const string NoGold = "Not enough money!";
+    private const string NoDiamonds = "Not enough diamonds";
+    private const string BuildInOrder = "Build the one before it first!";
+    private const string NeedsMore = "Get another {0} first!";
+
     /// <summary>The selected item is seen at least this far above the tallest drawer.</summary>
     private const float Clearance = 140;
 
@@ -52,6 +57,12 @@ public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
     public void OnUpgradeClick()
     {
         if (Selected is not { } item) return;
+        if (item.Refusal() is not UpgradeRefusal.None and var refusal)
+        {
+            Refuse(item, refusal);
+            return;
+        }
+
         if (item.IsMax())
         {
             item.sceneInfo.CurSelectInfoChange(item.sceneInfo.GetNaxtUpgradeInfo(item.All_Index));
@@ -62,6 +73,26 @@ public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
         item.Upgrade();
         SelectChange();
         SoundMgr.Instance.PlaySound("解锁建筑");
+    }
+
+    private static void Refuse(BaseUpgradeItemInfo item, UpgradeRefusal refusal)
+    {
+        switch (refusal)
+        {
+            case UpgradeRefusal.TooDear:
+                QVMsgTipWindow.Instance.ShowTip(item.UpgradeCashType() == CashType.Diamond ? NoDiamonds : NoGold);
+                break;
+            case UpgradeRefusal.OutOfOrder:
+                QVMsgTipWindow.Instance.ShowTip(BuildInOrder);
+                break;
+            default:
+                var tiedTo = item.refUpgradeItem.UnlockContidion;
+                var other = item.sceneInfo.upgradeInfoList.Find(candidate => candidate.refUpgradeItem.UpgradeItemType == tiedTo);
+                QVMsgTipWindow.Instance.ShowTip(NeedsMore, RefLanguage.GetValue(other?.refUpgradeItem.Name ?? ""));
+                break;
+        }
+
+        SoundMgr.Instance.PlaySound("点击按钮");
     }
 
     protected override void InitCtrl()
@@ -150,12 +181,14 @@ public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
         }
     }
 
+    // A button that cannot buy still takes a press, to say why. Only a price too dear keeps its colour, with the price in red.
     private void RefreshUpgradeBtn()
     {
         if (Selected is not { } item) return;
         bool isMax = item.IsMax();
-        btnUpgrade.Interactive = isMax || item.CanUpgrade();
-        btnUpgrade.Node.Child("bg_gray").Active = !btnUpgrade.Interactive;
+        var refusal = item.Refusal();
+        btnUpgrade.Node.Child("bg_gray").Active = refusal is UpgradeRefusal.OutOfOrder or UpgradeRefusal.NeedsMore;
+        txtCost.Color = refusal is UpgradeRefusal.TooDear ? ThemeColors.TooDearText : ThemeColors.BrightText;
         btnUpgrade.Node.Child("Text_next").Active = isMax;
         txtBuild.Node.Active = txtCost.Node.Active = !isMax;
         Util.SetText(txtBuild, item.IsUnlock() ? "UPGRADE" : "BUILD");

@@ -84,6 +84,15 @@ public abstract class BaseUpgradeItemInfo(ItemSlot slot)
 
     public bool CanUpgrade() => IsUnlock() ? !IsMax() && CanAfford() && ConditionAllowsAbove(Level) : CanUnlock();
 
+    /// <summary>Why the next level cannot be bought now; none when it can, or when there is none to buy.</summary>
+    public UpgradeRefusal Refusal()
+    {
+        if (IsMax() || CanUpgrade()) return UpgradeRefusal.None;
+        if (!ConditionAllowsAbove(Level)) return UpgradeRefusal.NeedsMore;
+        bool isOutOfOrder = !IsUnlock() && refUpgradeItem.UnlockFollowOrder && Index > 0 && !sceneInfo.GetUpgradeInfo(All_Index - 1).IsUnlock();
+        return isOutOfOrder ? UpgradeRefusal.OutOfOrder : UpgradeRefusal.TooDear;
+    }
+
     /// <summary>Buys the next level. The caller has asked <see cref="CanUpgrade"/>.</summary>
     public virtual void Upgrade()
     {

@@ -42,16 +42,24 @@ public abstract class BaseSchedule(RefSchedule row)
     /// <summary>Like <see cref="IsInProgress"/>, but asks the clock while the entry has not been evaluated yet.</summary>
     public bool IsDue() => (State == ScheduleState.None ? StateAt(Now) : State) == ScheduleState.InProgress;
 
-    public ScheduleState StateAt(int minute)
+    public ScheduleState StateAt(int minute) => StateAt(startTime, overTime, minute);
+
+    /// <summary>Where the clock stands relative to a row of the timetable, also before the timetable is made.</summary>
+    public static ScheduleState StateAt(RefSchedule row, int minute) => StateAt(ParseMinute(row.StartTime), ParseMinute(row.OverTime), minute);
+
+    /// <summary>The hour of the day of an entry's last minute.</summary>
+    public static int LastHourOf(RefSchedule row) => (ParseMinute(row.OverTime) - 1) / 60 % 24;
+
+    private static ScheduleState StateAt(int start, int over, int minute)
     {
-        if (isOverDay)
+        if (over >= GameTimeMgr.MinutesPerDay)
         {
-            bool running = minute < overTime - GameTimeMgr.MinutesPerDay || minute > startTime;
+            bool running = minute < over - GameTimeMgr.MinutesPerDay || minute > start;
             return running ? ScheduleState.InProgress : ScheduleState.Over;
         }
 
-        return minute < startTime ? ScheduleState.NotStart
-            : minute < overTime ? ScheduleState.InProgress
+        return minute < start ? ScheduleState.NotStart
+            : minute < over ? ScheduleState.InProgress
             : ScheduleState.Over;
     }
 

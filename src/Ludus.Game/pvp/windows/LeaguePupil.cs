@@ -1,0 +1,35 @@
+namespace Ludus.Game.Pvp;
+
+/// <summary>
+/// The gladiator of the school the player came from who is nearest to a skill, and the way to him from the league.
+/// The school's roster is put away while the league is open, so he is found by his stored record.
+/// </summary>
+internal readonly record struct LeaguePupil(int GameID, string Name, int Level)
+{
+    public bool CanLearn => Level >= GladiatorInfo.SkillNeedLevel;
+
+    /// <summary>The highest in level of those who know no skill; none when every one does.</summary>
+    public static LeaguePupil? Find()
+    {
+        if (WorldMgr.Instance.GetCurWorldInfo() is not { } world) return null;
+        LeaguePupil? best = null;
+        foreach (int gameID in world.GladiatorMgr.GetAllGladiatorGameID())
+        {
+            if (SaveMgr.Instance.GetWorldData(world.WorldIndex)?.GetSaveData(GladiatorSaveData.Key(gameID, world.WorldIndex)) is not GladiatorSaveData record)
+                continue;
+            if (record.skillID == 0 && (best is null || record.Level > best.Value.Level)) best = new LeaguePupil(gameID, record.name ?? "", record.Level);
+        }
+
+        return best;
+    }
+
+    /// <summary>Leaves the league and shows the gladiator, whose Skill button beckons once he can learn.</summary>
+    public void Visit()
+    {
+        int gameID = GameID;
+        PvpMgr.Instance.ClosePVP(then: () =>
+        {
+            if (WorldInfo.Current.GladiatorMgr.infoList.Find(gladiator => gladiator.GameID == gameID) is { } pupil) ShowWindow.Instance.OpenWindow(pupil);
+        });
+    }
+}
