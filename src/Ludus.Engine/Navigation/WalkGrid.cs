@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Ludus.Engine;
 
 /// <summary>The ground that walkers find their way on. With no floor scanned, every way is a straight line.</summary>
@@ -11,7 +9,7 @@ public sealed class WalkGrid
     private int cutVersion;
 
     /// <summary>The buffers of the searches made ahead on other threads, for the cells of the last scan.</summary>
-    private ConcurrentBag<PathSearch> spareSearches = [];
+    private SpareSearches spareSearches = new();
 
     public static WalkGrid Current => Stage.Current.Local<WalkGrid>();
 
@@ -24,7 +22,7 @@ public sealed class WalkGrid
         List<GroundPatch> floors = ShownPatches<WalkFloor>();
         cells = floors.Count > 0 ? new WalkCells(floors, ShownPatches<WalkBlocker>()) : null;
         search = cells is null ? null : new PathSearch(cells);
-        spareSearches = [];
+        spareSearches = new();
         Version++;
     }
 

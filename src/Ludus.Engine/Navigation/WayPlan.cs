@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Ludus.Engine;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Ludus.Engine;
 /// thread comes to it first searches it: a walker that finds its plan not yet begun searches it itself, and one whose plan is under
 /// way waits for it rather than search twice.
 /// </summary>
-internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells ground, ConcurrentBag<PathSearch> spares)
+internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells ground, SpareSearches spares)
 {
     private const int Waiting = 0;
     private const int Searching = 1;
@@ -42,7 +40,7 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
 
     private void Search()
     {
-        var search = spares.TryTake(out var spare) ? spare : new PathSearch(ground);
+        var search = spares.Take() ?? new PathSearch(ground);
         int outcome = Failed;
         try
         {
@@ -55,7 +53,7 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
         }
         finally
         {
-            spares.Add(search);
+            spares.Give(search);
             Volatile.Write(ref state, outcome);
         }
     }
