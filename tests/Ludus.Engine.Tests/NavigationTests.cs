@@ -74,6 +74,53 @@ public sealed class NavigationTests : StageTest
         Assert.InRange(Crossing(Walker(new(-6, 0, 0), new(6, 0, 0))), 7, 9);
     }
 
+    /// <summary>
+    /// Walkers that set out together have their ways searched on other threads; they walk them exactly as their own, whether the
+    /// searches are done, under way or not yet begun when the walkers come to them.
+    /// </summary>
+    [Fact]
+    public void WaysSearchedAheadAreWalkedExactlyAsWaysSearchedInTheFrame()
+    {
+        Node yard = Yard();
+        yard.Add(new WalkObstacle(Footprint.Disc(1.5f).At(0, 0, -18)));
+        (Vector3 From, Vector3 To)[] walks =
+        [
+            (new(-6, 0, 0), new(6.13f, 0, 0.07f)), (new(-15, 0, -12), new(14, 0, -15)), (new(-3, 0, 17), new(9, 0, -19)),
+            (new(-19, 0, 5), new(1, 0, 19)), (new(-8, 0, -19), new(18, 0, 12)), (new(-1, 0, -5), new(2, 0, -5)),
+        ];
+
+        List<Vector3>[] Walk(bool ahead, bool waits = true)
+        {
+            WalkGrid.Current.SearchesAhead = ahead;
+            // As the game's movers do, each asks for the nearest walkable point first, which brings the cuts up to date.
+            PathAgent[] agents = [.. walks.Select(walk => Walker(walk.From, WalkGrid.Current.Nearest(walk.To)))];
+            Assert.Equal(ahead, agents.All(agent => agent.Plan is not null));
+            if (waits)
+            {
+                Assert.True(SpinWait.SpinUntil(() => agents.All(agent => agent.Plan is null or { IsFound: true }), TimeSpan.FromSeconds(10)));
+                var planned = agents.Select(agent => agent.Plan?.Corners).ToArray();
+                Step();
+                Assert.All(agents.Zip(planned), pair => Assert.Same(pair.Second ?? pair.First.Corners, pair.First.Corners));
+            }
+
+            List<Vector3>[] tracks = [.. agents.Select(agent => new List<Vector3> { agent.Node.Position })];
+            for (int frame = 0; frame < 1500 && agents.Any(agent => agent.IsWalking); frame++)
+            {
+                Step();
+                for (int i = 0; i < agents.Length; i++) tracks[i].Add(agents[i].Node.Position);
+            }
+            Assert.DoesNotContain(agents, agent => agent.IsWalking);
+            foreach (PathAgent agent in agents) agent.Node.Destroy();
+            return tracks;
+        }
+
+        List<Vector3>[] ahead = Walk(ahead: true);
+        List<Vector3>[] racing = Walk(ahead: true, waits: false);
+        List<Vector3>[] inFrame = Walk(ahead: false);
+        for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], ahead[i]);
+        for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], racing[i][1..]);
+    }
+
     [Fact]
     public void AWalkerRegainsTheGroundAndBearsBeingPushed()
     {

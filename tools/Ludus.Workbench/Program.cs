@@ -9,7 +9,8 @@ const string Usage = """
       play [PRESET]        the game on a scratch save, with the developer tools on
       play skill ID        a sparring ground where the S key casts that league skill
       save PRESET DIR      writes a prepared save as DIR/Ludus/
-      bench                the speed figures beside a floor's, one a line; run it in a Release build
+      bench [trace]        the speed figures beside a floor's, one a line; run it in a Release build.
+                           With trace, each update of the day over 3 ms is told apart on standard error
       sounds DIR           one WAV of each tune and effect
       soak DAYS [SEED [LENGTH]]
                            plays at random without drawing, a new game every LENGTH days (25),
@@ -40,9 +41,11 @@ try
         case ["play", var name] when IsPreset(name, out var preset): PlayCommands.Play(preset); break;
         case ["play", "skill", var text] when int.TryParse(text, out int id): PlayCommands.TrySkill(id); break;
         case ["save", var name, var folder] when IsPreset(name, out var preset): PlayCommands.Save(preset, folder); break;
-        case ["bench"]: BenchCommand.Run(); break;
+        case ["bench"]: BenchCommand.Run(trace: false); break;
+        case ["bench", "trace"]: BenchCommand.Run(trace: true); break;
         case ["bench", "floor", var text] when long.TryParse(text, out long startedAt): Floor.Run(startedAt); break;
-        case ["bench", var folder, var text] when long.TryParse(text, out long startedAt): Benchmark.Run(folder, startedAt); break;
+        case ["bench", var folder, var text] when long.TryParse(text, out long startedAt): Benchmark.Run(folder, startedAt, trace: false); break;
+        case ["bench", var folder, "trace", var text] when long.TryParse(text, out long startedAt): Benchmark.Run(folder, startedAt, trace: true); break;
         case ["sounds", var folder]: SoundsCommand.Run(folder); break;
         case ["soak", var text] when int.TryParse(text, out int days): SoakCommand.Run(days, Random.Shared.Next(1_000_000)); break;
         case ["soak", var text, var seedText] when int.TryParse(text, out int days) && int.TryParse(seedText, out int seed): SoakCommand.Run(days, seed); break;

@@ -10,6 +10,7 @@ public sealed class PathAgent : Behaviour
     private const float ClimbSpeed = 6;
 
     private List<Vector2> corners = [];
+    private WayPlan? plan;
     private Vector2 destination;
     private Vector2 lastPlace;
     private int nextCorner;
@@ -27,6 +28,11 @@ public sealed class PathAgent : Behaviour
 
     public bool IsWalking { get; private set; }
 
+    internal IReadOnlyList<Vector2> Corners => corners;
+
+    /// <summary>The way being searched ahead for the walk just begun, if any.</summary>
+    internal WayPlan? Plan => plan;
+
     protected internal override FramePhase Phase => FramePhase.Motion;
 
     /// <summary>Sets out, or re-aims a walk under way without losing pace.</summary>
@@ -35,15 +41,21 @@ public sealed class PathAgent : Behaviour
         destination = point.XZ();
         IsWalking = true;
         corners.Clear();
+        plan = WalkGrid.Current.PlanWay(Node.Position.XZ(), destination);
     }
 
     public void Stop()
     {
         IsWalking = false;
+        plan = null;
         pace = 0;
     }
 
-    protected override void OnCopied() => corners = [];
+    protected override void OnCopied()
+    {
+        corners = [];
+        plan = null;
+    }
 
     protected override void OnFrame()
     {
@@ -77,7 +89,11 @@ public sealed class PathAgent : Behaviour
         bool wasPushed = Vector2.DistanceSquared(place, lastPlace) > 1e-6f;
         if (corners.Count > 0 && gridVersion == grid.Version && (!wasPushed || grid.IsClear(place, corners[nextCorner])))
             return;
-        grid.FindWay(place, destination, corners);
+        if (plan is not null && plan.Serves(place, destination, grid.Version))
+            corners = plan.Corners;
+        else
+            grid.FindWay(place, destination, corners);
+        plan = null;
         gridVersion = grid.Version;
         nextCorner = 0;
     }

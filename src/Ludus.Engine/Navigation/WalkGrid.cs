@@ -8,6 +8,9 @@ public sealed class WalkGrid
     private PathSearch? search;
     private int cutVersion;
 
+    /// <summary>The buffers of the searches made ahead on other threads, for the cells of the last scan.</summary>
+    private SpareSearches spareSearches = new();
+
     public static WalkGrid Current => Stage.Current.Local<WalkGrid>();
 
     /// <summary>Rises whenever a way found earlier may have become wrong.</summary>
@@ -19,6 +22,7 @@ public sealed class WalkGrid
         List<GroundPatch> floors = ShownPatches<WalkFloor>();
         cells = floors.Count > 0 ? new WalkCells(floors, ShownPatches<WalkBlocker>()) : null;
         search = cells is null ? null : new PathSearch(cells);
+        spareSearches = new();
         Version++;
     }
 
@@ -56,10 +60,35 @@ public sealed class WalkGrid
     /// </summary>
     internal void FindWay(Vector2 from, Vector2 to, List<Vector2> corners)
     {
+        int region = RegionNear(cells, to);
+        FindWay(region != 0 ? CutCells() : cells, search, region, from, to, corners);
+    }
+
+    /// <summary>When the straight line will not do, begins on another thread the search that a walker will make this frame.</summary>
+    /// <remarks>
+    /// At the hours of the timetable the whole roster sets out in one frame. The searches made ahead are those that each walker would
+    /// make on the same ground and from the same place, so their ways are the same, and a walker makes its own when its plan is late.
+    /// </remarks>
+    internal WayPlan? PlanWay(Vector2 from, Vector2 to)
+    {
+        // Cuts are brought up to date only where they always were, so that no walker's way depends on this.
+        if (!SearchesAhead || cells is null || cutVersion != Version || cells.IsClear(from, to))
+            return null;
+        var plan = new WayPlan(from, to, Version, cells, spareSearches);
+        ThreadPool.UnsafeQueueUserWorkItem(static plan => plan.Find(), plan, preferLocal: false);
+        return plan;
+    }
+
+    /// <summary>Whether walkers have their searches begun ahead, on other threads.</summary>
+    internal bool SearchesAhead { get; set; } = true;
+
+    /// <summary>Only reads the cells, so that searches may run side by side on ground whose cuts are up to date.</summary>
+    internal static void FindWay(WalkCells? ground, PathSearch? search, int region, Vector2 from, Vector2 to, List<Vector2> corners)
+    {
         corners.Clear();
-        if (RegionNear(to) is not 0 and int region && CutCells() is { } ground)
+        if (region != 0)
         {
-            Vector2 start = ground.PointIn(ground.NearestCell(from, region, avoidCuts: false), from).XZ();
+            Vector2 start = ground!.PointIn(ground.NearestCell(from, region, avoidCuts: false), from).XZ();
             Vector2 end = ground.PointIn(ground.NearestCell(to, region, avoidCuts: false), to).XZ();
             if (ground.CellAt(start) != ground.CellAt(from))
                 corners.Add(start);
@@ -97,8 +126,10 @@ public sealed class WalkGrid
             .SelectMany(shape => shape.Footprints.Select(footprint => footprint.PlacedOn(shape.Node))),
     ];
 
-    private int RegionNear(Vector2 point) =>
-        cells?.NearestCell(point, region: 0, avoidCuts: false) is int cell and not WalkCells.None ? cells.RegionOf(cell) : 0;
+    private int RegionNear(Vector2 point) => RegionNear(cells, point);
+
+    internal static int RegionNear(WalkCells? ground, Vector2 point) =>
+        ground?.NearestCell(point, region: 0, avoidCuts: false) is int cell and not WalkCells.None ? ground.RegionOf(cell) : 0;
 
     private WalkCells? CutCells()
     {

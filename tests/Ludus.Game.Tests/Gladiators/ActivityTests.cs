@@ -39,6 +39,27 @@ public sealed class ActivityTests : SchoolTest
     }
 
     [Fact]
+    public void TheSchoolsNeedsTextsAreMadeAheadSoThatTheEndOfTrainingMakesNone()
+    {
+        var school = HireMany(3);
+        World.TestAllMax();
+        SkipTo("TRAINING");
+        RunUntil(() => school.TrueForAll(gladiator => gladiator.State == GladiatorState.Train));
+        var pool = ComponentPoolMgr<LifeAttributeCountProxy>.GetPool();
+        Assert.Equal(school.Count * Enum.GetValues<LifeAttributeType>().Length, pool.Count);
+
+        EndEntry();
+        var shown = new HashSet<Node>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Game.Step();
+            shown.UnionWith(World.WorldView.OtherRoot.Children.Where(node => node.Name == NeedsTextStock.Template && node.IsShown));
+        }
+        Assert.InRange(shown.Count, school.Count, pool.Count);
+        Assert.Equal(school.Count * Enum.GetValues<LifeAttributeType>().Length, pool.Count);
+    }
+
+    [Fact]
     public void ADuelPaysAsItRunsAndLeavesLootAndARecordOfTwoDays()
     {
         var gladiator = Hire();

@@ -10,7 +10,7 @@ using Ludus.Game.Worlds;
 namespace Ludus.Workbench;
 
 /// <summary>Measures the game on a prepared save, in a real window. Figures go to standard output and remarks to standard error.</summary>
-internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display display)
+internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display display, DayTrace? trace)
 {
     private const float Frame = 1f / 60;
     private const int BoutFrames = 180;
@@ -27,7 +27,8 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     private int drawnFrames;
 
     /// <param name="startedAt">The timestamp at which this process was asked for.</param>
-    public static void Run(string saveFolder, long startedAt)
+    /// <param name="trace">Tells the long updates of the day apart, on standard error.</param>
+    public static void Run(string saveFolder, long startedAt, bool trace)
     {
         // As the game does, it begins while the window opens.
         GameDriver? early = null;
@@ -48,7 +49,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         earlyFrames.Stop();
         using var game = early!;
         game.Stage.ViewportSize = window.GameSize;
-        var benchmark = new Benchmark(game, window, display);
+        var benchmark = new Benchmark(game, window, display, trace ? new DayTrace() : null);
         benchmark.MeasureStart(startedAt, steps);
         benchmark.MeasureBout();
         benchmark.MeasureDay();
@@ -144,9 +145,11 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         while (Minutes() < end)
         {
+            trace?.Begin();
             long start = Stopwatch.GetTimestamp();
             game.Step();
             times.Add(Since(start));
+            trace?.End(times.Count, GameTimeMgr.Instance.GetCurTime_Min(), times[^1]);
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Print("update_ms_mean", times.Average());

@@ -17,10 +17,10 @@ internal static class FloorComparison
         ("rss_ratio", "rss_mb", "floor_rss_mb"),
     ];
 
-    public static void Run(string saveFolder)
+    public static void Run(string saveFolder, bool trace)
     {
         var before = Measure("bench", "floor");
-        var game = Measure("bench", saveFolder);
+        var game = trace ? Measure("bench", saveFolder, "trace") : Measure("bench", saveFolder);
         var after = Measure("bench", "floor");
         if (before is null || game is null || after is null)
         {

@@ -144,7 +144,22 @@ public abstract class ActionBaseInfo
             Progress.curStep = stepIndex;
     }
 
-    public int[] GetCompleteStep() => [.. stepList.Where(step => IsDone(step.StepIndex)).Select(step => step.StepIndex)];
+    /// <summary>The indices of the steps done, in order.</summary>
+    public int[] GetCompleteStep()
+    {
+        // The whole roster asks at the bath hour; a query there would be compiled in that frame.
+        int done = 0;
+        foreach (ActionStep step in stepList)
+            done += IsDone(step.StepIndex) ? 1 : 0;
+        var indices = new int[done];
+        done = 0;
+        foreach (ActionStep step in stepList)
+        {
+            if (IsDone(step.StepIndex))
+                indices[done++] = step.StepIndex;
+        }
+        return indices;
+    }
 
     /// <summary>The steps still to do, in order.</summary>
     protected IEnumerable<int> StepsLeft => stepList.Select(step => step.StepIndex).Where(step => !IsDone(step));

@@ -28,11 +28,15 @@ public sealed class EquipMgr : Singleton<EquipMgr>
     };
 
     private Dictionary<(EquipType, EquipSet, int Level), RefEquip> equipRefDic = [];
+
+    // The same rows in the same order, to be walked: walking the map by its tuple keys is compiled at the first restock of a run.
+    private List<RefEquip> equipRows = [];
     private EquipMgrSaveData saveData = null!;
 
     public void Init()
     {
         equipRefDic = RefEquip.cacheMap.Values.ToDictionary(row => (row.EquipType, row.EquipSet, row.Level));
+        equipRows = [.. equipRefDic.Values];
         saveData = SaveMgr.Instance.AddData<EquipMgrSaveData>(SaveMgr.GlobalSlot, "Equip");
     }
 
@@ -117,7 +121,7 @@ public sealed class EquipMgr : Singleton<EquipMgr>
     }
 
     private IEnumerable<RefEquip> RowsOf(EquipType type, int worldIndex) =>
-        equipRefDic.Values.Where(row => row.EquipType == type && (row.WorldIndex == worldIndex || row.WorldIndex == EveryWorld));
+        equipRows.Where(row => row.EquipType == type && (row.WorldIndex == worldIndex || row.WorldIndex == EveryWorld));
 
     private Equip? MakeFrom(RefEquip? row) => row == null ? null : GetEquip(row);
 

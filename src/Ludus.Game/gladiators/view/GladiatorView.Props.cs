@@ -44,8 +44,19 @@ public sealed partial class GladiatorView
         animCtrl.SetLayerWeight(CarryLayer, 0);
     }
 
-    private void ShowAddLifeAttributeCount(IEnumerable<KeyValuePair<LifeAttributeType, float>> bonus) =>
-        CoDelegator.Coroutine(CoShowAddLifeAttribute([.. bonus.Where(need => need.Value != 0)]));
+    private void ShowAddLifeAttributeCount(IReadOnlyDictionary<LifeAttributeType, float> bonus)
+    {
+        // A copy, as the caller's map changes with the next preview. Every gladiator that trains is paid at the same hour,
+        // so this is a plain loop: a query would be compiled in that frame.
+        var texts = new KeyValuePair<LifeAttributeType, float>[bonus.Count];
+        int shown = 0;
+        foreach (var need in bonus)
+        {
+            if (need.Value != 0)
+                texts[shown++] = need;
+        }
+        CoDelegator.Coroutine(CoShowAddLifeAttribute(texts, shown));
+    }
 
     private IEnumerator<Wait> CoShowCoin(int count, double value)
     {
@@ -68,11 +79,11 @@ public sealed partial class GladiatorView
         }
     }
 
-    private IEnumerator<Wait> CoShowAddLifeAttribute(KeyValuePair<LifeAttributeType, float>[] bonus)
+    private IEnumerator<Wait> CoShowAddLifeAttribute(KeyValuePair<LifeAttributeType, float>[] bonus, int count)
     {
-        for (int i = 0; i < bonus.Length && IsBound; i++)
+        for (int i = 0; i < count && IsBound; i++)
         {
-            ComponentPoolMgr<LifeAttributeCountProxy>.GetWithGO(PropFolder, "ShowCount", World.OtherRoot)
+            ComponentPoolMgr<LifeAttributeCountProxy>.GetWithGO(PropFolder, NeedsTextStock.Template, World.OtherRoot)
                 .ShowLifeAttributeCount(ItemGO.Position + Vector3.UnitY * TextHeight, bonus[i].Value, bonus[i].Key);
             yield return Wait.Seconds(showAddLifeAttributeInterval);
         }

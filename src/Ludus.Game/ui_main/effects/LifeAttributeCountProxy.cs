@@ -5,22 +5,23 @@ public sealed class LifeAttributeCountProxy : FloatingText<LifeAttributeCountPro
 {
     private const float HycieneTilt = -36.33f;
 
-    private static readonly Dictionary<LifeAttributeType, Color> lifeAttributeColorDic = new()
-    {
-        [LifeAttributeType.Hunger] = Color.Hex("#F0A500"),
-        [LifeAttributeType.Hyciene] = Color.Hex("#00F0EE"),
-        [LifeAttributeType.Entertainment] = Color.Hex("#06F000"),
-        [LifeAttributeType.Health] = Color.Hex("#F02200"),
-        [LifeAttributeType.Security] = Color.Hex("#FFDA00"),
-        [LifeAttributeType.Comfort] = Color.Hex("#FFFFFF"),
-    };
+    // By need, in the order of its values: a table that a whole school's first texts would have compiled in one frame.
+    private static readonly Color[] lifeAttributeColors =
+    [
+        Color.Hex("#F0A500"),
+        Color.Hex("#00F0EE"),
+        Color.Hex("#06F000"),
+        Color.Hex("#F02200"),
+        Color.Hex("#FFDA00"),
+        Color.Hex("#FFFFFF"),
+    ];
 
     public void ShowLifeAttributeCount(Vector3 pos, float value, LifeAttributeType type)
     {
         Float(pos, FormattableString.Invariant($"{value:+0.##;-0.##}"));
         Picture sprite = ItemGO.Child("Text/Square").Require<Picture>();
         sprite.Sprite = AssetMgr.Instance.GetSprite("Atlas/UI/icon_Gladiator", type.ToString());
-        sprite.Color = lifeAttributeColorDic[type];
+        sprite.Color = lifeAttributeColors[(int)type];
         sprite.Node.LocalEuler = new Vector3(0, 0, type == LifeAttributeType.Hyciene ? HycieneTilt : 0);
     }
 }

@@ -1,0 +1,60 @@
+namespace Ludus.Engine;
+
+/// <summary>
+/// A way searched ahead on another thread. It counts only for the place, destination and ground that it was found for. Whichever
+/// thread comes to it first searches it: a walker that finds its plan not yet begun searches it itself, and one whose plan is under
+/// way waits for it rather than search twice.
+/// </summary>
+internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells ground, SpareSearches spares)
+{
+    private const int Waiting = 0;
+    private const int Searching = 1;
+    private const int Found = 2;
+    private const int Failed = 3;
+
+    private int state;
+
+    public List<Vector2> Corners { get; } = [];
+
+    public bool IsFound => Volatile.Read(ref state) == Found;
+
+    /// <summary>Run on another thread; it does nothing when the walker has come to the plan first.</summary>
+    public void Find()
+    {
+        if (Interlocked.CompareExchange(ref state, Searching, Waiting) == Waiting)
+            Search();
+    }
+
+    /// <summary>Whether the plan holds the way from this place to this destination on this ground, once it has been searched.</summary>
+    public bool Serves(Vector2 place, Vector2 destination, int gridVersion)
+    {
+        if (place != from || destination != to || gridVersion != version)
+            return false;
+        if (Interlocked.CompareExchange(ref state, Searching, Waiting) == Waiting)
+            Search();
+        var spin = new SpinWait();
+        while (Volatile.Read(ref state) == Searching)
+            spin.SpinOnce();
+        return IsFound;
+    }
+
+    private void Search()
+    {
+        var search = spares.Take() ?? new PathSearch(ground);
+        int outcome = Failed;
+        try
+        {
+            WalkGrid.FindWay(ground, search, WalkGrid.RegionNear(ground, to), from, to, Corners);
+            outcome = Found;
+        }
+        catch (Exception)
+        {
+            // The walker searches again itself, where the same fault is logged with its frame.
+        }
+        finally
+        {
+            spares.Give(search);
+            Volatile.Write(ref state, outcome);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Ludus.Workbench;
+
+/// <summary>
+/// Tells what a long update of the bench's day was made of: the main thread's own processor time beside the time on the clock, and
+/// the collections and compiling that fell in it. A frame that took long on the clock but little processor time was preempted by the
+/// machine, and no change to the game shortens it. Nothing is measured, and nothing allocated, unless it is asked for.
+/// </summary>
+internal sealed partial class DayTrace
+{
+    private const double LongUpdate = 3;
+    private const int ThreadClock = 3;
+
+    private double processor;
+    private int young;
+    private int middle;
+    private int old;
+    private TimeSpan paused;
+    private long compiled;
+    private TimeSpan compiling;
+
+    public void Begin()
+    {
+        processor = ThreadProcessorMilliseconds();
+        (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        paused = GC.GetTotalPauseDuration();
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        compiling = JitInfo.GetCompilationTime(currentThread: true);
+    }
+
+    /// <summary>Writes the frame to standard error when it took long.</summary>
+    public void End(int update, int minute, double milliseconds)
+    {
+        if (milliseconds < LongUpdate)
+            return;
+        double ownTime = ThreadProcessorMilliseconds() - processor;
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"update {update} at {minute / 60:00}:{minute % 60:00}: {milliseconds:0.00} ms, of which {ownTime:0.00} ms on the processor; ") +
+            FormattableString.Invariant($"collections {GC.CollectionCount(0) - young}/{GC.CollectionCount(1) - middle}/{GC.CollectionCount(2) - old} ") +
+            FormattableString.Invariant($"pausing {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.00} ms; ") +
+            FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in {(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms"));
+    }
+
+    // Where the thread's own clock cannot be read, the clock on the wall stands in.
+    private static double ThreadProcessorMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadClock, out var time) != 0)
+            return Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
+        return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+}
