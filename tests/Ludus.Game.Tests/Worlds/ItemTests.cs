@@ -98,6 +98,25 @@ public sealed class ItemTests : WorldTest
     }
 
     [Fact]
+    public void AHighlightEndsAtTheFirstPartThatHasNone()
+    {
+        BaseUpgradeItemInfo sink = Facility(ActionAreaType.BathRoom).GetUpgradeInfo(0);
+        MeshVisual shipped = sink.View!.ItemGO.Child("LevelRoot")[0].GetBelow<MeshVisual>()!;
+        MeshVisual Part(Material material) => new(shipped.Mesh) { Material = material };
+        MeshVisual[] parts = [Part(shipped.Material), Part(new Material("Unlit")), Part(shipped.Material)];
+        var node = new Node("Sink").With(
+            new Node("LevelRoot").With(new Node("Level1").With(parts.Select((part, i) => new Node($"Part{i}").With(part)))),
+            new Node("GladiatorPointRoot").With(new Node("Point")));
+        node.MoveUnder(Scene.OtherRoot);
+        new SinkView(node).SetData(sink);
+
+        sink.View!.Select(true);
+
+        string plain = shipped.Material.Name;
+        Assert.Equal([$"{plain}_Select", "Unlit", plain], parts.Select(part => part.Material.Name));
+    }
+
+    [Fact]
     public void AHorseIsEquipmentThatGrowsWithItAndSurvivesARestart()
     {
         World.Stable.buildProxy.Unlock();

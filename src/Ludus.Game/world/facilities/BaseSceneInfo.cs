@@ -74,10 +74,10 @@ public abstract class BaseSceneInfo(string name)
         .Where(item => item.refUpgradeItem.UseAddLifeAttribute == useAdd)
         .Sum(item => item.GetMaxLifeAttribute(type));
 
-    /// <summary>The first item of a group that is not bought yet.</summary>
     /// <summary>The item of a family that a gladiator takes when all are free: the first one bought.</summary>
     public BaseUpgradeItemInfo? GetFirstBoughtItem(int groupID) => upgradeInfoList.Find(item => item.GroupID == groupID && item.IsUnlock());
 
+    /// <summary>The first item of a group that is not bought yet.</summary>
     public BaseUpgradeItemInfo? GetMinCanUnlockItem(int groupID) => upgradeInfoList.Find(item => item.GroupID == groupID && !item.IsUnlock());
 
     /// <summary>Appends as many items of a family as its table row asks for; they form the next group.</summary>

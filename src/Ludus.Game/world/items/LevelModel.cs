@@ -22,6 +22,14 @@ internal sealed class LevelModel(Node node)
     {
         foreach ((Visual visual, Material defaultMaterial) in parts)
         {
+            Material? highlight = type == SelectMaterialType.SelectLight ? FindHighlight(defaultMaterial) : null;
+
+            // The highlight ends at the first part that has none: it and the parts after it keep what they wear.
+            if (type == SelectMaterialType.SelectLight && highlight is null)
+            {
+                return;
+            }
+
             visual.Node.Get<SelectLightProxy>()?.Clear();
             switch (type)
             {
@@ -31,8 +39,8 @@ internal sealed class LevelModel(Node node)
                 case SelectMaterialType.Transparency:
                     visual.Material = AssetMgr.Instance.GetMaterial(MaterialFolder, "Transparency")!;
                     break;
-                case SelectMaterialType.SelectLight when FindHighlight(defaultMaterial) is { } highlight:
-                    visual.Material = highlight;
+                case SelectMaterialType.SelectLight:
+                    visual.Material = highlight!;
                     visual.Node.GetOrAdd<SelectLightProxy>().Show(visual, defaultMaterial.Tint);
                     break;
             }

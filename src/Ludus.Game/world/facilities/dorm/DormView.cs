@@ -58,7 +58,6 @@ public sealed class DormView(Node slot) : BaseSceneView(slot)
         }
     }
 
-
     public void RefreshPlot() => lockDorm?.Refresh();
 
     public Vector3 GetDormPos() => ItemGO.Position;
