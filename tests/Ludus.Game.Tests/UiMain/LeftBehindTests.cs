@@ -8,6 +8,8 @@ public sealed class LeftBehindTests : HuntTest
     /// <summary>The ways of switching the school off and on again while the game runs.</summary>
     public enum Way { Travel, TravelAndBack, League, Hunt }
 
+    private static bool FightDot => MainWindow.Instance.Node.Child("Root/bottom/Btn_fight/Icon_tip").IsShown;
+
     private static List<Node> PopUps => [.. MainWindow.Instance.Node.Child("Root/LeftIncom").Children.Where(popUp => popUp.IsShown)];
 
     [Theory]
@@ -71,6 +73,46 @@ public sealed class LeftBehindTests : HuntTest
         World.AddCoin(5, "REWARD", true);
         Game.Step(1);
         Assert.Equal("REWARD", Assert.Single(PopUps).Control<Label>("Text (1)").Text);
+    }
+
+    /// <summary>The fight button's dot tells of results that the record opened here would show for the first time.</summary>
+    [Fact]
+    public void TheFightDotTellsOfTheResultsOfTheSchoolShown()
+    {
+        var worlds = WorldMgr.Instance.GetAllWorldInfo();
+        worlds[0].Gold += worlds[1].UnlockCost();
+        worlds[1].Unlock();
+        HireMany(3);
+        SkipTo("ARENA");
+        RunUntil(() => Roster.infoList.Exists(fighter => fighter.State == GladiatorState.Battle));
+        Assert.False(FightDot);
+
+        // The duels are settled as the school is left, and the next school's record has nothing of them.
+        Travel(1);
+        Assert.True(MainWindow.Instance.hasOpen);
+        Assert.False(FightDot);
+        OpenAndCloseTheRecord();
+        Assert.False(FightDot);
+
+        Travel(0);
+        Assert.True(FightDot);
+        OpenAndCloseTheRecord();
+        Assert.False(FightDot);
+    }
+
+    private void Travel(int worldIndex)
+    {
+        Send.SendMsg(SendType.ChangeWorld, worldIndex);
+        Run(0.5f);
+    }
+
+    private void OpenAndCloseTheRecord()
+    {
+        Game.Click<MainWindow>("Root/bottom/Btn_fight");
+        RunUntil(() => RecordWindow.Instance.IsOpen);
+        Run(0.5f);
+        RecordWindow.Instance.CloseWindow();
+        Run(0.5f);
     }
 
     private void PayUntilTheScreenCloses() => RunUntil(() =>
