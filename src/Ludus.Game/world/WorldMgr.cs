@@ -30,6 +30,9 @@ public sealed class WorldMgr : Singleton<WorldMgr>
 
     public bool IsAllLoadOver { get; private set; }
 
+    /// <summary>Goes up each time the current world is switched off, so that what was shown for a stay can tell that it is over.</summary>
+    public int Stay { get; private set; }
+
     public void Init()
     {
         Messages.NewDay.Listen(OnNewDay);
@@ -104,6 +107,7 @@ public sealed class WorldMgr : Singleton<WorldMgr>
     public void ClearCurWorld()
     {
         WorldInfo.Current.SettleUnderway();
+        Stay++;
         SaveMgr.Instance.SaveData(false);
         TimeDelayCtrl.Instance.ChangeWorldAllStop();
         WorldView.Current.Disable();

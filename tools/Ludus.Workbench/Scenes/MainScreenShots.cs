@@ -29,6 +29,7 @@ internal sealed class MainScreenShots : IShotList
         Coins("coins-landscape") with { Size = (1280, 720) },
         CoinSources("coin-sources-short") with { Size = (750, 1072) },
         CoinSources("coin-sources-tall") with { Size = (600, 1400) },
+        LeftBehind("left-behind"),
     ];
 
     /// <summary>Free gold taken while the hour's pop-ups show: the gold's own pop-up and the coins that fly to the counter, in flight.</summary>
@@ -67,6 +68,26 @@ internal sealed class MainScreenShots : IShotList
         Collect(studio, game, "offline", () => game.StayAway(TimeSpan.FromMinutes(42)), () => game.Click<OfflineWindow>("Root/win/Incom/bg/Btn_get"));
     })
     { Columns = 4 };
+
+    /// <summary>The hour's pop-ups in the old town, then the arrival in the next school and the return, which leave them behind.</summary>
+    private static Shot LeftBehind(string name) => new($"main/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(1);
+        Crowd(game);
+        game.Pass(0.5f);
+        studio.Snap("the hour in the old town");
+        foreach (int world in (int[])[1, 0])
+        {
+            WindowMgr.Instance.OpenWindow<MapWindow>();
+            game.Pass(0.5f);
+            Send.SendMsg(SendType.ChangeWorld, world);
+            WindowMgr.Instance.CloseWindow<MapWindow>();
+            game.Pass(0.5f);
+            studio.Snap(world == 1 ? "arrived in the next school" : "back in the old town");
+        }
+    })
+    { Columns = 3 };
 
     private static void Collect(Studio studio, GameDriver game, string source, Action open, Action collect)
     {

@@ -15,8 +15,8 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     private const int LastEarlyHour = 17;
     private const int DaysKept = 2;
 
-    /// <summary>Some duel has ended since the player last opened the fight record.</summary>
-    public static bool HasNewResult => Stage.Current.Local<ResultNews>().IsUnseen;
+    /// <summary>Some duel of the current world's school has ended since the player last opened the fight record there.</summary>
+    public static bool HasNewResult => Stage.Current.Local<ResultNews>().Unseen.Contains(WorldMgr.Instance.LogWorldIndex);
 
     /// <summary>Both fighters stand at the battle point, or the gladiator has joined a boss battle.</summary>
     public bool IsStartBattle { get; private set; }
@@ -30,9 +30,16 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
 
     private ArenaMgr Arena => Info.WorldInfo.ArenaMgr;
 
-    public static void SetHasNewResult(bool value)
+    /// <summary>Marks the current world's results seen, or not.</summary>
+    public static void SetHasNewResult(bool value) => SetHasNewResult(WorldMgr.Instance.LogWorldIndex, value);
+
+    // Each school has its own: the record lists only the current world's fights, and a duel settled as its school is left
+    // ends after the next one has become current.
+    private static void SetHasNewResult(int worldIndex, bool value)
     {
-        Stage.Current.Local<ResultNews>().IsUnseen = value;
+        var unseen = Stage.Current.Local<ResultNews>().Unseen;
+        if (value) unseen.Add(worldIndex);
+        else unseen.Remove(worldIndex);
         Messages.RefreshBottomTip.Send();
     }
 
@@ -137,7 +144,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
 
         Info.GladiatorView?.BattleOver(isWin, isHurt);
         GenerateBattleResults(isWin, isHurt, hour);
-        SetHasNewResult(true);
+        SetHasNewResult(Info.WorldInfo.WorldIndex, true);
     }
 
     private bool WinsOnMerit()
@@ -212,6 +219,7 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     /// <summary>Shared by all gladiators for one run of the game.</summary>
     private sealed class ResultNews
     {
-        public bool IsUnseen { get; set; }
+        /// <summary>The worlds whose record holds a result not yet seen.</summary>
+        public HashSet<int> Unseen { get; } = [];
     }
 }

@@ -25,6 +25,9 @@ public sealed class IncomeItemView : ShownComponentItem
     private bool isShow;
     private float showTimer;
 
+    /// <summary>The world's stay in which the gold came in; the pop-up means nothing once that stay is over.</summary>
+    internal int Stay { get; private set; }
+
     public override void SetGO(Node go)
     {
         base.SetGO(go);
@@ -37,7 +40,7 @@ public sealed class IncomeItemView : ShownComponentItem
 
     public void ShowIncome(double income, string desc)
     {
-        (showTimer, isShow) = (0, true);
+        (showTimer, isShow, Stay) = (0, true, WorldMgr.Instance.Stay);
         (imgBG.Color, imgLine.Color) = income >= 0 ? Credit : Debit;
         txtIncome.Text = Signed(income);
         Util.SetText(txtDesc, desc);
@@ -58,6 +61,17 @@ public sealed class IncomeItemView : ShownComponentItem
 
     // Wages of nothing arrive as negative zero.
     internal static string Signed(double amount) => amount >= 0 ? "+" + AcNumMgr.ACNum(Math.Abs(amount)) : AcNumMgr.ACNum(amount);
+
+    /// <summary>Takes the pop-up away at once, unless it is already fading on its way back to the pool.</summary>
+    internal bool Drop()
+    {
+        if (!isShow) return false;
+        isShow = false;
+        fade?.Kill();
+        swell?.Kill();
+        ComponentPoolMgr<IncomeItemView>.Recylce(this);
+        return true;
+    }
 
     private void RemoveIncome()
     {

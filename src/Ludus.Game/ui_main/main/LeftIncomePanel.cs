@@ -11,9 +11,25 @@ public sealed class LeftIncomePanel : MainPanel
         On(Messages.RemoveIncomeItem, item => incomeItemList.Remove(item));
     }
 
+    public override void OnPreOpen() => DropLeftBehind();
+
     public void m_Update()
     {
+        DropLeftBehind();
         foreach (var item in incomeItemList) item.m_Update();
+    }
+
+    // The column is the current world's purse: leaving a world (for another, the league or the hunt) ends the pop-ups of its
+    // stay, which would otherwise count down again, frozen while the window was closed, over the next school's gold. Those
+    // back in the pool while the window was closed, and so never heard leaving, go from the list too.
+    private void DropLeftBehind()
+    {
+        int stay = WorldMgr.Instance.Stay;
+        for (int i = incomeItemList.Count - 1; i >= 0; i--)
+        {
+            var item = incomeItemList[i];
+            if (!item.isUsing || (item.Stay != stay && item.Drop())) incomeItemList.RemoveAt(i);
+        }
     }
 
     private void AddIncomeItem(double amount, string description)
