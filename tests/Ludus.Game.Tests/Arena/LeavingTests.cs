@@ -383,6 +383,28 @@ public sealed class LeavingTests : HuntTest
         }
     }
 
+    [Fact]
+    public void ABattleThatClosedBeforeTheSchoolWasLeftCountsOnceTowardsTheNextBout()
+    {
+        HireMany(2);
+        World.BossMgr.GetBossTypeInfoWithID(1).BeCapture();
+        World.ArenaMgr.saveData.BossBattleCD = 3;
+        SkipTo("ARENA");
+        EndEntry();
+        Assert.Equal(2, World.ArenaMgr.saveData.BossBattleCD);
+
+        // Back in the middle of the next battle, which began while the school was away: only a battle that closed unseen is counted.
+        UnlockSecondWorld();
+        Send.SendMsg(SendType.ChangeWorld, 1);
+        ReleaseClock();
+        int minute = ScheduleMgr.Instance.GetSchedule("ARENA", 2)!.startTime + 5;
+        GameTimeMgr.Instance.SetTime(minute / 60, minute % 60);
+        Run(2);
+        Send.SendMsg(SendType.ChangeWorld, 0);
+        Run(2);
+        Assert.Equal(2, World.ArenaMgr.saveData.BossBattleCD);
+    }
+
     private static GladiatorBattleResultInfo Result(GladiatorInfo fighter) =>
         fighter.ArenaInfo.saveData.resultList is [var today, ..] ? today.DayResult[0] : default;
 

@@ -147,6 +147,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("world type unknown", false, "all")]
     [InlineData("world type unknown", true, "diamonds, gladiators")]
     [InlineData("world record of the wrong kind", false, "all")]
+    [InlineData("world record of another kind, said so everywhere", false, "all")]
+    [InlineData("world record of another kind, said so everywhere", true, "diamonds, gladiators")]
     [InlineData("world record is a list", false, "all")]
     [InlineData("world record repeated", false, "all")]
     [InlineData("world record repeated", true, "diamonds")]
@@ -239,6 +241,10 @@ public sealed class SaveTests : IDisposable
                 break;
             case "world record of the wrong kind":
                 types["target"]!["World0"] = "GameTimeSaveData";
+                break;
+            case "world record of another kind, said so everywhere":
+                types["target"]!["World0"] = "GameTimeSaveData";
+                worldRecord["TypeStr"] = "GameTimeSaveData";
                 break;
             case "world record is a list":
                 records["target"]!["World0"] = new JsonArray();

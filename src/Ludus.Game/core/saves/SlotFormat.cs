@@ -75,8 +75,8 @@ public static class SlotFormat
     }
 
     /// <summary>Reads a slot's texts: its sound records in their stored order, and all that is wrong with the rest.</summary>
-    /// <param name="required">The records that a slot which holds anything must hold.</param>
-    public static SlotReading Read(string recordsText, string typesText, IEnumerable<string> required)
+    /// <param name="required">The records that a slot which holds anything must hold, with their kinds.</param>
+    public static SlotReading Read(string recordsText, string typesText, IEnumerable<(string Key, string Kind)> required)
     {
         if (recordsText == "" && typesText == "")
         {
@@ -106,9 +106,12 @@ public static class SlotFormat
         {
             if (!types.ContainsKey(key)) faults.Add($"'{key}' has no kind");
         }
-        foreach (string key in required)
+        foreach (var (key, kind) in required)
         {
-            if (!types.ContainsKey(key)) faults.Add($"'{key}' is missing");
+            // Named the same in both maps and in itself, a record of another kind would reach its owner as a stranger, too late
+            // for the backup to be tried: it is dropped here, as damage.
+            if (!types.TryGetValue(key, out string? storedKind)) faults.Add($"'{key}' is missing");
+            else if (storedKind != kind && records.RemoveAll(record => record.saveKey == key) > 0) faults.Add($"'{key}' is not a {kind}");
         }
 
         return new SlotReading(records, faults);
