@@ -54,9 +54,9 @@ internal static class MatchScreens
 
     private static Node Fight() => RootWindow(Group("win",
         Beam("Beam").Height(130).AtBottom(-8),
-        Box("Content", 750, 290, Row("box").Gap(8)).AtBottom(16),
+        Box("Content", 750, UnitCards.FightCardHeight, Row("box").Gap(8)).AtBottom(16),
         Paper("Btn_AutoSkill", CheckBox("select").Set<Button>(box => box.Remove()).AtLeft(16, 2), Caption("Text", "Auto skills", 26).Size(150, 60).AtRight(14, 2))
-            .Size(250, 88).Pressable(BtnSoundType.Switch).AtBottomRight(14, 320)));
+            .Size(250, 80).Pressable(BtnSoundType.Switch).AtBottomRight(14, UnitCards.FightCardHeight + 26)));
 
     private static Node Result() => RootWindow(
         Frame("Content",
