@@ -65,6 +65,9 @@ public sealed class MatchTests : LeagueTest
         hero.BeAttacked(120, isSkill: false);
         hero.BeAttacked(120, isSkill: false);
         Assert.Equal(Inexhaustible - 5000 + 1000 - 20, hero.HP, 0.1);
+        hero.GetHealing(0.3f);
+        Game.Pass(0.5f);
+        Assert.DoesNotContain(ObjectPool.Instance.poolTrans.AllBelow<Label>(activeOnly: true), label => label.Text is "+0" or "-0");
 
         Kill(Me);
         var record = hero.Unit.PVPData.BattleData;
