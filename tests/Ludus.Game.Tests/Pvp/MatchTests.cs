@@ -65,6 +65,9 @@ public sealed class MatchTests : LeagueTest
         hero.BeAttacked(120, isSkill: false);
         hero.BeAttacked(120, isSkill: false);
         Assert.Equal(Inexhaustible - 5000 + 1000 - 20, hero.HP, 0.1);
+        hero.GetHealing(0.3f);
+        Game.Pass(0.5f);
+        Assert.DoesNotContain(ObjectPool.Instance.poolTrans.AllBelow<Label>(activeOnly: true), label => label.Text is "+0" or "-0");
 
         Kill(Me);
         var record = hero.Unit.PVPData.BattleData;
@@ -72,6 +75,28 @@ public sealed class MatchTests : LeagueTest
         Assert.Equal((0, record), (hero.HP, hero.Unit.PVPData.BattleData));
         Game.Pass(2.1f);
         Assert.False(hero.Transform.IsShown);
+    }
+
+    [Fact]
+    public void ABlowsFigureGrowsNoLargerOnTheScreenAsTheCameraClosesIn()
+    {
+        var (hero, _) = StartDuel();
+        var camera = Area.worldView.PVPCamera.m_Camera;
+        var (far, wide, near) = (Seen(12, 127), Seen(10, 109), Seen(7.5f, 67));
+        Assert.Equal(far.World, wide.World, 0.01);
+        Assert.Equal(wide.Screen, near.Screen, wide.Screen * 0.03f);
+
+        // The height of the figure saying "-{value}" in world units, and as a share of the view's, shown with the view at that size.
+        (float World, float Screen) Seen(float size, int value)
+        {
+            Game.Pass(0.5f);
+            camera.Size = size;
+            hero.GetDamage(value, isSkill: false);
+            Game.Step(2);
+            var figure = ObjectPool.Instance.poolTrans.AllBelow<Label>(activeOnly: true).Where(label => label.Text == $"-{value}")
+                .Select(label => label.Node.Parent!).Distinct().Single();
+            return (figure.WorldScale.Y, figure.WorldScale.Y / camera.Size);
+        }
     }
 
     [Fact]

@@ -52,11 +52,12 @@ internal static class MatchScreens
         PushButton("Btn_offensive", "League/league_swords", "ATTACK", Crimson).Size(340, 96).AtBottom(30).Sounding(BtnSoundType.Sword)
             .With(LeagueScreens.GreyFace("unactive", "ATTACK"))).AsFree().Height(490).Wide().AtBottom().Pivot(0.5f, 0).At(0, -10));
 
+    // The switch stands in the corner over the stands, so that the field between the cards and the top is the fighters' alone.
     private static Node Fight() => RootWindow(Group("win",
         Beam("Beam").Height(130).AtBottom(-8),
-        Box("Content", 750, 290, Row("box").Gap(8)).AtBottom(16),
+        Box("Content", 750, UnitCards.FightCardHeight, Row("box").Gap(8)).AtBottom(16),
         Paper("Btn_AutoSkill", CheckBox("select").Set<Button>(box => box.Remove()).AtLeft(16, 2), Caption("Text", "Auto skills", 26).Size(150, 60).AtRight(14, 2))
-            .Size(250, 88).Pressable(BtnSoundType.Switch).AtBottomRight(14, 320)));
+            .Size(250, 80).Pressable(BtnSoundType.Switch).AtTopRight(14, 14)));
 
     private static Node Result() => RootWindow(
         Frame("Content",

@@ -39,19 +39,23 @@ internal static class UnitCards
         Image("Btn_cancel", Skins.Round, Shade.WithAlpha(0.45f)).Fill(3).With(Icon("Tick", "icon_tick", 84).At(0, 20)),
         Image("DragBG", Skins.Ring, Shade).Size(96).At(0, 24).With(RingFill("state", PaleGreen, 96)));
 
-    private static Node Fighting() => Box("PvpBattleItem", 138, 290,
-        Backing(Blue, 138, 216).AtTop(),
-        Portrait(130, 146, zoom: 1.2f).AtTop(4),
-        Nameplate(126).AtTop(144),
-        Stars("StarRoot", 21).AtTop(174),
+    // A fight's card shows the face and chest only: the cards stand over the field, and every unit of their height is taken from it.
+    internal const float FightCardHeight = 250;
+    private const float FightPortraitHeight = 106;
+
+    private static Node Fighting() => Box("PvpBattleItem", 138, FightCardHeight,
+        Backing(Blue, 138, FightCardHeight - 74).AtTop(),
+        Portrait(130, FightPortraitHeight, zoom: 1.65f).AtTop(4),
+        Nameplate(126).AtTop(FightPortraitHeight - 2),
+        Stars("StarRoot", 21).AtTop(FightPortraitHeight + 28),
         Level().AtTopLeft(8, 8),
         SkillDisc("Btn_Skill", 100,
             Image("maskCD", Skins.Disc, Shade).Fill().Filled(0, FillOrigin.Anticlockwise).With(Text("txtCD", size: LargeText).Bright()),
             Icon("noSkill", "League/league_barred", 88)).AtBottom(-4),
         Group("OutMask",
-            Image("Card", Skins.Round, Shade).Size(134, 212).AtTop(2),
+            Image("Card", Skins.Round, Shade).Size(134, FightCardHeight - 78).AtTop(2),
             Image("Skill", Skins.Disc, Shade).Size(96).AtBottom(-2),
-            Icon("Skull", "League/league_skull", 84).AtTop(42)),
+            Icon("Skull", "League/league_skull", 84).AtTop(24)),
         Blocker("BtnSkill").With<Button>());
 
     private static Node Statistics() => Box("PvpOverDataItem", 120, 292,

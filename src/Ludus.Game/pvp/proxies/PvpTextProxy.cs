@@ -7,6 +7,12 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
     private const float Rise = 2.2f;
     private const float RiseTime = 1;
 
+    // The camera closes in on a few fighters; a figure keeps the size on the screen that it has at this view size rather than
+    // growing with them, so that the figures of a melee do not bury the fighters they land on; below a share of its size a plain blow's
+    // figure would no longer read, so the closest views let it grow a little.
+    private const float FullSizeView = 10;
+    private const float LeastShrink = 0.7f;
+
     private string head = "";
 
     /// <summary>What the figure says, without its sign.</summary>
@@ -14,6 +20,7 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
 
     public void Show(string headStr, Vector3 position, double value, Color color, float scale)
     {
+        scale *= Math.Clamp(CameraMgr.Instance.ActiveCamera.Size / FullSizeView, LeastShrink, 1);
         Util.SetScale(ItemGO, scale);
         txtCount.Color = color;
         (head, Value) = (headStr, value);

@@ -67,7 +67,12 @@ public sealed partial class PVPGladiatorView
         ShowText("+", heal, HealingColor, 1);
     }
 
-    private void ShowText(string head, float value, Color color, float scale) => textList.Enqueue((head, value, color, scale));
+    // A share of a point, as a drain's trickle of healing, would rise as a figure saying 0.
+    private void ShowText(string head, float value, Color color, float scale)
+    {
+        if (Math.Round(value) != 0)
+            textList.Enqueue((head, value, color, scale));
+    }
 
     private void ShowTextUpdate()
     {

@@ -5,20 +5,21 @@ public sealed class PvpBattleWindow : WiredWindow<PvpBattleWindow>
 {
     private readonly List<PVPBattleItemView> battleItemList = [];
     private Button btnAutoSkill = null!;
-    private Node autoSkillGO = null!, viewRoot = null!;
+    private Node autoSkillGO = null!, viewRoot = null!, cards = null!;
 
     protected override void InitCtrl()
     {
         btnAutoSkill = OnClick("Root/win/Btn_AutoSkill", OnBtnAutoSkillClick);
         autoSkillGO = btnAutoSkill.Node.Child("select/icon");
         viewRoot = Node.Child("Root/win/Content/box");
+        cards = Node.Child("Root/win/Content");
         OnMessage(Messages.PVPGladitorDead, OnPVPGladitorDead);
         OnMessage(Messages.RefreshSkillViewState, OnRefreshSkillViewState);
     }
 
-    /// <summary>How much of the screen's height, from the bottom, the cards and the switch cover: none while they are hidden.</summary>
-    public float CoveredShare => IsOpen && btnAutoSkill.Node.IsShown
-        ? Maths.Clamp01(btnAutoSkill.Node.Require<UiRect>().ScreenArea.Max.Y / Viewport.Height)
+    /// <summary>How much of the screen's height, from the bottom, the cards cover: none while they are hidden.</summary>
+    public float CoveredShare => IsOpen && cards.IsShown
+        ? Maths.Clamp01(cards.Require<UiRect>().ScreenArea.Max.Y / Viewport.Height)
         : 0;
 
     /// <summary>Shows or hides the cards and the switch, which the result screen hides while it stands over them.</summary>
