@@ -7,4 +7,4 @@ return new DesktopGame(Title, DesktopGame.UserFolder(Title), GameContent.CreateC
 {
     StartScene.Build();
     Preloader.Start();
-}).Run();
+}, StartScene.IsLoading).Run();

@@ -8,7 +8,8 @@ namespace Ludus.Platform;
 /// <summary>Runs a game in a desktop window until it is closed.</summary>
 /// <param name="Folder">Where its saved game and log are kept.</param>
 /// <param name="Start">Puts the first scene on the current stage.</param>
-public sealed record DesktopGame(string Title, string Folder, Func<Catalog> CreateCatalog, Action Start)
+/// <param name="IsLoading">Holds while the game loads what its first picture needs, which it does before the window shows it.</param>
+public sealed record DesktopGame(string Title, string Folder, Func<Catalog> CreateCatalog, Action Start, Func<bool>? IsLoading = null)
 {
     /// <summary>How long a game without focus sleeps before it looks whether a signal has come.</summary>
     private const int IdleMilliseconds = 200;
@@ -47,7 +48,7 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
         {
             early = new Stage(new StageSetup { Catalog = CreateCatalog(), Store = new SettingsStore(Folder), Language = language, ViewportSize = ProvisionalSize });
             Start();
-        }, seconds => early!.Step(seconds));
+        }, seconds => early!.Step(seconds), IsLoading ?? (() => false));
         DesktopWindow? window = null;
         Display? display = null;
         try

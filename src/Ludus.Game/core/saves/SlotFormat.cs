@@ -22,10 +22,11 @@ public static class SlotFormat
 
         // Two values under one name: which of them the game wrote cannot be told.
         AllowDuplicateProperties = false,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FillMapsInPlace } },
+        // A class that the serialiser written out ahead lacks is studied at run time, and stored alike.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(SlotContext.Default, new DefaultJsonTypeInfoResolver()).WithAddedModifier(FillMapsInPlace),
     };
 
-    /// <summary>Has the serialiser study every record class ahead of the first load, on any thread.</summary>
+    /// <summary>Has the serialiser meet every record class ahead of the first save, on any thread.</summary>
     public static void Prepare()
     {
         var (records, types) = Write([]);
