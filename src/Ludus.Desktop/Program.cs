@@ -7,4 +7,4 @@ return new DesktopGame(Title, DesktopGame.UserFolder(Title), GameContent.CreateC
 {
     StartScene.Build();
     Preloader.Start();
-}, StartScene.IsLoading).Run();
+}).Run();

@@ -36,21 +36,6 @@ public sealed class EarlyFramesTests
     }
 
     [Fact]
-    public void AStopWaitsForTheLoadingAndNoFrameMore()
-    {
-        const int loadingFrames = 40;
-        int frames = 0;
-        var early = EarlyFrames.Start(() => { }, _ =>
-        {
-            frames++;
-            Thread.Sleep(1);
-        }, () => frames < loadingFrames);
-        early.Stop();
-        Thread.Sleep(20);
-        Assert.Equal(loadingFrames, frames);
-    }
-
-    [Fact]
     public void AFailureInTheFramesReachesTheThreadThatTakesOver()
     {
         var tried = new ManualResetEventSlim();

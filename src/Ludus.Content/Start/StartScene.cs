@@ -17,12 +17,6 @@ public static class StartScene
         new Node("PlayTime").With<ZAVAVUvov>(),
         new Node("Launch").With<Launch>());
 
-    /// <summary>
-    /// Whether the current stage is still loading: the tables, the saves and the world. A window that opens meanwhile would show
-    /// a screen that says so for a moment only, at the cost of a drawn and paced frame for each table.
-    /// </summary>
-    public static bool IsLoading() => !Launch.Instance.isInitOver;
-
     internal static void Register(Catalog catalog)
     {
         catalog.AddTemplate("Objects/Env", () => new Node("Env"));

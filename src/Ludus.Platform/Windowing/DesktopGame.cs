@@ -8,8 +8,7 @@ namespace Ludus.Platform;
 /// <summary>Runs a game in a desktop window until it is closed.</summary>
 /// <param name="Folder">Where its saved game and log are kept.</param>
 /// <param name="Start">Puts the first scene on the current stage.</param>
-/// <param name="IsLoading">Holds while the game loads what its first picture needs, which it does before the window shows it.</param>
-public sealed record DesktopGame(string Title, string Folder, Func<Catalog> CreateCatalog, Action Start, Func<bool>? IsLoading = null)
+public sealed record DesktopGame(string Title, string Folder, Func<Catalog> CreateCatalog, Action Start)
 {
     /// <summary>How long a game without focus sleeps before it looks whether a signal has come.</summary>
     private const int IdleMilliseconds = 200;
@@ -48,7 +47,7 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
         {
             early = new Stage(new StageSetup { Catalog = CreateCatalog(), Store = new SettingsStore(Folder), Language = language, ViewportSize = ProvisionalSize });
             Start();
-        }, seconds => early!.Step(seconds), IsLoading ?? (() => false));
+        }, seconds => early!.Step(seconds));
         DesktopWindow? window = null;
         Display? display = null;
         try

@@ -7,23 +7,18 @@ namespace Ludus.Platform;
 /// <summary>
 /// Runs a game's first frames on a thread of their own while the window and its drawing open. They go undrawn, so no display
 /// paces them: the loading that the game spreads over frames, to keep a drawn screen moving, is done by the time the window is.
-/// <see cref="Stop"/> hands the game to the thread that asks, once the loading that the first picture needs is done.
+/// <see cref="Stop"/> hands the game to the thread that asks.
 /// </summary>
 public sealed class EarlyFrames
 {
-    /// <summary>How long a stop waits at most for the loading, should it never end.</summary>
-    private static readonly TimeSpan LongestLoading = TimeSpan.FromSeconds(10);
-
     private readonly Thread thread;
     private volatile bool isStopping;
-    private long stopAskedAt;
     private ExceptionDispatchInfo? failure;
     private ExecutionContext? handover;
 
     /// <param name="begin">Makes the stage and puts its first scene on it.</param>
     /// <param name="step">Runs one frame of so many seconds.</param>
-    /// <param name="isLoading">Holds, on the frames' thread, while the game is still loading what its first picture needs.</param>
-    private EarlyFrames(Action begin, Action<float> step, Func<bool> isLoading)
+    private EarlyFrames(Action begin, Action<float> step)
     {
         thread = new Thread(() =>
         {
@@ -31,7 +26,7 @@ public sealed class EarlyFrames
             {
                 begin();
                 long frameStart = Stopwatch.GetTimestamp();
-                while (!isStopping || isLoading() && Stopwatch.GetElapsedTime(Interlocked.Read(ref stopAskedAt)) < LongestLoading)
+                while (!isStopping)
                 {
                     long now = Stopwatch.GetTimestamp();
                     step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
@@ -50,15 +45,11 @@ public sealed class EarlyFrames
         thread.Start();
     }
 
-    public static EarlyFrames Start(Action begin, Action<float> step) => new(begin, step, () => false);
+    public static EarlyFrames Start(Action begin, Action<float> step) => new(begin, step);
 
-    /// <summary>As <see cref="Start(Action, Action{float})"/>, but a stop waits for the loading to end: until then the window would only show a loading screen that is not yet drawn.</summary>
-    public static EarlyFrames Start(Action begin, Action<float> step, Func<bool> isLoading) => new(begin, step, isLoading);
-
-    /// <summary>Waits for the frame under way, or else the loading, to end, and lets the calling thread go on with the game, in the culture that the game set.</summary>
+    /// <summary>Waits for the frame under way to end, and lets the calling thread go on with the game, in the culture that the game set.</summary>
     public void Stop()
     {
-        Interlocked.Exchange(ref stopAskedAt, Stopwatch.GetTimestamp());
         isStopping = true;
         thread.Join();
         failure?.Throw();

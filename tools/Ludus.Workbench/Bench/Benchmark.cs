@@ -41,7 +41,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
             early!.FrameSeconds = seconds;
             early.Step();
             steps.Follow();
-        }, StartScene.IsLoading);
+        });
         using var window = new DesktopWindow("Ludus Workbench", ((int)WindowSize.X, (int)WindowSize.Y));
         using var display = new Display(window.Gl, isLive: true);
         steps.Reach("start_window_ms");
