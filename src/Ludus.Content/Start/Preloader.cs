@@ -11,7 +11,8 @@ public static class Preloader
     {
         Catalog catalog = Stage.Current.Catalog;
         string world = $"Objects/World/World_{WorldMgr.SavedWorldIndex % WorldMgr.WORLD_TYPE_COUNT}";
-        Task.Run(SlotFormat.Prepare);
+        // Both want the serialiser's first use, which goes faster on one thread.
+        SlotReadAhead.Start().ContinueWith(_ => SlotFormat.Prepare(), TaskScheduler.Default);
         Task.Run(() => Build(catalog, world));
         Task.Run(() =>
         {

@@ -76,6 +76,25 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void SlotsReadAheadLoadAsTheyStandWhenTheStartTakesThem()
+    {
+        (WorldInfo.Current.Gold, Diamonds) = (1234.5, 55);
+        game.Stage.Quit();
+        game.Relaunch();
+        SlotReadAhead.Start();
+        Assert.True(SpinWait.SpinUntil(() => SlotReadAhead.IsDone, TimeSpan.FromSeconds(20)), "The slots were not read.");
+
+        // The global slot changes after it was read ahead, the world's does not.
+        var store = game.Stage.Store;
+        var records = JsonNode.Parse(store.GetText(GlobalRecords))!;
+        records["target"]!["Currency"]!["m_diamond"] = 66;
+        store.SetText(GlobalRecords, records.ToJsonString());
+        game.RunToMainScreen();
+
+        Assert.Equal((1234.5, 66.0), (WorldInfo.Current.Gold, Diamonds));
+    }
+
+    [Fact]
     public void QuittingAtAnyMomentOfTheStartLosesNeitherTheWorldsNorTheAbsence()
     {
         WorldInfo.Current.Gold = 1234.5;

@@ -121,7 +121,7 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
     private void LoadSlots(params int[] indices)
     {
         var slots = Array.ConvertAll(indices, index => new SaveGameData(index));
-        var readings = Array.ConvertAll(slots, slot => slot.Read(Store));
+        var readings = Array.ConvertAll(slots, slot => SlotReadAhead.Take(slot.SaveIndex, slot.StoredTexts(Store)) ?? slot.Read(Store));
         if (Array.Exists(readings, reading => !reading.IsSound))
         {
             var backup = Store.ReadBackup();

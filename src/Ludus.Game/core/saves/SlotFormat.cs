@@ -22,17 +22,34 @@ public static class SlotFormat
 
         // Two values under one name: which of them the game wrote cannot be told.
         AllowDuplicateProperties = false,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FillMapsInPlace } },
+        // A class that the serialiser written out ahead lacks is studied at run time, and stored alike.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(SlotContext.Default, new DefaultJsonTypeInfoResolver()).WithAddedModifier(FillMapsInPlace),
     };
 
-    /// <summary>Has the serialiser study every record class ahead of the first load, on any thread.</summary>
+    /// <summary>Has the serialiser meet every record class ahead of the first save, on any thread.</summary>
     public static void Prepare()
     {
         var (records, types) = Write([]);
         Read(records, types, []);
         foreach (Type type in RecordClasses.Values)
         {
-            JsonSerializer.Serialize(JsonSerializer.Deserialize("{}", type, Options), Options);
+            var record = JsonSerializer.Deserialize("{}", type, Options)!;
+            FillLists(record);
+            JsonSerializer.Serialize(record, Options);
+        }
+    }
+
+    // A list that the stored slots may all leave empty, such as the duels of a fight record before the first bout, would otherwise
+    // be written with an item for the first time at a save, and the first writing of an item kind takes a few milliseconds.
+    private static void FillLists(object record)
+    {
+        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (field.GetValue(record) is IList { IsFixedSize: false, Count: 0 } list && field.FieldType.GetGenericArguments() is [var item]
+                && (item.IsValueType || item.GetConstructor(Type.EmptyTypes) is not null))
+            {
+                list.Add(Activator.CreateInstance(item));
+            }
         }
     }
 

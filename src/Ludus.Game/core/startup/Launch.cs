@@ -56,6 +56,9 @@ public sealed class Launch : SceneSingleton<Launch>
         RefDataMgr.Instance.InitBasic();
         GameStateMgr.Instance.SwitchState(GameState.Loading);
         yield return CoDelegator.Coroutine(RefDataMgr.Instance.Init());
+
+        // The saves are read on other threads meanwhile, and the logic stage begins by taking them.
+        if (!SlotReadAhead.IsDone) yield return Wait.Until(() => SlotReadAhead.IsDone);
         yield return CoDelegator.Coroutine(InitLogic());
     }
 

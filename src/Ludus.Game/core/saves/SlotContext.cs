@@ -1,0 +1,58 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ludus.Game.Core;
+
+/// <summary>
+/// The save format's serialiser, written out when the game is compiled: it needs no study of the record classes at run time,
+/// and no code emitted then, so that neither the first load nor the first save waits for it.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+[JsonSerializable(typeof(SerializationDic<string, object>))]
+[JsonSerializable(typeof(SerializationDic<string, string>))]
+[JsonSerializable(typeof(SerializationDic<string, JsonElement>))]
+[JsonSerializable(typeof(BaseSaveData))]
+[JsonSerializable(typeof(ArenaInfoSaveData))]
+[JsonSerializable(typeof(ArenaMgrSaveData))]
+[JsonSerializable(typeof(BossCageMgrSaveData))]
+[JsonSerializable(typeof(BossInfoSaveData))]
+[JsonSerializable(typeof(BossTpyeInfoSaveData))]
+[JsonSerializable(typeof(BossWorldInfoSaveData))]
+[JsonSerializable(typeof(BossWorldMgrSaveData))]
+[JsonSerializable(typeof(BuffMgrSaveData))]
+[JsonSerializable(typeof(BuildProxySaveData))]
+[JsonSerializable(typeof(CurrencySaveData))]
+[JsonSerializable(typeof(EmployeeInfoSaveData))]
+[JsonSerializable(typeof(EmployeeMgrSaveData))]
+[JsonSerializable(typeof(EquipMgrSaveData))]
+[JsonSerializable(typeof(EquipShopMgrSaveData))]
+[JsonSerializable(typeof(GameTimeSaveData))]
+[JsonSerializable(typeof(GladiatorEquipMgrSaveData))]
+[JsonSerializable(typeof(GladiatorInfoSaveData))]
+[JsonSerializable(typeof(GladiatorMgrSaveData))]
+[JsonSerializable(typeof(GladiatorPieceMgrSaveData))]
+[JsonSerializable(typeof(GladiatorSaveData))]
+[JsonSerializable(typeof(GladiatorScheduleCheckSaveData))]
+[JsonSerializable(typeof(GladiatorSkillMgrSaveData))]
+[JsonSerializable(typeof(GuideItemSaveData))]
+[JsonSerializable(typeof(GuideMgrSaveData))]
+[JsonSerializable(typeof(HealthRoomInfoSaveData))]
+[JsonSerializable(typeof(MissionInfoSaveData))]
+[JsonSerializable(typeof(MissionMgrSaveData))]
+[JsonSerializable(typeof(NotAdsMgrSaveData))]
+[JsonSerializable(typeof(PVPBattleAreaCtrlSaveData))]
+[JsonSerializable(typeof(PVPGladiatorInfoAISaveData))]
+[JsonSerializable(typeof(PVPGladiatorInfoSaveData))]
+[JsonSerializable(typeof(PVPGladiatorMgrSaveData))]
+[JsonSerializable(typeof(PVPGladiatorTeamSaveData))]
+[JsonSerializable(typeof(PvpBaseRewardSaveData))]
+[JsonSerializable(typeof(PvpMgrSaveData))]
+[JsonSerializable(typeof(PvpPlayerInfoSaveData))]
+[JsonSerializable(typeof(PvpPlayerMgrSaveData))]
+[JsonSerializable(typeof(PvpRewardMgrSaveData))]
+[JsonSerializable(typeof(RealTimeCutdownSaveData))]
+[JsonSerializable(typeof(StoreItemInfoSaveData))]
+[JsonSerializable(typeof(UpgradeItemInfoSaveData))]
+[JsonSerializable(typeof(VersionMgrSaveData))]
+[JsonSerializable(typeof(WorldInfoSaveData))]
+public sealed partial class SlotContext : JsonSerializerContext;
