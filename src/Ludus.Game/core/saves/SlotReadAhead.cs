@@ -30,7 +30,7 @@ public sealed class SlotReadAhead
 
             // The texts are taken here, as the store is not to be read from another thread.
             var reading = new Reading(new SaveGameData(index).StoredTexts(store));
-            string[] required = [.. SaveMgr.RequiredKeys(index)];
+            var required = SaveMgr.RequiredKeys(index);
             ahead.slots[index] = reading;
             readings.Add(Task.Run(() => reading.Done = SlotFormat.Read(reading.Texts.Records, reading.Texts.Types, required)));
         }
