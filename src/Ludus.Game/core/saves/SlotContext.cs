@@ -27,6 +27,7 @@ namespace Ludus.Game.Core;
 [JsonSerializable(typeof(EquipMgrSaveData))]
 [JsonSerializable(typeof(EquipShopMgrSaveData))]
 [JsonSerializable(typeof(GameTimeSaveData))]
+[JsonSerializable(typeof(GladiatorActivitySaveData))]
 [JsonSerializable(typeof(GladiatorEquipMgrSaveData))]
 [JsonSerializable(typeof(GladiatorInfoSaveData))]
 [JsonSerializable(typeof(GladiatorMgrSaveData))]
