@@ -125,7 +125,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     /// </summary>
     private void MeasureStillCamera()
     {
-        Send.SendMsg(SendType.CameraLookPos, WorldView.Current.GetScenePos("TRAINING"));
+        Messages.CameraLookPos.Send(WorldView.Current.GetScenePos("TRAINING"));
         for (int i = 0; i < 60; i++) WholeFrame();
         List<double> times = [];
         var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;

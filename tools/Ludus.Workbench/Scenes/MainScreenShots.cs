@@ -81,7 +81,7 @@ internal sealed class MainScreenShots : IShotList
         {
             WindowMgr.Instance.OpenWindow<MapWindow>();
             game.Pass(0.5f);
-            Send.SendMsg(SendType.ChangeWorld, world);
+            Messages.ChangeWorld.Send(world);
             WindowMgr.Instance.CloseWindow<MapWindow>();
             game.Pass(0.5f);
             studio.Snap(world == 1 ? "arrived in the next school" : "back in the old town");
