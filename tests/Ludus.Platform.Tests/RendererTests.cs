@@ -117,6 +117,23 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AKeptPictureLetGoForAChangeOfSceneIsDrawnWholeAndThenKeptAgain()
+    {
+        Draw(renderer, FramesToMerge);
+        Assert.True(renderer.KeptStill);
+        renderer.Forget();
+        using var fresh = new Renderer(window.Gl);
+        byte[] expected = Draw(fresh);
+        List<bool> kept = [];
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(0, PixelsApart(expected, Draw(renderer), tolerance: 0));
+            kept.Add(renderer.KeptStill);
+        }
+        Assert.Equal([false, true, true], kept);
+    }
+
+    [Fact]
     public void ShadowsFallAwayFromTheSunAndLampsLightTheNight()
     {
         Vector3 shaded = new(5.6f, 0, -0.05f), sunlit = new(-2, 0, -2);

@@ -76,6 +76,7 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
     private void Forget()
     {
         painter.Forget();
+        renderer.Forget();
         NativeHeap.Trim();
         Collect();
     }

@@ -73,8 +73,14 @@ internal sealed class StillPicture(GL gl) : IDisposable
     public void Pass()
     {
         keptKey = default;
-        if (++unused < FramesUnused || kept is null) return;
-        kept.Dispose();
+        if (++unused >= FramesUnused) Forget();
+    }
+
+    /// <summary>Lets go of the kept picture's memory at once, as when the scene that it shows has gone.</summary>
+    public void Forget()
+    {
+        (keptKey, lastKey) = (default, default);
+        kept?.Dispose();
         kept = null;
     }
 
