@@ -5,6 +5,7 @@ global using Ludus.Game.Gladiators;
 global using Ludus.Content.Interface;
 global using Ludus.Game.Core;
 global using Ludus.Game.Services;
+global using Ludus.Game.Startup;
 global using Ludus.Game.Worlds;
 global using Quarvel.Bundles.Internal;
 global using Quarvel.Notifications;

@@ -7,6 +7,7 @@ global using Ludus.Game.Core;
 global using Ludus.Game.Gladiators;
 global using Ludus.Game.Pvp;
 global using Ludus.Game.Services;
+global using Ludus.Game.Startup;
 global using Ludus.Game.UiMain;
 global using Ludus.Game.Worlds;
 global using Quarvel;

@@ -4,6 +4,7 @@ global using Ludus.Engine.UI;
 global using Ludus.Game.Core;
 global using Ludus.Game.Gladiators;
 global using Ludus.Game.Services;
+global using Ludus.Game.Startup;
 global using Ludus.Game.Worlds;
 global using Ludus.Game.UiMain;
 global using Ludus.Game;

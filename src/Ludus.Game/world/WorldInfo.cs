@@ -208,7 +208,8 @@ public sealed partial class WorldInfo(int worldIndex)
 
         // A world earns PvP rewards by its income even if it is not visited in this run.
         RefreshIncome();
-        if (VersionMgr.AppVersion == UncountedGladiatorVersion && WorldIndex > 0 && VersionMgr.Instance.IsVeteranPlayerFirstPlay())
+        if (VersionMgr.AppVersion == UncountedGladiatorVersion && WorldIndex > 0
+            && VersionMgr.Instance.IsVeteranPlayerFirstPlay(ZAVAVUvov.Instance.m_countMinutes))
         {
             CountFreeGladiator();
         }

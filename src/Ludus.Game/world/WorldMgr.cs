@@ -20,7 +20,7 @@ public sealed class WorldMgr : Singleton<WorldMgr>
         get;
         private set
         {
-            field = value;
+            field = SaveMgr.Instance.CurrentWorldSlot = value;
             LocalSave.SetInt(CUR_SELECT_WORLD, value);
         }
     }

@@ -83,6 +83,6 @@ public sealed class CameraTests : IDisposable
 
         game.Pass(1.5f);
         Assert.Equal((false, 1, 15f), (Rig.CameraIsTween(), arrivals, Rig.m_camera.Size));
-        Assert.True(Vector3.Distance(point, TransformHelper.ScreenToWorld(Middle, 0)) < 0.05f);
+        Assert.True(Vector3.Distance(point, TransformHelper.ScreenToWorld(CameraMgr.Instance.ActiveCamera, Middle, 0)) < 0.05f);
     }
 }

@@ -17,8 +17,11 @@ public sealed class SlotFormatTests
     private static readonly Type[] RecordClasses = [.. typeof(BaseSaveData).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract)];
 
     [Fact]
-    public void EveryRecordClassIsWrittenOutAhead() =>
+    public void EveryRecordClassIsWrittenOutAheadAndTheSaveFormatHasIt()
+    {
         Assert.Empty(RecordClasses.Where(type => SlotContext.Default.GetTypeInfo(type) is null).Select(type => type.Name));
+        Assert.Same(SlotContext.Default, RecordSerialiser.WrittenAhead);
+    }
 
     [Fact]
     public void ALateGameAndEveryFreshRecordAreStoredByteForByteAsBefore()

@@ -28,7 +28,7 @@ public sealed class BubbleDiamondProxy : Behaviour
             return;
 
         PlayFxProxy.Instance.PlayFx("Effect_collect", Node.Position, EffectAngle, EffectTime);
-        Vector3 onCanvas = TransformHelper.WorldToCanvas(Node.Position);
+        Vector3 onCanvas = TransformHelper.WorldToCanvas(CameraMgr.Instance.ActiveCamera, Node.Position);
         Messages.ShowFlyCoin.Send(MainWindow.Instance.CanvasToWorld(onCanvas.X, onCanvas.Y), Diamonds, FlyItemType.Diamond, nameof(MainWindow));
         CurrencyMgr.Instance.AddDiamond(Diamonds);
         Clear();

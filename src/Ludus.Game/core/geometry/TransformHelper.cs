@@ -14,12 +14,13 @@ public static class TransformHelper
     public static Vector3 ScreenToCanvas(Vector2 screen) =>
         new((screen / Viewport.Size - new Vector2(0.5f)) * UIRootTwoD.Instance.normalCanvasRT.Size, 0);
 
-    public static Vector3 WorldToCanvas(Vector3 world) => ScreenToCanvas(CameraMgr.Instance.ActiveCamera.WorldToScreen(world).XY());
+    /// <summary>Where a point that <paramref name="camera"/> sees lies on the canvas.</summary>
+    public static Vector3 WorldToCanvas(Camera camera, Vector3 world) => ScreenToCanvas(camera.WorldToScreen(world).XY());
 
-    /// <summary>The point at a height that is seen at a place on the screen.</summary>
-    public static Vector3 ScreenToWorld(Vector2 screen, float targetY)
+    /// <summary>The point at a height that <paramref name="camera"/> sees at a place on the screen.</summary>
+    public static Vector3 ScreenToWorld(Camera camera, Vector2 screen, float targetY)
     {
-        Ray ray = CameraMgr.Instance.ActiveCamera.ScreenRay(screen);
+        Ray ray = camera.ScreenRay(screen);
         return ray.At((targetY - ray.Origin.Y) / ray.Direction.Y);
     }
 

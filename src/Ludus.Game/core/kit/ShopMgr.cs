@@ -7,6 +7,9 @@ public sealed class ShopMgr : Singleton<ShopMgr>
 
     public List<ShopItemInfo> itemInfoList { get; private set; } = [];
 
+    /// <summary>What the game clears when the shop window opens: the kit knows nothing of the game's own shops.</summary>
+    public Action ShopOpened { get; set; } = static () => { };
+
     public int UseItemId
     {
         get => LocalSave.GetInt(USE_ITEM_ID);

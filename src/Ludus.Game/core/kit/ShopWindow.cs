@@ -20,6 +20,6 @@ public sealed class ShopWindow : BaseWindowWrapper<ShopWindow>
         var items = ShopMgr.Instance.itemInfoList;
         while (views.Count < items.Count) views.Add(new ShopItemView(itemTemplate.Copy(itemTemplate.Parent), infoView));
         for (int i = 0; i < views.Count; i++) views[i].SetData(items.ElementAtOrDefault(i));
-        WorldInfo.Current.EquipShopMgr.SetHasNewEquip(false);
+        ShopMgr.Instance.ShopOpened();
     }
 }

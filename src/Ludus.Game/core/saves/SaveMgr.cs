@@ -12,6 +12,9 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
     private bool isQuit;
     private float saveTimer;
 
+    /// <summary>The slot of the world being played, which the worlds keep up to date.</summary>
+    public int CurrentWorldSlot { get; set; }
+
     /// <summary>Set once the store was wiped: nothing is written again in this run.</summary>
     public bool IsDeleteKey { get; private set; }
 
@@ -68,7 +71,7 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
 
     /// <summary>Writes every slot, or else the global one and the current world's.</summary>
     public void SaveData(bool isSaveAllWorld) =>
-        Save(saveDataDic.Values.Where(slot => isSaveAllWorld || slot.SaveIndex == GlobalSlot || slot.SaveIndex == WorldMgr.Instance.LogWorldIndex));
+        Save(saveDataDic.Values.Where(slot => isSaveAllWorld || slot.SaveIndex == GlobalSlot || slot.SaveIndex == CurrentWorldSlot));
 
     /// <summary>
     /// Writes slots through to the disk, all or none. The records are turned into text here, where they agree with each other;

@@ -24,8 +24,9 @@ public sealed class VersionMgr : Singleton<VersionMgr>
     }
 
     /// <summary>This version runs for the first time, for someone who has played before.</summary>
-    public bool IsVeteranPlayerFirstPlay() =>
-        curVersionIsFirstPlay && (saveData.PreVersion != VersionMgrSaveData.Never || ZAVAVUvov.Instance.m_countMinutes > 0);
+    /// <param name="minutesPlayed">What the service layer's play-time counter has counted.</param>
+    public bool IsVeteranPlayerFirstPlay(int minutesPlayed) =>
+        curVersionIsFirstPlay && (saveData.PreVersion != VersionMgrSaveData.Never || minutesPlayed > 0);
 
     public void VersionSettingOver()
     {

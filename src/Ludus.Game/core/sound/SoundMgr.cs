@@ -17,6 +17,9 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
 
     public SoundSource soundSource => field ??= AddSource("soundGo");
 
+    /// <summary>Whether a match or a hunt fills the screen: the game above the sound tells, as only it knows its fights.</summary>
+    public Func<bool> IsFightInFocus { get; set; } = static () => false;
+
     /// <summary>Loops a tune from its start. A missing one leaves the current music playing.</summary>
     public void PlayMusic(string name)
     {
@@ -44,7 +47,7 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
     }
 
     /// <summary>Weapons are kept low, and lower still in a world, where they are only background.</summary>
-    public float GetSoundVol(string name) => GetSoundVol(name, PvpMgr.Instance.IsInPVP || BossWorldMgr.IsInBattleBoss);
+    public float GetSoundVol(string name) => GetSoundVol(name, IsFightInFocus());
 
     /// <param name="name">The effect.</param>
     /// <param name="isFightInFocus">A match or a hunt fills the screen, rather than a duel somewhere in the school.</param>

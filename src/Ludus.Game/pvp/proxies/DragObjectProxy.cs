@@ -28,7 +28,7 @@ public class DragObjectProxy : Behaviour
         outDrag?.Invoke();
     }
 
-    private void Follow() => Node.Position = TransformHelper.ScreenToWorld(Pointer.Position, targetY);
+    private void Follow() => Node.Position = TransformHelper.ScreenToWorld(CameraMgr.Instance.ActiveCamera, Pointer.Position, targetY);
 }
 
 /// <summary>Drags a league unit, and tells where it came from when it is dropped.</summary>

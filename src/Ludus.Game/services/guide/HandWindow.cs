@@ -112,7 +112,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     private void SetClickWorldBtnGuide(Node thing)
     {
         var mask = HollowOutMask.Instance;
-        var centre = TransformHelper.WorldToCanvas(thing.Position).XY();
+        var centre = TransformHelper.WorldToCanvas(CameraMgr.Instance.ActiveCamera, thing.Position).XY();
         if (Spotlights()) mask.CreateCircleMask(centre, SpotlightMargin, onSpotlightClick);
         else mask.MoveCircle(centre);
         PlaceHand(centre);

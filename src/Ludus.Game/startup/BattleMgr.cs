@@ -1,4 +1,4 @@
-namespace Ludus.Game.Core;
+namespace Ludus.Game.Startup;
 
 public enum BattleState { Wait, Game, Pause, WaitRevive, GameOver }
 

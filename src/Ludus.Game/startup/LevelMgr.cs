@@ -1,4 +1,4 @@
-namespace Ludus.Game.Core;
+namespace Ludus.Game.Startup;
 
 /// <summary>Loads the level: the surroundings, the clock, the worlds, the timetable, the diamonds and the camera.</summary>
 public sealed class LevelMgr : Singleton<LevelMgr>

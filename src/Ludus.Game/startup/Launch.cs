@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ludus.Game.Core;
+namespace Ludus.Game.Startup;
 
 /// <summary>The game's entry point: starts everything in order, then ticks the managers every frame.</summary>
 public sealed class Launch : SceneSingleton<Launch>
@@ -23,7 +23,7 @@ public sealed class Launch : SceneSingleton<Launch>
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = culture;
         CultureInfo.CurrentUICulture = CultureInfo.DefaultThreadCurrentUICulture = culture;
         Node.GetOrAdd<CoDelegator>();
-        Node.GetOrAdd<SoundMgr>();
+        Node.GetOrAdd<SoundMgr>().IsFightInFocus = static () => PvpMgr.Instance.IsInPVP || BossWorldMgr.IsInBattleBoss;
     }
 
     protected override void OnFirstFrame() => CoDelegator.Coroutine(InitClient());
@@ -90,6 +90,7 @@ public sealed class Launch : SceneSingleton<Launch>
         ScoreMgr.Instance.Init();
         StoreMgr.Instance.Init();
         ShopMgr.Instance.Init();
+        ShopMgr.Instance.ShopOpened = static () => WorldInfo.Current.EquipShopMgr.SetHasNewEquip(false);
         TaskMgr.Instance.Init();
         SignMgr.Instance.Init();
         EquipMgr.Instance.Init();

@@ -1,7 +1,8 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Ludus.Game.Core;
+namespace Ludus.Game;
 
 /// <summary>
 /// The save format's serialiser, written out when the game is compiled: it needs no study of the record classes at run time,
@@ -56,4 +57,12 @@ namespace Ludus.Game.Core;
 [JsonSerializable(typeof(UpgradeItemInfoSaveData))]
 [JsonSerializable(typeof(VersionMgrSaveData))]
 [JsonSerializable(typeof(WorldInfoSaveData))]
-public sealed partial class SlotContext : JsonSerializerContext;
+public sealed partial class SlotContext : JsonSerializerContext
+{
+    // The rule keeps libraries from running code as they load; the game is the one library that holds the records, and it hands
+    // them over once, ahead of anything that could read a slot.
+#pragma warning disable CA2255
+    [ModuleInitializer]
+    internal static void HandOver() => RecordSerialiser.WrittenAhead = Default;
+#pragma warning restore CA2255
+}

@@ -1,4 +1,4 @@
-namespace Ludus.Game.Core;
+namespace Ludus.Game.Startup;
 
 public enum GameState { None, Loading, Main, Battle, GameOver }
 
