@@ -44,6 +44,33 @@ public sealed class LoadingPictureTests : UiTest
         Assert.All(Enumerable.Range(0, 3), _ => Assert.NotNull(loading.Draw(Stage, display)));
     }
 
+    [Fact]
+    public void ASpriteThatNeverComesKeepsTheWindowDarkOnlyForAWhile()
+    {
+        using var gate = new ManualResetEventSlim();
+        var block = new ModelSprite("Block", () =>
+        {
+            gate.Wait();
+            return new Node("Block");
+        });
+        Rect(Screen, 120, 120, 0, 0).Add(new Picture { Sprite = block });
+        using var display = new Display(window.Gl, isLive: true);
+        var loading = new LoadingPicture();
+        Stage.IsLoadingBehindPicture = true;
+        Step();
+        try
+        {
+            Assert.Null(loading.Draw(Stage, display));
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (loading.Draw(Stage, display) is null && waited.Elapsed < TimeSpan.FromSeconds(20)) Thread.Sleep(20);
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The window stayed dark.");
+        }
+        finally
+        {
+            gate.Set();
+        }
+    }
+
     public override void Dispose()
     {
         window.Dispose();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ludus.Platform;
 
 /// <summary>
@@ -8,7 +10,11 @@ namespace Ludus.Platform;
 /// </summary>
 public sealed class LoadingPicture
 {
+    /// <summary>A sprite that never comes, such as one whose drawing failed, must not keep the window dark.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(3);
+
     private bool isShown, wasLoading;
+    private long waitingSince;
 
     /// <summary>The picture of the frame that the stage has just run, or null when the window is to show nothing new.</summary>
     /// <param name="isAsked">The window has lost what it showed.</param>
@@ -19,9 +25,11 @@ public sealed class LoadingPicture
         wasLoading = isLoading;
         if (!isShown)
         {
-            var whole = display.DrawWhole();
-            isShown = whole is not null;
-            return whole;
+            if (waitingSince == 0) waitingSince = Stopwatch.GetTimestamp();
+            var picture = Stopwatch.GetElapsedTime(waitingSince) < LongestWait ? display.DrawWhole() : display.Draw();
+            isShown = picture is not null;
+            if (isShown) waitingSince = 0;
+            return picture;
         }
         return isLoading && !isAsked ? null : display.Draw();
     }
