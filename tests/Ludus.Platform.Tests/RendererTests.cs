@@ -116,35 +116,6 @@ public sealed class RendererTests : StageTest
         }
     }
 
-    [Theory]
-    [InlineData("a change of scene")]
-    [InlineData("a long glide")]
-    public void AKeptPictureLetGoIsDrawnWholeAndThenKeptAgain(string reason)
-    {
-        Draw(renderer, FramesToMerge);
-        Assert.True(renderer.KeptStill);
-        if (reason == "a change of scene") renderer.Forget();
-        else
-        {
-            // Long enough for the unused picture's memory to go.
-            for (int frame = 0; frame < 150; frame++)
-            {
-                camera.Node.Position += new Vector3(frame % 2 == 0 ? 0.01f : -0.01f, 0, 0);
-                Draw(renderer);
-            }
-            camera.Node.Position += new Vector3(0.01f, 0, 0);
-        }
-        using var fresh = new Renderer(window.Gl);
-        byte[] expected = Draw(fresh);
-        List<bool> kept = [];
-        for (int frame = 0; frame < 3; frame++)
-        {
-            Assert.InRange(PixelsApart(expected, Draw(renderer)), 0, 20);
-            kept.Add(renderer.KeptStill);
-        }
-        Assert.Equal([false, true, true], kept);
-    }
-
     [Fact]
     public void ShadowsFallAwayFromTheSunAndLampsLightTheNight()
     {

@@ -76,7 +76,6 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
     private void Forget()
     {
         painter.Forget();
-        renderer.Forget();
         NativeHeap.Trim();
         Collect();
     }

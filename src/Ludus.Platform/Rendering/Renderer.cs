@@ -67,9 +67,6 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
-    /// <summary>Lets go of the still scenery's kept picture, which a change of scene has made useless, before the next scene is made.</summary>
-    public void Forget() => kept.Forget();
-
     public void Dispose()
     {
         ReleaseTextures(all: true);

@@ -73,19 +73,8 @@ internal sealed class StillPicture(GL gl) : IDisposable
     public void Pass()
     {
         keptKey = default;
-        if (++unused >= FramesUnused) LetGo();
-    }
-
-    /// <summary>Lets go of the kept picture's memory at once, as when the scene that it shows has gone.</summary>
-    public void Forget()
-    {
-        (keptKey, lastKey) = (default, default);
-        LetGo();
-    }
-
-    private void LetGo()
-    {
-        kept?.Dispose();
+        if (++unused < FramesUnused || kept is null) return;
+        kept.Dispose();
         kept = null;
     }
 
