@@ -38,7 +38,7 @@ internal sealed class MainScreenShots : IShotList
 
     /// <summary>
     /// What the hour's pop-ups show beside the other ways that gold and shards change hands: a store's bundle of gold, the league's
-    /// reward paid into the school, a level-up and a sale.
+    /// reward paid into the school, a level-up (one too dear first) and a sale.
     /// </summary>
     private static Shot Gains(string name) => new($"main/{name}", studio =>
     {
@@ -71,6 +71,14 @@ internal sealed class MainScreenShots : IShotList
         ShowWindow.Instance.OpenWindow(gladiator);
         GladiatorUpgradeWindow.Instance.OpenWindow(gladiator);
         game.Pass(1);
+        double purse = WorldInfo.Current.Gold;
+        WorldInfo.Current.Gold = 10;
+        game.Click<GladiatorUpgradeWindow>("Root/win/Btn_upgrade");
+        game.Pass(0.6f);
+        studio.Snap("level-up too dear, pressed");
+        game.Click<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/Btn");
+        WorldInfo.Current.Gold = purse;
+        game.Pass(0.6f);
         studio.Snap("level-up");
         game.Click<GladiatorUpgradeWindow>("Root/win/Btn_upgrade");
         SnapInFlight(studio, game, "levelled up");
