@@ -64,7 +64,7 @@ public sealed class HubWindowTests : LeagueWindowTest
         pupil.GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel - 2;
         Game.EnterLeague();
         Game.Pass(1);
-        string climb = $"Only gladiators who know a skill fight in the league, and skills are learnt from level 6. Tap here to raise "
+        string climb = $"Only gladiators who know a skill fight in the league, and skills come at level 6. Tap here to raise "
             + $"{pupil.GladiatorData.saveData.name} from level 4 with gold and fragments.";
         Assert.Equal(climb, TextOf<PvpWindow>("Root/bottomPVP/Hint/Text"));
 

@@ -16,7 +16,10 @@ internal sealed class LeagueWindowShots : IShotList
         new("league-windows/first-visit", FirstVisit) { Columns = 5 },
     ];
 
-    /// <summary>A school whose gladiators know no skill yet: first none is at the level for one and the way leads to a level-up, then one is, and the way leads to him.</summary>
+    /// <summary>
+    /// A school whose gladiators know no skill yet: first none is at the level for one and the way leads to a level-up,
+    /// then one is, and the way leads to him.
+    /// </summary>
     private static void FirstVisit(Studio studio)
     {
         using (var game = GameDriver.Start(Preset.Late))

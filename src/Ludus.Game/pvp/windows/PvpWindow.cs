@@ -8,7 +8,7 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
     private const string NoSkillHint =
         "Only gladiators who know a skill fight in the league. Raise one to level {0}, then teach it a skill with the Skill button of the Gladiators window.";
     private const string ClimbHint =
-        "Only gladiators who know a skill fight in the league, and skills are learnt from level {0}. Tap here to raise {1} from level {2} with gold and fragments.";
+        "Only gladiators who know a skill fight in the league, and skills come at level {0}. Tap here to raise {1} from level {2} with gold and fragments.";
     private const string ReadyHint = "Only gladiators who know a skill fight in the league. {0} has reached level {1} and can learn one: tap here.";
     private const string EmptyTeamHint = "Press BATTLE and choose an opponent, then tap your gladiators to place them on the board.";
 
