@@ -4,8 +4,9 @@ namespace Ludus.Game.UiMain;
 /// <remarks>
 /// Figures rise evenly, so where two will be at any moment of their flights follows from where they are now and how fast each climbs the
 /// screen. A new figure is checked against every figure still in flight, whoever it is over, for as long as both fly. A figure that would
-/// rise out of sight is brought down; one that would meet another starts instead at the nearest free spot just above or below one of them,
-/// so that a crowded column is passed at once rather than climbed a line at a time.
+/// rise out of sight is brought down; one that would meet another starts instead at the nearest free spot just above, below or beside one
+/// of them, so that a crowded column is passed at once rather than climbed a line at a time, and a melee's figures spread into short
+/// columns side by side instead of one tall column over the fighters.
 /// </remarks>
 public sealed class FigureSpacing
 {
@@ -19,6 +20,10 @@ public sealed class FigureSpacing
 
     // Pixels by which two figures a line apart may be found to touch, so that a spot just above or below one is free of it.
     private const float Slack = 0.5f;
+
+    // What a step aside costs against one up or down, so that a figure starts a line above the one in the way before it starts beside it,
+    // but beside it before a column of them grows over the fighters.
+    private const float SideCost = 0.8f;
 
     // The share of the view's height at the top that the fight's banners hold.
     private const float TopBand = 0.16f;
@@ -48,29 +53,41 @@ public sealed class FigureSpacing
         Forget(figure);
         var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), (risen - pixels) / seconds, now, now + seconds);
         float wanted = MathF.Min(screen.Y, highest);
-        float y = wanted;
-        if (!IsFree(camera, placed, screen.X, wanted))
+        (float x, float y) = (screen.X, wanted);
+        if (!IsFree(camera, placed, x, y))
         {
-            // The free spots nearest the one wanted are each right above or below a figure in the way.
+            // The free spots nearest the one wanted are each right above, below or beside a figure in the way.
             float best = float.PositiveInfinity;
             foreach (var other in recent)
             {
                 if (!InFlight(other, placed))
                     continue;
                 Vector3 there = camera.WorldToScreen(other.Figure!.Position);
-                float step = (other.Height + pixels) / 2 * LinePitch;
-                foreach (float candidate in (ReadOnlySpan<float>)[there.Y + step, there.Y - step])
+                float step = (other.Height + pixels) / 2 * LinePitch, aside = (other.Width + placed.Width) / 2 + Slack;
+                Span<Vector2> spots =
+                    [new(screen.X, there.Y + step), new(screen.X, there.Y - step), new(there.X - aside, there.Y), new(there.X + aside, there.Y)];
+                foreach (Vector2 spot in spots)
                 {
-                    if (candidate > highest || candidate < pixels || MathF.Abs(candidate - wanted) >= best || !IsFree(camera, placed, screen.X, candidate))
+                    float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - screen.X);
+                    if (spot.Y > highest || spot.Y < pixels || spot.X < placed.Width / 2 || spot.X > Viewport.Width - placed.Width / 2 || cost >= best
+                        || !IsFree(camera, placed, spot.X, spot.Y))
                         continue;
-                    (y, best) = (candidate, MathF.Abs(candidate - wanted));
+                    (x, y, best) = (spot.X, spot.Y, cost);
                 }
             }
         }
 
         recent[next] = placed;
         next = (next + 1) % Remembered;
-        return camera.ScreenToWorld(new Vector3(screen.X, y, screen.Z));
+        return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
+    }
+
+    /// <summary>A figure in flight now says more, as when a blow is counted into it: the ones placed after it keep clear of all of it.</summary>
+    public void Widen(Node figure, int characters)
+    {
+        for (int i = 0; i < recent.Length; i++)
+            if (recent[i].Figure == figure)
+                recent[i] = recent[i] with { Width = recent[i].Height * (characters * DigitWidth + OutlineWidth) };
     }
 
     // A figure shown again from its pool starts a new flight; its old one must not stand in its way.
