@@ -83,6 +83,16 @@ public sealed class EffectTests : IDisposable
                     Assert.True(MathF.Abs(starts[i].Y - starts[j].Y) >= height || MathF.Abs(starts[i].X - starts[j].X) >= 2 * height,
                         $"figures {i} and {j} start {starts[i] - starts[j]} px apart");
         Assert.All(high, start => Assert.InRange(start.Y, 0, Viewport.Height * 0.84f - height));
+
+        // A figure hops aside from its blow; one shown where it will land is kept clear of it there.
+        game.Pass(2);
+        var hopping = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        hopping.Show(Spot(middle.X, middle.Y), camera.Node.Right, 120);
+        var landing = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        landing.Show(Spot(middle.X, middle.Y) + camera.Node.Right * 2, Vector3.Zero, 120);
+        game.Pass(0.65f);
+        Vector2 apart = (camera.WorldToScreen(hopping.ItemGO.Position) - camera.WorldToScreen(landing.ItemGO.Position)).XY();
+        Assert.True(MathF.Abs(apart.Y) >= height || MathF.Abs(apart.X) >= 2 * height, $"the landed figures stand {apart} px apart");
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public sealed class FigureSpacing
     // but beside it before a column of them grows over the fighters.
     private const float SideCost = 0.8f;
 
+    // How many lines below the spot wanted a figure may start when every spot next to the figures in its way is taken.
+    private const int FallbackLines = 6;
+
     // The share of the view's height at the top that the fight's banners hold.
     private const float TopBand = 0.16f;
 
@@ -38,7 +41,14 @@ public sealed class FigureSpacing
     /// risen, is still seen. It rises <paramref name="rise"/> world units evenly over <paramref name="seconds"/>; the figure, the node that
     /// moves with its text, is remembered for the next ones.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds)
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds) =>
+        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds);
+
+    /// <summary>
+    /// The same for a figure that moves <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as
+    /// the others are concerned, and on its way rises at most <paramref name="peak"/> above its start.
+    /// </summary>
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds)
     {
         var camera = CameraMgr.Instance.ActiveCamera;
         Vector3 up = camera.Node.Up;
@@ -47,11 +57,12 @@ public sealed class FigureSpacing
         if (pixels <= 0 || seconds <= 0)
             return start;
 
-        float risen = camera.WorldToScreen(start + up * (rise + height)).Y - screen.Y;
+        float risen = camera.WorldToScreen(start + up * (peak + height)).Y - screen.Y;
         float highest = Viewport.Height * (1 - TopBand) - risen;
         float now = FrameClock.Time;
         Forget(figure);
-        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), (risen - pixels) / seconds, now, now + seconds);
+        Vector2 velocity = (camera.WorldToScreen(start + travel) - screen).XY() / seconds;
+        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, now, now + seconds);
         float wanted = MathF.Min(screen.Y, highest);
         (float x, float y) = (screen.X, wanted);
         if (!IsFree(camera, placed, x, y))
@@ -67,19 +78,33 @@ public sealed class FigureSpacing
                 Span<Vector2> spots =
                     [new(screen.X, there.Y + step), new(screen.X, there.Y - step), new(there.X - aside, there.Y), new(there.X + aside, there.Y)];
                 foreach (Vector2 spot in spots)
-                {
-                    float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - screen.X);
-                    if (spot.Y > highest || spot.Y < pixels || spot.X < placed.Width / 2 || spot.X > Viewport.Width - placed.Width / 2 || cost >= best
-                        || !IsFree(camera, placed, spot.X, spot.Y))
-                        continue;
-                    (x, y, best) = (spot.X, spot.Y, cost);
-                }
+                    Try(spot, ref best);
+            }
+
+            // Under the top band the spots beside and above the figures in the way can all be out of bounds or taken; rather than land on
+            // one, the figure starts further down, in the middle or to either side.
+            for (int line = 1; float.IsPositiveInfinity(best) && line <= FallbackLines; line++)
+            {
+                float lower = wanted - line * pixels * LinePitch;
+                Span<Vector2> spots = [new(screen.X, lower), new(screen.X - placed.Width, lower), new(screen.X + placed.Width, lower)];
+                foreach (Vector2 spot in spots)
+                    Try(spot, ref best);
             }
         }
 
         recent[next] = placed;
         next = (next + 1) % Remembered;
         return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
+
+        // Takes the spot if it is in bounds, free, and nearer the one wanted than the best so far.
+        void Try(Vector2 spot, ref float best)
+        {
+            float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - screen.X);
+            if (spot.Y > highest || spot.Y < pixels || spot.X < placed.Width / 2 || spot.X > Viewport.Width - placed.Width / 2 || cost >= best
+                || !IsFree(camera, placed, spot.X, spot.Y))
+                return;
+            (x, y, best) = (spot.X, spot.Y, cost);
+        }
     }
 
     /// <summary>A figure in flight now says more, as when a blow is counted into it: the ones placed after it keep clear of all of it.</summary>
@@ -108,20 +133,30 @@ public sealed class FigureSpacing
         {
             if (!InFlight(other, placed))
                 continue;
-            Vector3 there = camera.WorldToScreen(other.Figure!.Position);
-            if (MathF.Abs(there.X - x) >= (other.Width + placed.Width) / 2)
-                continue;
-
-            // How far above the new figure the other stands now and when the first of the two is gone; between, it changes evenly.
-            float apart = (other.Height + placed.Height) / 2 * LinePitch;
-            float above = there.Y - y;
-            float later = above + (other.Speed - placed.Speed) * (MathF.Min(other.Ends, placed.Ends) - placed.Starts);
-            if (MathF.Min(above, later) < apart - Slack && MathF.Max(above, later) > Slack - apart)
+            // Where the other stands from the new figure now, and how that changes, evenly, until the first of the two is gone.
+            Vector2 gap = camera.WorldToScreen(other.Figure!.Position).XY() - new Vector2(x, y), closing = other.Velocity - placed.Velocity;
+            float span = MathF.Min(other.Ends, placed.Ends) - placed.Starts, from = 0, to = span;
+            Narrow(gap.X, closing.X, (other.Width + placed.Width) / 2, ref from, ref to);
+            Narrow(gap.Y, closing.Y, (other.Height + placed.Height) / 2 * LinePitch - Slack, ref from, ref to);
+            if (from < to)
                 return false;
         }
         return true;
     }
 
-    // A figure's flight: its size on screen in pixels, how fast it climbs the screen, and when it started and will have faded.
-    private readonly record struct Flight(Node? Figure, float Height, float Width, float Speed, float Starts, float Ends);
+    // Narrows the time between from and to to the part of it in which a distance that changes evenly is within reach either way.
+    private static void Narrow(float gap, float closing, float reach, ref float from, ref float to)
+    {
+        if (MathF.Abs(closing) < Maths.Tiny)
+        {
+            if (MathF.Abs(gap) >= reach)
+                to = from;
+            return;
+        }
+        float a = (-reach - gap) / closing, b = (reach - gap) / closing;
+        (from, to) = (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
+    }
+
+    // A figure's flight: its size on screen in pixels, how fast it moves across the screen, and when it started and will have faded.
+    private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Starts, float Ends);
 }

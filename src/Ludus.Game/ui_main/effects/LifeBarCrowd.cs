@@ -14,7 +14,7 @@ public sealed class LifeBarCrowd
     private const float LeastScale = 0.55f;
 
     // A bar over the face of a fighter further off lets it show through; half a head across, in the world.
-    private const float FadedAlpha = 0.45f;
+    private const float FadedAlpha = 0.55f;
     private const float HeadRadius = 0.3f;
 
     // A share of a bar's height left between two bars lifted one above the other, so that their ink rims do not merge.
