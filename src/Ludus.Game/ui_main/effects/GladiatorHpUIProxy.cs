@@ -15,10 +15,14 @@ public sealed class GladiatorHpUIProxy : Behaviour
 
     private Tween? sliding;
 
+    // Laid out every frame, so looked up once.
+    private UiRect? rim;
+    private UiGroup? group;
+
     private Picture imgHp => Node.Child("Canvas/time/bg/slider").Require<Picture>();
 
     /// <summary>The bar's width and height in the world, rim and all, as it hangs.</summary>
-    internal Vector2 Size => Node.Child("Canvas/time").Require<UiRect>().Size * Node.Child("Canvas").WorldScale.XY();
+    internal Vector2 Size => Rim.Size * Rim.Node.Parent!.WorldScale.XY();
 
     /// <summary>Takes a bar from the pool and hangs it over a fighter.</summary>
     public static GladiatorHpUIProxy Over(Node fighter, bool isGreen)
@@ -61,8 +65,10 @@ public sealed class GladiatorHpUIProxy : Behaviour
     /// <summary>How much of the bar shows: less where it would hide a face behind it.</summary>
     internal float Alpha
     {
-        set => Node.Child("Canvas").Require<UiGroup>().Alpha = value;
+        set => (group ??= Node.Child("Canvas").Require<UiGroup>()).Alpha = value;
     }
+
+    private UiRect Rim => rim ??= Node.Child("Canvas/time").Require<UiRect>();
 
     /// <summary>Where the fighter's head is.</summary>
     internal Vector3 Head => Node.Parent is { } fighter ? fighter.Position + fighter.Up * (HeadHeight * fighter.WorldScale.Y) : Node.Position;
