@@ -11,7 +11,7 @@ public sealed class LifeBarCrowd
 {
     // At this view size and above a bar has its full size; nearer, it keeps the size on the screen it has there, down to a share of it.
     private const float FullSizeView = 12;
-    private const float LeastScale = 0.55f;
+    private const float LeastScale = 0.65f;
 
     // A bar over the face of a fighter further off lets it show through; half a head across, in the world.
     private const float FadedAlpha = 0.55f;
