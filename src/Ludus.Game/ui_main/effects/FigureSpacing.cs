@@ -21,6 +21,9 @@ public sealed class FigureSpacing
     // Pixels by which two figures a line apart may be found to touch, so that a spot just above or below one is free of it.
     private const float Slack = 0.5f;
 
+    // In font sizes, the space between two figures side by side.
+    private const float SideGap = 0.45f;
+
     // What a step aside costs against one up or down, so that a figure starts a line above the one in the way before it starts beside it,
     // but beside it before a column of them grows over the fighters.
     private const float SideCost = 0.8f;
@@ -62,7 +65,10 @@ public sealed class FigureSpacing
         float now = FrameClock.Time;
         Forget(figure);
         Vector2 velocity = (camera.WorldToScreen(start + travel) - screen).XY() / seconds;
-        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, now, now + seconds);
+
+        // A figure that hops stands above its even path at the top of each hop, by as much as its peak exceeds the path's.
+        float sway = MathF.Max(0, peak - MathF.Max(0, Vector3.Dot(travel, up))) * pixels / height;
+        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds);
         float wanted = MathF.Min(screen.Y, highest);
         (float x, float y) = (screen.X, wanted);
         if (!IsFree(camera, placed, x, y))
@@ -74,7 +80,7 @@ public sealed class FigureSpacing
                 if (!InFlight(other, placed))
                     continue;
                 Vector3 there = camera.WorldToScreen(other.Figure!.Position);
-                float step = (other.Height + pixels) / 2 * LinePitch, aside = (other.Width + placed.Width) / 2 + Slack;
+                float step = (other.Height + pixels) / 2 * LinePitch, aside = Across(other, placed) + Slack;
                 Span<Vector2> spots =
                     [new(screen.X, there.Y + step), new(screen.X, there.Y - step), new(there.X - aside, there.Y), new(there.X + aside, there.Y)];
                 foreach (Vector2 spot in spots)
@@ -136,27 +142,32 @@ public sealed class FigureSpacing
             // Where the other stands from the new figure now, and how that changes, evenly, until the first of the two is gone.
             Vector2 gap = camera.WorldToScreen(other.Figure!.Position).XY() - new Vector2(x, y), closing = other.Velocity - placed.Velocity;
             float span = MathF.Min(other.Ends, placed.Ends) - placed.Starts, from = 0, to = span;
-            Narrow(gap.X, closing.X, (other.Width + placed.Width) / 2, ref from, ref to);
-            Narrow(gap.Y, closing.Y, (other.Height + placed.Height) / 2 * LinePitch - Slack, ref from, ref to);
+            float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * LinePitch - Slack;
+            Narrow(gap.X, closing.X, -across, across, ref from, ref to);
+            Narrow(gap.Y, closing.Y, -apart - other.Sway, apart + placed.Sway, ref from, ref to);
             if (from < to)
                 return false;
         }
         return true;
     }
 
-    // Narrows the time between from and to to the part of it in which a distance that changes evenly is within reach either way.
-    private static void Narrow(float gap, float closing, float reach, ref float from, ref float to)
+    // How far apart the middles of two figures side by side stand, so that a space shows between them and they do not read as one.
+    private static float Across(in Flight one, in Flight other) => (one.Width + other.Width) / 2 + MathF.Max(one.Height, other.Height) * SideGap;
+
+    // Narrows the time between from and to to the part of it in which a distance that changes evenly lies between low and high.
+    private static void Narrow(float gap, float closing, float low, float high, ref float from, ref float to)
     {
         if (MathF.Abs(closing) < Maths.Tiny)
         {
-            if (MathF.Abs(gap) >= reach)
+            if (gap <= low || gap >= high)
                 to = from;
             return;
         }
-        float a = (-reach - gap) / closing, b = (reach - gap) / closing;
+        float a = (low - gap) / closing, b = (high - gap) / closing;
         (from, to) = (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
     }
 
-    // A figure's flight: its size on screen in pixels, how fast it moves across the screen, and when it started and will have faded.
-    private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Starts, float Ends);
+    // A figure's flight: its size on screen in pixels, how fast it moves across the screen, how far above that even path its hops take
+    // it, and when it started and will have faded.
+    private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends);
 }
