@@ -9,7 +9,9 @@ public sealed class FightTests : HuntTest
     public void AFirstPartyBeatsTheFirstBeastAndThenRests()
     {
         HireMany(5);
+        float weaponsInSchool = SoundMgr.Instance.GetSoundVol(SoundNames.BowShot);
         var stage = Game.Challenge();
+        Assert.Equal((0.2f, 0.4f), (weaponsInSchool, SoundMgr.Instance.GetSoundVol(SoundNames.BowShot)));
         var (gold, diamonds) = (World.Gold, CurrencyMgr.Instance.Diamond);
         var party = stage.BossGladiatorMgr.infoList;
 

@@ -94,7 +94,7 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
 
     private void OnBattleClick()
     {
-        SoundMgr.Instance.PlaySound("点击按钮");
+        SoundMgr.Instance.PlaySound(SoundNames.Click);
         if (!PvpMgr.Instance.CanEnterPVP())
         {
             TipWindow.Instance.ShowTip(RefLanguage.GetValueParam("You can challenge again after {0}!", WaitText(PvpMgr.Instance.GetRefreshTime())), "OK");
