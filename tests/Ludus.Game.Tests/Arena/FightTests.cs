@@ -59,6 +59,28 @@ public sealed class FightTests : HuntTest
     }
 
     [Fact]
+    public void TheFieldFramesTheFightBelowItsBannerAndWidensOnceForTheRopes()
+    {
+        HireMany(5);
+        Game.Challenge();
+        Game.PassUntil(() => Phase == BossBattleState.Battle, 15);
+        Game.Pass(1);
+        var camera = CameraMgr.Instance.m_camera;
+        Assert.Equal(10, camera.Size);
+        Assert.InRange(camera.WorldToScreen(Beast.ItemGO.Position).Y / Viewport.Height, 0.3f, 0.42f);
+
+        Game.FellBeast();
+        Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        Game.Pass(1);
+        Assert.Equal(11, camera.Size);
+
+        // A player who looks closer at the capture is left there.
+        Game.Scroll(new Vector2(375, 667), 1);
+        Game.Pass(1.5f);
+        Assert.True(camera.Size < 11, $"the view is back at {camera.Size}");
+    }
+
+    [Fact]
     public void ABeastFelledBeforeItWakesStaysFelled()
     {
         HireMany(5);
