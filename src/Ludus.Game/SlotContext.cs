@@ -63,6 +63,15 @@ public sealed partial class SlotContext : JsonSerializerContext
     // them over once, ahead of anything that could read a slot.
 #pragma warning disable CA2255
     [ModuleInitializer]
-    internal static void HandOver() => RecordSerialiser.WrittenAhead = Default;
+    internal static void HandOver()
+    {
+        GameRecords.WrittenAhead = Default;
+        GameRecords.Required = RequiredRecords;
+    }
 #pragma warning restore CA2255
+
+    /// <summary>A world's slot holds its world's record; the global one the clock and the purse.</summary>
+    private static (string Key, string Kind)[] RequiredRecords(int index) => index == SaveMgr.GlobalSlot
+        ? [("GameTime", nameof(GameTimeSaveData)), ("Currency", nameof(CurrencySaveData))]
+        : [($"World{index}", nameof(WorldInfoSaveData))];
 }

@@ -79,9 +79,13 @@ internal static class MainScreen
             HuntButton().AtBottomRight(SideInset - SideButtonSize / 2, AboveTheBottom));
 
     /// <summary>A medal with its caption across the bottom; it hangs from the top right of a column.</summary>
+    /// <remarks>
+    /// A caption of two lines grows up over the medal's icon: the medals of a column stand closer than a line is high, so a second
+    /// line below would reach the next medal down.
+    /// </remarks>
     private static Node SideButton(string name, string sprite, string caption, Color tint) =>
         Medal(name, $"Main/{sprite}", tint, SideButtonSize).Edit("icon", icon => icon.Size(72).At(0, 5))
-            .With(Caption("Text", caption, 20).Bright().UpTo(112).AtBottom(-8))
+            .With(Caption("Text", caption, 20).Bright().UpTo(112).Wrapped().AtBottom(-8))
             .Pressable(BtnSoundType.OpenPage).AtTopRight(SideInset - SideButtonSize / 2).Set<UiRect>(rect => rect.IgnoresLayout = false);
 
     /// <summary>Covers a side button's caption, which therefore keeps to one line so as not to peek out above it.</summary>

@@ -76,7 +76,7 @@ public sealed class Launch : SceneSingleton<Launch>
         GameStateMgr.Instance.SwitchState(GameState.Main);
         CoreMessages.TryRefresh.Send();
         if (GuideMgr.Instance.IsComplete(GuideType.FollowHorseCar)) WorldMgr.Instance.PlayWorldBGM();
-        else SoundMgr.Instance.PlayMusic("马车");
+        else SoundMgr.Instance.PlayMusic(SoundNames.CartTune);
     }
 
     private static void InitManagers()

@@ -9,7 +9,7 @@ public sealed class WorldMgr : Singleton<WorldMgr>
     private const string CUR_SELECT_WORLD = "CurSelectWorld";
     private const string SavedAllWorldsKey = "IsSaveAllWorld";
 
-    private static readonly string[] MusicByLook = ["中世纪小镇BGM", "世界二部落BGM", "世界三异域沙漠BGM"];
+    private static readonly string[] MusicByLook = [SoundNames.TownMusic, SoundNames.TribeMusic, SoundNames.DesertMusic];
 
     private readonly List<WorldInfo> infoList = [];
     private readonly Dictionary<int, WorldView> viewDic = [];

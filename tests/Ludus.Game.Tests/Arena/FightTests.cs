@@ -9,7 +9,9 @@ public sealed class FightTests : HuntTest
     public void AFirstPartyBeatsTheFirstBeastAndThenRests()
     {
         HireMany(5);
+        float weaponsInSchool = SoundMgr.Instance.GetSoundVol(SoundNames.BowShot);
         var stage = Game.Challenge();
+        Assert.Equal((0.2f, 0.4f), (weaponsInSchool, SoundMgr.Instance.GetSoundVol(SoundNames.BowShot)));
         var (gold, diamonds) = (World.Gold, CurrencyMgr.Instance.Diamond);
         var party = stage.BossGladiatorMgr.infoList;
 
@@ -54,6 +56,28 @@ public sealed class FightTests : HuntTest
             Game.Pass(0.6f);
             Assert.Equal(size, CameraMgr.Instance.m_camera.Size);
         }
+    }
+
+    [Fact]
+    public void TheFieldFramesTheFightBelowItsBannerAndWidensOnceForTheRopes()
+    {
+        HireMany(5);
+        Game.Challenge();
+        Game.PassUntil(() => Phase == BossBattleState.Battle, 15);
+        Game.Pass(1);
+        var camera = CameraMgr.Instance.m_camera;
+        Assert.Equal(10, camera.Size);
+        Assert.InRange(camera.WorldToScreen(Beast.ItemGO.Position).Y / Viewport.Height, 0.3f, 0.42f);
+
+        Game.FellBeast();
+        Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        Game.Pass(1);
+        Assert.Equal(11, camera.Size);
+
+        // A player who looks closer at the capture is left there.
+        Game.Scroll(new Vector2(375, 667), 1);
+        Game.Pass(1.5f);
+        Assert.True(camera.Size < 11, $"the view is back at {camera.Size}");
     }
 
     [Fact]

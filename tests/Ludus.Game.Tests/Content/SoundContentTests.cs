@@ -1,14 +1,12 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Reflection;
 
 namespace Ludus.Game.Tests.Content;
 
-public sealed partial class SoundContentTests
+public sealed class SoundContentTests
 {
     private const int SamplesPerSecond = Sound.SampleRate * Sound.Channels;
 
-    /// <summary>The parts of names on which volumes are keyed, and the names of languages.</summary>
-    private static readonly string[] NotSounds = ["战斗武器", "拳击", "简体中文", "繁體中文", "日本語"];
+    private const string SoundFolder = "Sound/";
 
     private static readonly Catalog Catalog = GameContent.CreateCatalog();
 
@@ -45,26 +43,17 @@ public sealed partial class SoundContentTests
     }
 
     [Fact]
-    public void EverySoundThatTheGameNamesExists()
+    public void TheGameNamesEverySoundThatIsMadeAndNoOther()
     {
-        var drawn = GameSource.Matches(DrawnName()).SelectMany(match =>
+        var named = typeof(SoundNames).GetFields(BindingFlags.Public | BindingFlags.Static).SelectMany(field => field.GetValue(null) switch
         {
-            int first = int.Parse(match.Groups["first"].Value, CultureInfo.InvariantCulture), end = int.Parse(match.Groups["end"].Value, CultureInfo.InvariantCulture);
-            return Enumerable.Range(first, end - first + (match.Value.Contains("Dice.Range") ? 0 : 1)).Select(number => match.Groups["stem"].Value + number);
+            string name => [name],
+            SoundSeries series => series.Names,
+            _ => throw new InvalidOperationException($"{field.Name} is no sound."),
         });
-        string[] names = [.. GameSource.Literals.Where(literal => SoundName().IsMatch(literal)).Except(NotSounds), .. drawn];
 
-        Assert.NotEmpty(names);
-        Assert.Empty(names.Where(name => !Catalog.Paths<Sound>().Any(path => path.EndsWith($"/{name}", StringComparison.Ordinal))).ToArray());
+        Assert.Equal(Catalog.Paths<Sound>().Select(path => path[SoundFolder.Length..]).Order(StringComparer.Ordinal), named.Order(StringComparer.Ordinal));
     }
 
-    /// <summary>Sounds are named in Chinese.</summary>
-    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
-    private static partial Regex SoundName();
-
-    /// <summary>A name that ends in a number drawn from a range.</summary>
-    [GeneratedRegex(@"(?<stem>战斗武器/\w+)\{[\w.]+\((?<first>\d), (?<end>\d)\)")]
-    private static partial Regex DrawnName();
-
-    private static bool IsTune(Sound sound) => sound.Name.EndsWith("BGM", StringComparison.Ordinal) || sound.Name == "马车";
+    private static bool IsTune(Sound sound) => sound.Name.EndsWith("BGM", StringComparison.Ordinal) || sound.Name == SoundNames.CartTune;
 }

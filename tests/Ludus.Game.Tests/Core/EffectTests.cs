@@ -76,11 +76,71 @@ public sealed class EffectTests : IDisposable
         high.Add(Show(Spot(top.X, high.Min(start => start.Y) - height * 1.9f)));
         high.Add(Show(Spot(top.X, top.Y)));
 
+        // "120" and its outline are wider than two lines are high: a figure beside another is clear of it.
         foreach (var starts in new[] { column, [.. high] })
             for (int i = 0; i < starts.Length; i++)
                 for (int j = i + 1; j < starts.Length; j++)
-                    Assert.True(MathF.Abs(starts[i].Y - starts[j].Y) >= height, $"figures {i} and {j} start {MathF.Abs(starts[i].Y - starts[j].Y)} px apart");
+                    Assert.True(MathF.Abs(starts[i].Y - starts[j].Y) >= height || MathF.Abs(starts[i].X - starts[j].X) >= 2 * height,
+                        $"figures {i} and {j} start {starts[i] - starts[j]} px apart");
         Assert.All(high, start => Assert.InRange(start.Y, 0, Viewport.Height * 0.84f - height));
+
+        // A figure hops aside from its blow; one shown where it will land is kept clear of it there.
+        game.Pass(2);
+        var hopping = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        hopping.Show(Spot(middle.X, middle.Y), camera.Node.Right, 120);
+        var landing = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        landing.Show(Spot(middle.X, middle.Y) + camera.Node.Right * 2, Vector3.Zero, 120);
+        game.Pass(0.65f);
+        Vector2 apart = (camera.WorldToScreen(hopping.ItemGO.Position) - camera.WorldToScreen(landing.ItemGO.Position)).XY();
+        Assert.True(MathF.Abs(apart.Y) >= height || MathF.Abs(apart.X) >= 2 * height, $"the landed figures stand {apart} px apart");
+    }
+
+    [Fact]
+    public void TheLifeBarsOfACrowdNeitherOverlapNorHideTheFacesBehindThem()
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 12;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit(), across = camera.Node.Right;
+
+        // One in front, one just behind him, one half a step beside and behind those two, and one alone.
+        Vector3[] feet = [looked, looked + deeper * 0.8f, looked + deeper * 1.2f + across * 0.5f, looked + across * 5];
+        var bars = feet.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: true);
+        }).ToArray();
+        game.Step(2);
+
+        (Vector2 Low, Vector2 High) Box(GladiatorHpUIProxy bar)
+        {
+            var rim = bar.Node.Child("Canvas/time").Require<UiRect>();
+            var corners = Enumerable.Range(0, 4).Select(i => camera.WorldToScreen(rim.WorldCorner(i)).XY()).ToArray();
+            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+        static bool Holds((Vector2 Low, Vector2 High) box, Vector2 point) =>
+            point.X > box.Low.X && point.X < box.High.X && point.Y > box.Low.Y && point.Y < box.High.Y;
+        static bool Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
+            a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
+        static float Alpha(GladiatorHpUIProxy bar) => bar.Node.Child("Canvas").Require<UiGroup>().Alpha;
+        var boxes = bars.Select(Box).ToArray();
+        for (int i = 0; i < bars.Length; i++)
+            for (int j = i + 1; j < bars.Length; j++)
+                Assert.False(Meet(boxes[i], boxes[j]), $"bars {i} and {j} overlap: {boxes[i]} and {boxes[j]}");
+
+        // The nearest and the lone bars hang where they belong; a bar that covers a face shows it through.
+        Assert.All((int[])[0, 3], i => Assert.Equal(2.6f, bars[i].Node.Position.Y - feet[i].Y, 3));
+        Vector2[] faces = [.. feet.Select(foot => camera.WorldToScreen(foot + Vector3.UnitY * 1.75f).XY())];
+        for (int i = 0; i < bars.Length; i++)
+            Assert.True(Alpha(bars[i]) < 1 || !faces.Where((_, j) => j != i).Any(face => Holds(boxes[i], face)), $"bar {i} hides a face");
+        Assert.Contains(bars, bar => Alpha(bar) < 1);
+        Assert.Equal(1, Alpha(bars[3]));
+
+        // Closer in, a bar keeps its size on the screen, so that it stays a fighter wide instead of covering his neighbours.
+        float width = boxes[3].High.X - boxes[3].Low.X;
+        camera.Size = 8;
+        game.Step(1);
+        Assert.Equal(width, Box(bars[3]).High.X - Box(bars[3]).Low.X, width * 0.02f);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class LayerTests
         var uses = Game.GetTypes().Where(IsCore)
             .SelectMany(type => Uses(type).Select(used => (type, used)))
             .Select(use => (user: Outermost(use.type), used: Outermost(use.used)))
-            .Where(use => IsAbove(use.used))
+            .Where(use => !use.used.HasElementType && IsAbove(use.used))
             .Select(use => $"{use.user.Name} uses {use.used.FullName}")
             .Distinct().Order(StringComparer.Ordinal).ToArray();
 

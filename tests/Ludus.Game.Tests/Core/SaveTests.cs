@@ -60,6 +60,23 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void TheMinutesSaveWritesTheWorldBeingPlayed()
+    {
+        var worlds = WorldMgr.Instance.GetAllWorldInfo();
+        worlds[0].Gold += worlds[1].UnlockCost();
+        worlds[1].Unlock();
+        Messages.ChangeWorld.Send(1);
+        game.Step(4);
+        worlds[1].GladiatorPieceMgr.AddGladiatorPiece(7);
+        game.Pass(60);
+        worlds[1].GladiatorPieceMgr.AddGladiatorPiece(1);
+
+        game.KillAndRestart();
+
+        Assert.Equal((1, 7.0), (WorldMgr.Instance.LogWorldIndex, WorldInfo.Current.GladiatorPieceMgr.GetGladiatorPieceCount()));
+    }
+
+    [Fact]
     public void LosingFocusLeavesTheNewestSaveOnTheDisk()
     {
         // Saves that wait for the writer give way to the newest; the one that counts is on the disk once focus is gone.

@@ -20,7 +20,7 @@ public sealed class SlotFormatTests
     public void EveryRecordClassIsWrittenOutAheadAndTheSaveFormatHasIt()
     {
         Assert.Empty(RecordClasses.Where(type => SlotContext.Default.GetTypeInfo(type) is null).Select(type => type.Name));
-        Assert.Same(SlotContext.Default, RecordSerialiser.WrittenAhead);
+        Assert.Same(SlotContext.Default, GameRecords.WrittenAhead);
     }
 
     [Fact]

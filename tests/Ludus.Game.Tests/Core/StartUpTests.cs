@@ -17,6 +17,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheKitsShopClearsTheSchoolsNewEquipmentAsItOpens()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        var equipmentShop = WorldInfo.Current.EquipShopMgr;
+        equipmentShop.SetHasNewEquip(true);
+
+        WindowMgr.Instance.OpenWindow<ShopWindow>();
+
+        Assert.False(equipmentShop.HasNewEquip);
+    }
+
+    [Fact]
     public void TheStartUpTablesTakeAFrameEachAndNoMore()
     {
         using var game = new GameDriver();

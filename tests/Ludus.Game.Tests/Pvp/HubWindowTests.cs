@@ -56,6 +56,25 @@ public sealed class HubWindowTests : LeagueWindowTest
     }
 
     [Fact]
+    public void BelowTheLevelOfASkillTheHintLeadsToTheLevelUpOfTheHighest()
+    {
+        var roster = WorldInfo.Current.GladiatorMgr.infoList;
+        var pupil = roster[^1];
+        foreach (var gladiator in roster) gladiator.GladiatorData.saveData.Level = 1;
+        pupil.GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel - 2;
+        Game.EnterLeague();
+        Game.Pass(1);
+        string climb = $"Only gladiators who know a skill fight in the league, and skills come at level 6. Tap here to raise "
+            + $"{pupil.GladiatorData.saveData.name} from level 4 with gold and fragments.";
+        Assert.Equal(climb, TextOf<PvpWindow>("Root/bottomPVP/Hint/Text"));
+
+        Press<PvpWindow>("Root/bottomPVP/Hint", 5);
+        Assert.Equal([nameof(ShowWindow), nameof(GladiatorUpgradeWindow)], WindowMgr.Instance.openList.TakeLast(2));
+        Assert.Equal(pupil.GameID, ShowWindow.Instance.modleView.GetCurShowGladiator()?.GameID);
+        Assert.Equal("Level 4", TextOf<GladiatorUpgradeWindow>("Root/win/level/Text"));
+    }
+
+    [Fact]
     public void AStoreOpenedInTheHubClosesBackToTheHubAndTheHubToTheMainScreen()
     {
         Game.EnterLeague();

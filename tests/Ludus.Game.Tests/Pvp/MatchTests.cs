@@ -89,7 +89,8 @@ public sealed class MatchTests : LeagueTest
         // The height of the figure saying "-{value}" in world units, and as a share of the view's, shown with the view at that size.
         (float World, float Screen) Seen(float size, int value)
         {
-            Game.Pass(0.5f);
+            // Long enough apart that the blow is not counted into the last one's figure.
+            Game.Pass(0.8f);
             camera.Size = size;
             hero.GetDamage(value, isSkill: false);
             Game.Step(2);

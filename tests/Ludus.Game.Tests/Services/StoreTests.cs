@@ -9,7 +9,7 @@ public sealed class StoreTests
         var row = First(StoreType.Spree).refStore;
         double income = WorldInfo.Current.HourIncome;
 
-        First(StoreType.Spree).Buy();
+        First(StoreType.Spree).Buy(Vector3.Zero);
         Assert.True(WorldInfo.Current.HourIncome > income);
         game.KillAndRestart();
 
@@ -26,9 +26,9 @@ public sealed class StoreTests
         var tickets = First(StoreType.Ticket);
         CurrencyMgr.Instance.Diamond = tickets.refStore.Cost;
 
-        tickets.Buy();
+        tickets.Buy(Vector3.Zero);
         Assert.False(QVMsgTipWindow.Instance.hasOpen);
-        tickets.Buy();
+        tickets.Buy(Vector3.Zero);
 
         Assert.True(QVMsgTipWindow.Instance.hasOpen);
         Assert.Equal((0, tickets.refStore.AddTicket), (CurrencyMgr.Instance.Diamond, NotAdsMgr.Instance.RemoveAdsTicketCount));
@@ -49,6 +49,24 @@ public sealed class StoreTests
         First(StoreType.Coin).GetReward();
 
         Assert.Equal(gold, world.Gold);
+    }
+
+    // The eye is on the card that was pressed, so what it grants sets off from there rather than from the middle of the screen.
+    [Fact]
+    public void BoughtGoldFliesFromTheCardThatWasPressed()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        CurrencyMgr.Instance.Diamond = 1000;
+        StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.coin_posY);
+        game.Pass(1);
+        Node button = StoreWindow.Instance.Node.Child("Root/win/Scroll/Groups/Coin/Root/Card/Btn_buy");
+        Vector3 card = button.Position, middle = MainWindow.Instance.CanvasToWorld(0, 0);
+
+        game.Click(button);
+        game.Step();
+
+        Node coin = Assert.Single(UIRootTwoD.Instance.systemCanvas.Node.Children, icon => icon.Name == "FxFly" && icon.IsShown);
+        Assert.True(Vector3.Distance(coin.Position, card) < Vector3.Distance(coin.Position, middle) / 2, $"{coin.Position} from {card}, middle {middle}");
     }
 
     [Fact]

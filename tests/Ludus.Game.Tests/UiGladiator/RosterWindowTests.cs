@@ -240,7 +240,11 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Open<ShowWindow>();
         Tap<ShowWindow>(LevelButton);
         Node upgrade = Part<GladiatorUpgradeWindow>("win/Btn_upgrade");
-        Assert.False(upgrade.Require<Button>().Interactive);
+        Assert.False(upgrade.Child("bg_gray").Active);
+        Game.Click(upgrade);
+        Assert.Equal((1, "Not enough money!"), (data.GetLevel(), TipWindow.Instance.Node.Control<Label>("Root/Tip_win/Content_Dismiss/TextTip").Text));
+        Game.Click(TipWindow.Instance.Node.Child("Root/Tip_win/Content_Dismiss/BtnLayout/Btn"));
+        Run(0.5f);
 
         World.AddCoin(5000, "PROFITS", needShowUI: true);
         foreach (var need in GladiatorData.Needs) data.saveData.lifeAttributeDic[need] = 0;

@@ -5,6 +5,8 @@ namespace Ludus.Game.Tests.UiMain;
 /// <summary>The main screen and the timetable's windows, worked with the pointer.</summary>
 public sealed class MainScreenTests : IDisposable
 {
+    private static readonly string[] RightColumn = ["Btn_SkipNight", "Btn_Injured", "Btn_escape", "Btn_FreeGold"];
+
     private readonly GameDriver game = GameDriver.Start(Preset.Early);
 
     private static WorldInfo World => WorldInfo.Current;
@@ -259,6 +261,37 @@ public sealed class MainScreenTests : IDisposable
         game.ClickAt(injured);
         game.Pass(1);
         Assert.Equal((true, false), (EscapeWindow.Instance.hasOpen, TimeSpeedWindow.Instance.hasOpen));
+    }
+
+    // The medals of a column stand closer than a line of text is high, so a caption that wraps must not hang below its own medal.
+    [Fact]
+    public void EverySideCaptionStaysOnItsMedalInEveryLanguage()
+    {
+        Node[] right = [.. RightColumn.Select(name => Find($"Right/{name}"))];
+        foreach (Node medal in right) medal.Active = true;
+        BuffMgr.Instance.ShowFreeGold(true);
+        game.Pass(1);
+        Node[] medals = [.. right, .. Find("LeftBtn").Children];
+        var screen = new Area(Vector2.Zero, Viewport.Size);
+        var strays = new List<string>();
+        foreach (Language language in Enum.GetValues<Language>())
+        {
+            SettingsMgr.CurLang = language;
+            game.Step(2);
+            foreach (Node medal in medals)
+            {
+                var caption = medal.Child("Text").Require<Label>();
+                Area text = caption.Rect.Placement.ToScreen(caption.TextArea);
+                Area own = medal.Require<UiRect>().ScreenArea;
+                bool off = text.Within(screen) != text || caption.Layout.FontSize < caption.WrapsBelowSize - 0.05f
+                    || medals.Any(other => other != medal && !text.Within(other.Require<UiRect>().ScreenArea).IsEmpty)
+                    || text.Min.Y < own.Min.Y - 12 || text.Max.Y > own.Max.Y + 12;
+                if (off) strays.Add($"{medal.Name} \"{caption.Layout.Plain}\" ({language}) at {text}, medal {own}");
+            }
+        }
+
+        SettingsMgr.CurLang = Language.English;
+        Assert.Empty(strays);
     }
 
     private static Node Find(string path) => MainWindow.Instance.Node.Child($"Root/{path}");

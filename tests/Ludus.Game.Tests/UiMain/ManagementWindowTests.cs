@@ -76,11 +76,18 @@ public sealed class ManagementWindowTests : IDisposable
         var rows = Open<MapWindow>().Node.Child("Root/BG/Content/Scroll");
         Assert.Equal("? ? ?", rows[2].Control<Label>("Text").Text);
 
+        // Too dear: the button keeps its colour with the price in red, and a press says why; the world after is grey.
         World.Gold--;
+        Assert.Equal((false, true), (rows[1].Child("Btn_Unlock/gray").Active, rows[2].Child("Btn_Unlock/gray").Active));
+        Assert.Equal(ThemeColors.TooDearText, rows[1].Control<Label>("Btn_Unlock/txtMuney").Color);
         game.Click(rows[1].Child("Btn_Unlock"));
-        Assert.Equal(4_999_999, World.Gold);
+        Assert.Equal((4_999_999, true), (World.Gold, TipWindow.Instance.hasOpen));
+        game.Pass(0.5f);
+        game.Click(TipWindow.Instance.Node.Child("Root/Tip_win/Content_Dismiss/BtnLayout/Btn"));
+        game.Pass(0.5f);
 
         World.Gold++;
+        Assert.Equal(ThemeColors.BrightText, rows[1].Control<Label>("Btn_Unlock/txtMuney").Color);
         game.Click(rows[1].Child("Btn_Unlock"));
         Assert.Equal((0, "5,000,000"), (World.Gold, rows[2].Control<Label>("Btn_Unlock/txtMuney").Text));
 

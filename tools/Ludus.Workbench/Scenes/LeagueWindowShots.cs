@@ -13,10 +13,13 @@ internal sealed class LeagueWindowShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         Tour("match", Match), Tour("defeat", Defeat), Tour("standing", Standing), Tour("skills", Skills),
-        new("league-windows/first-visit", FirstVisit) { Columns = 4 },
+        new("league-windows/first-visit", FirstVisit) { Columns = 5 },
     ];
 
-    /// <summary>A school whose gladiators know no skill yet: first none is at the level for one, then one is, and the way leads to him.</summary>
+    /// <summary>
+    /// A school whose gladiators know no skill yet: first none is at the level for one and the way leads to a level-up,
+    /// then one is, and the way leads to him.
+    /// </summary>
     private static void FirstVisit(Studio studio)
     {
         using (var game = GameDriver.Start(Preset.Late))
@@ -24,6 +27,9 @@ internal sealed class LeagueWindowShots : IShotList
             game.EnterLeague();
             game.Pass(1);
             studio.Snap("nobody at level 6");
+            game.Click<PvpWindow>("Root/bottomPVP/Hint");
+            game.Pass(5);
+            studio.Snap("led to his level-up");
         }
 
         using (var game = GameDriver.Start(Preset.Late))

@@ -2,6 +2,8 @@ using Ludus.Driver;
 using Ludus.Game.Arena;
 using Ludus.Game.Core;
 using Ludus.Game.Gladiators;
+using Ludus.Game.Pvp;
+using Ludus.Game.UiGladiator;
 using Ludus.Game.UiMain;
 using Ludus.Game.Worlds;
 
@@ -30,7 +32,74 @@ internal sealed class MainScreenShots : IShotList
         CoinSources("coin-sources-short") with { Size = (750, 1072) },
         CoinSources("coin-sources-tall") with { Size = (600, 1400) },
         LeftBehind("left-behind"),
+        Gains("gains"),
+        Gains("gains-short") with { Size = (750, 1072) },
     ];
+
+    /// <summary>
+    /// What the hour's pop-ups show beside the other ways that gold and shards change hands: a store's bundle of gold, the league's
+    /// reward paid into the school, a level-up (one too dear first) and a sale.
+    /// </summary>
+    private static Shot Gains(string name) => new($"main/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(60);
+        Crowd(game);
+        StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.coin_posY);
+        game.Pass(1.5f);
+        Area list = StoreWindow.Instance.GetMaskRT().ScreenArea;
+        game.Click(StoreWindow.Instance.Node.AllBelow<Button>().First(button =>
+            button.Node.Name == "Btn_buy" && button.Interactive && button.Node.IsShown && button.Rect.ScreenArea.Within(list) == button.Rect.ScreenArea).Node);
+        SnapInFlight(studio, game, "store bundle");
+        StoreWindow.Instance.CloseWindow();
+        game.Pass(1);
+
+        game.EnterLeague();
+        game.Pass(1);
+        game.Click<PvpWindow>("Root/bottomPVP/Btn_reward");
+        game.Pass(1.2f);
+        game.Click<PvpRewardWindow>("Root/RewardBox/DailyRewards/Btn_get");
+        SnapInFlight(studio, game, "league reward");
+        game.Click<PvpRewardWindow>("Root/Btn_Closed");
+        game.Pass(1);
+        game.Click<PvpWindow>("Root/Btn_Closed");
+        game.Pass(4);
+        studio.Snap("back from the league");
+
+        var gladiator = SchoolScene.Roster[0];
+        WorldInfo.Current.GladiatorPieceMgr.AddGladiatorPiece(100);
+        ShowWindow.Instance.OpenWindow(gladiator);
+        GladiatorUpgradeWindow.Instance.OpenWindow(gladiator);
+        game.Pass(1);
+        double purse = WorldInfo.Current.Gold;
+        WorldInfo.Current.Gold = 10;
+        game.Click<GladiatorUpgradeWindow>("Root/win/Btn_upgrade");
+        game.Pass(0.6f);
+        studio.Snap("level-up too dear, pressed");
+        game.Click<TipWindow>("Root/Tip_win/Content_Dismiss/BtnLayout/Btn");
+        WorldInfo.Current.Gold = purse;
+        game.Pass(0.6f);
+        studio.Snap("level-up");
+        game.Click<GladiatorUpgradeWindow>("Root/win/Btn_upgrade");
+        SnapInFlight(studio, game, "levelled up");
+        GladiatorUpgradeWindow.Instance.CloseWindow();
+        game.Pass(1);
+
+        game.Click<ShowWindow>("Root/win/Content/top/Btn_Dismiss");
+        game.Pass(1);
+        studio.Snap("sale");
+        game.Click<SellWindow>("Root/Sell_win/Content_Dismiss/Btn");
+        SnapInFlight(studio, game, "sold");
+    })
+    { Columns = 4 };
+
+    private static void SnapInFlight(Studio studio, GameDriver game, string what)
+    {
+        game.Pass(0.1f);
+        studio.Snap($"{what} +0.1");
+        game.Pass(0.4f);
+        studio.Snap($"{what} +0.5");
+    }
 
     /// <summary>Free gold taken while the hour's pop-ups show: the gold's own pop-up and the coins that fly to the counter, in flight.</summary>
     private static Shot Coins(string name) => new($"main/{name}", studio =>

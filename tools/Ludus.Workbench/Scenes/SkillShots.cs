@@ -14,13 +14,15 @@ internal sealed class SkillShots : IShotList
     private static readonly string[] Groups = ["attack", "control", "support", "defence"];
     private static readonly int[] CloseSkills = [201, 202, 400];
     private static readonly float[] Moments = [0.45f, 0.85f, 1.1f, 1.3f, 1.8f, 2.35f];
+    private static readonly (int Width, int Height) Square = (320, 320);
 
     public IEnumerable<Shot> Shots() => Groups.Select((group, index) =>
-        new Shot($"league/skills-{group}", studio => Cast(studio, (index + 1) * 100)) { Size = (320, 320), Columns = Moments.Length });
+        new Shot($"league/skills-{group}", studio => Cast(studio, (index + 1) * 100)) { Size = Square, Columns = Moments.Length });
 
     private static void Cast(Studio studio, int firstSkill)
     {
-        using var game = GameDriver.Start(Preset.Late, new DriverSetup { FrameSeconds = 1f / 30 });
+        // The match is played at the picture's shape, so that the camera has framed it for that shape before the first cast.
+        using var game = GameDriver.Start(Preset.Late, new DriverSetup { FrameSeconds = 1f / 30, ViewportSize = new(Square.Width, Square.Height) });
         LeagueScene.Teach([.. Enumerable.Range(firstSkill, SkillsInGroup)]);
         foreach (var gladiator in SchoolScene.Roster.Take(SkillsInGroup))
             gladiator.Arm(EquipType.Weapon, 3, EquipSet.World0);
@@ -33,6 +35,7 @@ internal sealed class SkillShots : IShotList
         game.DrawOpponents();
         game.PickOpponent();
         game.Attack();
+
 
         foreach (var enemy in BattleItemCtrl.Instance.GetLiving(PVPTeamType.Opponent))
             SkillEffect_Buff.SetBuff(enemy, PVPBuffType.Silence, Muzzled);

@@ -48,8 +48,10 @@ public static class FloatingWidgets
     private static Node Lead(string name, string sprite) => Icon(name, sprite, 42).AtLeft(-48);
 
     // An ink rim keeps the bar apart from the fighters and the crowd behind it.
+    // Its group lets the game fade a bar that hangs over the head of a fighter behind.
     private static Node LifeBar() => new Node("Life_Slider").With(WorldCanvas("Canvas",
-        Image("time", Skins.Pill, Ink).Size(LifeBarWidth + 2 * LifeBarRim, LifeBarHeight + 2 * LifeBarRim).With(Bar("bg", Green, LifeBarWidth, LifeBarHeight))));
+        Image("time", Skins.Pill, Ink).Size(LifeBarWidth + 2 * LifeBarRim, LifeBarHeight + 2 * LifeBarRim).With(Bar("bg", Green, LifeBarWidth, LifeBarHeight)))
+        .With<UiGroup>());
 
     private static Pose TextPose(float scale, float rise, float alpha) =>
         Pose.Rest.Scale("Text", scale).Shift("Text", 0, rise, 0).Set("Text", CommonWindows.GroupAlpha, alpha);

@@ -81,7 +81,17 @@ internal static class RankRewardScreens
 
     private static Node Shower(string name, ParticleShape shape, Color tint) => new Node(name).Scaled(100).With(new Particles(
         Emitters.Flash(tint, 6),
-        Emitters.Debris(tint, 36) with { Shape = shape, Size = (0.45f, 0.75f), Speed = (5, 11), Spread = (0, 42), Life = (1.1f, 1.5f), Gravity = 14 },
+        // Pieces about the size of the window's own icons scatter one by one; at twice that they ran together into one splash.
+        Emitters.Debris(tint, 30) with
+        {
+            Shape = shape,
+            Size = (0.24f, 0.38f),
+            Speed = (6, 12),
+            Spread = (0, 48),
+            Life = (1.1f, 1.5f),
+            Gravity = 14,
+            EndColor = tint * 0.8f,
+        },
         Emitters.Twinkles(Color.White, 22) with { Spread = (0, 180), Speed = (3, 8) })
     { PlaysWhenShown = false });
 }

@@ -199,6 +199,6 @@ public sealed class BossSkillView : Behaviour
             PlayFxProxy.Instance.PlayFx("Boss_skill02", Node.Position, Vector3.Zero, BurstFxTime);
         else if (effect.NeedFX)
             PlayFxProxy.Instance.PlayFx("Boss_skill", Node.Position + Node.Forward * FxDistance, Vector3.Zero, FxTime);
-        SoundMgr.Instance.PlaySound($"战斗武器/Boss攻击0{Dice.Range(1, 3)}");
+        SoundMgr.Instance.PlaySound(SoundNames.BeastAttacks[Dice.Range(1, 3)]);
     }
 }

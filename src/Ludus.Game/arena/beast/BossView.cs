@@ -127,7 +127,7 @@ public sealed class BossView
     public void BeCapture()
     {
         animCtrl.SetTrigger("Roar");
-        SoundMgr.Instance.PlaySound(Info!.isHumanBoss ? "人咆哮" : "兽咆哮");
+        SoundMgr.Instance.PlaySound(Info!.isHumanBoss ? SoundNames.ManRoars : SoundNames.BeastRoars);
     }
 
     public BossAroundPoint? GetNearestAttackPoint(Vector3 position, bool needCanUse)

@@ -32,7 +32,7 @@ public sealed class BubbleDiamondProxy : Behaviour
         Messages.ShowFlyCoin.Send(MainWindow.Instance.CanvasToWorld(onCanvas.X, onCanvas.Y), Diamonds, FlyItemType.Diamond, nameof(MainWindow));
         CurrencyMgr.Instance.AddDiamond(Diamonds);
         Clear();
-        SoundMgr.Instance.PlaySound("领取奖励");
+        SoundMgr.Instance.PlaySound(SoundNames.GetReward);
     }
 
     public void Clear()

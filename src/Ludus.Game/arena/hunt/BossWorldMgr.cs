@@ -98,7 +98,7 @@ public sealed class BossWorldMgr
         stage.CanRecoverGladiator = true;
         ReportFirstEntry();
         preBossWorldInfo = null;
-        SoundMgr.Instance.PlayMusic("打野怪进场BGM");
+        SoundMgr.Instance.PlayMusic(SoundNames.HuntMusic);
     }
 
     public void CloseBattleWorld()

@@ -94,6 +94,6 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
         Messages.ShowFlyCoin.Send(btnCollect.Node.Position, FlyingIcons, FlyItemType.Coin, nameof(MainWindow));
         Messages.ShowFlyCoin.Send(btnCollect.Node.Position, FlyingIcons, FlyItemType.GladiatorPiece, nameof(MainWindow));
         RefreshArenaText();
-        SoundMgr.Instance.PlaySound("金币");
+        SoundMgr.Instance.PlaySound(SoundNames.Coin);
     }
 }

@@ -33,7 +33,7 @@ public sealed class FieldOverWindow : WiredWindow<FieldOverWindow>
     protected override void OnPreOpen()
     {
         gladiatorIsWin = BossBattleStateMgr.Instance.GladiatorIsWin;
-        SoundMgr.Instance.PlaySound(gladiatorIsWin ? "战斗胜利" : "战斗失败");
+        SoundMgr.Instance.PlaySound(gladiatorIsWin ? SoundNames.Won : SoundNames.Lost);
         winGO.Active = gladiatorIsWin;
         lostGO.Active = !gladiatorIsWin;
         Util.SetSprite(imgIcon, bossWorldInfo.GetBossName(), "UI/Boss");

@@ -80,7 +80,7 @@ public sealed class HuntWindow : WiredWindow<HuntWindow>
         Pop.Hide(btnOK.Node);
         Util.SetLocalPosY(cageTF, CageHeight);
         cageTF.TweenLocalPosition(Axis.Y, 0, CageFallTime).Eased(Ease.OutBounce);
-        SoundMgr.Instance.PlaySound("铁笼落下");
+        SoundMgr.Instance.PlaySound(SoundNames.CageDrops);
         yield return Wait.Seconds(OkDelay);
         Pop.Show(btnOK.Node);
     }

@@ -31,12 +31,8 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         Task.Run(() => SlotFormat.Rehearse(texts));
     }
 
-    /// <summary>
-    /// What every slot that holds anything holds, whatever else, and of which kind: its world's record, or the clock and the purse.
-    /// </summary>
-    public static (string Key, string Kind)[] RequiredKeys(int index) => index == GlobalSlot
-        ? [("GameTime", nameof(GameTimeSaveData)), ("Currency", nameof(CurrencySaveData))]
-        : [($"World{index}", nameof(WorldInfoSaveData))];
+    /// <summary>What every slot that holds anything holds, whatever else, and of which kind.</summary>
+    public static (string Key, string Kind)[] RequiredKeys(int index) => GameRecords.Required(index);
 
     /// <summary>The record under a key, made with its defaults when there is none. It is saved with its slot from then on.</summary>
     public T AddData<T>(int worldIndex, string saveKey) where T : BaseSaveData, new()

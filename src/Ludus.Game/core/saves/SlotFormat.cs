@@ -23,7 +23,7 @@ public static class SlotFormat
         // Two values under one name: which of them the game wrote cannot be told.
         AllowDuplicateProperties = false,
         // A class that the serialiser written out ahead lacks is studied at run time, and stored alike.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(RecordSerialiser.WrittenAhead, new DefaultJsonTypeInfoResolver()).WithAddedModifier(FillMapsInPlace),
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(GameRecords.WrittenAhead, new DefaultJsonTypeInfoResolver()).WithAddedModifier(FillMapsInPlace),
     };
 
     /// <summary>Has the serialiser meet every record class ahead of the first save, on any thread.</summary>

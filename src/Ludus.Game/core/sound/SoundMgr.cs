@@ -6,11 +6,6 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
     /// <summary>Seconds before the same effect may sound again.</summary>
     private const float playCD = 0.1f;
 
-    private const string LeagueBattleMusic = "PVP战斗BGM";
-    private const string WindowOpening = "打开页面";
-    private const string Weapons = "战斗武器";
-    private const string Punch = "拳击";
-
     private readonly Dictionary<string, double> playRecord = [];
 
     public SoundSource bgSource => field ??= AddSource("musicBg");
@@ -28,7 +23,7 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
             return;
         }
 
-        bgSource.Volume = !SettingsMgr.Instance.OpenMusic ? 0 : name == LeagueBattleMusic ? 0.7f : 1;
+        bgSource.Volume = !SettingsMgr.Instance.OpenMusic ? 0 : name == SoundNames.LeagueBattleMusic ? 0.7f : 1;
         bgSource.PlayLoop(tune);
     }
 
@@ -53,13 +48,13 @@ public sealed class SoundMgr : SceneSingleton<SoundMgr>
     /// <param name="isFightInFocus">A match or a hunt fills the screen, rather than a duel somewhere in the school.</param>
     public static float GetSoundVol(string name, bool isFightInFocus)
     {
-        float volume = name == WindowOpening ? 3 : 1;
-        if (name.Contains(Weapons))
+        float volume = name == SoundNames.OpenPage ? 3 : 1;
+        if (name.Contains(SoundNames.Weapons))
         {
             volume *= isFightInFocus ? 0.4f : 0.2f;
         }
 
-        return name.Contains(Punch) ? volume / 2 : volume;
+        return name.Contains(SoundNames.PunchPart) ? volume / 2 : volume;
     }
 
     private SoundSource AddSource(string name)

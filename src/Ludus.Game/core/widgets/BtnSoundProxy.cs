@@ -8,16 +8,16 @@ public sealed class BtnSoundProxy : Behaviour
 {
     public static IReadOnlyDictionary<BtnSoundType, string> soundDic { get; } = new Dictionary<BtnSoundType, string>
     {
-        [BtnSoundType.ClosePage] = "关闭页面",
-        [BtnSoundType.OpenPage] = "打开页面",
-        [BtnSoundType.Sword] = "刀剑",
-        [BtnSoundType.Click] = "点击按钮",
-        [BtnSoundType.EquipUpgrade] = "装备升级",
-        [BtnSoundType.GladiatorUpgrade] = "角斗士升级",
-        [BtnSoundType.Coin] = "金币",
-        [BtnSoundType.GetReward] = "领取奖励",
-        [BtnSoundType.UnlockBuild] = "解锁建筑",
-        [BtnSoundType.Switch] = "切换",
+        [BtnSoundType.ClosePage] = SoundNames.ClosePage,
+        [BtnSoundType.OpenPage] = SoundNames.OpenPage,
+        [BtnSoundType.Sword] = SoundNames.Sword,
+        [BtnSoundType.Click] = SoundNames.Click,
+        [BtnSoundType.EquipUpgrade] = SoundNames.EquipUpgrade,
+        [BtnSoundType.GladiatorUpgrade] = SoundNames.GladiatorUpgrade,
+        [BtnSoundType.Coin] = SoundNames.Coin,
+        [BtnSoundType.GetReward] = SoundNames.GetReward,
+        [BtnSoundType.UnlockBuild] = SoundNames.UnlockBuild,
+        [BtnSoundType.Switch] = SoundNames.Switch,
     };
 
     public BtnSoundType SoundType { get; set; }

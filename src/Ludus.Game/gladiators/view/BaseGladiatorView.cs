@@ -109,7 +109,7 @@ public class BaseGladiatorView(BaseGladiatorAnimCtrl animCtrl)
     {
         animCtrl.SetAnimImm("Death");
         bool isWoman = Info.GladiatorData.GetSexType() == SexType.Female;
-        SoundMgr.Instance.PlaySound(isWoman ? "战斗武器/呻吟倒地女" : $"战斗武器/呻吟倒地男{ToolMgr.Instance.RangeWithMax(1, 2)}");
+        SoundMgr.Instance.PlaySound(isWoman ? SoundNames.WomanFalls : SoundNames.ManFalls[ToolMgr.Instance.RangeWithMax(1, 2)]);
     }
 
     /// <summary>Runs an action after a delay, unless the view is cleared or the world is left first.</summary>

@@ -66,12 +66,12 @@ public sealed class BattleActionView
     /// <summary>The sound of a blow with a weapon, or with bare hands; some weapons make none.</summary>
     public static string? AttackSound(Equip? weapon) => weapon?.GetEquipInfoType() switch
     {
-        null => $"战斗武器/拳击0{Roll(1, 3)}",
-        EquipInfoType.Bow => "战斗武器/弓箭发射",
-        EquipInfoType.Sword => $"战斗武器/挥刀剑0{Roll(2, 3)}",
-        EquipInfoType.Axe => $"战斗武器/斧头0{Roll(1, 2)}",
-        EquipInfoType.Spear => "战斗武器/长矛01",
-        EquipInfoType.Hammer => $"战斗武器/锤子0{Roll(1, 2)}",
+        null => SoundNames.Punches[Roll(1, 3)],
+        EquipInfoType.Bow => SoundNames.BowShot,
+        EquipInfoType.Sword => SoundNames.BladeSwings[Roll(2, 3)],
+        EquipInfoType.Axe => SoundNames.AxeBlows[Roll(1, 2)],
+        EquipInfoType.Spear => SoundNames.SpearThrust,
+        EquipInfoType.Hammer => SoundNames.HammerBlows[Roll(1, 2)],
         _ => null,
     };
 

@@ -3,7 +3,7 @@ namespace Ludus.Game.Pvp;
 /// <summary>The league's scene: its camera, its two boards, and the rules for placing the own units.</summary>
 public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
 {
-    private const string PlaceSound = "点击按钮";
+    private const string PlaceSound = SoundNames.Click;
 
     private readonly PVPTeamGrid ownGrid = new(scene.Child("pvp_sixUI/Canvas/root/player01"), PVPTeamType.Own, board);
     private readonly PVPTeamGrid opponentGrid = new(scene.Child("pvp_sixUI/Canvas/root/player02"), PVPTeamType.Opponent, board);

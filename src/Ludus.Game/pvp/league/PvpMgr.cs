@@ -20,7 +20,7 @@ public sealed class PvpMgr : Singleton<PvpMgr>
     public const int DAY_MAX_PVP_Count = 5;
 
     private const string CooldownKey = "PVP_CD";
-    private const string HubMusic = "PVP主页BGM";
+    private const string HubMusic = SoundNames.LeagueMusic;
     private const float PollInterval = 1;
 
     /// <summary>Seconds to wait after each of the day's matches but the last.</summary>

@@ -112,7 +112,7 @@ public sealed class PVPBattleAreaCtrl : Singleton<PVPBattleAreaCtrl>
             BattleItemCtrl.Instance.AddBattleItem(side, player.View.TeamView.GetTeamGladiatorViewList());
         }
         worldView.StartBattle();
-        SoundMgr.Instance.PlayMusic("PVP战斗BGM");
+        SoundMgr.Instance.PlayMusic(SoundNames.LeagueBattleMusic);
     }
 
     public void m_Update()

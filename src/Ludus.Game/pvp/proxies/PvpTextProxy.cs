@@ -33,5 +33,6 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
     {
         Value += value;
         txtCount.Text = head + AcNumMgr.ACNum(Value);
+        FigureSpacing.Current.Widen(txtCount.Node, txtCount.Text.Length);
     }
 }

@@ -35,13 +35,13 @@ public sealed class NormalSkill(RefSkill row) : BaseSkill(row)
             return;
         }
 
-        SkillFx.Sound(SkillFx.BowShot);
+        SkillFx.Sound(SoundNames.BowShot);
         var from = SkillFx.Chest(archer) + archer.Transform.Forward;
         var to = SkillFx.Chest(target) + SkillFx.Heading(target, archer);
         SkillFx.Fly("OtherItem", $"arrow_{bow.Level}", from, to, () =>
         {
             SkillEffect_Damage.SetDamage(archer, target, archer.ATK, isSkill: false);
-            SkillFx.Sound(SkillFx.ArrowHit);
+            SkillFx.Sound(SoundNames.ArrowHit);
         });
     }
 
@@ -61,11 +61,11 @@ public sealed class NormalSkill(RefSkill row) : BaseSkill(row)
 
     private static string? SoundOf(Equip? weapon) => weapon?.GetEquipInfoType() switch
     {
-        null => $"战斗武器/拳击0{ToolMgr.Instance.RangeWithMax(1, 3)}",
-        EquipInfoType.Sword => $"战斗武器/挥刀剑0{ToolMgr.Instance.RangeWithMax(2, 3)}",
-        EquipInfoType.Axe => $"战斗武器/斧头0{ToolMgr.Instance.RangeWithMax(1, 2)}",
-        EquipInfoType.Hammer => $"战斗武器/锤子0{ToolMgr.Instance.RangeWithMax(1, 2)}",
-        EquipInfoType.Spear => "战斗武器/长矛01",
+        null => SoundNames.Punches[ToolMgr.Instance.RangeWithMax(1, 3)],
+        EquipInfoType.Sword => SoundNames.BladeSwings[ToolMgr.Instance.RangeWithMax(2, 3)],
+        EquipInfoType.Axe => SoundNames.AxeBlows[ToolMgr.Instance.RangeWithMax(1, 2)],
+        EquipInfoType.Hammer => SoundNames.HammerBlows[ToolMgr.Instance.RangeWithMax(1, 2)],
+        EquipInfoType.Spear => SoundNames.SpearThrust,
         _ => null,
     };
 }

@@ -9,10 +9,10 @@ public abstract class ShotSkill(RefSkill row, string effects) : NamedSkill(row)
         SkillFx.PlayOnWeapon(caster, effects + "_start");
         At(ShotTime, () =>
         {
-            SkillFx.Sound(SkillFx.BowShot);
+            SkillFx.Sound(SoundNames.BowShot);
             foreach (var target in Targets(caster).OfType<IBattleItem>())
             {
-                Launch(caster, target, effects, SkillFx.ArrowHit, () => Arrive(caster, target));
+                Launch(caster, target, effects, SoundNames.ArrowHit, () => Arrive(caster, target));
             }
 
             SkillOver(caster);

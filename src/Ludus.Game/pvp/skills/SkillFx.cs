@@ -3,10 +3,6 @@ namespace Ludus.Game.Pvp;
 /// <summary>The sights and sounds of attacks, and the points on a unit where they appear.</summary>
 public static class SkillFx
 {
-    public const string BowShot = "战斗武器/弓箭发射";
-    public const string ArrowHit = "战斗武器/弓箭击中";
-    public const string ShieldUp = "战斗武器/技能_加盾";
-
     private const string Subfolder = "/pvp_player";
 
     /// <summary>The pool folder of the league's effects.</summary>

@@ -16,7 +16,7 @@ public sealed partial class PVPGladiatorView
     private static readonly Color SkillDamageColor = Color.Hex("#FFD23A");
 
     // Blows of one kind that land on a unit in quick succession add up in one figure rather than pile up in a column.
-    private const float MergeTime = 0.3f;
+    private const float MergeTime = 0.6f;
 
     private readonly Queue<(string Head, float Value, Color Color, float Scale)> textList = [];
     private float showTextCD;

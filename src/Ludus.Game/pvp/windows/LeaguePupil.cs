@@ -23,13 +23,18 @@ internal readonly record struct LeaguePupil(int GameID, string Name, int Level)
         return best;
     }
 
-    /// <summary>Leaves the league and shows the gladiator, whose Skill button beckons once he can learn.</summary>
+    /// <summary>
+    /// Leaves the league and shows the gladiator, whose Skill button beckons once he can learn. Below that level the way to a
+    /// skill starts with his level-up, so that opens over him.
+    /// </summary>
     public void Visit()
     {
-        int gameID = GameID;
+        (int gameID, bool canLearn) = (GameID, CanLearn);
         PvpMgr.Instance.ClosePVP(then: () =>
         {
-            if (WorldInfo.Current.GladiatorMgr.infoList.Find(gladiator => gladiator.GameID == gameID) is { } pupil) ShowWindow.Instance.OpenWindow(pupil);
+            if (WorldInfo.Current.GladiatorMgr.infoList.Find(gladiator => gladiator.GameID == gameID) is not { } pupil) return;
+            ShowWindow.Instance.OpenWindow(pupil);
+            if (!canLearn) GladiatorUpgradeWindow.Instance.OpenWindow(pupil);
         });
     }
 }

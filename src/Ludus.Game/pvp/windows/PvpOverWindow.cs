@@ -34,7 +34,7 @@ public sealed class PvpOverWindow : WiredWindow<PvpOverWindow>
     protected override void OnPreOpen()
     {
         bool isWin = PVPBattleAreaCtrl.Instance.IsWin;
-        SoundMgr.Instance.PlaySound(isWin ? "战斗胜利" : "战斗失败");
+        SoundMgr.Instance.PlaySound(isWin ? SoundNames.Won : SoundNames.Lost);
         (winGO.Active, loseGO.Active) = (isWin, !isWin);
         PvpBattleWindow.Instance.ShowControls(false);
         PvpUnitCard.Deal(dateItemList, "PvpOverDataItem", dateRoot, PvpPlayerMgr.Instance.GetMyPlayer().Info.Team.GetInfoList());

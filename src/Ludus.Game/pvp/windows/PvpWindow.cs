@@ -7,6 +7,8 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
     private const string SeasonLeft = "{0}d {1}h";
     private const string NoSkillHint =
         "Only gladiators who know a skill fight in the league. Raise one to level {0}, then teach it a skill with the Skill button of the Gladiators window.";
+    private const string ClimbHint =
+        "Only gladiators who know a skill fight in the league, and skills come at level {0}. Tap here to raise {1} from level {2} with gold and fragments.";
     private const string ReadyHint = "Only gladiators who know a skill fight in the league. {0} has reached level {1} and can learn one: tap here.";
     private const string EmptyTeamHint = "Press BATTLE and choose an opponent, then tap your gladiators to place them on the board.";
 
@@ -57,6 +59,7 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         var text = hint.Control<Label>("Text");
         if (hasUnits) Util.SetText(text, EmptyTeamHint);
         else if (pupil is { CanLearn: true } ready) Util.SetText(text, ReadyHint, ready.Name, ready.Level);
+        else if (pupil is { } climber) Util.SetText(text, ClimbHint, GladiatorInfo.SkillNeedLevel, climber.Name, climber.Level);
         else Util.SetText(text, NoSkillHint, GladiatorInfo.SkillNeedLevel);
     }
 
@@ -91,7 +94,7 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
 
     private void OnBattleClick()
     {
-        SoundMgr.Instance.PlaySound("点击按钮");
+        SoundMgr.Instance.PlaySound(SoundNames.Click);
         if (!PvpMgr.Instance.CanEnterPVP())
         {
             TipWindow.Instance.ShowTip(RefLanguage.GetValueParam("You can challenge again after {0}!", WaitText(PvpMgr.Instance.GetRefreshTime())), "OK");

@@ -175,6 +175,6 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     {
         target?.Click();
         CloseWindow();
-        SoundMgr.Instance.PlaySound("点击按钮");
+        SoundMgr.Instance.PlaySound(SoundNames.Click);
     }
 }

@@ -38,28 +38,30 @@ public sealed class StoreItemInfo(RefStore row)
         _ => 0,
     };
 
-    public void Buy()
+    /// <param name="from">Where the bought icons set off, on the canvases' shared plane: the card that was pressed.</param>
+    public void Buy(Vector3 from)
     {
         switch (row.PayType)
         {
             case PayType.Cash:
-                GetReward();
+                GetReward(from);
                 break;
             case PayType.Diamond when CurrencyMgr.Instance.Diamond < row.Cost:
                 QVMsgTipWindow.Instance.ShowTip("Not enough diamonds");
                 break;
             case PayType.Diamond:
                 CurrencyMgr.Instance.MinusDiamond(row.Cost);
-                GetReward();
+                GetReward(from);
                 break;
         }
     }
 
-    public void GetReward()
+    /// <param name="from">Where the icons set off; a purchase that arrives with no card pressed sends them from the screen's middle.</param>
+    public void GetReward(Vector3? from = null)
     {
         saveData.BuyCount++;
         GrantBoosts();
-        GrantCurrencies();
+        GrantCurrencies(from ?? MainWindow.Instance.CanvasToWorld(0, 0));
         if (row.AddRemoveAD != 0)
         {
             MyAdManager.Instance.RemoveAds(RemoveADType.Plus);
@@ -84,26 +86,25 @@ public sealed class StoreItemInfo(RefStore row)
         }
     }
 
-    private void GrantCurrencies()
+    private void GrantCurrencies(Vector3 from)
     {
         if (row.AddDiamond != 0)
         {
-            FlyIn(FlyItemType.Diamond, FlyingIcons);
+            FlyIn(FlyItemType.Diamond, FlyingIcons, from);
             CurrencyMgr.Instance.AddDiamond(row.AddDiamond);
         }
         if (row.AddCoin != 0)
         {
             // Bought gold is not earned: it feeds no mission and shows no income pop-up.
-            FlyIn(FlyItemType.Coin, FlyingIcons);
+            FlyIn(FlyItemType.Coin, FlyingIcons, from);
             WorldInfo.Current.Gold += GoldReward;
         }
         if (row.AddTicket != 0)
         {
-            FlyIn(FlyItemType.Ticket, Math.Min(row.AddTicket, FlyingIcons));
+            FlyIn(FlyItemType.Ticket, Math.Min(row.AddTicket, FlyingIcons), from);
             NotAdsMgr.Instance.AddTicket(row.AddTicket);
         }
     }
 
-    private static void FlyIn(FlyItemType type, int count) =>
-        Messages.ShowFlyCoin.Send(MainWindow.Instance.CanvasToWorld(0, 0), count, type, "StoreWindow");
+    private static void FlyIn(FlyItemType type, int count, Vector3 from) => Messages.ShowFlyCoin.Send(from, count, type, "StoreWindow");
 }

@@ -31,7 +31,7 @@ public sealed class EscapeWindow : GladiatorWindow<EscapeWindow>
         WindowType = windowType;
         modelView.SetEscapeWindowType(windowType);
         Open();
-        if (windowType == EscapeWindowType.Injured) SoundMgr.Instance.PlaySound("受伤疼痛");
+        if (windowType == EscapeWindowType.Injured) SoundMgr.Instance.PlaySound(SoundNames.Pain);
     }
 
     public void OnRecoverClick()

@@ -48,6 +48,6 @@ public sealed class FusionUpgradeWindow : GladiatorWindow<FusionUpgradeWindow>
         nextSlot.Control<Particles>("Effect_fusion").Play();
         Messages.RefreshEquipView.Send();
         Messages.RefreshFusionEquip.Send();
-        SoundMgr.Instance.PlaySound("装备升级");
+        SoundMgr.Instance.PlaySound(SoundNames.EquipUpgrade);
     }
 }

@@ -88,7 +88,7 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
 
     private void OnClickFusionEquip(FusionEquipItemView tapped, bool isInGrid)
     {
-        SoundMgr.Instance.PlaySound("点击按钮");
+        SoundMgr.Instance.PlaySound(SoundNames.Click);
         ClearMergeGrid();
         if (tapped.equip is { } item && !isInGrid) Select(tapped, item);
         CheckCanMerge();

@@ -69,8 +69,10 @@ public sealed class GladiatorUpgradeWindow : GladiatorWindow<GladiatorUpgradeWin
         double gold = World.Gold, coinCost = gladiatorInfo.GetUpgradeCoinCost();
         Control<Label>("Root/win/Incom/bg/bg/txtFragment").Text = Price(pieces >= pieceCost, $"{pieces}", $"{pieceCost}");
         Control<Label>("Root/win/Incom/bg/bg/txtMoney").Text = Price(gold >= coinCost, AcNumMgr.ACNum(gold), AcNumMgr.ACNum(coinCost));
-        btnUpgrade.Interactive = gladiatorInfo.CanUprade();
-        btnUpgrade.Node.Child("bg_gray").Active = !btnUpgrade.Interactive;
+
+        // Too dear keeps the button green: the red price says which is short, and a press says it in words.
+        btnUpgrade.Interactive = true;
+        btnUpgrade.Node.Child("bg_gray").Active = false;
     }
 
     private void RefreshNext()
@@ -83,6 +85,10 @@ public sealed class GladiatorUpgradeWindow : GladiatorWindow<GladiatorUpgradeWin
     {
         // The wages may have been paid, or the gladiator lost, since the prices were drawn.
         if (!canUpgrade || !Roster.HasTheGladiator(gladiatorInfo)) return;
+        if (World.Gold < gladiatorInfo.GetUpgradeCoinCost())
+            Tips.Warn("Not enough money!");
+        else if (World.GladiatorPieceMgr.GetGladiatorPieceCount() < gladiatorInfo.GetUpgradePieceCost())
+            Tips.Warn("Not enough fragments!");
         bool isPaid = gladiatorInfo.CanUprade();
         if (isPaid) gladiatorInfo.Upgrade();
         Refresh();

@@ -45,7 +45,7 @@ public sealed partial class ShowWindow
 
     private const string NothingBetter = "The bag holds nothing better for this gladiator!";
 
-    private static void PlayClick() => SoundMgr.Instance.PlaySound("点击按钮");
+    private static void PlayClick() => SoundMgr.Instance.PlaySound(SoundNames.Click);
 
     private void InitEquip()
     {

@@ -13,7 +13,8 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
     {
         ItemGO.LocalScale = new Vector3(scale);
         string text = "-" + AcNumMgr.ACNum(value);
-        pos = ClearSpot(pos, text, JumpHeight, JumpTime);
+        // It hops aside, and is in sight until it has shrunk away after its hops: the figures that follow keep clear of it on its way.
+        pos = ClearSpot(pos, text, flyDir * JumpDistance, JumpHeight, JumpTime + ShrinkTime);
         Float(pos, text);
         ItemGO.TweenJump(pos + flyDir * JumpDistance, JumpHeight, Jumps, JumpTime).Eased(Ease.Linear)
             .Then(() => ItemGO.TweenScale(0, ShrinkTime).Eased(Ease.InBack));

@@ -4,8 +4,9 @@ namespace Ludus.Game.UiMain;
 /// <remarks>
 /// Figures rise evenly, so where two will be at any moment of their flights follows from where they are now and how fast each climbs the
 /// screen. A new figure is checked against every figure still in flight, whoever it is over, for as long as both fly. A figure that would
-/// rise out of sight is brought down; one that would meet another starts instead at the nearest free spot just above or below one of them,
-/// so that a crowded column is passed at once rather than climbed a line at a time.
+/// rise out of sight is brought down; one that would meet another starts instead at the nearest free spot just above, below or beside one
+/// of them, so that a crowded column is passed at once rather than climbed a line at a time, and a melee's figures spread into short
+/// columns side by side instead of one tall column over the fighters.
 /// </remarks>
 public sealed class FigureSpacing
 {
@@ -20,6 +21,16 @@ public sealed class FigureSpacing
     // Pixels by which two figures a line apart may be found to touch, so that a spot just above or below one is free of it.
     private const float Slack = 0.5f;
 
+    // In font sizes, the space between two figures side by side.
+    private const float SideGap = 0.45f;
+
+    // What a step aside costs against one up or down, so that a figure starts a line above the one in the way before it starts beside it,
+    // but beside it before a column of them grows over the fighters.
+    private const float SideCost = 0.8f;
+
+    // How many lines below the spot wanted a figure may start when every spot next to the figures in its way is taken.
+    private const int FallbackLines = 6;
+
     // The share of the view's height at the top that the fight's banners hold.
     private const float TopBand = 0.16f;
 
@@ -33,7 +44,14 @@ public sealed class FigureSpacing
     /// risen, is still seen. It rises <paramref name="rise"/> world units evenly over <paramref name="seconds"/>; the figure, the node that
     /// moves with its text, is remembered for the next ones.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds)
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds) =>
+        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds);
+
+    /// <summary>
+    /// The same for a figure that moves <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as
+    /// the others are concerned, and on its way rises at most <paramref name="peak"/> above its start.
+    /// </summary>
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds)
     {
         var camera = CameraMgr.Instance.ActiveCamera;
         Vector3 up = camera.Node.Up;
@@ -42,35 +60,65 @@ public sealed class FigureSpacing
         if (pixels <= 0 || seconds <= 0)
             return start;
 
-        float risen = camera.WorldToScreen(start + up * (rise + height)).Y - screen.Y;
+        float risen = camera.WorldToScreen(start + up * (peak + height)).Y - screen.Y;
         float highest = Viewport.Height * (1 - TopBand) - risen;
         float now = FrameClock.Time;
         Forget(figure);
-        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), (risen - pixels) / seconds, now, now + seconds);
+        Vector2 velocity = (camera.WorldToScreen(start + travel) - screen).XY() / seconds;
+
+        // A figure that hops stands above its even path at the top of each hop, by as much as its peak exceeds the path's.
+        float sway = MathF.Max(0, peak - MathF.Max(0, Vector3.Dot(travel, up))) * pixels / height;
+        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds);
         float wanted = MathF.Min(screen.Y, highest);
-        float y = wanted;
-        if (!IsFree(camera, placed, screen.X, wanted))
+        (float x, float y) = (screen.X, wanted);
+        if (!IsFree(camera, placed, x, y))
         {
-            // The free spots nearest the one wanted are each right above or below a figure in the way.
+            // The free spots nearest the one wanted are each right above, below or beside a figure in the way.
             float best = float.PositiveInfinity;
             foreach (var other in recent)
             {
                 if (!InFlight(other, placed))
                     continue;
                 Vector3 there = camera.WorldToScreen(other.Figure!.Position);
-                float step = (other.Height + pixels) / 2 * LinePitch;
-                foreach (float candidate in (ReadOnlySpan<float>)[there.Y + step, there.Y - step])
-                {
-                    if (candidate > highest || candidate < pixels || MathF.Abs(candidate - wanted) >= best || !IsFree(camera, placed, screen.X, candidate))
-                        continue;
-                    (y, best) = (candidate, MathF.Abs(candidate - wanted));
-                }
+                float step = (other.Height + pixels) / 2 * LinePitch, aside = Across(other, placed) + Slack;
+                Span<Vector2> spots =
+                    [new(screen.X, there.Y + step), new(screen.X, there.Y - step), new(there.X - aside, there.Y), new(there.X + aside, there.Y)];
+                foreach (Vector2 spot in spots)
+                    Try(spot, ref best);
+            }
+
+            // Under the top band the spots beside and above the figures in the way can all be out of bounds or taken; rather than land on
+            // one, the figure starts further down, in the middle or to either side.
+            for (int line = 1; float.IsPositiveInfinity(best) && line <= FallbackLines; line++)
+            {
+                float lower = wanted - line * pixels * LinePitch;
+                Span<Vector2> spots = [new(screen.X, lower), new(screen.X - placed.Width, lower), new(screen.X + placed.Width, lower)];
+                foreach (Vector2 spot in spots)
+                    Try(spot, ref best);
             }
         }
 
         recent[next] = placed;
         next = (next + 1) % Remembered;
-        return camera.ScreenToWorld(new Vector3(screen.X, y, screen.Z));
+        return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
+
+        // Takes the spot if it is in bounds, free, and nearer the one wanted than the best so far.
+        void Try(Vector2 spot, ref float best)
+        {
+            float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - screen.X);
+            if (spot.Y > highest || spot.Y < pixels || spot.X < placed.Width / 2 || spot.X > Viewport.Width - placed.Width / 2 || cost >= best
+                || !IsFree(camera, placed, spot.X, spot.Y))
+                return;
+            (x, y, best) = (spot.X, spot.Y, cost);
+        }
+    }
+
+    /// <summary>A figure in flight now says more, as when a blow is counted into it: the ones placed after it keep clear of all of it.</summary>
+    public void Widen(Node figure, int characters)
+    {
+        for (int i = 0; i < recent.Length; i++)
+            if (recent[i].Figure == figure)
+                recent[i] = recent[i] with { Width = recent[i].Height * (characters * DigitWidth + OutlineWidth) };
     }
 
     // A figure shown again from its pool starts a new flight; its old one must not stand in its way.
@@ -91,20 +139,35 @@ public sealed class FigureSpacing
         {
             if (!InFlight(other, placed))
                 continue;
-            Vector3 there = camera.WorldToScreen(other.Figure!.Position);
-            if (MathF.Abs(there.X - x) >= (other.Width + placed.Width) / 2)
-                continue;
-
-            // How far above the new figure the other stands now and when the first of the two is gone; between, it changes evenly.
-            float apart = (other.Height + placed.Height) / 2 * LinePitch;
-            float above = there.Y - y;
-            float later = above + (other.Speed - placed.Speed) * (MathF.Min(other.Ends, placed.Ends) - placed.Starts);
-            if (MathF.Min(above, later) < apart - Slack && MathF.Max(above, later) > Slack - apart)
+            // Where the other stands from the new figure now, and how that changes, evenly, until the first of the two is gone.
+            Vector2 gap = camera.WorldToScreen(other.Figure!.Position).XY() - new Vector2(x, y), closing = other.Velocity - placed.Velocity;
+            float span = MathF.Min(other.Ends, placed.Ends) - placed.Starts, from = 0, to = span;
+            float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * LinePitch - Slack;
+            Narrow(gap.X, closing.X, -across, across, ref from, ref to);
+            Narrow(gap.Y, closing.Y, -apart - other.Sway, apart + placed.Sway, ref from, ref to);
+            if (from < to)
                 return false;
         }
         return true;
     }
 
-    // A figure's flight: its size on screen in pixels, how fast it climbs the screen, and when it started and will have faded.
-    private readonly record struct Flight(Node? Figure, float Height, float Width, float Speed, float Starts, float Ends);
+    // How far apart the middles of two figures side by side stand, so that a space shows between them and they do not read as one.
+    private static float Across(in Flight one, in Flight other) => (one.Width + other.Width) / 2 + MathF.Max(one.Height, other.Height) * SideGap;
+
+    // Narrows the time between from and to to the part of it in which a distance that changes evenly lies between low and high.
+    private static void Narrow(float gap, float closing, float low, float high, ref float from, ref float to)
+    {
+        if (MathF.Abs(closing) < Maths.Tiny)
+        {
+            if (gap <= low || gap >= high)
+                to = from;
+            return;
+        }
+        float a = (low - gap) / closing, b = (high - gap) / closing;
+        (from, to) = (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
+    }
+
+    // A figure's flight: its size on screen in pixels, how fast it moves across the screen, how far above that even path its hops take
+    // it, and when it started and will have faded.
+    private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends);
 }

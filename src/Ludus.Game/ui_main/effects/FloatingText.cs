@@ -26,6 +26,10 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
     protected Vector3 ClearSpot(Vector3 pos, string text, float rise, float seconds) =>
         FigureSpacing.Current.Place(txtCount.Node, pos, txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y, text.Length, rise, seconds);
 
+    /// <summary>The same for a figure that moves <paramref name="travel"/> over its flight and on its way rises at most <paramref name="peak"/>.</summary>
+    protected Vector3 ClearSpot(Vector3 pos, string text, Vector3 travel, float peak, float seconds) =>
+        FigureSpacing.Current.Place(txtCount.Node, pos, txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y, text.Length, travel, peak, seconds);
+
     protected void Float(Vector3 pos, string text)
     {
         ItemGO.Position = pos;

@@ -7,12 +7,22 @@ public sealed class GladiatorHpUIProxy : Behaviour
     private const float Height = 2.6f;
     private const float SlideTime = 0.3f;
 
+    // The middle of a fighter's head, above his feet.
+    private const float HeadHeight = 1.75f;
+
     private static readonly Color color_green = Color.Hex("#1DF300");
     private static readonly Color color_red = Color.Hex("#F10C00");
 
     private Tween? sliding;
 
+    // Laid out every frame, so looked up once.
+    private UiRect? rim;
+    private UiGroup? group;
+
     private Picture imgHp => Node.Child("Canvas/time/bg/slider").Require<Picture>();
+
+    /// <summary>The bar's width and height in the world, rim and all, as it hangs.</summary>
+    internal Vector2 Size => Rim.Size * Rim.Node.Parent!.WorldScale.XY();
 
     /// <summary>Takes a bar from the pool and hangs it over a fighter.</summary>
     public static GladiatorHpUIProxy Over(Node fighter, bool isGreen)
@@ -21,6 +31,7 @@ public sealed class GladiatorHpUIProxy : Behaviour
         bar.SetFollower(fighter);
         bar.SetColor(isGreen);
         bar.IsShown = true;
+        LifeBarCrowd.Current.Add(bar);
         return bar;
     }
 
@@ -45,7 +56,31 @@ public sealed class GladiatorHpUIProxy : Behaviour
 
     public void SetColor(bool isGreen) => imgHp.Color = isGreen ? color_green : color_red;
 
-    public void Clear() => ObjectPool.Instance.Recycle(Node, true);
+    public void Clear()
+    {
+        LifeBarCrowd.Current.Remove(this);
+        ObjectPool.Instance.Recycle(Node, true);
+    }
 
-    protected override void OnLateFrame() => Node.Rotation = CameraMgr.Instance.ActiveCamera.Node.Rotation;
+    /// <summary>How much of the bar shows: less where it would hide a face behind it.</summary>
+    internal float Alpha
+    {
+        set => (group ??= Node.Child("Canvas").Require<UiGroup>()).Alpha = value;
+    }
+
+    private UiRect Rim => rim ??= Node.Child("Canvas/time").Require<UiRect>();
+
+    /// <summary>Where the fighter's head is.</summary>
+    internal Vector3 Head => Node.Parent is { } fighter ? fighter.Position + fighter.Up * (HeadHeight * fighter.WorldScale.Y) : Node.Position;
+
+    /// <summary>Puts the bar back over its fighter's head at the given size, facing the camera, and tells where it hangs.</summary>
+    internal Vector3 Hang(float scale, Quaternion facing)
+    {
+        Node.LocalPosition = Vector3.UnitY * Height;
+        Node.LocalScale = new Vector3(scale / (Node.Parent?.WorldScale.Y ?? 1));
+        Node.Rotation = facing;
+        return Node.Position;
+    }
+
+    protected override void OnLateFrame() => LifeBarCrowd.Current.Settle();
 }

@@ -4,6 +4,7 @@ namespace Ludus.Game.UiMain;
 public sealed class MapItemView
 {
     private const string Unknown = "? ? ?";
+    private const string NoGold = "Not enough money!";
 
     private readonly int worldIndex;
     private readonly Label txtCost;
@@ -36,7 +37,7 @@ public sealed class MapItemView
     {
         if (worldInfo is not { } world)
         {
-            ShowLocked(Unknown, affordable: false);
+            ShowUnknown();
             return;
         }
 
@@ -51,24 +52,43 @@ public sealed class MapItemView
             nowGO.Active = world == WorldInfo.Current;
             gotoGO.Active = btnUnlock.Interactive = !nowGO.Active;
         }
+        else if (!isKnown)
+        {
+            ShowUnknown();
+        }
         else
         {
-            ShowLocked(isKnown ? AcNumMgr.ACNum(world.UnlockCost()) : Unknown, previous is null || (isKnown && previous.Gold >= world.UnlockCost()));
+            // A price too dear keeps the button's colour and reddens, and the press says why, as every offer does.
+            txtCost.Text = AcNumMgr.ACNum(world.UnlockCost());
+            nowGO.Active = gotoGO.Active = grayGO.Active = false;
+            btnUnlock.ShowOffer(ThemeColors.Green, txtCost, CanPay(world));
         }
     }
 
-    private void ShowLocked(string price, bool affordable)
+    /// <summary>The world after the next one to unlock: grey, as it cannot be had at any price yet.</summary>
+    private void ShowUnknown()
     {
-        txtCost.Text = price;
+        txtCost.Text = Unknown;
+        txtCost.Color = ThemeColors.BrightText;
         nowGO.Active = gotoGO.Active = false;
-        grayGO.Active = !affordable;
-        btnUnlock.Interactive = affordable;
+        grayGO.Active = true;
+        btnUnlock.Interactive = false;
     }
+
+    // The world before pays for the next; the first world needs no payer.
+    private static bool CanPay(WorldInfo world) =>
+        WorldMgr.Instance.GetWorldInfo(world.WorldIndex - 1) is not { } payer || payer.Gold >= world.UnlockCost();
 
     private void OnBtnClick()
     {
         if (worldInfo is { IsUnlock: false } locked)
         {
+            if (!CanPay(locked))
+            {
+                TipWindow.Instance.ShowTip(NoGold, "OK", isWarning: true);
+                return;
+            }
+
             locked.Unlock();
             Messages.RefreshMapAll.Send();
             return;

@@ -41,7 +41,7 @@ public sealed class FreeGoldWindow : WiredWindow<FreeGoldWindow>
         Messages.ShowFlyCoin.Send(btnGetGold.Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
         CloseWindow();
         BuffMgr.Instance.ShowFreeGold(false);
-        SoundMgr.Instance.PlaySound("金币");
+        SoundMgr.Instance.PlaySound(SoundNames.Coin);
     }
 
     private void OnRemoveADSClick()

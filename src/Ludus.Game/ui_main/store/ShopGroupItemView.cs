@@ -20,7 +20,7 @@ public class ShopGroupItemView
         btnBuy = card.Control<Button>("Btn_buy");
         txtCost = card.Control<Label>("Btn_buy/Text");
         txtReward = Util.GetChildControl<Label>(card, "Reward/Text_add");
-        btnBuy.Clicked += item.Buy;
+        btnBuy.Clicked += () => item.Buy(btnBuy.Node.Position);
     }
 
     public Node ItemGO { get; }

@@ -37,7 +37,7 @@ public sealed class TimeSpeedWindow : WiredWindow<TimeSpeedWindow>
     private void SuccessAD()
     {
         bool isBeforeMidnight = GameTimeMgr.Instance.DayHour >= skipToNextDayHour;
-        SoundMgr.Instance.PlaySound("领取奖励");
+        SoundMgr.Instance.PlaySound(SoundNames.GetReward);
         GameTimeMgr.Instance.SkipTime(skipToNextDayHour, 0, isBeforeMidnight, PayReward);
         Messages.RefreshSkinNightBtn.Send();
         CloseWindow();
@@ -47,6 +47,6 @@ public sealed class TimeSpeedWindow : WiredWindow<TimeSpeedWindow>
     {
         WorldInfo.Current.AddCoin(reward, "REWARD", true);
         Messages.ShowFlyCoin.Send(btnADGet.Node.Position, FlyingCoins, FlyItemType.Coin, nameof(MainWindow));
-        SoundMgr.Instance.PlaySound("金币");
+        SoundMgr.Instance.PlaySound(SoundNames.Coin);
     }
 }

@@ -66,13 +66,13 @@ public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
         if (item.IsMax())
         {
             item.sceneInfo.CurSelectInfoChange(item.sceneInfo.GetNaxtUpgradeInfo(item.All_Index));
-            SoundMgr.Instance.PlaySound("点击按钮");
+            SoundMgr.Instance.PlaySound(SoundNames.Click);
             return;
         }
 
         item.Upgrade();
         SelectChange();
-        SoundMgr.Instance.PlaySound("解锁建筑");
+        SoundMgr.Instance.PlaySound(SoundNames.UnlockBuild);
     }
 
     private static void Refuse(BaseUpgradeItemInfo item, UpgradeRefusal refusal)
@@ -92,7 +92,7 @@ public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
                 break;
         }
 
-        SoundMgr.Instance.PlaySound("点击按钮");
+        SoundMgr.Instance.PlaySound(SoundNames.Click);
     }
 
     protected override void InitCtrl()

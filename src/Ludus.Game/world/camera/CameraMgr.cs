@@ -23,10 +23,13 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     /// Where on the hunt field, as a share of the screen's height from the bottom, the camera puts what it looks at. The beast's banner
     /// holds the top and nothing the bottom, so the fight is framed a little below the middle, with the party's ring whole around it.
     /// </summary>
-    private const float FieldLookHeight = 0.45f;
+    private const float FieldLookHeight = 0.36f;
 
-    /// <summary>Close enough on the hunt field that the party's ring, with its ropes, fills the width of a tall screen.</summary>
-    private const float FieldLookSize = 11;
+    /// <summary>Close on the hunt field: the party crowds round the beast, and its ring stays whole across a tall screen.</summary>
+    private const float FieldLookSize = 10;
+
+    /// <summary>The ropes reach further out than the fight, so the view widens for the capture until the ring of pullers fills the width.</summary>
+    private const float FieldCaptureSize = 11;
 
     private Vector3 velocity;
     private Vector3 originPos;
@@ -35,6 +38,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     private Tween? moveTW;
     private Tween? orthoTW;
     private Tween? shakeTW;
+    private BossBattleState fieldState;
 
     public Camera m_camera { get; private set; } = null!;
 
@@ -64,6 +68,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
 
     public void m_LateUpdate()
     {
+        FrameCapture();
         UpdateCamera();
         GuideFollowUpdate();
     }
@@ -105,6 +110,17 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
                 targetPos = crew.ItemGO.Position + lookAtOffset;
                 break;
         }
+    }
+
+    // Once, as the ropes go out, so that a player who zooms in on the capture is left where he chose.
+    private void FrameCapture()
+    {
+        BossBattleState state = BossWorldMgr.IsInBattleBoss ? BossBattleStateMgr.Instance.State : BossBattleState.None;
+        if (state == fieldState)
+            return;
+        fieldState = state;
+        if (state == BossBattleState.CaptureBoss && m_camera.Size < FieldCaptureSize)
+            SizeTo(FieldCaptureSize, LookSizeTime);
     }
 
     private void JumpTo(Vector3 position) => m_camera.Node.Position = targetPos = position;

@@ -75,7 +75,7 @@ public abstract class BaseSceneView
         if (GuideMgr.Instance.CurGuide is null)
         {
             OpenUpgradeWindow();
-            SoundMgr.Instance.PlaySound("点击按钮");
+            SoundMgr.Instance.PlaySound(SoundNames.Click);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class BingDongLaoLong(RefSkill row) : NamedSkill(row)
     {
         At(SpellTime, () =>
         {
-            SkillFx.Sound("战斗武器/技能_冰冻");
+            SkillFx.Sound(SoundNames.FreezeSkill);
             SkillFx.PlayOnWeapon(caster, "ef_pvp_control03_start", caster.GetWeaponRoot()?.Position ?? SkillFx.Chest(caster) + caster.Transform.Forward);
             foreach (var enemy in Field.GetForwardRangeItems(Enemies(caster), caster.Transform, CloseRange))
             {

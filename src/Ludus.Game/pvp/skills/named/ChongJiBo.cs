@@ -15,7 +15,7 @@ public sealed class ChongJiBo(RefSkill row) : NamedSkill(row)
 
     private void Blast(IBattleItem caster, List<IBattleItem> targets)
     {
-        SkillFx.Sound("战斗武器/技能_冲击波");
+        SkillFx.Sound(SoundNames.ShockwaveSkill);
         if (caster.IsDead)
         {
             return;

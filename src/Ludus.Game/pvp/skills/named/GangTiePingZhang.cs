@@ -7,7 +7,7 @@ public sealed class GangTiePingZhang(RefSkill row) : NamedSkill(row)
     {
         At(SpellTime, () =>
         {
-            SkillFx.Sound(SkillFx.ShieldUp);
+            SkillFx.Sound(SoundNames.ShieldSkill);
             SkillEffect_Buff.SetShield(caster, "ef_pvp_def03_start", caster.ATK * Value(0), Value(1));
         });
         EndAt(UsualLength, caster);

@@ -7,7 +7,7 @@ public sealed class HuDunChongJi(RefSkill row) : NamedSkill(row)
     {
         At(1.1f, () =>
         {
-            SkillFx.Sound("战斗武器/盾牌_铁");
+            SkillFx.Sound(SoundNames.IronShield);
             SkillFx.Play("ef_pvp_def01_start", SkillFx.Chest(caster), 2, caster.Transform.Forward);
             foreach (var enemy in Field.GetForwardRangeItems(Enemies(caster), caster.Transform, CloseRange))
             {

@@ -10,7 +10,7 @@ public sealed class JianRenZhiQu(RefSkill row) : NamedSkill(row)
         float seconds = Value(1);
         At(RaiseTime, () =>
         {
-            SkillFx.Sound(SkillFx.ShieldUp);
+            SkillFx.Sound(SoundNames.ShieldSkill);
             SkillEffect_Buff.SetBuff(caster, PVPBuffType.DamageReduction, seconds, PVPBuffValueType.DamageReduction, Value(0));
             SkillEffect_Buff.SetBuff(caster, PVPBuffType.DamageToHP, seconds, PVPBuffValueType.DamageToHP, Value(2));
         });

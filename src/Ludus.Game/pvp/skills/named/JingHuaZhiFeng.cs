@@ -10,7 +10,7 @@ public sealed class JingHuaZhiFeng(RefSkill row) : NamedSkill(row)
         {
             foreach (var ally in Field.GetLiving(caster.GetTeamType()))
             {
-                Launch(caster, ally, "ef_pvp_assist04", "战斗武器/技能_光01", ally.GetBuff().ClearAllDebuff);
+                Launch(caster, ally, "ef_pvp_assist04", SoundNames.LightSkill, ally.GetBuff().ClearAllDebuff);
             }
         });
         EndAt(UsualLength, caster);

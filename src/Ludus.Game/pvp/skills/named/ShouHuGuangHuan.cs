@@ -7,7 +7,7 @@ public sealed class ShouHuGuangHuan(RefSkill row) : NamedSkill(row)
     {
         At(SpellTime, () =>
         {
-            SkillFx.Sound(SkillFx.ShieldUp);
+            SkillFx.Sound(SoundNames.ShieldSkill);
             SkillFx.PlayOnWeapon(caster, "ef_pvp_assist02_start");
             foreach (var ally in Field.GetLiving(caster.GetTeamType()))
             {

@@ -32,7 +32,7 @@ public sealed class TuCiLianJi(RefSkill row) : NamedSkill(row)
         {
             SkillFx.Play("ef_pvp_atk01_target", SkillFx.Chest(target), 1);
             Hit(caster, target, damage);
-            SkillFx.Sound("战斗武器/挥刀剑01");
+            SkillFx.Sound(SoundNames.BladeSwings[1]);
         }
     }
 }

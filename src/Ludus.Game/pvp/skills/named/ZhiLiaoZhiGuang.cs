@@ -7,7 +7,7 @@ public sealed class ZhiLiaoZhiGuang(RefSkill row) : NamedSkill(row)
     {
         At(SpellTime, () =>
         {
-            SkillFx.Sound("战斗武器/技能_恢复");
+            SkillFx.Sound(SoundNames.HealSkill);
             if (Field.GetMinHPItem(caster.GetTeamType()) is not { } ally)
             {
                 SkillOver(caster);

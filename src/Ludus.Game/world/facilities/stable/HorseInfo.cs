@@ -20,7 +20,7 @@ public abstract class HorseInfo(ItemSlot slot, int equipLevel, string equipIconN
     {
         base.Upgrade();
         RefreshHorseEquip();
-        SoundMgr.Instance.PlaySound("马叫01");
+        SoundMgr.Instance.PlaySound(SoundNames.FirstNeigh);
     }
 
     public override void TestLevelToMAX()

@@ -35,7 +35,7 @@ public sealed class StableView : BaseSceneView
         if (info.IsUnlock())
         {
             OpenUpgradeWindow();
-            SoundMgr.Instance.PlaySound("马叫02");
+            SoundMgr.Instance.PlaySound(SoundNames.SecondNeigh);
         }
         else
         {

@@ -1,0 +1,115 @@
+namespace Ludus.Game.UiMain;
+
+/// <summary>Keeps the life bars of fighters who stand close together from covering one another.</summary>
+/// <remarks>
+/// The camera looks down at a slant and keeps its angle, so of two fighters the one further off always stands higher on the screen, and so
+/// does his bar. Each frame the bars are laid out from the nearest fighter to the furthest: a bar that would overlap a nearer one is lifted
+/// just clear of it, which is always the shorter way and leaves the nearer, more important bar where it belongs. Bars keep one size on the
+/// screen as the camera closes in, so that in a close view of a melee they stay a fighter wide instead of spreading over his neighbours.
+/// </remarks>
+public sealed class LifeBarCrowd
+{
+    // At this view size and above a bar has its full size; nearer, it keeps the size on the screen it has there, down to a share of it.
+    private const float FullSizeView = 12;
+    private const float LeastScale = 0.65f;
+
+    // A bar over the face of a fighter further off lets it show through; half a head across, in the world.
+    private const float FadedAlpha = 0.55f;
+    private const float HeadRadius = 0.3f;
+
+    // A share of a bar's height left between two bars lifted one above the other, so that their ink rims do not merge.
+    private const float Gap = 0.2f;
+
+    private readonly List<GladiatorHpUIProxy> bars = [];
+    private Placed[] placed = new Placed[16];
+    private int settledFrame = -1;
+
+    public static LifeBarCrowd Current => Stage.Current.Local<LifeBarCrowd>();
+
+    internal void Add(GladiatorHpUIProxy bar)
+    {
+        if (!bars.Contains(bar))
+            bars.Add(bar);
+    }
+
+    internal void Remove(GladiatorHpUIProxy bar) => bars.Remove(bar);
+
+    /// <summary>Lays out every bar shown, once a frame, whichever bar asks first.</summary>
+    internal void Settle()
+    {
+        if (settledFrame == FrameClock.FrameCount)
+            return;
+        settledFrame = FrameClock.FrameCount;
+
+        Camera camera = CameraMgr.Instance.ActiveCamera;
+        Node eye = camera.Node;
+        float scale = Math.Clamp(camera.Size / FullSizeView, LeastScale, 1);
+        int count = 0;
+        for (int i = bars.Count - 1; i >= 0; i--)
+        {
+            GladiatorHpUIProxy bar = bars[i];
+            if (!bar.IsRunning)
+            {
+                // Back in its pool, or gone with its fighter; it is added again when it is next hung over one.
+                bars.RemoveAt(i);
+                continue;
+            }
+            if (!bar.IsShown)
+                continue;
+            Vector3 at = bar.Hang(scale, eye.Rotation);
+            Vector2 size = bar.Size;
+            Vector3 head = bar.Head;
+            if (count == placed.Length)
+                Array.Resize(ref placed, 2 * count);
+            placed[count++] = new Placed(bar, Vector3.Dot(at, eye.Right), Vector3.Dot(at, eye.Up), Vector3.Dot(at, eye.Forward), size.X, size.Y,
+                Vector3.Dot(head, eye.Right), Vector3.Dot(head, eye.Up));
+        }
+
+        Span<Placed> crowd = placed.AsSpan(0, count);
+        crowd.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        for (int i = 1; i < crowd.Length; i++)
+        {
+            ref Placed bar = ref crowd[i];
+            float natural = bar.Y;
+            bool lifted;
+            do
+            {
+                lifted = false;
+                for (int j = 0; j < i; j++)
+                {
+                    ref readonly Placed nearer = ref crowd[j];
+                    float apart = (bar.Height + nearer.Height) / 2 * (1 + Gap);
+                    if (MathF.Abs(bar.X - nearer.X) >= (bar.Width + nearer.Width) / 2 || MathF.Abs(bar.Y - nearer.Y) >= apart)
+                        continue;
+
+                    // Only ever upwards, so that the search ends even where rounding leaves two bars a hair short of apart.
+                    float clear = nearer.Y + apart;
+                    if (clear > bar.Y)
+                        (bar.Y, lifted) = (clear, true);
+                }
+            }
+            while (lifted);
+            if (bar.Y > natural)
+                bar.Bar.Node.Position += eye.Up * (bar.Y - natural);
+        }
+
+        for (int i = 0; i < crowd.Length; i++)
+            crowd[i].Bar.Alpha = HidesAFace(crowd, i) ? FadedAlpha : 1;
+
+        // Nothing is held over to the next frame that could keep a bar from its pool.
+        crowd.Clear();
+    }
+
+    // Whether the bar, where it was laid out, covers the head of a fighter who stands further off.
+    private static bool HidesAFace(ReadOnlySpan<Placed> crowd, int index)
+    {
+        ref readonly Placed bar = ref crowd[index];
+        for (int j = index + 1; j < crowd.Length; j++)
+            if (MathF.Abs(crowd[j].HeadX - bar.X) < bar.Width / 2 + HeadRadius && MathF.Abs(crowd[j].HeadY - bar.Y) < bar.Height / 2 + HeadRadius)
+                return true;
+        return false;
+    }
+
+    // A bar where it hangs, in the camera's terms: across, up the screen and into it, and its size there; and its fighter's head.
+    private record struct Placed(GladiatorHpUIProxy Bar, float X, float Y, float Depth, float Width, float Height, float HeadX, float HeadY);
+}
