@@ -200,13 +200,8 @@ public sealed class Animator(AnimatorController controller) : Behaviour
     private void PoseNodes(float phase)
     {
         puppet ??= new Puppet(Node);
-        puppet.Mix(mix, phase, float.Lerp(fade * fade, fade * (2 - fade), fade));
-        if (overlayWeight > 0 && controller.OverlayClip is { } overlay)
-        {
-            puppet.Overlay(overlay, overlayPhase, overlayWeight);
-        }
-
-        puppet.Write();
+        puppet.Pose(mix, phase, float.Lerp(fade * fade, fade * (2 - fade), fade), overlayWeight > 0 ? controller.OverlayClip : null, overlayPhase,
+            overlayWeight, whenTouched: !Stage.Current.IsDrawn);
     }
 
     private void RaiseEvents(Clip clip, float from, float to)

@@ -20,6 +20,10 @@ internal sealed class Joint(Node node)
     /// <summary>How much of this frame's weight has gone into <see cref="Mixed"/>.</summary>
     public float MixedWeight;
 
+    public Node Node => node;
+
+    public bool HasDial => dial is not null;
+
     public void Claim(Track track)
     {
         restRotation ??= track.Turns ? node.LocalRotation : null;

@@ -10,6 +10,15 @@ internal sealed class Puppet(Node root)
     private readonly Dictionary<string, Joint> jointsByName = [];
     private readonly Dictionary<Clip, Joint[]> bindings = [];
 
+    // The pose last asked for, while it is owed to the nodes.
+    private readonly List<(Clip Clip, float Weight)> owed = [];
+    private float owedPhase, owedFade, overlayPhase, overlayWeight;
+    private Clip? overlay;
+    private bool isOwed;
+
+    // A dial may drive what no placement read would catch up, such as an opacity that the interface reads.
+    private bool hasDials;
+
     /// <summary>The puppet of a copied tree. It keeps the rest placements, as the copy was made in mid-pose.</summary>
     public Puppet CopyFor(Node copy)
     {
@@ -25,14 +34,70 @@ internal sealed class Puppet(Node root)
     /// <summary>Makes the present pose the start of a cross-fade.</summary>
     public void StartFade()
     {
+        CatchUp();
         foreach (var joint in joints)
         {
             joint.FadeStart = joint.Current;
         }
     }
 
-    /// <summary>Mixes the base layer; fade runs from 0 (the pose it started from) to 1.</summary>
-    public void Mix(List<(Clip Clip, float Weight)> mix, float phase, float fade)
+    /// <summary>
+    /// Poses the nodes: the base layer's mix, whose fade runs from 0 (the pose it started from) to 1, and then a clip laid over it.
+    /// While nothing draws the stage, the pose is only owed, and worked out when a node's placement is next touched.
+    /// </summary>
+    public void Pose(List<(Clip Clip, float Weight)> mix, float phase, float fade, Clip? overlay, float overlayPhase, float overlayWeight,
+        bool whenTouched)
+    {
+        // Binding reads the nodes' rest placements, which catches up a pose that is still owed from before.
+        foreach (var (clip, _) in mix)
+        {
+            Bind(clip);
+        }
+
+        if (overlay is not null)
+        {
+            Bind(overlay);
+        }
+
+        owed.Clear();
+        owed.AddRange(mix);
+        (owedPhase, owedFade, this.overlay, this.overlayPhase, this.overlayWeight, isOwed) = (phase, fade, overlay, overlayPhase, overlayWeight, true);
+        if (!whenTouched || hasDials)
+        {
+            CatchUp();
+            return;
+        }
+
+        foreach (var joint in joints)
+        {
+            joint.Node.AwaitPose(this);
+        }
+    }
+
+    /// <summary>Works out and writes the pose that is owed, if any.</summary>
+    public void CatchUp()
+    {
+        if (!isOwed)
+        {
+            return;
+        }
+
+        isOwed = false;
+        foreach (var joint in joints)
+        {
+            joint.Node.TakePose();
+        }
+
+        Mix(owed, owedPhase, owedFade);
+        if (overlay is not null)
+        {
+            Overlay(overlay, overlayPhase, overlayWeight);
+        }
+
+        Write();
+    }
+
+    private void Mix(List<(Clip Clip, float Weight)> mix, float phase, float fade)
     {
         foreach (var (clip, weight) in mix)
         {
@@ -56,8 +121,8 @@ internal sealed class Puppet(Node root)
         }
     }
 
-    /// <summary>Lays a clip over the joints that it names.</summary>
-    public void Overlay(Clip clip, float phase, float weight)
+    // Lays a clip over the joints that it names.
+    private void Overlay(Clip clip, float phase, float weight)
     {
         var bound = Bind(clip);
         for (var i = 0; i < bound.Length; i++)
@@ -66,7 +131,7 @@ internal sealed class Puppet(Node root)
         }
     }
 
-    public void Write()
+    private void Write()
     {
         foreach (var joint in joints)
         {
@@ -83,6 +148,7 @@ internal sealed class Puppet(Node root)
             {
                 bound[index] = Bind(track.Name);
                 bound[index].Claim(track);
+                hasDials |= track.Dial is not null;
             }
         }
 
@@ -109,7 +175,7 @@ internal sealed class Puppet(Node root)
     /// <summary>The nearest node of that name or path. What lies below another animator, such as a rider, is that one's own.</summary>
     private Node? Find(string name)
     {
-        if (name == Pose.Self)
+        if (name == Engine.Pose.Self)
         {
             return root;
         }

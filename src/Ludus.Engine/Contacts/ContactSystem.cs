@@ -15,6 +15,9 @@ internal sealed class ContactSystem : StageSystem
     private readonly HashSet<(BodyCollider Body, TriggerZone Zone)> touching = [];
     private readonly List<(BodyCollider Body, TriggerZone Zone, bool Entered)> changes = [];
 
+    // Each zone's scale and centre, found once a step rather than once for every body: nothing moves while the step looks.
+    private readonly List<(Vector3 Scale, Vector3 Centre)> zonePlaces = [];
+
     public List<BodyCollider> Bodies { get; } = [];
     public List<TriggerZone> Zones { get; } = [];
 
@@ -25,22 +28,26 @@ internal sealed class ContactSystem : StageSystem
         changes.Clear();
         foreach ((BodyCollider body, TriggerZone zone) in touching)
         {
-            if (!body.IsRunning || !zone.IsRunning || !Touches(body, body.WorldCentre, zone, ExitSlack))
+            if (!body.IsRunning || !zone.IsRunning || !Touches(body, body.WorldCentre, zone, PlaceOf(zone), ExitSlack))
                 changes.Add((body, zone, false));
         }
+        zonePlaces.Clear();
+        foreach (TriggerZone zone in Zones)
+            zonePlaces.Add(PlaceOf(zone));
         foreach (BodyCollider body in Bodies)
             FindEntries(body);
         foreach ((BodyCollider body, TriggerZone zone, bool entered) in changes)
             Report(body, zone, entered);
     }
 
-    private static bool Touches(BodyCollider body, Vector3 from, TriggerZone zone, float slack)
+    private static (Vector3 Scale, Vector3 Centre) PlaceOf(TriggerZone zone) => (Vector3.Abs(zone.Node.WorldScale), zone.WorldCentre);
+
+    private static bool Touches(BodyCollider body, Vector3 from, TriggerZone zone, (Vector3 Scale, Vector3 Centre) place, float slack)
     {
         Vector3 margin = body.Size / 2 + new Vector3(slack);
-        Vector3 scale = Vector3.Abs(zone.Node.WorldScale);
         Vector3 to = body.WorldCentre;
-        float range = (zone.Size * scale / 2 + margin).Length() + Vector3.Distance(from, to);
-        return Vector3.Distance(to, zone.WorldCentre) <= range && zone.FirstTouch(from, to, margin / scale) is not null;
+        float range = (zone.Size * place.Scale / 2 + margin).Length() + Vector3.Distance(from, to);
+        return Vector3.Distance(to, place.Centre) <= range && zone.FirstTouch(from, to, margin / place.Scale) is not null;
     }
 
     private void FindEntries(BodyCollider body)
@@ -48,10 +55,10 @@ internal sealed class ContactSystem : StageSystem
         Vector3 centre = body.WorldCentre;
         Vector3 from = body.LastCentre is { } last && Vector3.Distance(last, centre) <= LongestStride ? last : centre;
         body.LastCentre = centre;
-        foreach (TriggerZone zone in Zones)
+        for (int i = 0; i < Zones.Count; i++)
         {
-            if (Touches(body, from, zone, slack: 0) && !touching.Contains((body, zone)))
-                changes.Add((body, zone, true));
+            if (Touches(body, from, Zones[i], zonePlaces[i], slack: 0) && !touching.Contains((body, Zones[i])))
+                changes.Add((body, Zones[i], true));
         }
     }
 

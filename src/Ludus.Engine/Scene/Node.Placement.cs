@@ -11,28 +11,57 @@ public sealed partial class Node
     private bool moved = true;
     private int placementVersion;
 
+    // An animator that has moved on since it last posed this node, while nothing draws the stage. The pose is worked out as the
+    // placement is next read or written, here or below, so that a pose which nothing reads is never worked out at all.
+    private Puppet? unposed;
+
     public Vector3 LocalPosition
     {
-        get => localPosition;
-        set => SetLocal(value, localRotation, localScale);
+        get
+        {
+            CatchUpPose();
+            return localPosition;
+        }
+        set
+        {
+            // The parts that are not set keep the pose that is owed to them.
+            CatchUpPose();
+            SetLocal(value, localRotation, localScale);
+        }
     }
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
-        set => SetLocal(localPosition, value, localScale);
+        get
+        {
+            CatchUpPose();
+            return localRotation;
+        }
+        set
+        {
+            CatchUpPose();
+            SetLocal(localPosition, value, localScale);
+        }
     }
 
     public Vector3 LocalScale
     {
-        get => localScale;
-        set => SetLocal(localPosition, localRotation, value);
+        get
+        {
+            CatchUpPose();
+            return localScale;
+        }
+        set
+        {
+            CatchUpPose();
+            SetLocal(localPosition, localRotation, value);
+        }
     }
 
     /// <summary>Degrees, each read back in 0..360.</summary>
     public Vector3 LocalEuler
     {
-        get => Rotations.ToEuler(localRotation);
+        get => Rotations.ToEuler(LocalRotation);
         set => LocalRotation = Rotations.FromEuler(value);
     }
 
@@ -49,7 +78,11 @@ public sealed partial class Node
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get
+        {
+            CatchUpPose();
+            return Parent is null ? localRotation : Parent.Rotation * localRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
@@ -61,7 +94,14 @@ public sealed partial class Node
     }
 
     /// <summary>The product of the scales from the stage down; exact unless an unevenly scaled ancestor has turned children.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale
+    {
+        get
+        {
+            CatchUpPose();
+            return Parent is null ? localScale : Parent.WorldScale * localScale;
+        }
+    }
 
     public Vector3 Forward
     {
@@ -73,13 +113,21 @@ public sealed partial class Node
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Matrix4x4 LocalMatrix => Maths.Placement(localPosition, localRotation, localScale);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            CatchUpPose();
+            return Maths.Placement(localPosition, localRotation, localScale);
+        }
+    }
 
     /// <summary>Local to world, for row vectors.</summary>
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
         {
+            // A node that is owed a pose is marked as moved, and its local matrix catches the pose up.
             if (moved)
             {
                 worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
@@ -102,6 +150,7 @@ public sealed partial class Node
 
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
+        CatchUpPose();
         if (position == localPosition && rotation == localRotation && scale == localScale) return;
         (localPosition, localRotation, localScale) = (position, rotation, scale);
         MarkMoved();
@@ -129,7 +178,7 @@ public sealed partial class Node
     }
 
     /// <summary>Turns about the node's own axes.</summary>
-    public void Turn(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromEuler(degrees));
+    public void Turn(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromEuler(degrees));
 
     // Where either parent is scaled to nothing there is no world placement to keep, and the local one stays.
     private bool TryRebaseOnto(Node parent)
@@ -140,11 +189,24 @@ public sealed partial class Node
         var rotation = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * Rotation);
 
         // A rect is sized in the units of whichever canvas it is on.
-        SetLocal(position, rotation, from == to || Get<UI.UiRect>() is not null ? localScale : localScale * from / to);
+        SetLocal(position, rotation, from == to || Get<UI.UiRect>() is not null ? LocalScale : LocalScale * from / to);
         return true;
     }
 
     private static bool IsFlat(Vector3 scale) => MathF.Min(MathF.Abs(scale.X), MathF.Min(MathF.Abs(scale.Y), MathF.Abs(scale.Z))) < FlatScale;
+
+    /// <summary>Leaves the node to be posed by the puppet when its placement is next touched; one owed before is written first.</summary>
+    internal void AwaitPose(Puppet puppet)
+    {
+        if (unposed is not null && unposed != puppet) unposed.CatchUp();
+        unposed = puppet;
+        MarkMoved();
+    }
+
+    /// <summary>Says that the pose owed to the node is being written.</summary>
+    internal void TakePose() => unposed = null;
+
+    private void CatchUpPose() => unposed?.CatchUp();
 
     // A clean node has only clean ancestors, so below a marked node everything is marked already.
     private void MarkMoved()

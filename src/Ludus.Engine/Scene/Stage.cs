@@ -49,6 +49,12 @@ public sealed class Stage : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// Set by whatever draws the stage. While nothing does, animators leave their poses to be worked out when a node's placement
+    /// is touched: most of a pose is only ever read by the eye.
+    /// </summary>
+    public bool IsDrawn { get; set; }
+
     /// <summary>Set by the game to have the window close.</summary>
     public bool WantsToQuit { get; set; }
 

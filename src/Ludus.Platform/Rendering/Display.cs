@@ -65,9 +65,11 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
         if (stage == watched) return;
         watched?.Covered -= Forget;
         watched?.Remade -= Collect;
+        watched?.IsDrawn = false;
         watched = stage;
         watched?.Covered += Forget;
         watched?.Remade += Collect;
+        watched?.IsDrawn = true;
     }
 
     // A covered screen comes before a new scene is built, which is when the process holds the most. Nobody sees the collector

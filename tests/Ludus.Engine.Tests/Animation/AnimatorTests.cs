@@ -109,6 +109,48 @@ public sealed class AnimatorTests : StageTest
         Assert.Equal(100, figure.Copy(Stage.Root).Child("Body/Arm").LocalPosition.Y);
     }
 
+    [Fact]
+    public void APoseLeftUntilReadWhileNothingDrawsIsTheOneThatEveryFrameWouldHaveWritten()
+    {
+        Assert.Equal(PlayedThrough(drawn: true), PlayedThrough(drawn: false));
+    }
+
+    // Cross-fades start from poses that nobody read, the overlay comes and goes, the arm is scaled in mid-swing, and the hand is read
+    // now and then from below.
+    private List<(Vector3, Quaternion, Vector3)> PlayedThrough(bool drawn)
+    {
+        Stage.IsDrawn = drawn;
+        var hand = new Node("Hand").At(0, 1, 0);
+        var body = Place(new Node("Figure").With(new Node("Body").With(new Node("Arm").At(0, 100, 0).With(hand), new Node("Leg"))));
+        var played = body.Add(new Animator(Controller()));
+        var seen = new List<(Vector3, Quaternion, Vector3)>();
+        for (int frame = 0; frame < 150; frame++)
+        {
+            switch (frame)
+            {
+                case 5: played.SetBool("Attack", true); break;
+                case 22: played.CrossFade("Flinch", 0.3f); break;
+                case 30: played.SetLayerWeight(1, 1); break;
+                case 45: played.SetBool("Attack", false); break;
+                case 60: played.SetFloat("Speed", 0.5f); break;
+                case 80: played.SetTrigger("Sit"); break;
+                case 100: played.SetLayerWeight(1, 0); break;
+                case 110: played.SetBool("Attack", true); played.Play("Attack", 0.3f); break;
+                case 118:
+                    var arm = hand.Parent!;
+                    arm.LocalScale = new Vector3(1, 2, 1);
+                    seen.Add((arm.LocalPosition, arm.LocalRotation, arm.LocalScale));
+                    break;
+                case 125: played.CrossFade("Flinch", 0.2f); break;
+            }
+            Step();
+            if (frame % 7 == 3) seen.Add((hand.Position, hand.Rotation, hand.WorldScale));
+        }
+        seen.Add((body.Child("Body/Arm").LocalPosition, Quaternion.Identity, body.Child("Body/Leg").LocalScale));
+        body.Destroy();
+        return seen;
+    }
+
     private static Pose Raised(float height) => Pose.Rest.Shift("Arm", 0, height, 0);
 
     private static AnimatorController Controller() => new AnimatorController()

@@ -21,6 +21,14 @@ internal sealed class Swoosh(Trail trail) : Behaviour
     protected override void OnLateFrame()
     {
         if (FrameClock.Delta <= 0) return;
+        // Only the eye reads the streak. Following the head would pose the whole arm of every fighter in a game that nothing
+        // draws, and the swing is measured afresh once something does.
+        if (!Stage.Current.IsDrawn)
+        {
+            (lastPlace, secondsLeft, trail.Enabled) = (null, 0, false);
+            return;
+        }
+
         var place = wielder!.ToLocal(Node.Position);
         var isSwung = lastPlace is { } last && Vector3.Distance(last, place) > SwingSpeed * FrameClock.Delta;
         secondsLeft = isSwung ? trail.Seconds : secondsLeft - FrameClock.Delta;

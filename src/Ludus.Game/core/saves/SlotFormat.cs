@@ -15,6 +15,9 @@ public static class SlotFormat
         .Where(type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.Name);
 
+    // Set once a stage has begun the rehearsal: a restart, or another game in the same process, finds the writing compiled.
+    private static int hasRehearsed;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -56,10 +59,12 @@ public static class SlotFormat
     /// <summary>
     /// Writes copies of stored slots over and over, on any thread, so that the runtime compiles every path of the writing fully,
     /// with the kinds of values that the records really hold: the first save of a session would otherwise stall its frame.
+    /// Only the first stage of a process rehearses, as what the runtime has compiled stays compiled for every later one.
     /// </summary>
     public static async Task Rehearse(IReadOnlyList<(string Records, string Types)> slots)
     {
         const int timesToCompile = 40;
+        if (Interlocked.Exchange(ref hasRehearsed, 1) == 1) return;
 
         // The runtime counts calls towards the full compilation only while the start is not compiling much else: the writes are
         // spread over some seconds, long before the first timed save.
