@@ -29,7 +29,15 @@ public sealed class CrowdContentTests
         }
     }
 
+    // Seats are 0.72 apart and rows 1.1 deep: an arm that reaches further crosses a neighbour's or dips into the row behind.
     [Fact]
-    public void TheFarCrowdStaysCheap() =>
-        Assert.All(Enumerable.Range(0, 12), seed => Assert.InRange(Crowd.Person(Look.All[0].Colors, seed).Bake().TriangleCount, 40, CrowdTriangles));
+    public void TheFarCrowdStandsInItsSeatAndStaysCheap() => Assert.All(Enumerable.Range(0, 12), seed =>
+    {
+        Mesh mesh = FarSpectator.Build(Look.All[seed % 3].Colors, seed).Bake();
+        Assert.InRange(mesh.TriangleCount, 40, CrowdTriangles);
+        Assert.InRange(mesh.Bounds.Min.Y, -0.01f, 0.01f);
+        Assert.InRange(MathF.Max(-mesh.Bounds.Min.X, mesh.Bounds.Max.X), 0.3f, 0.6f);
+        Assert.InRange(mesh.Bounds.Min.Z, -0.45f, 0);
+        Assert.InRange(mesh.Bounds.Max.Z, 0, 0.45f);
+    });
 }

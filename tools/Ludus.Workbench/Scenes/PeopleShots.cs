@@ -157,7 +157,7 @@ internal sealed class PeopleShots : IShotList
             + Ludus.Engine.Modelling.Shapes.Box(9, 3 * Rise, Depth).Move(0, -Rise, Depth * 2.5f);
         var people = Ludus.Engine.Modelling.Shapes.Many(8,
             i => Onlooker.Build(colors, i * 5 + i % 4, (OnlookerPose)(i % 4), new Vector3(0, Rise, Depth - 0.5f)).Move(i - 3.5f, 0, 0.5f))
-            + Ludus.Engine.Modelling.Shapes.Many(8, i => Content.Worlds.Crowd.Person(colors, i).Move(i - 3.5f, Rise, Depth + 0.5f));
+            + Ludus.Engine.Modelling.Shapes.Many(8, i => FarSpectator.Build(colors, i).Move(i - 3.5f, Rise, Depth + 0.5f));
         studio.Show(new Node("Stand").With(new MeshVisual(new Lazy<Mesh>(() => (stand.Paint(Color.Rgb(0xD8C8A8)) + people).Bake()))));
         studio.Look(new Vector3(0, 0.9f, 0.6f), 2.6f, new Angle(14, 20));
         studio.Snap();

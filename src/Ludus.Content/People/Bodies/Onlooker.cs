@@ -24,9 +24,10 @@ internal static class Onlooker
     private const int LimbSides = 4;
     private const float LegApart = 0.1f, Thigh = 0.36f;
 
-    private static readonly Color[] Skins = [Color.Rgb(0xF0C29A), Color.Rgb(0xD39A6A), Color.Rgb(0x9A6240), Color.Rgb(0xB87A4E)];
-    private static readonly Color[] Hair = [Color.Rgb(0x3A2618), Color.Rgb(0x7A4A22), Color.Rgb(0xD9B25A), Color.Rgb(0x22201F), Color.Rgb(0xA8A29A)];
-    private static readonly Color Sandal = Color.Rgb(0x6B4226);
+    // The far crowd dresses from the same lists, so that the rows behind look like the same town as the rows in front.
+    public static readonly Color[] Skins = [Color.Rgb(0xF0C29A), Color.Rgb(0xD39A6A), Color.Rgb(0x9A6240), Color.Rgb(0xB87A4E)];
+    public static readonly Color[] Hair = [Color.Rgb(0x3A2618), Color.Rgb(0x7A4A22), Color.Rgb(0xD9B25A), Color.Rgb(0x22201F), Color.Rgb(0xA8A29A)];
+    public static readonly Color Sandal = Color.Rgb(0x6B4226);
 
     /// <summary>
     /// One onlooker who faces -z with his feet at the origin. Sitting, he sits on the front edge of the step at

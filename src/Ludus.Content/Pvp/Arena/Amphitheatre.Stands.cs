@@ -52,7 +52,7 @@ internal static partial class Amphitheatre
                 float z = front + 0.5f + Noise.Signed(seed, 7) * 0.12f;
                 Shape person = tier < CloseTiers
                     ? Onlooker.Build(Colors, seed, (OnlookerPose)(seed % Onlooker.Poses), new Vector3(0, TierTop(tier + 1) - top, TierFront(tier + 1) - z))
-                    : Crowd.Person(Colors, seed);
+                    : FarSpectator.Build(Colors, seed);
                 return person.TurnY(Noise.Signed(seed, 6) * 22).Move(x, top, z);
             });
     });
