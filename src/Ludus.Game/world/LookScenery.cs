@@ -1,15 +1,15 @@
 namespace Ludus.Game.Worlds;
 
-/// <summary>A painted window scene that shows the current school's own look: its buildings, its plants, its sky.</summary>
-/// <remarks>The old town's picture is named after the scene; the later looks add their index, as in "scene_gate_1".</remarks>
+/// <summary>A painted picture of a school in a window, which shows the current school's own look: its buildings, its plants, its sky.</summary>
+/// <remarks>The old town's picture is named after the scene; the later looks add their index, as in "Scenery/scene_gate_1".</remarks>
 public sealed class LookScenery : Behaviour
 {
-    public const string Atlas = "Atlas/UI/Scenery";
+    public const string Atlas = "Atlas/UI";
 
     // A window outlives a change of school, so the look is checked while it shows rather than once when it is made.
     private int shownLook = -1;
 
-    /// <summary>The old town's name of the scene.</summary>
+    /// <summary>The old town's picture, under the interface's atlas.</summary>
     public required string Scene { get; init; }
 
     public static string SpriteName(string scene, int look) => look == 0 ? scene : $"{scene}_{look}";

@@ -39,7 +39,7 @@ public sealed class TravelTests : WorldTest
             Game.Pass(0.5f);
             var road = RecruitWindow.Instance.Node.Child("Root/win/Content/CantRecruit/View/Road");
             Assert.True(road.IsShown);
-            Assert.Same(Game.Stage.Catalog.Require<Sprite>($"{LookScenery.Atlas}/{painting}"), road.Require<Picture>().Sprite);
+            Assert.Same(Game.Stage.Catalog.Require<Sprite>($"{LookScenery.Atlas}/Scenery/{painting}"), road.Require<Picture>().Sprite);
             RecruitWindow.Instance.CloseWindow();
             Game.Pass(0.5f);
         }
