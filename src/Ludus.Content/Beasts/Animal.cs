@@ -44,7 +44,8 @@ internal sealed class Animal : Beast
         return new BossGetObjProxy
         {
             cordList = [.. Enumerable.Range(0, Cords).Select(index => float.Lerp(trunk.Rump, trunk.Chest, 0.15f + 0.3f * index)).Select((z, index) =>
-                skeleton.Attach(Anatomy.Ribs, Cord(angle => trunk.Point(z + (index % 2 - 0.5f) * 0.3f * MathF.Sin(angle * Maths.ToRadians), angle, 0.1f), 0.085f)))],
+                skeleton.Attach(Anatomy.Ribs, Cord(angle =>
+                    trunk.Point(z + (index % 2 - 0.5f) * 0.3f * MathF.Sin(angle * Maths.ToRadians), angle, 0.1f), 0.085f)))],
         };
     }
 }

@@ -44,7 +44,8 @@ internal abstract class Beast
     {
         const int Points = EndsPerCord * PointsPerEnd;
         Vector3 Point(int index) => pointAt(360f * index / Points);
-        var rope = new Lazy<Mesh>(() => Many(Points, i => Rod(Point(i), Point(i + 1), thickness, 5).Paint(Worlds.Palette.Rope * (1.1f - 0.4f * (i % 2)))).Bake());
+        var rope = new Lazy<Mesh>(() => Many(Points, i => Rod(Point(i), Point(i + 1), thickness, 5)
+            .Paint(Worlds.Palette.Rope * (1.1f - 0.4f * (i % 2)))).Bake());
         return new Node("Cord").Hidden().With(new MeshVisual(rope))
             .With(Enumerable.Range(0, EndsPerCord).Select(end => new Node($"End{end}").At(Point(end * PointsPerEnd + 1))));
     }

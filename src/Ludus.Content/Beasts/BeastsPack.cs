@@ -14,7 +14,8 @@ internal static class BeastsPack
     ];
 
     public static readonly (string Name, Lazy<Landscape> Landscape)[] Fields =
-        [.. Numbered<Landscape>("Field", () => new Glade(), () => new Ruins(), () => new Lagoon(), () => new Boneyard(), () => new Snowfield(), () => new Crater())];
+        [.. Numbered<Landscape>("Field", () => new Glade(), () => new Ruins(), () => new Lagoon(), () => new Boneyard(),
+            () => new Snowfield(), () => new Crater())];
 
     public static void Register(Catalog catalog)
     {

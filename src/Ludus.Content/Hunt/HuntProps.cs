@@ -22,7 +22,8 @@ internal static class HuntProps
     {
         Shape bar = Tube(6, Curve(3, (new(0, 0, CageRadius), 0.06f), (new(0, CageHeight - 0.6f, CageRadius), 0.06f),
             (new(0, CageHeight + 0.6f, CageRadius * 0.75f), 0.06f), (new(0, CageHeight + 1.1f, 0.2f), 0.06f)));
-        Shape Hoop(float y) => (Torus(CageRadius, 0.13f, 28).Paint(Palette.Iron) + Sphere(0.13f, 6).Ring(CageBars, CageRadius + 0.08f).Paint(Palette.Gold)).Up(y);
+        Shape Hoop(float y) => (Torus(CageRadius, 0.13f, 28).Paint(Palette.Iron)
+            + Sphere(0.13f, 6).Ring(CageBars, CageRadius + 0.08f).Paint(Palette.Gold)).Up(y);
         Shape crown = (Dome(0.7f).Scale(1, 0.5f, 1) + Torus(0.3f, 0.08f).TurnX(90).Up(0.55f)).Up(CageHeight + 1.05f).Paint(Palette.Gold);
         return (bar.Ring(CageBars).Paint(Palette.Iron, Palette.Iron.Lighter(0.5f)) + Hoop(0.13f) + Hoop(CageHeight - 0.4f) + crown).Smooth().Shine(0.6f).Bake();
     });

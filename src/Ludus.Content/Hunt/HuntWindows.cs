@@ -19,7 +19,8 @@ internal static class HuntWindows
             Text("Text", size: 26).Bright().Size(500, 40).AtRight(20, 14),
             Box("bgAngerScore", 500, 28, Bar("bg", Rage, 500, 28), Icon("Flame", "Hunt/hunt_rage", 50).AtRight(-34, 0)).AtRight(60, -26),
             Medal("Icon", "icon_helmet", Slate, 128).Rename("icon", "Image").Edit("Image", face => face.Size(108)).AtLeft()).AtTop(84),
-        Bar("slider_hunt", Green, 540, 54, Caption("Text", "Capturing...").Bright().Fill(60, 0, 20, 0), Icon("Rope", "Hunt/hunt_rope", 96).AtLeft(-44)).AtTop(126),
+        Bar("slider_hunt", Green, 540, 54, Caption("Text", "Capturing...").Bright().Fill(60, 0, 20, 0),
+            Icon("Rope", "Hunt/hunt_rope", 96).AtLeft(-44)).AtTop(126),
         PushButton("Btn_video", Green, VideoIcon("icon", 60), ButtonCaption("Text", "REVIVE", 36)).Size(340, 112).AtBottom(90).Hidden());
 
     public static Node Result() => RootWindow(

@@ -10,6 +10,10 @@ internal static class MainScreen
     private const float AboveTheBottom = 176;
     private const float SideButtonSize = 100;
     private const float SidePitch = 118;
+    private const float CountdownWidth = 108;
+
+    /// <summary>A caption under a countdown keeps inside the pill's straight part, so that no letter shows at its rounded ends.</summary>
+    private const float CoveredCaptionWidth = CountdownWidth - 12;
     private const float ClockWidth = 334;
     private const float CaptionTop = 69;
 
@@ -88,12 +92,16 @@ internal static class MainScreen
             .With(Caption("Text", caption, 20).Bright().UpTo(112).Wrapped().AtBottom(-8))
             .Pressable(BtnSoundType.OpenPage).AtTopRight(SideInset - SideButtonSize / 2).Set<UiRect>(rect => rect.IgnoresLayout = false);
 
-    /// <summary>Covers a side button's caption, which therefore keeps to one line so as not to peek out above it.</summary>
+    /// <summary>
+    /// Covers a side button's caption, which therefore keeps to one line so as not to peek out above it: a caption that fits its
+    /// height would otherwise break at a space and grow a line up over the pill.
+    /// </summary>
     private static Node Countdown() =>
-        Image("time", Skins.Pill, Ink).Size(108, 30).AtBottom(-10).With(Text("Text", "", 21).Tint(PaleGold).Fill(6, 0, 6, 0));
+        Image("time", Skins.Pill, Ink).Size(CountdownWidth, 30).AtBottom(-10).With(Text("Text", "", 21).Tint(PaleGold).Fill(6, 0, 6, 0));
 
     private static Node WithCountdown(this Node button) =>
-        button.With(Countdown()).Edit("Text", caption => caption.Set<Label>(label => label.WrapsBelowSize = 0));
+        button.With(Countdown()).Edit("Text", caption => caption.UpTo(CoveredCaptionWidth)
+            .Set<Label>(label => (label.WrapsBelowSize, label.KeepsToOneLine) = (0, true)));
 
     private static Node HuntButton() => SideButton("Btn_Boss", "main_beast", "Hunt", Mint).WithCountdown()
         .With(new Animator(new AnimatorController().State("Resting", Clip.Hold(Pose.Rest)).State("Ready", Beckon("icon")).While("Enable", "Ready")));

@@ -54,12 +54,14 @@ internal static class ManagementWindows
             Icon("Coin", "coin_15", 44).AtRight(204),
             Text("Text_total").AlignLeft().Size(180, 48).AtRight(16)).Height(72),
         Column("bg", Column("content", StaffKinds.Select(kind => Card(kind.Name,
-            Plate("Portrait", kind.Tint, Glow("Glow", Color.White.WithAlpha(0.6f), 180), Icon("icon", $"staff_{kind.Name}", 164).AtBottom(5)).Size(150, 186).Clipping().AtLeft(14, 3),
+            Plate("Portrait", kind.Tint, Glow("Glow", Color.White.WithAlpha(0.6f), 180), Icon("icon", $"staff_{kind.Name}", 164).AtBottom(5)).Size(150, 186)
+                .Clipping().AtLeft(14, 3),
             Caption("Name", kind.Name, 32).AlignLeft().Size(270, 42).AtTopLeft(178, 12),
             Text("Text_dount", size: 32).AlignRight().Size(130, 42).AtTopRight(20, 12),
             Caption("Duty", kind.Duty, SmallText).Tint(SoftInk).AlignLeft().Size(410, 28).AtTopLeft(178, 52),
             Text("Text_pay", size: 24).Tint(Crimson).AlignLeft().Size(130, 36).AtTopLeft(178, 82),
-            Row("Text_total", Caption("Label", "Total", 24).UpTo(140), Text("Text", size: 24).Tint(Crimson)).Gap(8).AlignRight().Size(270, 36).AtTopRight(20, 82),
+            Row("Text_total", Caption("Label", "Total", 24).UpTo(140), Text("Text", size: 24).Tint(Crimson)).Gap(8).AlignRight()
+                .Size(270, 36).AtTopRight(20, 82),
             PushButton("Btn_dismiss", "DISMISS", Color.Hex("#E74242")).Size(156, 80).AtBottomLeft(176, 16),
             PushButton("Btn_hire", Green, ButtonCaption("Text", "HIRE", 26), Icon("icon", "coin_15", 36), Text("Text_money", size: 26).Bright().Height(50))
                 .Size(254, 80).AtBottomRight(14, 16).Sounding(BtnSoundType.Coin)).Height(218))))));
@@ -108,5 +110,6 @@ internal static class ManagementWindows
             Face("GO", Blue, ButtonCaption("Text", "GO")).Hidden(),
             Face("NowPos", Gold, ButtonCaption("Text", "YOU ARE HERE")).Hidden()).Width(320).AtBottomRight(34, 28)).Size(600, 240);
 
-    private static Node Face(string name, Color tint, params IEnumerable<Node> face) => Image(name, Skins.Button, tint).AsRow().Pad(16, 2, 16, 12).With(face).Fill().Loose();
+    private static Node Face(string name, Color tint, params IEnumerable<Node> face) =>
+        Image(name, Skins.Button, tint).AsRow().Pad(16, 2, 16, 12).With(face).Fill().Loose();
 }

@@ -31,7 +31,8 @@ internal static class SettingsWindows
         Switch(name).With(Icon("icon", $"Settings/{sprite}", 84).At(0, 128), Caption("Name", caption, 26).Size(180, 40).At(0, 58));
 
     private static Node Line(string name, string sprite, string caption, Node control) =>
-        Card(name, Icon("icon", sprite, 64).AtLeft(20, 3), Caption("Name", caption, 28).AlignLeft().Size(176, 84).AtLeft(96, 3), control.AtRight(18, 3)).Height(124);
+        Card(name, Icon("icon", sprite, 64).AtLeft(20, 3), Caption("Name", caption, 28).AlignLeft().Size(176, 84).AtLeft(96, 3),
+            control.AtRight(18, 3)).Height(124);
 
     // A desktop has no account to sign in to, no cloud and no purchases to restore.
     private static Node SignIn() => Row("SignIn", PushButton("Button", Stone), Icon("imgSuccess", "icon_tick"), PushButton("btnLoad", Stone)).Hidden();

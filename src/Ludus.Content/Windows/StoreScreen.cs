@@ -18,11 +18,15 @@ internal static class StoreScreen
         Page("win", "STORE", Slate,
             Scroll("Scroll", Column("Groups",
                 Section("Spree", "BUNDLES", 1470, Column("Root",
-                    Bundle("Recruit's Bundle", "People01", Green), Bundle("Veteran's Bundle", "People04", Blue), Bundle("Champion's Bundle", "People08", Purple)).Gap(20)),
+                    Bundle("Recruit's Bundle", "People01", Green), Bundle("Veteran's Bundle", "People04", Blue),
+                    Bundle("Champion's Bundle", "People08", Purple)).Gap(20)),
                 Section("Ticket", "TICKETS", 450, Shelf(size => Tile(Pile("icon_ticket", size), Crimson))),
                 Section("RemoveAD", "NO VIDEOS", 270, Column("Root", NoVideos())),
-                Section("CEO_Offline", "OFFLINE TIME", 1009, Boosts(Night, ("Store/store_watchman", "Night Watchman"), ("Store/store_steward", "Steward"), ("Store/store_governor", "Governor")), Standing()).Pad(0, 28, 0, 0),
-                Section("CEO_Profits", "PROFITS", 981, Boosts(Green, ("Store/store_bookmaker", "Bookmaker"), ("Store/store_promoter", "Promoter"), ("Store/store_patron", "Patron")), Standing()),
+                Section("CEO_Offline", "OFFLINE TIME", 1009,
+                    Boosts(Night, ("Store/store_watchman", "Night Watchman"), ("Store/store_steward", "Steward"), ("Store/store_governor", "Governor")),
+                    Standing()).Pad(0, 28, 0, 0),
+                Section("CEO_Profits", "PROFITS", 981, Boosts(Green, ("Store/store_bookmaker", "Bookmaker"), ("Store/store_promoter", "Promoter"),
+                    ("Store/store_patron", "Patron")), Standing()),
                 Section("Coin", "GOLD", 520, Shelf(size => Tile(size == 2 ? Icon("Pile", "Store/store_chest", 150) : Pile("coin_15", size + 1), Gold))),
                 Section("Diamond", "DIAMONDS", 560, Shelf(size => Tile(Pile("diamond_11", size), Purple)))).Gap(0).Width(690))
                 .Fill(0, 206, 0, 128),
@@ -43,7 +47,8 @@ internal static class StoreScreen
     private static Node Standing() => Box("time_bg", 690, 76, Text("Text_time", size: 28).Bright().Fill(10, 0, 10, 14));
 
     private static Node Bundle(string title, string portrait, Color tint) => Paper("Card",
-        Plate("Stage", tint, Rays("Rays", Color.White.WithAlpha(0.6f), 460), Icon("Hero", $"SpGladiator/{portrait}", 330).AtBottom(-16)).Size(280, 330).Clipping().AtBottomLeft(22, 24),
+        Plate("Stage", tint, Rays("Rays", Color.White.WithAlpha(0.6f), 460), Icon("Hero", $"SpGladiator/{portrait}", 330).AtBottom(-16)).Size(280, 330)
+            .Clipping().AtBottomLeft(22, 24),
         Caption("Name", title, 36).Size(640, 56).AtTop(22),
         Amount("Reward", "diamond_11", size: 48).Rename("Text", "Text_add").Width(340).AtTopRight(24, 88),
         Perk("AddProfits", "Store/store_purse", "Text_add").AtTopRight(24, 172),
@@ -83,5 +88,6 @@ internal static class StoreScreen
         Box("Reward", 420, 50, Text("Text_add", size: 34).Fill()).AtTopRight(24, 74),
         BuyButton().Width(280).AtBottomRight(94, 22)).Height(252))).Gap(16);
 
-    private static Node BuyButton() => PushButton("Btn_buy", ForSale, Icon("icon", "diamond_11", 48), Text("Text", size: 40).Bright().Height(56)).Sounding(BtnSoundType.GetReward);
+    private static Node BuyButton() => PushButton("Btn_buy", ForSale, Icon("icon", "diamond_11", 48), Text("Text", size: 40).Bright().Height(56))
+        .Sounding(BtnSoundType.GetReward);
 }

@@ -24,7 +24,8 @@ internal static class UpgradeDrawer
         CloseButton(CloseName).AtTopRight(8, -26));
 
     private static Node Details() => Card("name",
-        Plate("bg_activate", Color.Hex("#0077FF"), Glow("glow", Color.White.WithAlpha(0.6f), 116), Icon("icon", "icon_Upgrade/DormBed", 96)).Size(122).AtTopLeft(14, 14),
+        Plate("bg_activate", Color.Hex("#0077FF"), Glow("glow", Color.White.WithAlpha(0.6f), 116), Icon("icon", "icon_Upgrade/DormBed", 96))
+            .Size(122).AtTopLeft(14, 14),
         Text("Text_name", size: 32).AlignLeft().Fill(150, 12, 232, 148),
         Text("Text_tip", size: SmallText).Tint(SoftInk).Align(0, 1).Fill(150, 56, 232, 66),
         Row("Label", [Figure("coin_15", Color.White), .. OverheadWidgets.Needs.Select(row => Figure($"icon_Gladiator/{row.Need}", Color.Hex(row.Tint)))])
@@ -47,5 +48,6 @@ internal static class UpgradeDrawer
         Icon("number_add", "icon_plus", 34).Tint(PaleGreen).AtBottomRight(6, 6),
         Caption("Text_tip", "MAX", 20).Bright(PaleGold).UpTo(72).AtBottomLeft(10, 7)).Pressable();
 
-    private static Node Level(string name, Color tint) => Image(name, Skins.Knob, tint).Size(40, 42).AtBottomRight(2, 2).With(Text("Text", size: SmallText).Fill(3, 0, 3, 6));
+    private static Node Level(string name, Color tint) => Image(name, Skins.Knob, tint).Size(40, 42).AtBottomRight(2, 2)
+        .With(Text("Text", size: SmallText).Fill(3, 0, 3, 6));
 }

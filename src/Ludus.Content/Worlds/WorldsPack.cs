@@ -24,9 +24,11 @@ internal static class WorldsPack
         foreach (string effect in PurchaseEffects)
             AddBurst(catalog, effect, 1);
 
-        catalog.Add("Materials/Transparency", () => new Material("Transparency") { Blend = Blend.Alpha, Tint = new Color(0.8f, 1, 0.85f, 0.55f), Emission = new Color(0.1f, 0.22f, 0.12f) });
+        catalog.Add("Materials/Transparency", () =>
+            new Material("Transparency") { Blend = Blend.Alpha, Tint = new Color(0.8f, 1, 0.85f, 0.55f), Emission = new Color(0.1f, 0.22f, 0.12f) });
         foreach (Material material in People.Horses.Breeds.Select(breed => breed.Coat).Concat([ItemNodes.Material, Material.Plain]))
-            catalog.Add($"Materials/{material.Name}_Select", () => new Material($"{material.Name}_Select") { Tint = material.Tint, Emission = new Color(0.16f, 0.13f, 0.05f) });
+            catalog.Add($"Materials/{material.Name}_Select",
+                () => new Material($"{material.Name}_Select") { Tint = material.Tint, Emission = new Color(0.16f, 0.13f, 0.05f) });
     }
 
     private static void AddBurst(Catalog catalog, string name, float size) =>

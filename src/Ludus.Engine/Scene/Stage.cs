@@ -59,6 +59,12 @@ public sealed class Stage : IDisposable
     public bool WantsToQuit { get; set; }
 
     /// <summary>
+    /// Set by the game while it loads behind a picture that does not change. Whatever draws the stage shows that picture once,
+    /// whole, and draws nothing more until the loading is over, so that the loading's frames are neither drawn nor paced.
+    /// </summary>
+    public bool IsLoadingBehindPicture { get; set; }
+
+    /// <summary>
     /// Raised when a cover hides the whole screen while the scene changes behind it: whatever draws the stage may let go of the
     /// pictures that it can make again, as the next scene needs others.
     /// </summary>

@@ -55,6 +55,9 @@ public sealed class Launch : SceneSingleton<Launch>
     {
         RefDataMgr.Instance.InitBasic();
         GameStateMgr.Instance.SwitchState(GameState.Loading);
+        // A table takes a frame, and drawn and paced at the screen's rate each would cost more than the reading: the window shows
+        // the title picture once and runs them unpaced behind it. The hourglass bobs again once the world is made.
+        Stage.Current.IsLoadingBehindPicture = true;
         yield return CoDelegator.Coroutine(RefDataMgr.Instance.Init());
 
         // The saves are read on other threads meanwhile, and the logic stage begins by taking them.
@@ -67,6 +70,7 @@ public sealed class Launch : SceneSingleton<Launch>
         InitManagers();
         RescanPaths();
         isInitOver = true;
+        Stage.Current.IsLoadingBehindPicture = false;
         yield return Wait.Seconds(SettleSeconds);
 
         GameStateMgr.Instance.SwitchState(GameState.Main);

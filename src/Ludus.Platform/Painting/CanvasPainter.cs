@@ -32,7 +32,9 @@ internal sealed class CanvasPainter : IDisposable
         graphics = new GraphicPainter(context, fonts, photographer, budget);
     }
 
-    public void Paint(Stage stage, Surface surface, Renderer renderer)
+    /// <param name="readyOnly">Waits for no sprite that is shown for the first time.</param>
+    /// <returns>Whether every sprite was there: the others join a later frame.</returns>
+    public bool Paint(Stage stage, Surface surface, Renderer renderer, bool readyOnly)
     {
         UiSystem ui = stage.System<UiSystem>();
         fonts.Language = ui.Language;
@@ -44,7 +46,7 @@ internal sealed class CanvasPainter : IDisposable
 
         list.Collect();
         ListView<DrawItem> items = list.Items;
-        budget.BeginFrame();
+        budget.BeginFrame(readyOnly);
         photographer.TakeMissing(items, renderer);
         context.ResetContext();
         SKCanvas canvas = CanvasOn(surface);
@@ -70,6 +72,7 @@ internal sealed class CanvasPainter : IDisposable
 
         context.Flush();
         ForgetDisposedTextures();
+        return !budget.HasLeftOut;
     }
 
     /// <summary>Lets go of every picture that can be made again, and of what Skia keeps on the card: for when nothing shows.</summary>

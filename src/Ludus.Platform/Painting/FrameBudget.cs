@@ -7,20 +7,32 @@ namespace Ludus.Platform;
 internal sealed class FrameBudget(TimeSpan? allowance)
 {
     private TimeSpan spent;
+    private bool waitsForNothing;
 
-    public bool IsSpent => spent >= allowance;
+    public bool IsSpent => !waitsForNothing && spent >= allowance;
 
-    public void BeginFrame() => spent = TimeSpan.Zero;
+    /// <summary>Whether something of this frame was left for a later one.</summary>
+    public bool HasLeftOut { get; private set; }
+
+    /// <param name="waitForNothing">Takes only what is ready, whatever the allowance.</param>
+    public void BeginFrame(bool waitForNothing = false) => (spent, waitsForNothing, HasLeftOut) = (TimeSpan.Zero, waitForNothing, false);
 
     public void SpendSince(long timestamp) => spent += Stopwatch.GetElapsedTime(timestamp);
+
+    /// <summary>Notes that something was left for a later frame without being waited for.</summary>
+    public void LeaveOut() => HasLeftOut = true;
 
     /// <summary>Whether the work ends within what is left.</summary>
     public bool WaitFor(Task work)
     {
-        if (IsSpent) return work.IsCompleted;
-        long start = Stopwatch.GetTimestamp();
-        bool hasEnded = Task.WaitAny([work], allowance - spent ?? Timeout.InfiniteTimeSpan) == 0;
-        SpendSince(start);
+        bool hasEnded = work.IsCompleted;
+        if (!hasEnded && !waitsForNothing && !IsSpent)
+        {
+            long start = Stopwatch.GetTimestamp();
+            hasEnded = Task.WaitAny([work], allowance - spent ?? Timeout.InfiniteTimeSpan) == 0;
+            SpendSince(start);
+        }
+        HasLeftOut |= !hasEnded;
         return hasEnded;
     }
 }

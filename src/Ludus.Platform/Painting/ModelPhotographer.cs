@@ -33,7 +33,12 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
         {
             if (item.Source is not Picture { Sprite: ModelSprite sprite } || photos.ContainsKey(sprite)) continue;
             if (!posing.TryGetValue(sprite, out Task<Sitter>? sitter)) posing[sprite] = sitter = Pose(sprite);
-            if (budget.IsSpent || !budget.WaitFor(sitter)) continue;
+            if (budget.IsSpent)
+            {
+                budget.LeaveOut();
+                continue;
+            }
+            if (!budget.WaitFor(sitter)) continue;
 
             long start = Stopwatch.GetTimestamp();
             posing.Remove(sprite);

@@ -23,17 +23,33 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
     /// <summary>Draws the current stage at the size of its viewport. The surface is good until the next call.</summary>
     public Surface Draw()
     {
-        Watch(Stage.Current);
         var picture = Surface.Fit(ref surface, gl, (int)Viewport.Width, (int)Viewport.Height);
+        Draw(picture, readyOnly: false);
+        return picture;
+    }
+
+    /// <summary>
+    /// Draws as <see cref="Draw"/> does, but only whole: null if a sprite shown for the first time is not ready yet. Nothing waits
+    /// for it, and it goes on being made for a later call.
+    /// </summary>
+    public Surface? DrawWhole()
+    {
+        var picture = Surface.Fit(ref surface, gl, (int)Viewport.Width, (int)Viewport.Height);
+        return Draw(picture, readyOnly: true) ? picture : null;
+    }
+
+    private bool Draw(Surface picture, bool readyOnly)
+    {
+        Watch(Stage.Current);
         renderer.DrawScene(picture);
-        painter.Paint(Stage.Current, picture, renderer);
+        bool isWhole = painter.Paint(Stage.Current, picture, renderer, readyOnly);
         // A full collection comes with a change of scene, which frees much of that heap too.
         if (++frames % TrimFrames == 0 || GC.CollectionCount(GC.MaxGeneration) != fullCollections)
         {
             fullCollections = GC.CollectionCount(GC.MaxGeneration);
             NativeHeap.Trim();
         }
-        return picture;
+        return isWhole;
     }
 
     public void Dispose()

@@ -74,6 +74,7 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
         var events = new EventPump(window, stage);
         X11WindowWatch.Watch(window, onDisplayLost: stage.Quit);
 
+        var loading = new LoadingPicture();
         long frameStart = Stopwatch.GetTimestamp();
         while (!stage.WantsToQuit && !X11WindowWatch.WindowLost)
         {
@@ -84,22 +85,25 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
             stage.Step((float)(wasAway ? shortestFrame : Stopwatch.GetElapsedTime(frameStart, now)).TotalSeconds);
             frameStart = now;
             events.FollowStage();
-            if ((stage.HasFocus || repaint) && !X11WindowWatch.WindowLost) Paint(window, display);
-            if (stage.HasFocus) WaitOutFrame(frameStart, shortestFrame);
+            bool isPainted = (stage.HasFocus || repaint) && !X11WindowWatch.WindowLost && Paint(window, display, stage, loading, repaint);
+            if (stage.HasFocus && isPainted) WaitOutFrame(frameStart, shortestFrame);
         }
         stage.Quit();
     }
 
-    private static void Paint(DesktopWindow window, Display display)
+    /// <returns>Whether a picture was shown.</returns>
+    private static bool Paint(DesktopWindow window, Display display, Stage stage, LoadingPicture loading, bool isAsked)
     {
         try
         {
-            window.Present(display.Draw());
+            if (loading.Draw(stage, display, isAsked) is not { } picture) return false;
+            window.Present(picture);
         }
         catch (Exception exception) when (exception is not PlatformException)
         {
             Log.Error("Drawing the frame failed", exception);
         }
+        return true;
     }
 
     // Vertical sync alone would let a fast display run the game beyond its frame cap.

@@ -39,6 +39,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheWindowHoldsTheTitlePictureUntilTheWorldIsMadeAndThenDrawsTheSettle()
+    {
+        using var game = new GameDriver();
+        List<bool> held = [];
+        for (int frames = 0; !Launch.Instance.isInitOver && frames < 100; frames++)
+        {
+            game.Step();
+            if (!Launch.Instance.isInitOver) held.Add(game.Stage.IsLoadingBehindPicture && WindowMgr.Instance.IsOpen<LoadingWindow>());
+        }
+
+        Assert.NotEmpty(held);
+        Assert.All(held, Assert.True);
+        Assert.False(game.Stage.IsLoadingBehindPicture);
+        Assert.True(WindowMgr.Instance.IsOpen<LoadingWindow>());
+    }
+
+    [Fact]
     public void TheCartsTunePlaysUntilTheCartHasArrivedOnce()
     {
         using var game = GameDriver.Start(Preset.Fresh);

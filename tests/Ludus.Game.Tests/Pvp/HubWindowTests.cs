@@ -153,7 +153,10 @@ public sealed class HubWindowTests : LeagueWindowTest
         Assert.Equal("Refresh: 3d13h", TextOf<PvpRewardWindow>($"{Panels}/WeeklyRewards/txtRefresh"));
         var before = Worlds.ConvertAll(world => world.Gold);
 
+        // The weekly reward is not due: its grey button pays nothing and says when it will.
         Press<PvpRewardWindow>($"{Panels}/WeeklyRewards/Btn_get", 0.1f);
+        Assert.Equal(before, Worlds.ConvertAll(world => world.Gold));
+        Assert.Equal((true, PvpBaseRewardPanel.NotYet), (QVMsgTipWindow.Instance.hasOpen, TextOf<QVMsgTipWindow>("Root/imgBG/txtTitle")));
         Press<PvpRewardWindow>($"{Panels}/DailyRewards/Btn_get", 0.1f);
         var after = Worlds.ConvertAll(world => world.Gold);
         Assert.Equal(AcNumMgr.ACNum(after.Sum() - before.Sum()), TextOf<PvpRewardWindow>($"{Panels}/DailyRewards/RewardsOne/one/Text"));

@@ -45,7 +45,8 @@ public sealed class MatchWindowTests : LeagueWindowTest
     {
         ReachTheBoard(100, 101, 102, 103, 200, 201);
         Game.Attack();
-        Assert.Equal(("0/5", PVPBattleState.Prepare), (Count, PVPBattleAreaCtrl.Instance.State));
+        Assert.Equal(("0/5", PVPBattleState.Prepare, PvpBattleSelectWindow.EmptyBoard), (Count, PVPBattleAreaCtrl.Instance.State,
+            TextOf<QVMsgTipWindow>("Root/imgBG/txtTitle")));
 
         for (int card = 0; card < 6; card++) Game.TapCard(card);
         Assert.Equal("5/5", Count);

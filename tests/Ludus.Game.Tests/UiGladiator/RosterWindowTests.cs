@@ -352,11 +352,11 @@ public sealed class RosterWindowTests : GladiatorWindowTest
 
         Tap(list[3]);
         Assert.Equal("???", Text<FusionWindow>($"{Slots}/00/EquipItem/add/Text"));
-        var fuse = Part<FusionWindow>("win/Btn_Fusion").Require<Button>();
-        Assert.False(fuse.Interactive);
-        fuse.Interactive = true;
-        Tap(fuse.Node);
-        Assert.Equal(4, Bag.Count);
+        // With one of the three in, the grey button fuses nothing and says what it waits for.
+        var fuse = Part<FusionWindow>("win/Btn_Fusion");
+        Assert.True(fuse.Child("bg_gray").Active);
+        Tap(fuse);
+        Assert.Equal((4, true, FusionWindow.NeedsThree), (Bag.Count, QVMsgTipWindow.Instance.hasOpen, Toast));
 
         // A long press is only a slow tap here.
         Game.Press(GameDriver.ScreenPointOf(list[1]));

@@ -285,7 +285,8 @@ public sealed class MainScreenTests : IDisposable
                 Area own = medal.Require<UiRect>().ScreenArea;
                 bool off = text.Within(screen) != text || caption.Layout.FontSize < caption.WrapsBelowSize - 0.05f
                     || medals.Any(other => other != medal && !text.Within(other.Require<UiRect>().ScreenArea).IsEmpty)
-                    || text.Min.Y < own.Min.Y - 12 || text.Max.Y > own.Max.Y + 12;
+                    || text.Min.Y < own.Min.Y - 12 || text.Max.Y > own.Max.Y + 12
+                    || (medal.Find("time") is not null && caption.Layout.Lines.Count > 1);
                 if (off) strays.Add($"{medal.Name} \"{caption.Layout.Plain}\" ({language}) at {text}, medal {own}");
             }
         }

@@ -66,17 +66,25 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
     private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
 
-    /// <summary>Until the main screen has been shown, with frames that last as long as they really take.</summary>
+    /// <summary>
+    /// Until the main screen has been shown, with frames that last as long as they really take, painted and paced as the game's
+    /// window does them.
+    /// </summary>
     private void MeasureStart(long startedAt, StartSteps steps)
     {
+        var loading = new LoadingPicture();
         while (!WindowMgr.Instance.IsOpen<MainWindow>())
         {
             long frameStart = Stopwatch.GetTimestamp();
             game.Step();
             steps.Follow();
-            Draw();
-            steps.Reach("start_first_frame_ms");
-            SpinWait.SpinUntil(() => Since(frameStart) >= Frame * 1000);
+            if (loading.Draw(game.Stage, display) is { } picture)
+            {
+                window.Present(picture);
+                window.Gl.Finish();
+                steps.Reach("start_first_frame_ms");
+                SpinWait.SpinUntil(() => Since(frameStart) >= Frame * 1000);
+            }
             game.FrameSeconds = (float)Since(frameStart) / 1000;
         }
         Print("start_ms", Since(startedAt));

@@ -101,6 +101,9 @@ internal sealed class GladiatorWindowShots : IShotList
         WeaponShopWindow.Instance.CloseWindow();
         WindowMgr.Instance.OpenWindow<FusionWindow>();
         game.Pass(1);
+        game.Click<FusionWindow>("Root/win/Btn_Fusion");
+        snapAfter(0.5f);
+        game.Pass(2);
         game.Click(FusionWindow.Instance.Node.Child("Root/win/bg/Pack/Content/Scroll/box")[6]);
         snapAfter(0.6f);
         game.Click<FusionWindow>("Root/win/Btn_Fusion");

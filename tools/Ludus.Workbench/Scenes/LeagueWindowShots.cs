@@ -70,6 +70,9 @@ internal sealed class LeagueWindowShots : IShotList
         studio.Snap("opponents");
         game.PickOpponent(2);
         studio.Snap("empty board");
+        game.Attack();
+        game.Pass(0.5f);
+        studio.Snap("attack on an empty board");
         foreach (int card in (int[])[4, 3, 2, 5, 0]) game.TapCard(card);
         game.Pass(0.5f);
         studio.Snap("formation");
@@ -133,6 +136,7 @@ internal sealed class LeagueWindowShots : IShotList
         Show<PvpWindow>("Root/Btn_Closed");
         Show<PvpRankingWindow>("Root/Btn_back");
         Show<PvpWindow>("Root/bottomPVP/Btn_reward", "first rewards");
+        Show<PvpRewardWindow>("Root/RewardBox/WeeklyRewards/Btn_get", "weekly pressed early", 0.5f);
         foreach (string period in (string[])["Daily", "Weekly", "Seasonal"])
         {
             Show<PvpRewardWindow>($"Root/RewardBox/{period}Rewards/Btn_all rewards", period);

@@ -67,7 +67,8 @@ internal static class Traits
     public static Shape Spot(float radius) => Shell(7, (radius, 0), (0, 0.005f)).Smooth();
 
     public static Shape SpikedCollar(float radius, Color leather) =>
-        Torus(radius, 0.14f, 10, 4).Scale(1, 1.5f, 1).TurnX(90).Smooth(60).Paint(leather) + Fan(8, 360, _ => Cone(0.13f, 0.36f, 4).Up(radius + 0.08f)).Metal(Steel);
+        Torus(radius, 0.14f, 10, 4).Scale(1, 1.5f, 1).TurnX(90).Smooth(60).Paint(leather)
+            + Fan(8, 360, _ => Cone(0.13f, 0.36f, 4).Up(radius + 0.08f)).Metal(Steel);
 
     /// <summary>A wing of skin on long fingers, raised from the origin.</summary>
     public static Shape BatWing(Color bone, Color skin)

@@ -56,7 +56,8 @@ internal static class Assaults
         Standing.Move(0, 0, 0.4f).Low(0.7f).Lean(7).Look(6).Paws(0.2f, 0, 0.55f).Face(0.3f, 0.2f).Puff(0.08f).Lash(50).Flap(-20));
 
     public static readonly Assault<Attitude> Sting = new(0.8f, Heavy, false,
-        (0, Standing), (0.55f, Coiled.Lean(-10).Lash(-34, 0, 3).Paws(0.45f, 0.4f, 0).Face(1)), (0.68f, Coiled.Lean(-12).Lash(-40, 0, 4).Paws(0.5f, 0.5f, 0).Face(1)),
+        (0, Standing), (0.55f, Coiled.Lean(-10).Lash(-34, 0, 3).Paws(0.45f, 0.4f, 0).Face(1)),
+        (0.68f, Coiled.Lean(-12).Lash(-40, 0, 4).Paws(0.5f, 0.5f, 0).Face(1)),
         (0.8f, Standing.Move(0, 0.3f, 0.5f).Lean(22).Look(-16).Lash(62, 0, -9).Paws(0.6f, 0.45f, -0.2f).Face(0, 0.5f), Ease.InQuad),
         (1.1f, Standing.Move(0, 0.25f, 0.45f).Lean(18).Look(-12).Lash(56, 0, -7).Paws(0.5f, 0.4f, -0.2f)), (1.7f, Standing));
 
@@ -74,7 +75,8 @@ internal static class Assaults
         (1, Standing.Leap(0.1f).Lean(0, 350).Look(0, 20).Lash(6, -10).Face(0.8f), Ease.Linear),
         (1.18f, Standing.Low(0.45f).Lean(0, 378).Lash(10, 26).Face(0.3f, 0.6f), Ease.OutQuad), (1.7f, Standing.Lean(0, 360)));
 
-    private static Assault<Attitude> Jab(Attitude drawn, Attitude hit, Func<Attitude, Attitude> through, Func<Attitude, Attitude> back) => new(0.58f, Light, false,
+    private static Assault<Attitude> Jab(Attitude drawn, Attitude hit, Func<Attitude, Attitude> through, Func<Attitude, Attitude> back) =>
+        new(0.58f, Light, false,
         (0, Standing), (0.36f, drawn, Ease.OutQuad), (0.42f, drawn), (0.58f, hit, Ease.InQuad), (0.74f, through(hit), Ease.OutQuad), (0.95f, back(hit)),
         (1.4f, Standing));
 

@@ -52,7 +52,8 @@ internal static class ChampionClips
     private static Clip Flex()
     {
         var flexed = Guard.Torso(-8).Hands(0.3f, 0.22f, 0.06f).Elbows(50, 50).With(Face.Smug);
-        return Once((0, Guard), (0.5f, Hunched), (0.9f, flexed.Look(0, 45), Ease.OutBack), (1.5f, flexed.Nudged(-0.04f).Look(0, 45)), (1.9f, flexed.Look(0, -45)),
+        return Once((0, Guard), (0.5f, Hunched), (0.9f, flexed.Look(0, 45), Ease.OutBack), (1.5f, flexed.Nudged(-0.04f).Look(0, 45)),
+            (1.9f, flexed.Look(0, -45)),
             (2.4f, flexed.Nudged(-0.04f).Look(0, -45)), (3, Guard));
     }
 

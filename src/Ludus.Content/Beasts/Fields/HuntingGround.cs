@@ -25,7 +25,8 @@ internal static class HuntingGround
         // The first to pull stand on opposite sides, and nobody hides the beast's face.
         new Node("CaptureRoot").With(Enumerable.Range(0, Hunters).Select(index =>
             new Node($"Capture{index}").At(Towards(TrailYaw + (index % 2 * 2 - 1) * (90 - 32 * Abreast(index / 2)), CaptureRadius)))),
-        new Node("Ground").With(new WalkFloor(Footprint.Disc(ClearingRadius), Footprint.Line(Vector3.Zero, Towards(TrailYaw, TrailLength), 2 * TrailHalfWidth))),
+        new Node("Ground").With(new WalkFloor(Footprint.Disc(ClearingRadius),
+            Footprint.Line(Vector3.Zero, Towards(TrailYaw, TrailLength), 2 * TrailHalfWidth))),
         landscape.Build());
 
     public static Vector3 Towards(float yaw, float distance) => Rotations.Yaw(yaw).Turn(Vector3.UnitZ * distance);

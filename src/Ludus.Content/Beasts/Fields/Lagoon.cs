@@ -47,8 +47,10 @@ internal sealed class Lagoon : Landscape
         Sheet(8, 18, (u, v) => new((u - 0.5f) * (3.2f - v), PoolLevel + 5.7f * MathF.Sin(v * MathF.PI / 2), 2.2f * v * v * v * v - 0.3f))
             .Paint(p => Color.Mix(Shallows.Lighter(0.3f), Palette.Foam, 0.2f + 0.65f * Noise.Rolling(p.X * 2.4f, 3) + 0.3f * (PoolLevel + 1.5f - p.Y) / 5.7f))
             .Glow(0.3f).Sway(_ => 0.3f).Flow()
-        + Many(9, i => Dome(0.45f + 0.2f * Noise.Value(i), 6).Scale(1.2f, 0.55f, 1).Move(i * 0.45f - 1.8f, PoolLevel, -0.5f - i % 2 * 0.4f)).Smooth().Paint(Palette.Foam).Glow(0.3f)
+        + Many(9, i => Dome(0.45f + 0.2f * Noise.Value(i), 6).Scale(1.2f, 0.55f, 1).Move(i * 0.45f - 1.8f, PoolLevel, -0.5f - i % 2 * 0.4f)).Smooth()
+            .Paint(Palette.Foam).Glow(0.3f)
             .Sway(1).Flow(0.5f)
-        + Many(12, i => Surfaces.Patch(0.28f + 0.12f * Noise.Value(i, 2), i).Move(3.4f * Noise.Signed(i, 3), PoolLevel + 0.03f, -1.4f - 2.2f * Noise.Value(i, 4)))
+        + Many(12, i => Surfaces.Patch(0.28f + 0.12f * Noise.Value(i, 2), i)
+            .Move(3.4f * Noise.Signed(i, 3), PoolLevel + 0.03f, -1.4f - 2.2f * Noise.Value(i, 4)))
             .Paint(Palette.Foam * 0.97f).Glow(0.2f).Sway(_ => 0.5f);
 }

@@ -149,7 +149,8 @@ internal abstract class Landscape
             // A tree hides what lies a few steps beyond it.
             var hidesNobody = room > 1.2f && Remoteness(Seen(right, beyond + 4.5f)) > 0.5f && FromLandmarks(Seen(right, beyond + 3)) > 0;
             if (hidesNobody && Noise.Value(seed, 1) < Woods) yield return Piece(trees, right, beyond, seed);
-            else if (Noise.Value(seed, 2) < Woods + (room < 3 ? 0.55f : 0.1f)) yield return Piece(seed / Variants % 4 == 0 ? rocks : shrubs, right, beyond, seed);
+            else if (Noise.Value(seed, 2) < Woods + (room < 3 ? 0.55f : 0.1f))
+                yield return Piece(seed / Variants % 4 == 0 ? rocks : shrubs, right, beyond, seed);
         }
 
         foreach (var (right, beyond, seed) in View.Scatter(1.9f, 5))

@@ -55,12 +55,14 @@ internal sealed class Ruins : Landscape
     private static Shape Column(float height) => Slab(1.35f, 0.3f, 1.35f, 0.08f).Paint(Marble * 0.92f) + Drum(height).Taper(0.86f).Grounded(2, 0.15f)
         + (height < 4 ? Cone(0.42f, 0.45f, 5).Jitter(0.15f).Up(height - 0.05f) : Cone(0.44f, 0.25f, 12, 0.66f).Up(height - 0.25f)
             + Slab(1.35f, 0.22f, 1.35f, 0.04f).Up(height)).Paint(Marble)
-        + Many(4, i => Plants.Foliage(0.26f, 0.9f, Town.Colors.Leaf, Town.Colors.LeafLight, i).Move(0, 0.4f + 0.26f * i, -0.5f).TurnY(height * 40 + i * 26 - 140));
+        + Many(4, i => Plants.Foliage(0.26f, 0.9f, Town.Colors.Leaf, Town.Colors.LeafLight, i).Move(0, 0.4f + 0.26f * i, -0.5f)
+            .TurnY(height * 40 + i * 26 - 140));
 
     private static Shape Temple() => Group(
         Many(3, step => Slab(13 - step * 0.9f, 0.28f, 7.4f - step * 0.9f, 0.05f).Up(0.28f * step)).Paint(Marble * 0.9f, 0.04f),
         Group(FrontColumnHeights.Select((height, i) => Column(height).Move(i * 2.3f - 4.6f, 0.84f, 2))),
-        Column(4.2f).Move(-4.6f, 0.84f, -1.6f), Column(1.5f).Move(-2.3f, 0.84f, -1.6f), Column(0.8f).Move(2.3f, 0.84f, -1.6f), Column(3.2f).Move(4.6f, 0.84f, -1.6f),
+        Column(4.2f).Move(-4.6f, 0.84f, -1.6f), Column(1.5f).Move(-2.3f, 0.84f, -1.6f), Column(0.8f).Move(2.3f, 0.84f, -1.6f),
+        Column(3.2f).Move(4.6f, 0.84f, -1.6f),
         (Box(6.2f, 0.7f, 1.2f, 0.06f).Move(-2.3f, 5.26f, 2) + Box(1.2f, 0.68f, 4, 0.06f).Move(-4.6f, 5.26f, -0.2f)
             + Extrude(1, [(-5.6f, 0), (0.5f, 0), (0, 0.7f), (-0.5f, 0.9f), (-0.7f, 1.7f)], 0.06f).Move(0, 5.96f, 2)).Paint(Marble),
         Box(0.3f, 0.4f, 0.06f).Row(7, 0.7f).Move(-1.8f, 5.4f, 1.38f).Paint(Town.Colors.Roof));

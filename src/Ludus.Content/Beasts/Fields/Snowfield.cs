@@ -39,12 +39,15 @@ internal sealed class Snowfield : Landscape
     {
         Shape Crack(int seed) => Many(4, i => Rod(Bend(seed, i), Bend(seed, i + 1), 0.045f - 0.008f * i, 3)).Scale(1, 0.25f, 1).TurnY(seed * 67 + 10);
         Shape hole = Disc(0.62f, 9).Jitter(0.05f, 3).Up(0.015f).Paint(Ice * 0.45f).Shine(0.9f)
-            + Many(7, i => Box(0.3f, 0.12f, 0.22f, 0.04f).Jitter(0.03f, i).TurnY(i * 41).Move(0, 0.03f, 0.72f).TurnY(i * 360f / 7)).Paint(Ice.Lighter(0.45f), 0.06f).Shine(0.6f);
+            + Many(7, i => Box(0.3f, 0.12f, 0.22f, 0.04f).Jitter(0.03f, i).TurnY(i * 41).Move(0, 0.03f, 0.72f).TurnY(i * 360f / 7))
+                .Paint(Ice.Lighter(0.45f), 0.06f).Shine(0.6f);
         Shape drifts = Many(4, i => Dome(0.7f + 0.3f * Noise.Value(i, 4), 9).Jitter(0.08f, i).Scale(1.5f, 0.09f, 0.7f).TurnY(i * 23 - 30)
-            .Move(i * 2.1f - 3.6f, 0, 3.1f + 0.5f * Noise.Signed(i, 5) - MathF.Abs(i - 1.5f) * 0.7f)).Smooth().Paint(Color.Mix(Ice.Lighter(0.4f), Snow, 0.5f), Snow);
+            .Move(i * 2.1f - 3.6f, 0, 3.1f + 0.5f * Noise.Signed(i, 5) - MathF.Abs(i - 1.5f) * 0.7f)).Smooth()
+                .Paint(Color.Mix(Ice.Lighter(0.4f), Snow, 0.5f), Snow);
         Shape sledge = Box(0.5f, 0.06f, 1.1f, 0.02f).Up(0.2f).Paint(People.Dye.DarkWood.Lighter(0.25f))
             + Tube(3, 0.035f, new(0, 0.02f, -0.55f), new(0, 0.02f, 0.5f), new(0, 0.16f, 0.68f)).Move(0.22f, 0, 0).MirrorX().Paint(People.Dye.DarkWood)
-            + Cylinder(0.03f, 0.18f, 4).Move(0.22f, 0.02f, 0.3f).MirrorX().MirrorZ().Paint(People.Dye.DarkWood) + Props.Basket(People.Dye.Crimson).Scale(0.7f).Move(0, 0.23f, -0.15f);
+            + Cylinder(0.03f, 0.18f, 4).Move(0.22f, 0.02f, 0.3f).MirrorX().MirrorZ().Paint(People.Dye.DarkWood)
+                + Props.Basket(People.Dye.Crimson).Scale(0.7f).Move(0, 0.23f, -0.15f);
         return hole.Move(2.2f, 0, 0.9f) + Many(5, i => Crack(i).Move(2.2f, 0.01f, 0.9f)).Paint(Color.White * 0.96f).Glow(0.1f)
             + Many(3, i => Crack(i + 7).Scale(1.4f).Move(-2.8f + i * 1.5f, 0.01f, 0.4f - i * 0.9f)).Paint(Ice.Lighter(0.7f))
             + drifts + sledge.TurnY(-35).Move(3.4f, 0, 0.1f);

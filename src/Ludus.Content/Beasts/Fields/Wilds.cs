@@ -10,7 +10,8 @@ internal static class Wilds
         surface.Paint(point => Color.Mix(water * 0.85f, water.Lighter(0.5f), shallowness(point))).Shine(0.4f).Glow(0.12f).Flow(0.3f);
 
     public static Shape Pebbles(Color rock, int seed) =>
-        Many(3, i => Dome(0.2f - 0.045f * i, 5).Jitter(0.03f, seed + i).Scale(1.2f, 0.7f, 1).Move(0, 0, 0.25f * i).TurnY(seed * 70 + i * 130)).Paint(rock, 0.08f);
+        Many(3, i => Dome(0.2f - 0.045f * i, 5).Jitter(0.03f, seed + i).Scale(1.2f, 0.7f, 1).Move(0, 0, 0.25f * i)
+            .TurnY(seed * 70 + i * 130)).Paint(rock, 0.08f);
 
     public static Shape Bone(int seed) =>
         (Rod(new(0, 0, -0.35f), new(0, 0, 0.35f), 0.06f, 5) + Sphere(0.09f, 5).Move(0.06f, 0, 0.36f).MirrorX().MirrorZ()).Up(0.08f).TurnY(seed * 67)

@@ -21,7 +21,8 @@ internal static class Champions
             tailor.OnArms((Dome(0.27f).Smooth(50).Metal(BlackSteel * 1.3f) + Torus(0.27f, 0.028f, 10, 4).Metal(Gold)
                 + Fan(3, 70, _ => Cone(0.06f, 0.22f, 5).Up(0.24f)).Metal(Steel)).TurnZ(-28).Up(1.31f)),
             tailor.OnHead(FullBeard.Dyed(Color.Rgb(0x3A2A26)) + Helmets.Legionary + Crest(0.32f, 0.26f, 40, -100, 0.13f).Paint(Crimson * 0.8f, Crimson)
-                + Traits.Tusk(0.09f, new(0.24f, 0.16f, 0), new(0.48f, 0.2f, 0.02f), new(0.56f, 0.42f, 0.08f), new(0.47f, 0.62f, 0.12f)).MirrorX().Paint(Ivory)))),
+                + Traits.Tusk(0.09f, new(0.24f, 0.16f, 0), new(0.48f, 0.2f, 0.02f), new(0.56f, 0.42f, 0.08f), new(0.47f, 0.62f, 0.12f))
+                    .MirrorX().Paint(Ivory)))),
         () => Group(
             Rod(new(0, -0.3f, 0), new(0, 1.05f, 0), 0.045f).Paint(DarkWood),
             Box(0.36f, 0.38f, 0.66f, 0.06f).Up(0.8f).Metal(Iron),
@@ -42,7 +43,8 @@ internal static class Champions
                 + Horn(new(0, -0.1f, 0.29f), new(0.1f, -0.11f, 0.3f), new(0.2f, -0.03f, 0.3f), 0.026f).MirrorX().Paint(Ivory)
                 + Box(0.1f, 0.022f, 0.012f).Move(0.18f, -0.1f, 0.002f).Repeat(2, 0, -0.04f, 0).OnFace().MirrorX().Paint(Snow))), isBareChested: true),
         () => Group(
-            Lathe(8, (0.07f, -0.26f), (0.05f, -0.16f), (0.06f, 0.3f), (0.19f, 0.85f), (0.23f, 1.12f), (0.12f, 1.3f)).Jitter(0.012f).Smooth(45).Paint(DarkWood, Wood),
+            Lathe(8, (0.07f, -0.26f), (0.05f, -0.16f), (0.06f, 0.3f), (0.19f, 0.85f), (0.23f, 1.12f), (0.12f, 1.3f)).Jitter(0.012f)
+                .Smooth(45).Paint(DarkWood, Wood),
             Many(3, i => Cone(0.06f, 0.19f, 4).TurnX(80).Ring(5, 0.13f + 0.035f * i).TurnY(36 * i).Up(0.72f + 0.19f * i)).Paint(Ivory),
             Cone(0.095f, 0.12f, 8, 0.12f).Up(0.38f).Paint(Turquoise)));
 

@@ -125,7 +125,8 @@ internal static class Grazers
             .Legs(LimbRole.Hind, new(0.56f, 1.4f, -1.1f), new(0.5f, 0.4f, 0.35f), wool * 0.8f, hide * 0.8f, Pad(0.43f, hide * 0.8f))
             .Head(face, new(0, 2.55f, 1), 0.82f)
             .WithProboscis(nose => nose.Paint(hide).Mottle(0.03f),
-                (new(0, 2.45f, 1.45f), 0.36f), (new(0, 2.05f, 1.9f), 0.3f), (new(0, 1.4f, 2), 0.23f), (new(0, 0.9f, 2.05f), 0.18f), (new(0, 0.85f, 2.45f), 0.17f))
+                (new(0, 2.45f, 1.45f), 0.36f), (new(0, 2.05f, 1.9f), 0.3f), (new(0, 1.4f, 2), 0.23f), (new(0, 0.9f, 2.05f), 0.18f),
+                (new(0, 0.85f, 2.45f), 0.17f))
             .WithTail(tail => tail.Paint(wool * 0.6f, wool), (new(0, 1.95f, -1.7f), 0.1f), (new(0, 1.75f, -2), 0.08f), (new(0, 1.3f, -2.1f), 0.17f),
                 (new(0, 0.95f, -2.1f), 0)), Gore, Stomp);
     }

@@ -48,7 +48,8 @@ internal static class Hunters
             Iris = Jade,
             Brows = Ink,
             Nose = Button(0.2f, Blush * 0.85f),
-            OnSkull = RoundEars(0.32f, Ink * 1.4f, Snow) + Cheeks(0.66f).Paint(Snow) + Many(3, i => crown.Stripe(0.5f - 0.3f * i, 0.15f, 24 + 5 * i)).Paint(Ink),
+            OnSkull = RoundEars(0.32f, Ink * 1.4f, Snow) + Cheeks(0.66f).Paint(Snow)
+                + Many(3, i => crown.Stripe(0.5f - 0.3f * i, 0.15f, 24 + 5 * i)).Paint(Ink),
         };
         return new Animal(new Anatomy(trunk)
             .Torso(trunk.Skin().Coated(coat, Snow), Many(7, i => trunk.Stripe(-1.3f + 0.32f * i, 0.17f, i % 2 == 0 ? 115 : 80, -0.08f)).Paint(Ink))

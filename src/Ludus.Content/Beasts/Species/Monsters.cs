@@ -79,7 +79,8 @@ internal static class Monsters
         };
         return new Animal(new Anatomy(trunk)
             .Torso(trunk.Skin().Coated(plume, Linen),
-                Many(3, i => Ruff(7, 0.72f - 0.07f * i, 0.22f, 0.22f, 2.6f, 210).Move(0, 1.9f, 0.05f - 0.4f * i).Paint(Color.Mix(plume, dark, 0.35f * i), 0.08f)))
+                Many(3, i => Ruff(7, 0.72f - 0.07f * i, 0.22f, 0.22f, 2.6f, 210).Move(0, 1.9f, 0.05f - 0.4f * i)
+                    .Paint(Color.Mix(plume, dark, 0.35f * i), 0.08f)))
             .Legs(LimbRole.Hind, new(0.52f, 1.6f, -0.15f), new(0.58f, 0.85f, -0.5f), new(0.6f, 0.26f, -0.1f), new(0.42f, 0.17f, 0.14f), dark, beak,
                 Talons(0.52f, beak, Keratin))
             .Head(face, 0.58f, 0, Reptiles.Neck(neck, 0.42f, 0.27f, plume, Linen)

@@ -18,10 +18,12 @@ public static class FloatingWidgets
 
     /// <summary>Rises evenly, so that texts that follow one another keep apart.</summary>
     private static readonly AnimatorController Streaming = AnimatorController.Playing(Clip.Once(
-        (0, TextPose(0.4f, 0, 1)), (0.15f, TextPose(1, 0.33f, 1), Ease.Linear), (1, TextPose(1, 2.2f, 1), Ease.Linear), (1.4f, TextPose(1, 3.1f, 0), Ease.Linear)));
+        (0, TextPose(0.4f, 0, 1)), (0.15f, TextPose(1, 0.33f, 1), Ease.Linear), (1, TextPose(1, 2.2f, 1), Ease.Linear),
+        (1.4f, TextPose(1, 3.1f, 0), Ease.Linear)));
 
     private static readonly AnimatorController Striking = AnimatorController.Playing(Clip.Once(
-        (0, TextPose(0.5f, 0, 1)), (0.08f, TextPose(1.5f, 0, 1), Ease.OutQuad), (0.25f, TextPose(1, 0, 1)), (1.2f, TextPose(1, 0, 1)), (1.6f, TextPose(1, 0, 0))));
+        (0, TextPose(0.5f, 0, 1)), (0.08f, TextPose(1.5f, 0, 1), Ease.OutQuad), (0.25f, TextPose(1, 0, 1)), (1.2f, TextPose(1, 0, 1)),
+        (1.6f, TextPose(1, 0, 0))));
 
     /// <summary>A figure, "Text", that pops up, rises and fades within two seconds of its animator's start.</summary>
     public static Node RisingText(Color color, float size = 36) => FloatingText(color, size, Rising);
@@ -29,7 +31,9 @@ public static class FloatingWidgets
     /// <summary>A white figure, "Text", for the game to tint, of the kind that come in quick succession.</summary>
     public static Node StreamingText() => FloatingText(Color.White, 30, Streaming);
 
-    /// <summary>A blow's figure: white for the game to tint, rising like <see cref="StreamingText"/>, in a heavy ink outline that reads on snow and sand alike.</summary>
+    /// <summary>
+    /// A blow's figure: white for the game to tint, rising like <see cref="StreamingText"/>, in a heavy ink outline that reads on snow and sand alike.
+    /// </summary>
     public static Node BlowText() => FloatingText(Color.White, BlowSize, Streaming, Label.HeaviestOutline);
 
     internal static void Register(Catalog catalog)
@@ -42,7 +46,8 @@ public static class FloatingWidgets
     }
 
     private static Node FloatingText(Color color, float size, AnimatorController motion, float outline = Label.StandardOutline) => new Node("FloatingText")
-        .With(Text("Text", "0", size).Bright(color).Set<Label>(label => label.OutlineWidth = outline).With(new Canvas { InWorld = true, Order = 1 }).With<UiGroup>().Scaled(1 / UnitsPerMetre))
+        .With(Text("Text", "0", size).Bright(color).Set<Label>(label => label.OutlineWidth = outline).With(new Canvas { InWorld = true, Order = 1 })
+            .With<UiGroup>().Scaled(1 / UnitsPerMetre))
         .With(new Animator(motion));
 
     private static Node Lead(string name, string sprite) => Icon(name, sprite, 42).AtLeft(-48);

@@ -17,10 +17,10 @@ internal static class Outcomes
     public static readonly Clip Victory = Celebrating(Triumphant, 0.45f);
 
     /// <summary>
-    /// The cheer inside a window's frame, whose title ribbon stands just over the head: the blade is raised out to the side, no higher
-    /// than the crest, and the leap is a hop.
+    /// The cheer inside a window's frame, whose title ribbon stands just over the head: the blade is held out to the side at a slant,
+    /// the hand below the shoulder, so that even the longest blade's tip stays below the ribbon; and the leap is a hop.
     /// </summary>
-    public static readonly Clip FramedVictory = Celebrating(Triumphant.Right(0.42f, 0.06f, 0.2f, 62, 85), 0.18f);
+    public static readonly Clip FramedVictory = Celebrating(Triumphant.Right(0.38f, -0.06f, 0.24f, 50, 85), 0.18f);
 
     public static readonly Clip Death = Falling(Standing, Fallen);
 

@@ -54,7 +54,9 @@ internal static class Skills
         [(0, Guard), .. Enumerable.Range(0, 12).Select(beat => new Key<Stance>(0.2f + beat * 0.5f,
             beat % 2 == 0 ? Bunkered : Bunkered.Nudged(0.05f, -12).Look(0, beat % 4 == 1 ? 24 : -20).Left(-0.2f, -0.01f, 0.44f, 92, -85))), (6.1f, Guard)]);
 
-    /// <summary>The skills by "SkillIndex". 0 is a plain attack; 1 thrusts, 2 shot, 3 leap, 4 hook, 5 blast, 6 cast, 7 shout, 8 bash, 9 charge, 10 guard.</summary>
+    /// <summary>
+    /// The skills by "SkillIndex". 0 is a plain attack; 1 thrusts, 2 shot, 3 leap, 4 hook, 5 blast, 6 cast, 7 shout, 8 bash, 9 charge, 10 guard.
+    /// </summary>
     public static Motion For(FightStyle style) =>
         Motion.Pick("SkillIndex", style.Strikes[0], Thrusts, style == Bow ? BowShot : Hurl, Leap, Hook, Blast, Cast, Shout, Bash, Charge, Endure);
 

@@ -23,11 +23,13 @@ internal static class CareWindows
     public static Node LevelUp() => Dismissible(Dialog("win", "LEVEL UP",
         Row("level", Icon("icon", "icon_laurel", 52), Text("Text", size: 34)),
         Column("Incom", Column("bg",
-            Well("Attributes", Figures("Before", Ink).AtLeft(14), Icon("Arrow", "icon_next", 56), Figures("After", Color.Hex("#2A8E00")).AtRight(14)).Height(252),
+            Well("Attributes", Figures("Before", Ink).AtLeft(14), Icon("Arrow", "icon_next", 56),
+                Figures("After", Color.Hex("#2A8E00")).AtRight(14)).Height(252),
             Plate("bg", Ink,
                 Figure("txtFragment", "icon_fragment", 26).Bright().AlignLeft().Size(150, 40).AtLeft(70),
                 Figure("txtMoney", "coin_15", 26).Bright().AlignLeft().Size(300, 40).AtRight(16)).Height(68)).Gap(10)),
-        PushButton("Btn_upgrade", Green, GreyFace(), Icon("icon", "icon_up", 46), ButtonCaption("Text", "UPGRADE")).Width(340).Sounding(BtnSoundType.GladiatorUpgrade))
+        PushButton("Btn_upgrade", Green, GreyFace(), Icon("icon", "icon_up", 46), ButtonCaption("Text", "UPGRADE")).Width(340)
+            .Sounding(BtnSoundType.GladiatorUpgrade))
         .Gap(10).Pad(40, 60, 40, 44).Without("Meander").AtBottom(6));
 
     public static Node Sell() => Dismissible(Dialog("Sell_win", "SELL", Column("Content_Dismiss",
@@ -80,7 +82,8 @@ internal static class CareWindows
         Card(name, Icon("icon", sprite, 38).AtLeft(16, 3), Text(text).Tint(ink).Size(160, 40).At(22, 3)).Height(57);
 
     private static Node Reward(string name, string sprite) =>
-        Box(name, 260, 180, Rays("Rays", Color.White.WithAlpha(0.5f), 170).At(0, 22), Icon("icon", sprite, 96).At(0, 22), Text("Text", size: 36).Bright().Size(250, 48).AtBottom());
+        Box(name, 260, 180, Rays("Rays", Color.White.WithAlpha(0.5f), 170).At(0, 22), Icon("icon", sprite, 96).At(0, 22),
+            Text("Text", size: 36).Bright().Size(250, 48).AtBottom());
 
     private static Node Stress(string title, Node effect, Node footer) => RootWindow(Dialog("win", title, Column("Content",
         Column("layout", StressBar(), effect).Gap(8),

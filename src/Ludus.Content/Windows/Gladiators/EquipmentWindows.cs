@@ -25,7 +25,8 @@ internal static class EquipmentWindows
                     Socket("01").At(-180, -90), Socket("02").At(0, -90), Socket("03").At(180, -90)))).Height(344),
             Caption("Hint", "Fuse three identical items into a better one.", 24).Tint(SoftInk).Wide(),
             Pack()).Gap(8),
-        PushButton("Btn_Fusion", Gold, GreyFace(), Icon("icon", "Slots/icon_fuse", 50), ButtonCaption("Text", "FUSE")).Width(320).Sounding(BtnSoundType.EquipUpgrade)));
+        PushButton("Btn_Fusion", Gold, GreyFace(), Icon("icon", "Slots/icon_fuse", 50), ButtonCaption("Text", "FUSE")).Width(320)
+            .Sounding(BtnSoundType.EquipUpgrade)));
 
     private static Node Pack()
     {
@@ -40,7 +41,8 @@ internal static class EquipmentWindows
             Plate("box", Slate,
                 Box("01", CellSize, CellSize, ItemCell("EquipItem")).At(-170, 0).Scaled(1.2f),
                 Icon("Arrow", "icon_next", 76).At(-14, 0),
-                Box("02", CellSize, CellSize, Rays("light", PaleGold, 200), ItemCell("EquipItem"), Cover(), GladiatorEffects.Fusion()).At(156, 0).Scaled(1.45f)).Height(290)),
+                Box("02", CellSize, CellSize, Rays("light", PaleGold, 200), ItemCell("EquipItem"), Cover(), GladiatorEffects.Fusion()).At(156, 0)
+                    .Scaled(1.45f)).Height(290)),
         Row("BtnLayout", PushButton("Btn_no", "NO THANKS", Stone).Width(260), VideoButton("Btn_getIt", "UPGRADE", Green).Width(300)),
         PushButton("Btn_OK", "OK", Blue))));
 

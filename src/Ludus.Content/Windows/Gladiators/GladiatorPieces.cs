@@ -38,7 +38,8 @@ internal static class GladiatorPieces
 
     /// <summary>A clock and a caption before the time left, "Text_time".</summary>
     public static Node Countdown(string english) =>
-        Row("Text_refresh", Icon("icon", "icon_hourglass", 42), Caption("Text", english, 26).UpTo(380), Text("Text_time", "00:00").Tint(Crimson).AlignLeft().Width(100)).Gap(8);
+        Row("Text_refresh", Icon("icon", "icon_hourglass", 42), Caption("Text", english, 26).UpTo(380),
+            Text("Text_time", "00:00").Tint(Crimson).AlignLeft().Width(100)).Gap(8);
 
     /// <summary>What stands in for an offer's button once it has been taken: a dark seal, readable on a card of any colour.</summary>
     public static Node Taken(string english) =>

@@ -42,7 +42,8 @@ internal static class RosterScreen
             ArrowButton("Btn_Previous", left: true).AtBottom(104, -SlotX),
             ArrowButton("Btn_next", left: false).AtBottom(104, SlotX),
             Box("TipStartPoint", 0, 0).AtBottom(380),
-            Box("TipBox", 0, 0, Stamp("healing", "Main/main_injured", "Injured", Red), Stamp("InCustody", "icon_lock", "In custody", Slate), Stamp("slave", "Main/main_escape", "Escaped", Purple))
+            Box("TipBox", 0, 0, Stamp("healing", "Main/main_injured", "Injured", Red), Stamp("InCustody", "icon_lock", "In custody", Slate),
+                Stamp("slave", "Main/main_escape", "Escaped", Purple))
                 .AtBottom(132));
 
     private static Node NamePlate() => Box("name", 500, 150,
@@ -54,7 +55,8 @@ internal static class RosterScreen
         Text("Text_number", size: 26).Bright().Size(110, 40).AtTop(104, -184)).AtTop();
 
     private static Node Stamp(string name, string sprite, string english, Color tint) =>
-        Plate(name, tint, Icon("icon", sprite, 44), Caption("Text", english).Bright().UpTo(200)).Height(62).AsRow(8).Pad(16, 0, 20, 2).Hugging().Solid(false).Tilted(4).Hidden();
+        Plate(name, tint, Icon("icon", sprite, 44), Caption("Text", english).Bright().UpTo(200)).Height(62).AsRow(8).Pad(16, 0, 20, 2).Hugging()
+            .Solid(false).Tilted(4).Hidden();
 
     private static Node Slot(string mark) => Plate(mark, Color.White,
             Image("lightbg", Skins.Plate, Wood.WithAlpha(0.85f)).Fill().With(Icon("mark", $"Slots/slot_{mark}", 84).Faded(0.6f)))
@@ -80,8 +82,10 @@ internal static class RosterScreen
             Scroll("Scroll", items).Fill(18, 122, 18, 118),
             Beam("top",
                 PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(200, 88).At(-256, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
-                PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(284, 88).At(0, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
-                PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(200, 88).At(256, -2).With(Dot("tip")).Sounding(BtnSoundType.OpenPage)).Height(120).AtTop(-8),
+                PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(284, 88).At(0, -2).With(Dot("Icon_tip"))
+                    .Sounding(BtnSoundType.OpenPage),
+                PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(200, 88).At(256, -2).With(Dot("tip"))
+                    .Sounding(BtnSoundType.OpenPage)).Height(120).AtTop(-8),
             PushButton("Btn_Fusion", "Slots/icon_fuse", "FUSE", Gold).Size(300, 92).AtBottom(12, -164).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
             PushButton("Btn_AutoUse", "icon_helmet", "AUTO WEAR", Green).Size(300, 92).AtBottom(12, 164).Sounding(BtnSoundType.Sword))
             .With(new EmptyNote { List = items, Note = note });
@@ -93,7 +97,8 @@ internal static class RosterScreen
                 Icon("icon", "Main/main_armoury", 90),
                 Column("Words",
                     Caption("Title", "The bag is empty", 30).Bright(PaleGold).AlignLeft(),
-                    Paragraph("Tip", "Buy equipment in the shop. Tap an item to wear it, or hold it to drag it onto a slot.", 23).Bright().AlignLeft()).Gap(2).Align(0).Width(570))
+                    Paragraph("Tip", "Buy equipment in the shop. Tap an item to wear it, or hold it to drag it onto a slot.", 23).Bright().AlignLeft())
+                        .Gap(2).Align(0).Width(570))
             .Gap(16))
         .Fill(14, 118, 14, 114);
 }

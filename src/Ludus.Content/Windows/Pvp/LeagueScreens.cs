@@ -42,12 +42,14 @@ internal static class LeagueScreens
                 Icon("imgNextRank", "icon_Rank/badge02", 110).AtRight(-24, 4)).Size(560, 84).AtTop(362)),
         Group("bottomPVP",
             Paper("Hint",
-                    Icon("icon", "icon_info", 56).AtLeft(20), Text("Text", size: SmallText).Wrapped().Fill(90, 14, 70, 14), Icon("Arrow", "icon_next", 44).AtRight(16))
+                    Icon("icon", "icon_info", 56).AtLeft(20), Text("Text", size: SmallText).Wrapped().Fill(90, 14, 70, 14),
+                    Icon("Arrow", "icon_next", 44).AtRight(16))
                 .Size(620, 128).Pressable(BtnSoundType.OpenPage).AtBottom(196).Hidden(),
             Beam("Beam").Height(110).AtBottom(-8),
             TileButton("Btn_reward", "Store/store_chest", "Rewards", 150).AtBottom(18, -270).With(Dot("Icon_tip")),
             TileButton("Btn_ranking", "League/league_podium", "Ranking", 150).AtBottom(18, 270),
-            PushButton("Btn_battle", Crimson, Icon("icon", "League/league_swords", 96), ButtonCaption("Text", "BATTLE", 42).Height(60)).Size(350, 146).AtBottom(18)
+            PushButton("Btn_battle", Crimson, Icon("icon", "League/league_swords", 96), ButtonCaption("Text", "BATTLE", 42).Height(60))
+                .Size(350, 146).AtBottom(18)
                 .Set<BtnSoundProxy>(click => click.Remove()).With(Counter("time", "icon_hourglass", width: 190).AtTop(-62, 10))),
         CloseButton(CloseName).AtTopRight(16, 18));
 
@@ -68,7 +70,8 @@ internal static class LeagueScreens
         PushButton("Btn", "icon_helmet", "VIEW FORMATION", Green).Width(386).At(112, -440));
 
     private static Node TopRow(int index) => RankRow(
-        Card("Row", Plate("select", Color.Hex("#FFD968")).Fill(-2, -2, -2, 0)).Height(64).Solid().With<Button>().With(new BtnSoundProxy { SoundType = BtnSoundType.Switch }),
+        Card("Row", Plate("select", Color.Hex("#FFD968")).Fill(-2, -2, -2, 0)).Height(64).Solid().With<Button>()
+            .With(new BtnSoundProxy { SoundType = BtnSoundType.Switch }),
         Box("icon", 110, 50,
             index < Podium.Length ? Image("Medal", Skins.Knob, Podium[index]).Size(50, 52) : Image("Medal", Skins.Disc, Tan).Size(42),
             Text("Text", $"{index + 1}", 26).Bright()));

@@ -56,7 +56,8 @@ internal static class MatchScreens
     private static Node Fight() => RootWindow(Group("win",
         Beam("Beam").Height(130).AtBottom(-8),
         Box("Content", 750, UnitCards.FightCardHeight, Row("box").Gap(8)).AtBottom(16),
-        Paper("Btn_AutoSkill", CheckBox("select").Set<Button>(box => box.Remove()).AtLeft(16, 2), Caption("Text", "Auto skills", 26).Size(150, 60).AtRight(14, 2))
+        Paper("Btn_AutoSkill", CheckBox("select").Set<Button>(box => box.Remove()).AtLeft(16, 2),
+            Caption("Text", "Auto skills", 26).Size(150, 60).AtRight(14, 2))
             .Size(250, 80).Pressable(BtnSoundType.Switch).AtTopRight(14, 14)));
 
     private static Node Result() => RootWindow(
@@ -88,7 +89,8 @@ internal static class MatchScreens
     private static Node Key(string meaning, string english) => Row(meaning,
         Icon("icon", $"League/league_{meaning}", 32), Caption("Label", english, 20).Tint(SoftInk).UpTo(150)).Gap(4);
 
-    private static Node Winnings(string name, string sprite, string english) => Line(name, sprite, english, Text("Text", size: 30).AlignRight().Size(300, 44).AtRight(22));
+    private static Node Winnings(string name, string sprite, string english) =>
+        Line(name, sprite, english, Text("Text", size: 30).AlignRight().Size(300, 44).AtRight(22));
 
     private static Node Line(string name, string sprite, string english, params IEnumerable<Node> figures) =>
         Well(name, Icon("icon", sprite, 44).AtLeft(16), Caption("Label", english).AlignLeft().Size(210, 44).AtLeft(76)).Height(RowHeight).With(figures);

@@ -8,7 +8,8 @@ internal static class SkillScreen
 {
     private const float BoxHeight = 590;
 
-    public static void Register(Catalog catalog) => catalog.AddWindow<PvpSkillWindow>(() => RootWindow(Page("win", "SKILLS", Color.Hex("#5B4A86"), Pupil()), SkillBox()));
+    public static void Register(Catalog catalog) => catalog.AddWindow<PvpSkillWindow>(() =>
+        RootWindow(Page("win", "SKILLS", Color.Hex("#5B4A86"), Pupil()), SkillBox()));
 
     private static Node Pupil() => Group("ModleView",
         Rays("Rays", PaleGold.WithAlpha(0.22f), 620).At(-120, 10),
@@ -39,5 +40,6 @@ internal static class SkillScreen
 
     private static Node Slot(Color rim) => Box("slot", 132, 132,
         Image("select", Skins.Disc, Green).Size(144).With(Glow("Glow", PaleGreen, 210), Image("Ring", Skins.Ring, Green).Size(144)),
-        Image("Image (3)", Skins.Medal, rim).Size(126).With(Image("Hollow", Skins.Disc, Tan).Size(98).With(Icon("Empty", "Slots/slot_skill", 62).Faded(0.45f)), Icon("icon", "icon_skill/magic", 112))).Pressable(BtnSoundType.Switch);
+        Image("Image (3)", Skins.Medal, rim).Size(126).With(Image("Hollow", Skins.Disc, Tan).Size(98).With(Icon("Empty", "Slots/slot_skill", 62).Faded(0.45f)),
+            Icon("icon", "icon_skill/magic", 112))).Pressable(BtnSoundType.Switch);
 }

@@ -11,7 +11,13 @@ internal static class BathHouse
         ItemNodes.Family("Toilet", UpgradeItemType.BathRoomToilet, look, (item, i) => item.At(3.6f - i * 2.3f, 0, 5.6f)),
         ItemNodes.Family("Tub", UpgradeItemType.BathRoomTub, look, (item, i) => item.At(TubX(i), 0, -3.9f)),
         new Node("Candle").With(Fires.Torch(look).At(-1.6f, 0, 6.45f), Fires.Torch(look).At(7.95f, 0, -0.6f).Turned(90)),
-        new Node("Jet").At(-1.8f, 1.2f, 1.1f).With(new Particles(Emitters.Splash(Palette.Foam).Streaming(22) with { Spread = (8, 18), Speed = (4.2f, 4.8f), Life = 0.7f, Size = (0.12f, 0.18f) })),
+        new Node("Jet").At(-1.8f, 1.2f, 1.1f).With(new Particles(Emitters.Splash(Palette.Foam).Streaming(22) with
+        {
+            Spread = (8, 18),
+            Speed = (4.2f, 4.8f),
+            Life = 0.7f,
+            Size = (0.12f, 0.18f)
+        })),
         Markers.EffectPoint());
 
     private static float SinkZ(int index) => -4 + index * 2.1f;
@@ -29,7 +35,8 @@ internal static class BathHouse
             // Tubs and latrines are entered from the middle of the room, never from the next one.
             set.Block(Footprint.Box(0.3f, 2.2f).At(TubX(i - 0.5f), 0, -3.9f));
             set.Wall(4.75f - i * 2.3f, 6.45f, 4.75f - i * 2.3f, 5.15f, length =>
-                Slab(length, 0.6f, 0.14f, 0.04f).Paint(colors.Trim).Grounded(0.6f) + Slab(0.22f, 0.78f, 0.22f, 0.05f).Move(length / 2, 0, 0).Paint(colors.Stone), 0.12f);
+                Slab(length, 0.6f, 0.14f, 0.04f).Paint(colors.Trim).Grounded(0.6f)
+                    + Slab(0.22f, 0.78f, 0.22f, 0.05f).Move(length / 2, 0, 0).Paint(colors.Stone), 0.12f);
         }
 
         set.Stand(Pool(look), -1.8f, 1.1f, 2.1f);
@@ -42,10 +49,12 @@ internal static class BathHouse
         set.Put(Surfaces.Teeth(0.75f, 0.75f, 0.6f).TurnX(90).Ring(16, 2.2f).Up(0.012f).Paint(colors.Water * 0.85f), -1.8f, 1.1f);
         set.Put(colors.Rug(3, 1.2f, colors.Accent), 5.9f, -4.6f, 90);
         set.Put(colors.Rug(3, 1.3f, colors.Cloth), -5.9f, 0.8f, 90);
-        set.Put(Many(7, i => Surfaces.Patch(0.25f + 0.2f * Noise.Value(i), i, 11).Scale(1.4f, 1, 0.7f).Move(TubX(i * 0.7f), 0.012f, -2.1f + 0.4f * Noise.Value(i, 1))).Paint(colors.Water.Lighter(0.55f)).Shine(), 0, 0);
+        set.Put(Many(7, i => Surfaces.Patch(0.25f + 0.2f * Noise.Value(i), i, 11).Scale(1.4f, 1, 0.7f)
+            .Move(TubX(i * 0.7f), 0.012f, -2.1f + 0.4f * Noise.Value(i, 1))).Paint(colors.Water.Lighter(0.55f)).Shine(), 0, 0);
     }
 
     private static Shape Pool(Look look) =>
         Shell(12, (2.2f, 0), (2.15f, 0.34f), (1.8f, 0.34f), (1.8f, 0.1f)).Paint(look.Colors.Trim).Mottle(0.04f) + Props.Water(1.82f, look.Colors.Water).Up(0.2f)
-        + Lathe(8, (0.35f, 0), (0.16f, 0.4f), (0.16f, 0.8f), (0.7f, 1.1f), (0.7f, 1.18f), (0.6f, 1.18f), (0.6f, 1.1f)).Paint(look.Colors.Trim) + Props.Water(0.6f, look.Colors.Water).Up(1.14f);
+        + Lathe(8, (0.35f, 0), (0.16f, 0.4f), (0.16f, 0.8f), (0.7f, 1.1f), (0.7f, 1.18f), (0.6f, 1.18f), (0.6f, 1.1f)).Paint(look.Colors.Trim)
+            + Props.Water(0.6f, look.Colors.Water).Up(1.14f);
 }

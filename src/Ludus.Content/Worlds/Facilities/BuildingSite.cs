@@ -30,8 +30,10 @@ internal static class BuildingSite
     {
         (Look look, Palette colors) = (set.Look, set.Colors);
         float x = plot.Width / 2 - 0.3f, z = plot.Depth / 2 - 0.3f;
-        Shape Scaffold(float length) => look.LowWall(length).Scale(1, 1.7f, 1) + (Cylinder(0.07f, 3.2f, 4).Row(Surfaces.Count(length, 3) + 1, (length - 1) / Surfaces.Count(length, 3))
-            + Box(length - 0.4f, 0.08f, 0.08f).Up(2.8f)).Move(0, 0, -0.8f).Paint(colors.DarkWood) + Box(length - 0.6f, 0.08f, 0.7f).Move(0, 1.8f, -0.5f).Paint(colors.Wood.Lighter(0.2f));
+        Shape Scaffold(float length) => look.LowWall(length).Scale(1, 1.7f, 1)
+            + (Cylinder(0.07f, 3.2f, 4).Row(Surfaces.Count(length, 3) + 1, (length - 1) / Surfaces.Count(length, 3))
+            + Box(length - 0.4f, 0.08f, 0.08f).Up(2.8f)).Move(0, 0, -0.8f).Paint(colors.DarkWood)
+                + Box(length - 0.6f, 0.08f, 0.7f).Move(0, 1.8f, -0.5f).Paint(colors.Wood.Lighter(0.2f));
         set.Wall(-x, z, x, z, Scaffold);
         set.Wall(x, z, x, -z, Scaffold);
         set.Wall(-x, z, -x, 0, look.LowWall);
@@ -40,8 +42,11 @@ internal static class BuildingSite
     }
 
     /// <summary>A timber tripod from which a block hangs on its rope.</summary>
-    public static Shape Hoist(Palette colors) => (Beam(new(0.9f, 0, 0.6f), new(0, 3.8f, -0.5f), 0.16f).MirrorX() + Beam(new(0, 0, 1.9f), new(0, 3.8f, -0.5f), 0.14f)).Paint(colors.Wood)
-        + (Box(0.04f, 1.9f, 0.04f).Up(1.9f).Paint(Palette.Rope) + Box(0.8f, 0.5f, 0.55f, 0.06f).Up(1.4f).Paint(colors.Stone)).Sway(p => (3.8f - p.Y) / 2).Move(0, 0, -0.5f);
+    public static Shape Hoist(Palette colors) => (Beam(new(0.9f, 0, 0.6f), new(0, 3.8f, -0.5f), 0.16f).MirrorX()
+        + Beam(new(0, 0, 1.9f), new(0, 3.8f, -0.5f), 0.14f)).Paint(colors.Wood)
+        + (Box(0.04f, 1.9f, 0.04f).Up(1.9f).Paint(Palette.Rope) + Box(0.8f, 0.5f, 0.55f, 0.06f).Up(1.4f).Paint(colors.Stone))
+            .Sway(p => (3.8f - p.Y) / 2).Move(0, 0, -0.5f);
 
-    private static Shape Blocks(Palette colors) => (Slab(0.8f, 0.45f, 0.55f, 0.06f).Row(2, 0.85f).Move(0, 0, 0.3f).MirrorZ() + Slab(0.8f, 0.45f, 0.55f, 0.06f).TurnY(15).Up(0.45f)).Paint(colors.Stone, 0.07f);
+    private static Shape Blocks(Palette colors) => (Slab(0.8f, 0.45f, 0.55f, 0.06f).Row(2, 0.85f).Move(0, 0, 0.3f).MirrorZ()
+        + Slab(0.8f, 0.45f, 0.55f, 0.06f).TurnY(15).Up(0.45f)).Paint(colors.Stone, 0.07f);
 }

@@ -17,10 +17,12 @@ internal static class Cages
 
             // The door is modelled lying along its own z axis, about which the game swings it.
             new Node("door").At(DoorWidth / 2, 0, -CellSize / 2).Turned(-90, 0, 0)
-                .With(look.Visual("Cell door", () => (Bars(look, DoorWidth, CellHeight - 0.2f, 0.36f) + Box(0.26f, 0.3f, 0.2f, 0.04f).Move(-0.7f, 1, 0).Paint(Palette.Gold)).Move(-DoorWidth / 2, 0, 0).TurnX(90))))));
+                .With(look.Visual("Cell door", () => (Bars(look, DoorWidth, CellHeight - 0.2f, 0.36f)
+                    + Box(0.26f, 0.3f, 0.2f, 0.04f).Move(-0.7f, 1, 0).Paint(Palette.Gold)).Move(-DoorWidth / 2, 0, 0).TurnX(90))))));
 
     public static Node ForBeasts(Look look) => new Node("CageBoss").With(SitePlan.BeastCages.Select((plot, i) =>
-        Scenery.Of(look, $"Pen {i % PenKinds}", set => Pen(set, i % PenKinds)).Visible("Cage").At(plot.Centre).With(new Node("BossPoint").Turned(205), Markers.Area("BossArea", BeastRoom, BeastRoom), Decor.Pen(look))));
+        Scenery.Of(look, $"Pen {i % PenKinds}", set => Pen(set, i % PenKinds)).Visible("Cage").At(plot.Centre)
+            .With(new Node("BossPoint").Turned(205), Markers.Area("BossArea", BeastRoom, BeastRoom), Decor.Pen(look))));
 
     private static void Cell(Scenery set)
     {
@@ -43,16 +45,25 @@ internal static class Cages
         const float Half = SitePlan.BeastCageSize / 2 - 0.2f;
         (Look look, Palette colors) = (set.Look, set.Colors);
         Color bedding = variant switch { 0 => colors.Rock, 1 => Palette.Straw, 2 => colors.Lawn, _ => colors.Sand };
-        set.Add(BuildingSite.Earth(colors, SitePlan.BeastCages[0]).Recolor((p, color) => Color.Mix(color, bedding, 0.25f + Noise.Rolling(p.X / 1.5f, p.Z / 1.5f, variant))));
-        set.Add(Many(9, i => (variant == 0 ? Surfaces.Patch(0.4f, i, 6).Paint(bedding * 1.1f, 0.06f) : Plants.Tuft(0.35f, variant == 1 ? bedding : colors.Lawn, i))
+        set.Add(BuildingSite.Earth(colors, SitePlan.BeastCages[0])
+            .Recolor((p, color) => Color.Mix(color, bedding, 0.25f + Noise.Rolling(p.X / 1.5f, p.Z / 1.5f, variant))));
+        set.Add(Many(9, i => (variant == 0 ? Surfaces.Patch(0.4f, i, 6).Paint(bedding * 1.1f, 0.06f)
+            : Plants.Tuft(0.35f, variant == 1 ? bedding : colors.Lawn, i))
             .Move(Noise.Signed(i, variant) * 2.4f, i * 0.002f, Noise.Signed(variant, i, 1) * 2.4f)));
         Shape Side(float length, float height) => PenSide(look, length, height);
         set.Wall(-Half, Half, Half, Half, length => Side(length, 1.9f));
         set.Wall(Half, Half, Half, -Half, length => Side(length, 1.9f));
         set.Wall(-Half, -Half, Half, -Half, length => Side(length, 0.8f));
         set.Wall(-Half, Half, -Half, -Half, length => Side(length, 0.8f));
-        set.Add(look.Post(2.5f).Move(Half, 0, Half) + look.Post(2.5f).Move(-Half, 0, Half) + look.Post(2.5f).Move(Half, 0, -Half) + look.Post(1.3f).Move(-Half, 0, -Half));
-        set.Put(variant switch { 0 => Plants.Rocks(0.7f, colors.Rock, 1), 1 => colors.Stores(5).Scale(0.8f), 2 => look.Tree(2, 0).Scale(0.8f), _ => look.Bush(0) }, 2, 2.1f);
+        set.Add(look.Post(2.5f).Move(Half, 0, Half) + look.Post(2.5f).Move(-Half, 0, Half) + look.Post(2.5f).Move(Half, 0, -Half)
+            + look.Post(1.3f).Move(-Half, 0, -Half));
+        set.Put(variant switch
+        {
+            0 => Plants.Rocks(0.7f, colors.Rock, 1),
+            1 => colors.Stores(5).Scale(0.8f),
+            2 => look.Tree(2, 0).Scale(0.8f),
+            _ => look.Bush(0)
+        }, 2, 2.1f);
         set.Put(colors.Banner(0.9f, 1.2f, variant % 2 == 0 ? colors.Cloth : colors.Accent).Up(2.1f), 0, Half - 0.15f);
         set.Put(Basin(look), -2.1f, 2.1f);
         set.Put(look.Shelter(1.7f, 1.5f, 2.1f, variant % 2 == 0 ? colors.Cloth : colors.Accent).When(look is not OldTown && variant >= 2), -2, 2.1f);
@@ -77,13 +88,16 @@ internal static class Cages
         Palette colors = look.Colors;
         return look switch
         {
-            Tribal => Surfaces.Along(length, 0.3f, i => Cylinder(0.075f, height + 0.15f * Noise.Signed(i, (int)(length * 10)), 5).Paint(i % 3 == 0 ? colors.DarkWood : colors.Wood, 0.06f)
+            Tribal => Surfaces.Along(length, 0.3f, i => Cylinder(0.075f, height + 0.15f * Noise.Signed(i, (int)(length * 10)), 5)
+                .Paint(i % 3 == 0 ? colors.DarkWood : colors.Wood, 0.06f)
                     + Cone(0.075f, 0.25f, 5).Up(height + 0.15f * Noise.Signed(i, (int)(length * 10))).Paint(colors.Wood))
                 + (Box(length, 0.07f, 0.2f).Up(0.35f) + Box(length, 0.07f, 0.2f).Up(height - 0.3f)).Paint(Palette.Rope)
                 + Props.Log(0.12f, length, colors.DarkWood).Up(0.1f).Move(0, 0, -0.12f),
-            Desert => Slab(length, 0.6f, 0.45f, 0.05f).Paint(colors.Stone, 0.05f).Grounded(0.6f) + Slab(length + 0.05f, 0.1f, 0.5f, 0.03f).Up(0.6f).Paint(colors.Trim)
+            Desert => Slab(length, 0.6f, 0.45f, 0.05f).Paint(colors.Stone, 0.05f).Grounded(0.6f)
+                + Slab(length + 0.05f, 0.1f, 0.5f, 0.03f).Up(0.6f).Paint(colors.Trim)
                 + Surfaces.Panel(length, 0.1f).Move(0, 0.32f, -0.23f).Paint(DesertRegalia.Lapis)
-                + (Surfaces.Along(length, 0.42f, _ => Box(0.07f, height - 0.6f, 0.07f)) + Box(length, 0.07f, 0.08f).Up(height - 0.75f) + Box(length, 0.05f, 0.06f).Up((height - 0.6f) / 2))
+                + (Surfaces.Along(length, 0.42f, _ => Box(0.07f, height - 0.6f, 0.07f)) + Box(length, 0.07f, 0.08f).Up(height - 0.75f)
+                    + Box(length, 0.05f, 0.06f).Up((height - 0.6f) / 2))
                     .Up(0.7f).Paint(colors.DarkWood),
             _ => Slab(length, 0.35f, 0.42f, 0.06f).Paint(colors.Stone).Grounded(0.35f) + Bars(look, length, height, 0.75f).Up(0.3f),
         };
@@ -101,13 +115,16 @@ internal static class Cages
             Tribal => Surfaces.Along(length, spacing * 0.8f, i =>
                     {
                         float top = height + 0.12f * Noise.Signed(i, (int)(length * 10));
-                        return Cylinder(0.05f, top, 5).Paint(i % 3 == 1 ? colors.DarkWood : colors.Wood, 0.06f) + Cone(0.05f, 0.2f, 5).Up(top).Paint(colors.Wood);
+                        return Cylinder(0.05f, top, 5).Paint(i % 3 == 1 ? colors.DarkWood : colors.Wood, 0.06f)
+                            + Cone(0.05f, 0.2f, 5).Up(top).Paint(colors.Wood);
                     })
                 + (Box(length, 0.08f, 0.14f).Up(0.3f) + Box(length, 0.08f, 0.14f).Up(height - 0.35f)).Paint(Palette.Rope),
             Desert => Surfaces.Along(length, spacing * 0.8f, _ => Box(0.06f, height - 0.2f, 0.06f)).Paint(colors.DarkWood)
                 + Many(3, i => Box(length, 0.05f, 0.07f).Up(0.25f + i * (height - 0.55f) / 2)).Paint(colors.DarkWood)
-                + Box(length + 0.1f, 0.2f, 0.16f).Up(height - 0.2f).Paint(colors.Trim) + Box(length + 0.11f, 0.06f, 0.17f).Up(height - 0.13f).Paint(DesertRegalia.Lapis),
-            _ => Surfaces.Along(length, spacing, _ => Shell(4, (0.055f, 0), (0.055f, height), (0, height + 0.22f))).Paint(Palette.Iron, Palette.Iron.Lighter(0.3f)).Shine(0.4f)
+                + Box(length + 0.1f, 0.2f, 0.16f).Up(height - 0.2f).Paint(colors.Trim)
+                    + Box(length + 0.11f, 0.06f, 0.17f).Up(height - 0.13f).Paint(DesertRegalia.Lapis),
+            _ => Surfaces.Along(length, spacing, _ => Shell(4, (0.055f, 0), (0.055f, height), (0, height + 0.22f)))
+                .Paint(Palette.Iron, Palette.Iron.Lighter(0.3f)).Shine(0.4f)
                 + Box(length, 0.1f, 0.13f).Up(height - 0.25f).Paint(colors.Wood),
         };
     }

@@ -39,14 +39,16 @@ internal static class Coliseum
     private static Node Gate(Look look) => new Node("Gate").Tagged("ArenaDoor").With<ArenaDoorProxy>()
         .With(new TriggerZone(new Vector3(Oval.GateWidth + 0.4f, 6, 1.8f), new Vector3(0, 2, 0)))
         .With(new Node("door").With(new Animator(Grating)).With(new Node("Grate").With(look.Visual("Grate", () =>
-            Lathe(4, (0.07f, 0), (0.07f, 2.6f), (0, 3)).Row(7, 0.42f).Paint(Palette.Iron).Shine(0.5f) + Box(Oval.GateWidth, 0.14f, 0.16f).Up(0.5f).Repeat(3, 0, 0.85f, 0).Paint(Palette.Bronze)))));
+            Lathe(4, (0.07f, 0), (0.07f, 2.6f), (0, 3)).Row(7, 0.42f).Paint(Palette.Iron).Shine(0.5f)
+                + Box(Oval.GateWidth, 0.14f, 0.16f).Up(0.5f).Repeat(3, 0, 0.85f, 0).Paint(Palette.Bronze)))));
 
     private static Node Brazier(Look look) => new Node("brazier02").With(look.Visual("Arena brazier", () =>
         Shell(10, (1.15f, 0), (1.1f, 0.25f), (0, 0.25f)).Paint(look.Colors.Stone).Mottle(0.05f) + look.Brazier().Scale(1.6f, 1.2f, 1.6f).Up(0.25f))).With(
         Fires.Lamp("Point light", 20, 2.2f).At(0, 4.5f, 0),
 
         // The obstacle goes with the shadow, which is hidden while a beast stands here.
-        new Node("shadow").With(look.Visual("Arena soot", () => Disc(1.45f, 14).Up(-0.004f).Paint(look.Colors.Sand * 0.8f))).With(new WalkObstacle(Footprint.Disc(1))),
+        new Node("shadow").With(look.Visual("Arena soot", () => Disc(1.45f, 14).Up(-0.004f).Paint(look.Colors.Sand * 0.8f)))
+            .With(new WalkObstacle(Footprint.Disc(1))),
         Fires.Flame("Night_fire", 2).At(0, 0.25f + Fires.BrazierHeight * 1.2f, 0));
 
     private static Node Section(Look look, Node section, int index)
@@ -64,7 +66,8 @@ internal static class Coliseum
     private static IEnumerable<Footprint> Plinths(float[] bearings, float distance, float radius) =>
         bearings.Select(bearing => Footprint.Disc(radius).At(Oval.At(bearing, Oval.Outside + distance)));
 
-    private static Node Outside(Node item, float bearing, float distance) => item.At(Oval.At(bearing, Oval.Outside + distance)).Turned(Oval.Outwards(bearing) + 180);
+    private static Node Outside(Node item, float bearing, float distance) =>
+        item.At(Oval.At(bearing, Oval.Outside + distance)).Turned(Oval.Outwards(bearing) + 180);
 
     private static Node OnRim(Node item, int index) =>
         item.At(Oval.Between(0, (RimBays[index] + 0.5f) / ArenaBuilding.BaysInQuarter, Oval.Outside, Oval.WallHeight + Oval.UpperHeight + 0.95f)).Turned(30);

@@ -32,7 +32,8 @@ internal sealed class Crowd : Behaviour
     /// as the stands have no bench to sit on.
     /// </summary>
     private static Shape Rows(Palette colors, int variant) => Close(colors, variant).Move(0.4f - variant % 2 * 0.8f, 0, 0) + Many(Oval.Tiers - 1, row =>
-        Surfaces.Along(2.1f + row * 0.2f, 0.72f, i => row < CloseRows - 1 ? Close(colors, variant * 17 + row * 5 + i + 4) : Person(colors, variant * 17 + row * 5 + i + 4))
+        Surfaces.Along(2.1f + row * 0.2f, 0.72f, i => row < CloseRows - 1 ? Close(colors, variant * 17 + row * 5 + i + 4)
+            : Person(colors, variant * 17 + row * 5 + i + 4))
             .Move(0, (row + 1) * Oval.TierRise, (row + 1) * Oval.TierDepth));
 
     /// <summary>An onlooker in full, standing, cheering or clapping, for where the camera comes close; faces -z.</summary>
@@ -46,7 +47,8 @@ internal sealed class Crowd : Behaviour
         Color skin = Skins[seed % Skins.Length];
         Shape arm = Shell(3, (0.09f, 0), (0.11f, 0.5f), (0, 0.6f)).Sway(1).TurnZ(-28).Move(0.22f, 0.65f, -0.05f).Paint(skin);
         Shape figure = Shell(5, (0.3f, 0), (0.27f, 0.72f), (0, 0.9f)).Paint(dyes[(int)(Noise.Value(seed) * dyes.Length)]).Grounded(0.6f)
-            + Shell(6, (0.1f, 0.8f), (0.25f, 0.98f), (0.25f, 1.2f), (0.16f, 1.32f), (0, 1.35f)).PaintFaces((p, _) => p.Y > 1.2f || p.Z > 0.1f ? Hair[seed % Hair.Length] : skin)
+            + Shell(6, (0.1f, 0.8f), (0.25f, 0.98f), (0.25f, 1.2f), (0.16f, 1.32f), (0, 1.35f))
+                .PaintFaces((p, _) => p.Y > 1.2f || p.Z > 0.1f ? Hair[seed % Hair.Length] : skin)
             + (Surfaces.Panel(0.06f, 0.09f).Row(2, 0.16f).Up(1.05f) + Surfaces.Panel(0.1f, 0.06f).Up(0.95f)).Move(0, 0, -0.235f).Paint(Palette.Soot);
         return (figure.Smooth(80).Sway(0.5f) + arm.When(seed % 4 != 0) + arm.FlipX().When(seed % 3 != 0)).Scale(0.92f + 0.12f * Noise.Value(seed, 1));
     }

@@ -30,7 +30,8 @@ internal static class Decor
     private static Shape RoomDressing(Look look, int kind)
     {
         Palette colors = look.Colors;
-        Color[] dyes = [colors.Cloth, colors.Accent, Color.Mix(colors.Linen, colors.Clay, 0.4f), colors.Leaf, Color.Mix(colors.Cloth, colors.Accent, 0.5f), colors.Clay];
+        Color[] dyes = [colors.Cloth, colors.Accent, Color.Mix(colors.Linen, colors.Clay, 0.4f), colors.Leaf,
+            Color.Mix(colors.Cloth, colors.Accent, 0.5f), colors.Clay];
         Color dye = dyes[kind], other = dyes[(kind + 2) % dyes.Length];
         bool isMirrored = kind % 2 == 1;
         Shape rug = colors.Rug(2.8f, 1.8f, dye).TurnY(isMirrored ? 0 : 90).Move(-0.3f, 0, -0.3f);
@@ -43,7 +44,8 @@ internal static class Decor
         Shape side = (kind / 2 % 3) switch
         {
             0 => Many(2, i => Slab(0.55f, 0.14f, 0.55f, 0.06f).Up(i * 0.14f).TurnY(i * 20).Paint(i == 0 ? other : dye)),
-            1 => Many(3, i => Slab(0.5f, 0.07f, 0.36f, 0.02f).Up(i * 0.07f).TurnY(i * 9 - 9).Paint(i == 1 ? dye : colors.Linen)) + Props.Pot(0.2f, colors.Clay, colors.Water).Move(0, 0, 0.5f),
+            1 => Many(3, i => Slab(0.5f, 0.07f, 0.36f, 0.02f).Up(i * 0.07f).TurnY(i * 9 - 9).Paint(i == 1 ? dye : colors.Linen))
+                + Props.Pot(0.2f, colors.Clay, colors.Water).Move(0, 0, 0.5f),
             _ => colors.Woodpile().Scale(0.45f),
         };
         Shape hanging = colors.Banner(0.7f, 1, other).TwoSided().TurnY(90).Move(SitePlan.DormSize / 2 - 0.42f, 2.4f, 0.35f);
@@ -59,8 +61,10 @@ internal static class Decor
             0 => Statuary.Skull().Scale(0.6f).TurnX(60).Up(0.15f) + bone.Move(0.5f, 0.05f, 0.3f).TurnY(30) + bone.Move(-0.3f, 0.05f, 0.5f).TurnY(-50),
             1 => Props.Log(0.22f, 1.6f, colors.Wood).Up(0.2f).TurnY(25) + Plants.Rocks(0.4f, colors.Rock, 3).Move(0.8f, 0, 0.5f),
             2 => Props.Bale().Scale(0.8f) + Props.Bale().Scale(0.7f).Move(0.2f, 0.48f, 0).TurnY(20),
-            _ => (look is OldTown ? Box(1.3f, 0.35f, 0.5f).Taper(1.1f, 1.3f).Paint(colors.Wood).Grounded(0.35f) + Tile(1.2f, 0.4f).Up(0.36f).Paint(colors.Water)
-                : Stable.Trough(look, colors.Water).Scale(0.93f, 0.85f, 1.1f)) + bone.Move(0.9f, 0.05f, -0.2f),
+            _ => (look is OldTown
+                    ? Box(1.3f, 0.35f, 0.5f).Taper(1.1f, 1.3f).Paint(colors.Wood).Grounded(0.35f) + Tile(1.2f, 0.4f).Up(0.36f).Paint(colors.Water)
+                    : Stable.Trough(look, colors.Water).Scale(0.93f, 0.85f, 1.1f))
+                + bone.Move(0.9f, 0.05f, -0.2f),
         };
         return heap.Move(kind % 2 == 0 ? -2 : 2, 0, -1.9f);
     }

@@ -47,7 +47,8 @@ internal static class DiningHall
         set.Put(colors.Table(2.8f, 0.9f) + Surfaces.Along(2.6f, 0.85f, i => Props.Basket(colors.Blossom(i)).Scale(0.8f).Up(0.85f)), 0.4f, 6.9f);
         set.Put(colors.Stores(2), 3.2f, 6.7f);
         set.Put(colors.Stores(3), 5.3f, 6.8f);
-        set.Put(Surfaces.RoundHead(1.7f, 2.3f).Paint(colors.DarkWood) + Surfaces.RoundHead(1.3f, 2.1f).Move(0, 0, -0.02f).Paint(Palette.Soot), 8.3f, KitchenDoor.Z, 90);
+        set.Put(Surfaces.RoundHead(1.7f, 2.3f).Paint(colors.DarkWood) + Surfaces.RoundHead(1.3f, 2.1f).Move(0, 0, -0.02f).Paint(Palette.Soot),
+            8.3f, KitchenDoor.Z, 90);
         set.Stand(colors.Stores(0), 7.5f, -6.4f, 0.7f);
         set.Stand(look.PottedPlant(0), 7.8f, 2, 0.4f);
         set.Stand(colors.Stores(2), 7.5f, -4.2f, 0.7f, 90);
@@ -60,8 +61,10 @@ internal static class DiningHall
 
     private static Shape Oven(Palette colors) => Slab(2.2f, 0.7f, 1.6f, 0.08f).Paint(colors.Stone).Grounded()
         + Dome(1, 9).Scale(1, 1.25f, 0.8f).Up(0.7f).Paint(colors.Clay).Mottle(0.07f) + Cone(0.36f, 2, 6, 0.27f).Move(0, 1.6f, 0.2f).Paint(colors.Clay * 0.85f)
-        + Box(1.1f, 0.85f, 0.5f, 0.1f).Move(0, 0.68f, -0.58f).Paint(colors.Trim) + Surfaces.RoundHead(0.7f, 0.6f).Move(0, 0.74f, -0.84f).Paint(Palette.Lamplight, Color.Rgb(0xB83414)).Glow();
+        + Box(1.1f, 0.85f, 0.5f, 0.1f).Move(0, 0.68f, -0.58f).Paint(colors.Trim)
+            + Surfaces.RoundHead(0.7f, 0.6f).Move(0, 0.74f, -0.84f).Paint(Palette.Lamplight, Color.Rgb(0xB83414)).Glow();
 
-    private static Shape Cauldron() => Props.Pot(0.6f, Palette.Iron, Color.Rgb(0xD98A32)).Up(0.3f) + Many(6, i => Plants.Rock(0.24f, Palette.Iron.Lighter(0.3f), i).Move(0, 0, 0.5f).TurnY(i * 60))
+    private static Shape Cauldron() => Props.Pot(0.6f, Palette.Iron, Color.Rgb(0xD98A32)).Up(0.3f)
+        + Many(6, i => Plants.Rock(0.24f, Palette.Iron.Lighter(0.3f), i).Move(0, 0, 0.5f).TurnY(i * 60))
         + Cone(0.45f, 0.4f, 6).Paint(Color.Rgb(0xF07A1E)).Glow();
 }

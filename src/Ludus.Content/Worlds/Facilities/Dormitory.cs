@@ -14,7 +14,8 @@ internal static class Dormitory
 
     /// <summary>The walls block the way whether or not the room is built, so building one needs no new scan.</summary>
     public static Node Slots(Look look) =>
-        new Node("house_bedroom").At(Middle).With(SitePlan.Dorms.Select(plot => Room(look).Ground(Markers.Facility(Name(look), plot)).At(plot.Centre - Middle)));
+        new Node("house_bedroom").At(Middle).With(SitePlan.Dorms.Select(plot =>
+            Room(look).Ground(Markers.Facility(Name(look), plot)).At(plot.Centre - Middle)));
 
     public static Node Built(Look look) => Room(look).Visible(Name(look)).With(
         Markers.Area("WanderArea", 2, 3.2f).At(-0.3f, 0, -0.3f),
@@ -33,7 +34,8 @@ internal static class Dormitory
             Furniture(look, UpgradeItemType.DormCandle).At(0.9f, 0, 2.55f),
             Furniture(look, UpgradeItemType.DormStatue).At(-2.15f, 0, 2.3f)));
 
-    public static Node Unbuilt(Look look) => Scenery.Of(look, "Dormitory plot", set => BuildingSite.Vacant(set, SitePlan.Dorms[0])).Visible(Name(look) + "_lock").With(
+    public static Node Unbuilt(Look look) => Scenery.Of(look, "Dormitory plot", set => BuildingSite.Vacant(set, SitePlan.Dorms[0]))
+        .Visible(Name(look) + "_lock").With(
         Markers.AddSign(2),
         Scenery.Of(look, "Dormitory works", set => BuildingSite.Works(set, SitePlan.Dorms[0])).Visible("blding").Hidden(),
         Markers.Countdown().Hidden());

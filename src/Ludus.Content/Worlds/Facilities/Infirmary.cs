@@ -35,7 +35,8 @@ internal static class Infirmary
         {
             set.Block(Footprint.Box(0.7f, 1.7f).At(Bed(i) + Vector3.UnitZ * 0.3f));
             set.Block(Footprint.Disc(0.3f).At(Bed(i) + Desk));
-            set.Put(Tile(1.9f, 2.9f).Up(0.008f).Paint(Palette.Rope * 0.85f) + Surfaces.Flags(1.76f, 2.76f, 1.76f, 0.3f).Up(0.014f).Paint(Palette.Straw, 0.05f), Bed(i).X, Bed(i).Z);
+            set.Put(Tile(1.9f, 2.9f).Up(0.008f).Paint(Palette.Rope * 0.85f)
+                + Surfaces.Flags(1.76f, 2.76f, 1.76f, 0.3f).Up(0.014f).Paint(Palette.Straw, 0.05f), Bed(i).X, Bed(i).Z);
         }
 
         set.Put(colors.Rug(12, 2, Healing), -0.8f, 0.4f);
@@ -48,16 +49,20 @@ internal static class Infirmary
     }
 
     private static Shape Herbs(Palette colors) =>
-        colors.Table(1.5f, 0.8f) + Surfaces.Along(1.4f, 0.45f, i => Props.Pot(0.17f, colors.Clay, colors.Earth) + Plants.Flowers(colors.Blossom(i), colors.Leaf, i).Up(0.15f)).Up(0.85f);
+        colors.Table(1.5f, 0.8f) + Surfaces.Along(1.4f, 0.45f,
+            i => Props.Pot(0.17f, colors.Clay, colors.Earth) + Plants.Flowers(colors.Blossom(i), colors.Leaf, i).Up(0.15f)).Up(0.85f);
 
-    private static Shape Remedies(Palette colors) => (Box(0.1f, 2, 0.6f).Row(2, 2.2f) + Box(2.2f, 0.08f, 0.6f).Up(0.3f).Repeat(3, 0, 0.6f, 0)).Paint(colors.Wood)
-        + Many(3, shelf => Surfaces.Along(2, 0.42f, i => Props.Amphora(colors.Blossom(i + shelf), colors.Linen).Scale(0.4f)).Move(0, 0.38f + shelf * 0.6f, -0.1f));
+    private static Shape Remedies(Palette colors) => (Box(0.1f, 2, 0.6f).Row(2, 2.2f)
+        + Box(2.2f, 0.08f, 0.6f).Up(0.3f).Repeat(3, 0, 0.6f, 0)).Paint(colors.Wood)
+        + Many(3, shelf => Surfaces.Along(2, 0.42f, i => Props.Amphora(colors.Blossom(i + shelf), colors.Linen).Scale(0.4f))
+            .Move(0, 0.38f + shelf * 0.6f, -0.1f));
 
     private static void Shutter(Scenery set)
     {
         (Look look, Palette colors) = (set.Look, set.Colors);
         Plot plot = SitePlan.Infirmary;
-        set.Add(Tile(plot.Width, plot.Depth).Up(Scenery.UnderfloorLevel).Paint(colors.Earth) + look.Floor(plot.Width - 0.4f, plot.Depth - 0.4f, Flooring.Hall).Shade(0.85f));
+        set.Add(Tile(plot.Width, plot.Depth).Up(Scenery.UnderfloorLevel).Paint(colors.Earth)
+            + look.Floor(plot.Width - 0.4f, plot.Depth - 0.4f, Flooring.Hall).Shade(0.85f));
         set.Put(look.Hall(6, 6.4f, 2.8f).Row(2, 10.2f) + look.Hall(8.6f, 5.4f, 4.8f).TurnY(90).Move(0, 0, -1), 0, 2.8f);
         set.Put(Surfaces.RoundHead(1.9f, 2.5f).Paint(colors.Trim) + Surfaces.RoundHead(1.5f, 2.3f).Move(0, 0, -0.02f).Paint(colors.DarkWood), 0, -2.85f);
         set.Put(look.PottedPlant(0).Row(2, 7.4f), 0, -1.6f);

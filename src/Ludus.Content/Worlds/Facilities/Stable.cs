@@ -12,10 +12,12 @@ internal static class Stable
     {
         int coinHorses = ItemFamily.Of(UpgradeItemType.CoinHorse).Count;
         return Markers.Facility("Stable", SitePlan.Stable).With(
-            Scenery.Of(look, "Stable plot", Meadow).Visible("Lock").With(Markers.Countdown().Hidden(), Scenery.Of(look, "Stable works", Works).Visible("blding").Hidden()),
+            Scenery.Of(look, "Stable plot", Meadow).Visible("Lock")
+                .With(Markers.Countdown().Hidden(), Scenery.Of(look, "Stable works", Works).Visible("blding").Hidden()),
             Scenery.Of(look, nameof(Stable), LayOut).Visible("Unlock").Hidden().With(
                 new Node("CoinHorseRoot").With(Enumerable.Range(0, coinHorses).Select(i => Horse(People.Horses.Stabled(look.Index), i))),
-                new Node("DiamondHorseRoot").With(Enumerable.Range(0, Stalls - coinHorses).Select(i => Horse(People.Horses.Stabled(look.Index, i), coinHorses + i))),
+                new Node("DiamondHorseRoot").With(Enumerable.Range(0, Stalls - coinHorses)
+                    .Select(i => Horse(People.Horses.Stabled(look.Index, i), coinHorses + i))),
                 new Node("Candle").With(Fires.Torch(look).At(-StallWidth * 2, -0.3f, 3.6f), Fires.Torch(look).At(StallWidth * 2, -0.3f, 3.6f)),
                 Bursts.Opening()),
             Markers.EffectPoint());
@@ -25,7 +27,8 @@ internal static class Stable
 
     private static Node Horse(Node horse, int stall) => new Node("Horse").At(StallX(stall), 0, 1.7f).Turned(180).With(horse, Markers.EffectPoint());
 
-    private static Shape Sign(Palette colors) => (Box(0.18f, 2.2f, 0.18f).Row(2, 1.9f).Paint(colors.DarkWood) + Box(2.4f, 1.4f, 0.16f, 0.05f).Move(0, 1, -0.12f).Paint(colors.Wood)
+    private static Shape Sign(Palette colors) => (Box(0.18f, 2.2f, 0.18f).Row(2, 1.9f).Paint(colors.DarkWood)
+        + Box(2.4f, 1.4f, 0.16f, 0.05f).Move(0, 1, -0.12f).Paint(colors.Wood)
         + Torus(0.42f, 0.1f, 12, 4).Where((p, _) => p.Z < 0.28f).TurnX(-90).Move(0, 1.7f, -0.24f).Paint(Palette.Gold).Shine()).TurnY(30);
 
     /// <summary>The plot before the stable is built, with its sign and its timber waiting.</summary>
@@ -75,7 +78,8 @@ internal static class Stable
 
         for (int i = 0; i < Stalls; i++)
         {
-            set.Put(Many(4, j => Surfaces.Patch(0.95f, i * 4 + j, 9).Move(Noise.Signed(i, j) * 0.3f, j * 0.004f, j * 0.9f)).Paint(Palette.Straw, 0.07f), StallX(i), 1.2f);
+            set.Put(Many(4, j => Surfaces.Patch(0.95f, i * 4 + j, 9).Move(Noise.Signed(i, j) * 0.3f, j * 0.004f, j * 0.9f))
+                .Paint(Palette.Straw, 0.07f), StallX(i), 1.2f);
             set.Put(Trough(look, i % 2 == 0 ? Palette.Straw : colors.Water), StallX(i), -0.2f);
         }
 
@@ -88,17 +92,21 @@ internal static class Stable
         set.Put(colors.Stores(3), -6.8f, -4);
     }
 
-    /// <summary>A trough of planks in the old town, a hollowed log bound with rope in the jungle, a sandstone one banded in lapis in the desert.</summary>
+    /// <summary>
+    /// A trough of planks in the old town, a hollowed log bound with rope in the jungle, a sandstone one banded in lapis in the desert.
+    /// </summary>
     public static Shape Trough(Look look, Color contents)
     {
         Palette colors = look.Colors;
         return look switch
         {
             Tribal => Box(1.4f, 0.36f, 0.5f).Taper(1.05f, 1.2f).Jitter(0.025f).Paint(colors.DarkWood, 0.08f).Grounded(0.35f)
-                + Box(0.07f, 0.38f, 0.56f).Move(0.46f, 0.18f, 0).MirrorX().Paint(Palette.Rope) + Tile(1.3f, 0.42f).Up(0.37f).Paint(contents),
-            Desert => Slab(1.44f, 0.4f, 0.52f, 0.04f).Paint(colors.Stone, 0.05f).Grounded(0.4f) + Box(1.46f, 0.08f, 0.54f).Up(0.26f).Paint(DesertRegalia.Lapis)
-                + Tile(1.3f, 0.4f).Up(0.41f).Paint(contents),
-            _ => Box(1.4f, 0.42f, 0.45f).Taper(1.1f, 1.3f).Paint(colors.Wood).Grounded(0.4f) + Tile(1.36f, 0.42f).Up(0.43f).Paint(contents),
+                + Box(0.07f, 0.38f, 0.56f).Move(0.46f, 0.18f, 0).MirrorX().Paint(Palette.Rope)
+                + Tile(1.3f, 0.42f).Up(0.37f).Paint(contents),
+            Desert => Slab(1.44f, 0.4f, 0.52f, 0.04f).Paint(colors.Stone, 0.05f).Grounded(0.4f)
+                + Box(1.46f, 0.08f, 0.54f).Up(0.26f).Paint(DesertRegalia.Lapis) + Tile(1.3f, 0.4f).Up(0.41f).Paint(contents),
+            _ => Box(1.4f, 0.42f, 0.45f).Taper(1.1f, 1.3f).Paint(colors.Wood).Grounded(0.4f)
+                + Tile(1.36f, 0.42f).Up(0.43f).Paint(contents),
         };
     }
 }

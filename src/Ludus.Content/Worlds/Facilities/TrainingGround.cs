@@ -19,11 +19,13 @@ internal static class TrainingGround
         set.Walk(Footprint.Box(2 * x, 2 * z));
         set.Add(Sheet(16, 12, (u, v) => new Vector3((2 * u - 1) * x, Scenery.UnderfloorLevel, (2 * v - 1) * z))
             .Paint(p => Color.Mix(colors.Sand, colors.Earth, Noise.Rolling(p.X / 2, p.Z / 2) * 0.5f)));
-        set.Add(Many(26, i => Tile(1.6f + Noise.Value(i) * 1.6f, 0.05f).Repeat(3, 0, 0, 0.2f).Move(Noise.Signed(i, 1) * (x - 2), -0.012f, Noise.Signed(i, 2) * (z - 1)))
+        set.Add(Many(26, i => Tile(1.6f + Noise.Value(i) * 1.6f, 0.05f).Repeat(3, 0, 0, 0.2f)
+            .Move(Noise.Signed(i, 1) * (x - 2), -0.012f, Noise.Signed(i, 2) * (z - 1)))
             .Paint(Color.Mix(colors.Sand, colors.Earth, 0.5f)));
         for (int i = 0; i < ItemFamily.Of(UpgradeItemType.TrainScarecrow).Count; i++)
         {
-            set.Add((Shell(14, (1.3f, 0), (1.2f, 0)).Paint(colors.Linen) + Surfaces.Patch(0.95f, i, 9).Paint(Color.Mix(colors.Sand, colors.Earth, 0.6f) * 0.94f)).Move(Dummy(i)).Move(-0.4f, -0.005f, 0));
+            set.Add((Shell(14, (1.3f, 0), (1.2f, 0)).Paint(colors.Linen)
+                + Surfaces.Patch(0.95f, i, 9).Paint(Color.Mix(colors.Sand, colors.Earth, 0.6f) * 0.94f)).Move(Dummy(i)).Move(-0.4f, -0.005f, 0));
             set.Block(Footprint.Disc(0.2f).At(Dummy(i)));
         }
 
@@ -35,7 +37,8 @@ internal static class TrainingGround
         set.Wall(-x, z, 3.4f, z, look.LowWall);
         set.Stand(colors.Standard(), 3.6f, z, 0.3f);
         set.Stand(colors.Standard(), x, z, 0.3f);
-        set.Put(look.Shelter(2.6f, 1.6f, 2.3f, colors.Cloth).Move(1.3f, 0, 0) + colors.SpearRack().Move(-1.4f, 0, 0.3f) + colors.Bench().Move(1.3f, 0, -0.2f), -0.4f, z - 1.1f);
+        set.Put(look.Shelter(2.6f, 1.6f, 2.3f, colors.Cloth).Move(1.3f, 0, 0) + colors.SpearRack().Move(-1.4f, 0, 0.3f)
+            + colors.Bench().Move(1.3f, 0, -0.2f), -0.4f, z - 1.1f);
         set.Put(Target(colors).Row(2, 1.7f), -6.2f, z - 1);
         set.Put(colors.Barrel(), -3.7f, z - 0.9f);
         set.Block(Footprint.Box(10.4f, 1.4f).At(-3.3f, 0, z - 1));
@@ -44,8 +47,10 @@ internal static class TrainingGround
     }
 
     private static Shape Target(Palette colors) => Rod(new(0, 0, 0.45f), new(0, 1.5f, 0), 0.05f, 4).Ring(3).Paint(colors.DarkWood)
-        + (Cylinder(0.66f, 0.16f, 12).Paint(Palette.Straw) + Many(3, i => Disc(0.5f - i * 0.17f, 12).Up(0.17f + i * 0.01f).Paint(i == 1 ? colors.Linen : colors.Cloth))).TurnX(-72).Move(0, 1.15f, -0.2f);
+        + (Cylinder(0.66f, 0.16f, 12).Paint(Palette.Straw) + Many(3,
+            i => Disc(0.5f - i * 0.17f, 12).Up(0.17f + i * 0.01f).Paint(i == 1 ? colors.Linen : colors.Cloth))).TurnX(-72).Move(0, 1.15f, -0.2f);
 
     private static Shape Weights(Palette colors) => Many(2, i =>
-        (Props.Log(0.04f, 1.3f, colors.DarkWood) + Sphere(0.26f, 6).Row(2, 1.1f).Paint(colors.Rock)).Up(0.24f).Scale(1 - i * 0.3f).TurnY(i * 25).Move(0, 0, i * 0.6f));
+        (Props.Log(0.04f, 1.3f, colors.DarkWood) + Sphere(0.26f, 6).Row(2, 1.1f).Paint(colors.Rock)).Up(0.24f).Scale(1 - i * 0.3f)
+            .TurnY(i * 25).Move(0, 0, i * 0.6f));
 }

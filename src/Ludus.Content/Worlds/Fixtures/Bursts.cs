@@ -7,7 +7,8 @@ internal static class Bursts
 
     public static Particles Purchase(float size) => new([.. new[]
     {
-        Emitters.Flash(Palette.Gold, 3).At(0, 0.6f, 0), Emitters.Ring(Palette.Gold, 1.8f), Emitters.Dust(Dust, 12), Emitters.Twinkles(Palette.Gold.Lighter(0.4f), 14),
+        Emitters.Flash(Palette.Gold, 3).At(0, 0.6f, 0), Emitters.Ring(Palette.Gold, 1.8f), Emitters.Dust(Dust, 12),
+        Emitters.Twinkles(Palette.Gold.Lighter(0.4f), 14),
         Emitters.Debris(Palette.Gold, 8) with { Shape = ParticleShape.Star, Size = (0.3f, 0.45f) },
     }.Select(emitter => emitter.Scaled(size))]);
 

@@ -9,7 +9,8 @@ internal static class Fires
 
     private static readonly Color Firelight = Color.Rgb(0xFFAC38);
 
-    public static Shape Bowl(Color metal) => Shell(8, (0.14f, 0.95f), (0.46f, 1.15f), (0.58f, 1.4f), (0.48f, 1.4f), (0.45f, 1.28f)).Paint(metal * 0.8f, metal).Shine(0.5f)
+    public static Shape Bowl(Color metal) => Shell(8, (0.14f, 0.95f), (0.46f, 1.15f), (0.58f, 1.4f), (0.48f, 1.4f), (0.45f, 1.28f))
+        .Paint(metal * 0.8f, metal).Shine(0.5f)
         + Shell(8, (0.47f, 1.3f), (0.25f, 1.42f), (0, 1.46f)).Jitter(0.04f).Paint(Palette.Soot, Color.Rgb(0x8A3418)).Mottle(0.2f);
 
     /// <summary>A window that is dim by day and seems lit at night.</summary>
@@ -20,7 +21,8 @@ internal static class Fires
     public static Node Lamp(string name, float range, float intensity = 1) =>
         new Node(name).With(new Light { Color = Firelight, Range = range, Intensity = intensity, Enabled = false });
 
-    public static Node Brazier(Look look) => new Node("brazier").With(look.Visual("Brazier", () => look.Brazier().Staged())).With(new WalkBlocker(Footprint.Disc(0.35f)))
+    public static Node Brazier(Look look) => new Node("brazier").With(look.Visual("Brazier", () => look.Brazier().Staged()))
+        .With(new WalkBlocker(Footprint.Disc(0.35f)))
         .With(Flame("fire", 1.15f).At(0, BrazierHeight, 0), Lamp("light", 9, 1.3f).At(0, BrazierHeight + 1.4f, 0));
 
     /// <summary>A torch on a high wall that faces -z.</summary>

@@ -22,9 +22,11 @@ internal static class Litter
         5 => (Box(0.7f, 0.04f, 0.04f) + Box(0.04f, 0.04f, 0.3f).Row(4, 0.12f) + Prism(0.08f, (0.28f, -0.14f), (0.28f, 0.14f), (0.55f, 0))
             + Prism(0.04f, (-0.3f, 0), (-0.52f, 0.16f), (-0.52f, -0.16f))).Up(0.03f).Paint(Palette.Bone),
         6 => Many(5, i => Plants.Rock(0.17f, i % 2 == 0 ? Rot : colors.Cloth, i).Move(0, 0.03f, 0.07f * i).TurnY(i * 130)),
-        7 => Box(0.8f, 0.06f, 0.2f).Up(0.02f).Paint(colors.Wood) + Box(0.6f, 0.06f, 0.18f).TurnZ(14).TurnY(60).Up(0.1f).Paint(colors.DarkWood) + Plants.Tuft(0.3f, Palette.Straw, 1).Move(0.2f, 0, 0.2f),
+        7 => Box(0.8f, 0.06f, 0.2f).Up(0.02f).Paint(colors.Wood) + Box(0.6f, 0.06f, 0.18f).TurnZ(14).TurnY(60).Up(0.1f).Paint(colors.DarkWood)
+            + Plants.Tuft(0.3f, Palette.Straw, 1).Move(0.2f, 0, 0.2f),
         _ => colors.Sack().Scale(0.8f, 0.5f, 0.8f).Shade(0.7f) + Many(4, i => Plants.Rock(0.1f, Rot, i).Move(0, 0.02f, 0.42f).TurnY(i * 40)),
     };
 
-    private static Shape Bone() => (Props.Log(0.05f, 0.6f, Palette.Bone) + Sphere(0.08f, 5).Move(0.3f, 0, 0.05f).MirrorX().MirrorZ()).Up(0.08f).Paint(Palette.Bone);
+    private static Shape Bone() => (Props.Log(0.05f, 0.6f, Palette.Bone) + Sphere(0.08f, 5).Move(0.3f, 0, 0.05f).MirrorX().MirrorZ())
+        .Up(0.08f).Paint(Palette.Bone);
 }

@@ -10,7 +10,8 @@ internal static class Markers
 
     private static readonly Lazy<Mesh> Plus = new(() =>
     {
-        Shape Cross(float arm, float reach, float depth) => Extrude(depth, [(-arm, -arm), (-reach, -arm), (-reach, arm), (-arm, arm), (-arm, reach), (arm, reach),
+        Shape Cross(float arm, float reach, float depth) =>
+            Extrude(depth, [(-arm, -arm), (-reach, -arm), (-reach, arm), (-arm, arm), (-arm, reach), (arm, reach),
             (arm, arm), (reach, arm), (reach, -arm), (arm, -arm), (arm, -reach), (-arm, -reach)], 0.05f);
         return (Cross(0.17f, 0.46f, 0.3f).Paint(Green * 0.85f, Green.Lighter(0.3f)) + Cross(0.26f, 0.55f, 0.14f).Paint(Color.White))
             .Glow(0.6f).TurnX(25).TurnY(Sight.CameraYaw).Bake();
@@ -24,12 +25,14 @@ internal static class Markers
         Clip.Cycle(1.6f, phase => Pose.Rest.Shift(Pose.Self, 0, 0.12f * MathF.Sin(phase * MathF.Tau), 0)));
 
     /// <summary>A rectangle that is never drawn; people wander within its bounds.</summary>
-    public static Node Area(string name, float width, float depth) => new Node(name).With(new MeshVisual(UnitSquare) { Enabled = false }).Scaled(width, 1, depth);
+    public static Node Area(string name, float width, float depth) =>
+        new Node(name).With(new MeshVisual(UnitSquare) { Enabled = false }).Scaled(width, 1, depth);
 
     public static Node EffectPoint(float height = 0.3f) => new Node("Effect_pos").At(0, height, 0);
 
     /// <summary>A facility's root in the middle of its plot, which can be clicked anywhere.</summary>
-    public static Node Facility(string name, Plot plot) => new Node(name).At(plot.Centre).With(new Collider(new Vector3(plot.Width, 1.6f, plot.Depth), new Vector3(0, 0.8f, 0)));
+    public static Node Facility(string name, Plot plot) => new Node(name).At(plot.Centre)
+        .With(new Collider(new Vector3(plot.Width, 1.6f, plot.Depth), new Vector3(0, 0.8f, 0)));
 
     public static Node AddSign(float size) => new Node("add").At(0, size, 0).Scaled(size)
         .With(new Node("Plus").With(new MeshVisual(Plus) { CastsShadow = false }).With(new Animator(Bobbing)));

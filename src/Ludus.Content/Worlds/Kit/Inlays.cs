@@ -26,7 +26,8 @@ internal static class Inlays
             + Many(14, i => Surfaces.Patch(radius * 0.06f, i, 5).Move(0, 0.01f, radius * 0.9f).TurnY(i * 360 / 14f)).Paint(Palette.Bone, 0.05f)
             + spiral.Paint(p => float.Hypot(p.X, p.Z) % (radius * 0.24f) < radius * 0.12f ? TribalRegalia.Turquoise : TribalRegalia.Ochre)
             + Band(10, 0.24f, 0, 0.008f).Paint(TribalRegalia.Ochre).Mottle(0.05f)
-            + Many(10, i => Surfaces.Teeth(radius * 0.1f, radius * 0.1f, radius * 0.1f).TurnX(90).Move(0, 0.012f, radius * 0.25f).TurnY(i * 36)).Paint(colors.Accent);
+            + Many(10, i => Surfaces.Teeth(radius * 0.1f, radius * 0.1f, radius * 0.1f).TurnX(90).Move(0, 0.012f, radius * 0.25f)
+                .TurnY(i * 36)).Paint(colors.Accent);
     }
 
     /// <summary>An eight-pointed star of lapis and gold in a ring of white tiles.</summary>

@@ -16,7 +16,8 @@ internal static class Plants
             .Move(0, radius * 0.14f * (Noise.Signed(i, seed) - 0.6f), radius * 0.58f).TurnY(seed * 50 + i * 360f / lumps));
 
     public static Shape Trunk(float radius, float height, float lean, Color color) =>
-        Tube(5, (Vector3.Zero, radius * 1.5f), (new(0, height * 0.15f, 0), radius), (new(lean * 0.7f, height * 0.6f, 0), radius * 0.8f), (new(lean, height, 0), radius * 0.7f))
+        Tube(5, (Vector3.Zero, radius * 1.5f), (new(0, height * 0.15f, 0), radius), (new(lean * 0.7f, height * 0.6f, 0), radius * 0.8f),
+            (new(lean, height, 0), radius * 0.7f))
             .Paint(color * 0.8f, color);
 
     /// <summary>A creased leaf that arches from the origin towards +z.</summary>
@@ -28,7 +29,8 @@ internal static class Plants
 
     /// <summary>Leaves that spring from one point.</summary>
     public static Shape Rosette(int leaves, float length, float width, float lift, Color dark, Color light, int seed) => Many(leaves, i =>
-        Frond(length * (1 + 0.15f * Noise.Signed(seed, i)), width, lift + i % 2 * 0.4f, lift * 0.45f + 0.45f, dark, light).TurnY(seed * 31 + i * 360f / leaves));
+        Frond(length * (1 + 0.15f * Noise.Signed(seed, i)), width, lift + i % 2 * 0.4f, lift * 0.45f + 0.45f, dark, light)
+            .TurnY(seed * 31 + i * 360f / leaves));
 
     public static Shape Palm(float height, float lean, Palette colors, int seed)
     {
@@ -58,7 +60,8 @@ internal static class Plants
             .Jitter(radius * 0.17f, seed).Scale(1.15f, 1, 0.9f).TurnY(seed * 61).Paint(color * 0.8f, color * 1.06f).Mottle(0.04f);
 
     public static Shape Rocks(float radius, Color color, int seed) => Rock(radius, color, seed)
-        + Rock(radius * 0.5f, color, seed + 1).Move(radius * 0.3f, 0, -radius * 1.1f) + Rock(radius * 0.3f, color, seed + 2).Move(-radius * 1.2f, 0, -radius * 0.2f);
+        + Rock(radius * 0.5f, color, seed + 1).Move(radius * 0.3f, 0, -radius * 1.1f)
+            + Rock(radius * 0.3f, color, seed + 2).Move(-radius * 1.2f, 0, -radius * 0.2f);
 
     /// <summary>A bed of furrows, as large as a field, with a plant at each place in them.</summary>
     public static Shape Furrows(int rows, float spacing, Color soil, Func<int, Shape> plant) =>

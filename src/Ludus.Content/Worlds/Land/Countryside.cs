@@ -42,7 +42,8 @@ internal static class Countryside
         // Dunes are too steep for fields, so a few things stand alone on them.
         foreach ((float x, float z, int seed) in SitePlan.Land.Scatter(13, 40))
         {
-            if (look.Landform.Dunes > 0 && IsFree(x, z, 4) && Terrain.Remoteness(x, z) > SettledBelt && Terrain.FromWater(look, x, z) > 8 && Noise.Value(seed, 4) < 0.55f)
+            if (look.Landform.Dunes > 0 && IsFree(x, z, 4) && Terrain.Remoteness(x, z) > SettledBelt && Terrain.FromWater(look, x, z) > 8
+                && Noise.Value(seed, 4) < 0.55f)
                 Add($"Wasteland {seed % Variants}", () => look.Wasteland(seed % Variants), x, z, seed);
         }
 
@@ -50,7 +51,8 @@ internal static class Countryside
         foreach ((float x, float z, int seed) in new Plot(-50, -100, 30, -68).Scatter(1.25f, 25))
         {
             if (IsFree(x, z, 0.6f) && seed % 2 == 0 && (!look.Landform.IsOasis || Terrain.FromWater(look, x, z) < 6 || seed % 10 == 0))
-                Add($"Verge {seed % 10}", () => seed % 10 < 4 ? Plants.Flowers(look.Colors.Blossom(seed % 10 / 2), look.Colors.Lawn, 0).Scale(1.2f) : Plants.Tuft(0.5f, look.Colors.Lawn, seed % 10), x, z, seed);
+                Add($"Verge {seed % 10}", () => seed % 10 < 4 ? Plants.Flowers(look.Colors.Blossom(seed % 10 / 2), look.Colors.Lawn, 0)
+                    .Scale(1.2f) : Plants.Tuft(0.5f, look.Colors.Lawn, seed % 10), x, z, seed);
         }
 
         foreach ((float x, float z, int seed) in (SitePlan.Land with { South = SitePlan.RiverZ - 13, North = SitePlan.RiverZ + 8 }).Scatter(1.5f, 30))

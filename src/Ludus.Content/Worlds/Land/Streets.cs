@@ -12,9 +12,11 @@ internal static class Streets
     private static readonly Plot SouthRoad = Terrain.Roads[1] with { North = Bridge.South };
 
     /// <summary>The plots that a bed of earth covers: the streets, the menagerie and the roads up to the bridge.</summary>
-    public static readonly Plot[] Paved = [.. SitePlan.Streets, SitePlan.Menagerie, Terrain.Roads[0], SouthRoad, Terrain.Roads[1] with { South = Bridge.North }];
+    public static readonly Plot[] Paved = [.. SitePlan.Streets, SitePlan.Menagerie, Terrain.Roads[0], SouthRoad,
+        Terrain.Roads[1] with { South = Bridge.North }];
 
-    private static readonly (float X, float Z, float Radius)[] Medallions = [(SitePlan.GateX, -73.2f, 2.5f), (6, -21.3f, 2.1f), (6, -9.5f, 2.1f), (33, -9.5f, 2.1f)];
+    private static readonly (float X, float Z, float Radius)[] Medallions = [(SitePlan.GateX, -73.2f, 2.5f), (6, -21.3f, 2.1f),
+        (6, -9.5f, 2.1f), (33, -9.5f, 2.1f)];
 
     public static Node Build(Look look)
     {
@@ -34,7 +36,8 @@ internal static class Streets
             for (int row = (int)SitePlan.Land.South; row < SitePlan.Walls.North; row++)
             {
                 float x = column + 0.5f, z = row + 0.5f;
-                if (Paved.Covers(x, z) && !SitePlan.InArena(x, z, 1.3f) && !SitePlan.Built.Covers(x, z, -0.5f) && !Medallions.Any(m => float.Hypot(x - m.X, z - m.Z) < m.Radius - 0.4f))
+                if (Paved.Covers(x, z) && !SitePlan.InArena(x, z, 1.3f) && !SitePlan.Built.Covers(x, z, -0.5f)
+                    && !Medallions.Any(m => float.Hypot(x - m.X, z - m.Z) < m.Radius - 0.4f))
                     set.Add(Worn(set.Look.Paver(column, row), set.Colors, x, z).Move(x, Scenery.PavingLevel, z));
             }
         }
@@ -57,8 +60,10 @@ internal static class Streets
     {
         bool runsEast = road.Width > road.Depth;
         float length = MathF.Max(road.Width, road.Depth);
-        return Surfaces.Along(length, 1.3f, _ => Box(1.14f, 0.2f, 0.38f)).Move(0, Scenery.LandLevel, SitePlan.RoadWidth / 2 + 0.2f).MirrorZ().TurnY(runsEast ? 0 : 90).Move(road.Centre)
-            .Where((p, _) => !SitePlan.Forecourt.Contains(p.X, p.Z, 0.3f) && !Terrain.Roads[runsEast ? 1 : 0].Contains(p.X, p.Z, 0.3f)).Paint(colors.Stone, 0.07f);
+        return Surfaces.Along(length, 1.3f, _ => Box(1.14f, 0.2f, 0.38f)).Move(0, Scenery.LandLevel, SitePlan.RoadWidth / 2 + 0.2f).MirrorZ()
+            .TurnY(runsEast ? 0 : 90).Move(road.Centre)
+            .Where((p, _) => !SitePlan.Forecourt.Contains(p.X, p.Z, 0.3f) && !Terrain.Roads[runsEast ? 1 : 0].Contains(p.X, p.Z, 0.3f))
+                .Paint(colors.Stone, 0.07f);
     }
 
     /// <summary>Rings of coloured stone round the foot of the arena.</summary>
@@ -68,7 +73,8 @@ internal static class Streets
         Shape Ring(float inner, float outer) => Many(Stones, i => Sheet(1, 1, (u, v) =>
             Oval.At((i + inner + 0.04f + u * 0.92f) * 360 / Stones, Oval.Outside + float.Lerp(inner, outer, v), InlayLevel)));
         return Sheet(Stones, 1, (u, v) => Oval.At(u * 360, Oval.Outside - 0.5f + v * 2.6f, InlayLevel - 0.004f)).Paint(colors.Earth * 0.85f)
-            + (Ring(0, 0.75f) + Ring(0.8f, 1.55f)).Paint(Color.Mix(colors.Clay, colors.Paving, 0.42f), 0.07f) + Ring(1.6f, 2.05f).Paint(colors.Trim * 0.95f, 0.04f);
+            + (Ring(0, 0.75f) + Ring(0.8f, 1.55f)).Paint(Color.Mix(colors.Clay, colors.Paving, 0.42f), 0.07f)
+                + Ring(1.6f, 2.05f).Paint(colors.Trim * 0.95f, 0.04f);
     }
 
     private static void Span(Scenery set) => Bridges.Span(set, Bridge, BridgeLength);

@@ -82,7 +82,8 @@ internal static class Terrain
             return new Vector3(x, Surface(look, x), RiverZ(x) + (2 * v - 1) * (look.Landform.IsOasis ? 8 : RiverHalfWidth + 1.6f));
         }).Paint(p => Color.Mix(Color.Mix(water * 0.85f, water.Lighter(0.4f), 1 + FromWater(look, p.X, p.Z) / 3), Palette.Foam,
             look.Landform.Fall > 0 ? 1 - MathF.Abs(p.X - FallX + 1) / 2.2f : 0)).Shine(0.4f).Glow(0.12f).Flow(look.Landform.IsOasis ? 0.25f : 0.6f);
-        return surface + Group((reach with { South = SitePlan.RiverZ - 10, North = SitePlan.RiverZ + 5 }).Scatter(1.7f, 2).Where(p => FromWater(look, p.X, p.Z) < -0.9f)
+        return surface + Group((reach with { South = SitePlan.RiverZ - 10, North = SitePlan.RiverZ + 5 }).Scatter(1.7f, 2)
+            .Where(p => FromWater(look, p.X, p.Z) < -0.9f)
             .Select(p => Tile(0.5f + p.Seed % 4 * 0.25f, 0.08f).Move(p.X, Surface(look, p.X) + 0.08f, p.Z))).Paint(water.Lighter(0.7f)).Sway(_ => 1).Glow(0.2f);
     }
 
@@ -91,9 +92,11 @@ internal static class Terrain
     {
         Palette colors = look.Colors;
         Shape Afloat(Shape shape, float x, float fromMiddle) => shape.Sway(_ => 0.4f).Move(x, Surface(look, x) + 0.06f, RiverZ(x) + fromMiddle);
-        Shape Lilies(int seed) => Many(4, i => Surfaces.Patch(0.26f + i % 2 * 0.1f, i + seed).Move(0, i * 0.004f, 0.2f + i * 0.16f).TurnY(i * 137)).Paint(colors.LeafLight * 0.85f, 0.1f)
+        Shape Lilies(int seed) => Many(4, i => Surfaces.Patch(0.26f + i % 2 * 0.1f, i + seed).Move(0, i * 0.004f, 0.2f + i * 0.16f).TurnY(i * 137))
+            .Paint(colors.LeafLight * 0.85f, 0.1f)
             + Cone(0.06f, 0.16f, 5, 0.17f).Move(0, 0, 0.2f).Paint(colors.Blossom(seed).Lighter(0.4f));
-        Shape boat = Shell(8, (0.5f, -0.05f), (0.72f, 0.45f), (0.6f, 0.45f), (0.45f, 0.12f), (0, 0.12f)).PaintFaces((p, _) => p.Y > 0.4f ? colors.Cloth : colors.Wood).Scale(2.4f, 1, 0.9f)
+        Shape boat = Shell(8, (0.5f, -0.05f), (0.72f, 0.45f), (0.6f, 0.45f), (0.45f, 0.12f), (0, 0.12f))
+            .PaintFaces((p, _) => p.Y > 0.4f ? colors.Cloth : colors.Wood).Scale(2.4f, 1, 0.9f)
             + Box(0.3f, 0.06f, 1.05f).Row(2, 1.2f).Up(0.32f).Paint(colors.Wood.Lighter(0.25f)) + Props.Basket(colors.Blossom(1)).Scale(0.8f).Up(0.12f);
         Shape boulders = Many(7, i => Plants.Rock(i % 6 == 0 ? 1.5f : 0.55f + i % 2 * 0.25f, colors.Rock, i).Scale(1, i % 6 == 0 ? 1.5f : 1, 1)
             .Move(FallX - (i % 6 == 0 ? 1.2f : -0.3f), WaterLevel - (i % 6 == 0 ? 1.1f : 0.15f), RiverZ(FallX) + (i - 3) * 1.35f).When(i % 2 == 0 || i == 3));
@@ -102,6 +105,12 @@ internal static class Terrain
     }
 
     private static Node Spray() => new Node("Spray").With(new Particles(
-        Emitters.Smoke(Palette.Foam.WithAlpha(0.8f)) with { Box = new Vector3(0.6f, 0, RiverHalfWidth * 1.6f), Rate = 16, Life = (0.8f, 1.2f), Size = (0.6f, 0.9f) },
+        Emitters.Smoke(Palette.Foam.WithAlpha(0.8f)) with
+        {
+            Box = new Vector3(0.6f, 0, RiverHalfWidth * 1.6f),
+            Rate = 16,
+            Life = (0.8f, 1.2f),
+            Size = (0.6f, 0.9f)
+        },
         Emitters.Splash(Palette.Foam).Streaming(24) with { Box = new Vector3(0.4f, 0, RiverHalfWidth * 1.6f) }));
 }

@@ -37,25 +37,32 @@ internal sealed partial class Tribal() : Look(1, new Palette
     public override Shape LowWall(float length) => Many(3, layer => Props.Log(0.15f, length, Colors.Wood * (0.85f + layer * 0.1f)).Up(0.13f + layer * 0.26f))
         + Along(length, 2.2f, i => Stake(0.12f, 0.95f, i).Move(0, 0, -0.2f) + Box(0.14f, 0.08f, 0.44f).Up(0.74f).Paint(Palette.Rope));
 
-    public override Shape HighWall(float length, float height) => Box(length, height, 0.3f).Paint(Colors.DarkWood) + Box(length, 1.05f, 0.5f).Paint(Colors.Plaster).Grounded()
-        + Along(length, 0.26f, _ => Sheet(2, 1, (u, v) => new Vector3((u - 0.5f) * 0.24f, 1 + v * (height - 1), u == 0.5f ? -0.25f : -0.16f))).Paint(Bamboo, 0.12f)
+    public override Shape HighWall(float length, float height) => Box(length, height, 0.3f).Paint(Colors.DarkWood)
+        + Box(length, 1.05f, 0.5f).Paint(Colors.Plaster).Grounded()
+        + Along(length, 0.26f, _ => Sheet(2, 1, (u, v) => new Vector3((u - 0.5f) * 0.24f, 1 + v * (height - 1),
+            u == 0.5f ? -0.25f : -0.16f))).Paint(Bamboo, 0.12f)
         + (Teeth(length, 0.55f, 0.42f).Up(0.3f).Paint(Colors.Accent) + Panel(length, 0.1f).Up(0.82f).Paint(Colors.Cloth)).Move(0, 0, -0.262f)
         + Along(length, 3.2f, i => (i % 2 == 0 ? Pelt() : Mask()).Move(0, height - 0.85f, -0.28f))
         + Thatch(length, 0.9f, 0.4f, Colors.Roof).Move(0, height - 0.2f, -0.5f);
 
     public override Shape Post(float height) => Stake(0.34f, height + 0.3f, 0)
-        + Shell(6, (0.37f, 0), (0.37f, 0.16f)).Up(height - 0.42f).Paint(Colors.Cloth) + Shell(6, (0.37f, 0), (0.37f, 0.08f)).Up(height - 0.58f).Paint(Palette.Bone);
+        + Shell(6, (0.37f, 0), (0.37f, 0.16f)).Up(height - 0.42f).Paint(Colors.Cloth)
+            + Shell(6, (0.37f, 0), (0.37f, 0.08f)).Up(height - 0.58f).Paint(Palette.Bone);
 
-    public override Shape Column(float height) => Shell(6, (0.28f, 0), (0.2f, 0.4f), (0.18f, height - 0.3f), (0.3f, height), (0, height)).Paint(Colors.DarkWood, Colors.Wood)
-        + Shell(6, (0.22f, 0), (0.22f, 0.14f)).Up(height * 0.6f).Paint(Colors.Accent) + Shell(6, (0.22f, 0), (0.22f, 0.14f)).Up(height * 0.6f + 0.2f).Paint(Colors.Cloth);
+    public override Shape Column(float height) => Shell(6, (0.28f, 0), (0.2f, 0.4f), (0.18f, height - 0.3f), (0.3f, height), (0, height))
+        .Paint(Colors.DarkWood, Colors.Wood)
+        + Shell(6, (0.22f, 0), (0.22f, 0.14f)).Up(height * 0.6f).Paint(Colors.Accent)
+            + Shell(6, (0.22f, 0), (0.22f, 0.14f)).Up(height * 0.6f + 0.2f).Paint(Colors.Cloth);
 
     public override Shape Rampart(float length, float height) => Along(length, 0.52f, i => Stake(0.3f, height + 0.6f + 0.25f * Noise.Signed(i, (int)length), i))
-        + Props.Log(0.11f, length, Colors.DarkWood).Move(0, height * 0.6f, -0.33f) + Along(length, 3.1f, i => Plants.Rock(0.4f, Colors.Rock, i).Move(0, 0, -0.4f));
+        + Props.Log(0.11f, length, Colors.DarkWood).Move(0, height * 0.6f, -0.33f)
+            + Along(length, 3.1f, i => Plants.Rock(0.4f, Colors.Rock, i).Move(0, 0, -0.4f));
 
     public override Shape Tower(float height) =>
         (Rod(new(1.3f, 0, 1.3f), new(1, height + 0.6f, 1), 0.17f, 5) + Rod(new(-1.25f, 0.3f, 1.25f), new(1.1f, height - 1.7f, 1.1f), 0.09f, 4)
             + Rod(new(1.25f, 0.3f, 1.25f), new(-1.1f, height - 1.7f, 1.1f), 0.09f, 4)).Ring(4).Paint(Colors.Wood, 0.1f)
-        + (Slab(2.9f, 0.2f, 2.9f, 0.04f).Paint(Colors.DarkWood) + Along(2.7f, 0.3f, _ => Box(0.24f, 0.8f, 0.1f)).Move(0, 0, 1.35f).Ring(4).Paint(Bamboo, 0.1f)).Up(height - 1.6f)
+        + (Slab(2.9f, 0.2f, 2.9f, 0.04f).Paint(Colors.DarkWood)
+            + Along(2.7f, 0.3f, _ => Box(0.24f, 0.8f, 0.1f)).Move(0, 0, 1.35f).Ring(4).Paint(Bamboo, 0.1f)).Up(height - 1.6f)
         + Mask().Move(0, height - 1.2f, -1.45f) + RoundThatch(2.1f, 1.7f).Up(height + 0.4f) + Colors.Streamer(1.5f, Colors.Accent).Up(height + 1.9f);
 
     public override Shape Gateway(float opening)
@@ -70,7 +77,8 @@ internal sealed partial class Tribal() : Look(1, new Palette
         ? Props.Log(0.12f, width, Colors.DarkWood).Up(0.7f).Repeat(2, 0, height - 1, 0) + Roof(width + 0.1f, 1.5f).Up(height - 0.3f)
             + Pelt().Scale(1.25f).Up(1.5f).MirrorZ()
         : Along(width, 0.48f, i => Stake(0.28f, height + 0.15f * Noise.Signed(i), i)) + Box(width, 0.9f, 1).Taper(1, 0.7f).Paint(Colors.Stone * 0.75f)
-            + Along(width, 0.8f, i => Plants.Rock(0.52f, Colors.Stone, i).Move(0, 0.1f, -0.35f)) + Props.Log(0.1f, width, Colors.DarkWood).Move(0, height - 0.9f, -0.3f)
+            + Along(width, 0.8f, i => Plants.Rock(0.52f, Colors.Stone, i).Move(0, 0.1f, -0.35f))
+                + Props.Log(0.1f, width, Colors.DarkWood).Move(0, height - 0.9f, -0.3f)
             + Slab(width, 0.14f, 0.7f, 0.03f).Move(0, height - 0.5f, 0.45f).Paint(Colors.Wood) + Mask().Move(0, height - 1.3f, -0.44f));
 
     public override Shape Roof(float width, float depth)
@@ -82,19 +90,23 @@ internal sealed partial class Tribal() : Look(1, new Palette
     }
 
     public override Shape Shelter(float width, float depth, float height, Color dye) =>
-        (Stake(0.09f, height + 0.5f, 0).Move(width / 2 - 0.1f, 0, 0.1f - depth / 2) + Stake(0.09f, height + depth * 0.25f + 0.6f, 1).Move(width / 2 - 0.1f, 0, depth / 2 - 0.1f)).MirrorX()
-        + (Thatch(width, depth, depth * 0.25f, Colors.Roof) + Teeth(width, 0.4f, -0.45f).Sway(p => -p.Y).Move(0, 0.1f, -0.1f).Paint(dye)).Move(0, height, -depth / 2);
+        (Stake(0.09f, height + 0.5f, 0).Move(width / 2 - 0.1f, 0, 0.1f - depth / 2)
+            + Stake(0.09f, height + depth * 0.25f + 0.6f, 1).Move(width / 2 - 0.1f, 0, depth / 2 - 0.1f)).MirrorX()
+        + (Thatch(width, depth, depth * 0.25f, Colors.Roof) + Teeth(width, 0.4f, -0.45f).Sway(p => -p.Y).Move(0, 0.1f, -0.1f).Paint(dye))
+            .Move(0, height, -depth / 2);
 
     public override Shape Hall(float width, float depth, float height) => Box(width, height, depth).Paint(Colors.Plaster).Grounded(height)
         + Facades(width, depth, w => Teeth(w, 0.6f, 0.5f).Up(0.3f).Paint(Colors.Accent) + Panel(w, 0.12f).Up(0.95f).Paint(Colors.Cloth)
-            + Along(w, 2.2f, _ => Fires.Pane(Cutout((-0.35f, 0), (0, 0.65f), (0.35f, 0))).Up(1.3f)) + Column(height).Row(Count(w, 2.2f) + 1, w / Count(w, 2.2f)))
+            + Along(w, 2.2f, _ => Fires.Pane(Cutout((-0.35f, 0), (0, 0.65f), (0.35f, 0))).Up(1.3f))
+                + Column(height).Row(Count(w, 2.2f) + 1, w / Count(w, 2.2f)))
         + Doorway().Move(0, 0, -depth / 2 - 0.3f) + Roof(width + 0.9f, depth + 1).Up(height - 0.1f);
 
     public override Shape House(int kind) => kind switch
     {
         0 => Hut(2.5f) + Colors.Stores(0).Move(-3, 0, -1.4f),
         1 => Hut(2).Move(1.6f, 0, 1.4f) + Hut(1.5f).Move(-2.2f, 0, -0.6f) + Ornament(1).Move(1.6f, 0, -2.4f),
-        2 => Column(1.4f).Row(3, 2.4f).Move(0, 0, 1.9f).MirrorZ() + (Slab(6, 0.2f, 5, 0.04f).Paint(Colors.Wood) + Hall(4.6f, 3.2f, 2.3f).Move(0, 0.2f, 0.5f)).Up(1.4f)
+        2 => Column(1.4f).Row(3, 2.4f).Move(0, 0, 1.9f).MirrorZ()
+            + (Slab(6, 0.2f, 5, 0.04f).Paint(Colors.Wood) + Hall(4.6f, 3.2f, 2.3f).Move(0, 0.2f, 0.5f)).Up(1.4f)
             + Box(1.1f, 0.1f, 0.36f).Move(0, 0.3f, -3.6f).Repeat(4, 0, 0.32f, 0.3f).Paint(Colors.Wood),
         _ => Hall(6, 4, 2.3f).TurnY(90).Move(1.2f, 0, 0) + Totem(3).Move(-2.8f, 0, -2) + Colors.Stores(4).Move(-2.6f, 0, 1.4f),
     };
@@ -102,7 +114,8 @@ internal sealed partial class Tribal() : Look(1, new Palette
     public override Shape Landmark() => Many(4, step =>
         {
             float side = 11 - step * 1.9f;
-            return (Slab(side, 1.15f, side, 0.1f).Paint(Colors.Stone * 0.78f) + Tile(side - 0.3f, side - 0.3f).Up(1.16f).Paint(Color.Mix(Colors.Trim, Colors.Lawn, 0.25f))
+            return (Slab(side, 1.15f, side, 0.1f).Paint(Colors.Stone * 0.78f)
+                + Tile(side - 0.3f, side - 0.3f).Up(1.16f).Paint(Color.Mix(Colors.Trim, Colors.Lawn, 0.25f))
                 + Facades(side, side, w => Courses(w, 1.05f, 1.1f, 0.52f).Paint(Colors.Stone, 0.09f))
                 + Bush(step).Move(-side / 2 + 0.5f, 1.1f, side * Noise.Signed(step) * 0.4f)).Up(step * 1.15f);
         })
@@ -110,7 +123,8 @@ internal sealed partial class Tribal() : Look(1, new Palette
         + (Hall(3.2f, 3, 2.3f) + Statuary.Tusk(2.6f).Move(-2.1f, 0, -2.2f).MirrorX()).Up(4.6f);
 
     public override Shape Monument() => Plants.Rock(0.95f, Colors.Rock, 3)
-        + (Totem(3) + Extrude(0.14f, (0.4f, 0), (0.4f, 0.6f), (1.5f, 0.9f), (1.3f, 0.5f), (1.1f, 0.45f), (0.95f, 0.15f)).MirrorX().Up(2.1f).Paint(Colors.Cloth, Colors.Accent)).TurnY(30).Up(0.5f);
+        + (Totem(3) + Extrude(0.14f, (0.4f, 0), (0.4f, 0.6f), (1.5f, 0.9f), (1.3f, 0.5f), (1.1f, 0.45f), (0.95f, 0.15f)).MirrorX().Up(2.1f)
+            .Paint(Colors.Cloth, Colors.Accent)).TurnY(30).Up(0.5f);
 
     public override Shape Ornament(int kind) => kind switch
     {
@@ -124,7 +138,8 @@ internal sealed partial class Tribal() : Look(1, new Palette
 
     public override Shape Floor(float width, float depth, Flooring flooring) => flooring switch
     {
-        Flooring.Living => Tiling(width, depth, 0.85f, (c, r, edge) => edge == 0 ? Colors.Wood : Color.Mix(Colors.Linen, Colors.Clay, 0.25f + (c + r) % 2 * 0.12f)),
+        Flooring.Living => Tiling(width, depth, 0.85f, (c, r, edge) =>
+            edge == 0 ? Colors.Wood : Color.Mix(Colors.Linen, Colors.Clay, 0.25f + (c + r) % 2 * 0.12f)),
         Flooring.Wet => Flags(width, depth, 1.4f, 1).Paint(Color.Mix(Colors.Trim, Colors.Water, 0.14f), 0.08f),
         _ => Flags(width, depth, 2.8f, 0.5f).Paint(Color.Mix(Colors.Wood, Colors.Linen, 0.5f), 0.07f),
     };
@@ -151,7 +166,8 @@ internal sealed partial class Tribal() : Look(1, new Palette
     private Shape Mask() => Extrude(0.12f, [(0, -0.6f), (-0.3f, -0.2f), (-0.3f, 0.25f), (0, 0.55f), (0.3f, 0.25f), (0.3f, -0.2f)], 0.06f).Paint(Colors.Accent)
         + (Cutout((0.04f, 0.04f), (0.22f, 0.22f), (0.22f, 0.04f)).MirrorX() + Teeth(0.3f, 0.1f, -0.14f).Up(-0.16f)).Move(0, 0, -0.07f).Paint(Palette.Bone);
 
-    private Shape Pelt() => Cutout((0, 0.5f), (0.2f, 0.36f), (0.55f, 0.5f), (0.38f, 0.1f), (0.38f, -0.15f), (0.55f, -0.52f), (0.15f, -0.4f), (0, -0.6f)).MirrorX().Paint(Hide)
+    private Shape Pelt() => Cutout((0, 0.5f), (0.2f, 0.36f), (0.55f, 0.5f), (0.38f, 0.1f), (0.38f, -0.15f), (0.55f, -0.52f), (0.15f, -0.4f),
+        (0, -0.6f)).MirrorX().Paint(Hide)
         + Many(6, i => Panel(0.09f, 0.08f).Move(Noise.Signed(i) * 0.26f, i * 0.12f - 0.35f, -0.01f)).Paint(Colors.DarkWood);
 
     private Shape Drum() => Lathe(8, (0.3f, 0), (0.22f, 0.3f), (0.42f, 0.7f), (0.42f, 0.9f))

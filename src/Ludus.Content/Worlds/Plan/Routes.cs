@@ -58,7 +58,8 @@ internal static class Routes
         var stairTop = new Vector3(stage.West + Market.StairX, Market.Height, stage.South + 0.3f);
         var stairFoot = stairTop + new Vector3(0, -Market.Height, -1.7f);
         float tail = CartStopX + Cart.TailZ;
-        yield return Path($"HorseCarDownPath{seat}", new(tail + 0.1f, Cart.FloorHeight, RoadZ), new(tail - 1.1f, 0, RoadZ + 0.1f), new(tail - 1.4f, 0, RoadZ + 1.2f),
+        yield return Path($"HorseCarDownPath{seat}", new(tail + 0.1f, Cart.FloorHeight, RoadZ), new(tail - 1.1f, 0, RoadZ + 0.1f),
+            new(tail - 1.4f, 0, RoadZ + 1.2f),
             stairFoot, stairTop, stand);
         yield return Path($"DownStagePath{seat}", stand, stairTop, stairFoot, new(stage.West - 1.2f - seat * 0.5f, 0, stage.South - 1.2f),
             new(stage.West - 2.2f - seat * 1.1f, 0, stage.South + 0.8f));
@@ -68,5 +69,6 @@ internal static class Routes
 
     private static Node Post(float x, float z, float yaw) => new Node("Post").At(x, 0, z).Turned(yaw);
 
-    private static Node Patrol(float x, float z, float east, float north) => new Node("Post").At(x, 0, z).With(new Spline(Vector3.Zero, new Vector3(east, 0, north)));
+    private static Node Patrol(float x, float z, float east, float north) =>
+        new Node("Post").At(x, 0, z).With(new Spline(Vector3.Zero, new Vector3(east, 0, north)));
 }

@@ -28,12 +28,15 @@ internal static class DesertRegalia
         Color stone = level == 6 ? Lapis : level == 5 ? Palette.Marble : level >= 3 ? f.Colors.Stone : Color.Mix(f.Colors.Clay, f.Colors.Sand, 0.5f);
         Shape shaft = level == 1
             ? Plants.Rocks(0.35f, f.Colors.Rock, 2) + Staff(f, 2.6f, 0.05f) + Pennon(0.8f, 0.5f, f.Colors.Linen, f.Colors.Cloth, stripes: 2).Up(2.3f)
-            : Box(side * 2, height, side * 2).Taper(0.62f).Paint(stone * 0.9f, stone).Mottle(0.04f) + Pyramidion(side * 0.62f, level >= 4).Scale(1.1f).Up(height)
-                + Many(level - 2, i => Surfaces.Panel(side * 0.7f, 0.06f).Move(0, height * (0.25f + i * 0.14f), -side * (1 - (0.25f + i * 0.14f) * 0.38f) - 0.01f))
+            : Box(side * 2, height, side * 2).Taper(0.62f).Paint(stone * 0.9f, stone).Mottle(0.04f)
+                + Pyramidion(side * 0.62f, level >= 4).Scale(1.1f).Up(height)
+                + Many(level - 2, i => Surfaces.Panel(side * 0.7f, 0.06f)
+                    .Move(0, height * (0.25f + i * 0.14f), -side * (1 - (0.25f + i * 0.14f) * 0.38f) - 0.01f))
                     .Paint(level >= 5 ? Palette.Gold : f.Colors.Cloth);
         Shape plinth = level == 1 ? Nothing : f.Plinth(side * 2 + 0.5f, 0.3f, side * 2 + 0.5f).Paint(f.Colors.Trim);
         return plinth + shaft.Up(level == 1 ? 0 : 0.3f)
-            + (Staff(f, height + 0.6f, 0.045f) + Pennon(0.75f, 0.45f + level * 0.05f, level >= 5 ? Lapis : f.Colors.Cloth, level >= 5 ? Palette.Gold : f.Colors.Linen, stripes: 3)
+            + (Staff(f, height + 0.6f, 0.045f) + Pennon(0.75f, 0.45f + level * 0.05f, level >= 5 ? Lapis : f.Colors.Cloth,
+                level >= 5 ? Palette.Gold : f.Colors.Linen, stripes: 3)
                 .Up(height + 0.35f)).Move(side + 0.3f, 0, 0).When(level >= 3)
             + WingedSun(0.55f).Move(0, 0.3f + height * 0.72f, -side * 0.75f - 0.03f).When(level >= 5);
     }
@@ -97,7 +100,8 @@ internal static class DesertRegalia
 
     /// <summary>A round-topped slab with bands of signs, 1.9 high.</summary>
     private static Shape Stele(Color stone, Color paint) =>
-        Extrude(0.28f, (-0.45f, 0), (0.45f, 0), (0.45f, 1.6f), (0.32f, 1.82f), (0, 1.9f), (-0.32f, 1.82f), (-0.45f, 1.6f)).Paint(stone * 0.9f, stone).Mottle(0.04f)
+        Extrude(0.28f, (-0.45f, 0), (0.45f, 0), (0.45f, 1.6f), (0.32f, 1.82f), (0, 1.9f), (-0.32f, 1.82f), (-0.45f, 1.6f))
+            .Paint(stone * 0.9f, stone).Mottle(0.04f)
         + Many(4, i => Surfaces.Panel(0.66f, 0.06f).Move(0, 0.45f + i * 0.28f, -0.15f)).Paint(paint) + WingedSun(0.8f).Move(0, 1.65f, -0.15f);
 
     /// <summary>A striped cloth over a head, facing -z, about a unit across.</summary>

@@ -6,6 +6,8 @@ public sealed class PvpBattleSelectWindow : WiredWindow<PvpBattleSelectWindow>
     private const float root_hide_y = -510, root_show_y = -10;
     private const float SlideSeconds = 0.3f;
 
+    public const string EmptyBoard = "Tap a gladiator below to place him on the board first!";
+
     private readonly List<PvpBattleSelectView> selectList = [];
     private Button btnOffensive = null!;
     private Node offensiveUnactive = null!, viewRoot = null!;
@@ -43,7 +45,6 @@ public sealed class PvpBattleSelectWindow : WiredWindow<PvpBattleSelectWindow>
     private void RefreshSelectText()
     {
         txtSelectCount.Text = $"{PlacedCount}/{PVPGladiatorTeam.MAX_COUNT}";
-        btnOffensive.Interactive = PlacedCount > 0;
         offensiveUnactive.Active = PlacedCount == 0;
     }
 
@@ -58,8 +59,15 @@ public sealed class PvpBattleSelectWindow : WiredWindow<PvpBattleSelectWindow>
 
     private void RefreshViewState() => selectList.ForEach(card => card.RefreshState());
 
+    // With nobody on the board the button stays grey, and a press tells the player how to fill it.
     private void OnOffensiveClick()
     {
+        if (PlacedCount == 0)
+        {
+            QVMsgTipWindow.Instance.ShowTip(EmptyBoard);
+            return;
+        }
+
         CloseWindow();
         WindowMgr.Instance.OpenWindow<PvpBattleWindow>();
         PVPBattleAreaCtrl.Instance.StartBattle();

@@ -5,6 +5,8 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
 {
     private const float MergeSeconds = 1;
 
+    public const string NeedsThree = "Put three identical items in the slots to fuse them!";
+
     /// <summary>A value that a cell draws as question marks.</summary>
     private const float Unknown = -1;
 
@@ -72,9 +74,9 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
     private void CheckCanMerge()
     {
         int filled = subMergeGrid.Count(slot => slot.Item is not null);
-        btnFusion.Interactive = filled == subMergeGrid.Length;
-        btnFusion.Node.Child("bg_gray").Active = !btnFusion.Interactive;
-        mergeBlack.Active = filled > 0 && !btnFusion.Interactive;
+        bool isFull = filled == subMergeGrid.Length;
+        btnFusion.Node.Child("bg_gray").Active = !isFull;
+        mergeBlack.Active = filled > 0 && !isFull;
     }
 
     private void ClearMergeGrid()
@@ -113,8 +115,15 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
 
     private void OnFusionClick()
     {
-        // The grey button says so too, but fusing must never be able to take fewer than three.
-        if (IsMerging || mergeGrid.Item is not { } fused || Array.Exists(subMergeGrid, static slot => slot.Item is null)) return;
+        if (IsMerging) return;
+
+        // The grey button still takes a press, to say what it waits for; fusing must never take fewer than three.
+        if (mergeGrid.Item is not { } fused || Array.Exists(subMergeGrid, static slot => slot.Item is null))
+        {
+            QVMsgTipWindow.Instance.ShowTip(NeedsThree);
+            return;
+        }
+
         IsMerging = true;
         mergeFX.Play();
         fused.IsOwn = true;

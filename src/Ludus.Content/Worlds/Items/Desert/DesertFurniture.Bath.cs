@@ -10,7 +10,8 @@ internal sealed partial class DesertFurniture
         Shape stand = f.Level switch
         {
             // Mud bricks stacked crosswise.
-            1 => Many(3, i => Box(i % 2 == 0 ? 0.62f : 0.5f, 0.16f, i % 2 == 0 ? 0.5f : 0.62f, 0.02f).Jitter(0.01f, i).Up(i * 0.167f)).Paint(Color.Mix(Sandstone, Terracotta, 0.4f), 0.08f),
+            1 => Many(3, i => Box(i % 2 == 0 ? 0.62f : 0.5f, 0.16f, i % 2 == 0 ? 0.5f : 0.62f, 0.02f).Jitter(0.01f, i).Up(i * 0.167f))
+                .Paint(Color.Mix(Sandstone, Terracotta, 0.4f), 0.08f),
             2 or 3 => Legs(f, 1.1f, 0.5f, 0.5f, 0.06f) + Top(f, 1.45f, 0.75f, 0.58f),
             4 or 5 => Block(f, 1.5f, 0.6f, 0.82f),
             _ => Leg(f, 0.58f, 0.18f) + Top(f, 1.3f, 0.75f, 0.6f),
@@ -47,20 +48,23 @@ internal sealed partial class DesertFurniture
     {
         if (f.Level == 1)
         {
-            return (Shell(10, (0.8f, 0), (0.82f, 0.5f), (0.7f, 0.55f), (0.68f, 0.45f)).Paint(Terracotta * 0.8f, Terracotta) + Water(0.7f, 10).Up(0.4f)).Move(0, 0, 0.25f)
+            return (Shell(10, (0.8f, 0), (0.82f, 0.5f), (0.7f, 0.55f), (0.68f, 0.45f)).Paint(Terracotta * 0.8f, Terracotta)
+                + Water(0.7f, 10).Up(0.4f)).Move(0, 0, 0.25f)
                 + Jar(Terracotta).Move(-0.65f, 0, -0.85f);
         }
 
         if (f.Level == 2)
         {
-            Shape frame = Leg(f, 2.95f, 0.07f).Move(0.8f, 0, -0.2f) + Leg(f, 2.95f, 0.07f).Move(-1, 0, 0.6f) + Rod(new(0.85f, 2.9f, -0.2f), new(-1.05f, 2.9f, 0.6f), 0.05f, 4).Paint(Palm);
+            Shape frame = Leg(f, 2.95f, 0.07f).Move(0.8f, 0, -0.2f) + Leg(f, 2.95f, 0.07f).Move(-1, 0, 0.6f)
+                + Rod(new(0.85f, 2.9f, -0.2f), new(-1.05f, 2.9f, 0.6f), 0.05f, 4).Paint(Palm);
             return Top(f, 1.7f, 1.7f, 0.08f).Move(-0.1f, 0, -0.1f) + frame + Jar(Brass).Scale(1.4f).TurnX(150).Move(-0.2f, 3.1f, -0.2f)
                 + Surfaces.Panel(0.9f, 1.6f).TurnY(90).Move(0.82f, 0.9f, -0.65f).Paint(Stock.Dye(f)).Sway(p => 2.5f - p.Y);
         }
 
         const float Back = 0.12f;
         Shape tub = f.Grade == Grade.Wood
-            ? (Solid(f, Shell(4, (1.08f, 0), (1.2f, 0.72f), (1.1f, 0.75f), (1.04f, 0.7f))) + Band(1.21f, 0.2f, Brass, 4) + Band(1.21f, 0.55f, Brass, 4) + Water(1.08f, 4).Up(0.64f))
+            ? (Solid(f, Shell(4, (1.08f, 0), (1.2f, 0.72f), (1.1f, 0.75f), (1.04f, 0.7f))) + Band(1.21f, 0.2f, Brass, 4) + Band(1.21f, 0.55f, Brass, 4)
+                + Water(1.08f, 4).Up(0.64f))
             : Basin(f, f.Grade == Grade.Stone ? 1.2f : 0.9f, 0.75f, f.Grade == Grade.Stone ? 4 : 12);
         return (tub.Scale(1, 1, 1.25f) + Suds(f.Level)).Move(0, 0, Back)
             + Top(f, 2.05f, 2.45f, 0.1f).When(f.Level >= 4)

@@ -20,7 +20,9 @@ internal sealed partial class DesertFurniture() : CraftedFurniture(Look.All[2], 
         Metal: Palette.Gold,
         Jewel: Lapis);
 
-    /// <summary>A leg: a ringed palm trunk, a turned cedar leg, a tapered sandstone pier, a white pier banded with tiles, a lapis baluster with golden ends.</summary>
+    /// <summary>
+    /// A leg: a ringed palm trunk, a turned cedar leg, a tapered sandstone pier, a white pier banded with tiles, a lapis baluster with golden ends.
+    /// </summary>
     private Shape Leg(Finish f, float height, float radius)
     {
         // The short legs under beds and seats are barely seen, so they get fewer sides and no rings.
@@ -28,27 +30,34 @@ internal sealed partial class DesertFurniture() : CraftedFurniture(Look.All[2], 
         int sides = isShort ? 4 : 5;
         return f.Grade switch
         {
-            Grade.Rough => Solid(f, Cylinder(radius, height, sides)) + Many(2, i => Band(radius * 1.12f, height * (0.3f + i * 0.4f), Palm * 0.75f, 5)).When(!isShort),
-            Grade.Wood => Solid(f, Lathe(sides, (radius * 0.8f, 0), (radius * 1.2f, height * 0.12f), (radius * 0.7f, height * 0.35f), (radius * 0.8f, height * 0.9f), (radius * 1.1f, height), (0, height))),
-            Grade.Stone => Solid(f, Box(radius * 2.4f, height, radius * 2.4f).Taper(0.75f)) + Edge(f, Box(radius * 2.2f, 0.06f, radius * 2.2f).Up(height * 0.8f)).When(!isShort),
+            Grade.Rough => Solid(f, Cylinder(radius, height, sides))
+                + Many(2, i => Band(radius * 1.12f, height * (0.3f + i * 0.4f), Palm * 0.75f, 5)).When(!isShort),
+            Grade.Wood => Solid(f, Lathe(sides, (radius * 0.8f, 0), (radius * 1.2f, height * 0.12f), (radius * 0.7f, height * 0.35f),
+                (radius * 0.8f, height * 0.9f), (radius * 1.1f, height), (0, height))),
+            Grade.Stone => Solid(f, Box(radius * 2.4f, height, radius * 2.4f).Taper(0.75f))
+                + Edge(f, Box(radius * 2.2f, 0.06f, radius * 2.2f).Up(height * 0.8f)).When(!isShort),
             Grade.Marble => Solid(f, Box(radius * 2.2f, height, radius * 2.2f)) + Edge(f, Box(radius * 2.3f, height * 0.2f, radius * 2.3f).Up(height * 0.6f)),
             _ => Solid(f, Lathe(sides, (radius * 1.3f, height * 0.1f), (radius * 0.8f, height), (0, height)))
                 + Inlay(Cone(radius * 1.4f, height * 0.12f, sides, radius) + Band(radius * 0.85f, height * 0.9f, Palette.Gold, sides).When(!isShort)),
         };
     }
 
-    private Shape Legs(Finish f, float width, float depth, float height, float radius = 0.07f) => Leg(f, height, radius).Move(width / 2, 0, depth / 2).MirrorX().MirrorZ();
+    private Shape Legs(Finish f, float width, float depth, float height, float radius = 0.07f) =>
+        Leg(f, height, radius).Move(width / 2, 0, depth / 2).MirrorX().MirrorZ();
 
     private static Shape Band(float radius, float y, Color color, int sides = 6) => Shell(sides, (radius, 0), (radius, 0.06f)).Up(y - 0.03f).Paint(color);
 
-    /// <summary>A top whose surface lies at a height: palm slats, a cedar board with a painted edge, a sandstone slab, tiles set in white, lapis framed in gold.</summary>
+    /// <summary>
+    /// A top whose surface lies at a height: palm slats, a cedar board with a painted edge, a sandstone slab, tiles set in white, lapis framed in gold.
+    /// </summary>
     private Shape Top(Finish f, float width, float depth, float height)
     {
         switch (f.Grade)
         {
             case Grade.Rough:
                 int slats = Math.Max(3, (int)(width / 0.2f));
-                return Solid(f, Many(slats, i => Box(width / slats - 0.04f, 0.07f, depth - 0.1f * Noise.Value(i)).Move(((i + 0.5f) / slats - 0.5f) * width, height - 0.07f, 0)))
+                return Solid(f, Many(slats, i => Box(width / slats - 0.04f, 0.07f, depth - 0.1f * Noise.Value(i))
+                    .Move(((i + 0.5f) / slats - 0.5f) * width, height - 0.07f, 0)))
                     + Box(width + 0.04f, 0.05f, 0.06f).Move(0, height - 0.06f, depth / 2 - 0.12f).MirrorZ().Paint(Palette.Rope);
             case Grade.Wood:
                 return Solid(f, Slab(width, 0.1f, depth, 0.035f).Up(height - 0.1f)) + Tile(width - 0.1f, depth - 0.1f).Up(height + 0.003f).Paint(Stock.Trim(f))
@@ -58,10 +67,12 @@ internal sealed partial class DesertFurniture() : CraftedFurniture(Look.All[2], 
                     + Tile(width - 0.26f, depth - 0.26f).Up(height + 0.008f).Paint(Sandstone.Lighter(0.12f));
             case Grade.Marble:
                 return Solid(f, Slab(width, 0.14f, depth, 0.04f).Up(height - 0.14f))
-                    + Surfaces.Tiling(width - 0.12f, depth - 0.12f, 0.3f, (c, r, edge) => edge == 0 ? Turquoise : (c + r) % 2 == 0 ? Lapis.Lighter(0.3f) : Color.Rgb(0xF8F0DE)).Up(height + 0.005f);
+                    + Surfaces.Tiling(width - 0.12f, depth - 0.12f, 0.3f,
+                        (c, r, edge) => edge == 0 ? Turquoise : (c + r) % 2 == 0 ? Lapis.Lighter(0.3f) : Color.Rgb(0xF8F0DE)).Up(height + 0.005f);
             default:
                 return Solid(f, Slab(width, 0.14f, depth, 0.04f).Up(height - 0.14f)) + Inlay(Tile(width - 0.1f, depth - 0.1f)).Up(height + 0.004f)
-                    + Tile(width - 0.22f, depth - 0.22f).Up(height + 0.008f).Paint(Lapis).Shine(0.6f) + Inlay(Disc(MathF.Min(width, depth) * 0.22f, 8).TurnY(22.5f)).Up(height + 0.012f);
+                    + Tile(width - 0.22f, depth - 0.22f).Up(height + 0.008f).Paint(Lapis).Shine(0.6f)
+                        + Inlay(Disc(MathF.Min(width, depth) * 0.22f, 8).TurnY(22.5f)).Up(height + 0.012f);
         }
     }
 
@@ -69,8 +80,10 @@ internal sealed partial class DesertFurniture() : CraftedFurniture(Look.All[2], 
     private Shape Block(Finish f, float width, float height, float depth)
     {
         int niches = Math.Max(1, (int)(width / 0.55f));
-        return Solid(f, Box(width - 0.12f, height - 0.08f, depth - 0.12f, 0.02f) + Slab(width, 0.12f, depth, 0.04f)) + Edge(f, Slab(width, 0.1f, depth, 0.03f).Up(height - 0.1f))
-            + Many(niches, i => Surfaces.PointedHead(width / niches * 0.55f, height * 0.55f).Move(((i + 0.5f) / niches - 0.5f) * (width - 0.12f), height * 0.2f, -depth / 2 + 0.055f))
+        return Solid(f, Box(width - 0.12f, height - 0.08f, depth - 0.12f, 0.02f) + Slab(width, 0.12f, depth, 0.04f))
+            + Edge(f, Slab(width, 0.1f, depth, 0.03f).Up(height - 0.1f))
+            + Many(niches, i => Surfaces.PointedHead(width / niches * 0.55f, height * 0.55f)
+                .Move(((i + 0.5f) / niches - 0.5f) * (width - 0.12f), height * 0.2f, -depth / 2 + 0.055f))
                 .Paint(f.Grade == Grade.Gold ? Palette.Gold : f.Grade == Grade.Marble ? Turquoise : Terracotta).When(f.Grade >= Grade.Stone);
     }
 
@@ -90,12 +103,14 @@ internal sealed partial class DesertFurniture() : CraftedFurniture(Look.All[2], 
         + Cone(0.06f, 0.26f, 4).Up(0.84f).Paint(Palette.Gold).Shine();
 
     /// <summary>A slender column with an onion finial, as tall as given.</summary>
-    private Shape Spire(Finish f, float height) => Leg(f, height - 0.3f, 0.06f) + Onion(f.Grade == Grade.Gold ? Palette.Gold : Stock.Trim(f)).Scale(0.3f).Up(height - 0.3f);
+    private Shape Spire(Finish f, float height) => Leg(f, height - 0.3f, 0.06f)
+        + Onion(f.Grade == Grade.Gold ? Palette.Gold : Stock.Trim(f)).Scale(0.3f).Up(height - 0.3f);
 
     /// <summary>A plump cushion centred on the origin at floor level, with a golden seam at the top grades.</summary>
     private static Shape Cushion(float width, float height, float depth, Color color, bool isRich) =>
         Box(width, height, depth, height * 0.45f).Paint(color * 0.85f, color.Lighter(0.1f))
-        + Many(4, i => Cone(0.045f, 0.1f, 3).TurnZ(120).Move(width / 2, height / 2, depth / 2).Scale(i % 2 == 0 ? 1 : -1, 1, i / 2 == 0 ? 1 : -1)).Paint(Palette.Gold).When(isRich);
+        + Many(4, i => Cone(0.045f, 0.1f, 3).TurnZ(120).Move(width / 2, height / 2, depth / 2).Scale(i % 2 == 0 ? 1 : -1, 1, i / 2 == 0 ? 1 : -1))
+            .Paint(Palette.Gold).When(isRich);
 
     /// <summary>A winged sun of gold with a lapis heart, a unit wide and centred on the origin.</summary>
     private Shape Crest()

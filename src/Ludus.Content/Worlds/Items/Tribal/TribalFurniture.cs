@@ -30,14 +30,17 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
         return f.Grade switch
         {
             Grade.Rough => Solid(f, Cylinder(radius, height, sides - 1)) + Binding(0.75f, Palette.Rope),
-            Grade.Wood => Solid(f, Shell(sides, (radius * 1.15f, 0), (radius * 0.9f, height * 0.55f), (radius, height), (0, height))) + Binding(0.8f, Palette.Rope),
-            Grade.Stone => Solid(f, Shell(sides, (radius * 1.5f, 0), (radius * 1.25f, height * 0.3f), (radius * 1.35f, height * 0.7f), (radius * 1.5f, height), (0, height)).Jitter(0.015f))
+            Grade.Wood => Solid(f, Shell(sides, (radius * 1.15f, 0), (radius * 0.9f, height * 0.55f), (radius, height), (0, height)))
+                + Binding(0.8f, Palette.Rope),
+            Grade.Stone => Solid(f, Shell(sides, (radius * 1.5f, 0), (radius * 1.25f, height * 0.3f), (radius * 1.35f, height * 0.7f), (radius * 1.5f, height),
+                (0, height)).Jitter(0.015f))
                 + Binding(0.5f, Stock.Trim(f)),
             _ => Bone(f, height, radius, sides - 1) + (Binding(0.3f, Turquoise) + Binding(0.7f, Turquoise)).When(f.Grade == Grade.Gold),
         };
     }
 
-    private Shape Posts(Finish f, float width, float depth, float height, float radius = 0.07f) => Post(f, height, radius).Move(width / 2, 0, depth / 2).MirrorX().MirrorZ();
+    private Shape Posts(Finish f, float width, float depth, float height, float radius = 0.07f) =>
+        Post(f, height, radius).Move(width / 2, 0, depth / 2).MirrorX().MirrorZ();
 
     /// <summary>A knuckled bone standing on its end.</summary>
     private static Shape Bone(Finish f, float height, float radius, int sides = 5) =>
@@ -46,7 +49,9 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
 
     private static Shape Band(float radius, float y, Color color) => Shell(5, (radius, 0), (radius, 0.06f)).Up(y - 0.03f).Paint(color);
 
-    /// <summary>A top whose surface lies at a height: lashed sticks, split planks, a flat river stone, and a dark slab inlaid with bone and then turquoise.</summary>
+    /// <summary>
+    /// A top whose surface lies at a height: lashed sticks, split planks, a flat river stone, and a dark slab inlaid with bone and then turquoise.
+    /// </summary>
     private Shape Deck(Finish f, float width, float depth, float height)
     {
         switch (f.Grade)
@@ -55,7 +60,8 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
                 return Deck(f, depth, width, height).TurnY(90);
             case Grade.Rough:
                 int sticks = Math.Max(3, (int)(depth / 0.19f));
-                return Many(sticks, i => Stick(0.09f, width - Noise.Value(i) * 0.12f).Paint(Bark * (0.9f + 0.2f * Noise.Value(i, 2))).Move(0, height - 0.09f, ((i + 0.5f) / sticks - 0.5f) * depth))
+                return Many(sticks, i => Stick(0.09f, width - Noise.Value(i) * 0.12f).Paint(Bark * (0.9f + 0.2f * Noise.Value(i, 2)))
+                    .Move(0, height - 0.09f, ((i + 0.5f) / sticks - 0.5f) * depth))
                     + Box(0.06f, 0.05f, depth + 0.04f).Move(width / 2 - 0.12f, height - 0.04f, 0).MirrorX().Paint(Palette.Rope);
             case Grade.Wood:
                 return Solid(f, Many(3, i => Slab(width - Noise.Value(i) * 0.08f, 0.1f, depth / 3 - 0.03f, 0.035f).Move(0, height - 0.1f, (i - 1) * depth / 3)))
@@ -70,7 +76,9 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
         }
     }
 
-    /// <summary>A screen of canes along x, facing -z and lashed at two heights; from stone it carries a painted band, and a wide one from bone a pair of tusks.</summary>
+    /// <summary>
+    /// A screen of canes along x, facing -z and lashed at two heights; from stone it carries a painted band, and a wide one from bone a pair of tusks.
+    /// </summary>
     private Shape Screen(Finish f, float width, float height)
     {
         int canes = Surfaces.Count(width, 0.13f);
@@ -79,19 +87,23 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
         return Box(width, height * 0.97f, 0.1f).Paint(cane * 0.7f) + ridges.Paint(cane * 0.85f, cane).Mottle(0.06f)
             + Box(width + 0.1f, 0.06f, 0.16f).Up(height * 0.3f).Repeat(2, 0, height * 0.45f, 0).Paint(f.Grade == Grade.Rough ? Palette.Rope : Colors.DarkWood)
             + Surfaces.Teeth(width - 0.1f, 0.25f, 0.2f).Move(0, height * 0.52f, -0.07f).Paint(Stock.Dye(f)).When(f.Grade >= Grade.Stone)
-            + (Fang(0.5f).Move(-width / 2 - 0.02f, height - 0.3f, -0.06f) + Fang(0.5f).FlipX().Move(width / 2 + 0.02f, height - 0.3f, -0.06f)).When(f.Grade >= Grade.Marble && width >= 1);
+            + (Fang(0.5f).Move(-width / 2 - 0.02f, height - 0.3f, -0.06f) + Fang(0.5f).FlipX().Move(width / 2 + 0.02f, height - 0.3f, -0.06f))
+                .When(f.Grade >= Grade.Marble && width >= 1);
     }
 
     /// <summary>A carved post with a face at its top, a little over a unit high at full size.</summary>
     private Shape Totem(Finish f, float height) => Post(f, height - 0.5f, 0.1f)
-        + Statuary.TotemFace(f.Grade >= Grade.Marble ? Palette.Bone : Colors.Wood, f.Grade == Grade.Gold ? Turquoise : Stock.Dye(f), hasBeak: f.Grade == Grade.Gold).Scale(0.5f).Up(height - 0.5f);
+        + Statuary.TotemFace(f.Grade >= Grade.Marble ? Palette.Bone : Colors.Wood, f.Grade == Grade.Gold ? Turquoise : Stock.Dye(f),
+            hasBeak: f.Grade == Grade.Gold).Scale(0.5f).Up(height - 0.5f);
 
     /// <summary>A turquoise mask with bone teeth and a fan of feathers, about 0.7 wide and centred on the origin.</summary>
     private static Shape Crest()
     {
         Shape feather = Surfaces.Cutout((0, 0), (-0.07f, 0.2f), (0, 0.5f), (0.07f, 0.2f)).TwoSided();
-        return Extrude(0.1f, [(0, -0.34f), (-0.22f, -0.1f), (-0.22f, 0.16f), (0, 0.3f), (0.22f, 0.16f), (0.22f, -0.1f)], 0.04f).Paint(Turquoise * 0.85f, Turquoise).Shine(0.7f)
-            + (Surfaces.Cutout((0.03f, 0.03f), (0.15f, 0.13f), (0.15f, 0.03f)).MirrorX() + Surfaces.Teeth(0.22f, 0.07f, -0.1f).Up(-0.12f)).Move(0, 0, -0.06f).Paint(Palette.Bone)
+        return Extrude(0.1f, [(0, -0.34f), (-0.22f, -0.1f), (-0.22f, 0.16f), (0, 0.3f), (0.22f, 0.16f), (0.22f, -0.1f)], 0.04f)
+            .Paint(Turquoise * 0.85f, Turquoise).Shine(0.7f)
+            + (Surfaces.Cutout((0.03f, 0.03f), (0.15f, 0.13f), (0.15f, 0.03f)).MirrorX() + Surfaces.Teeth(0.22f, 0.07f, -0.1f).Up(-0.12f))
+                .Move(0, 0, -0.06f).Paint(Palette.Bone)
             + Many(5, i => feather.TurnZ(i * 22 - 44).Move(0, 0.18f, 0.03f + i * 0.004f).Paint(i % 2 == 0 ? Color.Rgb(0xD9532C) : Ochre));
     }
 
@@ -99,9 +111,12 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
     private static Shape Pelt(float width, float length, Color color)
     {
         float w = width / 2, l = length / 2;
-        return Prism(0.04f, (0, -l), (w * 0.5f, -l * 0.85f), (w, -l * 0.95f), (w * 0.85f, -l * 0.45f), (w * 0.95f, l * 0.3f), (w, l * 0.95f), (w * 0.45f, l * 0.8f), (0, l),
-                (-w * 0.45f, l * 0.8f), (-w, l * 0.95f), (-w * 0.95f, l * 0.3f), (-w * 0.85f, -l * 0.45f), (-w, -l * 0.95f), (-w * 0.5f, -l * 0.85f)).Paint(color * 0.9f, color)
-            + Many(3, i => Disc(0.06f + 0.03f * Noise.Value(i, 3), 5).Move(Noise.Signed(i) * w * 0.6f, 0.045f, Noise.Signed(i, 7) * l * 0.6f)).Paint(color * 0.6f);
+        return Prism(0.04f, (0, -l), (w * 0.5f, -l * 0.85f), (w, -l * 0.95f), (w * 0.85f, -l * 0.45f), (w * 0.95f, l * 0.3f), (w, l * 0.95f),
+            (w * 0.45f, l * 0.8f), (0, l),
+                (-w * 0.45f, l * 0.8f), (-w, l * 0.95f), (-w * 0.95f, l * 0.3f), (-w * 0.85f, -l * 0.45f), (-w, -l * 0.95f), (-w * 0.5f, -l * 0.85f))
+                    .Paint(color * 0.9f, color)
+            + Many(3, i => Disc(0.06f + 0.03f * Noise.Value(i, 3), 5)
+                .Move(Noise.Signed(i) * w * 0.6f, 0.045f, Noise.Signed(i, 7) * l * 0.6f)).Paint(color * 0.6f);
     }
 
     /// <summary>A bottle gourd, about 0.32 high at scale 1.</summary>
@@ -113,7 +128,8 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
 
     /// <summary>A tusk of bone that rises from the origin and curls towards +x; a cheap one for furniture.</summary>
     private static Shape Fang(float height) =>
-        Tube(4, (Vector3.Zero, 0.07f), (new(-0.05f, 0.45f, 0), 0.055f), (new(0.08f, 0.85f, 0), 0.03f), (new(0.28f, 1, 0), 0)).Scale(height).Paint(Palette.Bone * 0.82f, Palette.Bone);
+        Tube(4, (Vector3.Zero, 0.07f), (new(-0.05f, 0.45f, 0), 0.055f), (new(0.08f, 0.85f, 0), 0.03f), (new(0.28f, 1, 0), 0)).Scale(height)
+            .Paint(Palette.Bone * 0.82f, Palette.Bone);
 
     /// <summary>A round bowl of water with a lip, its rim at a height.</summary>
     private Shape Bowl(Finish f, float radius, float height, int sides = 9) =>
@@ -123,5 +139,6 @@ internal sealed partial class TribalFurniture() : CraftedFurniture(Look.All[1], 
 
     /// <summary>Leaves tied in a bunch, hanging from the origin.</summary>
     private static Shape Herbs(Color color) =>
-        Many(4, i => Surfaces.Cutout((0, 0), (-0.05f, -0.14f), (0, -0.3f), (0.05f, -0.14f)).TwoSided().TurnZ(i * 14 - 21).TurnY(i * 45)).Paint(color * 0.75f, color) + Band(0.03f, -0.02f, Palette.Rope);
+        Many(4, i => Surfaces.Cutout((0, 0), (-0.05f, -0.14f), (0, -0.3f), (0.05f, -0.14f)).TwoSided().TurnZ(i * 14 - 21).TurnY(i * 45))
+            .Paint(color * 0.75f, color) + Band(0.03f, -0.02f, Palette.Rope);
 }

@@ -8,6 +8,8 @@ public abstract class PvpBaseRewardPanel
     private readonly Node unactiveGO, claimedGO;
     private float refreshTimer;
 
+    public const string NotYet = "This reward can be claimed when its countdown ends!";
+
     protected PvpBaseRewardPanel(Node panel)
     {
         ItemGO = panel;
@@ -41,7 +43,6 @@ public abstract class PvpBaseRewardPanel
         var state = GetPVPReward().State;
         claimedGO.Active = state == PvpRewardState.Claimed;
         btnGet.Node.Active = !claimedGO.Active;
-        btnGet.Interactive = state == PvpRewardState.CanGet;
         unactiveGO.Active = state == PvpRewardState.Wait;
     }
 
@@ -58,8 +59,15 @@ public abstract class PvpBaseRewardPanel
         else Util.SetText(txtRefresh, "Refresh: {0}d{1}h", left.Days, left.Hours);
     }
 
+    // A reward still waiting keeps its grey button, but a press on it says when it comes rather than nothing.
     private void OnGetClick()
     {
+        if (GetPVPReward().State == PvpRewardState.Wait)
+        {
+            QVMsgTipWindow.Instance.ShowTip(NotYet);
+            return;
+        }
+
         GetPVPReward().Claim(OwnRank);
         RefreshButtonShow();
     }
