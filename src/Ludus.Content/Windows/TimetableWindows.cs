@@ -29,7 +29,7 @@ internal static class TimetableWindows
         .Size(610, 94);
 
     private static Node SkipNight() => RootWindow(Dialog("win", "SKIP THE NIGHT",
-        Image("Dawn", "Main/main_dawn").Size(610, 270),
+        Image("Dawn", "Main/main_dawn").Size(610, 270).With(new LookScenery { Scene = "Main/main_dawn" }),
         Column("Incom",
             Caption("Promise", "Wake your gladiators at 08:00 and collect a reward!").Wide().Height(76),
             Well("bg", Amount("money", "coin_15", size: 44)).Size(380, 92)),

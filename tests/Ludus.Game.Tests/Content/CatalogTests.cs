@@ -90,6 +90,15 @@ public sealed class CatalogTests : IDisposable
     }
 
     [Fact]
+    public void EveryWindowSceneIsPaintedInEachLook()
+    {
+        var scenes = WindowNames.SelectMany(name => WindowMgr.Instance.GetWindow(name)!.Node.AllBelow<LookScenery>()).Select(scenery => scenery.Scene).Distinct();
+        var paintings = scenes.SelectMany(scene => Enumerable.Range(0, WorldMgr.WORLD_TYPE_COUNT).Select(look => LookScenery.SpriteName(scene, look))).ToList();
+        Assert.Contains("Main/main_dawn_2", paintings);
+        Assert.All(paintings, painting => Assert.True(Catalog.Has<Sprite>($"{LookScenery.Atlas}/{painting}"), painting));
+    }
+
+    [Fact]
     public void EveryIconThatATableNamesExists()
     {
         string[] icons =

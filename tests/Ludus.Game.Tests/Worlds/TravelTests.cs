@@ -1,3 +1,5 @@
+using Ludus.Game.UiGladiator;
+
 namespace Ludus.Game.Tests.Worlds;
 
 /// <summary>Unlocking worlds and moving between them.</summary>
@@ -22,6 +24,25 @@ public sealed class TravelTests : WorldTest
         Travel(1);
         Game.Restart();
         Assert.Equal((1, 777), (World.WorldIndex, Worlds[0].Gold));
+    }
+
+    [Fact]
+    public void AWindowSceneShowsTheSchoolItIsOpenedIn()
+    {
+        UnlockWorld(1);
+        UnlockWorld(2);
+        foreach (var (world, painting) in (ReadOnlySpan<(int, string)>)[(1, "scene_gate_1"), (2, "scene_gate_2"), (0, "scene_gate")])
+        {
+            Travel(world);
+            Messages.SetCanRecruitGladiator.Send(false);
+            WindowMgr.Instance.OpenWindow<RecruitWindow>();
+            Game.Pass(0.5f);
+            var road = RecruitWindow.Instance.Node.Child("Root/win/Content/CantRecruit/View/Road");
+            Assert.True(road.IsShown);
+            Assert.Same(Game.Stage.Catalog.Require<Sprite>($"{LookScenery.Atlas}/Scenery/{painting}"), road.Require<Picture>().Sprite);
+            RecruitWindow.Instance.CloseWindow();
+            Game.Pass(0.5f);
+        }
     }
 
     [Fact]

@@ -20,6 +20,7 @@ internal sealed class GladiatorWindowShots : IShotList
         Tour("equipment", Preset.Late, TourEquipment),
         Tour("recruit", Preset.Early, TourRecruiting),
         Tour("trouble", Preset.Late, TourTrouble),
+        Tour("schools", Preset.Early, TourSchools),
     ];
 
     private static Shot Tour(string name, Preset preset, Action<GameDriver, Action<float>> tour) => new($"gladiators/{name}", studio =>
@@ -132,6 +133,30 @@ internal sealed class GladiatorWindowShots : IShotList
         snapAfter(1.5f);
         WindowMgr.Instance.OpenWindow<FusionWindow>();
         snapAfter(1.5f);
+    }
+
+    /// <summary>The painted scenes of the windows in each school, which follow its look.</summary>
+    private static void TourSchools(GameDriver game, Action<float> snapAfter)
+    {
+        var worlds = WorldMgr.Instance.GetAllWorldInfo();
+        foreach (int world in (int[])[1, 2])
+        {
+            worlds[world - 1].Gold += worlds[world].UnlockCost();
+            worlds[world].Unlock();
+            Messages.ChangeWorld.Send(world);
+            game.Pass(4);
+            Messages.SetCanRecruitGladiator.Send(false);
+            WindowMgr.Instance.OpenWindow<RecruitWindow>();
+            snapAfter(1.5f);
+            RecruitWindow.Instance.CloseWindow();
+            foreach (var type in Enum.GetValues<EscapeWindowType>())
+            {
+                EscapeWindow.Instance.OpenWindow(type);
+                snapAfter(0.7f);
+                EscapeWindow.Instance.CloseWindow();
+                game.Pass(0.5f);
+            }
+        }
     }
 
     private static void TourTrouble(GameDriver game, Action<float> snapAfter)

@@ -16,7 +16,7 @@ internal static class GladiatorPieces
 
     /// <summary>A painted scene. It stands on the bottom edge and is cut off at the others.</summary>
     public static Node Scenery(string name, string sprite, float scale = 1) =>
-        Image(name, $"Scenery/{sprite}").Size(1000 * scale, 930 * scale).AtBottom();
+        Image(name, $"Scenery/{sprite}").Size(1000 * scale, 930 * scale).AtBottom().With(new LookScenery { Scene = $"Scenery/{sprite}" });
 
     /// <summary>A figure with its "icon" hanging off its left end.</summary>
     public static Node Figure(string name, string sprite, float size = BodyText, float iconSize = 44) =>

@@ -65,8 +65,21 @@ internal static class Cages
             _ => look.Bush(0)
         }, 2, 2.1f);
         set.Put(colors.Banner(0.9f, 1.2f, variant % 2 == 0 ? colors.Cloth : colors.Accent).Up(2.1f), 0, Half - 0.15f);
-        set.Put(Props.Pot(0.4f, colors.Stone, colors.Water).Scale(1.2f, 0.7f, 1.2f), -2.1f, 2.1f);
+        set.Put(Basin(look), -2.1f, 2.1f);
         set.Put(look.Shelter(1.7f, 1.5f, 2.1f, variant % 2 == 0 ? colors.Cloth : colors.Accent).When(look is not OldTown && variant >= 2), -2, 2.1f);
+    }
+
+    /// <summary>A pen's water: a stone bowl in the old town, a pool ringed with river stones in the jungle, a tiled octagon in the desert.</summary>
+    private static Shape Basin(Look look)
+    {
+        Palette colors = look.Colors;
+        return look switch
+        {
+            Tribal => Many(7, i => Plants.Rock(0.17f, colors.Rock, i).Move(0.46f, 0, 0).TurnY(i * 360f / 7)) + Disc(0.44f, 8).Up(0.1f).Paint(colors.Water),
+            Desert => Cylinder(0.52f, 0.3f, 8).Paint(colors.Stone, 0.05f) + Cylinder(0.55f, 0.07f, 8).Up(0.28f).Paint(DesertRegalia.Lapis)
+                + Disc(0.45f, 8).Up(0.36f).Paint(colors.Water),
+            _ => Props.Pot(0.4f, colors.Stone, colors.Water).Scale(1.2f, 0.7f, 1.2f),
+        };
     }
 
     /// <summary>A side of a pen: iron bars on a stone kerb, a palisade of lashed stakes, or a sandstone wall under a lattice of palm wood.</summary>

@@ -61,7 +61,9 @@ internal static class Decor
             0 => Statuary.Skull().Scale(0.6f).TurnX(60).Up(0.15f) + bone.Move(0.5f, 0.05f, 0.3f).TurnY(30) + bone.Move(-0.3f, 0.05f, 0.5f).TurnY(-50),
             1 => Props.Log(0.22f, 1.6f, colors.Wood).Up(0.2f).TurnY(25) + Plants.Rocks(0.4f, colors.Rock, 3).Move(0.8f, 0, 0.5f),
             2 => Props.Bale().Scale(0.8f) + Props.Bale().Scale(0.7f).Move(0.2f, 0.48f, 0).TurnY(20),
-            _ => Box(1.3f, 0.35f, 0.5f).Taper(1.1f, 1.3f).Paint(colors.Wood).Grounded(0.35f) + Tile(1.2f, 0.4f).Up(0.36f).Paint(colors.Water)
+            _ => (look is OldTown
+                    ? Box(1.3f, 0.35f, 0.5f).Taper(1.1f, 1.3f).Paint(colors.Wood).Grounded(0.35f) + Tile(1.2f, 0.4f).Up(0.36f).Paint(colors.Water)
+                    : Stable.Trough(look, colors.Water).Scale(0.93f, 0.85f, 1.1f))
                 + bone.Move(0.9f, 0.05f, -0.2f),
         };
         return heap.Move(kind % 2 == 0 ? -2 : 2, 0, -1.9f);

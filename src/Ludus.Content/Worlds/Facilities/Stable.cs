@@ -41,7 +41,7 @@ internal static class Stable
         set.Put(colors.Fence(3.8f), 7.6f, -0.5f, 90);
         set.Put(Props.Haystack(), 4.4f, 3.2f);
         set.Put(colors.Stores(5), 2.2f, 3.6f);
-        set.Put(Trough(colors, colors.Water), -3, 3.2f);
+        set.Put(Trough(look, colors.Water), -3, 3.2f);
         set.Put(colors.Handcart(colors.Woodpile().TurnY(90)), -5.4f, -1.8f, 120);
         set.Put(look.Bush(0), 3.8f, -3.4f);
         set.Put(look.Bush(1), -7, 1.6f);
@@ -80,7 +80,7 @@ internal static class Stable
         {
             set.Put(Many(4, j => Surfaces.Patch(0.95f, i * 4 + j, 9).Move(Noise.Signed(i, j) * 0.3f, j * 0.004f, j * 0.9f))
                 .Paint(Palette.Straw, 0.07f), StallX(i), 1.2f);
-            set.Put(Trough(colors, i % 2 == 0 ? Palette.Straw : colors.Water), StallX(i), -0.2f);
+            set.Put(Trough(look, i % 2 == 0 ? Palette.Straw : colors.Water), StallX(i), -0.2f);
         }
 
         set.Wall(-x, -z, x, -z, colors.Fence);
@@ -92,6 +92,21 @@ internal static class Stable
         set.Put(colors.Stores(3), -6.8f, -4);
     }
 
-    private static Shape Trough(Palette colors, Color contents) => Box(1.4f, 0.42f, 0.45f).Taper(1.1f, 1.3f).Paint(colors.Wood).Grounded(0.4f)
-        + Tile(1.36f, 0.42f).Up(0.43f).Paint(contents);
+    /// <summary>
+    /// A trough of planks in the old town, a hollowed log bound with rope in the jungle, a sandstone one banded in lapis in the desert.
+    /// </summary>
+    public static Shape Trough(Look look, Color contents)
+    {
+        Palette colors = look.Colors;
+        return look switch
+        {
+            Tribal => Box(1.4f, 0.36f, 0.5f).Taper(1.05f, 1.2f).Jitter(0.025f).Paint(colors.DarkWood, 0.08f).Grounded(0.35f)
+                + Box(0.07f, 0.38f, 0.56f).Move(0.46f, 0.18f, 0).MirrorX().Paint(Palette.Rope)
+                + Tile(1.3f, 0.42f).Up(0.37f).Paint(contents),
+            Desert => Slab(1.44f, 0.4f, 0.52f, 0.04f).Paint(colors.Stone, 0.05f).Grounded(0.4f)
+                + Box(1.46f, 0.08f, 0.54f).Up(0.26f).Paint(DesertRegalia.Lapis) + Tile(1.3f, 0.4f).Up(0.41f).Paint(contents),
+            _ => Box(1.4f, 0.42f, 0.45f).Taper(1.1f, 1.3f).Paint(colors.Wood).Grounded(0.4f)
+                + Tile(1.36f, 0.42f).Up(0.43f).Paint(contents),
+        };
+    }
 }

@@ -22,15 +22,15 @@ internal static class Dummies
             + Cone(0.14f, 0.26f, 5, 0.05f).TurnZ(90).Move(0.68f, 1.3f, 0).MirrorX()).Jitter(0.025f).Paint(stage >= 4 ? cloth
             : f.ByLook(Palette.Straw, Palette.Straw * 0.85f, Color.Mix(Palette.Straw, f.Colors.Wood, 0.3f))).Mottle(0.12f);
         Shape face = (Surfaces.Panel(0.06f, 0.08f).Row(2, 0.17f).Up(-0.02f) + Surfaces.Panel(0.14f, 0.025f).Up(-0.1f)).Move(0, 0, -0.24f).Paint(Palette.Soot);
-        // The jungle's is a gourd daubed with ochre under a tuft of grass, dark behind a mask; the desert's a sack bound with a cord
-        // of the school's colour.
+        // The jungle's is a gourd daubed with ochre under a tuft of grass, dark behind a mask; the desert's a sack tied under its chin
+        // with a cord of the school's colour, low enough that it never reads as a blindfold.
         Shape head = f.ByLook(
             Sphere(0.24f, 7).Paint(f.Colors.Linen * 0.9f).Smooth(),
             stage >= 3 ? Sphere(0.24f, 7).Paint(f.Colors.DarkWood).Smooth()
                 : Sphere(0.24f, 7).Scale(0.95f, 1.08f, 0.95f).Paint(f.Colors.Clay * 0.85f, f.Colors.Clay).Smooth()
                     + Surfaces.Panel(0.05f, 0.16f).Move(0.1f, 0.02f, -0.236f).MirrorX().Paint(Palette.Straw * 0.95f)
                     + Cone(0.1f, 0.2f, 5).Jitter(0.02f).Up(0.22f).Paint(Palette.Straw * 0.7f),
-            Sphere(0.24f, 7).Paint(f.Colors.Linen * 0.82f).Jitter(0.012f).Smooth() + Shell(7, (0.245f, 0), (0.245f, 0.05f)).Up(0.08f).Paint(f.Colors.Cloth)
+            Sphere(0.24f, 7).Paint(f.Colors.Linen * 0.82f).Jitter(0.012f).Smooth() + Shell(7, (0.15f, 0), (0.14f, 0.05f)).Up(-0.21f).Paint(f.Colors.Cloth)
                 + Cone(0.07f, 0.12f, 5).Up(0.2f).Paint(f.Colors.Linen * 0.75f).When(stage < 3)) + face;
         Shape target = Many(3, i => Disc(0.22f - i * 0.07f, 8).Up(i * 0.008f).Paint(i == 1 ? f.Colors.Linen : f.Colors.Cloth)).TurnX(-90).Move(0, 1.12f, -0.3f);
         Shape helmet = f.ByLook(
