@@ -30,13 +30,13 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     private static readonly ConcurrentDictionary<string, int> LastLengths = new(StringComparer.Ordinal);
 
     private static readonly Lock PoolGate = new();
-    private static readonly Stack<ArrayBufferWriter<byte>> Idle = [];
+    private static readonly Stack<Scratch> Idle = [];
 
     private readonly IReadOnlyList<BaseSaveData> records;
     private readonly JsonSerializerOptions options;
     private readonly List<(int First, int Count, long Length)> runs = [];
     private readonly int[] handedOut;
-    private readonly ArrayBufferWriter<byte>?[] texts;
+    private readonly Scratch?[] texts;
     private readonly ManualResetEventSlim allWritten = new();
     private Exception? failure;
     private int next = -1;
@@ -47,7 +47,7 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         this.records = records;
         this.options = options;
         CutRuns();
-        texts = new ArrayBufferWriter<byte>?[runs.Count];
+        texts = new Scratch?[runs.Count];
         handedOut = new int[runs.Count];
         var longest = new long[runs.Count];
         for (int i = 0; i < runs.Count; i++) (handedOut[i], longest[i]) = (i, -runs[i].Length);
@@ -81,15 +81,13 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
             try
             {
                 var (first, count, _) = runs[run];
-                var map = new SerializationDic<string, object>();
-                for (int i = first; i < first + count; i++) map.Add(records[i].saveKey, records[i]);
-                var text = Rent();
+                var text = Rent(options);
                 texts[run] = text;
-                using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { Encoder = options.Encoder }))
-                {
-                    JsonSerializer.Serialize(writer, map, options);
-                }
-                LastLengths[records[first].saveKey] = text.WrittenCount;
+                for (int i = first; i < first + count; i++) text.Map.Add(records[i].saveKey, records[i]);
+                text.Json.Reset(text.Bytes);
+                JsonSerializer.Serialize(text.Json, text.Map, options);
+                text.Json.Flush();
+                LastLengths[records[first].saveKey] = text.Bytes.WrittenCount;
             }
             catch (Exception exception)
             {
@@ -113,25 +111,26 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
 
     private string Join()
     {
-        var joined = Rent();
+        var joined = Rent(options);
         try
         {
-            joined.Write(Opening);
+            var bytes = joined.Bytes;
+            bytes.Write(Opening);
             int entries = 0;
             for (int run = 0; run < runs.Count; run++)
             {
-                var text = texts[run]!.WrittenSpan;
+                var text = texts[run]!.Bytes.WrittenSpan;
                 if (!text.StartsWith(Opening) || text.LastIndexOf(Closing) is not (> 0 and var end))
                     throw new InvalidOperationException("A run of records was not written as a map.");
-                if (entries > 0) joined.Write(","u8);
-                joined.Write(text[Opening.Length..end]);
+                if (entries > 0) bytes.Write(","u8);
+                bytes.Write(text[Opening.Length..end]);
                 entries += runs[run].Count;
             }
-            joined.Write(Closing);
-            entries.TryFormat(joined.GetSpan(16), out int digits, provider: CultureInfo.InvariantCulture);
-            joined.Advance(digits);
-            joined.Write("}"u8);
-            return Encoding.UTF8.GetString(joined.WrittenSpan);
+            bytes.Write(Closing);
+            entries.TryFormat(bytes.GetSpan(16), out int digits, provider: CultureInfo.InvariantCulture);
+            bytes.Advance(digits);
+            bytes.Write("}"u8);
+            return Encoding.UTF8.GetString(bytes.WrittenSpan);
         }
         finally
         {
@@ -150,14 +149,26 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         allWritten.Dispose();
     }
 
-    private static ArrayBufferWriter<byte> Rent()
+    private static Scratch Rent(JsonSerializerOptions options)
     {
-        lock (PoolGate) return Idle.TryPop(out var idle) ? idle : new ArrayBufferWriter<byte>();
+        lock (PoolGate) return Idle.TryPop(out var idle) ? idle : new Scratch(options);
     }
 
-    private static void Return(ArrayBufferWriter<byte> text)
+    private static void Return(Scratch text)
     {
-        text.ResetWrittenCount();
+        text.Bytes.ResetWrittenCount();
+        text.Map.ToDictionary().Clear();
         lock (PoolGate) Idle.Push(text);
+    }
+
+    /// <summary>A run's map, and the buffer and writer of its text, kept from save to save as they have grown.</summary>
+    private sealed class Scratch(JsonSerializerOptions options)
+    {
+        public SerializationDic<string, object> Map { get; } = new();
+
+        public ArrayBufferWriter<byte> Bytes { get; } = new();
+
+        // Compact, and escaped by the slot's own encoder, as the serialiser writes a slot.
+        public Utf8JsonWriter Json { get; } = new(Stream.Null, new JsonWriterOptions { Encoder = options.Encoder });
     }
 }
