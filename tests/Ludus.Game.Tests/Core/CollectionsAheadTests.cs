@@ -41,7 +41,7 @@ public sealed class CollectionsAheadTests
     }
 
     [Fact]
-    public void EveryCollectionOfTheGameIsPreparedWithoutFailing()
+    public void TheCollectionsThatTheDayMeetsFirstArePreparedWithoutFailing()
     {
         List<string> failures = [];
         void Note(LogLevel level, string message)
@@ -52,7 +52,7 @@ public sealed class CollectionsAheadTests
         Log.Written += Note;
         try
         {
-            var prepared = CollectionsAhead.Prepare([.. typeof(CollectionsAhead).Assembly.GetTypes(), .. typeof(Stage).Assembly.GetTypes()]);
+            var prepared = CollectionsAhead.Prepare(CollectionsAhead.DayOwners());
 
             // Those that were compiled in the day's frames: the timetable's entries done, and a facility's bonus by need.
             Assert.Contains(typeof(OrderedDictionary<int, bool>), prepared);

@@ -20,12 +20,24 @@ public static class CollectionsAhead
 
     private static int started;
 
-    /// <summary>Once in a process, on a pool thread: the game's and the engine's collections.</summary>
+    /// <summary>Once in a process, on a pool thread: the collections of <see cref="DayOwners"/>.</summary>
     public static void StartOnce()
     {
         if (Interlocked.Exchange(ref started, 1) == 0)
-            Task.Run(() => Prepare([.. typeof(CollectionsAhead).Assembly.GetTypes(), .. typeof(Stage).Assembly.GetTypes()]));
+            Task.Run(() => Prepare(DayOwners()));
     }
+
+    /// <summary>
+    /// The records, and the classes whose collections a day of play was seen to compile in its frames: the needs of facilities and
+    /// their rows, the school's facilities and staff by kind, the litter's tree, the meal line and the mixer's voices.
+    /// </summary>
+    /// <remarks>Walking every class of the game and the engine would find more, but loading all their fields and compiling all
+    /// their collections costs some 10 MB.</remarks>
+    public static IReadOnlyList<Type> DayOwners() =>
+    [
+        .. typeof(BaseSaveData).Assembly.GetTypes().Where(static type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract),
+        typeof(BaseUpgradeItemInfo), typeof(RefUpgradeItem), typeof(WorldInfo), typeof(RubbishCtrl), typeof(LineCtrl), typeof(CharactorStateView), typeof(Mixer),
+    ];
 
     /// <summary>Uses each collection that a field of these types holds, or holds within; returns the collections used.</summary>
     public static IReadOnlyCollection<Type> Prepare(IEnumerable<Type> owners)
