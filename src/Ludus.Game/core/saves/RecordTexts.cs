@@ -12,13 +12,13 @@ namespace Ludus.Game.Core;
 /// </summary>
 /// <remarks>
 /// A late school's save writes some 300 KB of text, which on one thread takes the frame that saves a few milliseconds. The records
-/// cannot change while the caller waits, so they agree with each other as they would on one thread; and a helper that is slow to
+/// cannot change while the caller waits, so they agree with each other as they would on one thread; and a pool thread that is slow to
 /// start leaves its runs to the others, so the caller never waits for a thread that has not begun. Each run is written as the
 /// slot's map of those records alone, and the runs' entries are joined into the slot's map: the text is the same, byte for byte.
 /// </remarks>
 internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
 {
-    private const int Helpers = 3;
+    private const int PoolThreads = 3;
 
     private const int Runs = 24;
 
@@ -59,7 +59,7 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     public static string Write(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options)
     {
         using var job = new RecordTexts(records, options);
-        for (int i = 0; i < Math.Min(Helpers, Math.Min(job.runs.Count, Environment.ProcessorCount) - 1); i++)
+        for (int i = 0; i < Math.Min(PoolThreads, Math.Min(job.runs.Count, Environment.ProcessorCount) - 1); i++)
         {
             ThreadPool.UnsafeQueueUserWorkItem(job, preferLocal: false);
         }
@@ -91,7 +91,7 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
             }
             catch (Exception exception)
             {
-                // Whatever a record throws is the caller's to see: on a helper it would end the process.
+                // Whatever a record throws is the caller's to see: on a pool thread it would end the process.
                 Interlocked.CompareExchange(ref failure, exception, null);
             }
             if (Interlocked.Increment(ref finished) == runs.Count) allWritten.Set();
