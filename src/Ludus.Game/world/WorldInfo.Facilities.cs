@@ -47,13 +47,31 @@ public sealed partial class WorldInfo
         }
     }
 
-    public float GetIncreaseNaturalLifeAttribute(LifeAttributeType type) =>
-        SceneInfoDic.Values.Sum(facility => facility.GetIncreaseNaturalLifeAttribute(type))
-        + StaffServing(type).Sum(staff => staff.CurIncreaseLifeAttribute());
+    // The needs check asks these of every need at once. Loops, as the generic sums would be compiled in the frame of the first check;
+    // each sum is added up in double and then rounded to float, as those sums do, so the results are the same to the bit.
+    public float GetIncreaseNaturalLifeAttribute(LifeAttributeType type)
+    {
+        double facilities = 0;
+        foreach (BaseSceneInfo facility in SceneInfoDic.Values) facilities += facility.GetIncreaseNaturalLifeAttribute(type);
+        double staff = 0;
+        foreach (EmployeeMgr employees in EmployeeMgrDic.Values)
+        {
+            if (employees.LifeAttributeType() == type) staff += employees.CurIncreaseLifeAttribute();
+        }
+        return (float)facilities + (float)staff;
+    }
 
-    public float GetMaxLifeAttribute(LifeAttributeType type, bool useAdd) =>
-        SceneInfoDic.Values.Sum(facility => facility.GetMaxLifeAttribute(type, useAdd))
-        + StaffServing(type).Sum(staff => staff.GetMaxLifeAttribute());
+    public float GetMaxLifeAttribute(LifeAttributeType type, bool useAdd)
+    {
+        double facilities = 0;
+        foreach (BaseSceneInfo facility in SceneInfoDic.Values) facilities += facility.GetMaxLifeAttribute(type, useAdd);
+        double staff = 0;
+        foreach (EmployeeMgr employees in EmployeeMgrDic.Values)
+        {
+            if (employees.LifeAttributeType() == type) staff += employees.GetMaxLifeAttribute();
+        }
+        return (float)facilities + (float)staff;
+    }
 
     /// <summary>Developer tool: builds everything and raises it to its highest level.</summary>
     public void TestAllMax()
@@ -63,9 +81,6 @@ public sealed partial class WorldInfo
             facility.TestAllMax();
         }
     }
-
-    private IEnumerable<EmployeeMgr> StaffServing(LifeAttributeType need) =>
-        EmployeeMgrDic.Values.Where(staff => staff.LifeAttributeType() == need);
 
     private void CreateFacilities()
     {

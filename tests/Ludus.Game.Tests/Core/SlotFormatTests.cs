@@ -47,6 +47,41 @@ public sealed class SlotFormatTests
         }
     }
 
+    [Fact]
+    public void AKeyGivenTwiceKeepsItsFirstPlaceAndItsLastRecordAsInOneMap()
+    {
+        var last = new CurrencySaveData { saveKey = "purse", m_diamond = 7 };
+        List<BaseSaveData> records = [new CurrencySaveData { saveKey = "purse" }, .. RecordClasses.Select(Blank), last];
+
+        Assert.Equal(StudiedTexts(records), SlotFormat.Write(records));
+    }
+
+    // Records are written on other threads too, where an exception left to itself would end the process.
+    [Fact]
+    public void ARecordThatCannotBeWrittenFailsTheWriteOnTheCallersThread()
+    {
+        List<BaseSaveData> records = [.. RecordClasses.Select(Blank)];
+        records.Insert(records.Count / 2, new Unwritable());
+
+        var failure = Assert.Throws<InvalidOperationException>(() => SlotFormat.Write(records));
+        Assert.Equal("'' cannot be written.", failure.Message);
+        records.RemoveAll(record => record is Unwritable);
+        Assert.Equal(StudiedTexts(records), SlotFormat.Write(records));
+    }
+
+    private sealed class Unwritable : BaseSaveData
+    {
+        public int Amount => throw new InvalidOperationException($"'{saveKey}' cannot be written.");
+    }
+
+    // A record as its class makes it, under a key of its own, without the defaults that need a running game.
+    private static BaseSaveData Blank(Type type)
+    {
+        var record = (BaseSaveData)Activator.CreateInstance(type)!;
+        (record.saveKey, record.TypeStr) = (type.Name, type.Name);
+        return record;
+    }
+
     private static BaseSaveData Fresh(Type type)
     {
         var record = (BaseSaveData)Activator.CreateInstance(type)!;

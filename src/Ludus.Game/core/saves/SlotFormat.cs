@@ -82,18 +82,25 @@ public static class SlotFormat
         }
     }
 
+    /// <summary>The slot's two texts. The records are written on a few threads at once, and must not change until it returns.</summary>
     public static (string Records, string Types) Write(IEnumerable<BaseSaveData> records)
     {
-        // Held as objects, the records are written by their runtime class.
-        var recordMap = new SerializationDic<string, object>();
+        var list = records as IReadOnlyList<BaseSaveData> ?? [.. records];
         var typeMap = new SerializationDic<string, string>();
-        foreach (var record in records)
-        {
-            recordMap.Add(record.saveKey, record);
-            typeMap.Add(record.saveKey, record.TypeStr);
-        }
+        foreach (var record in list) typeMap.Add(record.saveKey, record.TypeStr);
 
-        return (JsonSerializer.Serialize(recordMap, Options), JsonSerializer.Serialize(typeMap, Options));
+        // A key given twice keeps its first place and its last record, as in one map: only a slot's own records, each under a
+        // key of its own, are cut into runs.
+        string recordsText = typeMap.Count == list.Count ? RecordTexts.Write(list, Options) : WriteAsOneMap(list);
+        return (recordsText, JsonSerializer.Serialize(typeMap, Options));
+    }
+
+    // Held as objects, the records are written by their runtime class.
+    private static string WriteAsOneMap(IReadOnlyList<BaseSaveData> records)
+    {
+        var recordMap = new SerializationDic<string, object>();
+        foreach (var record in records) recordMap.Add(record.saveKey, record);
+        return JsonSerializer.Serialize(recordMap, Options);
     }
 
     /// <summary>Reads a slot's texts: its sound records in their stored order, and all that is wrong with the rest.</summary>

@@ -66,13 +66,26 @@ public abstract class BaseSceneInfo(string name)
         .Sum(item => item.refUpgradeItem.LevelEqualCount ? item.Level : 1);
 
     /// <summary>What the items that need no using add to a need.</summary>
-    public float GetIncreaseNaturalLifeAttribute(LifeAttributeType type) => upgradeInfoList
-        .Where(item => !item.refUpgradeItem.UseAddLifeAttribute)
-        .Sum(item => item.GetCurLifeAttributeValue(type));
+    // Summed in double and rounded once, as the school's totals are.
+    public float GetIncreaseNaturalLifeAttribute(LifeAttributeType type)
+    {
+        double sum = 0;
+        foreach (var item in upgradeInfoList)
+        {
+            if (!item.refUpgradeItem.UseAddLifeAttribute) sum += item.GetCurLifeAttributeValue(type);
+        }
+        return (float)sum;
+    }
 
-    public float GetMaxLifeAttribute(LifeAttributeType type, bool useAdd) => upgradeInfoList
-        .Where(item => item.refUpgradeItem.UseAddLifeAttribute == useAdd)
-        .Sum(item => item.GetMaxLifeAttribute(type));
+    public float GetMaxLifeAttribute(LifeAttributeType type, bool useAdd)
+    {
+        double sum = 0;
+        foreach (var item in upgradeInfoList)
+        {
+            if (item.refUpgradeItem.UseAddLifeAttribute == useAdd) sum += item.GetMaxLifeAttribute(type);
+        }
+        return (float)sum;
+    }
 
     /// <summary>The item of a family that a gladiator takes when all are free: the first one bought.</summary>
     public BaseUpgradeItemInfo? GetFirstBoughtItem(int groupID) => upgradeInfoList.Find(item => item.GroupID == groupID && item.IsUnlock());

@@ -1,0 +1,174 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Runtime.ExceptionServices;
+using System.Text;
+using System.Text.Json;
+
+namespace Ludus.Game.Core;
+
+/// <summary>
+/// Writes the text of a slot's records in runs, on a few threads at once, the caller's among them; the caller waits for all of them.
+/// </summary>
+/// <remarks>
+/// A late school's save writes some 300 KB of text, which on one thread takes the frame that saves a few milliseconds. The records
+/// cannot change while the caller waits, so they agree with each other as they would on one thread; and a pool thread that is slow to
+/// start leaves its runs to the others, so the caller never waits for a thread that has not begun. Each run is written as the
+/// slot's map of those records alone, and the runs' entries are joined into the slot's map: the text is the same, byte for byte.
+/// </remarks>
+internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
+{
+    private const int PoolThreads = 3;
+
+    private const int Runs = 24;
+
+    // What a map of records is written as, around its entries.
+    private static readonly byte[] Opening = Encoding.UTF8.GetBytes("{\"target\":{");
+    private static readonly byte[] Closing = Encoding.UTF8.GetBytes("},\"Count\":");
+
+    // The text of each run at the last save, by the key of its first record.
+    private static readonly ConcurrentDictionary<string, int> LastLengths = new(StringComparer.Ordinal);
+
+    private static readonly Lock PoolGate = new();
+    private static readonly Stack<Scratch> Idle = [];
+
+    private readonly IReadOnlyList<BaseSaveData> records;
+    private readonly JsonSerializerOptions options;
+    private readonly List<(int First, int Count, long Length)> runs = [];
+    private readonly int[] handedOut;
+    private readonly Scratch?[] texts;
+    private readonly ManualResetEventSlim allWritten = new();
+    private Exception? failure;
+    private int next = -1;
+    private int finished;
+
+    private RecordTexts(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options)
+    {
+        this.records = records;
+        this.options = options;
+        CutRuns();
+        texts = new Scratch?[runs.Count];
+        handedOut = new int[runs.Count];
+        var longest = new long[runs.Count];
+        for (int i = 0; i < runs.Count; i++) (handedOut[i], longest[i]) = (i, -runs[i].Length);
+        Array.Sort(longest, handedOut);
+        if (runs.Count == 0) allWritten.Set();
+    }
+
+    /// <summary>The records' map as the serialiser would write it, held as objects and so each written by its runtime class.</summary>
+    public static string Write(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options)
+    {
+        using var job = new RecordTexts(records, options);
+        for (int i = 0; i < Math.Min(PoolThreads, Math.Min(job.runs.Count, Environment.ProcessorCount) - 1); i++)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(job, preferLocal: false);
+        }
+        job.Execute();
+        job.allWritten.Wait();
+
+        // As it would have failed on the caller's own thread.
+        if (job.failure is { } failure) ExceptionDispatchInfo.Throw(failure);
+        return job.Join();
+    }
+
+    // Each thread takes the next run that nobody has begun, until none is left.
+    public void Execute()
+    {
+        int taken;
+        while ((taken = Interlocked.Increment(ref next)) < runs.Count)
+        {
+            int run = handedOut[taken];
+            try
+            {
+                var (first, count, _) = runs[run];
+                var text = Rent(options);
+                texts[run] = text;
+                for (int i = first; i < first + count; i++) text.Map.Add(records[i].saveKey, records[i]);
+                text.Json.Reset(text.Bytes);
+                JsonSerializer.Serialize(text.Json, text.Map, options);
+                text.Json.Flush();
+                LastLengths[records[first].saveKey] = text.Bytes.WrittenCount;
+            }
+            catch (Exception exception)
+            {
+                // Whatever a record throws is the caller's to see: on a pool thread it would end the process.
+                Interlocked.CompareExchange(ref failure, exception, null);
+            }
+            if (Interlocked.Increment(ref finished) == runs.Count) allWritten.Set();
+        }
+    }
+
+    // Contiguous runs of as many records each, so that the entries keep their order. One record can be as long as all others
+    // together (a full bag), so the runs are short, and those that were longest at the last save are handed out first.
+    private void CutRuns()
+    {
+        int length = Math.Max(1, (records.Count + Runs - 1) / Runs);
+        for (int first = 0; first < records.Count; first += length)
+        {
+            runs.Add((first, Math.Min(length, records.Count - first), LastLengths.GetValueOrDefault(records[first].saveKey)));
+        }
+    }
+
+    private string Join()
+    {
+        var joined = Rent(options);
+        try
+        {
+            var bytes = joined.Bytes;
+            bytes.Write(Opening);
+            int entries = 0;
+            for (int run = 0; run < runs.Count; run++)
+            {
+                var text = texts[run]!.Bytes.WrittenSpan;
+                if (!text.StartsWith(Opening) || text.LastIndexOf(Closing) is not (> 0 and var end))
+                    throw new InvalidOperationException("A run of records was not written as a map.");
+                if (entries > 0) bytes.Write(","u8);
+                bytes.Write(text[Opening.Length..end]);
+                entries += runs[run].Count;
+            }
+            bytes.Write(Closing);
+            entries.TryFormat(bytes.GetSpan(16), out int digits, provider: CultureInfo.InvariantCulture);
+            bytes.Advance(digits);
+            bytes.Write("}"u8);
+            return Encoding.UTF8.GetString(bytes.WrittenSpan);
+        }
+        finally
+        {
+            Return(joined);
+        }
+    }
+
+    /// <summary>Hands the runs' buffers back for the next save.</summary>
+    public void Dispose()
+    {
+        for (int i = 0; i < texts.Length; i++)
+        {
+            if (texts[i] is { } text) Return(text);
+            texts[i] = null;
+        }
+        allWritten.Dispose();
+    }
+
+    private static Scratch Rent(JsonSerializerOptions options)
+    {
+        lock (PoolGate) return Idle.TryPop(out var idle) ? idle : new Scratch(options);
+    }
+
+    private static void Return(Scratch text)
+    {
+        text.Bytes.ResetWrittenCount();
+        text.Map.ToDictionary().Clear();
+        lock (PoolGate) Idle.Push(text);
+    }
+
+    /// <summary>A run's map, and the buffer and writer of its text, kept from save to save as they have grown.</summary>
+    private sealed class Scratch(JsonSerializerOptions options)
+    {
+        public SerializationDic<string, object> Map { get; } = new();
+
+        public ArrayBufferWriter<byte> Bytes { get; } = new();
+
+        // Compact, and escaped by the slot's own encoder, as the serialiser writes a slot.
+        public Utf8JsonWriter Json { get; } = new(Stream.Null, new JsonWriterOptions { Encoder = options.Encoder });
+    }
+}
