@@ -82,6 +82,10 @@ public sealed class Launch : SceneSingleton<Launch>
     private static void InitManagers()
     {
         SaveMgr.Instance.InitSaveDic();
+
+        // The records' maps by entry and by need are first used at midnight or at a bonus, long after the start: they are
+        // compiled now, while the game loads, beside the rehearsal of the first save.
+        CollectionsAhead.StartOnce();
         NoticeMgr.Instance.Init();
         RealTimeCutdown.Instance.Init();
         VersionMgr.Instance.Init();

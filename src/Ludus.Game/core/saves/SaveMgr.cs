@@ -29,10 +29,6 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         LoadSlots([.. Enumerable.Range(0, RefWorld.cacheMap.Count), GlobalSlot]);
         var texts = saveDataDic.Values.Select(slot => slot.StoredTexts(Store)).ToList();
         Task.Run(() => SlotFormat.Rehearse(texts));
-
-        // The records' maps by entry and by need are first used at midnight or at a bonus, long after the start: they are
-        // compiled now, while the game loads, beside the rehearsal of the first save.
-        CollectionsAhead.StartOnce();
     }
 
     /// <summary>What every slot that holds anything holds, whatever else, and of which kind.</summary>

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Ludus.Game.Core;
+namespace Ludus.Game.Startup;
 
 /// <summary>
 /// Compiles ahead, on whatever thread calls it, the framework's collections that the game keeps over its own value types.
