@@ -9,6 +9,7 @@ internal sealed class Puppet(Node root)
     private readonly List<Joint> joints = [];
     private readonly Dictionary<string, Joint> jointsByName = [];
     private readonly Dictionary<Clip, Joint[]> bindings = [];
+    private (Clip? Clip, Joint[] Joints) lastBound = (null, []);
 
     // The pose last asked for, while it is owed to the nodes.
     private readonly List<(Clip Clip, float Weight)> owed = [];
@@ -141,6 +142,12 @@ internal sealed class Puppet(Node root)
 
     private Joint[] Bind(Clip clip)
     {
+        // Most puppets pose with the same clip frame after frame, so the last one found is kept at hand.
+        if (clip == lastBound.Clip)
+        {
+            return lastBound.Joints;
+        }
+
         if (!bindings.TryGetValue(clip, out var bound))
         {
             bindings[clip] = bound = new Joint[clip.Tracks.Length];
@@ -152,6 +159,7 @@ internal sealed class Puppet(Node root)
             }
         }
 
+        lastBound = (clip, bound);
         return bound;
     }
 

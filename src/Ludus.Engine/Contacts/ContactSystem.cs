@@ -15,8 +15,9 @@ internal sealed class ContactSystem : StageSystem
     private readonly HashSet<(BodyCollider Body, TriggerZone Zone)> touching = [];
     private readonly List<(BodyCollider Body, TriggerZone Zone, bool Entered)> changes = [];
 
-    // Each zone's scale and centre, found once a step rather than once for every body: nothing moves while the step looks.
-    private readonly List<(Vector3 Scale, Vector3 Centre)> zonePlaces = [];
+    // Each zone's placement, found once a step rather than once for every body: nothing moves while the step looks.
+    // For the same reason each body's centre and margin are found once, not once for every zone.
+    private readonly List<ZonePlace> zonePlaces = [];
 
     public List<BodyCollider> Bodies { get; } = [];
     public List<TriggerZone> Zones { get; } = [];
@@ -28,7 +29,13 @@ internal sealed class ContactSystem : StageSystem
         changes.Clear();
         foreach ((BodyCollider body, TriggerZone zone) in touching)
         {
-            if (!body.IsRunning || !zone.IsRunning || !Touches(body, body.WorldCentre, zone, PlaceOf(zone), ExitSlack))
+            if (!body.IsRunning || !zone.IsRunning)
+            {
+                changes.Add((body, zone, false));
+                continue;
+            }
+            Vector3 centre = body.WorldCentre;
+            if (!Touches(centre, centre, MarginOf(body, ExitSlack), zone, PlaceOf(zone)))
                 changes.Add((body, zone, false));
         }
         zonePlaces.Clear();
@@ -40,13 +47,17 @@ internal sealed class ContactSystem : StageSystem
             Report(body, zone, entered);
     }
 
-    private static (Vector3 Scale, Vector3 Centre) PlaceOf(TriggerZone zone) => (Vector3.Abs(zone.Node.WorldScale), zone.WorldCentre);
-
-    private static bool Touches(BodyCollider body, Vector3 from, TriggerZone zone, (Vector3 Scale, Vector3 Centre) place, float slack)
+    private static ZonePlace PlaceOf(TriggerZone zone)
     {
-        Vector3 margin = body.Size / 2 + new Vector3(slack);
-        Vector3 to = body.WorldCentre;
-        float range = (zone.Size * place.Scale / 2 + margin).Length() + Vector3.Distance(from, to);
+        Vector3 scale = Vector3.Abs(zone.Node.WorldScale);
+        return new ZonePlace(scale, zone.WorldCentre, zone.Size * scale / 2);
+    }
+
+    private static Vector3 MarginOf(BodyCollider body, float slack) => body.Size / 2 + new Vector3(slack);
+
+    private static bool Touches(Vector3 from, Vector3 to, Vector3 margin, TriggerZone zone, in ZonePlace place)
+    {
+        float range = (place.HalfExtent + margin).Length() + Vector3.Distance(from, to);
         return Vector3.Distance(to, place.Centre) <= range && zone.FirstTouch(from, to, margin / place.Scale) is not null;
     }
 
@@ -55,9 +66,10 @@ internal sealed class ContactSystem : StageSystem
         Vector3 centre = body.WorldCentre;
         Vector3 from = body.LastCentre is { } last && Vector3.Distance(last, centre) <= LongestStride ? last : centre;
         body.LastCentre = centre;
+        Vector3 margin = MarginOf(body, slack: 0);
         for (int i = 0; i < Zones.Count; i++)
         {
-            if (Touches(body, from, Zones[i], zonePlaces[i], slack: 0) && !touching.Contains((body, Zones[i])))
+            if (Touches(from, centre, margin, Zones[i], zonePlaces[i]) && !touching.Contains((body, Zones[i])))
                 changes.Add((body, Zones[i], true));
         }
     }
@@ -74,4 +86,7 @@ internal sealed class ContactSystem : StageSystem
         zone.Node.Tell(Meeting(body.Node));
         body.Node.Tell(Meeting(zone.Node));
     }
+
+    /// <summary>A zone's world scale, centre and half its scaled size, as one step sees them.</summary>
+    private readonly record struct ZonePlace(Vector3 Scale, Vector3 Centre, Vector3 HalfExtent);
 }

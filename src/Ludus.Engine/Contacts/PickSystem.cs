@@ -35,8 +35,9 @@ internal sealed class PickSystem : StageSystem
         float nearestTouch = float.MaxValue;
         foreach (Collider collider in Colliders)
         {
-            if (collider.Node.Get<IPressListener>() is Behaviour { IsRunning: true }
-                && Layers.Contains(camera.LayerMask, collider.Node.Layer)
+            // The layer is the cheaper test, so it goes before the search of the behaviours.
+            if (Layers.Contains(camera.LayerMask, collider.Node.Layer)
+                && collider.Node.Get<IPressListener>() is Behaviour { IsRunning: true }
                 && collider.FirstTouch(ray.Origin, ray.At(camera.Far), Vector3.Zero) is { } touch
                 && touch < nearestTouch)
                 (nearest, nearestTouch) = (collider.Node, touch);
