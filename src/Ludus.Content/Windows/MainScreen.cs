@@ -17,6 +17,9 @@ internal static class MainScreen
     private const float ClockWidth = 334;
     private const float CaptionTop = 69;
 
+    /// <summary>The shortcuts' captions end as far in from the screen's right edge as the icons do, so that no outline touches it.</summary>
+    private const float ShortcutsEdge = 10;
+
     /// <summary>From the right edge to the middle of a side button.</summary>
     private const float SideInset = 59;
 
@@ -43,7 +46,7 @@ internal static class MainScreen
         Shortcut("Btn_incom", "main_mood", "Stress", 2),
         Shortcut("Btn_word", "main_map", "Map", 1),
         Shortcut("Btn_sttings", "main_settings", "Settings", 0))
-        .With(new CaptionRow { Buttons = ["Btn_task", "Btn_incom", "Btn_word", "Btn_sttings"], LeftInset = 14 + ClockWidth + 6, RightInset = 4 })
+        .With(new CaptionRow { Buttons = ["Btn_task", "Btn_incom", "Btn_word", "Btn_sttings"], LeftInset = 14 + ClockWidth + 6, RightInset = ShortcutsEdge })
         .Wide().AtTop();
 
     private static Node Purse(string name, string sprite, float width, Node button) => Image(name, Skins.Counter).Width(width).With(
@@ -66,7 +69,7 @@ internal static class MainScreen
     // The row of shortcuts lets a long word take what its neighbours leave; words that wrap grow down from under the icon.
     private static Node Shortcut(string name, string sprite, string caption, int placeFromRight) =>
         Box(name, 92, 92, Icon("icon", $"Main/{sprite}", 76).AtTop(-2), Caption("Text", caption, 20).Bright().Wrapped().AtTop(CaptionTop))
-            .Pressable(BtnSoundType.OpenPage).AtTopRight(10 + 96 * placeFromRight, 104);
+            .Pressable(BtnSoundType.OpenPage).AtTopRight(ShortcutsEdge + 96 * placeFromRight, 104);
 
     private static Node Left() => Box("LeftBtn", SideButtonSize, 2 * SidePitch,
         SideButton("Btn_store", "main_store", "Store", Sky).AtTop(),

@@ -14,6 +14,12 @@ public sealed class CaptureTests : HuntTest
         var stage = Game.Challenge();
         Game.FellBeast();
         Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+
+        // Nobody can be hurt once the beast is down, so the bars go as the hunters set off for the ropes, not as each one arrives.
+        Game.PassUntil(() => Phase == BossBattleState.CaptureBoss, 5);
+        Game.Step();
+        Assert.Contains(stage.BossGladiatorMgr.infoList, member => member.State == GladiatorState.Move);
+        Assert.All(stage.BossGladiatorMgr.infoList, member => Assert.False(member.View!.ItemGO.GetBelow<GladiatorHpUIProxy>()!.IsShown));
         Game.Pass(4);
         var ropes = stage.View.GladiatorRoot.Parent!.Child("RopeRoot").Children;
         Assert.All(stage.BossGladiatorMgr.infoList, member =>

@@ -5,6 +5,8 @@ namespace Ludus.Game.Tests.UiMain;
 /// <summary>The main screen and the timetable's windows, worked with the pointer.</summary>
 public sealed class MainScreenTests : IDisposable
 {
+    private static readonly string[] TopRow = ["Btn_task", "Btn_incom", "Btn_word", "Btn_sttings"];
+
     private static readonly string[] RightColumn = ["Btn_SkipNight", "Btn_Injured", "Btn_escape", "Btn_FreeGold"];
 
     private readonly GameDriver game = GameDriver.Start(Preset.Early);
@@ -288,6 +290,33 @@ public sealed class MainScreenTests : IDisposable
                     || text.Min.Y < own.Min.Y - 12 || text.Max.Y > own.Max.Y + 12
                     || (medal.Find("time") is not null && caption.Layout.Lines.Count > 1);
                 if (off) strays.Add($"{medal.Name} \"{caption.Layout.Plain}\" ({language}) at {text}, medal {own}");
+            }
+        }
+
+        SettingsMgr.CurLang = Language.English;
+        Assert.Empty(strays);
+    }
+
+    // The outline's ink reaches a little past the letters, so a caption flush with the edge reads as cut off.
+    [Fact]
+    public void EveryTopRowCaptionStaysWholeOnTheScreenInEveryLanguage()
+    {
+        const float EdgeMargin = 8;
+        Node[] shortcuts = [.. TopRow.Select(name => Find($"Top/{name}"))];
+        var inside = new Area(new Vector2(EdgeMargin, 0), Viewport.Size - new Vector2(EdgeMargin, 0));
+        var strays = new List<string>();
+        foreach (Language language in Enum.GetValues<Language>())
+        {
+            SettingsMgr.CurLang = language;
+            game.Step(2);
+            Area[] texts = new Area[shortcuts.Length];
+            for (int i = 0; i < shortcuts.Length; i++)
+            {
+                var caption = shortcuts[i].Child("Text").Require<Label>();
+                texts[i] = caption.Rect.Placement.ToScreen(caption.TextArea);
+                bool off = texts[i].Within(inside) != texts[i] || caption.Layout.FontSize < caption.WrapsBelowSize - 0.05f
+                    || (i > 0 && texts[i].Min.X < texts[i - 1].Max.X);
+                if (off) strays.Add($"{shortcuts[i].Name} \"{caption.Layout.Plain}\" ({language}) at {texts[i]}, size {caption.Layout.FontSize}");
             }
         }
 

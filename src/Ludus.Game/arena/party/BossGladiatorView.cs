@@ -130,7 +130,11 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
         if (Info.NextState == AttackBoss)
             attackBossAction.MoveToAttackBoss();
         else
+        {
+            // The beast is down and can hurt nobody, so the bar goes as he sets off for his rope, not when he reaches it.
+            hpUIProxy?.IsShown = false;
             moveProxy.StartMoveByAI(Field.GetFiled().GetCapturePoint(Info.BossGladiatorIndex).Position, walkSpeed, () => Info.SwitchState(CaptureBoss));
+        }
     }
 
     private void SetShowOut()
