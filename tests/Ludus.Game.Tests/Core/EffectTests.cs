@@ -144,6 +144,32 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void ABarThatAFigureCrossesIsDrawnThroughItUntilTheFigureIsGone()
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
+        // Two fighters far apart, and a blow's figure shown just where the first one's bar hangs.
+        var bars = new[] { looked, looked + camera.Node.Right * 5 }.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: false);
+        }).ToArray();
+        game.Step(1);
+        var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        figure.Show(bars[0].Node.Position, Vector3.Zero, 120);
+        game.Step(2);
+
+        static int Order(Node node) => node.GetBelow<Canvas>()!.Order;
+        Assert.True(Order(bars[0].Node) > Order(figure.ItemGO), "the figure hides the bar it crosses");
+        Assert.True(Order(bars[1].Node) < Order(figure.ItemGO), "a bar that no figure crosses is drawn over the figures");
+
+        game.Pass(2.2f);
+        Assert.False(figure.ItemGO.IsShown);
+        Assert.All(bars, bar => Assert.True(Order(bar.Node) < Order(figure.ItemGO)));
+    }
+
+    [Fact]
     public void ChildrenGrowInTurnAndAHiddenOneKeepsItsPlaceInTheOrder()
     {
         var group = new Node("Group").With(new Node("a"), new Node("b") { Active = false }, new Node("c"));

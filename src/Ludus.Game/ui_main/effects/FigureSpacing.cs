@@ -121,6 +121,23 @@ public sealed class FigureSpacing
                 recent[i] = recent[i] with { Width = recent[i].Height * (characters * DigitWidth + OutlineWidth) };
     }
 
+    /// <summary>
+    /// Whether a figure shown now, rising or fading, covers any of the screen area around <paramref name="centre"/>, which reaches
+    /// <paramref name="half"/> to either side; a figure is taken at the size it was placed at.
+    /// </summary>
+    public bool Covers(Camera camera, Vector2 centre, Vector2 half)
+    {
+        foreach (var flight in recent)
+        {
+            if (flight.Figure is not { IsShown: true } figure)
+                continue;
+            Vector2 gap = camera.WorldToScreen(figure.Position).XY() - centre;
+            if (MathF.Abs(gap.X) < half.X + flight.Width / 2 && MathF.Abs(gap.Y) < half.Y + flight.Height / 2)
+                return true;
+        }
+        return false;
+    }
+
     // A figure shown again from its pool starts a new flight; its old one must not stand in its way.
     private void Forget(Node figure)
     {

@@ -7,6 +7,9 @@ public sealed class GladiatorHpUIProxy : Behaviour
     private const float Height = 2.6f;
     private const float SlideTime = 0.3f;
 
+    // Above the order of the figures' world canvases, so that such a bar is drawn after them.
+    private const int OverFigures = 2;
+
     // The middle of a fighter's head, above his feet.
     private const float HeadHeight = 1.75f;
 
@@ -18,6 +21,7 @@ public sealed class GladiatorHpUIProxy : Behaviour
     // Laid out every frame, so looked up once.
     private UiRect? rim;
     private UiGroup? group;
+    private Canvas? canvas;
 
     private Picture imgHp => Node.Child("Canvas/time/bg/slider").Require<Picture>();
 
@@ -66,6 +70,15 @@ public sealed class GladiatorHpUIProxy : Behaviour
     internal float Alpha
     {
         set => (group ??= Node.Child("Canvas").Require<UiGroup>()).Alpha = value;
+    }
+
+    /// <summary>
+    /// Whether the bar is drawn over the figures rather than under them, as where a figure rises across it and would otherwise hide how
+    /// hurt its fighter is.
+    /// </summary>
+    internal bool IsOverFigures
+    {
+        set => (canvas ??= Node.Child("Canvas").Require<Canvas>()).Order = value ? OverFigures : 0;
     }
 
     private UiRect Rim => rim ??= Node.Child("Canvas/time").Require<UiRect>();

@@ -6,6 +6,8 @@ namespace Ludus.Game.UiMain;
 /// does his bar. Each frame the bars are laid out from the nearest fighter to the furthest: a bar that would overlap a nearer one is lifted
 /// just clear of it, which is always the shorter way and leaves the nearer, more important bar where it belongs. Bars keep one size on the
 /// screen as the camera closes in, so that in a close view of a melee they stay a fighter wide instead of spreading over his neighbours.
+/// In a melee no spacing keeps every figure off every bar, so a bar that a figure crosses is drawn through it: the bar is thin and the
+/// figure still reads around it, where a figure drawn over the bar hides how hurt that fighter is.
 /// </remarks>
 public sealed class LifeBarCrowd
 {
@@ -93,11 +95,26 @@ public sealed class LifeBarCrowd
                 bar.Bar.Node.Position += eye.Up * (bar.Y - natural);
         }
 
+        FigureSpacing figures = FigureSpacing.Current;
         for (int i = 0; i < crowd.Length; i++)
-            crowd[i].Bar.Alpha = HidesAFace(crowd, i) ? FadedAlpha : 1;
+        {
+            GladiatorHpUIProxy bar = crowd[i].Bar;
+            bar.IsOverFigures = UnderAFigure(camera, figures, bar, eye);
+            bar.Alpha = HidesAFace(crowd, i) ? FadedAlpha : 1;
+        }
 
         // Nothing is held over to the next frame that could keep a bar from its pool.
         crowd.Clear();
+    }
+
+    // Whether a figure in flight lies over the bar on the screen: the bar is then drawn through the figure.
+    private static bool UnderAFigure(Camera camera, FigureSpacing figures, GladiatorHpUIProxy bar, Node eye)
+    {
+        Vector3 at = bar.Node.Position;
+        Vector2 size = bar.Size;
+        Vector3 centre = camera.WorldToScreen(at);
+        Vector3 corner = camera.WorldToScreen(at + eye.Right * (size.X / 2) + eye.Up * (size.Y / 2));
+        return figures.Covers(camera, centre.XY(), Vector2.Abs((corner - centre).XY()));
     }
 
     // Whether the bar, where it was laid out, covers the head of a fighter who stands further off.
