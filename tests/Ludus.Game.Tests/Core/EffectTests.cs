@@ -144,7 +144,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void ABarThatAFigureCrossesIsDrawnThroughItUntilTheFigureIsGone()
+    public void ABarThatAFadingFigureCrossesIsDrawnThroughItUntilTheFigureIsGone()
     {
         var camera = CameraMgr.Instance.m_camera;
         Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
@@ -161,7 +161,11 @@ public sealed class EffectTests : IDisposable
         game.Step(2);
 
         static int Order(Node node) => node.GetBelow<Canvas>()!.Order;
-        Assert.True(Order(bars[0].Node) > Order(figure.ItemGO), "the figure hides the bar it crosses");
+        Assert.All(bars, bar => Assert.True(Order(bar.Node) < Order(figure.ItemGO), "a new figure is hidden by a bar"));
+
+        // Once it fades, the bar it crosses is drawn through it; the other bar stays under the figures.
+        game.Pass(1.4f);
+        Assert.True(Order(bars[0].Node) > Order(figure.ItemGO), "the fading figure hides the bar it crosses");
         Assert.True(Order(bars[1].Node) < Order(figure.ItemGO), "a bar that no figure crosses is drawn over the figures");
 
         game.Pass(2.2f);

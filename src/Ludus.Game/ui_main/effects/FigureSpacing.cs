@@ -31,6 +31,9 @@ public sealed class FigureSpacing
     // How many lines below the spot wanted a figure may start when every spot next to the figures in its way is taken.
     private const int FallbackLines = 6;
 
+    // A figure faded below this opacity has been read, and lets the bars it crosses be drawn through it; nearer its full ink it would be cut.
+    private const float FadedEnough = 0.8f;
+
     // The share of the view's height at the top that the fight's banners hold.
     private const float TopBand = 0.16f;
 
@@ -122,14 +125,14 @@ public sealed class FigureSpacing
     }
 
     /// <summary>
-    /// Whether a figure shown now, rising or fading, covers any of the screen area around <paramref name="centre"/>, which reaches
+    /// Whether a figure that is well into fading out covers any of the screen area around <paramref name="centre"/>, which reaches
     /// <paramref name="half"/> to either side; a figure is taken at the size it was placed at.
     /// </summary>
-    public bool Covers(Camera camera, Vector2 centre, Vector2 half)
+    public bool AFadingFigureCovers(Camera camera, Vector2 centre, Vector2 half)
     {
         foreach (var flight in recent)
         {
-            if (flight.Figure is not { IsShown: true } figure)
+            if (flight.Figure is not { IsShown: true } figure || figure.Get<UiGroup>() is not { Alpha: < FadedEnough })
                 continue;
             Vector2 gap = camera.WorldToScreen(figure.Position).XY() - centre;
             if (MathF.Abs(gap.X) < half.X + flight.Width / 2 && MathF.Abs(gap.Y) < half.Y + flight.Height / 2)

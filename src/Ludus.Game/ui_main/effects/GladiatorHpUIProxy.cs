@@ -73,8 +73,8 @@ public sealed class GladiatorHpUIProxy : Behaviour
     }
 
     /// <summary>
-    /// Whether the bar is drawn over the figures rather than under them, as where a figure rises across it and would otherwise hide how
-    /// hurt its fighter is.
+    /// Whether the bar is drawn over the figures rather than under them, as where a fading figure lies across it and would otherwise hide
+    /// how hurt its fighter is.
     /// </summary>
     internal bool IsOverFigures
     {

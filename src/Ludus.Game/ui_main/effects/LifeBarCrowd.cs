@@ -6,8 +6,8 @@ namespace Ludus.Game.UiMain;
 /// does his bar. Each frame the bars are laid out from the nearest fighter to the furthest: a bar that would overlap a nearer one is lifted
 /// just clear of it, which is always the shorter way and leaves the nearer, more important bar where it belongs. Bars keep one size on the
 /// screen as the camera closes in, so that in a close view of a melee they stay a fighter wide instead of spreading over his neighbours.
-/// In a melee no spacing keeps every figure off every bar, so a bar that a figure crosses is drawn through it: the bar is thin and the
-/// figure still reads around it, where a figure drawn over the bar hides how hurt that fighter is.
+/// In a melee no spacing keeps every figure off every bar. A new figure is the news and stays on top, but one that has been read and is
+/// fading lets the bars it crosses be drawn through it: faded, its ink would still hide how hurt those fighters are.
 /// </remarks>
 public sealed class LifeBarCrowd
 {
@@ -107,14 +107,14 @@ public sealed class LifeBarCrowd
         crowd.Clear();
     }
 
-    // Whether a figure in flight lies over the bar on the screen: the bar is then drawn through the figure.
+    // Whether a fading figure lies over the bar on the screen: the bar is then drawn through the figure.
     private static bool UnderAFigure(Camera camera, FigureSpacing figures, GladiatorHpUIProxy bar, Node eye)
     {
         Vector3 at = bar.Node.Position;
         Vector2 size = bar.Size;
         Vector3 centre = camera.WorldToScreen(at);
         Vector3 corner = camera.WorldToScreen(at + eye.Right * (size.X / 2) + eye.Up * (size.Y / 2));
-        return figures.Covers(camera, centre.XY(), Vector2.Abs((corner - centre).XY()));
+        return figures.AFadingFigureCovers(camera, centre.XY(), Vector2.Abs((corner - centre).XY()));
     }
 
     // Whether the bar, where it was laid out, covers the head of a fighter who stands further off.
