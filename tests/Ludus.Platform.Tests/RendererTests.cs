@@ -117,24 +117,6 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
-    public void AMovingShadowIsDrawnAgainOnlyAsFarAsTheSceneryBehindItsCaster()
-    {
-        // Far out of view a well goes deep below the ground, and the block steps down off a ledge.
-        Place(new Node("Well").At(70, -40, 70)).Add(new MeshVisual(Block));
-        Place(new Node("Ledge").At(0, 0, 1)).Add(new MeshVisual(Shapes.Box(3, 1, 3).Paint(Color.Rgb(0x808060)).Bake()));
-        block.Node.Position = new Vector3(-0.5f, 1, 1);
-        Draw(renderer, FramesToMerge);
-        for (int step = 0; step < 6; step++)
-        {
-            block.Node.Position += new Vector3(0.6f, step == 2 ? -1 : 0, -0.3f);
-            Step();
-            using var fresh = new Renderer(window.Gl);
-            Assert.Equal(0, PixelsApart(Draw(fresh), Draw(renderer), tolerance: 0));
-            Assert.Equal(step >= 2, renderer.KeptStill);
-        }
-    }
-
-    [Fact]
     public void ShadowsFallAwayFromTheSunAndLampsLightTheNight()
     {
         Vector3 shaded = new(5.6f, 0, -0.05f), sunlit = new(-2, 0, -2);

@@ -109,7 +109,7 @@ public sealed partial class Renderer : IDisposable
     private StillPicture.Key? KeyFor(Surface target)
     {
         if (hasLamps || view.LineOfSight == Vector3.Zero || (sun is not null && shadows.StillChanged)) return null;
-        if (sun is not null && !kept.FindShaded(view, target.Area, moving.Casters, shadows, scenery.Bounds.Min.Y)) return null;
+        if (sun is not null && !kept.FindShaded(view, target.Area, moving.Casters, sun.Node.Forward, scenery.Bounds.Min.Y, shadows.Reach)) return null;
         return new StillPicture.Key(view.WorldToClip, view.LineOfSight, daylight, background, scenery.Version, target.Width, target.Height);
     }
 

@@ -10,13 +10,15 @@ namespace Ludus.Platform;
 internal sealed class StillPicture(GL gl) : IDisposable
 {
     /// <summary>The screen is marked in squares of this many pixels where shadows that move may fall.</summary>
-    private const int TileSide = 16;
+    private const int TileSide = 32;
+
+    /// <summary>A sun lower than this casts shadows too long to follow; the scenery is then drawn whole.</summary>
+    private const float LowestSun = 0.1f;
 
     /// <summary>
-    /// Beyond this share of the screen under moving shadows, drawing the scenery again in each rectangle costs about as much as
-    /// drawing it all. The fighters of a bout shade about half of it, and there the kept picture still saves a fifth.
+    /// Beyond this share of the screen under moving shadows, as a crowd casts, drawing it all again costs more than the copy saves.
     /// </summary>
-    private const float MostShaded = 0.7f;
+    private const float MostShaded = 0.5f;
 
     /// <summary>A kept picture holds as much memory as the target, and is let go after this many frames without use.</summary>
     private const int FramesUnused = 120;
@@ -35,7 +37,7 @@ internal sealed class StillPicture(GL gl) : IDisposable
 
     /// <summary>
     /// Says whether the kept picture serves this frame, after making it if the frame sees what the last one did. Null keys are
-    /// frames that cannot be kept: a perspective view, flickering lamps or a still shadow map that changed.
+    /// frames that cannot be kept: a perspective view, flickering lamps, a still shadow map that changed, a low sun.
     /// </summary>
     /// <param name="drawKept">Clears the surface that it is given and draws the still scenery into it, in the light of the still shadows only.</param>
     public bool Offer(Key? key, Surface target, DrawCounts counts, Action<Surface> drawKept)
@@ -87,20 +89,24 @@ internal sealed class StillPicture(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Finds where the shadows of moving casters may fall on the still scenery, as the view sees it, marked in tiles and
-    /// joined into rows. <paramref name="lowest"/> is the height of the lowest still scenery.
+    /// Finds where the shadows of moving casters may fall on the still scenery: each caster swept along the sunlight down to the
+    /// lowest scenery, grown by how far the shadow lookups reach, as the view sees it; then marked in tiles and joined into rows.
     /// </summary>
-    /// <returns>False if they fall over too much of the screen to pay.</returns>
-    public bool FindShaded(in View view, PixelRect area, List<Bounds> casters, ShadowMap shadows, float lowest)
+    /// <returns>False if the sun is too low to follow its shadows, or if they fall over too much of the screen to pay.</returns>
+    public bool FindShaded(in View view, PixelRect area, List<Bounds> casters, Vector3 sunDirection, float lowest, float reach)
     {
         shaded.Clear();
         if (casters.Count == 0) return true;
+        if (-sunDirection.Y < LowestSun) return false;
         int columns = (area.Width + TileSide - 1) / TileSide, rows = (area.Height + TileSide - 1) / TileSide;
         if (marked.Length != columns * rows) marked = new bool[columns * rows];
         else Array.Clear(marked);
         foreach (var caster in casters)
         {
-            var covered = area.Covering(shadows.ShadowOf(caster, lowest, view.WorldToClip));
+            var grown = caster.Grown(reach);
+            float fall = MathF.Max(0, grown.Max.Y - (lowest - reach)) / -sunDirection.Y;
+            var swept = grown.Including(new Bounds(grown.Min + sunDirection * fall, grown.Max + sunDirection * fall));
+            var covered = area.Covering(swept.Placed(view.WorldToClip));
             if (covered.IsEmpty) continue;
             for (int row = covered.Y / TileSide; row <= (covered.Top - 1) / TileSide; row++)
             {

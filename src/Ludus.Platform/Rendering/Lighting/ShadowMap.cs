@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Ludus.Platform;
@@ -21,15 +20,6 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Half the width of a shadow's soft edge, in world units.</summary>
     private const float Penumbra = 0.06f;
 
-    /// <summary>The still map is read back in square blocks of this many texels, keeping the farthest depth of each.</summary>
-    private const int BlockSide = 32, Blocks = Side / BlockSide;
-
-    /// <summary>A sun lower than this casts shadows too long to sweep down to the lowest scenery.</summary>
-    private const float LowestSun = 0.1f;
-
-    /// <summary>A little beyond a depth as stored, in the sun's clip space, for the rounding of the stored values.</summary>
-    private const float DepthMargin = 8f / ushort.MaxValue;
-
     private static readonly PixelRect Whole = new(0, 0, Side, Side);
 
     private readonly GL gl;
@@ -45,12 +35,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     // In the sun's own space.
     private Bounds region = Bounds.Empty;
-    private Matrix4x4 worldToClip, clipToWorld;
-
-    // The farthest still surface in each block, as of the still map's version it was read at.
-    private readonly ushort[] farthest = new ushort[Blocks * Blocks];
-    private ushort[] band = [];
-    private int stillVersion, farthestVersion = -1;
+    private Matrix4x4 worldToClip;
 
     public ShadowMap(GL gl)
     {
@@ -97,11 +82,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         // Copying the whole map each frame cost more than drawing the casters; mostly only the last frame's movers need undoing.
         StillChanged = stillChanged;
-        if (stillChanged)
-        {
-            stillVersion++;
-            Copy(still, complete, default);
-        }
+        if (stillChanged) Copy(still, complete, default);
         else Restore(movedOver);
         movedOver = Whole.Covering(moving.CasterBounds.Placed(worldToClip));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, complete.Framebuffer);
@@ -123,36 +104,6 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     /// <summary>Has the still scenery drawn anew, after frames in which its changes were not followed.</summary>
     public void Forget() => (region, StillChanged) = (Bounds.Empty, true);
-
-    /// <summary>
-    /// Where a caster within <paramref name="caster"/> can darken the still scenery, in the space that <paramref name="worldToScreen"/>
-    /// leads to. Across the sunlight, that is the caster's outline grown by the lookups' reach. Along it, it ends at the farthest
-    /// still caster behind that outline, since whatever lies farther finds that caster in the way already, and at the lowest
-    /// still scenery, which matters where nothing still casts behind the caster.
-    /// </summary>
-    public Bounds ShadowOf(in Bounds caster, float lowest, in Matrix4x4 worldToScreen)
-    {
-        ReadFarthest();
-        var grown = caster.Grown(Reach);
-        var inSun = grown.Placed(worldToClip);
-        int left = BlockAt(inSun.Min.X, -1), right = BlockAt(inSun.Max.X, 1), bottom = BlockAt(inSun.Min.Y, -1), top = BlockAt(inSun.Max.Y, 1);
-        ushort deepest = 0;
-        for (int y = bottom; y <= top; y++)
-        {
-            foreach (ushort depth in farthest.AsSpan(y * Blocks + left, right - left + 1)) deepest = Math.Max(deepest, depth);
-        }
-        float far = MathF.Max(inSun.Max.Z, deepest * (2f / ushort.MaxValue) - 1 + DepthMargin);
-        var shadow = new Bounds(inSun.Min - new Vector3(0, 0, DepthMargin), inSun.Max with { Z = far }).Placed(clipToWorld * worldToScreen);
-
-        var sunward = -Vector3.Transform(Vector3.UnitZ, sunRotation);
-        if (sunward.Y < LowestSun) return shadow;
-        var fall = Vector3.Transform(Vector3.UnitZ, sunRotation) * (MathF.Max(0, grown.Max.Y - (lowest - Reach)) / sunward.Y);
-        var swept = grown.Including(new Bounds(grown.Min + fall, grown.Max + fall)).Placed(worldToScreen);
-        return new Bounds(Vector3.Max(shadow.Min, swept.Min), Vector3.Min(shadow.Max, swept.Max));
-
-        // A texel's neighbours count too, as the lookups filter between them.
-        static int BlockAt(float clip, int texels) => Math.Clamp((int)MathF.Floor((clip + 1) / 2 * Side) + texels, 0, Side - 1) / BlockSide;
-    }
 
     public void Dispose()
     {
@@ -234,35 +185,6 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         (region, regionSize) = (placed, size);
         worldToClip = worldToSun * Matrix4x4.CreateTranslation(-region.Center) * Matrix4x4.CreateScale(Vector3.One / region.HalfSize);
-        Matrix4x4.Invert(worldToClip, out clipToWorld);
-    }
-
-    /// <summary>Reads the still map back, if it changed since it was last read, and keeps the farthest depth of each block.</summary>
-    private void ReadFarthest()
-    {
-        if (farthestVersion == stillVersion) return;
-        farthestVersion = stillVersion;
-        if (band.Length == 0) band = new ushort[Side * BlockSide];
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
-        for (int y = 0; y < Blocks; y++)
-        {
-            gl.ReadPixels(0, y * BlockSide, Side, BlockSide, PixelFormat.DepthComponent, PixelType.UnsignedShort, band.AsSpan());
-            var blocks = farthest.AsSpan(y * Blocks, Blocks);
-            blocks.Clear();
-            for (int row = 0; row < BlockSide; row++)
-            {
-                for (int x = 0; x < Blocks; x++) blocks[x] = Math.Max(blocks[x], Deepest(band.AsSpan(row * Side + x * BlockSide, BlockSide)));
-            }
-        }
-
-        static ushort Deepest(ReadOnlySpan<ushort> depths)
-        {
-            var most = Vector<ushort>.Zero;
-            foreach (var lanes in MemoryMarshal.Cast<ushort, Vector<ushort>>(depths)) most = Vector.Max(most, lanes);
-            ushort deepest = 0;
-            for (int lane = 0; lane < Vector<ushort>.Count; lane++) deepest = Math.Max(deepest, most[lane]);
-            return deepest;
-        }
     }
 
     /// <summary>The nearest point on the grid of texels of a region of this size.</summary>
