@@ -149,13 +149,25 @@ internal sealed class GladiatorWindowShots : IShotList
             WindowMgr.Instance.OpenWindow<RecruitWindow>();
             snapAfter(1.5f);
             RecruitWindow.Instance.CloseWindow();
-            foreach (var type in Enum.GetValues<EscapeWindowType>())
-            {
-                EscapeWindow.Instance.OpenWindow(type);
-                snapAfter(0.7f);
-                EscapeWindow.Instance.CloseWindow();
-                game.Pass(0.5f);
-            }
+
+            // The trouble windows are shown for the school's own gladiator, hurt and back, gone and back, as a player meets them.
+            var gladiator = Roster.infoList[0];
+            game.Injure(gladiator);
+            Show(EscapeWindowType.Injured);
+            gladiator.HurtReturn();
+            Show(EscapeWindowType.Injured);
+            gladiator.SwitchState(GladiatorState.Escape);
+            Show(EscapeWindowType.Escape);
+            gladiator.EscapeReturn();
+            Show(EscapeWindowType.Escape);
+        }
+
+        void Show(EscapeWindowType type)
+        {
+            EscapeWindow.Instance.OpenWindow(type);
+            snapAfter(0.7f);
+            EscapeWindow.Instance.CloseWindow();
+            game.Pass(0.5f);
         }
     }
 
