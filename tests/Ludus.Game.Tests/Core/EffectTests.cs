@@ -174,6 +174,39 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AFigureStartsAboveItsFightersBarEvenWhereACrowdLiftsIt()
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 12;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit();
+        // The fighter who is hit stands a hair behind another, so his bar is lifted clear of the nearer one's, into where his figure starts.
+        var bars = new[] { looked, looked + deeper * 0.3f }.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: false);
+        }).ToArray();
+        game.Step(2);
+        var hit = bars[1];
+        float lift = Vector3.Distance(hit.Node.Position, hit.Node.Parent!.Position + Vector3.UnitY * 2.6f);
+        Assert.True(lift > 0.2f, $"the fixture's bar is lifted by only {lift}");
+
+        var figure = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        figure.Show("-", hit.Node.Parent.Position + Vector3.UnitY * 3, 111, Color.White, 1, hit);
+        var label = figure.ItemGO.GetBelow<Label>()!;
+        float Top(GladiatorHpUIProxy bar) =>
+            Enumerable.Range(0, 4).Max(i => camera.WorldToScreen(bar.Node.Child("Canvas/time").Require<UiRect>().WorldCorner(i)).Y);
+        // The figure's digits and heavy outline reach about 0.59 of its font size below its middle, at whatever size it has popped up to.
+        for (int frame = 0; frame < 10; frame++)
+        {
+            float ink = camera.WorldToScreen(camera.Node.Up * label.FontSize * label.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+            float bottom = camera.WorldToScreen(label.Node.Position).Y - 0.59f * ink;
+            Assert.True(bottom > Top(hit), $"frame {frame}: the figure's ink reaches {Top(hit) - bottom:0.0} px into its fighter's bar");
+            game.Step(1);
+        }
+    }
+
+    [Fact]
     public void ChildrenGrowInTurnAndAHiddenOneKeepsItsPlaceInTheOrder()
     {
         var group = new Node("Group").With(new Node("a"), new Node("b") { Active = false }, new Node("c"));

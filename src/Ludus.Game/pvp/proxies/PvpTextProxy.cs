@@ -13,19 +13,24 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
     private const float FullSizeView = 10;
     private const float LeastShrink = 0.7f;
 
+    // The battle's controls hold only a narrow strip at the top of the view, so a figure may rise nearly to it; kept from it, those over the
+    // furthest fighters would start down among the nearer ones.
+    private const float TopBand = 0.06f;
+
     private string head = "";
 
     /// <summary>What the figure says, without its sign.</summary>
     public double Value { get; private set; }
 
-    public void Show(string headStr, Vector3 position, double value, Color color, float scale)
+    /// <summary>Shows a figure over a unit, clear of its life bar where it has one.</summary>
+    public void Show(string headStr, Vector3 position, double value, Color color, float scale, GladiatorHpUIProxy? bar)
     {
         scale *= Math.Clamp(CameraMgr.Instance.ActiveCamera.Size / FullSizeView, LeastShrink, 1);
         Util.SetScale(ItemGO, scale);
         txtCount.Color = color;
         (head, Value) = (headStr, value);
         string text = headStr + AcNumMgr.ACNum(value);
-        Float(ClearSpot(position, text, Rise * scale, RiseTime), text);
+        Float(ClearSpot(position, text, Rise * scale, RiseTime, TopBand, bar), text);
     }
 
     /// <summary>Counts another blow of the same kind into the figure while it is still rising.</summary>

@@ -87,7 +87,7 @@ public sealed partial class PVPGladiatorView
             return;
         }
         lastText = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
-        lastText.Show(text.Head, GetPos() + Transform.Up * TextHeight, text.Value, text.Color, text.Scale);
+        lastText.Show(text.Head, GetPos() + Transform.Up * TextHeight, text.Value, text.Color, text.Scale, hpUIProxy);
         (lastKind, lastTextTime) = (kind, FrameClock.Time);
     }
 

@@ -44,7 +44,7 @@ public sealed class TestPVPGladiator : Behaviour, IBattleItem
     public void BeAttacked(float damage, bool isSkill) => GetDamage(damage, isSkill);
 
     public void GetDamage(float damage, bool isSkill) => ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText")
-        .Show("-", Node.Position + Node.Up * TextHeight, damage, Color.Hex(IsPlayer ? "#FF4545" : "#F900FF"), isSkill ? SkillTextScale : 1);
+        .Show("-", Node.Position + Node.Up * TextHeight, damage, Color.Hex(IsPlayer ? "#FF4545" : "#F900FF"), isSkill ? SkillTextScale : 1, bar: null);
 
     public void SetDamage(float damage) { }
 

@@ -34,8 +34,11 @@ public sealed class FigureSpacing
     // A figure faded below this opacity has been read, and lets the bars it crosses be drawn through it; nearer its full ink it would be cut.
     private const float FadedEnough = 0.8f;
 
-    // The share of the view's height at the top that the fight's banners hold.
-    private const float TopBand = 0.16f;
+    // The share of the view's height at the top that a hunt's banners hold.
+    private const float BannerBand = 0.16f;
+
+    // In font sizes, the space between a figure's ink and the rim of the bar under it as it starts.
+    private const float BarClearance = 0.15f;
 
     private readonly Flight[] recent = new Flight[Remembered];
     private int next;
@@ -44,17 +47,19 @@ public sealed class FigureSpacing
 
     /// <summary>
     /// Where a figure of the given world height and characters should start so that it stays clear of the others in flight and, having
-    /// risen, is still seen. It rises <paramref name="rise"/> world units evenly over <paramref name="seconds"/>; the figure, the node that
-    /// moves with its text, is remembered for the next ones.
+    /// risen, is still seen below the top <paramref name="topBand"/> of the view. It rises <paramref name="rise"/> world units evenly over
+    /// <paramref name="seconds"/>, and starts with its ink above <paramref name="above"/>, the top of its fighter's life bar, where there is
+    /// one; the figure, the node that moves with its text, is remembered for the next ones.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds) =>
-        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds);
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds, float topBand, Vector3? above) =>
+        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds, topBand, above);
 
     /// <summary>
     /// The same for a figure that moves <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as
     /// the others are concerned, and on its way rises at most <paramref name="peak"/> above its start.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds)
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds,
+        float topBand = BannerBand, Vector3? above = null)
     {
         var camera = CameraMgr.Instance.ActiveCamera;
         Vector3 up = camera.Node.Up;
@@ -64,7 +69,7 @@ public sealed class FigureSpacing
             return start;
 
         float risen = camera.WorldToScreen(start + up * (peak + height)).Y - screen.Y;
-        float highest = Viewport.Height * (1 - TopBand) - risen;
+        float highest = Viewport.Height * (1 - topBand) - risen;
         float now = FrameClock.Time;
         Forget(figure);
         Vector2 velocity = (camera.WorldToScreen(start + travel) - screen).XY() / seconds;
@@ -72,7 +77,9 @@ public sealed class FigureSpacing
         // A figure that hops stands above its even path at the top of each hop, by as much as its peak exceeds the path's.
         float sway = MathF.Max(0, peak - MathF.Max(0, Vector3.Dot(travel, up))) * pixels / height;
         var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds);
-        float wanted = MathF.Min(screen.Y, highest);
+        // A figure that started on its fighter's bar would hide how hurt he is just as it tells what he took; the spots below it are barred.
+        float lowest = above is { } rim ? camera.WorldToScreen(rim).Y + pixels * (LinePitch / 2 + BarClearance) : float.NegativeInfinity;
+        float wanted = MathF.Min(MathF.Max(screen.Y, lowest), highest);
         (float x, float y) = (screen.X, wanted);
         if (!IsFree(camera, placed, x, y))
         {
@@ -91,11 +98,14 @@ public sealed class FigureSpacing
             }
 
             // Under the top band the spots beside and above the figures in the way can all be out of bounds or taken; rather than land on
-            // one, the figure starts further down, in the middle or to either side.
-            for (int line = 1; float.IsPositiveInfinity(best) && line <= FallbackLines; line++)
+            // one, the figure starts further aside, or down, in the middle or to either side, even over its bar, which it then only
+            // crosses as it rises.
+            lowest = float.NegativeInfinity;
+            for (int line = 0; float.IsPositiveInfinity(best) && line <= FallbackLines; line++)
             {
-                float lower = wanted - line * pixels * LinePitch;
-                Span<Vector2> spots = [new(screen.X, lower), new(screen.X - placed.Width, lower), new(screen.X + placed.Width, lower)];
+                float lower = wanted - line * pixels * LinePitch, aside = placed.Width + placed.Height * SideGap;
+                Span<Vector2> spots = [new(screen.X, lower), new(screen.X - aside, lower), new(screen.X + aside, lower),
+                    new(screen.X - 2 * aside, lower), new(screen.X + 2 * aside, lower)];
                 foreach (Vector2 spot in spots)
                     Try(spot, ref best);
             }
@@ -109,7 +119,7 @@ public sealed class FigureSpacing
         void Try(Vector2 spot, ref float best)
         {
             float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - screen.X);
-            if (spot.Y > highest || spot.Y < pixels || spot.X < placed.Width / 2 || spot.X > Viewport.Width - placed.Width / 2 || cost >= best
+            if (spot.Y > highest || spot.Y < MathF.Max(pixels, lowest) || spot.X < placed.Width / 2 || spot.X > Viewport.Width - placed.Width / 2 || cost >= best
                 || !IsFree(camera, placed, spot.X, spot.Y))
                 return;
             (x, y, best) = (spot.X, spot.Y, cost);

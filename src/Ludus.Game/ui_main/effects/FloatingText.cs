@@ -21,10 +21,12 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
 
     /// <summary>
     /// Where a figure saying <paramref name="text"/> meant for the given spot should start so that it neither meets the figures in flight
-    /// nor rises out of sight; it flies <paramref name="rise"/> world units up, evenly, over <paramref name="seconds"/>.
+    /// nor rises into the top <paramref name="topBand"/> of the view, and starts above its fighter's bar; it flies <paramref name="rise"/>
+    /// world units up, evenly, over <paramref name="seconds"/>.
     /// </summary>
-    protected Vector3 ClearSpot(Vector3 pos, string text, float rise, float seconds) =>
-        FigureSpacing.Current.Place(txtCount.Node, pos, txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y, text.Length, rise, seconds);
+    protected Vector3 ClearSpot(Vector3 pos, string text, float rise, float seconds, float topBand, GladiatorHpUIProxy? bar) =>
+        FigureSpacing.Current.Place(txtCount.Node, pos, txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y, text.Length, rise, seconds,
+            topBand, bar is { IsShown: true } ? bar.Top : null);
 
     /// <summary>The same for a figure that moves <paramref name="travel"/> over its flight and on its way rises at most <paramref name="peak"/>.</summary>
     protected Vector3 ClearSpot(Vector3 pos, string text, Vector3 travel, float peak, float seconds) =>

@@ -83,6 +83,9 @@ public sealed class GladiatorHpUIProxy : Behaviour
 
     private UiRect Rim => rim ??= Node.Child("Canvas/time").Require<UiRect>();
 
+    /// <summary>The middle of the bar's top rim, where it hangs now.</summary>
+    internal Vector3 Top => Node.Position + Node.Up * (Size.Y / 2);
+
     /// <summary>Where the fighter's head is.</summary>
     internal Vector3 Head => Node.Parent is { } fighter ? fighter.Position + fighter.Up * (HeadHeight * fighter.WorldScale.Y) : Node.Position;
 
