@@ -109,10 +109,12 @@ public sealed class MatchWindowTests : LeagueWindowTest
 
         static Vector2 Card(int index) => GameDriver.ScreenPointOf(LeagueScene.SelectCards[index]);
 
-        // The player aims at the cell as it stands before the hold, keeps still until the unit is lifted and then drags slowly.
+        // The player aims at the cell as it stands before the hold, keeps still until the unit is lifted and then drags slowly; the cell
+        // that will take the unit is lit while it is carried there, and none once it is let go.
         void Carry(Vector2 from, PVPGridData cell, Action? midway = null)
         {
-            var to = Camera.Main!.WorldToScreen(PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Own).GetGridView(cell)!.ItemGO.Position).XY();
+            var grid = PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Own);
+            var to = Camera.Main!.WorldToScreen(grid.GetGridView(cell)!.ItemGO.Position).XY();
             Game.Press(from);
             Game.Pass(0.8f);
             midway?.Invoke();
@@ -122,9 +124,15 @@ public sealed class MatchWindowTests : LeagueWindowTest
                 Game.Step();
             }
             midway?.Invoke();
+            Assert.Equal([cell], Lit(grid));
             Game.Release(to);
             Game.Pass(1);
+            Assert.Empty(Lit(grid));
         }
+
+        static PVPGridData[] Lit(PVPTeamGrid grid) =>
+            [.. PVPWorldInfo.teamLineGridCount.SelectMany((cells, line) => Enumerable.Range(0, cells).Select(place => new PVPGridData(line, place)))
+                .Where(address => grid.GetGridView(address)!.IsAimedAt)];
     }
 
     [Fact]

@@ -6,6 +6,12 @@ public sealed class PVPGridView(Node node, PVPTeamType side, PVPGridInfo info)
     /// <summary>The radius within which it catches a dropped unit.</summary>
     private const float radio = 1;
 
+    // The theme's gold, so that the cell a drop would take stands out from both the free and the taken ones.
+    private static readonly Color AimedFill = Color.Hex("#FFE873").WithAlpha(0.55f);
+    private static readonly Color AimedRim = Color.Hex("#F2A516");
+
+    private bool aimed;
+
     private readonly Picture imgMain = node.Require<Picture>();
     private readonly Picture imgOut = node[0].Require<Picture>();
 
@@ -22,7 +28,20 @@ public sealed class PVPGridView(Node node, PVPTeamType side, PVPGridInfo info)
         RefreshColor();
     }
 
-    public void RefreshColor() => (imgMain.Color, imgOut.Color) = (side, Info.IsUsing) switch
+    /// <summary>Whether a unit being carried would land here if it were let go now; the cell lights up to say so.</summary>
+    public bool IsAimedAt
+    {
+        get => aimed;
+        set
+        {
+            if (aimed == value)
+                return;
+            aimed = value;
+            RefreshColor();
+        }
+    }
+
+    public void RefreshColor() => (imgMain.Color, imgOut.Color) = aimed ? (AimedFill, AimedRim) : (side, Info.IsUsing) switch
     {
         (PVPTeamType.Own, false) => (new Color(1, 0.8667f, 0.6275f, 0.4f), new Color(1, 0.8667f, 0.6275f)),
         (PVPTeamType.Own, true) => (new Color(0.0667f, 1, 0, 0.4f), new Color(0.5176f, 1, 0.298f)),

@@ -35,6 +35,21 @@ public sealed class PVPTeamGrid(Node node, PVPTeamType side, PVPWorldInfo board)
     /// <summary>The first free cell, from the front line.</summary>
     public PVPGridView? GetCanUseGrid() => gridViewList.Find(cell => !cell.Info.IsUsing);
 
-    /// <summary>The nearest of the cells that catch what is dropped at a position.</summary>
-    public PVPGridView? GetNearestGrid(Vector3 position) => gridViewList.Where(cell => cell.IsInGrid(position)).MinBy(cell => cell.DistanceTo(position));
+    /// <summary>The nearest of the cells that catch what is dropped at a position; of two as near, the earlier.</summary>
+    public PVPGridView? GetNearestGrid(Vector3 position)
+    {
+        PVPGridView? nearest = null;
+        foreach (var cell in gridViewList)
+            if (cell.IsInGrid(position) && (nearest is null || cell.DistanceTo(position) < nearest.DistanceTo(position)))
+                nearest = cell;
+        return nearest;
+    }
+
+    /// <summary>Lights the cell that a unit carried to the position would land on, and no other; none without a position.</summary>
+    public void Aim(Vector3? position)
+    {
+        var target = position is { } at ? GetNearestGrid(at) : null;
+        foreach (var cell in gridViewList)
+            cell.IsAimedAt = cell == target;
+    }
 }

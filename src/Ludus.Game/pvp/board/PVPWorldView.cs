@@ -19,6 +19,9 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
 
     public PVPGridView? GetGridView(PVPTeamType side, PVPGridInfo? cell) => cell is null ? null : GetTeamGrid(side).GetGridView(cell.GridData);
 
+    /// <summary>The unit under the pointer, if one is being carried.</summary>
+    private PVPGladiatorView? carried;
+
     private MessageSet? heard;
 
     // What this hears while it is on, declared once, so that every handler that it takes on it also takes off.
@@ -39,11 +42,19 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
     public void Disable()
     {
         ItemGO.Active = false;
+        carried = null;
+        ownGrid.Aim(null);
         PVPCamera.Disable();
         Heard.Unlisten();
     }
 
-    public void m_Update() => PVPCamera.m_Update();
+    public void m_Update()
+    {
+        // A drop near a cell's edge can miss it; the cell that would take the unit lights up while it is carried, so the player sees.
+        if (carried is not null)
+            ownGrid.Aim(carried.GetPos());
+        PVPCamera.m_Update();
+    }
 
     public void StartBattle()
     {
@@ -65,10 +76,13 @@ public sealed class PVPWorldView(Node scene, PVPWorldInfo board)
         var drag = view.ItemGO.GetOrAdd<DragPvpGladiatorProxy>();
         drag.SetData(OutDragGladiator, view, GetGridView(PVPTeamType.Own, grid as PVPGridInfo), targeY: 0);
         drag.SetDrag();
+        carried = view;
     }
 
     private void OutDragGladiator(PVPGladiatorView view, PVPGridView? origin)
     {
+        carried = null;
+        ownGrid.Aim(null);
         if (ownGrid.GetNearestGrid(view.GetPos()) is { } target && MakeRoom(target, origin))
             Place(view, target);
         else
