@@ -110,7 +110,8 @@ public sealed class EffectTests : IDisposable
             fighter.MoveUnder(null);
             return GladiatorHpUIProxy.Over(fighter, isGreen: true);
         }).ToArray();
-        game.Step(2);
+        // The bars glide to their rungs.
+        game.Pass(0.5f);
 
         (Vector2 Low, Vector2 High) Box(GladiatorHpUIProxy bar)
         {
@@ -141,6 +142,37 @@ public sealed class EffectTests : IDisposable
         camera.Size = 8;
         game.Step(1);
         Assert.Equal(width, Box(bars[3]).High.X - Box(bars[3]).Low.X, width * 0.02f);
+    }
+
+    [Fact]
+    public void TwoFightersWhoTradePlacesInDepthTradeTheirBarsRungsByAGlide()
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 12;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit();
+        var fighters = new[] { looked, looked + deeper * 0.3f }.Select(foot => new Node("Fighter") { Position = foot }).ToArray();
+        var bars = fighters.Select(fighter =>
+        {
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: true);
+        }).ToArray();
+        // How far each bar stands above its own place on the screen.
+        float[] Lifts() => [.. bars.Select(bar => camera.WorldToScreen(bar.Node.Position).Y
+            - camera.WorldToScreen(bar.Node.Parent!.Position + Vector3.UnitY * 2.6f).Y)];
+        game.Pass(0.5f);
+        float rung = Lifts()[1];
+        Assert.True(rung > 5 && Lifts()[0] < 0.5f, $"the fixture's bars stand {Lifts()[0]} and {rung} px above their places");
+
+        // The one behind steps in front of the other: the lift passes from his bar to the other's over a few frames, not in one.
+        fighters[1].Position = looked - deeper * 0.3f;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.Step(1);
+            Assert.True(Lifts()[0] < rung / 2 && Lifts()[1] > rung / 2, $"frame {frame}: the bars jump to {Lifts()[0]} and {Lifts()[1]} px");
+        }
+        game.Pass(0.5f);
+        Assert.Equal(rung, Lifts()[0], rung * 0.05f);
+        Assert.Equal(0, Lifts()[1], 0.5f);
     }
 
     [Fact]
@@ -186,7 +218,7 @@ public sealed class EffectTests : IDisposable
             fighter.MoveUnder(null);
             return GladiatorHpUIProxy.Over(fighter, isGreen: false);
         }).ToArray();
-        game.Step(2);
+        game.Pass(0.5f);
         var hit = bars[1];
         float lift = Vector3.Distance(hit.Node.Position, hit.Node.Parent!.Position + Vector3.UnitY * 2.6f);
         Assert.True(lift > 0.2f, $"the fixture's bar is lifted by only {lift}");

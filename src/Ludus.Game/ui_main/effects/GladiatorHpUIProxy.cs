@@ -18,6 +18,9 @@ public sealed class GladiatorHpUIProxy : Behaviour
 
     private Tween? sliding;
 
+    // How far the crowd has lifted the bar above its place, in the world, and how fast that changes.
+    private float lift, liftSpeed;
+
     // Laid out every frame, so looked up once.
     private UiRect? rim;
     private UiGroup? group;
@@ -35,6 +38,7 @@ public sealed class GladiatorHpUIProxy : Behaviour
         bar.SetFollower(fighter);
         bar.SetColor(isGreen);
         bar.IsShown = true;
+        (bar.lift, bar.liftSpeed) = (0, 0);
         LifeBarCrowd.Current.Add(bar);
         return bar;
     }
@@ -85,6 +89,9 @@ public sealed class GladiatorHpUIProxy : Behaviour
 
     /// <summary>The middle of the bar's top rim, where it hangs now.</summary>
     internal Vector3 Top => Node.Position + Node.Up * (Size.Y / 2);
+
+    /// <summary>Moves the bar's lift a frame's way towards the one the crowd gives it, and tells how far it stands lifted now.</summary>
+    internal float Glide(float wanted) => lift = MathF.Max(0, Maths.Damp(lift, wanted, ref liftSpeed, LifeBarCrowd.GlideTime, FrameClock.Delta));
 
     /// <summary>Where the fighter's head is.</summary>
     internal Vector3 Head => Node.Parent is { } fighter ? fighter.Position + fighter.Up * (HeadHeight * fighter.WorldScale.Y) : Node.Position;

@@ -6,6 +6,7 @@ namespace Ludus.Game.UiMain;
 /// does his bar. Each frame the bars are laid out from the nearest fighter to the furthest: a bar that would overlap a nearer one is lifted
 /// just clear of it, which is always the shorter way and leaves the nearer, more important bar where it belongs. Bars keep one size on the
 /// screen as the camera closes in, so that in a close view of a melee they stay a fighter wide instead of spreading over his neighbours.
+/// A bar glides to the rung it is given rather than jumps, so that fighters who jostle at one depth do not make their bars flicker.
 /// In a melee no spacing keeps every figure off every bar. A new figure is the news and stays on top, but one that has been read and is
 /// fading lets the bars it crosses be drawn through it: faded, its ink would still hide how hurt those fighters are.
 /// </remarks>
@@ -21,6 +22,9 @@ public sealed class LifeBarCrowd
 
     // A share of a bar's height left between two bars lifted one above the other, so that their ink rims do not merge.
     private const float Gap = 0.2f;
+
+    // Where two fighters trade places in depth, their bars trade rungs; they glide there over about this long rather than jump.
+    internal const float GlideTime = 0.12f;
 
     private readonly List<GladiatorHpUIProxy> bars = [];
     private Placed[] placed = new Placed[16];
@@ -69,7 +73,7 @@ public sealed class LifeBarCrowd
 
         Span<Placed> crowd = placed.AsSpan(0, count);
         crowd.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        for (int i = 1; i < crowd.Length; i++)
+        for (int i = 0; i < crowd.Length; i++)
         {
             ref Placed bar = ref crowd[i];
             float natural = bar.Y;
@@ -91,8 +95,9 @@ public sealed class LifeBarCrowd
                 }
             }
             while (lifted);
-            if (bar.Y > natural)
-                bar.Bar.Node.Position += eye.Up * (bar.Y - natural);
+            float lift = bar.Bar.Glide(bar.Y - natural);
+            if (lift > 0)
+                bar.Bar.Node.Position += eye.Up * lift;
         }
 
         FigureSpacing figures = FigureSpacing.Current;
