@@ -119,8 +119,8 @@ public sealed class FigureSpacing
         void Try(Vector2 spot, ref float best)
         {
             float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - screen.X);
-            if (spot.Y > highest || spot.Y < MathF.Max(pixels, lowest) || spot.X < placed.Width / 2 || spot.X > Viewport.Width - placed.Width / 2 || cost >= best
-                || !IsFree(camera, placed, spot.X, spot.Y))
+            if (spot.Y > highest || spot.Y < MathF.Max(pixels, lowest) || spot.X < placed.Width / 2 || spot.X > Viewport.Width - placed.Width / 2
+                || cost >= best || !IsFree(camera, placed, spot.X, spot.Y))
                 return;
             (x, y, best) = (spot.X, spot.Y, cost);
         }
