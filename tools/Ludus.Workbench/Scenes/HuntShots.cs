@@ -14,7 +14,10 @@ internal sealed class HuntShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         Story("map", Map) with { Columns = 3 },
+        Story("approach", Approach) with { Columns = 6 },
         Story("victory", Victory),
+        Story("shapes-tall", Shapes) with { Size = (450, 1050), Columns = 6 },
+        Story("shapes-short", Shapes) with { Size = (450, 600), Columns = 6 },
         Story("defeat", Defeat),
         Story("escape", Escape) with { Columns = 2 },
         Story("capture", Capture) with { Columns = 6 },
@@ -69,6 +72,32 @@ internal sealed class HuntShots : IShotList
         snap(0.5f, "at home");
         game.Click(WorldView.Current.BubbleDiamondCtrl.GetBubbleDiamond()!.Node);
         snap(0.15f, "diamond");
+    }
+
+    /// <summary>The party's way from the edge of the field to the sleeping beast, until the fight is joined.</summary>
+    private static void Approach(GameDriver game, Snap snap)
+    {
+        game.Challenge();
+        float since = 0;
+        foreach (float after in (float[])[0.2f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 1, 1, 1, 1.5f, 1.5f])
+        {
+            since += after;
+            snap(after, FormattableString.Invariant($"{since:0.0} s"));
+        }
+    }
+
+    /// <summary>Each stage of a hunt, for the window's tallest and shortest shapes.</summary>
+    private static void Shapes(GameDriver game, Snap snap)
+    {
+        game.Challenge();
+        snap(2.2f, "running in");
+        snap(6.2f, "fighting");
+        game.FellBeast();
+        snap(2, "fallen");
+        snap(3, "victory");
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        snap(2, "roping");
+        snap(1.5f, "pulling");
     }
 
     private static void Defeat(GameDriver game, Snap snap)
