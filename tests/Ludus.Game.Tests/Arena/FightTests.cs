@@ -72,12 +72,12 @@ public sealed class FightTests : HuntTest
         Game.FellBeast();
         Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
         Game.Pass(1);
-        Assert.Equal(12, camera.Size);
+        Assert.Equal(12.5f, camera.Size);
 
         // A player who looks closer at the capture is left there.
         Game.Scroll(new Vector2(375, 667), 1);
         Game.Pass(1.5f);
-        Assert.True(camera.Size < 12, $"the view is back at {camera.Size}");
+        Assert.True(camera.Size < 12.5f, $"the view is back at {camera.Size}");
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     /// The ropes reach further out than the fight, so the view widens for the capture until the ring of pullers fills the width, with
     /// room at the sides for the outermost as they lean back on their ropes.
     /// </summary>
-    private const float FieldCaptureSize = 12;
+    private const float FieldCaptureSize = 12.5f;
 
     /// <summary>The party runs in from off the field towards a beast a long way off, and the view closes in on the fight as it wakes.</summary>
     private const float FieldApproachSize = 13;
