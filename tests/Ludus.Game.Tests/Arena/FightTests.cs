@@ -108,6 +108,9 @@ public sealed class FightTests : HuntTest
         Game.Pass(0.5f);
         foreach (var member in party)
             AssertInView("a hunter on the ropes", member.View!.ItemGO.Position, 0.04f, 0.1f);
+        // Yet the ring fills the width, rather than standing small in the middle of a wide window.
+        var across = party.Select(member => camera.WorldToScreen(member.View!.ItemGO.Position).X / width).ToList();
+        Assert.InRange(across.Max() - across.Min(), 0.55f, 1);
 
         void AssertInView(string what, Vector3 point, float across, float up)
         {

@@ -21,6 +21,7 @@ internal sealed class HuntShots : IShotList
         Story("defeat", Defeat),
         Story("escape", Escape) with { Columns = 2 },
         Story("capture", Capture) with { Columns = 6 },
+        Story("captures", Captures) with { Columns = 5 },
         Story("catches", Catches) with { Size = (270, 480), Columns = 8 },
         Story("arena", Arena),
         Story("later-worlds", LaterWorlds) with { Size = (360, 640), Columns = 6 },
@@ -143,6 +144,23 @@ internal sealed class HuntShots : IShotList
         snap(2, "roping");
         for (int moment = 1; moment < 6; moment++)
             snap(0.3f, FormattableString.Invariant($"+{moment * 0.3f:0.0} s"));
+    }
+
+    /// <summary>The ropes round beasts of every size on the first page and the next: the pullers stand clear of the largest.</summary>
+    private static void Captures(GameDriver game, Snap snap)
+    {
+        foreach (int level in (int[])[2, 4, 8, 9, 11])
+        {
+            Hunt.JumpLevel(level);
+            Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
+            game.Challenge();
+            game.FellBeast();
+            game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+            snap(2.5f, FormattableString.Invariant($"stage {level}"));
+            game.PassUntil(() => HuntWindow.Instance.IsOpen);
+            game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
+            game.WaitUntilHome();
+        }
     }
 
     private static void LaterWorlds(GameDriver game, Snap snap)

@@ -132,8 +132,9 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         if (state == fieldState)
             return;
         fieldState = state;
-        if (state == BossBattleState.CaptureBoss && m_camera.Size < FieldSize(FieldCaptureSize))
-            SizeTo(FieldSize(FieldCaptureSize), LookSizeTime);
+        // The ropes are wider than they are deep: a window wider than the game's shape has room for them without looking further.
+        if (state == BossBattleState.CaptureBoss && m_camera.Size < AsWideAs(FieldCaptureSize))
+            SizeTo(AsWideAs(FieldCaptureSize), LookSizeTime);
     }
 
     private void JumpTo(Vector3 position) => m_camera.Node.Position = targetPos = position;
@@ -196,7 +197,10 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     /// A field view as wide as the game's own shape shows at <paramref name="size"/>: the fight and the ring of ropes span the width, so
     /// a narrower window sees further up and down rather than losing the hunters at its sides.
     /// </summary>
-    private static float FieldSize(float size) => size * MathF.Max(1, Canvas.DesignSize.X / Canvas.DesignSize.Y / Viewport.Aspect);
+    private static float FieldSize(float size) => MathF.Max(size, AsWideAs(size));
+
+    /// <summary>The view size at which this window sees as wide as the game's own shape does at <paramref name="size"/>.</summary>
+    private static float AsWideAs(float size) => size * Canvas.DesignSize.X / Canvas.DesignSize.Y / Viewport.Aspect;
 
     private static bool PartyRunsIn => BossBattleStateMgr.Instance.State == BossBattleState.ShowGladiator;
 
