@@ -44,6 +44,12 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     /// </summary>
     private const float ApproachLean = 0.35f;
 
+    /// <summary>
+    /// Across the screen the view stands nearer the party's point: the party sets out further down the trail, off to the right, and
+    /// five abreast, and the beast is whole a little off the left edge.
+    /// </summary>
+    private const float ApproachLeanAcross = 0.1f;
+
     private Vector3 velocity;
     private Vector3 originPos;
     private float originOrthoSize;
@@ -211,7 +217,10 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     private Vector3 FieldFraming(Vector3 point, float size)
     {
         if (PartyRunsIn && WorldInfo.Current.BossWorldMgr.curBossWorldView is { } field)
-            return (field.GetBossPoint().Position - point).WithY(0) * ApproachLean + FieldShift(size, 0.5f);
+        {
+            Vector3 way = (field.GetBossPoint().Position - point).WithY(0), across = m_camera.Node.Right;
+            return way * ApproachLean + across * (Vector3.Dot(way, across) * (ApproachLeanAcross - ApproachLean)) + FieldShift(size, 0.5f);
+        }
         return FieldShift(size, 1 - (1 - FieldLookHeight) * FieldLookSize / size);
     }
 
