@@ -24,7 +24,7 @@ internal sealed class HuntShots : IShotList
         Story("captures", Captures) with { Columns = 5 },
         Story("catches", Catches) with { Size = (270, 480), Columns = 8 },
         Story("arena", Arena),
-        Story("later-worlds", LaterWorlds) with { Size = (360, 640), Columns = 6 },
+        Story("later-worlds", LaterWorlds) with { Size = (360, 640), Columns = 8 },
         Shot.Strips("hunt/effects", 0.8f, Content.Hunt.HuntEffects.All.Select(effect => (effect.Name, Play(effect.Name, effect.Emitters)))),
     ];
 
@@ -174,7 +174,8 @@ internal sealed class HuntShots : IShotList
                 Hunt.JumpLevel(level);
                 Hunt.GetCurBossWorldInfo().BossInfo.saveData.Hp = 1e6f;
                 game.Challenge();
-                snap(9, "fighting");
+                snap(2.2f, "running in");
+                snap(6.8f, "fighting");
                 game.FellAndCatch(() => snap(1.5f, "caught"));
                 snap(0.5f, "at home");
             }
