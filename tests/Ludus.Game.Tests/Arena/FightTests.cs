@@ -72,12 +72,52 @@ public sealed class FightTests : HuntTest
         Game.FellBeast();
         Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
         Game.Pass(1);
-        Assert.Equal(11, camera.Size);
+        Assert.Equal(12.5f, camera.Size);
 
         // A player who looks closer at the capture is left there.
         Game.Scroll(new Vector2(375, 667), 1);
         Game.Pass(1.5f);
-        Assert.True(camera.Size < 11, $"the view is back at {camera.Size}");
+        Assert.True(camera.Size < 12.5f, $"the view is back at {camera.Size}");
+    }
+
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(540, 1260)]
+    [InlineData(750, 1000)]
+    public void EveryShapeOfWindowSeesTheRunInTheFightAndTheRopesWhole(int width, int height)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        HireMany(5);
+        var party = Game.Challenge().BossGladiatorMgr.infoList;
+        var camera = CameraMgr.Instance.m_camera;
+
+        // The sleeping beast ahead of the party stands whole in the view, not in its corner.
+        Game.Pass(1.5f);
+        Assert.Equal(BossBattleState.ShowGladiator, Phase);
+        AssertInView("the sleeping beast", Beast.ItemGO.Position, 0.2f, 0.15f);
+
+        Game.PassUntil(() => Phase == BossBattleState.Battle, 15);
+        Game.Pass(1);
+        foreach (var member in party)
+            AssertInView("a hunter in the fight", member.View!.ItemGO.Position, 0.04f, 0.1f);
+        Assert.InRange(camera.WorldToScreen(Beast.ItemGO.Position).Y / height, 0.3f, 0.52f);
+
+        Game.FellBeast();
+        Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        Game.PassUntil(() => party.TrueForAll(member => member.State == GladiatorState.CaptureBoss), 10);
+        Game.Pass(0.5f);
+        foreach (var member in party)
+            AssertInView("a hunter on the ropes", member.View!.ItemGO.Position, 0.04f, 0.1f);
+        // Yet the ring fills the width, rather than standing small in the middle of a wide window.
+        var across = party.Select(member => camera.WorldToScreen(member.View!.ItemGO.Position).X / width).ToList();
+        Assert.InRange(across.Max() - across.Min(), 0.55f, 1);
+
+        void AssertInView(string what, Vector3 point, float across, float up)
+        {
+            Vector3 seen = camera.WorldToScreen(point);
+            Assert.True(seen.X >= across * width && seen.X <= (1 - across) * width && seen.Y >= up * height && seen.Y <= (1 - up) * height,
+                FormattableString.Invariant($"{what} is seen at <{seen.X / width:0.00}, {seen.Y / height:0.00}> of the view"));
+        }
     }
 
     [Fact]

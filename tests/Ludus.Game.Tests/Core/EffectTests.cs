@@ -96,6 +96,29 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AFigureThatHopsTowardsASideOfTheViewStaysWholeInItOnItsWay()
+    {
+        var camera = CameraMgr.Instance.ActiveCamera;
+        var probe = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!;
+        float height = camera.WorldToScreen(camera.Node.Up * probe.FontSize * probe.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+
+        // A blow by a fighter at either edge, each figure hopping out past its own edge; "-1,234" is more than four lines high wide.
+        (float X, Vector3 Away)[] blows = [(8, -camera.Node.Right), (Viewport.Width - 8, camera.Node.Right)];
+        var figures = blows.Select(blow =>
+        {
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            figure.Show(camera.ScreenToWorld(new Vector3(blow.X, Viewport.Height / 2, 20)), blow.Away, 1234);
+            return figure;
+        }).ToArray();
+        for (int step = 0; step < 6; step++)
+        {
+            game.Pass(0.1f);
+            foreach (var figure in figures)
+                Assert.InRange(camera.WorldToScreen(figure.ItemGO.Position).X, 2 * height, Viewport.Width - 2 * height);
+        }
+    }
+
+    [Fact]
     public void TheLifeBarsOfACrowdNeitherOverlapNorHideTheFacesBehindThem()
     {
         var camera = CameraMgr.Instance.m_camera;

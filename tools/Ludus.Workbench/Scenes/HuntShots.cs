@@ -14,13 +14,17 @@ internal sealed class HuntShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         Story("map", Map) with { Columns = 3 },
+        Story("approach", Approach) with { Columns = 6 },
         Story("victory", Victory),
+        Story("shapes-tall", Shapes) with { Size = (450, 1050), Columns = 6 },
+        Story("shapes-short", Shapes) with { Size = (450, 600), Columns = 6 },
         Story("defeat", Defeat),
         Story("escape", Escape) with { Columns = 2 },
         Story("capture", Capture) with { Columns = 6 },
+        Story("captures", Captures) with { Columns = 5 },
         Story("catches", Catches) with { Size = (270, 480), Columns = 8 },
         Story("arena", Arena),
-        Story("later-worlds", LaterWorlds) with { Size = (360, 640), Columns = 6 },
+        Story("later-worlds", LaterWorlds) with { Size = (360, 640), Columns = 8 },
         Shot.Strips("hunt/effects", 0.8f, Content.Hunt.HuntEffects.All.Select(effect => (effect.Name, Play(effect.Name, effect.Emitters)))),
     ];
 
@@ -71,6 +75,32 @@ internal sealed class HuntShots : IShotList
         snap(0.15f, "diamond");
     }
 
+    /// <summary>The party's way from the edge of the field to the sleeping beast, until the fight is joined.</summary>
+    private static void Approach(GameDriver game, Snap snap)
+    {
+        game.Challenge();
+        float since = 0;
+        foreach (float after in (float[])[0.2f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f, 1, 1, 1, 1.5f, 1.5f])
+        {
+            since += after;
+            snap(after, FormattableString.Invariant($"{since:0.0} s"));
+        }
+    }
+
+    /// <summary>Each stage of a hunt, for the window's tallest and shortest shapes.</summary>
+    private static void Shapes(GameDriver game, Snap snap)
+    {
+        game.Challenge();
+        snap(2.2f, "running in");
+        snap(6.2f, "fighting");
+        game.FellBeast();
+        snap(2, "fallen");
+        snap(3, "victory");
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        snap(2, "roping");
+        snap(1.5f, "pulling");
+    }
+
     private static void Defeat(GameDriver game, Snap snap)
     {
         Hunt.JumpLevel(5);
@@ -116,6 +146,23 @@ internal sealed class HuntShots : IShotList
             snap(0.3f, FormattableString.Invariant($"+{moment * 0.3f:0.0} s"));
     }
 
+    /// <summary>The ropes round beasts of every size on the first page and the next: the pullers stand clear of the largest.</summary>
+    private static void Captures(GameDriver game, Snap snap)
+    {
+        foreach (int level in (int[])[2, 4, 8, 9, 11])
+        {
+            Hunt.JumpLevel(level);
+            Hunt.saveData.NextCaptureResult = NextCaptureResult.Success;
+            game.Challenge();
+            game.FellBeast();
+            game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+            snap(2.5f, FormattableString.Invariant($"stage {level}"));
+            game.PassUntil(() => HuntWindow.Instance.IsOpen);
+            game.ClickWhenReady<HuntWindow>("Root/Hunt_victory/Btn_Great");
+            game.WaitUntilHome();
+        }
+    }
+
     private static void LaterWorlds(GameDriver game, Snap snap)
     {
         foreach (WorldInfo world in WorldMgr.Instance.GetAllWorldInfo().Skip(1))
@@ -127,7 +174,8 @@ internal sealed class HuntShots : IShotList
                 Hunt.JumpLevel(level);
                 Hunt.GetCurBossWorldInfo().BossInfo.saveData.Hp = 1e6f;
                 game.Challenge();
-                snap(9, "fighting");
+                snap(2.2f, "running in");
+                snap(6.8f, "fighting");
                 game.FellAndCatch(() => snap(1.5f, "caught"));
                 snap(0.5f, "at home");
             }

@@ -80,7 +80,12 @@ public sealed class FigureSpacing
         // A figure that started on its fighter's bar would hide how hurt he is just as it tells what he took; the spots below it are barred.
         float lowest = above is { } rim ? camera.WorldToScreen(rim).Y + pixels * (LinePitch / 2 + BarClearance) : float.NegativeInfinity;
         float wanted = MathF.Min(MathF.Max(screen.Y, lowest), highest);
-        (float x, float y) = (screen.X, wanted);
+
+        // The whole flight stays in sight across: a figure over a fighter at a side, or one that hops out past it, starts further in.
+        float half = placed.Width / 2, drift = velocity.X * seconds;
+        float leftmost = half - MathF.Min(0, drift), rightmost = Viewport.Width - half - MathF.Max(0, drift);
+        float across = MathF.Max(leftmost, MathF.Min(screen.X, rightmost));
+        (float x, float y) = (across, wanted);
         if (!IsFree(camera, placed, x, y))
         {
             // The free spots nearest the one wanted are each right above, below or beside a figure in the way.
@@ -92,7 +97,7 @@ public sealed class FigureSpacing
                 Vector3 there = camera.WorldToScreen(other.Figure!.Position);
                 float step = (other.Height + pixels) / 2 * LinePitch, aside = Across(other, placed) + Slack;
                 Span<Vector2> spots =
-                    [new(screen.X, there.Y + step), new(screen.X, there.Y - step), new(there.X - aside, there.Y), new(there.X + aside, there.Y)];
+                    [new(across, there.Y + step), new(across, there.Y - step), new(there.X - aside, there.Y), new(there.X + aside, there.Y)];
                 foreach (Vector2 spot in spots)
                     Try(spot, ref best);
             }
@@ -104,8 +109,8 @@ public sealed class FigureSpacing
             for (int line = 0; float.IsPositiveInfinity(best) && line <= FallbackLines; line++)
             {
                 float lower = wanted - line * pixels * LinePitch, aside = placed.Width + placed.Height * SideGap;
-                Span<Vector2> spots = [new(screen.X, lower), new(screen.X - aside, lower), new(screen.X + aside, lower),
-                    new(screen.X - 2 * aside, lower), new(screen.X + 2 * aside, lower)];
+                Span<Vector2> spots = [new(across, lower), new(across - aside, lower), new(across + aside, lower),
+                    new(across - 2 * aside, lower), new(across + 2 * aside, lower)];
                 foreach (Vector2 spot in spots)
                     Try(spot, ref best);
             }
@@ -118,9 +123,9 @@ public sealed class FigureSpacing
         // Takes the spot if it is in bounds, free, and nearer the one wanted than the best so far.
         void Try(Vector2 spot, ref float best)
         {
-            float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - screen.X);
-            if (spot.Y > highest || spot.Y < MathF.Max(pixels, lowest) || spot.X < placed.Width / 2 || spot.X > Viewport.Width - placed.Width / 2
-                || cost >= best || !IsFree(camera, placed, spot.X, spot.Y))
+            float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+            if (spot.Y > highest || spot.Y < MathF.Max(pixels, lowest) || spot.X < leftmost || spot.X > rightmost || cost >= best
+                || !IsFree(camera, placed, spot.X, spot.Y))
                 return;
             (x, y, best) = (spot.X, spot.Y, cost);
         }

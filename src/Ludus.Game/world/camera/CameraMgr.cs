@@ -28,8 +28,27 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     /// <summary>Close on the hunt field: the party crowds round the beast, and its ring stays whole across a tall screen.</summary>
     private const float FieldLookSize = 10;
 
-    /// <summary>The ropes reach further out than the fight, so the view widens for the capture until the ring of pullers fills the width.</summary>
-    private const float FieldCaptureSize = 11;
+    /// <summary>
+    /// The ropes reach further out than the fight, so the view widens for the capture until the ring of pullers fills the width, with
+    /// room at the sides for the outermost as they lean back on their ropes.
+    /// </summary>
+    private const float FieldCaptureSize = 12.5f;
+
+    /// <summary>The party runs in from off the field towards a beast a long way off, and the view closes in on the fight as it wakes.</summary>
+    private const float FieldApproachSize = 13;
+
+    /// <summary>
+    /// How far from the party's point towards the beast the camera looks while the party runs in. The trail comes up from the bottom
+    /// right: a third of the way keeps the sleeping beast whole at the top left and the party whole as it comes in, and the beast's
+    /// wake is then a short glide, not a new scene.
+    /// </summary>
+    private const float ApproachLean = 0.35f;
+
+    /// <summary>
+    /// Across the screen the view stands nearer the party's point: the party sets out further down the trail, off to the right, and
+    /// five abreast, and the beast is whole a little off the left edge.
+    /// </summary>
+    private const float ApproachLeanAcross = 0.1f;
 
     private Vector3 velocity;
     private Vector3 originPos;
@@ -119,8 +138,9 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         if (state == fieldState)
             return;
         fieldState = state;
-        if (state == BossBattleState.CaptureBoss && m_camera.Size < FieldCaptureSize)
-            SizeTo(FieldCaptureSize, LookSizeTime);
+        // The ropes are wider than they are deep: a window wider than the game's shape has room for them without looking further.
+        if (state == BossBattleState.CaptureBoss && m_camera.Size < AsWideAs(FieldCaptureSize))
+            SizeTo(AsWideAs(FieldCaptureSize), LookSizeTime);
     }
 
     private void JumpTo(Vector3 position) => m_camera.Node.Position = targetPos = position;
@@ -141,13 +161,17 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     private void OnCameraLookPos(Vector3 point, Action? then, float seconds, Ease ease)
     {
         velocity = Vector3.Zero;
-        float size = BossWorldMgr.IsInBattleBoss ? FieldLookSize : CAMERA_NORMAL_LOOK_FOV;
-        Vector3 framing = BossWorldMgr.IsInBattleBoss ? FieldShift(size) : Vector3.Zero;
+        float size = !BossWorldMgr.IsInBattleBoss ? CAMERA_NORMAL_LOOK_FOV : FieldSize(PartyRunsIn ? FieldApproachSize : FieldLookSize);
+        Vector3 framing = BossWorldMgr.IsInBattleBoss ? FieldFraming(point, size) : Vector3.Zero;
         moveTW = m_camera.Node.TweenPosition(point.WithY(0) + lookAtOffset + framing, seconds)
             .Eased(ease)
             .OnStep(() => targetPos = m_camera.Node.Position)
             .Then(then);
-        SizeTo(size, LookSizeTime);
+        // On the field the view closes in with the glide, so that the beast it ends on stays in sight on the way there.
+        if (BossWorldMgr.IsInBattleBoss)
+            SizeTo(size, MathF.Max(seconds, LookSizeTime)).Eased(ease);
+        else
+            SizeTo(size, LookSizeTime);
     }
 
     private void OnCameraToPoint(Vector3 point, bool big)
@@ -175,15 +199,40 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         battleBossPos = bossPoint.WithY(0) + lookAtOffset + battleBossPosOffset;
     }
 
-    /// <summary>The slide along the ground that takes a point looked at through <see cref="lookAtOffset"/> to <see cref="FieldLookHeight"/>.</summary>
-    private Vector3 FieldShift(float size)
+    /// <summary>
+    /// A field view as wide as the game's own shape shows at <paramref name="size"/>: the fight and the ring of ropes span the width, so
+    /// a narrower window sees further up and down rather than losing the hunters at its sides.
+    /// </summary>
+    private static float FieldSize(float size) => MathF.Max(size, AsWideAs(size));
+
+    /// <summary>The view size at which this window sees as wide as the game's own shape does at <paramref name="size"/>.</summary>
+    private static float AsWideAs(float size) => size * Canvas.DesignSize.X / Canvas.DesignSize.Y / Viewport.Aspect;
+
+    private static bool PartyRunsIn => BossBattleStateMgr.Instance.State == BossBattleState.ShowGladiator;
+
+    /// <summary>
+    /// Where the field's view stands for a point looked at. The fight keeps its depth under the top, where the banner is, whatever the
+    /// window's height. While the party runs in, the view looks along its way to the beast, centred.
+    /// </summary>
+    private Vector3 FieldFraming(Vector3 point, float size)
+    {
+        if (PartyRunsIn && WorldInfo.Current.BossWorldMgr.curBossWorldView is { } field)
+        {
+            Vector3 way = (field.GetBossPoint().Position - point).WithY(0), across = m_camera.Node.Right;
+            return way * ApproachLean + across * (Vector3.Dot(way, across) * (ApproachLeanAcross - ApproachLean)) + FieldShift(size, 0.5f);
+        }
+        return FieldShift(size, 1 - (1 - FieldLookHeight) * FieldLookSize / size);
+    }
+
+    /// <summary>The slide along the ground that takes a point looked at through <see cref="lookAtOffset"/> to a share of the height.</summary>
+    private Vector3 FieldShift(float size, float height)
     {
         Node eye = m_camera.Node;
         Vector3 ground = eye.Forward.WithY(0).Unit();
         float across = Vector3.Dot(ground, eye.Up);
         if (MathF.Abs(across) < Maths.Tiny)
             return Vector3.Zero;
-        float seen = -Vector3.Dot(lookAtOffset, eye.Up), wanted = (FieldLookHeight - 0.5f) * 2 * size;
+        float seen = -Vector3.Dot(lookAtOffset, eye.Up), wanted = (height - 0.5f) * 2 * size;
         return ground * ((seen - wanted) / across);
     }
 }
