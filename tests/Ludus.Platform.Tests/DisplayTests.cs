@@ -29,6 +29,32 @@ public sealed class DisplayTests : UiTest
         Assert.Equal(before, after);
     }
 
+    [Fact]
+    public void ModelsPhotographedOneAfterAnotherComeOutAsEachDoesAlone()
+    {
+        Stage.ViewportSize = new Vector2(240, 160);
+        Node left = Rect(Screen, 400, 400, -300, 0), right = Rect(Screen, 400, 400, 300, 0);
+        left.Add(new Picture { Sprite = Block("Wide", 0xC04020, width: 3) });
+        right.Add(new Picture { Sprite = Block("Narrow", 0x2060C0, width: 1) });
+        Step();
+        using var together = new Display(window.Gl);
+        byte[] both = together.Draw().ReadPixels();
+
+        // The narrow one's photo follows the wide one's: no trace of that may stay in it, nor may either take the other's pixels.
+        left.Active = false;
+        Step();
+        using var apart = new Display(window.Gl);
+        byte[] alone = apart.Draw().ReadPixels();
+
+        Assert.True(RightHalf(alone).Chunk(4).Count(pixel => pixel[2] > pixel[0] + 40) > 300, "The narrow block was not drawn.");
+        Assert.Equal(RightHalf(alone), RightHalf(both));
+
+        static byte[] RightHalf(byte[] picture) => [.. picture.Chunk(240 * 4).SelectMany(row => row[(120 * 4)..])];
+
+        static ModelSprite Block(string name, uint color, float width) =>
+            new(name, () => new Node(name).With(new MeshVisual(Shapes.Box(width, 2, 2).Paint(Color.Rgb(color)).Bake())));
+    }
+
     public override void Dispose()
     {
         window.Dispose();

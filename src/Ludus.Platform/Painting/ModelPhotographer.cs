@@ -27,6 +27,11 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
     private readonly Dictionary<ModelSprite, SKImage> photos = [];
     private readonly Dictionary<ModelSprite, Task<Sitter>> posing = [];
 
+    // A window of portraits takes a dozen photos at once: each would leave a new surface for the driver, and a 400 KB array that
+    // waits in the collector's large-object heap for a full collection. One of each serves them all in turn.
+    private Surface? studio;
+    private byte[]? film;
+
     public void TakeMissing(ListView<DrawItem> items, Renderer renderer)
     {
         foreach (DrawItem item in items)
@@ -84,7 +89,11 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
         photos.Clear();
     }
 
-    public void Dispose() => Forget();
+    public void Dispose()
+    {
+        Forget();
+        studio?.Dispose();
+    }
 
     private static Task<Sitter> Pose(ModelSprite sprite) => Task.Run(() =>
     {
@@ -99,7 +108,7 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
         (Node model, List<Visual> visuals, Area view) = sitter;
         Matrix4x4 toClip = Matrix4x4.CreateTranslation(new Vector3(-view.Center, 0)) * Matrix4x4.CreateScale(2 / MathF.Max(view.Size.X, view.Size.Y));
 
-        using var surface = new Surface(gl, Side, Side);
+        var surface = studio ??= new Surface(gl, Side, Side);
         surface.Bind();
         gl.Disable(EnableCap.ScissorTest);
         gl.ColorMask(true, true, true, true);
@@ -107,7 +116,8 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
         renderer.DrawOver(surface, visuals, toClip, surface.Area, 1);
         model.Destroy();
-        return SKImage.FromPixelCopy(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), surface.ReadPixels());
+        surface.ReadPixels(film ??= new byte[Side * Side * 4]);
+        return SKImage.FromPixelCopy(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), film);
     }
 
     private sealed record Sitter(Node Model, List<Visual> Visuals, Area View);

@@ -15,5 +15,7 @@ internal static class GoldCoin
         return (face + face.TurnX(180)).Shine().Glow(0.3f).TurnX(90).Move(0, 0, MoneyProxy.targetY - RestHeight).Bake();
     });
 
-    public static Node Build() => new Node("Coin").With(new MeshVisual(Mesh));
+    // Unlike a piece of kit, of which a school shows few of many, the one coin is always seen: it is made with the first coin's node,
+    // as the game steps, rather than by the renderer in the middle of whichever frame first draws a coin.
+    public static Node Build() => new Node("Coin").With(new MeshVisual(Mesh.Value));
 }

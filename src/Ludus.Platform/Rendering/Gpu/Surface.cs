@@ -64,12 +64,19 @@ public sealed unsafe class Surface : IDisposable
     /// <summary>The picture as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels()
     {
+        var pixels = new byte[Width * 4 * Height];
+        ReadPixels(pixels);
+        return pixels;
+    }
+
+    /// <summary>Fills a buffer of the picture's size as <see cref="ReadPixels()"/> would, for a caller that reads many alike.</summary>
+    public void ReadPixels(Span<byte> pixels)
+    {
         int stride = Width * 4;
-        var pixels = new byte[stride * Height];
+        if (pixels.Length != stride * Height) throw new ArgumentException("The buffer does not hold the picture.", nameof(pixels));
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         for (int row = 0; row < Height; row++)
-            gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(row * stride, stride));
-        return pixels;
+            gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Slice(row * stride, stride));
     }
 
     public void Dispose()
