@@ -5,6 +5,8 @@ const string Title = "Ludus";
 
 return new DesktopGame(Title, DesktopGame.UserFolder(Title), GameContent.CreateCatalog, () =>
 {
-    StartScene.Build();
+    // What is made ahead begins before the first scene, which it does not need.
     Preloader.Start();
-}).Run();
+    StartScene.Build();
+})
+{ ReadAhead = Preloader.ReadSaves }.Run();

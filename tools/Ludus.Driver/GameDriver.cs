@@ -162,16 +162,20 @@ public sealed partial class GameDriver : IDisposable
 
     private void Boot()
     {
+        var catalog = setup.Preloads ? Task.Run(GameContent.CreateCatalog) : null;
+        var store = new SettingsStore(SaveFolder);
+        if (setup.Preloads) Preloader.ReadSaves(store);
         Stage = new Stage(new StageSetup
         {
-            Catalog = GameContent.CreateCatalog(),
-            Store = new SettingsStore(SaveFolder),
+            Catalog = catalog?.GetAwaiter().GetResult() ?? GameContent.CreateCatalog(),
+            Store = store,
             Time = Clock,
             Seed = setup.Seed + runs++,
             Language = setup.Language,
             ViewportSize = setup.ViewportSize,
         });
         stages.Add(Stage, this);
+        if (setup.Preloads) Preloader.Start();
         StartScene.Build();
     }
 
