@@ -19,7 +19,7 @@ public sealed record DriverSetup
 
     /// <summary>
     /// Begins as the game's window does: the content is made on another thread while the store loads, the saves are read on
-    /// others from then on, and the <see cref="Preloader"/> begins before the first scene.
+    /// others from then on, and the <see cref="Preloader"/> begins with the first scene.
     /// </summary>
     public bool Preloads { get; init; }
 

@@ -175,8 +175,8 @@ public sealed partial class GameDriver : IDisposable
             ViewportSize = setup.ViewportSize,
         });
         stages.Add(Stage, this);
-        if (setup.Preloads) Preloader.Start();
         StartScene.Build();
+        if (setup.Preloads) Preloader.Start();
     }
 
     private void Close()
