@@ -7,4 +7,5 @@ return new DesktopGame(Title, DesktopGame.UserFolder(Title), GameContent.CreateC
 {
     StartScene.Build();
     Preloader.Start();
-}).Run();
+})
+{ ReadAhead = Preloader.ReadSaves }.Run();

@@ -17,6 +17,12 @@ public sealed record DriverSetup
 
     public Vector2 ViewportSize { get; init; } = new(750, 1334);
 
+    /// <summary>
+    /// Begins as the game's window does: the content is made on another thread while the store loads, the saves are read on
+    /// others from then on, and the <see cref="Preloader"/> begins with the first scene.
+    /// </summary>
+    public bool Preloads { get; init; }
+
     /// <summary>Null for a scratch folder that is deleted afterwards.</summary>
     public string? SaveFolder { get; init; }
 }

@@ -162,10 +162,13 @@ public sealed partial class GameDriver : IDisposable
 
     private void Boot()
     {
+        var catalog = setup.Preloads ? Task.Run(GameContent.CreateCatalog) : null;
+        var store = new SettingsStore(SaveFolder);
+        if (setup.Preloads) Preloader.ReadSaves(store);
         Stage = new Stage(new StageSetup
         {
-            Catalog = GameContent.CreateCatalog(),
-            Store = new SettingsStore(SaveFolder),
+            Catalog = catalog?.GetAwaiter().GetResult() ?? GameContent.CreateCatalog(),
+            Store = store,
             Time = Clock,
             Seed = setup.Seed + runs++,
             Language = setup.Language,
@@ -173,6 +176,7 @@ public sealed partial class GameDriver : IDisposable
         });
         stages.Add(Stage, this);
         StartScene.Build();
+        if (setup.Preloads) Preloader.Start();
     }
 
     private void Close()

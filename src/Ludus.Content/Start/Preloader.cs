@@ -6,13 +6,12 @@ namespace Ludus.Content;
 /// </summary>
 public static class Preloader
 {
-    /// <summary>Begins for the current stage, and returns at once.</summary>
+    /// <summary>Begins for the current stage, and returns at once. Its saves are read too, unless that has begun already.</summary>
     public static void Start()
     {
         Catalog catalog = Stage.Current.Catalog;
         string world = $"Objects/World/World_{WorldMgr.SavedWorldIndex % WorldMgr.WORLD_TYPE_COUNT}";
-        // Both want the serialiser's first use, which goes faster on one thread.
-        SlotReadAhead.Start().ContinueWith(_ => SlotFormat.Prepare(), TaskScheduler.Default);
+        if (!SlotReadAhead.HasStarted(Stage.Current.Store)) ReadSaves(Stage.Current.Store);
         Task.Run(() => Build(catalog, world));
         Task.Run(() =>
         {
@@ -21,6 +20,11 @@ public static class Preloader
         });
         Routine.Start(PrepareTheRest(catalog));
     }
+
+    /// <summary>Begins reading the saves that a store holds on other threads, and returns at once. Until then, nothing else may use the store.</summary>
+    public static void ReadSaves(SettingsStore store) =>
+        // Both want the serialiser's first use, which goes faster on one thread.
+        SlotReadAhead.Start(store).ContinueWith(_ => SlotFormat.Prepare(), TaskScheduler.Default);
 
     // Some windows are built from the tables, which are complete by then.
     private static IEnumerator<Wait> PrepareTheRest(Catalog catalog)

@@ -16,6 +16,9 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
     /// <summary>The game's size until its window has opened and told it.</summary>
     private static readonly Vector2 ProvisionalSize = new(540, 960);
 
+    /// <summary>Begins reading the stored game on other threads, as soon as its store is loaded and before the content is made.</summary>
+    public Action<SettingsStore>? ReadAhead { get; init; }
+
     /// <summary>The folder of a game under the user's local application data.</summary>
     public static string UserFolder(string title) =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
@@ -45,7 +48,7 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
         Stage? early = null;
         var earlyFrames = EarlyFrames.Start(() =>
         {
-            early = new Stage(new StageSetup { Catalog = CreateCatalog(), Store = new SettingsStore(Folder), Language = language, ViewportSize = ProvisionalSize });
+            early = Begin(language);
             Start();
         }, seconds => early!.Step(seconds));
         DesktopWindow? window = null;
@@ -89,6 +92,15 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
             if (stage.HasFocus && isPainted) WaitOutFrame(frameStart, shortestFrame);
         }
         stage.Quit();
+    }
+
+    // Making the content and loading the store need nothing of each other, and the saves can be read as soon as the store is.
+    private Stage Begin(string language)
+    {
+        var catalog = Task.Run(CreateCatalog);
+        var store = new SettingsStore(Folder);
+        ReadAhead?.Invoke(store);
+        return new Stage(new StageSetup { Catalog = catalog.GetAwaiter().GetResult(), Store = store, Language = language, ViewportSize = ProvisionalSize });
     }
 
     /// <returns>Whether a picture was shown.</returns>

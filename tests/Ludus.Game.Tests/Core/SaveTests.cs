@@ -112,6 +112,34 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public async Task SlotsReadAheadFromAStoreBeforeItsStageIsMadeAreTakenByThatStageOnce()
+    {
+        game.Stage.Quit();
+        var store = new SettingsStore(game.SaveFolder);
+        await SlotReadAhead.Start(store).WaitAsync(TimeSpan.FromSeconds(20));
+        var texts = new SaveGameData(-1).StoredTexts(store);
+        using var stage = new Stage(new StageSetup { Store = store });
+
+        Assert.True(SlotReadAhead.IsDone);
+        Assert.NotNull(SlotReadAhead.Take(-1, texts));
+        Assert.Null(SlotReadAhead.Take(-1, texts));
+    }
+
+    [Fact]
+    public void AGameThatReadsItsSavesWhileItsContentIsMadeStartsAsStored()
+    {
+        (WorldInfo.Current.Gold, Diamonds) = (1234.5, 55);
+        game.Stage.Quit();
+        var setup = new DriverSetup { SaveFolder = game.SaveFolder, StartTime = game.Clock.GetUtcNow(), FrameSeconds = 0.1f, Preloads = true };
+        using var again = new GameDriver(setup);
+        // Its frames take no time at all, unlike the readings.
+        Assert.True(SpinWait.SpinUntil(() => SlotReadAhead.IsDone, TimeSpan.FromSeconds(20)), "The slots were not read.");
+        again.RunToMainScreen();
+
+        Assert.Equal((1234.5, 55.0), (WorldInfo.Current.Gold, Diamonds));
+    }
+
+    [Fact]
     public void QuittingAtAnyMomentOfTheStartLosesNeitherTheWorldsNorTheAbsence()
     {
         WorldInfo.Current.Gold = 1234.5;

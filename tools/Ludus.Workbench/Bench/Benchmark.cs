@@ -33,11 +33,8 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         // As the game does, it begins while the window opens.
         GameDriver? early = null;
         var steps = new StartSteps(startedAt);
-        var earlyFrames = EarlyFrames.Start(() =>
-        {
-            early = new GameDriver(new DriverSetup { SaveFolder = saveFolder, ViewportSize = WindowSize });
-            Preloader.Start();
-        }, seconds =>
+        var setup = new DriverSetup { SaveFolder = saveFolder, ViewportSize = WindowSize, Preloads = true };
+        var earlyFrames = EarlyFrames.Start(() => early = new GameDriver(setup), seconds =>
         {
             early!.FrameSeconds = seconds;
             early.Step();
