@@ -7,6 +7,13 @@ namespace Ludus.Engine;
 /// <summary>The settings store on disk: the file, the one before it, and damaged ones that were set aside.</summary>
 internal sealed partial class StoreFile(string folder)
 {
+    // A long text is escaped a piece at a time and each piece goes on to the file, so that writing a save of some hundred kilobytes
+    // needs no buffer of its length, which would be made anew at every save and land among the large objects.
+    private const int TextPiece = 8 * 1024;
+
+    // Laid out as the serialiser lays out the store's contents, which is how the file is read.
+    private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private static readonly StoreJson Json = new(new JsonSerializerOptions
     {
         WriteIndented = true,
@@ -40,7 +47,7 @@ internal sealed partial class StoreFile(string folder)
             Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
-                JsonSerializer.Serialize(stream, new Contents(OfKind<int>(values), OfKind<float>(values), OfKind<string>(values)), Json.Contents);
+                WriteContents(stream, values);
                 stream.Flush(flushToDisk: true);
             }
             if (Exists) File.Replace(temporary, current, backup);
@@ -52,6 +59,68 @@ internal sealed partial class StoreFile(string folder)
             RemoveTemporary();
             throw;
         }
+    }
+
+    /// <summary>Writes the values as the serialiser would write <see cref="Contents"/>, byte for byte.</summary>
+    private static void WriteContents(Stream stream, Dictionary<string, object> values)
+    {
+        using var json = new Utf8JsonWriter(stream, Layout);
+        json.WriteStartObject();
+        json.WriteStartObject("ints");
+        foreach (var (key, value) in values)
+        {
+            if (value is int number) json.WriteNumber(key, number);
+        }
+        json.WriteEndObject();
+        json.WriteStartObject("floats");
+        foreach (var (key, value) in values)
+        {
+            if (value is not float number) continue;
+            if (float.IsFinite(number)) json.WriteNumber(key, number);
+            else json.WriteString(key, float.IsNaN(number) ? "NaN" : number > 0 ? "Infinity" : "-Infinity");
+        }
+        json.WriteEndObject();
+        json.WriteStartObject("texts");
+        foreach (var (key, value) in values)
+        {
+            switch (value)
+            {
+                case string text:
+                    json.WritePropertyName(key);
+                    WriteInPieces(json, text.AsSpan());
+                    break;
+                case PooledText text:
+                    json.WritePropertyName(key);
+                    WriteInPieces(json, text.Bytes);
+                    break;
+            }
+        }
+        json.WriteEndObject();
+        json.WriteEndObject();
+    }
+
+    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<byte> utf8)
+    {
+        do
+        {
+            var piece = utf8[..Math.Min(TextPiece, utf8.Length)];
+            utf8 = utf8[piece.Length..];
+            json.WriteStringValueSegment(piece, isFinalSegment: utf8.IsEmpty);
+            json.Flush();
+        }
+        while (!utf8.IsEmpty);
+    }
+
+    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<char> text)
+    {
+        do
+        {
+            var piece = text[..Math.Min(TextPiece, text.Length)];
+            text = text[piece.Length..];
+            json.WriteStringValueSegment(piece, isFinalSegment: text.IsEmpty);
+            json.Flush();
+        }
+        while (!text.IsEmpty);
     }
 
     private void RemoveTemporary()
@@ -107,9 +176,6 @@ internal sealed partial class StoreFile(string folder)
             return null;
         }
     }
-
-    private static Dictionary<string, T> OfKind<T>(Dictionary<string, object> values) =>
-        values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
     private sealed record Contents(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
 

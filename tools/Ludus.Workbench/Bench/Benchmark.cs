@@ -49,7 +49,8 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         earlyFrames.Stop();
         using var game = early!;
         game.Stage.ViewportSize = window.GameSize;
-        var benchmark = new Benchmark(game, window, display, trace ? new DayTrace() : null);
+        using var dayTrace = trace ? new DayTrace() : null;
+        var benchmark = new Benchmark(game, window, display, dayTrace);
         benchmark.MeasureStart(startedAt, steps);
         benchmark.MeasureBout();
         benchmark.MeasureDay();

@@ -9,7 +9,7 @@ namespace Ludus.Workbench;
 /// the collections and compiling that fell in it. A frame that took long on the clock but little processor time was preempted by the
 /// machine, and no change to the game shortens it. Nothing is measured, and nothing allocated, unless it is asked for.
 /// </summary>
-internal sealed partial class DayTrace
+internal sealed partial class DayTrace : IDisposable
 {
     private const double LongUpdate = 3;
     private const int ThreadClock = 3;
@@ -21,6 +21,9 @@ internal sealed partial class DayTrace
     private TimeSpan paused;
     private long compiled;
     private TimeSpan compiling;
+    private readonly CollectionWatch collections = new();
+
+    public void Dispose() => collections.Dispose();
 
     public void Begin()
     {

@@ -55,8 +55,11 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         if (runs.Count == 0) allWritten.Set();
     }
 
-    /// <summary>The records' map as the serialiser would write it, held as objects and so each written by its runtime class.</summary>
-    public static string Write(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options)
+    /// <summary>
+    /// Hands over the records' map as the serialiser would write it in UTF-8, held as objects and so each written by its runtime class.
+    /// The bytes are only lent, until the taker returns: a slot's text is too long to be made anew at every save.
+    /// </summary>
+    public static void Write(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options, Action<ReadOnlySpan<byte>> take)
     {
         using var job = new RecordTexts(records, options);
         for (int i = 0; i < Math.Min(PoolThreads, Math.Min(job.runs.Count, Environment.ProcessorCount) - 1); i++)
@@ -68,7 +71,24 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
 
         // As it would have failed on the caller's own thread.
         if (job.failure is { } failure) ExceptionDispatchInfo.Throw(failure);
-        return job.Join();
+        job.Join(take);
+    }
+
+    /// <summary>Lends the serialiser's UTF-8 text of a value, from a buffer kept for the next save, until the taker returns.</summary>
+    public static void WriteOne<T>(T value, JsonSerializerOptions options, Action<ReadOnlySpan<byte>> take)
+    {
+        var text = Rent(options);
+        try
+        {
+            text.Json.Reset(text.Bytes);
+            JsonSerializer.Serialize(text.Json, value, options);
+            text.Json.Flush();
+            take(text.Bytes.WrittenSpan);
+        }
+        finally
+        {
+            Return(text);
+        }
     }
 
     // Each thread takes the next run that nobody has begun, until none is left.
@@ -109,7 +129,7 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         }
     }
 
-    private string Join()
+    private void Join(Action<ReadOnlySpan<byte>> take)
     {
         var joined = Rent(options);
         try
@@ -130,7 +150,7 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
             entries.TryFormat(bytes.GetSpan(16), out int digits, provider: CultureInfo.InvariantCulture);
             bytes.Advance(digits);
             bytes.Write("}"u8);
-            return Encoding.UTF8.GetString(bytes.WrittenSpan);
+            take(bytes.WrittenSpan);
         }
         finally
         {

@@ -1,0 +1,40 @@
+using System.Diagnostics.Tracing;
+
+namespace Ludus.Workbench;
+
+/// <summary>
+/// Tells each collection of the runtime as it begins: which generation, why the runtime made it, and whether it ran beside the game
+/// or stopped it. The runtime hands its events over on a thread of its own, a little after they happen.
+/// </summary>
+internal sealed class CollectionWatch : EventListener
+{
+    private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
+    private const EventKeywords Collections = (EventKeywords)0x1;
+    private const int CollectionBegins = 1;
+
+    // As the runtime numbers them.
+    private static readonly string[] Reasons =
+    [
+        "small allocations", "asked for", "low memory", "an empty heap", "large allocations", "no room for small objects",
+        "no room for large objects", "asked for, not forced", "its own", "asked for, low memory",
+    ];
+
+    private static readonly string[] Kinds = ["blocking", "in the background", "blocking, beside one in the background"];
+
+    protected override void OnEventSourceCreated(EventSource eventSource)
+    {
+        if (eventSource.Name == RuntimeEvents) EnableEvents(eventSource, EventLevel.Informational, Collections);
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs eventData)
+    {
+        if (eventData.EventId != CollectionBegins || eventData.Payload is not { } payload || eventData.PayloadNames is not { } names) return;
+        uint depth = Field("Depth"), reason = Field("Reason"), kind = Field("Type");
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"collection of generation {depth}, for {Named(Reasons, reason)}, {Named(Kinds, kind)}"));
+
+        uint Field(string name) => names.IndexOf(name) is >= 0 and var at ? Convert.ToUInt32(payload[at], System.Globalization.CultureInfo.InvariantCulture) : 0;
+    }
+
+    private static string Named(string[] names, uint index) => index < names.Length ? names[index] : $"#{index}";
+}
