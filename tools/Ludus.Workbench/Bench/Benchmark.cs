@@ -161,6 +161,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
             trace?.End(times.Count, GameTimeMgr.Instance.GetCurTime_Min(), times[^1]);
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        trace?.DayOver();
         Print("update_ms_mean", times.Average());
         Print("update_ms_p99", Percentile(times, 0.99));
 

@@ -21,6 +21,13 @@ internal sealed class CollectionWatch : EventListener
 
     private static readonly string[] Kinds = ["blocking", "in the background", "blocking, beside one in the background"];
 
+    /// <summary>Only collections from here on are told, until <see cref="DayEnded"/>.</summary>
+    public DateTime DayBegan { get; set; }
+
+    public DateTime DayEnded { get; set; } = DateTime.MaxValue;
+
+    public double IntoTheDay(DateTime time) => (time - DayBegan).TotalSeconds;
+
     protected override void OnEventSourceCreated(EventSource eventSource)
     {
         if (eventSource.Name == RuntimeEvents) EnableEvents(eventSource, EventLevel.Informational, Collections);
@@ -29,9 +36,10 @@ internal sealed class CollectionWatch : EventListener
     protected override void OnEventWritten(EventWrittenEventArgs eventData)
     {
         if (eventData.EventId != CollectionBegins || eventData.Payload is not { } payload || eventData.PayloadNames is not { } names) return;
+        if (DayBegan == default || eventData.TimeStamp < DayBegan || eventData.TimeStamp > DayEnded) return;
         uint depth = Field("Depth"), reason = Field("Reason"), kind = Field("Type");
         Console.Error.WriteLine(FormattableString.Invariant(
-            $"collection of generation {depth}, for {Named(Reasons, reason)}, {Named(Kinds, kind)}"));
+            $"collection of generation {depth}, {IntoTheDay(eventData.TimeStamp):0.00} s in, for {Named(Reasons, reason)}, {Named(Kinds, kind)}"));
 
         uint Field(string name) => names.IndexOf(name) is >= 0 and var at ? Convert.ToUInt32(payload[at], System.Globalization.CultureInfo.InvariantCulture) : 0;
     }

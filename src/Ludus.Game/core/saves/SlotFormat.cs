@@ -142,7 +142,10 @@ public static class SlotFormat
         var faults = new List<string>();
         foreach (var (key, typeName) in types)
         {
-            if (ReadRecord(key, typeName, stored, out string? fault) is { } record) records.Add(record);
+            // Named the same in both maps and in itself, a record of another kind than its owner keeps there would reach the owner
+            // as a stranger, too late for the backup to be tried.
+            if (GameRecords.KindOf(key) is { } kind && kind != typeName) faults.Add($"'{key}' is not a {kind}");
+            else if (ReadRecord(key, typeName, stored, out string? fault) is { } record) records.Add(record);
             else faults.Add(fault!);
         }
 
