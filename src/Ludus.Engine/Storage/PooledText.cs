@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 
 namespace Ludus.Engine;
@@ -10,12 +11,12 @@ namespace Ludus.Engine;
 /// </remarks>
 internal sealed class PooledText
 {
-    // Room for the text to grow at later saves: a slot grows a little over a day of play, and a buffer that is a few bytes short
-    // would be dropped for a new one.
-    private const int HeadroomShare = 8;
+    // A slot's text grows and shrinks by a quarter over a day of play: a buffer of the next power of two fits it all day, where one
+    // cut to its length would be dropped for a new one at every save that is a little longer.
+    private const int LeastBuffer = 4096;
 
-    // Enough for the store's own texts, each held by the store and by a write or two.
-    private const int MostIdle = 8;
+    // Enough for the store's long texts, each held by the store and by a write or two.
+    private const int MostIdle = 6;
 
     private static readonly Lock PoolGate = new();
     private static readonly List<byte[]> Idle = [];
@@ -65,7 +66,7 @@ internal sealed class PooledText
                 return found;
             }
         }
-        return new byte[length + length / HeadroomShare];
+        return new byte[Math.Max(LeastBuffer, (int)BitOperations.RoundUpToPowerOf2((uint)length))];
     }
 
     private static void Return(byte[] free)

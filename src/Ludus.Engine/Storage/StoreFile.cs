@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -28,6 +29,9 @@ internal sealed partial class StoreFile(string folder)
     private readonly string backup = Path.Combine(folder, "store.backup.json");
     private readonly string temporary = Path.Combine(folder, "store.tmp");
 
+    // What the file's writer has laid out and not yet handed to the file, kept from write to write: there is one write at a time.
+    private readonly ArrayBufferWriter<byte> unwritten = new();
+
     /// <summary>A damaged file could not be moved away, so writing would destroy it.</summary>
     private bool blocked;
 
@@ -47,7 +51,7 @@ internal sealed partial class StoreFile(string folder)
             Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
-                WriteContents(stream, values);
+                WriteContents(stream, values, unwritten);
                 stream.Flush(flushToDisk: true);
             }
             if (Exists) File.Replace(temporary, current, backup);
@@ -62,9 +66,10 @@ internal sealed partial class StoreFile(string folder)
     }
 
     /// <summary>Writes the values as the serialiser would write <see cref="Contents"/>, byte for byte.</summary>
-    private static void WriteContents(Stream stream, Dictionary<string, object> values)
+    private static void WriteContents(Stream stream, Dictionary<string, object> values, ArrayBufferWriter<byte> unwritten)
     {
-        using var json = new Utf8JsonWriter(stream, Layout);
+        unwritten.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(unwritten, Layout);
         json.WriteStartObject();
         json.WriteStartObject("ints");
         foreach (var (key, value) in values)
@@ -87,38 +92,46 @@ internal sealed partial class StoreFile(string folder)
             {
                 case string text:
                     json.WritePropertyName(key);
-                    WriteInPieces(json, text.AsSpan());
+                    WriteInPieces(json, text.AsSpan(), stream, unwritten);
                     break;
                 case PooledText text:
                     json.WritePropertyName(key);
-                    WriteInPieces(json, text.Bytes);
+                    WriteInPieces(json, text.Bytes, stream, unwritten);
                     break;
             }
         }
         json.WriteEndObject();
         json.WriteEndObject();
+        Drain(json, stream, unwritten);
     }
 
-    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<byte> utf8)
+    private static void Drain(Utf8JsonWriter json, Stream stream, ArrayBufferWriter<byte> unwritten)
+    {
+        json.Flush();
+        stream.Write(unwritten.WrittenSpan);
+        unwritten.ResetWrittenCount();
+    }
+
+    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<byte> utf8, Stream stream, ArrayBufferWriter<byte> unwritten)
     {
         do
         {
             var piece = utf8[..Math.Min(TextPiece, utf8.Length)];
             utf8 = utf8[piece.Length..];
             json.WriteStringValueSegment(piece, isFinalSegment: utf8.IsEmpty);
-            json.Flush();
+            Drain(json, stream, unwritten);
         }
         while (!utf8.IsEmpty);
     }
 
-    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<char> text)
+    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<char> text, Stream stream, ArrayBufferWriter<byte> unwritten)
     {
         do
         {
             var piece = text[..Math.Min(TextPiece, text.Length)];
             text = text[piece.Length..];
             json.WriteStringValueSegment(piece, isFinalSegment: text.IsEmpty);
-            json.Flush();
+            Drain(json, stream, unwritten);
         }
         while (!text.IsEmpty);
     }

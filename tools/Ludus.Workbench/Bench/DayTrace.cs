@@ -24,7 +24,11 @@ internal sealed partial class DayTrace : IDisposable
     private TimeSpan compiling;
     private readonly CollectionWatch collections = new();
 
-    public void Dispose() => collections.Dispose();
+    public void Dispose()
+    {
+        collections.TellAllocations();
+        collections.Dispose();
+    }
 
     public void Begin()
     {

@@ -16,6 +16,10 @@ public static class SlotFormat
         .Where(type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.Name);
 
+    // A late slot's map of kinds holds several hundred keys: kept for the next save on the same thread.
+    [ThreadStatic]
+    private static SerializationDic<string, string>? keptTypeMap;
+
     // Set once a stage has begun the rehearsal: a restart, or another game in the same process, finds the writing compiled.
     private static int hasRehearsed;
 
@@ -100,7 +104,8 @@ public static class SlotFormat
     public static void Write(IEnumerable<BaseSaveData> records, Action<ReadOnlySpan<byte>> takeRecords, Action<ReadOnlySpan<byte>> takeTypes)
     {
         var list = records as IReadOnlyList<BaseSaveData> ?? [.. records];
-        var typeMap = new SerializationDic<string, string>();
+        var typeMap = keptTypeMap ??= new SerializationDic<string, string>();
+        typeMap.ToDictionary().Clear();
         foreach (var record in list) typeMap.Add(record.saveKey, record.TypeStr);
 
         // A key given twice keeps its first place and its last record, as in one map: only a slot's own records, each under a
