@@ -22,17 +22,17 @@ internal sealed partial class DayTrace : IDisposable
     private TimeSpan paused;
     private long compiled;
     private TimeSpan compiling;
-    private readonly CollectionWatch collections = new();
+    private readonly HeapWatch heap = new();
 
     public void Dispose()
     {
-        collections.TellAllocations();
-        collections.Dispose();
+        heap.TellAllocations();
+        heap.Dispose();
     }
 
     public void Begin()
     {
-        if (collections.DayBegan == default) collections.DayBegan = DateTime.UtcNow;
+        if (heap.DayBegan == default) heap.DayBegan = DateTime.UtcNow;
         processor = ThreadProcessorMilliseconds();
         (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         paused = GC.GetTotalPauseDuration();
@@ -47,14 +47,15 @@ internal sealed partial class DayTrace : IDisposable
             return;
         double ownTime = ThreadProcessorMilliseconds() - processor;
         Console.Error.WriteLine(FormattableString.Invariant(
-            $"update {update} at {minute / 60:00}:{minute % 60:00}, {collections.IntoTheDay(DateTime.UtcNow):0.00} s in: {milliseconds:0.00} ms, of which {ownTime:0.00} ms on the processor; ") +
+            $"update {update} at {minute / 60:00}:{minute % 60:00}, {heap.IntoTheDay(DateTime.UtcNow):0.00} s in: ") +
+            FormattableString.Invariant($"{milliseconds:0.00} ms, of which {ownTime:0.00} ms on the processor; ") +
             FormattableString.Invariant($"collections {GC.CollectionCount(0) - young}/{GC.CollectionCount(1) - middle}/{GC.CollectionCount(2) - old} ") +
             FormattableString.Invariant($"pausing {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.00} ms; ") +
             FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in {(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms"));
     }
 
     /// <summary>Collections that begin from now on are not the day's.</summary>
-    public void DayOver() => collections.DayEnded = DateTime.UtcNow;
+    public void DayOver() => heap.DayEnded = DateTime.UtcNow;
 
     // Where the thread's own clock cannot be read, the clock on the wall stands in.
     private static double ThreadProcessorMilliseconds()

@@ -1,4 +1,5 @@
 using System.Diagnostics.Tracing;
+using System.Globalization;
 
 namespace Ludus.Workbench;
 
@@ -7,7 +8,7 @@ namespace Ludus.Workbench;
 /// or stopped it; and, once the day is over, what the day allocated by type, from the runtime's samples of one in about every
 /// hundred kilobytes. The runtime hands its events over on a thread of its own, a little after they happen.
 /// </summary>
-internal sealed class CollectionWatch : EventListener
+internal sealed class HeapWatch : EventListener
 {
     private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords Collections = (EventKeywords)0x1;
@@ -42,10 +43,13 @@ internal sealed class CollectionWatch : EventListener
     {
         if (eventData.Payload is not { } payload || eventData.PayloadNames is not { } names) return;
         if (DayBegan == default || eventData.TimeStamp < DayBegan || eventData.TimeStamp > DayEnded) return;
-        if (eventData.EventId == AllocationSample && names.IndexOf("TypeName") is >= 0 and var type && names.IndexOf("AllocationAmount64") is >= 0 and var amount)
+        if (eventData.EventId == AllocationSample)
         {
-            long bytes = Convert.ToInt64(payload[amount], System.Globalization.CultureInfo.InvariantCulture);
-            allocated.AddOrUpdate((string)payload[type]!, bytes, (_, sum) => sum + bytes);
+            if (names.IndexOf("TypeName") is >= 0 and var type && names.IndexOf("AllocationAmount64") is >= 0 and var amount)
+            {
+                long bytes = Convert.ToInt64(payload[amount], CultureInfo.InvariantCulture);
+                allocated.AddOrUpdate((string)payload[type]!, bytes, (_, sum) => sum + bytes);
+            }
             return;
         }
         if (eventData.EventId != CollectionBegins) return;
@@ -53,7 +57,7 @@ internal sealed class CollectionWatch : EventListener
         Console.Error.WriteLine(FormattableString.Invariant(
             $"collection of generation {depth}, {IntoTheDay(eventData.TimeStamp):0.00} s in, for {Named(Reasons, reason)}, {Named(Kinds, kind)}"));
 
-        uint Field(string name) => names.IndexOf(name) is >= 0 and var at ? Convert.ToUInt32(payload[at], System.Globalization.CultureInfo.InvariantCulture) : 0;
+        uint Field(string name) => names.IndexOf(name) is >= 0 and var at ? Convert.ToUInt32(payload[at], CultureInfo.InvariantCulture) : 0;
     }
 
     /// <summary>Tells the types that the day allocated most of, by all threads.</summary>
