@@ -67,6 +67,7 @@ public sealed partial class SlotContext : JsonSerializerContext
     {
         GameRecords.WrittenAhead = Default;
         GameRecords.Required = RequiredRecords;
+        GameRecords.KindOf = RecordKinds.Of;
     }
 #pragma warning restore CA2255
 

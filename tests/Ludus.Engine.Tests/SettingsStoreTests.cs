@@ -1,8 +1,21 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ludus.Engine.Tests;
 
 public sealed class SettingsStoreTests : StageTest
 {
     private readonly string folder = Directory.CreateTempSubdirectory("ludus").FullName;
+
+    // How the store's file has always been written.
+    private static readonly JsonSerializerOptions FileLayout = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     private string Store => Path.Combine(folder, "store.json");
 
@@ -95,6 +108,70 @@ public sealed class SettingsStoreTests : StageTest
         store.Flush();
         store.WaitForWrites();
         Assert.Equal(2, new SettingsStore(folder).GetInt("gold"));
+    }
+
+    // Long texts are written a piece at a time, so one row is long enough to be cut inside a character.
+    [Theory]
+    [InlineData("{\"target\":{\"a\":1},\"Count\":1}", 1)]
+    [InlineData("back\\slash \"quoted\" tab\t line\n nul\u0000 bell\u0007", 1)]
+    [InlineData("<tag> & 'apostrophe' + plus", 1)]
+    [InlineData("马车 é \u2028 \u00ad \U0001F3C6 \uFFFD", 1)]
+    [InlineData("马车\U0001F3C6\"\\", 5000)]
+    [InlineData("", 1)]
+    public void TheFileIsTheSerialisersWritingOfTheValuesWhetherATextIsGivenAsUtf8OrAsAString(string piece, int times)
+    {
+        string text = string.Concat(Enumerable.Repeat(piece, times));
+        string expected = JsonSerializer.Serialize(new
+        {
+            ints = new Dictionary<string, int> { ["gold"] = 3, ["day"] = -1 },
+            floats = new Dictionary<string, float> { ["volume"] = 0.1f, ["broken"] = float.NaN, ["low"] = float.NegativeInfinity },
+            texts = new Dictionary<string, string> { ["name"] = "Ludus", ["slot"] = text },
+        }, FileLayout);
+
+        foreach (bool asUtf8 in new[] { false, true })
+        {
+            var store = new SettingsStore(folder);
+            store.DeleteAll();
+            store.SetInt("gold", 3);
+            store.SetText("name", "Ludus");
+            store.SetFloat("volume", 0.1f);
+            if (asUtf8) store.SetText("slot", Encoding.UTF8.GetBytes(text));
+            else store.SetText("slot", text);
+            store.SetFloat("broken", float.NaN);
+            store.SetInt("day", -1);
+            store.SetFloat("low", float.NegativeInfinity);
+            Assert.Equal(text, store.GetText("slot"));
+            store.Flush();
+            store.WaitForWrites();
+
+            Assert.Equal(expected, File.ReadAllText(Store));
+            Assert.Equal(text, new SettingsStore(folder).GetText("slot"));
+        }
+    }
+
+    [Fact]
+    public void ALongTextSavedOverAndOverReusesItsBuffersAndEveryWriteStaysWhole()
+    {
+        var store = new SettingsStore(folder);
+        var texts = Enumerable.Range(0, 3).Select(i => Encoding.UTF8.GetBytes(new string((char)('a' + i), 300_000 + i))).ToArray();
+        for (int i = 0; i < 30; i++) Save(i);
+        store.WaitForWrites();
+
+        // Flushes that come faster than the disk pass over some writes; the buffers of every one go back for the next save. The
+        // text is held at most by the store, a write under way and one waiting, and a fourth buffer may be wanted once.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++) Save(i);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        store.WaitForWrites();
+
+        Assert.InRange(allocated, 0, 2 * texts[0].Length);
+        Assert.Equal(Encoding.UTF8.GetString(texts[29 % 3]), new SettingsStore(folder).GetText("slot"));
+
+        void Save(int i)
+        {
+            store.SetText("slot", texts[i % 3]);
+            store.Flush();
+        }
     }
 
     [Fact]

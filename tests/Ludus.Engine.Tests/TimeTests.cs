@@ -106,6 +106,24 @@ public sealed class TimeTests : StageTest
         AssertNear(new Vector3(1, 2, 3), shaken.Position);
     }
 
+    [Fact]
+    public void ACurveLaidAgainThroughOtherPointsIsTheCurveMadeAfreshThroughThem()
+    {
+        var reused = new TweenCurve();
+        (Vector3 Start, Vector3[] Through)[] flights =
+        [
+            (new(0, 1, 0), [new(1, 3, 0), new(2, 0.5f, 1)]),
+            (new(5, 5, 5), [new(2, 0.5f, 1), new(3, 1, 1), new(4, 0, 2)]),
+            (new(-1, 0, 0), [new(-1, 0, 0), new(0, 2, 0), new(1, 0, 0)]),
+        ];
+        foreach (var (start, through) in flights)
+        {
+            reused.Lay(start, through);
+            var fresh = new TweenCurve(start, through);
+            for (float t = 0; t <= 1.0001f; t += 0.05f) Assert.Equal(fresh.At(t), reused.At(t));
+        }
+    }
+
     private IEnumerator<Wait> After(Wait wait, string step)
     {
         yield return wait;

@@ -3,7 +3,8 @@ namespace Ludus.Engine;
 /// <summary>Whole numbers, floats and texts by key. Changes reach the disk only with <see cref="Flush"/>.</summary>
 /// <remarks>
 /// A key holds one value; asking for another kind gives the fallback. The store is used from one thread; only the writing of its
-/// file happens on another, from a copy of the values taken at the flush.
+/// file happens on another, from a copy of the values taken at the flush. A text that is handed over as UTF-8 is kept so, in a
+/// buffer that is used again once the store and every write have let go of it.
 /// </remarks>
 public sealed class SettingsStore
 {
@@ -49,10 +50,24 @@ public sealed class SettingsStore
 
     public void SetText(string key, string value) => Set(key, value);
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    /// <summary>Keeps a copy of a text given as UTF-8: read back, it is the same as the text that those bytes encode.</summary>
+    public void SetText(string key, ReadOnlySpan<byte> utf8)
+    {
+        if (values.GetValueOrDefault(key) is PooledText same && same.Bytes.SequenceEqual(utf8)) return;
+        Put(key, PooledText.Copy(utf8));
+        changed = true;
+    }
+
+    public void Delete(string key)
+    {
+        if (!values.Remove(key, out var gone)) return;
+        (gone as PooledText)?.Release();
+        changed = true;
+    }
 
     public void DeleteAll()
     {
+        foreach (var value in values.Values) (value as PooledText)?.Release();
         values.Clear();
         changed = true;
     }
@@ -65,7 +80,9 @@ public sealed class SettingsStore
     {
         ReportWrites();
         if (writer is null || stopped || !changed && !writer.HasFailed) return;
-        writer.Write(new Dictionary<string, object>(values));
+        var taken = new Dictionary<string, object>(values);
+        foreach (var value in taken.Values) (value as PooledText)?.Hold();
+        writer.Write(taken);
         changed = false;
     }
 
@@ -90,8 +107,12 @@ public sealed class SettingsStore
     /// <summary>Takes a value as it stands in another store, or removes it when that store lacks it.</summary>
     public void CopyFrom(SettingsStore other, string key)
     {
-        if (other.values.TryGetValue(key, out var value)) values[key] = value;
-        else values.Remove(key);
+        if (other.values.TryGetValue(key, out var value))
+        {
+            (value as PooledText)?.Hold();
+            Put(key, value);
+        }
+        else if (values.Remove(key, out var gone)) (gone as PooledText)?.Release();
         changed = true;
     }
 
@@ -134,11 +155,22 @@ public sealed class SettingsStore
         toldOfFailedWrite = true;
     }
 
-    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) switch
+    {
+        T value => value,
+        PooledText text when typeof(T) == typeof(string) => (T)(object)text.ToString(),
+        _ => fallback,
+    };
 
     private void Set(string key, object value)
     {
         changed |= !value.Equals(values.GetValueOrDefault(key));
+        Put(key, value);
+    }
+
+    private void Put(string key, object value)
+    {
+        if (values.GetValueOrDefault(key) is PooledText old) old.Release();
         values[key] = value;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -7,6 +8,13 @@ namespace Ludus.Engine;
 /// <summary>The settings store on disk: the file, the one before it, and damaged ones that were set aside.</summary>
 internal sealed partial class StoreFile(string folder)
 {
+    // A long text is escaped a piece at a time and each piece goes on to the file, so that writing a save of some hundred kilobytes
+    // needs no buffer of its length, which would be made anew at every save and land among the large objects.
+    private const int TextPiece = 8 * 1024;
+
+    // Laid out as the serialiser lays out the store's contents, which is how the file is read.
+    private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private static readonly StoreJson Json = new(new JsonSerializerOptions
     {
         WriteIndented = true,
@@ -20,6 +28,9 @@ internal sealed partial class StoreFile(string folder)
     private readonly string current = Path.Combine(folder, "store.json");
     private readonly string backup = Path.Combine(folder, "store.backup.json");
     private readonly string temporary = Path.Combine(folder, "store.tmp");
+
+    // What the file's writer has laid out and not yet handed to the file, kept from write to write: there is one write at a time.
+    private readonly ArrayBufferWriter<byte> unwritten = new();
 
     /// <summary>A damaged file could not be moved away, so writing would destroy it.</summary>
     private bool blocked;
@@ -40,7 +51,7 @@ internal sealed partial class StoreFile(string folder)
             Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
-                JsonSerializer.Serialize(stream, new Contents(OfKind<int>(values), OfKind<float>(values), OfKind<string>(values)), Json.Contents);
+                WriteContents(stream, values, unwritten);
                 stream.Flush(flushToDisk: true);
             }
             if (Exists) File.Replace(temporary, current, backup);
@@ -52,6 +63,77 @@ internal sealed partial class StoreFile(string folder)
             RemoveTemporary();
             throw;
         }
+    }
+
+    /// <summary>Writes the values as the serialiser would write <see cref="Contents"/>, byte for byte.</summary>
+    private static void WriteContents(Stream stream, Dictionary<string, object> values, ArrayBufferWriter<byte> unwritten)
+    {
+        unwritten.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(unwritten, Layout);
+        json.WriteStartObject();
+        json.WriteStartObject("ints");
+        foreach (var (key, value) in values)
+        {
+            if (value is int number) json.WriteNumber(key, number);
+        }
+        json.WriteEndObject();
+        json.WriteStartObject("floats");
+        foreach (var (key, value) in values)
+        {
+            if (value is not float number) continue;
+            if (float.IsFinite(number)) json.WriteNumber(key, number);
+            else json.WriteString(key, float.IsNaN(number) ? "NaN" : number > 0 ? "Infinity" : "-Infinity");
+        }
+        json.WriteEndObject();
+        json.WriteStartObject("texts");
+        foreach (var (key, value) in values)
+        {
+            switch (value)
+            {
+                case string text:
+                    json.WritePropertyName(key);
+                    WriteInPieces(json, text.AsSpan(), stream, unwritten);
+                    break;
+                case PooledText text:
+                    json.WritePropertyName(key);
+                    WriteInPieces(json, text.Bytes, stream, unwritten);
+                    break;
+            }
+        }
+        json.WriteEndObject();
+        json.WriteEndObject();
+        Drain(json, stream, unwritten);
+    }
+
+    private static void Drain(Utf8JsonWriter json, Stream stream, ArrayBufferWriter<byte> unwritten)
+    {
+        json.Flush();
+        stream.Write(unwritten.WrittenSpan);
+        unwritten.ResetWrittenCount();
+    }
+
+    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<byte> utf8, Stream stream, ArrayBufferWriter<byte> unwritten)
+    {
+        do
+        {
+            var piece = utf8[..Math.Min(TextPiece, utf8.Length)];
+            utf8 = utf8[piece.Length..];
+            json.WriteStringValueSegment(piece, isFinalSegment: utf8.IsEmpty);
+            Drain(json, stream, unwritten);
+        }
+        while (!utf8.IsEmpty);
+    }
+
+    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<char> text, Stream stream, ArrayBufferWriter<byte> unwritten)
+    {
+        do
+        {
+            var piece = text[..Math.Min(TextPiece, text.Length)];
+            text = text[piece.Length..];
+            json.WriteStringValueSegment(piece, isFinalSegment: text.IsEmpty);
+            Drain(json, stream, unwritten);
+        }
+        while (!text.IsEmpty);
     }
 
     private void RemoveTemporary()
@@ -107,9 +189,6 @@ internal sealed partial class StoreFile(string folder)
             return null;
         }
     }
-
-    private static Dictionary<string, T> OfKind<T>(Dictionary<string, object> values) =>
-        values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
     private sealed record Contents(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
 

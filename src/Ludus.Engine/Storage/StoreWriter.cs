@@ -20,11 +20,13 @@ internal sealed class StoreWriter(StoreFile file)
         }
     }
 
-    /// <summary>Takes values to write. They must not change from now on.</summary>
+    /// <summary>Takes values to write. They must not change from now on; their pooled texts are let go once written or passed over.</summary>
     public void Write(Dictionary<string, object> values)
     {
         lock (gate)
         {
+            // Newer values came before these were written: they never will be.
+            if (waiting is not null) LetGo(waiting);
             waiting = values;
             if (isRunning) return;
             isRunning = true;
@@ -51,6 +53,11 @@ internal sealed class StoreWriter(StoreFile file)
         }
     }
 
+    private static void LetGo(Dictionary<string, object> values)
+    {
+        foreach (var value in values.Values) (value as PooledText)?.Release();
+    }
+
     private void WriteAll()
     {
         while (true)
@@ -74,6 +81,10 @@ internal sealed class StoreWriter(StoreFile file)
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 failure = exception;
+            }
+            finally
+            {
+                LetGo(values);
             }
 
             lock (gate)

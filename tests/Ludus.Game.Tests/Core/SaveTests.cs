@@ -213,6 +213,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("world record of the wrong kind", false, "all")]
     [InlineData("world record of another kind, said so everywhere", false, "all")]
     [InlineData("world record of another kind, said so everywhere", true, "diamonds, gladiators")]
+    [InlineData("gladiator record of another kind, said so everywhere", false, "all")]
+    [InlineData("gladiator record of another kind, said so everywhere", true, "gold, diamonds, gladiators")]
     [InlineData("world record is a list", false, "all")]
     [InlineData("world record repeated", false, "all")]
     [InlineData("world record repeated", true, "diamonds")]
@@ -309,6 +311,10 @@ public sealed class SaveTests : IDisposable
             case "world record of another kind, said so everywhere":
                 types["target"]!["World0"] = "GameTimeSaveData";
                 worldRecord["TypeStr"] = "GameTimeSaveData";
+                break;
+            case "gladiator record of another kind, said so everywhere":
+                types["target"]!["GladiatorData_0_WorldInfo_0"] = nameof(GladiatorInfoSaveData);
+                records["target"]!["GladiatorData_0_WorldInfo_0"]!["TypeStr"] = nameof(GladiatorInfoSaveData);
                 break;
             case "world record is a list":
                 records["target"]!["World0"] = new JsonArray();

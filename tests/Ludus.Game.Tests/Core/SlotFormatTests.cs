@@ -24,7 +24,7 @@ public sealed class SlotFormatTests
     }
 
     [Fact]
-    public void ALateGameAndEveryFreshRecordAreStoredByteForByteAsBefore()
+    public void ALateGameAndEveryFreshRecordAreStoredByteForByteAsBeforeAndEachOfTheGamesKeysHoldsTheKindThatReadingExpects()
     {
         using var game = GameDriver.Start(Preset.Late);
         game.Pass(5);
@@ -34,6 +34,8 @@ public sealed class SlotFormatTests
             var slot = SaveMgr.Instance.GetWorldData(index)!;
             slots.Add([.. slot.Keys.Select(key => slot.GetSaveData(key)!)]);
         }
+        Assert.All(slots.SelectMany(slot => slot), record =>
+            Assert.Equal((record.saveKey, record.TypeStr), (record.saveKey, GameRecords.KindOf(record.saveKey))));
         slots.Add([.. RecordClasses.Select(Fresh)]);
         Assert.True(slots.Sum(slot => slot.Count) > 1000);
 

@@ -46,7 +46,8 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         earlyFrames.Stop();
         using var game = early!;
         game.Stage.ViewportSize = window.GameSize;
-        var benchmark = new Benchmark(game, window, display, trace ? new DayTrace() : null);
+        using var dayTrace = trace ? new DayTrace() : null;
+        var benchmark = new Benchmark(game, window, display, dayTrace);
         benchmark.MeasureStart(startedAt, steps);
         benchmark.MeasureBout();
         benchmark.MeasureDay();
@@ -157,6 +158,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
             trace?.End(times.Count, GameTimeMgr.Instance.GetCurTime_Min(), times[^1]);
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        trace?.DayOver();
         Print("update_ms_mean", times.Average());
         Print("update_ms_p99", Percentile(times, 0.99));
 

@@ -7,9 +7,10 @@ namespace Ludus.Workbench;
 /// <summary>
 /// Tells what a long update of the bench's day was made of: the main thread's own processor time beside the time on the clock, and
 /// the collections and compiling that fell in it. A frame that took long on the clock but little processor time was preempted by the
-/// machine, and no change to the game shortens it. Nothing is measured, and nothing allocated, unless it is asked for.
+/// machine, and no change to the game shortens it. The day's collections are told too, each with its time into the day, as the
+/// runtime tells of them a little later. Nothing is measured, and nothing allocated, unless it is asked for.
 /// </summary>
-internal sealed partial class DayTrace
+internal sealed partial class DayTrace : IDisposable
 {
     private const double LongUpdate = 3;
     private const int ThreadClock = 3;
@@ -21,9 +22,17 @@ internal sealed partial class DayTrace
     private TimeSpan paused;
     private long compiled;
     private TimeSpan compiling;
+    private readonly HeapWatch heap = new();
+
+    public void Dispose()
+    {
+        heap.TellAllocations();
+        heap.Dispose();
+    }
 
     public void Begin()
     {
+        if (heap.DayBegan == default) heap.DayBegan = DateTime.UtcNow;
         processor = ThreadProcessorMilliseconds();
         (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         paused = GC.GetTotalPauseDuration();
@@ -38,11 +47,15 @@ internal sealed partial class DayTrace
             return;
         double ownTime = ThreadProcessorMilliseconds() - processor;
         Console.Error.WriteLine(FormattableString.Invariant(
-            $"update {update} at {minute / 60:00}:{minute % 60:00}: {milliseconds:0.00} ms, of which {ownTime:0.00} ms on the processor; ") +
+            $"update {update} at {minute / 60:00}:{minute % 60:00}, {heap.IntoTheDay(DateTime.UtcNow):0.00} s in: ") +
+            FormattableString.Invariant($"{milliseconds:0.00} ms, of which {ownTime:0.00} ms on the processor; ") +
             FormattableString.Invariant($"collections {GC.CollectionCount(0) - young}/{GC.CollectionCount(1) - middle}/{GC.CollectionCount(2) - old} ") +
             FormattableString.Invariant($"pausing {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.00} ms; ") +
             FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in {(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms"));
     }
+
+    /// <summary>Collections that begin from now on are not the day's.</summary>
+    public void DayOver() => heap.DayEnded = DateTime.UtcNow;
 
     // Where the thread's own clock cannot be read, the clock on the wall stands in.
     private static double ThreadProcessorMilliseconds()

@@ -13,4 +13,7 @@ public static class GameRecords
 
     /// <summary>What every slot that holds anything holds, by key and kind; a slot without it is damaged.</summary>
     public static Func<int, (string Key, string Kind)[]> Required { get; set; } = static _ => [];
+
+    /// <summary>The kind that the game keeps under a key, or null when it is not known ahead.</summary>
+    public static Func<string, string?> KindOf { get; set; } = static _ => null;
 }

@@ -30,7 +30,7 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     private static readonly ConcurrentDictionary<string, int> LastLengths = new(StringComparer.Ordinal);
 
     private static readonly Lock PoolGate = new();
-    private static readonly Stack<Scratch> Idle = [];
+    private static readonly List<Scratch> Idle = [];
 
     private readonly IReadOnlyList<BaseSaveData> records;
     private readonly JsonSerializerOptions options;
@@ -55,8 +55,11 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         if (runs.Count == 0) allWritten.Set();
     }
 
-    /// <summary>The records' map as the serialiser would write it, held as objects and so each written by its runtime class.</summary>
-    public static string Write(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options)
+    /// <summary>
+    /// Hands over the records' map as the serialiser would write it in UTF-8, held as objects and so each written by its runtime class.
+    /// The bytes are only lent, until the taker returns: a slot's text is too long to be made anew at every save.
+    /// </summary>
+    public static void Write(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options, Action<ReadOnlySpan<byte>> take)
     {
         using var job = new RecordTexts(records, options);
         for (int i = 0; i < Math.Min(PoolThreads, Math.Min(job.runs.Count, Environment.ProcessorCount) - 1); i++)
@@ -68,7 +71,24 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
 
         // As it would have failed on the caller's own thread.
         if (job.failure is { } failure) ExceptionDispatchInfo.Throw(failure);
-        return job.Join();
+        job.Join(take);
+    }
+
+    /// <summary>Lends the serialiser's UTF-8 text of a value, from a buffer kept for the next save, until the taker returns.</summary>
+    public static void WriteOne<T>(T value, JsonSerializerOptions options, Action<ReadOnlySpan<byte>> take)
+    {
+        var text = Rent(options, 0);
+        try
+        {
+            text.Json.Reset(text.Bytes);
+            JsonSerializer.Serialize(text.Json, value, options);
+            text.Json.Flush();
+            take(text.Bytes.WrittenSpan);
+        }
+        finally
+        {
+            Return(text);
+        }
     }
 
     // Each thread takes the next run that nobody has begun, until none is left.
@@ -80,8 +100,8 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
             int run = handedOut[taken];
             try
             {
-                var (first, count, _) = runs[run];
-                var text = Rent(options);
+                var (first, count, length) = runs[run];
+                var text = Rent(options, length);
                 texts[run] = text;
                 for (int i = first; i < first + count; i++) text.Map.Add(records[i].saveKey, records[i]);
                 text.Json.Reset(text.Bytes);
@@ -109,9 +129,11 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         }
     }
 
-    private string Join()
+    private void Join(Action<ReadOnlySpan<byte>> take)
     {
-        var joined = Rent(options);
+        long whole = 0;
+        foreach (var text in texts) whole += text!.Bytes.WrittenCount;
+        var joined = Rent(options, whole);
         try
         {
             var bytes = joined.Bytes;
@@ -130,7 +152,7 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
             entries.TryFormat(bytes.GetSpan(16), out int digits, provider: CultureInfo.InvariantCulture);
             bytes.Advance(digits);
             bytes.Write("}"u8);
-            return Encoding.UTF8.GetString(bytes.WrittenSpan);
+            take(bytes.WrittenSpan);
         }
         finally
         {
@@ -149,16 +171,31 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         allWritten.Dispose();
     }
 
-    private static Scratch Rent(JsonSerializerOptions options)
+    // The buffer that fits a text of the length best, or else the longest: a short buffer handed a long run would grow anew.
+    private static Scratch Rent(JsonSerializerOptions options, long length)
     {
-        lock (PoolGate) return Idle.TryPop(out var idle) ? idle : new Scratch(options);
+        lock (PoolGate)
+        {
+            int best = -1;
+            for (int i = 0; i < Idle.Count; i++)
+            {
+                int capacity = Idle[i].Bytes.Capacity;
+                bool fits = capacity >= length;
+                if (best < 0 || (fits ? Idle[best].Bytes.Capacity < length || capacity < Idle[best].Bytes.Capacity : capacity > Idle[best].Bytes.Capacity))
+                    best = i;
+            }
+            if (best < 0) return new Scratch(options);
+            var found = Idle[best];
+            Idle.RemoveAt(best);
+            return found;
+        }
     }
 
     private static void Return(Scratch text)
     {
         text.Bytes.ResetWrittenCount();
         text.Map.ToDictionary().Clear();
-        lock (PoolGate) Idle.Push(text);
+        lock (PoolGate) Idle.Add(text);
     }
 
     /// <summary>A run's map, and the buffer and writer of its text, kept from save to save as they have grown.</summary>

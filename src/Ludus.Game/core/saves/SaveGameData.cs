@@ -46,8 +46,7 @@ public sealed class SaveGameData(int saveIndex)
 
     internal void WriteTexts()
     {
-        var (records, types) = SlotFormat.Write(saveDataDic.Values);
-        LocalSave.SetString(RecordsKey, records);
-        LocalSave.SetString(TypesKey, types);
+        var store = Stage.Current.Store;
+        SlotFormat.Write(saveDataDic.Values, records => store.SetText(RecordsKey, records), types => store.SetText(TypesKey, types));
     }
 }

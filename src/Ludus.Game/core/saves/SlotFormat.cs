@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Frozen;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -14,6 +15,10 @@ public static class SlotFormat
     private static readonly FrozenDictionary<string, Type> RecordClasses = typeof(BaseSaveData).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.Name);
+
+    // A late slot's map of kinds holds several hundred keys: kept for the next save on the same thread.
+    [ThreadStatic]
+    private static SerializationDic<string, string>? keptTypeMap;
 
     // Set once a stage has begun the rehearsal: a restart, or another game in the same process, finds the writing compiled.
     private static int hasRehearsed;
@@ -77,30 +82,45 @@ public static class SlotFormat
 
         for (int i = 0; i < timesToCompile; i++)
         {
-            copies.ForEach(copy => Write(copy));
+            copies.ForEach(copy => Write(copy, Discard, Discard));
             await Task.Delay(pause);
         }
     }
 
+    private static void Discard(ReadOnlySpan<byte> text) { }
+
     /// <summary>The slot's two texts. The records are written on a few threads at once, and must not change until it returns.</summary>
     public static (string Records, string Types) Write(IEnumerable<BaseSaveData> records)
     {
+        (string Records, string Types) texts = ("", "");
+        Write(records, utf8 => texts.Records = Encoding.UTF8.GetString(utf8), utf8 => texts.Types = Encoding.UTF8.GetString(utf8));
+        return texts;
+    }
+
+    /// <summary>
+    /// Lends the slot's two texts in UTF-8, each until its taker returns, as <see cref="Write(IEnumerable{BaseSaveData})"/> would
+    /// make them: a save keeps them so, and a late school's 300 KB of text is not made anew as strings every minute.
+    /// </summary>
+    public static void Write(IEnumerable<BaseSaveData> records, Action<ReadOnlySpan<byte>> takeRecords, Action<ReadOnlySpan<byte>> takeTypes)
+    {
         var list = records as IReadOnlyList<BaseSaveData> ?? [.. records];
-        var typeMap = new SerializationDic<string, string>();
+        var typeMap = keptTypeMap ??= new SerializationDic<string, string>();
+        typeMap.ToDictionary().Clear();
         foreach (var record in list) typeMap.Add(record.saveKey, record.TypeStr);
 
         // A key given twice keeps its first place and its last record, as in one map: only a slot's own records, each under a
         // key of its own, are cut into runs.
-        string recordsText = typeMap.Count == list.Count ? RecordTexts.Write(list, Options) : WriteAsOneMap(list);
-        return (recordsText, JsonSerializer.Serialize(typeMap, Options));
+        if (typeMap.Count == list.Count) RecordTexts.Write(list, Options, takeRecords);
+        else RecordTexts.WriteOne(AsOneMap(list), Options, takeRecords);
+        RecordTexts.WriteOne(typeMap, Options, takeTypes);
     }
 
     // Held as objects, the records are written by their runtime class.
-    private static string WriteAsOneMap(IReadOnlyList<BaseSaveData> records)
+    private static SerializationDic<string, object> AsOneMap(IReadOnlyList<BaseSaveData> records)
     {
         var recordMap = new SerializationDic<string, object>();
         foreach (var record in records) recordMap.Add(record.saveKey, record);
-        return JsonSerializer.Serialize(recordMap, Options);
+        return recordMap;
     }
 
     /// <summary>Reads a slot's texts: its sound records in their stored order, and all that is wrong with the rest.</summary>
@@ -127,7 +147,10 @@ public static class SlotFormat
         var faults = new List<string>();
         foreach (var (key, typeName) in types)
         {
-            if (ReadRecord(key, typeName, stored, out string? fault) is { } record) records.Add(record);
+            // Named the same in both maps and in itself, a record of another kind than its owner keeps there would reach the owner
+            // as a stranger, too late for the backup to be tried.
+            if (GameRecords.KindOf(key) is { } kind && kind != typeName) faults.Add($"'{key}' is not a {kind}");
+            else if (ReadRecord(key, typeName, stored, out string? fault) is { } record) records.Add(record);
             else faults.Add(fault!);
         }
 

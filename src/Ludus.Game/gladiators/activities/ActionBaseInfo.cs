@@ -166,7 +166,15 @@ public abstract class ActionBaseInfo
 
     private bool IsDone(int step) => (Progress.doneSteps & (1 << step)) != 0;
 
-    private bool CheckAllComplete() => Array.TrueForAll(stepList, step => IsDone(step.StepIndex));
+    // Asked every frame that a progress bar is drawn: a loop makes no closure, where a predicate over the steps would make one a call.
+    private bool CheckAllComplete()
+    {
+        foreach (ActionStep step in stepList)
+        {
+            if (!IsDone(step.StepIndex)) return false;
+        }
+        return true;
+    }
 
     protected virtual void ToNextState() => Info.SwitchState(GladiatorState.Move, ActionState);
 
