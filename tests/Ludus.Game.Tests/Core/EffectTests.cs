@@ -238,8 +238,11 @@ public sealed class EffectTests : IDisposable
         }
     }
 
-    [Fact]
-    public void AFreshFigureKeepsOffTheBarsAndFacesOfTheFightersBesideItsOwn()
+    // A fighter's own bar is gone with the blow that kills him, yet his last figures must keep off his neighbours' bars all the same.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFreshFigureKeepsOffTheBarsAndFacesOfTheFightersBesideItsOwn(bool ownBarShown)
     {
         var camera = CameraMgr.Instance.m_camera;
         camera.Size = 12;
@@ -254,6 +257,7 @@ public sealed class EffectTests : IDisposable
             fighter.MoveUnder(null);
             return GladiatorHpUIProxy.Over(fighter, isGreen: false);
         }).ToArray();
+        bars[0].IsShown = ownBarShown;
         game.Pass(0.5f);
 
         (Vector2 Low, Vector2 High) BarBox(GladiatorHpUIProxy bar)
@@ -266,10 +270,11 @@ public sealed class EffectTests : IDisposable
         static bool Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
             a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
         float pixelsPerMetre = camera.WorldToScreen(camera.Node.Up).Y - camera.WorldToScreen(Vector3.Zero).Y;
-        var marks = bars.Select(BarBox).Concat(feet.Select(foot => Around(foot + Vector3.UnitY * 1.75f, new Vector2(0.3f) * pixelsPerMetre))).ToArray();
+        var faces = feet.Select(foot => ("the face", Around(foot + Vector3.UnitY * 1.75f, new Vector2(0.3f) * pixelsPerMetre)));
+        var marks = bars.Where(bar => bar.IsShown).Select(bar => ("a bar", BarBox(bar))).Concat(faces).ToArray();
 
         var figure = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
-        figure.Show("-", feet[0] + Vector3.UnitY * 3, 111, Color.White, 1, bars[0]);
+        figure.Show("-", feet[0] + Vector3.UnitY * 3, 111, Color.White, 1, ownBarShown ? bars[0] : null);
         var label = figure.ItemGO.GetBelow<Label>()!;
         // The digits and the heavy outline of "-111" reach about this far from the figure's middle, in font sizes, at whatever size it has
         // popped up to; it is followed while it is news.
@@ -278,8 +283,8 @@ public sealed class EffectTests : IDisposable
         {
             float size = camera.WorldToScreen(camera.Node.Up * label.FontSize * label.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
             var ink = Around(label.Node.Position, inkHalf * size);
-            for (int i = 0; i < marks.Length; i++)
-                Assert.False(Meet(ink, marks[i]), $"frame {frame}: the figure {ink} meets {(i < bars.Length ? "the bar" : "the face")} of {i % bars.Length}");
+            foreach (var (what, box) in marks)
+                Assert.False(Meet(ink, box), $"frame {frame}: the figure {ink} meets {what} at {box}");
             Assert.InRange(camera.WorldToScreen(label.Node.Position).X - camera.WorldToScreen(feet[0]).X, -3 * size, 3 * size);
             game.Step(1);
         }

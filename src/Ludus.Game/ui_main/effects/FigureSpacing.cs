@@ -55,20 +55,25 @@ public sealed class FigureSpacing
     public static FigureSpacing Current => Stage.Current.Local<FigureSpacing>();
 
     /// <summary>
-    /// Where a figure of the given world height and characters should start so that it stays clear of the others in flight and, having
-    /// risen, is still seen below the top <paramref name="topBand"/> of the view. It rises <paramref name="rise"/> world units evenly over
-    /// <paramref name="seconds"/>, and starts with its ink above <paramref name="above"/>, the top of its fighter's life bar, where there is
-    /// one; the figure, the node that moves with its text, is remembered for the next ones.
+    /// Where a league figure of the given world height and characters should start so that it stays clear of the others in flight, and of
+    /// the life bars and faces about it while it is fresh, and, having risen, is still seen below the top <paramref name="topBand"/> of the
+    /// view. It rises <paramref name="rise"/> world units evenly over <paramref name="seconds"/>, and starts with its ink above
+    /// <paramref name="above"/>, the top of its fighter's life bar, where there is one; the figure, the node that moves with its text, is
+    /// remembered for the next ones.
     /// </summary>
     public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds, float topBand, Vector3? above) =>
-        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds, topBand, above);
+        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds, topBand, above, keepOff: true);
 
     /// <summary>
-    /// The same for a figure that moves <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as
-    /// the others are concerned, and on its way rises at most <paramref name="peak"/> above its start.
+    /// Where a hunt's figure should start, clear of the others in flight and below the hunt's banners: one that moves
+    /// <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as the others are concerned, and on
+    /// its way rises at most <paramref name="peak"/> above its start.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds,
-        float topBand = BannerBand, Vector3? above = null)
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds) =>
+        Place(figure, start, height, characters, travel, peak, seconds, BannerBand, null, keepOff: false);
+
+    private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds,
+        float topBand, Vector3? above, bool keepOff)
     {
         var camera = CameraMgr.Instance.ActiveCamera;
         Vector3 up = camera.Node.Up;
@@ -93,7 +98,7 @@ public sealed class FigureSpacing
 
         // A league figure keeps off the bars and faces about it while it is fresh, where a spot near its fighter allows, or else off the
         // bars alone, which tell what a melee is about; only where neither does is it placed as if they were not there.
-        ReadOnlySpan<ScreenBox> marks = above is null ? [] : LifeBarCrowd.Current.Marks(camera);
+        ReadOnlySpan<ScreenBox> marks = keepOff ? LifeBarCrowd.Current.Marks(camera) : [];
         ReadOnlySpan<ScreenBox> bars = marks[..(marks.Length / 2)];
         float column = OwnColumn(bars, placed, camera, above);
         if (marks.Length > 0 ? !IsFree(camera, placed, x, y, marks) && !KeepOff(marks, DriftLines) && !KeepOff(bars, DriftLines)
