@@ -261,6 +261,58 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // A fighter's own bar is gone with the blow that kills him, yet his last figures must keep off his neighbours' bars all the same.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFreshFigureKeepsOffTheBarsAndFacesOfTheFightersBesideItsOwn(bool ownBarShown)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 12;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, across = camera.Node.Right, deeper = camera.Node.Forward.WithY(0).Unit();
+        // Where a figure over the one hit would start, half a metre over his bar: a neighbour's bar hangs just there, a step further off,
+        // and another neighbour stands at his side.
+        float behind = 0.6f * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
+        Vector3[] feet = [looked, looked + deeper * behind + across * 0.3f, looked - across * 1.4f];
+        var bars = feet.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: false);
+        }).ToArray();
+        bars[0].IsShown = ownBarShown;
+        game.Pass(0.5f);
+
+        (Vector2 Low, Vector2 High) BarBox(GladiatorHpUIProxy bar)
+        {
+            var corners = Enumerable.Range(0, 4).Select(i => camera.WorldToScreen(bar.Node.Child("Canvas/time").Require<UiRect>().WorldCorner(i)).XY());
+            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+        (Vector2 Low, Vector2 High) Around(Vector3 middle, Vector2 half) =>
+            (camera.WorldToScreen(middle).XY() - half, camera.WorldToScreen(middle).XY() + half);
+        static bool Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
+            a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
+        float pixelsPerMetre = camera.WorldToScreen(camera.Node.Up).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        var faces = feet.Select(foot => ("the face", Around(foot + Vector3.UnitY * 1.75f, new Vector2(0.3f) * pixelsPerMetre)));
+        var marks = bars.Where(bar => bar.IsShown).Select(bar => ("a bar", BarBox(bar))).Concat(faces).ToArray();
+
+        var figure = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        figure.Show("-", feet[0] + Vector3.UnitY * 3, 111, Color.White, 1, ownBarShown ? bars[0] : null);
+        var label = figure.ItemGO.GetBelow<Label>()!;
+        // The digits and the heavy outline of "-111" reach about this far from the figure's middle, in font sizes, at whatever size it has
+        // popped up to; it is followed while it is news.
+        var inkHalf = new Vector2(1.5f, 0.59f);
+        for (int frame = 0; frame < 18; frame++)
+        {
+            float size = camera.WorldToScreen(camera.Node.Up * label.FontSize * label.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+            var ink = Around(label.Node.Position, inkHalf * size);
+            foreach (var (what, box) in marks)
+                Assert.False(Meet(ink, box), $"frame {frame}: the figure {ink} meets {what} at {box}");
+            Assert.InRange(camera.WorldToScreen(label.Node.Position).X - camera.WorldToScreen(feet[0]).X, -3 * size, 3 * size);
+            game.Step(1);
+        }
+    }
+
     [Fact]
     public void ChildrenGrowInTurnAndAHiddenOneKeepsItsPlaceInTheOrder()
     {

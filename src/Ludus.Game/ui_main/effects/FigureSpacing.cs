@@ -7,6 +7,8 @@ namespace Ludus.Game.UiMain;
 /// rise out of sight is brought down; one that would meet another starts instead at the nearest free spot just above, below or beside one
 /// of them, so that a crowded column is passed at once rather than climbed a line at a time, and a melee's figures spread into short
 /// columns side by side instead of one tall column over the fighters.
+/// A league figure also keeps off the life bars and faces about it while it is fresh, so that it does not hide how hurt the fighter beside
+/// its own is, just as it tells what its own took.
 /// </remarks>
 public sealed class FigureSpacing
 {
@@ -40,26 +42,38 @@ public sealed class FigureSpacing
     // In font sizes, the space between a figure's ink and the rim of the bar under it as it starts.
     private const float BarClearance = 0.15f;
 
+    // A league figure is news for its first moments, and keeps off the bars and faces about it for so long, within a few lines' drift of
+    // the spot wanted; in a tight cluster under the top band it may go twice as far to keep off the bars.
+    private const float FreshTime = 0.35f;
+    private const float MarkClearance = 0.1f;
+    private const float DriftLines = 4.5f;
+    private const float FarDriftLines = 9;
+
     private readonly Flight[] recent = new Flight[Remembered];
     private int next;
 
     public static FigureSpacing Current => Stage.Current.Local<FigureSpacing>();
 
     /// <summary>
-    /// Where a figure of the given world height and characters should start so that it stays clear of the others in flight and, having
-    /// risen, is still seen below the top <paramref name="topBand"/> of the view. It rises <paramref name="rise"/> world units evenly over
-    /// <paramref name="seconds"/>, and starts with its ink above <paramref name="above"/>, the top of its fighter's life bar, where there is
-    /// one; the figure, the node that moves with its text, is remembered for the next ones.
+    /// Where a league figure of the given world height and characters should start so that it stays clear of the others in flight, and of
+    /// the life bars and faces about it while it is fresh, and, having risen, is still seen below the top <paramref name="topBand"/> of the
+    /// view. It rises <paramref name="rise"/> world units evenly over <paramref name="seconds"/>, and starts with its ink above
+    /// <paramref name="above"/>, the top of its fighter's life bar, where there is one; the figure, the node that moves with its text, is
+    /// remembered for the next ones.
     /// </summary>
     public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds, float topBand, Vector3? above) =>
-        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds, topBand, above);
+        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds, topBand, above, keepOff: true);
 
     /// <summary>
-    /// The same for a figure that moves <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as
-    /// the others are concerned, and on its way rises at most <paramref name="peak"/> above its start.
+    /// Where a hunt's figure should start, clear of the others in flight and below the hunt's banners: one that moves
+    /// <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as the others are concerned, and on
+    /// its way rises at most <paramref name="peak"/> above its start.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds,
-        float topBand = BannerBand, Vector3? above = null)
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds) =>
+        Place(figure, start, height, characters, travel, peak, seconds, BannerBand, null, keepOff: false);
+
+    private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds,
+        float topBand, Vector3? above, bool keepOff)
     {
         var camera = CameraMgr.Instance.ActiveCamera;
         Vector3 up = camera.Node.Up;
@@ -86,10 +100,62 @@ public sealed class FigureSpacing
         float leftmost = half - MathF.Min(0, drift), rightmost = Viewport.Width - half - MathF.Max(0, drift);
         float across = MathF.Max(leftmost, MathF.Min(screen.X, rightmost));
         (float x, float y) = (across, wanted);
-        if (!IsFree(camera, placed, x, y))
+
+        // A league figure keeps off the bars and faces about it while it is fresh, where a spot near its fighter allows, or else off the
+        // bars alone, which tell what a melee is about; only where neither does is it placed as if they were not there.
+        ReadOnlySpan<ScreenBox> marks = keepOff ? LifeBarCrowd.Current.Marks(camera) : [];
+        ReadOnlySpan<ScreenBox> bars = marks[..(marks.Length / 2)];
+        float column = OwnColumn(bars, placed, camera, above);
+        if (marks.Length > 0 ? !IsFree(camera, placed, x, y, marks) && !KeepOff(marks, DriftLines) && !KeepOff(bars, DriftLines)
+            && !KeepOff(bars, FarDriftLines) : !IsFree(camera, placed, x, y, []))
         {
             // The free spots nearest the one wanted are each right above, below or beside a figure in the way.
             float best = float.PositiveInfinity;
+            AboutFigures(ref best, [], float.PositiveInfinity, float.PositiveInfinity);
+
+            // Under the top band the spots beside and above the figures in the way can all be out of bounds or taken; rather than land on
+            // one, the figure starts further aside, or down, in the middle or to either side, even over its bar, which it then only
+            // crosses as it rises.
+            for (int line = 0; float.IsPositiveInfinity(best) && line <= FallbackLines; line++)
+            {
+                float lower = wanted - line * pixels * LinePitch, aside = placed.Width + placed.Height * SideGap;
+                Span<Vector2> spots = [new(across, lower), new(across - aside, lower), new(across + aside, lower),
+                    new(across - 2 * aside, lower), new(across + 2 * aside, lower)];
+                foreach (Vector2 spot in spots)
+                    Try(spot, ref best, [], 0, float.PositiveInfinity);
+            }
+        }
+
+        recent[next] = placed;
+        next = (next + 1) % Remembered;
+        return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
+
+        // The nearest spot within a short drift of the one wanted that is clear of the figures in flight and of the bars and faces: just
+        // above, below or beside a figure or a mark in the way, or else on a close grid about the spot wanted; below its own bar only out of
+        // the bar's column, so that it does not rise through the bar, as where the top band leaves no room above it.
+        bool KeepOff(ReadOnlySpan<ScreenBox> keepOff, float lines)
+        {
+            float best = float.PositiveInfinity, limit = lines * pixels * LinePitch, ink = pixels * (LinePitch / 2 + MarkClearance) + Slack;
+            AboutFigures(ref best, keepOff, column, limit);
+            foreach (ScreenBox mark in keepOff)
+            {
+                float aside = mark.Half.X + placed.Width / 2 + Slack;
+                Span<Vector2> spots = [new(across, mark.Centre.Y + mark.Half.Y + ink), new(across, mark.Centre.Y - mark.Half.Y - ink),
+                    new(mark.Centre.X - aside, wanted), new(mark.Centre.X + aside, wanted)];
+                foreach (Vector2 spot in spots)
+                    Try(spot, ref best, keepOff, column, limit);
+            }
+            float rowStep = pixels * LinePitch / 2, columnStep = (placed.Width + placed.Height * SideGap) / 2;
+            (int rows, int steps) = ((int)(limit / rowStep), (int)(limit / (SideCost * columnStep)));
+            for (int row = -rows; row <= rows; row++)
+                for (int step = -steps; step <= steps; step++)
+                    Try(new Vector2(across + step * columnStep, wanted + row * rowStep), ref best, keepOff, column, limit);
+            return !float.IsPositiveInfinity(best);
+        }
+
+        // Tries the spots right above, below and beside each figure in flight.
+        void AboutFigures(ref float best, ReadOnlySpan<ScreenBox> keepOff, float column, float limit)
+        {
             foreach (var other in recent)
             {
                 if (!InFlight(other, placed))
@@ -99,33 +165,18 @@ public sealed class FigureSpacing
                 Span<Vector2> spots =
                     [new(across, there.Y + step), new(across, there.Y - step), new(there.X - aside, there.Y), new(there.X + aside, there.Y)];
                 foreach (Vector2 spot in spots)
-                    Try(spot, ref best);
-            }
-
-            // Under the top band the spots beside and above the figures in the way can all be out of bounds or taken; rather than land on
-            // one, the figure starts further aside, or down, in the middle or to either side, even over its bar, which it then only
-            // crosses as it rises.
-            lowest = float.NegativeInfinity;
-            for (int line = 0; float.IsPositiveInfinity(best) && line <= FallbackLines; line++)
-            {
-                float lower = wanted - line * pixels * LinePitch, aside = placed.Width + placed.Height * SideGap;
-                Span<Vector2> spots = [new(across, lower), new(across - aside, lower), new(across + aside, lower),
-                    new(across - 2 * aside, lower), new(across + 2 * aside, lower)];
-                foreach (Vector2 spot in spots)
-                    Try(spot, ref best);
+                    Try(spot, ref best, keepOff, column, limit);
             }
         }
 
-        recent[next] = placed;
-        next = (next + 1) % Remembered;
-        return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
-
-        // Takes the spot if it is in bounds, free, and nearer the one wanted than the best so far.
-        void Try(Vector2 spot, ref float best)
+        // Takes the spot if it is in bounds, not below the own bar within the column given, free, and nearer the one wanted than the best
+        // so far and than the limit.
+        void Try(Vector2 spot, ref float best, ReadOnlySpan<ScreenBox> keepOff, float column, float limit)
         {
             float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
-            if (spot.Y > highest || spot.Y < MathF.Max(pixels, lowest) || spot.X < leftmost || spot.X > rightmost || cost >= best
-                || !IsFree(camera, placed, spot.X, spot.Y))
+            if (spot.Y > highest || spot.Y < pixels || (spot.Y < lowest && MathF.Abs(spot.X - screen.X) < column)
+                || spot.X < leftmost || spot.X > rightmost || cost >= best || cost > limit
+                || !IsFree(camera, placed, spot.X, spot.Y, keepOff))
                 return;
             (x, y, best) = (spot.X, spot.Y, cost);
         }
@@ -164,12 +215,37 @@ public sealed class FigureSpacing
                 recent[i] = default;
     }
 
+    // How far from the middle of its fighter's bar a figure must start, across, to rise clear of it; none where he has no bar shown.
+    private static float OwnColumn(ReadOnlySpan<ScreenBox> bars, in Flight placed, Camera camera, Vector3? above)
+    {
+        if (above is not { } rim)
+            return 0;
+        Vector3 top = camera.WorldToScreen(rim);
+        foreach (ScreenBox bar in bars)
+            if (MathF.Abs(bar.Centre.X - top.X) < Slack && MathF.Abs(bar.Centre.Y + bar.Half.Y - top.Y) < Slack)
+                return bar.Half.X + placed.Width / 2 + Slack;
+        return float.PositiveInfinity;
+    }
+
     private static bool InFlight(in Flight other, in Flight placed) =>
         other.Figure is { IsShown: true } && other.Ends > placed.Starts && other.Starts <= placed.Starts;
 
-    // Whether a figure starting at the spot meets none of the others while both fly.
-    private bool IsFree(Camera camera, in Flight placed, float x, float y)
+    // Whether a figure starting at the spot meets none of the others while both fly, nor any of the marks while it is fresh.
+    private bool IsFree(Camera camera, in Flight placed, float x, float y, ReadOnlySpan<ScreenBox> marks)
     {
+        float fresh = MathF.Min(FreshTime, placed.Ends - placed.Starts);
+        Vector2 ink = new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance));
+        foreach (ScreenBox mark in marks)
+        {
+            // The marks stand still for so short a time; the figure closes on them as it rises.
+            Vector2 gap = mark.Centre - new Vector2(x, y), reach = mark.Half + ink;
+            float from = 0, to = fresh;
+            Narrow(gap.X, -placed.Velocity.X, -reach.X, reach.X, ref from, ref to);
+            Narrow(gap.Y, -placed.Velocity.Y, -reach.Y, reach.Y, ref from, ref to);
+            if (from < to)
+                return false;
+        }
+
         foreach (var other in recent)
         {
             if (!InFlight(other, placed))

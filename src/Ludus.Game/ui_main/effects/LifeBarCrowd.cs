@@ -20,6 +20,9 @@ public sealed class LifeBarCrowd
     private const float FadedAlpha = 0.55f;
     private const float HeadRadius = 0.3f;
 
+    // Half a face across and up, in the world, helmet and crest included, for a new figure to keep off.
+    private static readonly Vector2 FaceHalf = new(0.35f, 0.4f);
+
     // A share of a bar's height left between two bars lifted one above the other, so that their ink rims do not merge.
     private const float Gap = 0.2f;
 
@@ -28,6 +31,7 @@ public sealed class LifeBarCrowd
 
     private readonly List<GladiatorHpUIProxy> bars = [];
     private Placed[] placed = new Placed[16];
+    private ScreenBox[] marks = new ScreenBox[32];
     private int settledFrame = -1;
 
     public static LifeBarCrowd Current => Stage.Current.Local<LifeBarCrowd>();
@@ -112,14 +116,43 @@ public sealed class LifeBarCrowd
         crowd.Clear();
     }
 
+    /// <summary>
+    /// Where on the screen the bars shown hang now, and then the faces of their fighters, as many again: a new figure that started on one
+    /// would hide how hurt a fighter is, or who he is, just as it tells what he took.
+    /// </summary>
+    internal ReadOnlySpan<ScreenBox> Marks(Camera camera)
+    {
+        Node eye = camera.Node;
+        int count = 0;
+        foreach (GladiatorHpUIProxy bar in bars)
+            if (bar.IsRunning && bar.IsShown)
+                count++;
+        if (2 * count > marks.Length)
+            Array.Resize(ref marks, 2 * count);
+        int index = 0;
+        foreach (GladiatorHpUIProxy bar in bars)
+        {
+            if (!bar.IsRunning || !bar.IsShown)
+                continue;
+            Vector2 size = bar.Size;
+            marks[index] = Box(camera, bar.Node.Position, eye.Right * (size.X / 2) + eye.Up * (size.Y / 2));
+            marks[count + index++] = Box(camera, bar.Head, (eye.Right * FaceHalf.X + eye.Up * FaceHalf.Y) * (bar.Node.Parent?.WorldScale.Y ?? 1));
+        }
+        return marks.AsSpan(0, 2 * count);
+    }
+
+    private static ScreenBox Box(Camera camera, Vector3 centre, Vector3 corner)
+    {
+        Vector3 middle = camera.WorldToScreen(centre);
+        return new ScreenBox(middle.XY(), Vector2.Abs((camera.WorldToScreen(centre + corner) - middle).XY()));
+    }
+
     // Whether a fading figure lies over the bar on the screen: the bar is then drawn through the figure.
     private static bool UnderAFigure(Camera camera, FigureSpacing figures, GladiatorHpUIProxy bar, Node eye)
     {
-        Vector3 at = bar.Node.Position;
         Vector2 size = bar.Size;
-        Vector3 centre = camera.WorldToScreen(at);
-        Vector3 corner = camera.WorldToScreen(at + eye.Right * (size.X / 2) + eye.Up * (size.Y / 2));
-        return figures.AFadingFigureCovers(camera, centre.XY(), Vector2.Abs((corner - centre).XY()));
+        ScreenBox box = Box(camera, bar.Node.Position, eye.Right * (size.X / 2) + eye.Up * (size.Y / 2));
+        return figures.AFadingFigureCovers(camera, box.Centre, box.Half);
     }
 
     // Whether the bar, where it was laid out, covers the head of a fighter who stands further off.
