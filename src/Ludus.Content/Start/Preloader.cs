@@ -28,6 +28,8 @@ public static class Preloader
         yield return Wait.Until(() => GameStateMgr.Instance.curState == GameState.Main);
         Task.Run(() =>
         {
+            // First, as a bout may begin at once and dress an opponent in kit that no one has worn yet.
+            People.KitAhead.Make();
             foreach (string path in catalog.Paths<AnimatorController>()) Prepare(catalog.Require<AnimatorController>(path));
             Build(catalog, "ui/Win_");
         });
