@@ -30,6 +30,8 @@ public static class Preloader
     private static IEnumerator<Wait> PrepareTheRest(Catalog catalog)
     {
         yield return Wait.Until(() => GameStateMgr.Instance.curState == GameState.Main);
+        // A bout may begin at once and dress an opponent in kit that no one has worn yet.
+        Task.Run(People.KitAhead.Make);
         Task.Run(() =>
         {
             foreach (string path in catalog.Paths<AnimatorController>()) Prepare(catalog.Require<AnimatorController>(path));

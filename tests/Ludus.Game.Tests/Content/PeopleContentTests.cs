@@ -1,3 +1,5 @@
+using Ludus.Content.People;
+
 namespace Ludus.Game.Tests;
 
 /// <summary>Checks that the people, horses and equipment offer all that the game asks of them by name.</summary>
@@ -108,6 +110,26 @@ public sealed class PeopleContentTests : StageTest
                 else Assert.Equal(row.IconName, item.Name);
             }
         }
+    }
+
+    /// <summary>
+    /// An arena opponent is rolled, dressed and shown in one step of a bout, so the kit and the common hair that a gladiator can show
+    /// must all be among the meshes made ahead of play, or the next frame makes them in the middle of drawing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Gladiators))]
+    public void WhateverAGladiatorCanShowIsMadeAhead(string name)
+    {
+        KitAhead.Make();
+        var made = KitAhead.Meshes.Where(mesh => mesh.IsValueCreated).Select(mesh => mesh.Value).ToHashSet();
+        var points = Create("People_" + name).Require<GetObjectProxy>();
+        Node[] roots = [points.HelmetRoot, points.WeaponRoot, points.ShieldRoot, points.ShieldRoot2, points.Shoulder_L_Root, points.Shoulder_R_Root];
+        // The named gladiators' own hair comes with the rest of their looks.
+        if (name is "Low" or "Medium" or "High") roots = [.. roots, points.HairRoot!, points.MustacheRoot];
+
+        var unmade = roots.SelectMany(root => root.AllBelow<MeshVisual>()).Where(visual => !made.Contains(visual.Mesh));
+        Assert.Empty(unmade.Select(visual => $"{visual.Node.Parent?.Name}/{visual.Node.Name}"));
+        Assert.All(Enumerable.Range(1, Bows.Levels), level => Assert.Contains(Bows.Flying(level).Require<MeshVisual>().Mesh, made));
     }
 
     [Fact]

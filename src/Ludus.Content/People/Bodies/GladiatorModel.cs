@@ -10,6 +10,9 @@ internal static class GladiatorModel
     private static readonly Lazy<Mesh>[] Hair = Tintable(Hairstyles.Hair);
     private static readonly Lazy<Mesh>[] Whiskers = Tintable(Hairstyles.Whiskers);
 
+    /// <summary>The hairstyles and beards of every gladiator without hair of his own, each made when first seen.</summary>
+    public static IEnumerable<Lazy<Mesh>> Styles => [.. Hair, .. Whiskers];
+
     public static Node Build(GladiatorLook look)
     {
         var root = Staff.Walker(look.Name);

@@ -29,6 +29,9 @@ internal static class Bows
 
     private static readonly AnimatorController Controller = Shooting();
 
+    /// <summary>The meshes of the bows as worn and of their arrows, each made when first seen.</summary>
+    public static IEnumerable<Lazy<Mesh>> Made => [.. Meshes, .. Arrows];
+
     public static Node Build(int level)
     {
         var bow = new Node("Bow").With(new Animator(Controller));
