@@ -33,7 +33,7 @@ internal sealed class CanvasPainter : IDisposable
     }
 
     /// <param name="readyOnly">Waits for no sprite that is shown for the first time.</param>
-    /// <returns>Whether every sprite was there: the others join a later frame.</returns>
+    /// <returns>Whether every sprite that shows was there: the others join a later frame.</returns>
     public bool Paint(Stage stage, Surface surface, Renderer renderer, bool readyOnly)
     {
         UiSystem ui = stage.System<UiSystem>();
@@ -56,7 +56,8 @@ internal sealed class CanvasPainter : IDisposable
             DrawItem item = items[i];
             if (item.Source is not Visual visual)
             {
-                graphics.Paint(canvas, item, item.Source is Picture { Texture: { } texture } ? ImageOf(renderer.SurfaceOf(texture)) : null);
+                SKImage? texture = item.Source is Picture { Texture: { } shown } ? ImageOf(renderer.SurfaceOf(shown)) : null;
+                if (graphics.Paint(canvas, item, texture)) budget.Hide();
                 continue;
             }
 
