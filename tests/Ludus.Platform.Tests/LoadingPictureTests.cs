@@ -84,10 +84,10 @@ public sealed class LoadingPictureTests : UiTest
         { "svg with a clear corner", false, false },
     };
 
-    /// <summary>The title stands over the world, whose own sprites may still be drawing when the title's are done.</summary>
+    /// <summary>The title stands over the world, whose sprites may still be drawing, and whose first drawing is long, when the title's are done.</summary>
     [Theory]
     [MemberData(nameof(Covers))]
-    public void ASpriteHiddenUnderAPictureOverTheWholeFrameDoesNotHoldTheFirstPictureBack(string cover, bool isLateOnTop, bool isHidden)
+    public void WhatAPictureOverTheWholeFrameHidesDoesNotHoldTheFirstPictureBack(string cover, bool isLateOnTop, bool isHidden)
     {
         using var gate = new ManualResetEventSlim();
         var block = new ModelSprite("Block", () =>
@@ -109,6 +109,9 @@ public sealed class LoadingPictureTests : UiTest
         Rect(Screen, side, side).Add(over);
         var late = new Picture { Color = Color.Clear };
         Rect(Screen, 40, 40).Add(late);
+        // The school behind the title, which the first picture need not draw when the title hides it.
+        Place(new Node("Camera").At(-20, 26, -20).Turned(43, 45, 0)).Add(new Camera { Size = 6 });
+        Place(new Node("Ground").With(new MeshVisual(Shapes.Box(4, 1, 4).Paint(Red).Bake())));
         using var display = new Display(window.Gl, isLive: true);
         Step();
         try
@@ -121,6 +124,7 @@ public sealed class LoadingPictureTests : UiTest
                 shown = display.DrawWhole();
             }
             Assert.NotNull(shown);
+            Assert.Equal(cover is "opaque rect" or "opaque svg", display.Counts.Triangles == 0);
 
             Picture waiting = isLateOnTop ? late : under;
             (waiting.Sprite, waiting.Color) = (block, Color.White);
