@@ -71,6 +71,72 @@ public sealed class LoadingPictureTests : UiTest
         }
     }
 
+    private const string Opaque = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 14'><rect width='10' height='14' fill='#204060'/></svg>";
+    private const string ClearCorner = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 14'><rect width='10' height='14' rx='3' fill='#204060'/></svg>";
+
+    public static TheoryData<string, bool, bool> Covers => new()
+    {
+        { "opaque rect", false, true },
+        { "opaque svg", false, true },
+        { "opaque rect", true, false },
+        { "clear rect", false, false },
+        { "small rect", false, false },
+        { "svg with a clear corner", false, false },
+    };
+
+    /// <summary>The title stands over the world, whose sprites may still be drawing, and whose first drawing is long, when the title's are done.</summary>
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void WhatAPictureOverTheWholeFrameHidesDoesNotHoldTheFirstPictureBack(string cover, bool isLateOnTop, bool isHidden)
+    {
+        using var gate = new ManualResetEventSlim();
+        var block = new ModelSprite("Block", () =>
+        {
+            gate.Wait();
+            return new Node("Block").With(new MeshVisual(Shapes.Box(2, 2, 2).Paint(Red).Bake()));
+        });
+        Stage.ViewportSize = new Vector2(160, 160);
+        var under = new Picture { Color = Color.Clear };
+        Rect(Screen, 120, 120).Add(under);
+        var over = new Picture
+        {
+            Color = cover == "clear rect" ? Red.WithAlpha(0.5f) : Red,
+            Sprite = cover.Contains("svg", StringComparison.Ordinal) ? SvgSprite.Parse("Cover", cover == "opaque svg" ? Opaque : ClearCorner) : null,
+            Fit = PictureFit.Cover,
+        };
+        // The screen canvas has as many units as the design is high, whatever the window: a little more covers it.
+        float side = cover == "small rect" ? Canvas.DesignSize.Y * 0.9f : Canvas.DesignSize.Y * 1.1f;
+        Rect(Screen, side, side).Add(over);
+        var late = new Picture { Color = Color.Clear };
+        Rect(Screen, 40, 40).Add(late);
+        // The school behind the title, which the first picture need not draw when the title hides it.
+        Place(new Node("Camera").At(-20, 26, -20).Turned(43, 45, 0)).Add(new Camera { Size = 6 });
+        Place(new Node("Ground").With(new MeshVisual(Shapes.Box(4, 1, 4).Paint(Red).Bake())));
+        using var display = new Display(window.Gl, isLive: true);
+        Step();
+        try
+        {
+            // The cover's own raster comes first, as the title's does before the world behind it is made.
+            Surface? shown = null;
+            for (int frame = 0; frame < 500 && shown is null; frame++)
+            {
+                Thread.Sleep(5);
+                shown = display.DrawWhole();
+            }
+            Assert.NotNull(shown);
+            Assert.Equal(cover is "opaque rect" or "opaque svg", display.Counts.Triangles == 0);
+
+            Picture waiting = isLateOnTop ? late : under;
+            (waiting.Sprite, waiting.Color) = (block, Color.White);
+            Step();
+            Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(isHidden, display.DrawWhole() is not null));
+        }
+        finally
+        {
+            gate.Set();
+        }
+    }
+
     public override void Dispose()
     {
         window.Dispose();

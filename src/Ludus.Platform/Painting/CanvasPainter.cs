@@ -32,8 +32,11 @@ internal sealed class CanvasPainter : IDisposable
         graphics = new GraphicPainter(context, fonts, photographer, budget);
     }
 
+    /// <summary>Whether the last frame painted has a picture over the whole of it, which hides the scene under the interface.</summary>
+    public bool HidesScene { get; private set; }
+
     /// <param name="readyOnly">Waits for no sprite that is shown for the first time.</param>
-    /// <returns>Whether every sprite was there: the others join a later frame.</returns>
+    /// <returns>Whether every sprite that shows was there: the others join a later frame.</returns>
     public bool Paint(Stage stage, Surface surface, Renderer renderer, bool readyOnly)
     {
         UiSystem ui = stage.System<UiSystem>();
@@ -47,6 +50,7 @@ internal sealed class CanvasPainter : IDisposable
         list.Collect();
         ListView<DrawItem> items = list.Items;
         budget.BeginFrame(readyOnly);
+        HidesScene = false;
         photographer.TakeMissing(items, renderer);
         context.ResetContext();
         SKCanvas canvas = CanvasOn(surface);
@@ -56,7 +60,12 @@ internal sealed class CanvasPainter : IDisposable
             DrawItem item = items[i];
             if (item.Source is not Visual visual)
             {
-                graphics.Paint(canvas, item, item.Source is Picture { Texture: { } texture } ? ImageOf(renderer.SurfaceOf(texture)) : null);
+                SKImage? texture = item.Source is Picture { Texture: { } shown } ? ImageOf(renderer.SurfaceOf(shown)) : null;
+                if (graphics.Paint(canvas, item, texture))
+                {
+                    budget.Hide();
+                    HidesScene = true;
+                }
                 continue;
             }
 

@@ -22,6 +22,9 @@ internal sealed class FrameBudget(TimeSpan? allowance)
     /// <summary>Notes that something was left for a later frame without being waited for.</summary>
     public void LeaveOut() => HasLeftOut = true;
 
+    /// <summary>Notes that what was left out so far is hidden under something drawn over the whole frame, and so is not missed.</summary>
+    public void Hide() => HasLeftOut = false;
+
     /// <summary>Whether the work ends within what is left.</summary>
     public bool WaitFor(Task work)
     {

@@ -30,8 +30,15 @@ internal sealed partial class GraphicPainter
         }
         else if (picture.Sprite is not { } sprite)
         {
-            if (IsSector(picture)) DrawSector(canvas, picture, rect);
-            else canvas.DrawRect(rect, paint);
+            if (IsSector(picture))
+            {
+                DrawSector(canvas, picture, rect);
+            }
+            else
+            {
+                canvas.DrawRect(rect, paint);
+                isFilled = true;
+            }
         }
         else if (sprite.Border != default && !IsSector(picture))
         {
@@ -67,6 +74,7 @@ internal sealed partial class GraphicPainter
         else
         {
             canvas.DrawImage(raster.Image, 0, 0, Raster.Smooth, paint);
+            isFilled = raster.IsOpaque && picture.Fit != PictureFit.Contain;
         }
     }
 

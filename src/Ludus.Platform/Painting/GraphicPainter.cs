@@ -23,6 +23,9 @@ internal sealed partial class GraphicPainter(GRContext card, Fonts fonts, ModelP
     private SKMatrix matrix;
     private float scale;
 
+    // Whether the picture just drawn filled its whole rect with opaque pixels.
+    private bool isFilled;
+
     public void BeginFrame()
     {
         sprites.BeginFrame();
@@ -36,7 +39,8 @@ internal sealed partial class GraphicPainter(GRContext card, Fonts fonts, ModelP
         texts.Forget();
     }
 
-    public void Paint(SKCanvas canvas, in DrawItem item, SKImage? texture)
+    /// <returns>Whether it hid the whole frame under opaque pixels, so that nothing drawn before it shows.</returns>
+    public bool Paint(SKCanvas canvas, in DrawItem item, SKImage? texture)
     {
         var graphic = (Graphic)item.Source;
         matrix = item.Placement.ToSkia(Viewport.Height);
@@ -51,7 +55,9 @@ internal sealed partial class GraphicPainter(GRContext card, Fonts fonts, ModelP
         bool holdsItsColor = graphic is Label or Picture { Sprite.PlacesTint: true, Texture: null };
         paint.Color = Color.White.WithAlpha(item.Alpha).ToSkia();
         paint.ColorFilter = filters.Tint(holdsItsColor ? Color.White : graphic.Color, graphic.Grey);
+        isFilled = false;
         Draw(canvas, item, Vector2.Zero, texture);
+        return isFilled && item.Alpha >= 1 && graphic.Color.A >= 1 && CoversFrame(item, (Picture)graphic);
     }
 
     public void Dispose()
@@ -70,6 +76,16 @@ internal sealed partial class GraphicPainter(GRContext card, Fonts fonts, ModelP
         if (item.Canvas.InWorld) zoom = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom)) / 2);
         else zoom = MathF.Max(1, MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / StretchLimit))));
         return rest * Math.Clamp(zoom, 1 / LargestZoom, LargestZoom);
+    }
+
+    // A turned or skewed picture is never taken to cover the frame: that would need its corners, and nothing turned is that large.
+    private bool CoversFrame(in DrawItem item, Picture picture)
+    {
+        var frame = SKRect.Create(Viewport.Width, Viewport.Height);
+        PixelRect clip = item.Clip.ToPixels();
+        var clipped = SKRect.Create(clip.X, Viewport.Height - clip.Top, clip.Width, clip.Height);
+        return matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && clipped.Contains(frame)
+            && matrix.MapRect(picture.Rect.Area.ToSkia()).Contains(frame);
     }
 
     private void Draw(SKCanvas canvas, in DrawItem item, Vector2 offset, SKImage? texture)

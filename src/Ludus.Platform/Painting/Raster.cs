@@ -14,6 +14,7 @@ internal sealed class Raster : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         draw(surface.Canvas);
+        IsOpaque = HasNoClearPixel(surface.PeekPixels());
         (Image, Width, Height) = (surface.Snapshot(), width, height);
     }
 
@@ -24,6 +25,9 @@ internal sealed class Raster : IDisposable
     public int Height { get; }
 
     public int Bytes => Width * Height * 4;
+
+    /// <summary>Whether every pixel is fully covered, so that the raster hides whatever lies under it.</summary>
+    public bool IsOpaque { get; }
 
     /// <summary>The frame in which it was last drawn.</summary>
     public int LastUse { get; set; }
@@ -40,6 +44,22 @@ internal sealed class Raster : IDisposable
     public SKShader Single => single ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
 
     public SKShader Tiled => tiled ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+
+    // Most rasters have a clear pixel in their first row, so this seldom reads more than a few.
+    private static bool HasNoClearPixel(SKPixmap pixels)
+    {
+        const int alpha = 3, pixelBytes = 4;
+        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            ReadOnlySpan<byte> row = bytes.Slice(y * pixels.RowBytes, pixels.Width * pixelBytes);
+            for (int i = alpha; i < row.Length; i += pixelBytes)
+            {
+                if (row[i] != byte.MaxValue) return false;
+            }
+        }
+        return true;
+    }
 
     public void Dispose()
     {

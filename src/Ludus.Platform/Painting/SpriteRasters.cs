@@ -66,7 +66,12 @@ internal sealed class SpriteRasters(GRContext card, ModelPhotographer photograph
         if (!drawing.TryGetValue(key, out Task<Raster>? work))
         {
             SKImage? photo = null;
-            if (key.Sprite is ModelSprite model && (photo = photographer.PhotoOf(model)) is null) return null;
+            // The photo was counted missing when it was ordered, but a picture drawn over the whole frame since may have hidden that.
+            if (key.Sprite is ModelSprite model && (photo = photographer.PhotoOf(model)) is null)
+            {
+                budget.LeaveOut();
+                return null;
+            }
             drawing[key] = work = Draw(key, photo);
         }
 

@@ -29,13 +29,18 @@ public sealed class Display(GL gl, bool isLive = false) : IDisposable
     }
 
     /// <summary>
-    /// Draws as <see cref="Draw"/> does, but only whole: null if a sprite shown for the first time is not ready yet. Nothing waits
-    /// for it, and it goes on being made for a later call.
+    /// Draws as <see cref="Draw"/> does, but only whole: null if a sprite that shows for the first time is not ready yet. Nothing
+    /// waits for it, and it goes on being made for a later call.
     /// </summary>
     public Surface? DrawWhole()
     {
+        // The interface comes first, so that a frame that is not whole costs no drawing of the world, and one whose interface
+        // hides it, such as the title over the school, costs none at all. The world's first drawing is the longest of the start.
         var picture = Surface.Fit(ref surface, gl, (int)Viewport.Width, (int)Viewport.Height);
-        return Draw(picture, readyOnly: true) ? picture : null;
+        Watch(Stage.Current);
+        renderer.DrawBackdrop(picture);
+        if (!painter.Paint(Stage.Current, picture, renderer, readyOnly: true)) return null;
+        return painter.HidesScene || Draw(picture, readyOnly: true) ? picture : null;
     }
 
     private bool Draw(Surface picture, bool readyOnly)

@@ -67,6 +67,15 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
+    /// <summary>Clears the surface as for a scene with nothing in it: for a frame whose interface hides the world.</summary>
+    public void DrawBackdrop(Surface surface)
+    {
+        Counts.Reset();
+        gl.ResetState();
+        kept.Pass();
+        Clear(surface, Camera.Main?.Background.WithAlpha(1) ?? Color.Black);
+    }
+
     public void Dispose()
     {
         ReleaseTextures(all: true);
