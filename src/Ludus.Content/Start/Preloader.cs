@@ -32,6 +32,9 @@ public static class Preloader
         yield return Wait.Until(() => GameStateMgr.Instance.curState == GameState.Main);
         // A bout may begin at once and dress an opponent in kit that no one has worn yet.
         Task.Run(People.KitAhead.Make);
+        // So may the stands fill with people, which no frame has shown yet.
+        int world = WorldMgr.SavedWorldIndex;
+        Task.Run(() => Worlds.StandsAhead.Make(world));
         Task.Run(() =>
         {
             foreach (string path in catalog.Paths<AnimatorController>()) Prepare(catalog.Require<AnimatorController>(path));

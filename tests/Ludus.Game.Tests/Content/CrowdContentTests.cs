@@ -40,4 +40,22 @@ public sealed class CrowdContentTests
         Assert.InRange(mesh.Bounds.Min.Z, -0.45f, 0);
         Assert.InRange(mesh.Bounds.Max.Z, 0, 0.45f);
     });
+
+    public static TheoryData<int> Worlds => [.. Enumerable.Range(0, Look.All.Count)];
+
+    /// <summary>
+    /// The stands show their people only once a bout is on, so every crowd and robe that an arena can show must be among the meshes made
+    /// ahead of play, or the first frame of the bout makes them all in the middle of drawing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void WhateverTheStandsCanShowIsMadeAhead(int world)
+    {
+        StandsAhead.Make(world);
+        var made = StandsAhead.Meshes(Look.All[world]).Where(mesh => mesh.IsValueCreated).Select(mesh => mesh.Value).ToHashSet();
+        var crowds = Coliseum.Build(Look.All[world]).AllBelow<Crowd>().SelectMany(crowd => crowd.Node.AllBelow<MeshVisual>()).ToList();
+
+        Assert.NotEmpty(crowds);
+        Assert.All(crowds.Concat(Spectators.Figure().AllBelow<MeshVisual>()), visual => Assert.Contains(visual.Mesh, made));
+    }
 }

@@ -24,6 +24,9 @@ internal static class Spectators
             .Select((robe, index) => new Lazy<Mesh>(() => Look(robe, index).Bake())),
     ];
 
+    /// <summary>The robes that a figure can be shown in, one mesh each.</summary>
+    public static IReadOnlyList<Lazy<Mesh>> Skins => Looks;
+
     /// <summary>Clapping, swaying with both arms up, punching the air and jumping.</summary>
     private static readonly AnimatorController Cheering = AnimatorController.Playing(Motion.Blend(
         "Index",

@@ -11,7 +11,13 @@ internal sealed class Crowd : Behaviour
     private Node seat = null!;
 
     public static Node Build(Look look, int section) => new Node("Crowd").With<Crowd>()
-        .With(new Node("People").Hidden().With(look.Visual($"Crowd {section % Variants}", () => Rows(look.Colors, section % Variants))));
+        .With(new Node("People").Hidden().With(new MeshVisual(People(look, section % Variants))));
+
+    /// <summary>Every mesh of people that a look's stands can show, shared by all its sections.</summary>
+    public static IEnumerable<Lazy<Mesh>> Meshes(Look look) => Enumerable.Range(0, Variants).Select(variant => People(look, variant));
+
+    private static Lazy<Mesh> People(Look look, int variant) =>
+        look.Shared($"Crowd {variant}", () => new Lazy<Mesh>(() => Rows(look.Colors, variant).Bake()));
 
     protected override void OnCreated() => seat = Node.Parent!.Child("SpectatorPos");
 
