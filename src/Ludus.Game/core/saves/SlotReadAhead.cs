@@ -51,7 +51,8 @@ public sealed class SlotReadAhead
     /// <summary>What was read ahead of a slot whose texts are those, once; null when it was not, or is not done.</summary>
     public static SlotReading? Take(int index, (string Records, string Types) texts)
     {
-        if (!ByStore.TryGetValue(Stage.Current.Store, out var ahead) || !ahead.slots.Remove(index, out var reading) || reading.Done is not { } done) return null;
+        if (!ByStore.TryGetValue(Stage.Current.Store, out var ahead) || !ahead.slots.Remove(index, out var reading) || reading.Done is not { } done)
+            return null;
         return ReferenceEquals(reading.Texts.Records, texts.Records) && ReferenceEquals(reading.Texts.Types, texts.Types) ? done : null;
     }
 
