@@ -92,11 +92,11 @@ internal sealed partial class StoreFile(string folder)
             {
                 case string text:
                     json.WritePropertyName(key);
-                    WriteInPieces(json, text.AsSpan(), stream, unwritten);
+                    WriteInPieces(json, text.AsSpan(), CharacterSegment, stream, unwritten);
                     break;
                 case PooledText text:
                     json.WritePropertyName(key);
-                    WriteInPieces(json, text.Bytes, stream, unwritten);
+                    WriteInPieces(json, text.Bytes, Utf8Segment, stream, unwritten);
                     break;
             }
         }
@@ -112,25 +112,19 @@ internal sealed partial class StoreFile(string folder)
         unwritten.ResetWrittenCount();
     }
 
-    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<byte> utf8, Stream stream, ArrayBufferWriter<byte> unwritten)
-    {
-        do
-        {
-            var piece = utf8[..Math.Min(TextPiece, utf8.Length)];
-            utf8 = utf8[piece.Length..];
-            json.WriteStringValueSegment(piece, isFinalSegment: utf8.IsEmpty);
-            Drain(json, stream, unwritten);
-        }
-        while (!utf8.IsEmpty);
-    }
+    // The writer takes a text's pieces as characters or as UTF-8, each through an overload of its own.
+    private delegate void Segment<T>(Utf8JsonWriter json, ReadOnlySpan<T> piece, bool isFinal);
 
-    private static void WriteInPieces(Utf8JsonWriter json, ReadOnlySpan<char> text, Stream stream, ArrayBufferWriter<byte> unwritten)
+    private static readonly Segment<char> CharacterSegment = static (json, piece, isFinal) => json.WriteStringValueSegment(piece, isFinal);
+    private static readonly Segment<byte> Utf8Segment = static (json, piece, isFinal) => json.WriteStringValueSegment(piece, isFinal);
+
+    private static void WriteInPieces<T>(Utf8JsonWriter json, ReadOnlySpan<T> text, Segment<T> segment, Stream stream, ArrayBufferWriter<byte> unwritten)
     {
         do
         {
             var piece = text[..Math.Min(TextPiece, text.Length)];
             text = text[piece.Length..];
-            json.WriteStringValueSegment(piece, isFinalSegment: text.IsEmpty);
+            segment(json, piece, text.IsEmpty);
             Drain(json, stream, unwritten);
         }
         while (!text.IsEmpty);
