@@ -168,6 +168,46 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void TheBarsOfFightersHiddenBehindABeastArePutAwayAndComeBackAsTheyStepOut()
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 12;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit(), across = camera.Node.Right;
+        // A beast four metres tall and wide, and hunters round it: one in front, two close together right behind it, whose bars would
+        // float over it one above the other, and one behind it but off to its side.
+        var beast = new Node("Beast") { Position = looked }.With(new MeshVisual(Engine.Modelling.Shapes.Box(4, 4, 4).Paint(Color.Gray).Bake()));
+        beast.MoveUnder(null);
+        LifeBarCrowd.Current.AddCover(beast);
+        Vector3[] feet = [looked - deeper * 2.5f, looked + deeper * 1.2f, looked + deeper * 1.5f + across * 0.2f, looked + deeper * 1.2f + across * 3.5f];
+        var fighters = feet.Select(foot => new Node("Fighter") { Position = foot }).ToArray();
+        var bars = fighters.Select(fighter =>
+        {
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: true);
+        }).ToArray();
+        static float Alpha(GladiatorHpUIProxy bar) => bar.Node.Child("Canvas").Require<UiGroup>().Alpha;
+        float Lift(GladiatorHpUIProxy bar) =>
+            camera.WorldToScreen(bar.Node.Position).Y - camera.WorldToScreen(bar.Node.Parent!.Position + Vector3.UnitY * 2.6f).Y;
+
+        game.Pass(0.5f);
+        Assert.Equal([1, 0, 0, 1], bars.Select(Alpha));
+        // Put away, the hidden bars neither climb over one another nor lift the others.
+        Assert.All(bars, bar => Assert.Equal(0, Lift(bar), 0.5f));
+
+        // The first hidden one steps out beside the beast: his bar fades back, over a few frames rather than in one.
+        fighters[1].Position = looked + deeper * 1.2f - across * 3.5f;
+        game.Step(1);
+        Assert.InRange(Alpha(bars[1]), 0.01f, 0.5f);
+        game.Pass(0.5f);
+        Assert.Equal([1, 1, 0, 1], bars.Select(Alpha));
+
+        // Once the beast is gone, nobody is hidden.
+        beast.Active = false;
+        game.Pass(0.5f);
+        Assert.All(bars, bar => Assert.Equal(1, Alpha(bar)));
+    }
+
+    [Fact]
     public void TwoFightersWhoTradePlacesInDepthTradeTheirBarsRungsByAGlide()
     {
         var camera = CameraMgr.Instance.m_camera;

@@ -51,6 +51,7 @@ public sealed class BossWorldView
         RopeCtrl.ClearAll();
         Info.BossGladiatorMgr.ClearAll();
         filedView.Clear();
+        UiMain.LifeBarCrowd.Current.RemoveCover(boss.ItemGO);
         boss.Clear();
         ObjectPool.Instance.Recycle(ItemGO, true);
     }
@@ -63,6 +64,8 @@ public sealed class BossWorldView
         var beast = new BossView(ObjectPool.Instance.Get("Boss", Info.GetBossName(), ItemGO, false));
         beast.SetData(Info.BossInfo);
         beast.SetPoint(GetBossPoint());
+        // The hunters behind the beast are hidden by it, and so are their bars.
+        UiMain.LifeBarCrowd.Current.AddCover(beast.ItemGO);
         return beast;
     }
 

@@ -7,6 +7,9 @@ public sealed class GladiatorHpUIProxy : Behaviour
     private const float Height = 2.6f;
     private const float SlideTime = 0.3f;
 
+    // How long a bar takes to fade in or out, as when its fighter steps behind a beast or out again.
+    private const float FadeTime = 0.2f;
+
     // Above the order of the figures' world canvases, so that such a bar is drawn after them.
     private const int OverFigures = 2;
 
@@ -20,6 +23,9 @@ public sealed class GladiatorHpUIProxy : Behaviour
 
     // How far the crowd has lifted the bar above its place, in the world, and how fast that changes.
     private float lift, liftSpeed;
+
+    // How much of the bar shows, on its way to what the crowd asks.
+    private float shown = 1;
 
     // Laid out every frame, so looked up once.
     private UiRect? rim;
@@ -38,7 +44,8 @@ public sealed class GladiatorHpUIProxy : Behaviour
         bar.SetFollower(fighter);
         bar.SetColor(isGreen);
         bar.IsShown = true;
-        (bar.lift, bar.liftSpeed) = (0, 0);
+        (bar.lift, bar.liftSpeed, bar.shown, bar.IsCovered) = (0, 0, 1, false);
+        bar.Alpha = 1;
         LifeBarCrowd.Current.Add(bar);
         return bar;
     }
@@ -71,10 +78,16 @@ public sealed class GladiatorHpUIProxy : Behaviour
     }
 
     /// <summary>How much of the bar shows: less where it would hide a face behind it.</summary>
-    internal float Alpha
+    private float Alpha
     {
         set => (group ??= Node.Child("Canvas").Require<UiGroup>()).Alpha = value;
     }
+
+    /// <summary>Whether the fighter is hidden behind a body, such as the beast, so that his bar is put away while he is.</summary>
+    internal bool IsCovered { get; set; }
+
+    /// <summary>Moves how much of the bar shows a frame's way towards the given share.</summary>
+    internal void FadeTo(float alpha) => Alpha = shown = Maths.Approach(shown, alpha, FrameClock.Delta / FadeTime);
 
     /// <summary>
     /// Whether the bar is drawn over the figures rather than under them, as where a fading figure lies across it and would otherwise hide

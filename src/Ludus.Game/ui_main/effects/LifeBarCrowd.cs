@@ -9,6 +9,9 @@ namespace Ludus.Game.UiMain;
 /// A bar glides to the rung it is given rather than jumps, so that fighters who jostle at one depth do not make their bars flicker.
 /// In a melee no spacing keeps every figure off every bar. A new figure is the news and stays on top, but one that has been read and is
 /// fading lets the bars it crosses be drawn through it: faded, its ink would still hide how hurt those fighters are.
+/// A fighter behind a large body, such as the beast a hunting party rings, cannot be seen, and his bar would float over the body with the
+/// bars of the others behind it in a tower. While his head is behind the body his bar fades away and takes no room; it comes back as he
+/// steps out. One whose head shows over the body's rim keeps his bar.
 /// </remarks>
 public sealed class LifeBarCrowd
 {
@@ -29,6 +32,14 @@ public sealed class LifeBarCrowd
     // Where two fighters trade places in depth, their bars trade rungs; they glide there over about this long rather than jump.
     internal const float GlideTime = 0.12f;
 
+    // A body's outline is drawn in by this share, so that a head near its rim, which shows over the back of a beast or beside its flank,
+    // keeps its bar.
+    private const float CoverCore = 0.85f;
+
+    // The bodies that hide the fighters behind them, with the meshes that give their size; their outlines this frame.
+    private readonly List<(Node Body, MeshVisual[] Meshes)> covers = [];
+    private Outline[] outlines = new Outline[2];
+
     private readonly List<GladiatorHpUIProxy> bars = [];
     private Placed[] placed = new Placed[16];
     private ScreenBox[] marks = new ScreenBox[32];
@@ -43,6 +54,15 @@ public sealed class LifeBarCrowd
     }
 
     internal void Remove(GladiatorHpUIProxy bar) => bars.Remove(bar);
+
+    /// <summary>A body, such as a beast, that hides the fighters behind it: their bars are put away while they are.</summary>
+    public void AddCover(Node body)
+    {
+        if (!covers.Exists(cover => cover.Body == body))
+            covers.Add((body, [.. body.AllBelow<MeshVisual>()]));
+    }
+
+    public void RemoveCover(Node body) => covers.RemoveAll(cover => cover.Body == body);
 
     /// <summary>Lays out every bar shown, once a frame, whichever bar asks first.</summary>
     internal void Settle()
@@ -77,17 +97,23 @@ public sealed class LifeBarCrowd
 
         Span<Placed> crowd = placed.AsSpan(0, count);
         crowd.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        ReadOnlySpan<Outline> bodies = Outlines(eye);
+        foreach (ref Placed bar in crowd)
+            bar.Bar.IsCovered = IsBehind(bodies, bar);
         for (int i = 0; i < crowd.Length; i++)
         {
             ref Placed bar = ref crowd[i];
             float natural = bar.Y;
-            bool lifted;
-            do
+            // A bar put away behind a body neither climbs over the bars nearer nor lifts the ones further off.
+            bool lifted = !bar.Bar.IsCovered;
+            while (lifted)
             {
                 lifted = false;
                 for (int j = 0; j < i; j++)
                 {
                     ref readonly Placed nearer = ref crowd[j];
+                    if (nearer.Bar.IsCovered)
+                        continue;
                     float apart = (bar.Height + nearer.Height) / 2 * (1 + Gap);
                     if (MathF.Abs(bar.X - nearer.X) >= (bar.Width + nearer.Width) / 2 || MathF.Abs(bar.Y - nearer.Y) >= apart)
                         continue;
@@ -98,7 +124,6 @@ public sealed class LifeBarCrowd
                         (bar.Y, lifted) = (clear, true);
                 }
             }
-            while (lifted);
             float lift = bar.Bar.Glide(bar.Y - natural);
             if (lift > 0)
                 bar.Bar.Node.Position += eye.Up * lift;
@@ -109,7 +134,7 @@ public sealed class LifeBarCrowd
         {
             GladiatorHpUIProxy bar = crowd[i].Bar;
             bar.IsOverFigures = UnderAFigure(camera, figures, bar, eye);
-            bar.Alpha = HidesAFace(crowd, i) ? FadedAlpha : 1;
+            bar.FadeTo(bar.IsCovered ? 0 : HidesAFace(crowd, i) ? FadedAlpha : 1);
         }
 
         // Nothing is held over to the next frame that could keep a bar from its pool.
@@ -125,20 +150,49 @@ public sealed class LifeBarCrowd
         Node eye = camera.Node;
         int count = 0;
         foreach (GladiatorHpUIProxy bar in bars)
-            if (bar.IsRunning && bar.IsShown)
+            if (IsMarked(bar))
                 count++;
         if (2 * count > marks.Length)
             Array.Resize(ref marks, 2 * count);
         int index = 0;
         foreach (GladiatorHpUIProxy bar in bars)
         {
-            if (!bar.IsRunning || !bar.IsShown)
+            if (!IsMarked(bar))
                 continue;
             Vector2 size = bar.Size;
             marks[index] = Box(camera, bar.Node.Position, eye.Right * (size.X / 2) + eye.Up * (size.Y / 2));
             marks[count + index++] = Box(camera, bar.Head, (eye.Right * FaceHalf.X + eye.Up * FaceHalf.Y) * (bar.Node.Parent?.WorldScale.Y ?? 1));
         }
         return marks.AsSpan(0, 2 * count);
+    }
+
+    // A bar put away behind a body is no mark to keep off, nor is its fighter's hidden face.
+    private static bool IsMarked(GladiatorHpUIProxy bar) => bar.IsRunning && bar.IsShown && !bar.IsCovered;
+
+    // Each body's outline this frame, in the camera's terms; a body put away, as back in its pool, is dropped.
+    private ReadOnlySpan<Outline> Outlines(Node eye)
+    {
+        covers.RemoveAll(static cover => !cover.Body.IsShown);
+        int count = 0;
+        foreach ((Node body, MeshVisual[] meshes) in covers)
+            foreach (MeshVisual mesh in meshes)
+            {
+                if (!mesh.Node.IsShown || mesh.Mesh.Bounds.IsEmpty)
+                    continue;
+                if (count == outlines.Length)
+                    Array.Resize(ref outlines, 2 * count);
+                outlines[count++] = Outline.Of(mesh, eye);
+            }
+        return outlines.AsSpan(0, count);
+    }
+
+    // Whether the fighter stands further off than the middle of a body and his whole head is within its outline.
+    private static bool IsBehind(ReadOnlySpan<Outline> bodies, in Placed bar)
+    {
+        foreach (Outline body in bodies)
+            if (bar.Depth > body.Depth && body.Holds(new Vector2(bar.HeadX, bar.HeadY + HeadRadius)))
+                return true;
+        return false;
     }
 
     private static ScreenBox Box(Camera camera, Vector3 centre, Vector3 corner)
@@ -160,11 +214,39 @@ public sealed class LifeBarCrowd
     {
         ref readonly Placed bar = ref crowd[index];
         for (int j = index + 1; j < crowd.Length; j++)
-            if (MathF.Abs(crowd[j].HeadX - bar.X) < bar.Width / 2 + HeadRadius && MathF.Abs(crowd[j].HeadY - bar.Y) < bar.Height / 2 + HeadRadius)
+            if (!crowd[j].Bar.IsCovered && MathF.Abs(crowd[j].HeadX - bar.X) < bar.Width / 2 + HeadRadius
+                && MathF.Abs(crowd[j].HeadY - bar.Y) < bar.Height / 2 + HeadRadius)
                 return true;
         return false;
     }
 
     // A bar where it hangs, in the camera's terms: across, up the screen and into it, and its size there; and its fighter's head.
+    // A body's outline on the screen: that of the ellipsoid within the box round its mesh at rest, which the camera, looking straight
+    // along its axis, sees as an ellipse. Across and up the screen, in the camera's terms: the ellipse's middle, the inverse of its
+    // spread, and how deep its middle stands.
+    private readonly record struct Outline(Vector2 Centre, float Xx, float Xy, float Yy, float Depth)
+    {
+        public static Outline Of(MeshVisual mesh, Node eye)
+        {
+            Bounds rest = mesh.Mesh.Bounds;
+            Matrix4x4 world = mesh.Node.WorldMatrix;
+            Vector3 middle = Vector3.Transform((rest.Min + rest.Max) / 2, world), half = (rest.Max - rest.Min) / 2 * CoverCore;
+            Vector3 x = Vector3.TransformNormal(Vector3.UnitX * half.X, world), y = Vector3.TransformNormal(Vector3.UnitY * half.Y, world),
+                z = Vector3.TransformNormal(Vector3.UnitZ * half.Z, world);
+            Vector3 across = new(Vector3.Dot(eye.Right, x), Vector3.Dot(eye.Right, y), Vector3.Dot(eye.Right, z));
+            Vector3 up = new(Vector3.Dot(eye.Up, x), Vector3.Dot(eye.Up, y), Vector3.Dot(eye.Up, z));
+            (float xx, float xy, float yy) = (Vector3.Dot(across, across), Vector3.Dot(across, up), Vector3.Dot(up, up));
+            float det = MathF.Max(xx * yy - xy * xy, 1e-6f);
+            return new(new(Vector3.Dot(middle, eye.Right), Vector3.Dot(middle, eye.Up)), yy / det, -xy / det, xx / det,
+                Vector3.Dot(middle, eye.Forward));
+        }
+
+        public bool Holds(Vector2 point)
+        {
+            Vector2 off = point - Centre;
+            return Xx * off.X * off.X + 2 * Xy * off.X * off.Y + Yy * off.Y * off.Y < 1;
+        }
+    }
+
     private record struct Placed(GladiatorHpUIProxy Bar, float X, float Y, float Depth, float Width, float Height, float HeadX, float HeadY);
 }
