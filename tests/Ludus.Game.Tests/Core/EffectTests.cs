@@ -353,6 +353,56 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // After a figure has started clear of every bar, a neighbour may walk in under it, or the camera draw back so that the bars, which keep
+    // their size on the screen, close on it; while it is news it keeps off them all the same.
+    [Theory]
+    [InlineData("a neighbour walks in", 12, 12)]
+    [InlineData("the camera draws back", 8, 12)]
+    public void AFreshFigureIsKeptOffTheBarsThatComeOntoItAfterItStarts(string moment, float fromSize, float toSize)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = fromSize;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, across = camera.Node.Right, deeper = camera.Node.Forward.WithY(0).Unit();
+        // The neighbour's bar hangs where the figure over the one hit rises, a step beside it; the one who walks comes from further aside.
+        float behind = 0.7f * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
+        bool walks = fromSize == toSize;
+        Vector3[] feet = [looked, looked + deeper * behind + across * (walks ? 2.4f : 1.5f)];
+        var fighters = feet.Select(foot => new Node("Fighter") { Position = foot }).ToArray();
+        var bars = fighters.Select(fighter =>
+        {
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: false);
+        }).ToArray();
+        game.Pass(0.5f);
+
+        (Vector2 Low, Vector2 High) BarBox(GladiatorHpUIProxy bar)
+        {
+            var corners = Enumerable.Range(0, 4).Select(i => camera.WorldToScreen(bar.Node.Child("Canvas/time").Require<UiRect>().WorldCorner(i)).XY());
+            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+        static bool Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
+            a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
+
+        var figure = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        figure.Show("-", feet[0] + Vector3.UnitY * 3, 111, Color.White, 1, bars[0]);
+        var label = figure.ItemGO.GetBelow<Label>()!;
+        var inkHalf = new Vector2(1.5f, 0.59f);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            float size = camera.WorldToScreen(camera.Node.Up * label.FontSize * label.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+            Vector2 middle = camera.WorldToScreen(label.Node.Position).XY();
+            var ink = (middle - inkHalf * size, middle + inkHalf * size);
+            foreach (var bar in bars)
+                Assert.False(Meet(ink, BarBox(bar)), $"{moment}, frame {frame}: the figure {ink} meets a bar at {BarBox(bar)}");
+            // The neighbour walks at a run towards the one hit; the camera draws back over a third of a second.
+            if (walks)
+                fighters[1].Position -= across * 0.2f;
+            else
+                camera.Size = MathF.Min(toSize, camera.Size + (toSize - fromSize) / 10);
+            game.Step(1);
+        }
+    }
+
     [Fact]
     public void ChildrenGrowInTurnAndAHiddenOneKeepsItsPlaceInTheOrder()
     {

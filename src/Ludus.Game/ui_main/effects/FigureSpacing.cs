@@ -90,7 +90,8 @@ public sealed class FigureSpacing
 
         // A figure that hops stands above its even path at the top of each hop, by as much as its peak exceeds the path's.
         float sway = MathF.Max(0, peak - MathF.Max(0, Vector3.Dot(travel, up))) * pixels / height;
-        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds);
+        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds, keepOff,
+            pixels / height);
         // A figure that started on its fighter's bar would hide how hurt he is just as it tells what he took; the spots below it are barred.
         float lowest = above is { } rim ? camera.WorldToScreen(rim).Y + pixels * (LinePitch / 2 + BarClearance) : float.NegativeInfinity;
         float wanted = MathF.Min(MathF.Max(screen.Y, lowest), highest);
@@ -112,6 +113,8 @@ public sealed class FigureSpacing
             // The free spots nearest the one wanted are each right above, below or beside a figure in the way.
             float best = float.PositiveInfinity;
             AboutFigures(ref best, [], float.PositiveInfinity, float.PositiveInfinity);
+            // Started among the bars, it is not moved off them after.
+            placed = placed with { KeepsOff = false };
 
             // Under the top band the spots beside and above the figures in the way can all be out of bounds or taken; rather than land on
             // one, the figure starts further aside, or down, in the middle or to either side, even over its bar, which it then only
@@ -179,6 +182,50 @@ public sealed class FigureSpacing
                 || !IsFree(camera, placed, spot.X, spot.Y, keepOff))
                 return;
             (x, y, best) = (spot.X, spot.Y, cost);
+        }
+    }
+
+    /// <summary>
+    /// Moves each fresh league figure that started clear of the bars off those that have come onto it since, as where a fighter walks under
+    /// it or the camera closes in, by the shorter way up or down; the bars are where they hang now, in <paramref name="bars"/>.
+    /// </summary>
+    internal void KeepFreshOff(Camera camera, ReadOnlySpan<ScreenBox> bars)
+    {
+        float now = FrameClock.Time;
+        foreach (ref readonly Flight flight in recent.AsSpan())
+        {
+            if (!flight.KeepsOff || flight.Figure is not { IsShown: true, Parent: { } root } figure || now - flight.Starts > FreshTime)
+                continue;
+            // The figure's ink as it stands now: the camera may have closed in since it was placed.
+            Vector3 at = camera.WorldToScreen(figure.Position);
+            float pixels = camera.WorldToScreen(figure.Position + camera.Node.Up).Y - at.Y;
+            if (pixels <= 0)
+                continue;
+            float grown = pixels / flight.PerUnit;
+            Vector2 ink = new(flight.Width * grown / 2, flight.Height * grown * (LinePitch / 2 + MarkClearance));
+            float up = Clear(bars, at.X, at.Y, ink, 1) - at.Y, down = Clear(bars, at.X, at.Y, ink, -1) - at.Y;
+            float shift = -down < up ? down : up;
+            if (shift != 0)
+                root.Position += camera.Node.Up * (shift / pixels);
+        }
+
+        // The nearest height that way at which ink so wide and high at that spot across meets none of the bars.
+        static float Clear(ReadOnlySpan<ScreenBox> bars, float x, float y, Vector2 ink, int way)
+        {
+            for (int pass = 0; pass <= bars.Length; pass++)
+            {
+                bool moved = false;
+                foreach (ScreenBox bar in bars)
+                {
+                    Vector2 reach = bar.Half + ink;
+                    if (MathF.Abs(bar.Centre.X - x) >= reach.X || MathF.Abs(bar.Centre.Y - y) >= reach.Y)
+                        continue;
+                    (y, moved) = (bar.Centre.Y + way * (reach.Y + Slack), true);
+                }
+                if (!moved)
+                    break;
+            }
+            return y;
         }
     }
 
@@ -279,6 +326,7 @@ public sealed class FigureSpacing
     }
 
     // A figure's flight: its size on screen in pixels, how fast it moves across the screen, how far above that even path its hops take
-    // it, and when it started and will have faded.
-    private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends);
+    // it, when it started and will have faded, whether it keeps off the bars while it is fresh, and the pixels to a metre it was placed at.
+    private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends,
+        bool KeepsOff, float PerUnit);
 }

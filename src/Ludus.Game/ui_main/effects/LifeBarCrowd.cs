@@ -139,6 +139,9 @@ public sealed class LifeBarCrowd
 
         // Nothing is held over to the next frame that could keep a bar from its pool.
         crowd.Clear();
+
+        ReadOnlySpan<ScreenBox> shown = Marks(camera);
+        figures.KeepFreshOff(camera, shown[..(shown.Length / 2)]);
     }
 
     /// <summary>
