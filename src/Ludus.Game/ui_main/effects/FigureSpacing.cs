@@ -49,6 +49,9 @@ public sealed class FigureSpacing
     private const float DriftLines = 4.5f;
     private const float FarDriftLines = 9;
 
+    // How many lines a second a fresh figure may slide to keep off a bar that has come onto it.
+    private const float MoveLines = 8;
+
     private readonly Flight[] recent = new Flight[Remembered];
     private int next;
 
@@ -192,25 +195,30 @@ public sealed class FigureSpacing
     internal void KeepFreshOff(Camera camera, ReadOnlySpan<ScreenBox> bars)
     {
         float now = FrameClock.Time;
-        foreach (ref readonly Flight flight in recent.AsSpan())
+        foreach (ref Flight flight in recent.AsSpan())
         {
             if (!flight.KeepsOff || flight.Figure is not { IsShown: true, Parent: { } root } figure || now - flight.Starts > FreshTime)
                 continue;
             // The figure's ink as it stands now: the camera may have closed in since it was placed.
             Vector3 at = camera.WorldToScreen(figure.Position);
-            float pixels = camera.WorldToScreen(figure.Position + camera.Node.Up).Y - at.Y;
-            if (pixels <= 0)
+            float perMetre = camera.WorldToScreen(figure.Position + camera.Node.Up).Y - at.Y;
+            if (perMetre <= 0)
                 continue;
-            float grown = pixels / flight.PerUnit;
+            float grown = perMetre / flight.PerUnit;
             Vector2 ink = new(flight.Width * grown / 2, flight.Height * grown * (LinePitch / 2 + MarkClearance));
-            float up = Clear(bars, at.X, at.Y, ink, 1) - at.Y, down = Clear(bars, at.X, at.Y, ink, -1) - at.Y;
-            float shift = -down < up ? down : up;
-            if (shift != 0)
-                root.Position += camera.Node.Up * (shift / pixels);
+            float up = FreeHeight(bars, at.X, at.Y, ink, 1) - at.Y, down = FreeHeight(bars, at.X, at.Y, ink, -1) - at.Y;
+            if (up == 0 || down == 0)
+                continue;
+            // It slides off the way it first took, rather than jumps, even where a bar sweeps over it at a run.
+            if (flight.Way == 0)
+                flight = flight with { Way = -down < up ? -1 : 1 };
+            float most = MoveLines * LinePitch * flight.Height * grown * FrameClock.Delta;
+            float shift = Math.Clamp(flight.Way > 0 ? up : down, -most, most);
+            root.Position += camera.Node.Up * (shift / perMetre);
         }
 
         // The nearest height that way at which ink so wide and high at that spot across meets none of the bars.
-        static float Clear(ReadOnlySpan<ScreenBox> bars, float x, float y, Vector2 ink, int way)
+        static float FreeHeight(ReadOnlySpan<ScreenBox> bars, float x, float y, Vector2 ink, int way)
         {
             for (int pass = 0; pass <= bars.Length; pass++)
             {
@@ -326,7 +334,8 @@ public sealed class FigureSpacing
     }
 
     // A figure's flight: its size on screen in pixels, how fast it moves across the screen, how far above that even path its hops take
-    // it, when it started and will have faded, whether it keeps off the bars while it is fresh, and the pixels to a metre it was placed at.
+    // it, when it started and will have faded, whether it keeps off the bars while it is fresh, the pixels to a metre it was placed at, and
+    // which way, up or down, it has been moved off a bar that came onto it.
     private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends,
-        bool KeepsOff, float PerUnit);
+        bool KeepsOff, float PerUnit, int Way = 0);
 }
