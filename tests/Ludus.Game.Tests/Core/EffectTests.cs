@@ -404,6 +404,36 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void ASkillsFigureOverAFighterHighInACloseViewStartsAboveHisBarAndStaysInSight()
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 7.2f;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit();
+        // A fighter far enough back that his bar hangs at 71 % of the view's height: a skill's figure, large in so close a view, has room
+        // for its whole rise above the bar only if it may climb into the strip that the controls hold at the top.
+        var fighter = new Node("Fighter");
+        fighter.MoveUnder(null);
+        var bar = GladiatorHpUIProxy.Over(fighter, isGreen: false);
+        fighter.Position = Enumerable.Range(0, 400).Select(step => looked + deeper * (step * 0.05f))
+            .First(foot => camera.WorldToScreen(foot + Vector3.UnitY * 2.6f).Y > Viewport.Height * 0.71f);
+        game.Pass(0.5f);
+        float Top() => Enumerable.Range(0, 4).Max(i => camera.WorldToScreen(bar.Node.Child("Canvas/time").Require<UiRect>().WorldCorner(i)).Y);
+
+        var figure = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        figure.Show("-", fighter.Position + Vector3.UnitY * 3, 109, Color.White, 1.6f, bar);
+        var label = figure.ItemGO.GetBelow<Label>()!;
+        // The digits and heavy outline reach about 0.59 of the font size above and below the figure's middle.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            float ink = 0.59f * (camera.WorldToScreen(camera.Node.Up * label.FontSize * label.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y);
+            float middle = camera.WorldToScreen(label.Node.Position).Y;
+            Assert.True(middle - ink > Top(), $"frame {frame}: the figure's ink reaches {Top() - (middle - ink):0.0} px into its fighter's bar");
+            Assert.True(middle + ink < Viewport.Height, $"frame {frame}: the figure's ink reaches {middle + ink - Viewport.Height:0.0} px past the top");
+            game.Step(1);
+        }
+    }
+
+    [Fact]
     public void ChildrenGrowInTurnAndAHiddenOneKeepsItsPlaceInTheOrder()
     {
         var group = new Node("Group").With(new Node("a"), new Node("b") { Active = false }, new Node("c"));

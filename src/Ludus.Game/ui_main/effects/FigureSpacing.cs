@@ -60,9 +60,9 @@ public sealed class FigureSpacing
     /// <summary>
     /// Where a league figure of the given world height and characters should start so that it stays clear of the others in flight, and of
     /// the life bars and faces about it while it is fresh, and, having risen, is still seen below the top <paramref name="topBand"/> of the
-    /// view. It rises <paramref name="rise"/> world units evenly over <paramref name="seconds"/>, and starts with its ink above
-    /// <paramref name="above"/>, the top of its fighter's life bar, where there is one; the figure, the node that moves with its text, is
-    /// remembered for the next ones.
+    /// view, or within it where its whole rise above its fighter's bar needs more. It rises <paramref name="rise"/> world units evenly
+    /// over <paramref name="seconds"/>, and starts with its ink above <paramref name="above"/>, the top of its fighter's life bar, where
+    /// there is one; the figure, the node that moves with its text, is remembered for the next ones.
     /// </summary>
     public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds, float topBand, Vector3? above) =>
         Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds, topBand, above, keepOff: true);
@@ -97,6 +97,10 @@ public sealed class FigureSpacing
             pixels / height);
         // A figure that started on its fighter's bar would hide how hurt he is just as it tells what he took; the spots below it are barred.
         float lowest = above is { } rim ? camera.WorldToScreen(rim).Y + pixels * (LinePitch / 2 + BarClearance) : float.NegativeInfinity;
+        // Over a fighter so high in a close view that its whole rise above his bar does not fit under the top band, a figure rises into the
+        // band as far as it must, up to the top of the view, rather than start down among the fighters.
+        if (lowest > highest)
+            highest = MathF.Max(highest, MathF.Min(lowest, Viewport.Height - risen));
         float wanted = MathF.Min(MathF.Max(screen.Y, lowest), highest);
 
         // The whole flight stays in sight across: a figure over a fighter at a side, or one that hops out past it, starts further in.
