@@ -394,7 +394,7 @@ public sealed class EffectTests : IDisposable
             var ink = (middle - inkHalf * size, middle + inkHalf * size);
             foreach (var bar in bars)
                 Assert.False(Meet(ink, BarBox(bar)), $"{moment}, frame {frame}: the figure {ink} meets a bar at {BarBox(bar)}");
-            // The neighbour walks at a run towards the one hit; the camera draws back over a third of a second.
+            // The neighbour sprints towards the one hit; the camera draws back over a sixth of a second.
             if (walks)
                 fighters[1].Position -= across * 0.2f;
             else
@@ -429,6 +429,42 @@ public sealed class EffectTests : IDisposable
             float middle = camera.WorldToScreen(label.Node.Position).Y;
             Assert.True(middle - ink > Top(), $"frame {frame}: the figure's ink reaches {Top() - (middle - ink):0.0} px into its fighter's bar");
             Assert.True(middle + ink < Viewport.Height, $"frame {frame}: the figure's ink reaches {middle + ink - Viewport.Height:0.0} px past the top");
+            game.Step(1);
+        }
+    }
+
+    [Fact]
+    public void AFigureRisesPastNoFaceFurtherBackWhereASpotCloseByAllowsIt()
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 12;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit();
+        // A fighter far enough back that his face stands in the way of the rise of a figure over the one in front, well after it has
+        // started, when it is no longer news.
+        float behind = 5 * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
+        Vector3[] feet = [looked, looked + deeper * behind];
+        var bars = feet.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: false);
+        }).ToArray();
+        game.Pass(0.5f);
+
+        float pixelsPerMetre = camera.WorldToScreen(camera.Node.Up).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector2 face = camera.WorldToScreen(feet[1] + Vector3.UnitY * 1.75f).XY(), faceHalf = new Vector2(0.3f) * pixelsPerMetre;
+        var figure = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        figure.Show("-", feet[0] + Vector3.UnitY * 3, 332, Color.White, 1, bars[0]);
+        var label = figure.ItemGO.GetBelow<Label>()!;
+        var inkHalf = new Vector2(1.5f, 0.59f);
+        for (int frame = 0; frame < 55; frame++)
+        {
+            float size = camera.WorldToScreen(camera.Node.Up * label.FontSize * label.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+            Vector2 gap = camera.WorldToScreen(label.Node.Position).XY() - face, reach = inkHalf * size + faceHalf;
+            Assert.False(MathF.Abs(gap.X) < reach.X && MathF.Abs(gap.Y) < reach.Y, $"frame {frame}: the figure crosses the face further back, {gap} px off");
+            // Risen to its full size, it still reads as the figure of the fighter under it.
+            if (frame > 30)
+                Assert.InRange(gap.X, -3 * size, 3 * size);
             game.Step(1);
         }
     }

@@ -49,6 +49,9 @@ public sealed class FigureSpacing
     private const float DriftLines = 4.5f;
     private const float FarDriftLines = 9;
 
+    // How far, in lines, a league figure may drift from the spot wanted to rise past no face for the whole of its flight.
+    private const float ClearLines = 2;
+
     // How many lines a second a fresh figure may slide to keep off a bar that has come onto it.
     private const float MoveLines = 8;
 
@@ -114,7 +117,8 @@ public sealed class FigureSpacing
         ReadOnlySpan<ScreenBox> marks = keepOff ? LifeBarCrowd.Current.Marks(camera) : [];
         ReadOnlySpan<ScreenBox> bars = marks[..(marks.Length / 2)];
         float column = OwnColumn(bars, placed, camera, above);
-        if (marks.Length > 0 ? !IsFree(camera, placed, x, y, marks) && !KeepOff(marks, DriftLines) && !KeepOff(bars, DriftLines)
+        int lasting = int.MaxValue;
+        if (marks.Length > 0 ? !Clear(marks, bars.Length) && !IsFree(camera, placed, x, y, marks) && !KeepOff(marks, DriftLines) && !KeepOff(bars, DriftLines)
             && !KeepOff(bars, FarDriftLines) : !IsFree(camera, placed, x, y, []))
         {
             // The free spots nearest the one wanted are each right above, below or beside a figure in the way.
@@ -139,6 +143,16 @@ public sealed class FigureSpacing
         recent[next] = placed;
         next = (next + 1) % Remembered;
         return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
+
+        // Best of all, close by, a spot from which the figure rises past no face at all, not even one further back once it is no longer
+        // news: its ink would hide who that fighter is as it fades.
+        bool Clear(ReadOnlySpan<ScreenBox> marks, int faces)
+        {
+            lasting = faces;
+            bool found = IsFree(camera, placed, x, y, marks, lasting) || KeepOff(marks, ClearLines);
+            lasting = int.MaxValue;
+            return found;
+        }
 
         // The nearest spot within a short drift of the one wanted that is clear of the figures in flight and of the bars and faces: just
         // above, below or beside a figure or a mark in the way, or else on a close grid about the spot wanted; below its own bar only out of
@@ -186,7 +200,7 @@ public sealed class FigureSpacing
             float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
             if (spot.Y > highest || spot.Y < pixels || (spot.Y < lowest && MathF.Abs(spot.X - screen.X) < column)
                 || spot.X < leftmost || spot.X > rightmost || cost >= best || cost > limit
-                || !IsFree(camera, placed, spot.X, spot.Y, keepOff))
+                || !IsFree(camera, placed, spot.X, spot.Y, keepOff, lasting))
                 return;
             (x, y, best) = (spot.X, spot.Y, cost);
         }
@@ -289,14 +303,16 @@ public sealed class FigureSpacing
     private static bool InFlight(in Flight other, in Flight placed) =>
         other.Figure is { IsShown: true } && other.Ends > placed.Starts && other.Starts <= placed.Starts;
 
-    // Whether a figure starting at the spot meets none of the others while both fly, nor any of the marks while it is fresh.
-    private bool IsFree(Camera camera, in Flight placed, float x, float y, ReadOnlySpan<ScreenBox> marks)
+    // Whether a figure starting at the spot meets none of the others while both fly, nor any of the marks while it is fresh, nor those
+    // from the index given on for the whole of its flight.
+    private bool IsFree(Camera camera, in Flight placed, float x, float y, ReadOnlySpan<ScreenBox> marks, int lasting = int.MaxValue)
     {
-        float fresh = MathF.Min(FreshTime, placed.Ends - placed.Starts);
         Vector2 ink = new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance));
-        foreach (ScreenBox mark in marks)
+        for (int index = 0; index < marks.Length; index++)
         {
-            // The marks stand still for so short a time; the figure closes on them as it rises.
+            ScreenBox mark = marks[index];
+            float fresh = index < lasting ? MathF.Min(FreshTime, placed.Ends - placed.Starts) : placed.Ends - placed.Starts;
+            // The marks are taken to stand still; the figure closes on them as it rises.
             Vector2 gap = mark.Centre - new Vector2(x, y), reach = mark.Half + ink;
             float from = 0, to = fresh;
             Narrow(gap.X, -placed.Velocity.X, -reach.X, reach.X, ref from, ref to);
