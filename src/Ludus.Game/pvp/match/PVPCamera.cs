@@ -155,6 +155,7 @@ public sealed class PVPCamera(Node rig)
 
         low -= new Vector2(FrameRoom);
         high += new Vector2(FrameRoom);
+        FiguresAloft.Current.Extend(view, ref low, ref high);
         Vector2 span = high - low;
         float cards = PvpBattleWindow.Instance.CoveredShare;
         float fitHeight = span.Y / (2 * (1 - cards - TopBand)), fitWidth = span.X / (2 * Viewport.Aspect * (1 - 2 * SideBand));
