@@ -33,7 +33,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     /// room at the sides for the outermost beyond their spots: a lean back on the rope, a body's width, and the steps back that a beast's
     /// lunge their way makes them take, about a metre and a half, in world units.
     /// </summary>
-    private const float PullerReach = 2.4f;
+    private const float PullerReach = 2.6f;
 
     /// <summary>The party runs in from off the field towards a beast a long way off, and the view closes in on the fight as it wakes.</summary>
     private const float FieldApproachSize = 13;
