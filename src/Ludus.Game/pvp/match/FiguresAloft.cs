@@ -1,13 +1,13 @@
 namespace Ludus.Game.Pvp;
 
-/// <summary>The league's figures still rising over the fighters, for the camera to keep in view until they have faded.</summary>
+/// <summary>The league's figures still rising over the fighters, for the camera to keep in view while they are read.</summary>
 public sealed class FiguresAloft
 {
     // Enough for a full melee: ten fighters, each showing a figure a tenth of a second, for the time that one is seen.
     private const int Remembered = 64;
 
-    // From a figure's start until it has faded out, in seconds.
-    private const float SeenTime = 1.4f;
+    // From a figure's start until it has risen, in seconds: it fades from there on, and may leave the view as the camera closes in.
+    private const float ReadTime = 1;
 
     // In font sizes: a digit's width and the outline to either side of a figure, and a line with the outline above and below.
     private const float DigitWidth = 0.62f;
@@ -23,11 +23,11 @@ public sealed class FiguresAloft
     /// <remarks>Both are world units, along the camera's up, which the figure faces.</remarks>
     internal void Add(Node figure, Label text, float height, float rise)
     {
-        figures[next] = new Aloft(figure, text, height, rise, FrameClock.Time + SeenTime);
+        figures[next] = new Aloft(figure, text, height, rise, FrameClock.Time + ReadTime);
         next = (next + 1) % Remembered;
     }
 
-    /// <summary>Widens a box in the view's space to hold every figure still seen over the whole of its rise.</summary>
+    /// <summary>Widens a box in the view's space to hold every figure still read over the whole of its rise.</summary>
     internal void Extend(Matrix4x4 view, ref Vector2 low, ref Vector2 high)
     {
         float now = FrameClock.Time;

@@ -33,11 +33,14 @@ public sealed class PVPCamera(Node rig)
     private const float TopBand = 0.06f;
     private const float SideBand = 0.06f;
 
-    /// <summary>From a fighter's feet to the top of the figures over its bar.</summary>
+    /// <summary>From a fighter's feet to where the figures over its bar start.</summary>
     private const float FighterHeight = 3.6f;
 
-    /// <summary>Room around the fighters, in world units, so that a step or a blow does not leave the frame.</summary>
-    private const float FrameRoom = 1.2f;
+    /// <summary>
+    /// Room around the fighters, in world units, so that a step or a blow does not leave the frame: up and down, and across, where it is
+    /// a little more than half a life bar, which is wider than its fighter.
+    /// </summary>
+    private static readonly Vector2 FrameRoom = new(1, 1.2f);
 
     /// <summary>A player who pans the view to look at something keeps it for this long after letting go.</summary>
     private const float PanHold = 3;
@@ -153,8 +156,8 @@ public sealed class PVPCamera(Node rig)
         if (low.X > high.X)
             return null;
 
-        low -= new Vector2(FrameRoom);
-        high += new Vector2(FrameRoom);
+        low -= FrameRoom;
+        high += FrameRoom;
         FiguresAloft.Current.Extend(view, ref low, ref high);
         Vector2 span = high - low;
         float cards = PvpBattleWindow.Instance.CoveredShare;

@@ -7,9 +7,6 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
     private const float Rise = 2.2f;
     private const float RiseTime = 1;
 
-    // Fading, it rises on to about this many times that, and is still read on the way.
-    private const float FadingRise = 1.4f;
-
     // The camera closes in on a few fighters; a figure keeps the size on the screen that it has at this view size rather than
     // growing with them, so that the figures of a melee do not bury the fighters they land on; below a share of its size a plain blow's
     // figure would no longer read, so the closest views let it grow a little.
@@ -34,7 +31,7 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
         (head, Value) = (headStr, value);
         string text = headStr + AcNumMgr.ACNum(value);
         Float(ClearSpot(position, text, Rise * scale, RiseTime, TopBand, bar), text);
-        FiguresAloft.Current.Add(ItemGO, txtCount, LineHeight, Rise * scale * FadingRise);
+        FiguresAloft.Current.Add(ItemGO, txtCount, LineHeight, Rise * scale);
     }
 
     /// <summary>Counts another blow of the same kind into the figure while it is still rising.</summary>
