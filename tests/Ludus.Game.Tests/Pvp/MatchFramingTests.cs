@@ -6,6 +6,9 @@ public sealed class MatchFramingTests : LeagueWindowTest
     // The strip at the top of the view that the battle's switch holds.
     private const float TopStrip = 0.06f;
 
+    // A share of the width between a bar and a side of the view.
+    private const float SideRoom = 0.02f;
+
     [Theory]
     [InlineData(750, 1334)]
     [InlineData(540, 1260)]
@@ -51,7 +54,7 @@ public sealed class MatchFramingTests : LeagueWindowTest
         }
 
         Assert.True(figureTop > TopStrip / 2, $"a figure rose to {figureTop:0.000} of the view's height from its top");
-        Assert.True(barTop > TopStrip && barSide >= 0, $"a bar came to {barTop:0.000} of the height from the top, {barSide:0.000} of the width from a side");
+        Assert.True(barTop > TopStrip && barSide > SideRoom, $"a bar came to {barTop:0.000} of the height from the top, {barSide:0.000} of the width from a side");
         Assert.True(feetOverCards > 0, $"a fighter's feet stood {feetOverCards:0.000} of the height over the cards");
     }
 }

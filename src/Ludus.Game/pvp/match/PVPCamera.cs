@@ -12,9 +12,9 @@ public sealed class PVPCamera(Node rig)
     /// <summary>How far a drag as long as the screen is high would move the rig.</summary>
     private const float PanPerScreen = -60;
 
-    // On a screen this narrow the battle is seen from farther off.
+    // On a screen this narrow the battle is seen from farther off, with room at the sides for the bars over the boards' outer cells.
     private const float NarrowAspect = 0.5f;
-    private const float NarrowExtraSize = 3;
+    private const float NarrowExtraSize = 4;
 
     private static readonly Vector3 normal_pos = Vector3.Zero;
     private static readonly Vector3 select_pos = new(-3.8f, 0, -2.56f);
