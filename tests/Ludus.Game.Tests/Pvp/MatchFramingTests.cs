@@ -54,7 +54,8 @@ public sealed class MatchFramingTests : LeagueWindowTest
         }
 
         Assert.True(figureTop > TopStrip / 2, $"a figure rose to {figureTop:0.000} of the view's height from its top");
-        Assert.True(barTop > TopStrip && barSide > SideRoom, $"a bar came to {barTop:0.000} of the height from the top, {barSide:0.000} of the width from a side");
+        Assert.True(barTop > TopStrip && barSide > SideRoom,
+            $"a bar came to {barTop:0.000} of the height from the top, {barSide:0.000} of the width from a side");
         Assert.True(feetOverCards > 0, $"a fighter's feet stood {feetOverCards:0.000} of the height over the cards");
     }
 }
