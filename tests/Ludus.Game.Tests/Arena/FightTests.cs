@@ -72,12 +72,47 @@ public sealed class FightTests : HuntTest
         Game.FellBeast();
         Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
         Game.Pass(1);
-        Assert.Equal(12.5f, camera.Size);
+        float roped = camera.Size;
+        Assert.InRange(roped, 12.5f, 14);
 
         // A player who looks closer at the capture is left there.
         Game.Scroll(new Vector2(375, 667), 1);
         Game.Pass(1.5f);
-        Assert.True(camera.Size < 12.5f, $"the view is back at {camera.Size}");
+        Assert.True(camera.Size < roped, $"the view is back at {camera.Size}");
+    }
+
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(540, 1260)]
+    [InlineData(750, 1000)]
+    public void NoPullerTouchesASideOfTheViewWhileABeastLungesAtTheRopes(int width, int height)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        HireMany(10);
+        var camera = CameraMgr.Instance.m_camera;
+        float closest = 1;
+        // Beasts of every size on the first two pages, whose lunges drag the pullers on one side back.
+        foreach (int level in (int[])[1, 2, 4, 8, 9, 11])
+        {
+            Hunt.JumpLevel(level);
+            var party = Game.Challenge().BossGladiatorMgr.infoList;
+            Game.FellBeast();
+            Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+            Game.PassUntil(() =>
+            {
+                if (party.TrueForAll(member => member.State == GladiatorState.CaptureBoss))
+                    foreach (var member in party)
+                    {
+                        // Half a hunter's width to either side of his feet.
+                        Vector3 feet = member.View!.ItemGO.Position, half = camera.Node.Right * 0.5f;
+                        float left = camera.WorldToScreen(feet - half).X, right = camera.WorldToScreen(feet + half).X;
+                        closest = MathF.Min(closest, MathF.Min(left, width - right) / width);
+                    }
+                return HuntWindow.Instance.IsOpen;
+            }, 20);
+            LeaveCapture(Shows<HuntWindow>("Root/Hunt_victory"));
+        }
+        Assert.InRange(closest, 0.03f, 0.2f);
     }
 
     [Theory]

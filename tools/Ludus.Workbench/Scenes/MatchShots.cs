@@ -11,6 +11,9 @@ internal sealed class MatchShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         new("league/field", Field) { Size = (450, 800), Columns = 5 },
+        new("league/opening", Opening) { Size = (450, 800), Columns = 6 },
+        new("league/opening-tall", Opening) { Size = (540, 1260), Columns = 6 },
+        new("league/opening-short", Opening) { Size = (600, 800), Columns = 6 },
         new("league/arena", Arena) { Size = (1200, 675), Columns = 2 },
     ];
 
@@ -33,18 +36,9 @@ internal sealed class MatchShots : IShotList
 
     private static void Field(Studio studio)
     {
-        using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size, FrameSeconds = 1f / 30 });
-        LeagueScene.Teach(100, 301, 103, 400, 202);
-        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
-            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
-        game.EnterLeague();
-
+        using var game = Enter(studio);
         var area = PVPBattleAreaCtrl.Instance;
         var player = PvpPlayerMgr.Instance.GetMyPlayer().Info;
-        foreach (var unit in area.Roster.GetAllOwnGladiator())
-            Messages.SelectPVPGladiator.Send(unit);
-        area.saveData.OpponentPower = player.GetPower();
-        area.SetIsAutoUseSkill(true);
         Snap(0.5f, "hub");
 
         game.DrawOpponents();
@@ -71,5 +65,37 @@ internal sealed class MatchShots : IShotList
             game.Pass(after);
             studio.Snap(caption);
         }
+    }
+
+    /// <summary>The camera closing in from the battle view on the fighters as they run at each other and cast.</summary>
+    private static void Opening(Studio studio)
+    {
+        using var game = Enter(studio);
+        game.Pass(0.5f);
+        game.DrawOpponents();
+        game.PickOpponent();
+        game.Attack();
+        for (int moment = 1; moment <= 18; moment++)
+        {
+            game.Pass(0.2f);
+            studio.Snap(FormattableString.Invariant($"{moment * 0.2f:0.0} s"));
+        }
+    }
+
+    /// <summary>The late school in the league's hub, five skilled gladiators on the board against a team as strong.</summary>
+    private static GameDriver Enter(Studio studio)
+    {
+        var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size, FrameSeconds = 1f / 30 });
+        LeagueScene.Teach(100, 301, 103, 400, 202);
+        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
+            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
+        game.EnterLeague();
+
+        var area = PVPBattleAreaCtrl.Instance;
+        foreach (var unit in area.Roster.GetAllOwnGladiator())
+            Messages.SelectPVPGladiator.Send(unit);
+        area.saveData.OpponentPower = PvpPlayerMgr.Instance.GetMyPlayer().Info.GetPower();
+        area.SetIsAutoUseSkill(true);
+        return game;
     }
 }

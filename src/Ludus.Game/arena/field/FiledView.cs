@@ -14,6 +14,9 @@ public sealed class FiledView(Node layout)
 
     public Node GetCapturePoint(int index) => Spot(captureRoot, index);
 
+    /// <summary>The spots that the hunters haul on their ropes from, round the beast.</summary>
+    public ListView<Node> CapturePoints => captureRoot.Children;
+
     public void Clear() => ObjectPool.Instance.Recycle(layout, true);
 
     private static Node Spot(Node spots, int index) => spots[Math.Min(index, spots.ChildCount - 1)];

@@ -12,9 +12,9 @@ public sealed class PVPCamera(Node rig)
     /// <summary>How far a drag as long as the screen is high would move the rig.</summary>
     private const float PanPerScreen = -60;
 
-    // On a screen this narrow the battle is seen from farther off.
+    // On a screen this narrow the battle is seen from farther off, with room at the sides for the bars over the boards' outer cells.
     private const float NarrowAspect = 0.5f;
-    private const float NarrowExtraSize = 3;
+    private const float NarrowExtraSize = 4;
 
     private static readonly Vector3 normal_pos = Vector3.Zero;
     private static readonly Vector3 select_pos = new(-3.8f, 0, -2.56f);
@@ -33,11 +33,14 @@ public sealed class PVPCamera(Node rig)
     private const float TopBand = 0.06f;
     private const float SideBand = 0.06f;
 
-    /// <summary>From a fighter's feet to the top of the figures over its bar.</summary>
+    /// <summary>From a fighter's feet to where the figures over its bar start.</summary>
     private const float FighterHeight = 3.6f;
 
-    /// <summary>Room around the fighters, in world units, so that a step or a blow does not leave the frame.</summary>
-    private const float FrameRoom = 1.2f;
+    /// <summary>
+    /// Room around the fighters, in world units, so that a step or a blow does not leave the frame: up and down, and across, where it is
+    /// a little more than half a life bar, which is wider than its fighter.
+    /// </summary>
+    private static readonly Vector2 FrameRoom = new(1, 1.2f);
 
     /// <summary>A player who pans the view to look at something keeps it for this long after letting go.</summary>
     private const float PanHold = 3;
@@ -153,8 +156,9 @@ public sealed class PVPCamera(Node rig)
         if (low.X > high.X)
             return null;
 
-        low -= new Vector2(FrameRoom);
-        high += new Vector2(FrameRoom);
+        low -= FrameRoom;
+        high += FrameRoom;
+        FiguresAloft.Current.Extend(view, ref low, ref high);
         Vector2 span = high - low;
         float cards = PvpBattleWindow.Instance.CoveredShare;
         float fitHeight = span.Y / (2 * (1 - cards - TopBand)), fitWidth = span.X / (2 * Viewport.Aspect * (1 - 2 * SideBand));

@@ -31,6 +31,7 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
         (head, Value) = (headStr, value);
         string text = headStr + AcNumMgr.ACNum(value);
         Float(ClearSpot(position, text, Rise * scale, RiseTime, TopBand, bar), text);
+        FiguresAloft.Current.Add(ItemGO, txtCount, LineHeight, Rise * scale);
     }
 
     /// <summary>Counts another blow of the same kind into the figure while it is still rising.</summary>

@@ -12,6 +12,9 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
 
     protected Label txtCount { get; private set; } = null!;
 
+    /// <summary>The height of the figure's digits in the world, as it stands.</summary>
+    protected float LineHeight => txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y;
+
     public override void SetGO(Node go)
     {
         base.SetGO(go);
@@ -25,12 +28,12 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
     /// world units up, evenly, over <paramref name="seconds"/>.
     /// </summary>
     protected Vector3 ClearSpot(Vector3 pos, string text, float rise, float seconds, float topBand, GladiatorHpUIProxy? bar) =>
-        FigureSpacing.Current.Place(txtCount.Node, pos, txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y, text.Length, rise, seconds,
+        FigureSpacing.Current.Place(txtCount.Node, pos, LineHeight, text.Length, rise, seconds,
             topBand, bar is { IsShown: true } ? bar.Top : null);
 
     /// <summary>The same for a figure that moves <paramref name="travel"/> over its flight and on its way rises at most <paramref name="peak"/>.</summary>
     protected Vector3 ClearSpot(Vector3 pos, string text, Vector3 travel, float peak, float seconds) =>
-        FigureSpacing.Current.Place(txtCount.Node, pos, txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y, text.Length, travel, peak, seconds);
+        FigureSpacing.Current.Place(txtCount.Node, pos, LineHeight, text.Length, travel, peak, seconds);
 
     protected void Float(Vector3 pos, string text)
     {

@@ -30,9 +30,10 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
 
     /// <summary>
     /// The ropes reach further out than the fight, so the view widens for the capture until the ring of pullers fills the width, with
-    /// room at the sides for the outermost as they lean back on their ropes.
+    /// room at the sides for the outermost beyond their spots: a lean back on the rope, a body's width, and the steps back that a beast's
+    /// lunge their way makes them take, about a metre and a half, in world units.
     /// </summary>
-    private const float FieldCaptureSize = 12.5f;
+    private const float PullerReach = 2.6f;
 
     /// <summary>The party runs in from off the field towards a beast a long way off, and the view closes in on the fight as it wakes.</summary>
     private const float FieldApproachSize = 13;
@@ -138,9 +139,20 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         if (state == fieldState)
             return;
         fieldState = state;
-        // The ropes are wider than they are deep: a window wider than the game's shape has room for them without looking further.
-        if (state == BossBattleState.CaptureBoss && m_camera.Size < AsWideAs(FieldCaptureSize))
-            SizeTo(AsWideAs(FieldCaptureSize), LookSizeTime);
+        // The ropes are wider than they are deep: a wide window has room for them without looking further.
+        if (state == BossBattleState.CaptureBoss && WorldInfo.Current.BossWorldMgr.curBossWorldView is { } field
+            && m_camera.Size < CaptureSize(field.GetFiled()))
+            SizeTo(CaptureSize(field.GetFiled()), LookSizeTime);
+    }
+
+    /// <summary>The view size at which the ring of pullers round the field's beast, reaching out from their spots, spans the width.</summary>
+    private float CaptureSize(FiledView field)
+    {
+        Vector3 middle = targetPos, across = m_camera.Node.Right;
+        float reach = 0;
+        foreach (Node spot in field.CapturePoints)
+            reach = MathF.Max(reach, MathF.Abs(Vector3.Dot(spot.Position - middle, across)));
+        return (reach + PullerReach) / Viewport.Aspect;
     }
 
     private void JumpTo(Vector3 position) => m_camera.Node.Position = targetPos = position;

@@ -1,0 +1,47 @@
+namespace Ludus.Game.Pvp;
+
+/// <summary>The league's figures still rising over the fighters, for the camera to keep in view while they are read.</summary>
+public sealed class FiguresAloft
+{
+    // Enough for a full melee: ten fighters, each showing a figure a tenth of a second, for the time that one is seen.
+    private const int Remembered = 64;
+
+    // From a figure's start until it has risen, in seconds: it fades from there on, and may leave the view as the camera closes in.
+    private const float ReadTime = 1;
+
+    // In font sizes: a digit's width and the outline to either side of a figure, and a line with the outline above and below.
+    private const float DigitWidth = 0.62f;
+    private const float OutlineWidth = 0.5f;
+    private const float LinePitch = 1.25f;
+
+    private readonly Aloft[] figures = new Aloft[Remembered];
+    private int next;
+
+    public static FiguresAloft Current => Stage.Current.Local<FiguresAloft>();
+
+    /// <summary>Remembers a figure that has just started at its node's place, a line <paramref name="height"/> high, to rise <paramref name="rise"/>.</summary>
+    /// <remarks>Both are world units, along the camera's up, which the figure faces.</remarks>
+    internal void Add(Node figure, Label text, float height, float rise)
+    {
+        figures[next] = new Aloft(figure, text, height, rise, FrameClock.Time + ReadTime);
+        next = (next + 1) % Remembered;
+    }
+
+    /// <summary>Widens a box in the view's space to hold every figure still read over the whole of its rise.</summary>
+    internal void Extend(Matrix4x4 view, ref Vector2 low, ref Vector2 high)
+    {
+        float now = FrameClock.Time;
+        for (int i = 0; i < figures.Length; i++)
+        {
+            ref readonly Aloft figure = ref figures[i];
+            if (figure.Node is not { Active: true } node || now >= figure.Gone)
+                continue;
+            Vector2 start = Vector3.Transform(node.Position, view).XY();
+            float half = figure.Height * (figure.Text.Text.Length * DigitWidth + OutlineWidth) / 2, line = figure.Height * LinePitch / 2;
+            low = Vector2.Min(low, start - new Vector2(half, line));
+            high = Vector2.Max(high, start + new Vector2(half, figure.Rise + line));
+        }
+    }
+
+    private readonly record struct Aloft(Node Node, Label Text, float Height, float Rise, float Gone);
+}
