@@ -117,6 +117,22 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void TheStillSceneryCutsBackItsScratchOnceAtRestAndBakesTheSameAfterwards()
+    {
+        var field = Shapes.Sheet(200, 200, (u, v) => new Vector3(u * 14 - 7, 0.2f * MathF.Sin(40 * u) * MathF.Cos(30 * v), v * 14 - 7));
+        Place(new Node("Field").At(0, 0.05f, 0)).Add(new MeshVisual(field.Paint(Color.Rgb(0x70A040)).Bake()));
+        Draw(renderer, FramesToMerge);
+        long grown = renderer.StillScratchBytes;
+        Draw(renderer, StillBatch.Workspace.FramesToRest);
+        Assert.InRange(renderer.StillScratchBytes, 0, grown / 2);
+
+        // Seen from another side, every batch is sorted anew.
+        camera.Node.At(20, 26, 20).Turned(43, 225, 0);
+        using var fresh = new Renderer(window.Gl);
+        Assert.Equal(0, PixelsApart(Draw(fresh, FramesToMerge), Draw(renderer, FramesToMerge), tolerance: 0));
+    }
+
+    [Fact]
     public void ShadowsFallAwayFromTheSunAndLampsLightTheNight()
     {
         Vector3 shaded = new(5.6f, 0, -0.05f), sunlit = new(-2, 0, -2);

@@ -47,6 +47,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Whether the last frame began from the still scenery kept from an earlier one.</summary>
     internal bool KeptStill { get; private set; }
 
+    /// <summary>The bytes of scratch space that the still scenery holds between its bakes.</summary>
+    internal long StillScratchBytes => scenery.ScratchBytes;
+
     /// <summary>Begins a frame: fills the surface with what the main camera sees, or with black, and leaves it bound.</summary>
     public void DrawScene(Surface surface)
     {

@@ -32,20 +32,23 @@ internal sealed class Geometry
         ShowsBack(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), direction, a.Sways | b.Sways | c.Sways);
 
     /// <summary>
-    /// Appends those triangles of a stretch that show their front along a direction to <paramref name="selected"/>, and, when given
-    /// <paramref name="alsoSelected"/>, those that show it along a second direction to that. Each triangle is looked at once for both.
+    /// Keeps of the triangles from <paramref name="firstIndex"/> on only those that show their front along a direction, in their
+    /// order, and appends to <paramref name="alsoSelected"/>, when given, those that show it along a second direction. Each triangle
+    /// is looked at once for both.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void SelectFacing(
-        Vector3 direction, int firstIndex, int indexCount, List<int> selected, Vector3 secondDirection = default, List<int>? alsoSelected = null)
+    public void KeepFacing(Vector3 direction, int firstIndex, Vector3 secondDirection = default, List<int>? alsoSelected = null)
     {
+        int indexCount = Indices.Count - firstIndex;
         Span<BakedVertex> vertices = Vertices.AsSpan();
-        Span<int> indices = Indices.AsSpan()[firstIndex..], kept = selected.Extend(indexCount);
+        // The kept triangles are written over those already looked at, never ahead of the one being read.
+        Span<int> indices = Indices.AsSpan()[firstIndex..];
         Span<int> alsoKept = alsoSelected is null ? default : alsoSelected.Extend(indexCount);
         int count = 0, alsoCount = 0;
         for (int i = 0; i < indexCount; i += 3)
         {
-            int a = kept[count] = indices[i], b = kept[count + 1] = indices[i + 1], c = kept[count + 2] = indices[i + 2];
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            (indices[count], indices[count + 1], indices[count + 2]) = (a, b, c);
             ref var first = ref vertices[a];
             var normal = Vector3.Cross(vertices[b].Position - first.Position, vertices[c].Position - first.Position);
             bool sways = first.Sways | vertices[b].Sways | vertices[c].Sways;
@@ -55,7 +58,7 @@ internal sealed class Geometry
             (alsoKept[alsoCount], alsoKept[alsoCount + 1], alsoKept[alsoCount + 2]) = (a, b, c);
             alsoCount += 3 - 3 * Unsafe.BitCast<bool, byte>(ShowsBack(normal, secondDirection, sways));
         }
-        selected.RemoveRange(selected.Count - indexCount + count, indexCount - count);
+        Indices.RemoveRange(firstIndex + count, indexCount - count);
         alsoSelected?.RemoveRange(alsoSelected.Count - indexCount + alsoCount, indexCount - alsoCount);
     }
 

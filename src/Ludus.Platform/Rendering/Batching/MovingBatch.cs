@@ -12,8 +12,7 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
     private readonly GpuBuffer<BakedVertex> buffer = new(gl, counts);
     private readonly List<(MeshVisual Visual, Section Section, float Depth)> inView = [];
 
-    // The indices hold the sections in order, then the triangles that face the sun.
-    private readonly List<int> indices = [];
+    // The geometry's indices end up holding the sections in order, then the triangles that face the sun.
     private readonly List<int> sunward = [];
     private readonly int[] sectionEnds = new int[(int)Section.Additive + 1];
 
@@ -30,31 +29,29 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
     {
         Gather(visuals, view, sunDirection ?? default);
         geometry.Clear();
-        indices.Clear();
         sunward.Clear();
         Casters.Clear();
         CasterBounds = Bounds.Empty;
         int next = 0;
         for (var section = Section.Caster; section <= Section.Additive; section++)
         {
-            int first = geometry.Indices.Count, count;
+            int first = geometry.Indices.Count;
             for (; next < inView.Count && inView[next].Section == section; next++)
             {
                 int firstVertex = geometry.Vertices.Count;
                 geometry.Add(inView[next].Visual);
                 if (section == Section.Caster && sunDirection.HasValue) NoteCaster(geometry.Vertices.AsSpan()[firstVertex..]);
             }
-            count = geometry.Indices.Count - first;
             bool alsoSunward = section == Section.Caster && sunDirection.HasValue;
-            geometry.SelectFacing(view.LineOfSight, first, count, indices, sunDirection ?? default, alsoSunward ? sunward : null);
-            sectionEnds[(int)section] = indices.Count;
+            geometry.KeepFacing(view.LineOfSight, first, sunDirection ?? default, alsoSunward ? sunward : null);
+            sectionEnds[(int)section] = geometry.Indices.Count;
         }
-        indices.AddRange(sunward);
-        buffer.Upload(geometry.Vertices, indices, BufferUsageARB.StreamDraw);
+        geometry.Indices.AddRange(sunward);
+        buffer.Upload(geometry.Vertices, geometry.Indices, BufferUsageARB.StreamDraw);
         inView.Clear();
     }
 
-    public void DrawCasters() => DrawBetween(End(Section.Additive), indices.Count);
+    public void DrawCasters() => DrawBetween(End(Section.Additive), geometry.Indices.Count);
 
     public void DrawOpaque() => DrawBetween(0, End(Section.Opaque));
 

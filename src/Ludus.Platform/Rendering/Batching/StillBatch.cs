@@ -54,6 +54,7 @@ internal sealed class StillBatch(GL gl, DrawCounts counts, StillBatch.Workspace 
     {
         if (isBaked && (!cameraRests || IsBakedFor(lineOfSight))) return;
         (isBaked, bakedLineOfSight) = (true, lineOfSight);
+        workspace.IdleFrames = 0;
         workspace.Geometry.Clear();
         workspace.Keys.Clear();
         foreach (var member in members)
@@ -129,9 +130,18 @@ internal sealed class StillBatch(GL gl, DrawCounts counts, StillBatch.Workspace 
 
     private readonly record struct Cluster(Bounds Bounds, Traits Traits, int First, int Count);
 
-    /// <summary>Scratch lists that all batches share.</summary>
+    /// <summary>
+    /// Scratch lists that all batches share. They grow to fit the largest batch, such as the ground, which bakes once in a long
+    /// while, and so are cut back to the room that smaller batches need once none has baked for some time.
+    /// </summary>
     internal sealed class Workspace
     {
+        /// <summary>Frames without a bake after which the lists are cut back.</summary>
+        internal const int FramesToRest = 600;
+
+        /// <summary>The items that a list keeps room for at rest.</summary>
+        internal const int KeptRoom = 1 << 15;
+
         public Geometry Geometry { get; } = new();
 
         public List<long> Keys { get; } = [];
@@ -139,5 +149,29 @@ internal sealed class StillBatch(GL gl, DrawCounts counts, StillBatch.Workspace 
         public List<int> Sorted { get; } = [];
 
         public IndexRuns Runs { get; } = new();
+
+        public int IdleFrames { get; set; }
+
+        /// <summary>The bytes that the lists hold room for.</summary>
+        public long Bytes =>
+            (long)Geometry.Vertices.Capacity * Unsafe.SizeOf<BakedVertex>() + ((long)Geometry.Indices.Capacity + Sorted.Capacity) * sizeof(int)
+            + (long)Keys.Capacity * sizeof(long);
+
+        /// <summary>Called once a frame, before any batch bakes.</summary>
+        public void Tick()
+        {
+            if (++IdleFrames != FramesToRest) return;
+            CutBack(Geometry.Vertices);
+            CutBack(Geometry.Indices);
+            CutBack(Keys);
+            CutBack(Sorted);
+        }
+
+        private static void CutBack<T>(List<T> list)
+        {
+            if (list.Capacity <= KeptRoom) return;
+            list.Clear();
+            list.Capacity = KeptRoom;
+        }
     }
 }

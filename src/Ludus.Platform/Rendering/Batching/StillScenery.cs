@@ -30,6 +30,7 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
     public void Update(ListView<Visual> visuals, int layerMask, in View view, List<Visual> loose)
     {
         frame++;
+        workspace.Tick();
         framesAtRest = view.LineOfSight == lineOfSight ? framesAtRest + 1 : 0;
         lineOfSight = view.LineOfSight;
         ChangedCasters = Bounds.Empty;
@@ -62,6 +63,9 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
             if (Prepare(batch, sun)) batch.DrawCasters(sun);
         }
     }
+
+    /// <summary>The bytes of scratch space that the batches share.</summary>
+    public long ScratchBytes => workspace.Bytes;
 
     public void Dispose()
     {
