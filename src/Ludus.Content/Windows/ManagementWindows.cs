@@ -70,10 +70,14 @@ internal static class ManagementWindows
         Space(76),
         Scroll("Content", Column("day").Pad(0, 4, 0, 8)).Height(560).With(
             Column("Empty", Icon("icon", "icon_laurel", 150).Faded(0.45f), Paragraph("Text", "No fights on this day.").Tint(SoftInk)).At(0, 0)),
-        PushButton("Btn_collect", Green,
-            ButtonCaption("Text", "COLLECT"),
-            Icon("Coin", "coin_15", 44), Text("txtGold").Bright().Height(50),
-            Icon("Shard", "icon_fragment", 44), Text("txtPiece").Bright().Height(50)).Size(580, 100),
+
+        // With nothing to collect the button gives way to a note in the same place, so the dialog keeps its size.
+        Box("Collect", 580, 100,
+            PushButton("Btn_collect", Green,
+                ButtonCaption("Text", "COLLECT"),
+                Icon("Coin", "coin_15", 44), Text("txtGold").Bright().Height(50),
+                Icon("Shard", "icon_fragment", 44), Text("txtPiece").Bright().Height(50)).Fill(),
+            Row("Claimed", Icon("icon", "icon_tick", 44), Caption("Text", "Claimed", 30).UpTo(400)).Gap(8).Fill().Hidden()),
         Tab("Today", "#C5D3EE").AtTop(74, -150),
         Tab("Yesterday", "#D9D9D9").AtTop(74, 150)));
 

@@ -163,12 +163,22 @@ public sealed class ManagementWindowTests : IDisposable
         var rows = Open<RecordWindow>().Node.Child("Root/win/Content/day");
         Assert.Equal(1, rows.ChildCount);
 
-        game.Click<RecordWindow>("Root/win/Btn_collect");
+        Node dialog = RecordWindow.Instance.Node.Child("Root/win"), collect = dialog.Child("Collect/Btn_collect"), claimed = dialog.Child("Collect/Claimed");
+        Area dialogArea = dialog.Require<UiRect>().ScreenArea, buttonArea = collect.Require<UiRect>().ScreenArea;
+        Assert.False(claimed.IsShown);
+
+        game.Click(collect);
+        game.Step(2);
         Assert.Equal((0, shards), (World.GetArenaGold(), World.GladiatorPieceMgr.GetGladiatorPieceCount()));
-        Assert.False(RecordWindow.Instance.Node.Control<Button>("Root/win/Btn_collect").Interactive);
+
+        // The spent button goes, and its note takes its place without moving the dialog under the pointer.
+        Assert.Equal((false, true), (collect.IsShown, claimed.IsShown));
+        Assert.Equal(dialogArea, dialog.Require<UiRect>().ScreenArea);
+        Assert.Equal(buttonArea, claimed.Require<UiRect>().ScreenArea);
 
         game.Click<RecordWindow>("Root/win/Yesterday");
         Assert.Equal(0, rows.ChildCount);
+        Assert.False(claimed.IsShown);
     }
 
     private T Open<T>() where T : BaseWindowWrapper<T>
