@@ -65,7 +65,7 @@ internal static class ManagementWindows
             PushButton("Btn_dismiss", "DISMISS", Red).Size(156, 80).AtBottomLeft(176, 16),
             PushButton("Btn_hire", Green, ButtonCaption("Text", "HIRE", 26), Icon("icon", "coin_15", 36), Text("Text_money", size: 26).Bright().Height(50))
                 .Size(254, 80).AtBottomRight(14, 16).Sounding(BtnSoundType.Coin),
-            Row("Full", Icon("icon", "icon_tick", 40), Caption("Text", "MAX", 28).UpTo(190)).Gap(8).Size(254, 80).AtBottomRight(14, 16).Hidden())
+            Row("Full", Icon("icon", "icon_tick", 40), Caption("Text", "Max", 28).UpTo(190)).Gap(8).Size(254, 80).AtBottomRight(14, 16).Hidden())
             .Height(218))))));
 
     private static Node Record() => RootWindow(Dialog("win", "FIGHT RECORD",
