@@ -140,8 +140,13 @@ public sealed class RendererTests : StageTest
         Assert.True(RedAt(day, shaded) < 0.8f * RedAt(day, sunlit));
 
         Stage.FindShown<Light>()!.Color = Color.Black;
-        int night = RedAt(Draw(renderer), sunlit);
+        byte[] moonlit = Draw(renderer);
+        int night = RedAt(moonlit, sunlit);
         Assert.InRange(night, 20, RedAt(day, shaded));
+
+        // The moon casts the shadows too, so the night keeps its depth instead of one wash of blue.
+        Assert.True(BlueAt(moonlit, shaded) < 0.75f * BlueAt(moonlit, sunlit),
+            $"{BlueAt(moonlit, shaded)} in the shadow, {BlueAt(moonlit, sunlit)} in the moonlight");
         Place(new Node("Lamp").At(sunlit + Vector3.UnitY)).Add(new Light());
         Assert.True(RedAt(Draw(renderer), sunlit) > 2 * night);
     }
@@ -202,6 +207,8 @@ public sealed class RendererTests : StageTest
     }
 
     private int RedAt(byte[] picture, Vector3 point) => picture[OffsetOf(point)];
+
+    private int BlueAt(byte[] picture, Vector3 point) => picture[OffsetOf(point) + 2];
 
     private int OffsetOf(Vector3 point)
     {

@@ -62,18 +62,24 @@ internal static class ManagementWindows
             Text("Text_pay", size: 24).Tint(Crimson).AlignLeft().Size(130, 36).AtTopLeft(178, 82),
             Row("Text_total", Caption("Label", "Total", 24).UpTo(140), Text("Text", size: 24).Tint(Crimson)).Gap(8).AlignRight()
                 .Size(270, 36).AtTopRight(20, 82),
-            PushButton("Btn_dismiss", "DISMISS", Color.Hex("#E74242")).Size(156, 80).AtBottomLeft(176, 16),
+            PushButton("Btn_dismiss", "DISMISS", Red).Size(156, 80).AtBottomLeft(176, 16),
             PushButton("Btn_hire", Green, ButtonCaption("Text", "HIRE", 26), Icon("icon", "coin_15", 36), Text("Text_money", size: 26).Bright().Height(50))
-                .Size(254, 80).AtBottomRight(14, 16).Sounding(BtnSoundType.Coin)).Height(218))))));
+                .Size(254, 80).AtBottomRight(14, 16).Sounding(BtnSoundType.Coin),
+            Row("Full", Icon("icon", "icon_tick", 40), Caption("Text", "Max", 28).UpTo(190)).Gap(8).Size(254, 80).AtBottomRight(14, 16).Hidden())
+            .Height(218))))));
 
     private static Node Record() => RootWindow(Dialog("win", "FIGHT RECORD",
         Space(76),
         Scroll("Content", Column("day").Pad(0, 4, 0, 8)).Height(560).With(
             Column("Empty", Icon("icon", "icon_laurel", 150).Faded(0.45f), Paragraph("Text", "No fights on this day.").Tint(SoftInk)).At(0, 0)),
-        PushButton("Btn_collect", Green,
-            ButtonCaption("Text", "COLLECT"),
-            Icon("Coin", "coin_15", 44), Text("txtGold").Bright().Height(50),
-            Icon("Shard", "icon_fragment", 44), Text("txtPiece").Bright().Height(50)).Size(580, 100),
+
+        // With nothing to collect the button gives way to a note in the same place, so the dialog keeps its size.
+        Box("Collect", 580, 100,
+            PushButton("Btn_collect", Green,
+                ButtonCaption("Text", "COLLECT"),
+                Icon("Coin", "coin_15", 44), Text("txtGold").Bright().Height(50),
+                Icon("Shard", "icon_fragment", 44), Text("txtPiece").Bright().Height(50)).Fill(),
+            Row("Claimed", Icon("icon", "icon_tick", 44), Caption("Text", "Claimed", 30).UpTo(400)).Gap(8).Fill().Hidden()),
         Tab("Today", "#C5D3EE").AtTop(74, -150),
         Tab("Yesterday", "#D9D9D9").AtTop(74, 150)));
 
@@ -95,7 +101,7 @@ internal static class ManagementWindows
 
     private static Node Map() => RootWindow(Dialog("BG", "WORLD MAP", Scroll("Content", Column("Scroll")).Height(752)));
 
-    // The price is never cleared, so the other two faces of the button cover it. A known world's icon covers the misty island and its lock.
+    // The price is never cleared, so the button's other face covers it. A known world's icon covers the misty island and its lock.
     private static Node WorldItem() => Card("WorldItem",
         Plate("Sky", Color.Hex("#7CC8F2"),
             Glow("Glow", Color.White, 220),
@@ -104,11 +110,12 @@ internal static class ManagementWindows
         Icon("icon", "icon_world_0", 196).AtLeft(18, 5),
         Text("Text", size: 36).Size(350, 84).AtTopRight(18, 22),
         PushButton("Btn_Unlock", Green,
-            Face("gray", Stone).Hidden(),
             Icon("icon", "coin_15", 44),
             Text("txtMuney").Bright().Height(50),
-            Face("GO", Blue, ButtonCaption("Text", "GO")).Hidden(),
-            Face("NowPos", Gold, ButtonCaption("Text", "YOU ARE HERE")).Hidden()).Width(320).AtBottomRight(34, 28)).Size(600, 240);
+            Face("GO", Blue, ButtonCaption("Text", "GO")).Hidden()).Width(320).AtBottomRight(34, 28),
+
+        // Where the school stands there is nowhere to travel, so a note takes the button's place.
+        Caption("NowPos", "YOU ARE HERE", 30).Size(320, 84).AtBottomRight(34, 28).Hidden()).Size(600, 240);
 
     private static Node Face(string name, Color tint, params IEnumerable<Node> face) =>
         Image(name, Skins.Button, tint).AsRow().Pad(16, 2, 16, 12).With(face).Fill().Loose();

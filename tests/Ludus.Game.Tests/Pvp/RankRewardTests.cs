@@ -59,6 +59,22 @@ public sealed class RankRewardTests : LeagueTest
     }
 
     [Fact]
+    public void TheListsOfRewardsNameEachRankInThePlayersLanguage()
+    {
+        WindowMgr.Instance.OpenWindow<PvpDailyRewardWindow>();
+        Game.Pass(1);
+        var name = PvpDailyRewardWindow.Instance.Node.Child("Root/tip_DailyRewards/Mask/RewardBox")[0].Control<Label>("Btn_name/Text");
+        Assert.Equal("Novice", name.Text);
+
+        // The list is open when the language changes, and follows it as every other caption does.
+        SettingsMgr.CurLang = Language.Russian;
+        Game.Step(2);
+        string russian = name.Text;
+        SettingsMgr.CurLang = Language.English;
+        Assert.Equal("Новичок", russian);
+    }
+
+    [Fact]
     public void TheRewardWindowsSayThatTheirGoldAndFragmentsAreTheTotalOfTheWorlds()
     {
         Assert.Equal("Gold and fragments are shared among your 3 worlds.", NoteOf<PvpRewardWindow>("Root/RewardBox/txtShared"));

@@ -297,11 +297,12 @@ public sealed class MainScreenTests : IDisposable
         Assert.Empty(strays);
     }
 
-    // The outline's ink reaches a little past the letters, so a caption flush with the edge reads as cut off.
+    // The outline's ink reaches a little past the letters, so a caption flush with the edge reads as cut off, and two captions
+    // closer than a few units read as one.
     [Fact]
     public void EveryTopRowCaptionStaysWholeOnTheScreenInEveryLanguage()
     {
-        const float EdgeMargin = 8;
+        const float EdgeMargin = 8, Apart = 12;
         Node[] shortcuts = [.. TopRow.Select(name => Find($"Top/{name}"))];
         var inside = new Area(new Vector2(EdgeMargin, 0), Viewport.Size - new Vector2(EdgeMargin, 0));
         var strays = new List<string>();
@@ -315,7 +316,7 @@ public sealed class MainScreenTests : IDisposable
                 var caption = shortcuts[i].Child("Text").Require<Label>();
                 texts[i] = caption.Rect.Placement.ToScreen(caption.TextArea);
                 bool off = texts[i].Within(inside) != texts[i] || caption.Layout.FontSize < caption.WrapsBelowSize - 0.05f
-                    || (i > 0 && texts[i].Min.X < texts[i - 1].Max.X);
+                    || (i > 0 && texts[i].Min.X < texts[i - 1].Max.X + Apart);
                 if (off) strays.Add($"{shortcuts[i].Name} \"{caption.Layout.Plain}\" ({language}) at {texts[i]}, size {caption.Layout.FontSize}");
             }
         }

@@ -67,6 +67,17 @@ public sealed class ManagementWindowTests : IDisposable
         game.Click(rows[2].Child("Btn_hire"));
         Assert.True(TipWindow.Instance.hasOpen);
         Assert.Equal(600, World.Gold);
+        game.Pass(0.5f);
+        game.Click(TipWindow.Instance.Node.Child("Root/Tip_win/Content_Dismiss/BtnLayout/Btn"));
+        game.Pass(0.5f);
+
+        // A full row has nothing left to hire: its button gives way to a note in the same place.
+        World.Gold = 1e9;
+        Area hireArea = hire.Require<UiRect>().ScreenArea;
+        for (int i = 0; i < 20 && hire.IsShown; i++) game.Click(hire);
+        game.Pass(0.5f);
+        Assert.Equal((false, true), (hire.IsShown, rows[0].Child("Full").IsShown));
+        Assert.Equal(hireArea, rows[0].Child("Full").Require<UiRect>().ScreenArea);
     }
 
     [Fact]
@@ -76,9 +87,9 @@ public sealed class ManagementWindowTests : IDisposable
         var rows = Open<MapWindow>().Node.Child("Root/BG/Content/Scroll");
         Assert.Equal("? ? ?", rows[2].Control<Label>("Text").Text);
 
-        // Too dear: the button keeps its colour with the price in red, and a press says why; the world after is grey.
+        // Too dear: the button keeps its colour with the price in red, and a press says why; the world after offers no button.
         World.Gold--;
-        Assert.Equal((false, true), (rows[1].Child("Btn_Unlock/gray").Active, rows[2].Child("Btn_Unlock/gray").Active));
+        Assert.Equal((true, false), (rows[1].Child("Btn_Unlock").IsShown, rows[2].Child("Btn_Unlock").IsShown));
         Assert.Equal(ThemeColors.TooDearText, rows[1].Control<Label>("Btn_Unlock/txtMuney").Color);
         game.Click(rows[1].Child("Btn_Unlock"));
         Assert.Equal((4_999_999, true), (World.Gold, TipWindow.Instance.hasOpen));
@@ -89,7 +100,7 @@ public sealed class ManagementWindowTests : IDisposable
         World.Gold++;
         Assert.Equal(ThemeColors.BrightText, rows[1].Control<Label>("Btn_Unlock/txtMuney").Color);
         game.Click(rows[1].Child("Btn_Unlock"));
-        Assert.Equal((0, "5,000,000"), (World.Gold, rows[2].Control<Label>("Btn_Unlock/txtMuney").Text));
+        Assert.Equal((0, "5,000,000", true), (World.Gold, rows[2].Control<Label>("Btn_Unlock/txtMuney").Text, rows[2].Child("Btn_Unlock").IsShown));
 
         game.Click(rows[1].Child("Btn_Unlock"));
         game.PassUntil(() => World.WorldIndex == 1, 2);
@@ -150,9 +161,15 @@ public sealed class ManagementWindowTests : IDisposable
         Assert.Equal(expected, World.Gold);
 
         Open<PremiumADSWindow>();
-        for (int i = 0; i < 2; i++) game.Click<PremiumADSWindow>(Video);
+        Node doubling = PremiumADSWindow.Instance.Node.Child(Video);
+        game.Click(doubling);
         Assert.InRange(BuffMgr.Instance.GetCurDoubleIncomeTime(), 178, 180);
         Assert.Equal(3, NotAdsMgr.Instance.RemoveAdsTicketCount);
+
+        // While the doubling runs a second press could do nothing, so the button stands aside until the time is up.
+        Assert.False(doubling.IsShown);
+        game.PassUntil(() => doubling.IsShown, 200);
+        Assert.Equal(0, BuffMgr.Instance.GetCurDoubleIncomeTime());
     }
 
     [Fact]
@@ -163,12 +180,22 @@ public sealed class ManagementWindowTests : IDisposable
         var rows = Open<RecordWindow>().Node.Child("Root/win/Content/day");
         Assert.Equal(1, rows.ChildCount);
 
-        game.Click<RecordWindow>("Root/win/Btn_collect");
+        Node dialog = RecordWindow.Instance.Node.Child("Root/win"), collect = dialog.Child("Collect/Btn_collect"), claimed = dialog.Child("Collect/Claimed");
+        Area dialogArea = dialog.Require<UiRect>().ScreenArea, buttonArea = collect.Require<UiRect>().ScreenArea;
+        Assert.False(claimed.IsShown);
+
+        game.Click(collect);
+        game.Step(2);
         Assert.Equal((0, shards), (World.GetArenaGold(), World.GladiatorPieceMgr.GetGladiatorPieceCount()));
-        Assert.False(RecordWindow.Instance.Node.Control<Button>("Root/win/Btn_collect").Interactive);
+
+        // The spent button goes, and its note takes its place without moving the dialog under the pointer.
+        Assert.Equal((false, true), (collect.IsShown, claimed.IsShown));
+        Assert.Equal(dialogArea, dialog.Require<UiRect>().ScreenArea);
+        Assert.Equal(buttonArea, claimed.Require<UiRect>().ScreenArea);
 
         game.Click<RecordWindow>("Root/win/Yesterday");
         Assert.Equal(0, rows.ChildCount);
+        Assert.False(claimed.IsShown);
     }
 
     private T Open<T>() where T : BaseWindowWrapper<T>

@@ -25,7 +25,19 @@ internal sealed class ManagementShots : IShotList
         Window("double-income", _ => Open<PremiumADSWindow>()),
         Window("free-gold", _ => Open<FreeGoldWindow>()),
         Window("fight-record", AfterABout, Preset.Late),
+        Window("fight-record-collected", game =>
+        {
+            AfterABout(game);
+            game.Pass(1);
+            game.Click<RecordWindow>("Root/win/Collect/Btn_collect");
+        }, Preset.Late),
         Window("store-bundles", _ => StoreWindow.Instance.OpenWindow(true, 0)),
+        Window("store-bought", game =>
+        {
+            StoreWindow.Instance.OpenWindow(true, 0);
+            game.Pass(1);
+            game.Click<StoreWindow>("Root/win/Scroll/Groups/Spree/Root/Card/Btn_buy");
+        }),
         Window("store-tickets", _ => StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.ad_posY)),
         Window("store-boosts", _ => StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.offline_posY)),
         Window("store-gold", _ => StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.coin_posY)),

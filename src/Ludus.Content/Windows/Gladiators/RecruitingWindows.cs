@@ -34,7 +34,7 @@ internal static class RecruitingWindows
                 Ribbon("name", "", Purple, 560).Rename("Text", "Text_name").At(0, 482),
                 Stars("starLevel", 60).At(0, 410))),
         VideoButton("Btn_reservation", "RESERVE", Green).Size(380, 108).At(0, -400),
-        PushButton("Btn_notNeed", "NO THANKS", Stone).Size(260, 76).At(0, -494).Sounding(BtnSoundType.ClosePage),
+        PushButton("Btn_notNeed", "NO THANKS", Red).Size(260, 76).At(0, -494).Sounding(BtnSoundType.ClosePage),
         PushButton("Btn_get", "CLAIM", Gold).Size(380, 108).At(0, -410).Sounding(BtnSoundType.GetReward)));
 
     public static Node Reserved() => RootWindow(Dialog("Tip", "RESERVED", Column("Content_Dismiss",

@@ -44,7 +44,7 @@ internal static class Coliseum
 
     private static Node Brazier(Look look) => new Node("brazier02").With(look.Visual("Arena brazier", () =>
         Shell(10, (1.15f, 0), (1.1f, 0.25f), (0, 0.25f)).Paint(look.Colors.Stone).Mottle(0.05f) + look.Brazier().Scale(1.6f, 1.2f, 1.6f).Up(0.25f))).With(
-        Fires.Lamp("Point light", 20, 2.2f).At(0, 4.5f, 0),
+        Fires.Lamp("Point light", 15, 2.4f).At(0, 4.5f, 0),
 
         // The obstacle goes with the shadow, which is hidden while a beast stands here.
         new Node("shadow").With(look.Visual("Arena soot", () => Disc(1.45f, 14).Up(-0.004f).Paint(look.Colors.Sand * 0.8f)))

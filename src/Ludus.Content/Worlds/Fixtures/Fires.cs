@@ -23,7 +23,7 @@ internal static class Fires
 
     public static Node Brazier(Look look) => new Node("brazier").With(look.Visual("Brazier", () => look.Brazier().Staged()))
         .With(new WalkBlocker(Footprint.Disc(0.35f)))
-        .With(Flame("fire", 1.15f).At(0, BrazierHeight, 0), Lamp("light", 9, 1.3f).At(0, BrazierHeight + 1.4f, 0));
+        .With(Flame("fire", 1.15f).At(0, BrazierHeight, 0), Lamp("light", 6.5f, 1.7f).At(0, BrazierHeight + 1.4f, 0));
 
     /// <summary>A torch on a high wall that faces -z.</summary>
     public static Node Torch(Look look) => new Node("Torch").With(

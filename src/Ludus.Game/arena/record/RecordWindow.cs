@@ -9,13 +9,12 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
 
     private static readonly Color select_color = Color.Hex("#C5D3EE");
     private static readonly Color unselect_color = Color.Hex("#D9D9D9");
-    private static readonly Color collectable_color = ThemeColors.Green;
-    private static readonly Color collected_color = ThemeColors.Stone;
 
     private readonly List<FightItemView> fightResultList = [];
     private Picture imgToday = null!;
     private Picture imgYesterday = null!;
     private Button btnCollect = null!;
+    private Node claimed = null!;
     private Label txtArenaGold = null!;
     private Label txtArenaPiece = null!;
     private UiRect fightItemRoot = null!;
@@ -29,7 +28,8 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
         OnClick("Root/win/Btn_Closed", CloseWindow);
         imgToday = BindDay("Root/win/Today", Today);
         imgYesterday = BindDay("Root/win/Yesterday", Yesterday);
-        btnCollect = OnClick("Root/win/Btn_collect", OnCollectClick);
+        btnCollect = OnClick("Root/win/Collect/Btn_collect", OnCollectClick);
+        claimed = Node.Child("Root/win/Collect/Claimed");
         txtArenaGold = btnCollect.Node.Control<Label>("txtGold");
         txtArenaPiece = btnCollect.Node.Control<Label>("txtPiece");
         fightItemRoot = Control<UiRect>("Root/win/Content/day");
@@ -60,6 +60,7 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
         imgToday.Color = day == Today ? select_color : unselect_color;
         imgYesterday.Color = day == Yesterday ? select_color : unselect_color;
         RefreshFightResult();
+        RefreshArenaText();
     }
 
     private void RefreshFightResult()
@@ -84,7 +85,10 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
     {
         txtArenaGold.Text = AcNumMgr.ACNum(WorldInfo.Current.GetArenaGold());
         txtArenaPiece.Text = AcNumMgr.ACNum(WorldInfo.Current.GetArenaGladiatorPiece());
-        btnCollect.SetUsable(WorldInfo.Current.GetArenaGold() > 0, collectable_color, collected_color);
+        // An empty pile leaves nothing to press; the note says so only where fights are listed that could have filled it.
+        bool hasLoot = WorldInfo.Current.GetArenaGold() > 0;
+        btnCollect.Node.Active = hasLoot;
+        claimed.Active = !hasLoot && fightResultList.Count > 0;
     }
 
     private void OnCollectClick()

@@ -10,7 +10,6 @@ public sealed class MapItemView
     private readonly Label txtCost;
     private readonly Label txtName;
     private readonly Button btnUnlock;
-    private readonly Node grayGO;
     private readonly Node gotoGO;
     private readonly Node nowGO;
     private readonly Picture imgIcon;
@@ -22,9 +21,8 @@ public sealed class MapItemView
         txtCost = row.Control<Label>("Btn_Unlock/txtMuney");
         txtName = row.Control<Label>("Text");
         btnUnlock = row.Control<Button>("Btn_Unlock");
-        grayGO = row.Child("Btn_Unlock/gray");
         gotoGO = row.Child("Btn_Unlock/GO");
-        nowGO = row.Child("Btn_Unlock/NowPos");
+        nowGO = row.Child("NowPos");
         imgIcon = row.Control<Picture>("icon");
         btnUnlock.Clicked += OnBtnClick;
     }
@@ -35,6 +33,8 @@ public sealed class MapItemView
 
     public void Refresh()
     {
+        btnUnlock.Node.Active = true;
+        nowGO.Active = false;
         if (worldInfo is not { } world)
         {
             ShowUnknown();
@@ -50,7 +50,7 @@ public sealed class MapItemView
         if (world.IsUnlock)
         {
             nowGO.Active = world == WorldInfo.Current;
-            gotoGO.Active = btnUnlock.Interactive = !nowGO.Active;
+            btnUnlock.Node.Active = gotoGO.Active = btnUnlock.Interactive = !nowGO.Active;
         }
         else if (!isKnown)
         {
@@ -60,20 +60,13 @@ public sealed class MapItemView
         {
             // A price too dear keeps the button's colour and reddens, and the press says why, as every offer does.
             txtCost.Text = AcNumMgr.ACNum(world.UnlockCost());
-            nowGO.Active = gotoGO.Active = grayGO.Active = false;
+            gotoGO.Active = false;
             btnUnlock.ShowOffer(ThemeColors.Green, txtCost, CanPay(world));
         }
     }
 
-    /// <summary>The world after the next one to unlock: grey, as it cannot be had at any price yet.</summary>
-    private void ShowUnknown()
-    {
-        txtCost.Text = Unknown;
-        txtCost.Color = ThemeColors.BrightText;
-        nowGO.Active = gotoGO.Active = false;
-        grayGO.Active = true;
-        btnUnlock.Interactive = false;
-    }
+    /// <summary>The world after the next one to unlock cannot be had at any price yet, so its row offers no button.</summary>
+    private void ShowUnknown() => btnUnlock.Node.Active = false;
 
     // The world before pays for the next; the first world needs no payer.
     private static bool CanPay(WorldInfo world) =>

@@ -3,9 +3,6 @@ namespace Ludus.Game.UiMain;
 /// <summary>Offers double income for a video, and points to the store for more.</summary>
 public sealed class PremiumADSWindow : WiredWindow<PremiumADSWindow>
 {
-    private static readonly Color UsableColor = ThemeColors.Green;
-    private static readonly Color RunningColor = ThemeColors.Stone;
-
     private Button btnGetDoubleIncome = null!;
     private Label txtDoubleIncomeTime = null!;
     private Node contentTF = null!;
@@ -36,7 +33,9 @@ public sealed class PremiumADSWindow : WiredWindow<PremiumADSWindow>
 
     protected override void OnFrame()
     {
-        if (Interval.Elapsed(ref refreshDoubleIncomeTimer, 1)) RefreshTime();
+        if (!Interval.Elapsed(ref refreshDoubleIncomeTimer, 1)) return;
+        RefreshTime();
+        CheckButton();
     }
 
     private void OnDoubleIncomeClick() => MyAdManager.Instance.ShowReward(AdType.DoubleIncome, SuccessAD);
@@ -57,5 +56,6 @@ public sealed class PremiumADSWindow : WiredWindow<PremiumADSWindow>
 
     private void RefreshTime() => txtDoubleIncomeTime.Text = $"<color=#00FF00>{BuffMgr.Instance.GetCurDoubleIncomeTime()}</color> s";
 
-    private void CheckButton() => btnGetDoubleIncome.SetUsable(BuffMgr.Instance.GetCurDoubleIncomeTime() == 0, UsableColor, RunningColor);
+    // While the doubling runs a press could do nothing, so the button stands aside and the countdown beside it tells the rest.
+    private void CheckButton() => btnGetDoubleIncome.Node.Active = BuffMgr.Instance.GetCurDoubleIncomeTime() == 0;
 }

@@ -7,8 +7,6 @@ public sealed class EmployeesUIItem
     private const float PulseSeconds = 0.12f;
 
     private static Color active_color => ThemeColors.Green;
-    private static Color dismidd_color => ThemeColors.Red;
-    private static Color unactive_color => ThemeColors.Stone;
 
     private readonly Label txtCount;
     private readonly Label txtPay;
@@ -16,6 +14,7 @@ public sealed class EmployeesUIItem
     private readonly Label txtCost;
     private readonly Button btnHire;
     private readonly Button btnDismiss;
+    private readonly Node full;
     private EmployeeMgr employeeMgr = null!;
     private Tween? scaleTW;
 
@@ -28,6 +27,7 @@ public sealed class EmployeesUIItem
         txtCost = row.Control<Label>("Btn_hire/Text_money");
         btnHire = row.Control<Button>("Btn_hire");
         btnDismiss = row.Control<Button>("Btn_dismiss");
+        full = row.Child("Full");
         btnHire.Clicked += OnHireClick;
         btnDismiss.Clicked += OnDismissClick;
     }
@@ -41,23 +41,17 @@ public sealed class EmployeesUIItem
     }
 
     /// <summary>
-    /// A full row's hire button is grey, being done; one the gold does not cover keeps its green with the price in red;
-    /// the dismiss button is there only while someone can be dismissed.
+    /// A full row has nothing to hire, so a note takes the hire button's place; one the gold does not cover keeps its green with
+    /// the price in red; the dismiss button is there only while someone can be dismissed.
     /// </summary>
     public void RefreshButton()
     {
-        if (employeeMgr.IsMax())
-        {
-            btnHire.SetUsable(false, active_color, unactive_color);
-            txtCost.Color = ThemeColors.BrightText;
-        }
-        else
-        {
-            btnHire.ShowOffer(active_color, txtCost, WorldInfo.Current.CanPay(employeeMgr.GetHireCost()));
-        }
+        bool isFull = employeeMgr.IsMax();
+        btnHire.Node.Active = !isFull;
+        full.Active = isFull;
+        if (!isFull) btnHire.ShowOffer(active_color, txtCost, WorldInfo.Current.CanPay(employeeMgr.GetHireCost()));
 
         btnDismiss.Node.Active = employeeMgr.CanDismiss();
-        btnDismiss.SetUsable(true, dismidd_color, unactive_color);
     }
 
     private void Refresh()
@@ -68,7 +62,7 @@ public sealed class EmployeesUIItem
 
         // Nobody hired costs nothing, which "-0" would misstate.
         txtTotalPay.Text = totalPay > 0 ? $"-{totalPay} /h" : "0 /h";
-        txtCost.Text = employeeMgr.IsMax() ? RefLanguage.GetValue("Max") : AcNumMgr.ACNum(employeeMgr.GetHireCost());
+        if (!employeeMgr.IsMax()) txtCost.Text = AcNumMgr.ACNum(employeeMgr.GetHireCost());
         RefreshButton();
     }
 

@@ -3,10 +3,8 @@ namespace Ludus.Game.UiMain;
 /// <summary>A card of the store. It is folded away while it lies outside the visible band.</summary>
 public class ShopGroupItemView
 {
-    // The theme's offer colour; a row that is had for good is done, grey with white text rather than green on green.
+    private const float PriceSize = 40, StateSize = 30;
     private static readonly Color ForSaleColor = ThemeColors.Green;
-    private static readonly Color BoughtColor = ThemeColors.Stone;
-    private static readonly Color BoughtTextColor = ThemeColors.BrightText;
 
     private readonly UiRect rt;
     private readonly Button btnBuy;
@@ -34,8 +32,10 @@ public class ShopGroupItemView
     {
         bool forSale = info.CanBuy();
         Util.SetText(txtCost, info is { iAPData: null, refStore.Cost: 0 } && forSale ? "FREE" : info.GetCostDesc());
-        (txtCost.FontSize, txtCost.Color) = forSale ? (40, Color.White) : (30, BoughtTextColor);
-        btnBuy.SetUsable(forSale, ForSaleColor, BoughtColor);
+        // A card that is had for good leaves nothing to press: its button's face goes, and the state reads in ink on the card.
+        (txtCost.FontSize, txtCost.Color, txtCost.OutlineColor) = forSale ? (PriceSize, Color.White, ThemeColors.Ink) : (StateSize, ThemeColors.Ink, Color.Clear);
+        btnBuy.SetUsable(forSale, ForSaleColor, ForSaleColor);
+        btnBuy.Node.Require<Picture>().Enabled = forSale;
         btnBuy.Node.Child("icon").Active = forSale && info.refStore.PayType == PayType.Diamond;
         RefreshReward();
     }

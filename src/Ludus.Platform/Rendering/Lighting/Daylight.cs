@@ -6,9 +6,10 @@ namespace Ludus.Platform;
 /// <param name="ShadeSaturation">Above 1 keeps colours rich in the shade; below 1 lets the night turn even sand blue.</param>
 internal readonly record struct Daylight(Vector3 Direction, Vector3 Sun, Vector3 Sky, Vector3 Ground, float LampStrength, float ShadeSaturation)
 {
-    private const float SunStrength = 0.88f, LampsByNight = 3.6f, CameraLampFill = 0.12f, SaturationByDay = 1.12f, SaturationByNight = 0.6f;
+    private const float SunStrength = 0.88f, LampsByNight = 3.6f, CameraLampFill = 0.12f, SaturationByDay = 1.12f, SaturationByNight = 0.7f;
 
-    private static readonly Vector3 Moon = new(0.07f, 0.13f, 0.26f), NightSky = new(0.11f, 0.17f, 0.42f), NightGround = new(0.09f, 0.11f, 0.26f);
+    // The moon outshines the night sky, so that moonlit faces stand out from their shadows and from the ground beneath them.
+    private static readonly Vector3 Moon = new(0.12f, 0.17f, 0.32f), NightSky = new(0.04f, 0.07f, 0.21f), NightGround = new(0.02f, 0.025f, 0.065f);
     private static readonly Vector3 Dusk = new(0.3f, 0.07f, -0.12f);
 
     /// <summary>For models in windows and on cards, which look the same at every hour.</summary>

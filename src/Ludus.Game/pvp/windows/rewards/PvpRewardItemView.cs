@@ -18,7 +18,7 @@ public sealed class PvpRewardItemView(Node itemGO)
         itemGO.Child("Rewards/fragment").ShowAmount(data.GetAllPieceRewardValue());
         itemGO.Child("Rewards/diamond").ShowAmount(data.GetDiamondReward());
         RankBadge.Show(itemGO.Control<Picture>("badge/Image"), RefRank.Require(rank).IconName);
-        txtRankName?.Text = RefRank.Require(rank).RankName;
+        Util.SetText(txtRankName, RefRank.Require(rank).RankName);
         foreach (var (index, picture) in imgEquipList.Index())
         {
             Util.SetSprite(picture, data.GetEquipReward().ElementAtOrDefault(index)?.GetEquipIconName(-1) ?? EmptySlot, "UI/icon_Equip");
