@@ -116,6 +116,18 @@ public sealed class RendererTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("reeds")]
+    [InlineData("water")]
+    public void WhatSwaysOrFlowsKeepsMovingOnceMerged(string scenery)
+    {
+        var mesh = scenery == "reeds" ? Shapes.Cone(0.6f, 3).Paint(Color.Green).Sway(1) : Shapes.Tile(4, 4).Paint(Color.Rgb(0x3060C0)).Flow();
+        Place(new Node(scenery).At(-2, 0.05f, -2)).Add(new MeshVisual(mesh.Bake()));
+        byte[] merged = Draw(renderer, FramesToMerge);
+        Step(20);
+        Assert.InRange(PixelsApart(merged, Draw(renderer)), 10, int.MaxValue);
+    }
+
     [Fact]
     public void TheStillSceneryCutsBackItsScratchOnceAtRestAndBakesTheSameAfterwards()
     {
