@@ -5,14 +5,15 @@ namespace Ludus.Platform;
 
 /// <summary>Makes the whole picture of a frame: the 3D scene, then the interface.</summary>
 /// <param name="isLive">A new sprite may come a few frames late, so as not to hold up the game. Otherwise every frame is complete.</param>
-public sealed class Display(GL gl, bool isLive = false) : IDisposable
+/// <param name="smoothed">Whether the world's edges are multisampled; only a measure of the bare stack goes without.</param>
+public sealed class Display(GL gl, bool isLive = false, bool smoothed = true) : IDisposable
 {
     private static readonly TimeSpan SpriteAllowance = TimeSpan.FromMilliseconds(10);
 
     /// <summary>How often the heap that the driver and Skia share is trimmed, besides after each full collection. It takes a few milliseconds.</summary>
     private const int TrimFrames = 600;
 
-    private readonly Renderer renderer = new(gl);
+    private readonly Renderer renderer = new(gl, smoothed ? Renderer.Samples : 1);
     private readonly CanvasPainter painter = new(gl, new FrameBudget(isLive ? SpriteAllowance : null));
     private Surface? surface;
     private Stage? watched;

@@ -5,7 +5,8 @@ namespace Ludus.Platform;
 /// <summary>Draws the current stage's visuals: the world, cameras that draw into textures, and models inside windows.</summary>
 public sealed partial class Renderer : IDisposable
 {
-    private const int Samples = 4;
+    /// <summary>The samples a pixel of the world takes, to smooth its edges.</summary>
+    public const int Samples = 4;
 
     private readonly GL gl;
     private readonly LitPass lit;
@@ -18,6 +19,7 @@ public sealed partial class Renderer : IDisposable
     private readonly List<Visual> loose = [];
     private readonly StillPicture kept;
     private readonly Action<Surface> drawKept;
+    private readonly int samples;
     private Surface? multisampled;
 
     // What the frame under way draws with.
@@ -28,9 +30,10 @@ public sealed partial class Renderer : IDisposable
     private Light? sun;
     private bool hasLamps;
 
-    public Renderer(GL gl)
+    /// <param name="samples">The samples a pixel of the world takes: <see cref="Samples"/>, or 1 for none.</param>
+    public Renderer(GL gl, int samples = Samples)
     {
-        this.gl = gl;
+        (this.gl, this.samples) = (gl, samples);
         lit = new LitPass(gl);
         shadows = new ShadowMap(gl);
         lamps = new LampMap(gl);
@@ -58,7 +61,7 @@ public sealed partial class Renderer : IDisposable
         gl.ResetState();
         if (Camera.Main is { } camera && RenderScene.Current.Visuals.Count > 0)
         {
-            var target = Surface.Fit(ref multisampled, gl, surface.Width, surface.Height, Samples);
+            var target = Surface.Fit(ref multisampled, gl, surface.Width, surface.Height, samples);
             DrawWorld(camera, target);
             target.CopyTo(surface, surface.Area);
             surface.Bind();

@@ -29,7 +29,8 @@ internal static class Floor
     public static void Run(long startedAt)
     {
         using var window = new DesktopWindow("Ludus Workbench", (540, 960));
-        using var display = new Display(window.Gl, isLive: true);
+        // The bare stack: neither multisampled edges nor shadows, which are the game's own costs.
+        using var display = new Display(window.Gl, isLive: true, smoothed: false);
         using var stage = new Stage(new StageSetup { Catalog = GameContent.CreateCatalog(), Seed = 1, ViewportSize = window.GameSize });
         var camera = Build(stage);
 
