@@ -30,7 +30,7 @@ internal static class WorldScene
     // part, and the start waits for it: the parts are made side by side, and put together in their order.
     private static Node Assemble(Look look)
     {
-        Func<Node>[] routes =
+        Func<Node>[] underWorld =
         [
             () => Cages.ForBeasts(look), Routes.SoldierPosts, Routes.CleanerStarts, Routes.CleanerWanderAreas, Routes.Litter,
             () => Routes.Paths(look),
@@ -42,7 +42,7 @@ internal static class WorldScene
             () => Coliseum.Build(look), () => Dormitory.Slots(look),
         ];
         Func<Node>[] scenery = [() => Terrain.Build(look), () => Streets.Build(look), () => Grounds.Build(look), () => Countryside.Build(look)];
-        Node[] parts = MakeSideBySide([.. routes, .. floor, .. scenery]);
+        Node[] parts = MakeSideBySide([.. underWorld, .. floor, .. scenery]);
 
         return new Node("World").With(
         [
@@ -50,8 +50,8 @@ internal static class WorldScene
             new Node("EmployeeRoot"),
             new Node("GladiatorRoot"),
             new Node("BubbleDiamondRoot"),
-            .. parts[..routes.Length],
-            new Node("floor").With(parts[routes.Length..^scenery.Length]),
+            .. parts[..underWorld.Length],
+            new Node("floor").With(parts[underWorld.Length..^scenery.Length]),
             new Node("Scenery").With(parts[^scenery.Length..]),
         ]);
     }
