@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ludus.Content;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Ludus.Content;
 /// </summary>
 public static class Preloader
 {
+    /// <summary>How many threads the people share: the school waits for them, and the world bakes beside them on as many.</summary>
+    private const int PeopleThreads = 4;
+
     /// <summary>Begins for the current stage, and returns at once. Its saves are read too, unless that has begun already.</summary>
     public static void Start()
     {
@@ -15,7 +20,7 @@ public static class Preloader
         Task.Run(() => Build(catalog, world));
         Task.Run(() =>
         {
-            Build(catalog, "Objects/People/");
+            BuildSpread(catalog, "Objects/People/");
             Build(catalog, "ui/Win_MainWindow");
         });
         Routine.Start(PrepareTheRest(catalog));
@@ -44,14 +49,39 @@ public static class Preloader
 
     private static void Build(Catalog catalog, string prefix)
     {
-        foreach (string path in catalog.Paths<Template>().Where(path => path.StartsWith(prefix, StringComparison.Ordinal)))
+        foreach (string path in Paths(catalog, prefix))
         {
             foreach (Animator animator in catalog.Require<Template>(path).Build().AllBelow<Animator>()) Prepare(animator.Controller);
         }
     }
 
+    // The people's clips cost several times what their trees do, and each bakes on its own: on one thread they were the
+    // longest wait of the school's making. Both steps are spread, the trees first, as their clips are only known from them.
+    private static void BuildSpread(Catalog catalog, string prefix)
+    {
+        var options = new ParallelOptions { MaxDegreeOfParallelism = PeopleThreads };
+        var controllers = new ConcurrentDictionary<AnimatorController, bool>();
+        Parallel.ForEach(
+            Partitioner.Create(Paths(catalog, prefix), EnumerablePartitionerOptions.NoBuffering),
+            options,
+            BakingRoom.Open,
+            (path, _, room) =>
+            {
+                foreach (Animator animator in catalog.Require<Template>(path).Build().AllBelow<Animator>()) controllers.TryAdd(animator.Controller, true);
+                return room;
+            },
+            room => room.Dispose());
+        Clip[] clips = [.. controllers.Keys.SelectMany(ClipsOf).Distinct()];
+        Parallel.ForEach(Partitioner.Create(clips, EnumerablePartitionerOptions.NoBuffering), options, clip => clip.Prepare());
+    }
+
+    private static IEnumerable<string> Paths(Catalog catalog, string prefix) =>
+        catalog.Paths<Template>().Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
+
+    private static IEnumerable<Clip> ClipsOf(AnimatorController controller) => controller.States.SelectMany(state => state.Motion.Clips);
+
     private static void Prepare(AnimatorController controller)
     {
-        foreach (Clip clip in controller.States.SelectMany(state => state.Motion.Clips)) clip.Prepare();
+        foreach (Clip clip in ClipsOf(controller)) clip.Prepare();
     }
 }
