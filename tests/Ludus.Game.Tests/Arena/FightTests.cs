@@ -66,7 +66,6 @@ public sealed class FightTests : HuntTest
         Game.PassUntil(() => Phase == BossBattleState.Battle, 15);
         Game.Pass(1);
         var camera = CameraMgr.Instance.m_camera;
-        Assert.Equal(10, camera.Size);
         Assert.InRange(camera.WorldToScreen(Beast.ItemGO.Position).Y / Viewport.Height, 0.3f, 0.42f);
 
         Game.FellBeast();
@@ -113,6 +112,28 @@ public sealed class FightTests : HuntTest
             LeaveCapture(Shows<HuntWindow>("Root/Hunt_victory"));
         }
         Assert.InRange(closest, 0.03f, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(540, 1260)]
+    [InlineData(750, 1000)]
+    public void TheFightsRingSpansMostOfTheWidthInTheMiddleOfEveryShapeOfWindow(int width, int height)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        HireMany(5);
+        Game.Challenge();
+        Game.PassUntil(() => Phase == BossBattleState.Battle, 15);
+        Game.Pass(1);
+        var camera = CameraMgr.Instance.m_camera;
+        var seen = Beast.AttackSpots.Select(spot => camera.WorldToScreen(spot)).ToList();
+        float left = seen.Min(spot => spot.X) / width, right = seen.Max(spot => spot.X) / width;
+        float low = seen.Min(spot => spot.Y) / height, high = seen.Max(spot => spot.Y) / height;
+        string where = FormattableString.Invariant($"the ring spans {left:0.00}-{right:0.00} across and {low:0.00}-{high:0.00} up");
+        Assert.True(right - left is > 0.5f and < 0.84f && MathF.Abs(left + right - 1) < 0.1f, where);
+        // The hunters' feet stand a little under the middle, their heads and the beast over it: the fight fills the ground that the banner
+        // leaves, rather than standing high under the banner with bare ground below.
+        Assert.True((low + high) / 2 is > 0.32f and < 0.46f, where);
     }
 
     [Theory]

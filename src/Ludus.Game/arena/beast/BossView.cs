@@ -48,6 +48,9 @@ public sealed class BossView
 
     public Node ItemGO { get; }
 
+    /// <summary>Where the spots that the party fights from stand now, round the beast.</summary>
+    public IEnumerable<Vector3> AttackSpots => attackPointList.Select(spot => spot.ItemGO.Position);
+
     public void SetData(BossInfo info)
     {
         Info = info;

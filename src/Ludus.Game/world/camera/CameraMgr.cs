@@ -19,13 +19,19 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     public static readonly Vector3 startPos = new(-47.4f, 50.18748f, -108.7f);
     private static readonly Vector3 battleBossPosOffset = new(4, 0, 4);
 
-    /// <summary>
-    /// Where on the hunt field, as a share of the screen's height from the bottom, the camera puts what it looks at. The beast's banner
-    /// holds the top and nothing the bottom, so the fight is framed a little below the middle, with the party's ring whole around it.
-    /// </summary>
-    private const float FieldLookHeight = 0.36f;
+    /// <summary>The share of the view's width that the ring of hunters round the beast spans while they fight it.</summary>
+    private const float FightWidthShare = 0.8f;
 
-    /// <summary>Close on the hunt field: the party crowds round the beast, and its ring stays whole across a tall screen.</summary>
+    /// <summary>How far a hunter reaches across beyond his spot, in world units: half a body, his bar, and a step as he strikes.</summary>
+    private const float HunterReach = 1.2f;
+
+    /// <summary>How high over his spot a hunter's bar stands, in world units, with room for the figure that rises from it.</summary>
+    private const float HunterTop = 3.2f;
+
+    /// <summary>The beast's banner across the top of the fight, and the room kept under the ring at the bottom, in interface units.</summary>
+    private const float BannerHeight = 210, FightFloor = 50;
+
+    /// <summary>Close on the hunt field, for a beast without a ring of spots.</summary>
     private const float FieldLookSize = 10;
 
     /// <summary>
@@ -174,8 +180,10 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     {
         velocity = Vector3.Zero;
         float size = !BossWorldMgr.IsInBattleBoss ? CAMERA_NORMAL_LOOK_FOV : FieldSize(PartyRunsIn ? FieldApproachSize : FieldLookSize);
-        Vector3 framing = BossWorldMgr.IsInBattleBoss ? FieldFraming(point, size) : Vector3.Zero;
-        moveTW = m_camera.Node.TweenPosition(point.WithY(0) + lookAtOffset + framing, seconds)
+        Vector3 target = point.WithY(0) + lookAtOffset + (BossWorldMgr.IsInBattleBoss ? FieldFraming(point, size) : Vector3.Zero);
+        if (BossWorldMgr.IsInBattleBoss && !PartyRunsIn && WorldInfo.Current.BossWorldMgr.curBossWorldView?.GetBoss() is { } beast)
+            (target, size) = FightFrame(beast);
+        moveTW = m_camera.Node.TweenPosition(target, seconds)
             .Eased(ease)
             .OnStep(() => targetPos = m_camera.Node.Position)
             .Then(then);
@@ -223,8 +231,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     private static bool PartyRunsIn => BossBattleStateMgr.Instance.State == BossBattleState.ShowGladiator;
 
     /// <summary>
-    /// Where the field's view stands for a point looked at. The fight keeps its depth under the top, where the banner is, whatever the
-    /// window's height. While the party runs in, the view looks along its way to the beast, centred.
+    /// Where the field's view stands for a point looked at: centred on it, or, while the party runs in, along its way to the beast.
     /// </summary>
     private Vector3 FieldFraming(Vector3 point, float size)
     {
@@ -233,18 +240,72 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
             Vector3 way = (field.GetBossPoint().Position - point).WithY(0), across = m_camera.Node.Right;
             return way * ApproachLean + across * (Vector3.Dot(way, across) * (ApproachLeanAcross - ApproachLean)) + FieldShift(size, 0.5f);
         }
-        return FieldShift(size, 1 - (1 - FieldLookHeight) * FieldLookSize / size);
+        return Vector3.Zero;
     }
 
+    /// <summary>
+    /// Where the camera stands, and how far it sees, for the party's fight with <paramref name="beast"/>: the ring of spots round it, with
+    /// the hunters standing on them and the beast itself, spans most of the width and sits in the middle of what the banner at the top
+    /// and the room at the bottom leave. A window too short for that sees further, so that nothing of the fight goes under the banner.
+    /// </summary>
+    private (Vector3 Position, float Size) FightFrame(BossView beast)
+    {
+        Node eye = m_camera.Node;
+        Vector3 anchor = beast.ItemGO.Position;
+        Bounds seen = Bounds.Empty;
+        foreach (Vector3 spot in beast.AttackSpots)
+        {
+            seen = seen.Including(OnScreenAxes(eye, spot - anchor));
+            seen = seen.Including(OnScreenAxes(eye, spot - anchor + Vector3.UnitY * HunterTop));
+        }
+        if (seen.IsEmpty)
+            return (anchor.WithY(0) + lookAtOffset, FieldSize(FieldLookSize));
+
+        // The beast's height counts, its reach across does not: a limb or a weapon held out at rest overhangs the ring, yet in the fight
+        // it swings within it.
+        foreach (MeshVisual mesh in beast.ItemGO.AllBelow<MeshVisual>())
+        {
+            Bounds rest = mesh.Mesh.Bounds;
+            if (!mesh.Node.IsShown || rest.IsEmpty)
+                continue;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector3 local = new((corner & 1) == 0 ? rest.Min.X : rest.Max.X, (corner & 2) == 0 ? rest.Min.Y : rest.Max.Y,
+                    (corner & 4) == 0 ? rest.Min.Z : rest.Max.Z);
+                Vector3 part = OnScreenAxes(eye, Vector3.Transform(local, mesh.Node.WorldMatrix) - anchor);
+                seen = seen.Including(part with { X = Math.Clamp(part.X, seen.Min.X, seen.Max.X) });
+            }
+        }
+
+        // Interface units in shares of the screen's height, as the canvas fits the screen.
+        float units = Viewport.Aspect > Canvas.DesignSize.X / Canvas.DesignSize.Y ? 1 / Canvas.DesignSize.Y : Viewport.Aspect / Canvas.DesignSize.X;
+        float top = 1 - BannerHeight * units, bottom = FightFloor * units;
+        float width = seen.Size.X + 2 * HunterReach;
+        float size = MathF.Max(width / (2 * FightWidthShare * Viewport.Aspect), seen.Size.Y / (2 * (top - bottom)));
+
+        // The middle of what is seen goes to the middle across and to the middle of the free band up and down.
+        Vector3 middle = anchor + eye.Right * seen.Center.X + eye.Up * seen.Center.Y;
+        Vector3 position = anchor.WithY(0) + lookAtOffset;
+        position += eye.Right * Vector3.Dot(middle - position, eye.Right);
+        return (position + FieldShift(size, (top + bottom) / 2, middle - position), size);
+    }
+
+    /// <summary>An offset in the world as it lies across the screen, up it, and into it.</summary>
+    private static Vector3 OnScreenAxes(Node eye, Vector3 offset) =>
+        new(Vector3.Dot(offset, eye.Right), Vector3.Dot(offset, eye.Up), Vector3.Dot(offset, eye.Forward));
+
     /// <summary>The slide along the ground that takes a point looked at through <see cref="lookAtOffset"/> to a share of the height.</summary>
-    private Vector3 FieldShift(float size, float height)
+    private Vector3 FieldShift(float size, float height) => FieldShift(size, height, -lookAtOffset);
+
+    /// <summary>The slide along the ground that takes a point seen at <paramref name="fromEye"/> from the camera to a share of the height.</summary>
+    private Vector3 FieldShift(float size, float height, Vector3 fromEye)
     {
         Node eye = m_camera.Node;
         Vector3 ground = eye.Forward.WithY(0).Unit();
         float across = Vector3.Dot(ground, eye.Up);
         if (MathF.Abs(across) < Maths.Tiny)
             return Vector3.Zero;
-        float seen = -Vector3.Dot(lookAtOffset, eye.Up), wanted = (height - 0.5f) * 2 * size;
+        float seen = Vector3.Dot(fromEye, eye.Up), wanted = (height - 0.5f) * 2 * size;
         return ground * ((seen - wanted) / across);
     }
 }
