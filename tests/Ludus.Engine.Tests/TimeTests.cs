@@ -66,6 +66,47 @@ public sealed class TimeTests : StageTest
         }
     }
 
+    /// <summary>
+    /// A kept tween played again, beside a fresh one made at the same moment in its place: the same values frame by frame, begun from
+    /// where the node stands then, and a completion each time a play ends. Each row: the frame of a kill (or -1), then that of the play.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 9)]
+    [InlineData(-1, 17)]
+    [InlineData(-1, 18)]
+    [InlineData(-1, 30)]
+    [InlineData(9, 9)]
+    [InlineData(6, 12)]
+    public void ATweenPlayedAgainRunsAsAFreshOneMadeThenWould(int killAt, int playAt)
+    {
+        var (kept, fresh) = (Place(new Node("kept")), Place(new Node("fresh")));
+        int keptEnds = 0, freshEnds = 0;
+        var keptTween = kept.TweenPosition(new Vector3(4, 2, 0), 0.3f).Eased(Ease.OutBack).Then(() => keptEnds++);
+        var freshTween = fresh.TweenPosition(new Vector3(4, 2, 0), 0.3f).Eased(Ease.OutBack).Then(() => freshEnds++);
+        List<(Vector3, int)> keptTrack = [], freshTrack = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            if (frame == killAt)
+            {
+                keptTween.Kill();
+                freshTween.Kill();
+            }
+            if (frame == playAt)
+            {
+                kept.Position = fresh.Position = new Vector3(-1, 0, 3);
+                keptTween.Again();
+                freshTween.Kill();
+                freshTween = fresh.TweenPosition(new Vector3(4, 2, 0), 0.3f).Eased(Ease.OutBack).Then(() => freshEnds++);
+            }
+            Step();
+            keptTrack.Add((kept.Position, keptEnds));
+            freshTrack.Add((fresh.Position, freshEnds));
+        }
+
+        Assert.Equal(freshTrack, keptTrack);
+        Assert.Equal(killAt < 0 && playAt >= 18 ? 2 : 1, keptEnds);
+    }
+
     [Fact]
     public void AKilledTweenNeverCompletes()
     {

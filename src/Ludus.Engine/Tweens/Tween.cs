@@ -3,13 +3,15 @@ namespace Ludus.Engine;
 /// <summary>A value animation. It first steps in the coming tween phase and lands exactly on its end value.</summary>
 /// <remarks>
 /// Tweens run in the order of their making, so of two on one value the later wins. They go on while their target is
-/// hidden and end when it is destroyed.
+/// hidden and end when it is destroyed. Something that tweens a value often keeps one tween for it and plays it <see cref="Again"/>,
+/// instead of making a tween and its steps anew each time.
 /// </remarks>
 public sealed class Tween
 {
     private readonly float duration;
     private readonly Action<float> apply;
     private Action? begin;
+    private bool begun;
     private Action? stepped;
     private Action? completed;
     private Ease ease;
@@ -21,6 +23,9 @@ public sealed class Tween
     public bool IsRunning { get; private set; } = true;
 
     internal object? Target { get; private set; }
+
+    /// <summary>The runner that steps the tween, until it has let go of it.</summary>
+    internal TweenRunner? Runner { get; set; }
 
     internal string? Id { get; private set; }
 
@@ -90,7 +95,7 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Runs once, when the delay is over and before the first value is set.</summary>
+    /// <summary>Runs once a play, when the delay is over and before the first value is set.</summary>
     public Tween OnBegin(Action callback)
     {
         begin += callback;
@@ -112,6 +117,18 @@ public sealed class Tween
 
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsRunning = false;
+
+    /// <summary>
+    /// Plays the tween once more from its start, with no delay, running its begin again and keeping its curve and callbacks. One
+    /// still running starts over, in its place among the others.
+    /// </summary>
+    public Tween Again()
+    {
+        (elapsed, begun, IsRunning) = (0, false, true);
+        var runner = Stage.Current.System<TweenRunner>();
+        if (Runner != runner) runner.Add(this);
+        return this;
+    }
 
     internal void Step(FrameTime clock)
     {
@@ -142,9 +159,11 @@ public sealed class Tween
 
     private void Advance()
     {
-        var first = begin;
-        begin = null;
-        first?.Invoke();
+        if (!begun)
+        {
+            begun = true;
+            begin?.Invoke();
+        }
 
         bool finished = elapsed >= duration;
         float t = finished ? 1 : elapsed / duration;

@@ -7,7 +7,11 @@ internal sealed class TweenRunner : StageSystem
 
     public override FramePhase Phase => FramePhase.Tweens;
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tweens.Add(tween);
+        tween.Runner = this;
+    }
 
     public void KillOn(object target)
     {
@@ -25,10 +29,16 @@ internal sealed class TweenRunner : StageSystem
         }
     }
 
+    private static bool LetGo(Tween tween)
+    {
+        tween.Runner = null;
+        return true;
+    }
+
     public override void Step()
     {
         var clock = Stage.Current.Clock;
         for (int i = 0, count = tweens.Count; i < count; i++) tweens[i].Step(clock);
-        tweens.RemoveAll(static tween => !tween.IsRunning);
+        tweens.RemoveAll(static tween => !tween.IsRunning && LetGo(tween));
     }
 }

@@ -186,6 +186,42 @@ public sealed class SaveTests : IDisposable
         Assert.False(TipWindow.Instance.hasOpen);
     }
 
+    // A slot writes its map of kinds again only when a record has come or gone, so each save must leave both maps agreeing.
+    [Fact]
+    public void RecordsThatComeAndGoBetweenSavesLeaveTheSlotsTwoMapsAgreeing()
+    {
+        var saves = SaveMgr.Instance;
+        Action[] changes =
+        [
+            () => { },
+            () => saves.AddData<CurrencySaveData>(SaveMgr.GlobalSlot, "Spare purse"),
+            () => { },
+            () =>
+            {
+                saves.RemoveData(SaveMgr.GlobalSlot, "Spare purse");
+                saves.AddData<RealTimeCutdownSaveData>(SaveMgr.GlobalSlot, "Spare clock");
+            },
+            () => saves.RemoveData(SaveMgr.GlobalSlot, "Spare clock"),
+            () => saves.AddData<CurrencySaveData>(SaveMgr.GlobalSlot, "Spare purse"),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var slot = saves.GetWorldData(SaveMgr.GlobalSlot)!;
+            slot.Save();
+            var (records, types) = (JsonNode.Parse(game.Stage.Store.GetText(GlobalRecords))!, JsonNode.Parse(game.Stage.Store.GetText(GlobalTypes))!);
+            Assert.Equal(slot.Keys, records["target"]!.AsObject().Select(entry => entry.Key));
+            Assert.Equal(slot.Keys.Select(key => (key, slot.GetSaveData(key)!.TypeStr)),
+                types["target"]!.AsObject().Select(entry => (entry.Key, (string)entry.Value!)));
+        }
+
+        var before = saves.GetWorldData(SaveMgr.GlobalSlot)!.Keys.ToList();
+        game.KillAndRestart();
+        Assert.Equal(before, SaveMgr.Instance.GetWorldData(SaveMgr.GlobalSlot)!.Keys);
+        Assert.IsType<CurrencySaveData>(SaveMgr.Instance.GetWorldData(SaveMgr.GlobalSlot)!.GetSaveData("Spare purse"));
+        Assert.False(TipWindow.Instance.hasOpen);
+    }
+
     /// <summary>
     /// Each row damages one slot of the store, in the file alone or in its backup too, and says what survives: the world's gold, its
     /// roster and the diamonds, and what the player is told.

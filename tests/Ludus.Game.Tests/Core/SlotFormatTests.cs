@@ -76,6 +76,50 @@ public sealed class SlotFormatTests
         public int Amount => throw new InvalidOperationException($"'{saveKey}' cannot be written.");
     }
 
+    // A helper thread that the machine sets aside in the middle of a run must not hold the frame that saves: here a helper stays
+    // stuck in whatever record it reaches until the writes are over, and the records must all be written without it.
+    [Fact]
+    public async Task AHelperStuckInTheMiddleOfARunHoldsNeitherTheSaveNorItsText()
+    {
+        if (Environment.ProcessorCount < 2) return;
+        List<BaseSaveData> records = [.. Enumerable.Range(0, 96).Select(i => new Sticky { saveKey = $"sticky {i}", TypeStr = nameof(Sticky) })];
+        Sticky.IsFree = true;
+        var expected = StudiedTexts(records);
+        try
+        {
+            await Task.Factory.StartNew(() =>
+            {
+                Sticky.IsFree = true;
+                for (int i = 0; i < 50 && Volatile.Read(ref Sticky.Stuck) == 0; i++) Assert.Equal(expected, SlotFormat.Write(records));
+            }, TaskCreationOptions.LongRunning).WaitAsync(TimeSpan.FromSeconds(60));
+            Assert.True(Sticky.Stuck > 0, "no helper was ever caught in a run");
+        }
+        finally
+        {
+            Sticky.Released.Set();
+        }
+    }
+
+    private sealed class Sticky : BaseSaveData
+    {
+        public static readonly ManualResetEventSlim Released = new();
+        public static int Stuck;
+
+        [ThreadStatic]
+        public static bool IsFree;
+
+        public int Amount
+        {
+            get
+            {
+                if (IsFree) return saveKey.Length;
+                Interlocked.Increment(ref Stuck);
+                Released.Wait();
+                return saveKey.Length;
+            }
+        }
+    }
+
     // A record as its class makes it, under a key of its own, without the defaults that need a running game.
     private static BaseSaveData Blank(Type type)
     {

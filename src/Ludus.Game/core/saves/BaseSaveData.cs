@@ -5,6 +5,7 @@ namespace Ludus.Game.Core;
 /// <summary>A persistent record. Its public fields are stored by name, and its class name is part of the save format.</summary>
 public abstract class BaseSaveData
 {
+    // Both are set once, as the record is made or read: its slot keeps them apart from the record too.
     public string saveKey = "";
     public string TypeStr = "";
 

@@ -1,26 +1,31 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Json;
 
 namespace Ludus.Game.Core;
 
 /// <summary>
-/// Writes the text of a slot's records in runs, on a few threads at once, the caller's among them; the caller waits for all of them.
+/// Writes the text of a slot's records in runs, on a few threads at once, the caller's among them; the caller has them all.
 /// </summary>
 /// <remarks>
 /// A late school's save writes some 300 KB of text, which on one thread takes the frame that saves a few milliseconds. The records
-/// cannot change while the caller waits, so they agree with each other as they would on one thread; and a pool thread that is slow to
-/// start leaves its runs to the others, so the caller never waits for a thread that has not begun. Each run is written as the
-/// slot's map of those records alone, and the runs' entries are joined into the slot's map: the text is the same, byte for byte.
+/// cannot change until the caller returns, so they agree with each other as they would on one thread. A helper that is slow to start
+/// leaves its runs to the others; and one that the machine sets aside in the middle of a run is not waited for beyond a moment: the
+/// caller writes that run too, and the first text of it to be done is kept. What a helper goes on reading after the caller has
+/// returned is thrown away. Each run is written as the slot's map of those records alone, and the runs' entries are joined into the
+/// slot's map: the text is the same, byte for byte.
 /// </remarks>
 internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
 {
     private const int PoolThreads = 3;
 
     private const int Runs = 24;
+
+    // How long the caller lets helpers finish the runs that they have begun, in all, before it writes those runs itself.
+    private static readonly long Grace = Stopwatch.Frequency / 5000;
 
     // What a map of records is written as, around its entries.
     private static readonly byte[] Opening = Encoding.UTF8.GetBytes("{\"target\":{");
@@ -32,15 +37,15 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     private static readonly Lock PoolGate = new();
     private static readonly List<Scratch> Idle = [];
 
+    // Stands in every run's place once the caller has let go of the runs, so that a helper still writing keeps its text to itself.
+    private static readonly Scratch Closed = new(JsonSerializerOptions.Default);
+
     private readonly IReadOnlyList<BaseSaveData> records;
     private readonly JsonSerializerOptions options;
     private readonly List<(int First, int Count, long Length)> runs = [];
     private readonly int[] handedOut;
     private readonly Scratch?[] texts;
-    private readonly ManualResetEventSlim allWritten = new();
-    private Exception? failure;
     private int next = -1;
-    private int finished;
 
     private RecordTexts(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options)
     {
@@ -52,7 +57,6 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         var longest = new long[runs.Count];
         for (int i = 0; i < runs.Count; i++) (handedOut[i], longest[i]) = (i, -runs[i].Length);
         Array.Sort(longest, handedOut);
-        if (runs.Count == 0) allWritten.Set();
     }
 
     /// <summary>
@@ -66,11 +70,8 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         {
             ThreadPool.UnsafeQueueUserWorkItem(job, preferLocal: false);
         }
-        job.Execute();
-        job.allWritten.Wait();
-
-        // As it would have failed on the caller's own thread.
-        if (job.failure is { } failure) ExceptionDispatchInfo.Throw(failure);
+        job.TakeRuns();
+        job.Finish();
         job.Join(take);
     }
 
@@ -91,31 +92,61 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         }
     }
 
+    // On a helper, what a record throws is the caller's to meet as it writes the run itself: on a pool thread it would end the process.
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            TakeRuns();
+        }
+        catch (Exception)
+        {
+        }
+    }
+
     // Each thread takes the next run that nobody has begun, until none is left.
-    public void Execute()
+    private void TakeRuns()
     {
         int taken;
-        while ((taken = Interlocked.Increment(ref next)) < runs.Count)
+        while ((taken = Interlocked.Increment(ref next)) < runs.Count) Keep(handedOut[taken], WriteRun(handedOut[taken]));
+    }
+
+    // Every run that no helper has done by now, or within the grace, the caller writes too.
+    private void Finish()
+    {
+        long until = Stopwatch.GetTimestamp() + Grace;
+        foreach (int run in handedOut)
         {
-            int run = handedOut[taken];
-            try
-            {
-                var (first, count, length) = runs[run];
-                var text = Rent(options, length);
-                texts[run] = text;
-                for (int i = first; i < first + count; i++) text.Map.Add(records[i].saveKey, records[i]);
-                text.Json.Reset(text.Bytes);
-                JsonSerializer.Serialize(text.Json, text.Map, options);
-                text.Json.Flush();
-                LastLengths[records[first].saveKey] = text.Bytes.WrittenCount;
-            }
-            catch (Exception exception)
-            {
-                // Whatever a record throws is the caller's to see: on a pool thread it would end the process.
-                Interlocked.CompareExchange(ref failure, exception, null);
-            }
-            if (Interlocked.Increment(ref finished) == runs.Count) allWritten.Set();
+            var spin = new SpinWait();
+            while (Volatile.Read(ref texts[run]) is null && Stopwatch.GetTimestamp() < until) spin.SpinOnce(sleep1Threshold: -1);
+            if (Volatile.Read(ref texts[run]) is null) Keep(run, WriteRun(run));
         }
+    }
+
+    private Scratch WriteRun(int run)
+    {
+        var (first, count, length) = runs[run];
+        var text = Rent(options, length);
+        try
+        {
+            for (int i = first; i < first + count; i++) text.Map.Add(records[i].saveKey, records[i]);
+            text.Json.Reset(text.Bytes);
+            JsonSerializer.Serialize(text.Json, text.Map, options);
+            text.Json.Flush();
+            LastLengths[records[first].saveKey] = text.Bytes.WrittenCount;
+            return text;
+        }
+        catch
+        {
+            Return(text);
+            throw;
+        }
+    }
+
+    // The first text of a run to be done is kept; a later one goes back.
+    private void Keep(int run, Scratch text)
+    {
+        if (Interlocked.CompareExchange(ref texts[run], text, null) is not null) Return(text);
     }
 
     // Contiguous runs of as many records each, so that the entries keep their order. One record can be as long as all others
@@ -165,10 +196,8 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     {
         for (int i = 0; i < texts.Length; i++)
         {
-            if (texts[i] is { } text) Return(text);
-            texts[i] = null;
+            if (Interlocked.Exchange(ref texts[i], Closed) is { } text && text != Closed) Return(text);
         }
-        allWritten.Dispose();
     }
 
     // The buffer that fits a text of the length best, or else the longest: a short buffer handed a long run would grow anew.

@@ -1,9 +1,15 @@
 namespace Ludus.Game.Core;
 
 /// <summary>One save slot: its records by key, kept in the settings store as two texts.</summary>
+/// <remarks>
+/// The slot keeps the map of its records' kinds beside the records, so that a save reads no record to make it, and writes it only
+/// when a record has come or gone: a record's key and kind are set once, as it is made or read.
+/// </remarks>
 public sealed class SaveGameData(int saveIndex)
 {
     private readonly OrderedDictionary<string, BaseSaveData> saveDataDic = [];
+    private readonly SerializationDic<string, string> kinds = new();
+    private bool kindsChanged = true;
 
     public int SaveIndex { get; } = saveIndex;
 
@@ -19,6 +25,8 @@ public sealed class SaveGameData(int saveIndex)
     public void Take(SlotReading reading)
     {
         saveDataDic.Clear();
+        kinds.ToDictionary().Clear();
+        kindsChanged = true;
         reading.Records?.ForEach(AddSaveData);
     }
 
@@ -37,16 +45,30 @@ public sealed class SaveGameData(int saveIndex)
     public BaseSaveData? GetSaveData(string saveKey) => saveDataDic.GetValueOrDefault(saveKey);
 
     /// <summary>Does nothing when the key is taken.</summary>
-    public void AddSaveData(BaseSaveData record) => saveDataDic.TryAdd(record.saveKey, record);
+    public void AddSaveData(BaseSaveData record)
+    {
+        if (!saveDataDic.TryAdd(record.saveKey, record)) return;
+        kinds.Add(record.saveKey, record.TypeStr);
+        kindsChanged = true;
+    }
 
-    public void RemoveSaveData(string saveKey) => saveDataDic.Remove(saveKey);
+    public void RemoveSaveData(string saveKey)
+    {
+        if (!saveDataDic.Remove(saveKey)) return;
+        kinds.Remove(saveKey);
+        kindsChanged = true;
+    }
 
     /// <summary>Writes this slot through to the disk.</summary>
     public void Save() => SaveMgr.Instance.Save(this);
 
+    // The records' text first: should a record fail to be written, the store keeps both texts as they were.
     internal void WriteTexts()
     {
         var store = Stage.Current.Store;
-        SlotFormat.Write(saveDataDic.Values, records => store.SetText(RecordsKey, records), types => store.SetText(TypesKey, types));
+        SlotFormat.WriteRecords(saveDataDic.Values, records => store.SetText(RecordsKey, records));
+        if (!kindsChanged) return;
+        SlotFormat.WriteKinds(kinds, types => store.SetText(TypesKey, types));
+        kindsChanged = false;
     }
 }

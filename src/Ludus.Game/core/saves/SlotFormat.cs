@@ -110,10 +110,19 @@ public static class SlotFormat
 
         // A key given twice keeps its first place and its last record, as in one map: only a slot's own records, each under a
         // key of its own, are cut into runs.
-        if (typeMap.Count == list.Count) RecordTexts.Write(list, Options, takeRecords);
+        if (typeMap.Count == list.Count) WriteRecords(list, takeRecords);
         else RecordTexts.WriteOne(AsOneMap(list), Options, takeRecords);
-        RecordTexts.WriteOne(typeMap, Options, takeTypes);
+        WriteKinds(typeMap, takeTypes);
     }
+
+    /// <summary>
+    /// Lends the text of a slot's records in UTF-8, until the taker returns, as <see cref="Write(IEnumerable{BaseSaveData})"/> makes
+    /// it. Each record must be under a key of its own; they are written on a few threads at once, and must not change until it returns.
+    /// </summary>
+    public static void WriteRecords(IReadOnlyList<BaseSaveData> records, Action<ReadOnlySpan<byte>> take) => RecordTexts.Write(records, Options, take);
+
+    /// <summary>Lends the text of a slot's map of kinds, by key in the records' order, in UTF-8 until the taker returns.</summary>
+    public static void WriteKinds(SerializationDic<string, string> kinds, Action<ReadOnlySpan<byte>> take) => RecordTexts.WriteOne(kinds, Options, take);
 
     // Held as objects, the records are written by their runtime class.
     private static SerializationDic<string, object> AsOneMap(IReadOnlyList<BaseSaveData> records)

@@ -15,6 +15,7 @@ public class PeopleAnimCtrl
     public const float LongestFade = 0.12f;
 
     private Tween? speedTW;
+    private float blendFrom;
     private float blendTarget;
 
     protected Animator anim { get; private set; } = null!;
@@ -53,16 +54,19 @@ public class PeopleAnimCtrl
             target = 0;
 
         float current = anim.GetFloat("Speed");
-        if (speedTW is null && (target == 0) == (current == 0))
+        bool blending = speedTW is { IsRunning: true };
+        if (!blending && (target == 0) == (current == 0))
             anim.SetFloat("Speed", target);
-        else if (speedTW is null || target != blendTarget)
+        else if (!blending || target != blendTarget)
             BlendSpeed(current, target);
     }
 
+    // A walker blends many times a minute, always with the one tween.
     private void BlendSpeed(float from, float to)
     {
-        blendTarget = to;
-        speedTW?.Kill();
-        speedTW = Tween.Value(from, to, BlendTime, speed => anim.SetFloat("Speed", speed)).Then(() => speedTW = null);
+        (blendFrom, blendTarget) = (from, to);
+        speedTW = speedTW?.Again() ?? Tween.Progress(BlendTime, SetBlend);
     }
+
+    private void SetBlend(float t) => anim.SetFloat("Speed", t == 1 ? blendTarget : blendFrom + (blendTarget - blendFrom) * t);
 }

@@ -21,7 +21,8 @@ public sealed class IncomeItemView : ShownComponentItem
     private Label txtIncome = null!;
     private Label txtDesc = null!;
     private UiGroup whole = null!;
-    private Tween? fade, swell;
+    // A pooled pop-up shows again and again, each time with the same tweens.
+    private Tween? fade, swell, revealing, swelling, fading;
     private bool isShow;
     private float showTimer;
 
@@ -47,10 +48,10 @@ public sealed class IncomeItemView : ShownComponentItem
         fade?.Kill();
         swell?.Kill();
         whole.Alpha = 0;
-        fade = whole.TweenAlpha(1, RevealSeconds);
+        fade = revealing = revealing?.Again() ?? whole.TweenAlpha(1, RevealSeconds);
         ItemGO.MakeFirstSibling();
         Util.SetScale(ItemGO, RevealScale);
-        swell = ItemGO.TweenScale(1, RevealSeconds).Eased(Ease.OutBack);
+        swell = swelling = swelling?.Again() ?? ItemGO.TweenScale(1, RevealSeconds).Eased(Ease.OutBack);
         Util.SetAnchoPosX(imgBG.Rect, end_x);
     }
 
@@ -76,7 +77,7 @@ public sealed class IncomeItemView : ShownComponentItem
     private void RemoveIncome()
     {
         isShow = false;
-        fade = whole.TweenAlpha(0, FadeSeconds);
+        fade = fading = fading?.Again() ?? whole.TweenAlpha(0, FadeSeconds);
         TimeDelayCtrl.Instance.AddDelay(FadeSeconds, () =>
         {
             Messages.RemoveIncomeItem.Send(this);

@@ -16,7 +16,11 @@ public sealed class Spectator(Node node)
     private float animIndex;
     private float secondsToNextPose;
     private float? secondsToLeave;
-    private Tween? scaling;
+    private float poseFrom;
+    private float poseTo;
+
+    // A figure comes and goes and changes its pose all through a bout, each time with the same tweens.
+    private Tween? scaling, appearing, vanishing, posing;
 
     public bool IsShow { get; private set; } = true;
 
@@ -32,7 +36,7 @@ public sealed class Spectator(Node node)
         SetShown(true);
         node.Active = true;
         node.LocalScale = Vector3.Zero;
-        scaling = node.TweenScale(Vector3.One, AppearSeconds).Eased(Ease.OutBack);
+        scaling = appearing = appearing?.Again() ?? node.TweenScale(Vector3.One, AppearSeconds).Eased(Ease.OutBack);
         RandomAnim();
         RandomSetSkin();
     }
@@ -61,7 +65,7 @@ public sealed class Spectator(Node node)
     private void Leave()
     {
         SetShown(false);
-        scaling = node.TweenScale(Vector3.Zero, VanishSeconds).Eased(Ease.InBack).Then(() => node.Active = false);
+        scaling = vanishing = vanishing?.Again() ?? node.TweenScale(Vector3.Zero, VanishSeconds).Eased(Ease.InBack).Then(() => node.Active = false);
     }
 
     // A figure called back while it shrinks must not be hidden by the end of that animation.
@@ -75,8 +79,11 @@ public sealed class Spectator(Node node)
     private void RandomAnim()
     {
         secondsToNextPose = Dice.Range(PoseSeconds.Min, PoseSeconds.Max);
-        Tween.Value(animIndex, Dice.Range(0, PoseCount), PoseBlendSeconds, SetPose);
+        (poseFrom, poseTo) = (animIndex, Dice.Range(0, PoseCount));
+        posing = posing?.Again() ?? Tween.Progress(PoseBlendSeconds, BlendPose);
     }
+
+    private void BlendPose(float t) => SetPose(t == 1 ? poseTo : poseFrom + (poseTo - poseFrom) * t);
 
     private void SetPose(float blend)
     {
