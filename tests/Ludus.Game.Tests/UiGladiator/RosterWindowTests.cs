@@ -255,13 +255,18 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Assert.Equal(($"{data.TotalATK()}", $"{data.GetNextLevelHP()}"),
             (Text<GladiatorUpgradeWindow>($"{Figures}/Before/bgATK/txtATK"), Text<GladiatorUpgradeWindow>($"{Figures}/After/bgHP/txtHP")));
 
-        // The level-up's own blank is not redrawn by stress, and the figures that grow in are the latest.
+        // A level-up shows the next level's figures at once and grows them in, even while the game's clock stands still; stress
+        // meanwhile is shown once they have grown.
         Game.Click(upgrade);
+        Node next = Part<GladiatorUpgradeWindow>($"{Figures}/After/bgATK/txtATK");
+        Assert.Equal((2, $"{data.GetNextLevelATK()}"), (data.GetLevel(), next.Require<Label>().Text));
+        FrameClock.Scale = 0;
         foreach (var need in GladiatorData.Needs) data.saveData.lifeAttributeDic[need] = 100;
-        Run(0.1f);
-        Assert.Equal((2, "---"), (data.GetLevel(), Text<GladiatorUpgradeWindow>($"{Figures}/After/bgATK/txtATK")));
-        Run(1);
-        Assert.Equal($"{data.GetNextLevelATK()}", Text<GladiatorUpgradeWindow>($"{Figures}/After/bgATK/txtATK"));
+        Game.Step(60);
+        Assert.Equal(($"{data.GetNextLevelATK()}", 1f), (next.Require<Label>().Text, next.LocalScale.Y));
+        Game.Click(upgrade);
+        FrameClock.Scale = 1;
+        Assert.Equal(3, data.GetLevel());
     }
 
     [Fact]

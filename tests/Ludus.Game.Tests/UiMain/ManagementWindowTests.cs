@@ -80,6 +80,30 @@ public sealed class ManagementWindowTests : IDisposable
         Assert.Equal(hireArea, rows[0].Child("Full").Require<UiRect>().ScreenArea);
     }
 
+    // The wages, and the takings above them, carry the hour's sign in the player's language, and follow a change of language while the window is open.
+    [Fact]
+    public void TheStaffWagesNameTheHourInThePlayersLanguage()
+    {
+        var window = Open<EmployeesWindow>().Node;
+        var rows = window.Child("Root/win/bg/content");
+        Label[] wages = [window.Control<Label>("Root/win/num_bg/Text_total"), rows[0].Control<Label>("Text_pay"), rows[2].Control<Label>("Text_total/Text"),
+            MainWindow.Instance.Node.Control<Label>("Root/Top/Gold/Text_income")];
+
+        SettingsMgr.CurLang = Language.Russian;
+        game.Step(2);
+        string[] russian = [.. wages.Select(label => label.Text)];
+        SettingsMgr.CurLang = Language.English;
+        game.Step(2);
+
+        Assert.Matches("^<color=#[0-9A-F]+>-[0-9]+</color> /ч$", russian[0]);
+        Assert.Equal(["-30 /ч", "0 /ч"], russian[1..3]);
+        Assert.Equal(["-30 /h", "0 /h"], wages[1..3].Select(label => label.Text));
+
+        // The school's takings by the hour, above every window, say it the same way.
+        Assert.Matches("^[+-][0-9]+ /ч$", russian[3]);
+        Assert.EndsWith(" /h", wages[3].Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheMapUnlocksTheNextWorldAndTravelsThere()
     {

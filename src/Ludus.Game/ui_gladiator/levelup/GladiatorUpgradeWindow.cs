@@ -5,7 +5,7 @@ public sealed class GladiatorUpgradeWindow : GladiatorWindow<GladiatorUpgradeWin
 {
     private const string enoughColor = "#00FF00", dontEnoughColor = "#FF2C00";
     private const float PopScale = 1.2f, PopSeconds = 0.15f;
-    private const float BlankSeconds = 0.5f, GrowSeconds = 0.3f;
+    private const float GrowSeconds = 0.3f;
 
     private Button btnUpgrade = null!;
     private Figures before = null!, after = null!;
@@ -95,25 +95,23 @@ public sealed class GladiatorUpgradeWindow : GladiatorWindow<GladiatorUpgradeWin
         if (isPaid) UpgradeEffect();
     }
 
+    // The figures already read the new level: the ones it raised pop, and the next level's grow in. The effect runs on the
+    // window's own clock, like its opening, so that a game slowed or stopped meanwhile cannot hold it half done.
     private void UpgradeEffect()
     {
         canUpgrade = false;
         foreach (Label text in (Label[])[.. before.Stats, before.Income, after.Income])
         {
             text.Node.KillTweens();
-            text.Node.TweenScale(PopScale, PopSeconds).Then(() => text.Node.TweenScale(1, PopSeconds));
+            text.Node.TweenScale(PopScale, PopSeconds).Unscaled().Then(() => text.Node.TweenScale(1, PopSeconds).Unscaled());
         }
 
-        foreach (Label text in after.Stats) text.Text = "---";
-        TimeDelayCtrl.Instance.AddDelay(BlankSeconds, () =>
+        foreach (Label text in after.Stats)
         {
-            RefreshNext();
-            foreach (Label text in after.Stats)
-            {
-                Util.SetScaleY(text.Node, 0);
-                text.Node.TweenScale(Axis.Y, 1, GrowSeconds).Then(() => canUpgrade = true);
-            }
-        });
+            text.Node.KillTweens();
+            Util.SetScaleY(text.Node, 0);
+            text.Node.TweenScale(Axis.Y, 1, GrowSeconds).Unscaled().Then(() => canUpgrade = true);
+        }
     }
 
     private sealed class Figures(Node column)

@@ -89,7 +89,7 @@ public sealed class TopPanelView : MainPanel
 
     private void RefreshGold() => txtGold.Text = AcNumMgr.ACNum(WorldInfo.Current.Gold);
 
-    private void RefreshIncome() => txtIncome.Text = $"{IncomeItemView.Signed(WorldInfo.Current.HourIncome - WorldInfo.Current.HourPay)} /h";
+    private void RefreshIncome() => Util.SetText(txtIncome, "{0} /h", IncomeItemView.Signed(WorldInfo.Current.HourIncome - WorldInfo.Current.HourPay));
 
     private void RefreshDiamond() => txtDiamond.Text = AcNumMgr.ACNum(CurrencyMgr.Instance.Diamond);
 

@@ -57,11 +57,11 @@ public sealed class EmployeesUIItem
     private void Refresh()
     {
         txtCount.Text = $"{employeeMgr.EmployeeCount()} /{employeeMgr.GetMaxCount()}";
-        txtPay.Text = $"-{employeeMgr.GetOnePay()} /h";
+        Util.SetText(txtPay, EmployeesWindow.PerHour, $"-{employeeMgr.GetOnePay()}");
         double totalPay = employeeMgr.GetAllPay();
 
         // Nobody hired costs nothing, which "-0" would misstate.
-        txtTotalPay.Text = totalPay > 0 ? $"-{totalPay} /h" : "0 /h";
+        Util.SetText(txtTotalPay, EmployeesWindow.PerHour, totalPay > 0 ? $"-{totalPay}" : "0");
         if (!employeeMgr.IsMax()) txtCost.Text = AcNumMgr.ACNum(employeeMgr.GetHireCost());
         RefreshButton();
     }

@@ -3,6 +3,9 @@ namespace Ludus.Game.UiMain;
 /// <summary>Hires and dismisses the current world's soldiers, cleaners and doctors.</summary>
 public sealed class EmployeesWindow : WiredWindow<EmployeesWindow>
 {
+    /// <summary>A wage by the hour, in the player's language.</summary>
+    internal const string PerHour = "{0} /h";
+
     private readonly Dictionary<EmployeeType, EmployeesUIItem> itemDic = [];
     private Label txtPay = null!;
     private Label txtCount = null!;
@@ -32,7 +35,7 @@ public sealed class EmployeesWindow : WiredWindow<EmployeesWindow>
     private void RefreshEmployeeWindow()
     {
         var staff = WorldInfo.Current.EmployeeMgrDic.Values;
-        txtPay.Text = $"<color=#FF0000>-{staff.Sum(kind => kind.GetAllPay())}</color> /h";
+        Util.SetText(txtPay, PerHour, $"<color=#FF0000>-{staff.Sum(kind => kind.GetAllPay())}</color>");
         txtCount.Text = $"{staff.Sum(kind => kind.EmployeeCount())} /{staff.Sum(kind => kind.GetMaxCount())}";
     }
 }
