@@ -46,7 +46,13 @@ internal static class MainScreen
         Shortcut("Btn_incom", "main_mood", "Stress", 2),
         Shortcut("Btn_word", "main_map", "Map", 1),
         Shortcut("Btn_sttings", "main_settings", "Settings", 0))
-        .With(new CaptionRow { Buttons = ["Btn_task", "Btn_incom", "Btn_word", "Btn_sttings"], LeftInset = 14 + ClockWidth + 6, RightInset = ShortcutsEdge, Gap = 16 })
+        .With(new CaptionRow
+        {
+            Buttons = ["Btn_task", "Btn_incom", "Btn_word", "Btn_sttings"],
+            LeftInset = 14 + ClockWidth + 6,
+            RightInset = ShortcutsEdge,
+            Gap = 16,
+        })
         .Wide().AtTop();
 
     private static Node Purse(string name, string sprite, float width, Node button) => Image(name, Skins.Counter).Width(width).With(

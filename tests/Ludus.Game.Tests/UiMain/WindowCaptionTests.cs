@@ -44,7 +44,8 @@ public sealed class WindowCaptionTests : IDisposable
                     .Where(label => label.Node.IsShown && label.WrapsBelowSize > 0 && label.Text.Length > 0
                         && (label.Layout.FontSize < MathF.Min(label.WrapsBelowSize, label.FontSize) - 0.05f
                             || label.Layout.Size.X > label.Rect.Width + 1 || label.Layout.Size.Y > label.Rect.Height * 1.3f))
-                    .Select(label => $"{name} ({language}): \"{label.Layout.Plain}\" at {label.Layout.FontSize:0.#}, {label.Layout.Size} in {label.Rect.Size}"));
+                    .Select(label =>
+                        $"{name} ({language}): \"{label.Layout.Plain}\" at {label.Layout.FontSize:0.#}, {label.Layout.Size} in {label.Rect.Size}"));
             }
 
             SettingsMgr.CurLang = Language.English;

@@ -126,7 +126,9 @@ internal sealed class MainScreenShots : IShotList
     {
         using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size });
         game.Pass(60);
-        Collect(studio, game, "fight record", () => WindowMgr.Instance.OpenWindow<RecordWindow>(), () => game.Click<RecordWindow>("Root/win/Collect/Btn_collect"));
+        Collect(
+            studio, game, "fight record", () => WindowMgr.Instance.OpenWindow<RecordWindow>(),
+            () => game.Click<RecordWindow>("Root/win/Collect/Btn_collect"));
         Collect(studio, game, "mission", () =>
         {
             var mission = WorldInfo.Current.MissionMgr.CurMissionList[0];

@@ -9,11 +9,6 @@ public sealed class FiguresAloft
     // From a figure's start until it has risen, in seconds: it fades from there on, and may leave the view as the camera closes in.
     private const float ReadTime = 1;
 
-    // In font sizes: a digit's width and the outline to either side of a figure, and a line with the outline above and below.
-    private const float DigitWidth = 0.62f;
-    private const float OutlineWidth = 0.5f;
-    private const float LinePitch = 1.25f;
-
     private readonly Aloft[] figures = new Aloft[Remembered];
     private int next;
 
@@ -37,7 +32,8 @@ public sealed class FiguresAloft
             if (figure.Node is not { Active: true } node || now >= figure.Gone)
                 continue;
             Vector2 start = Vector3.Transform(node.Position, view).XY();
-            float half = figure.Height * (figure.Text.Text.Length * DigitWidth + OutlineWidth) / 2, line = figure.Height * LinePitch / 2;
+            float half = figure.Height * (figure.Text.Text.Length * FigureSpacing.DigitWidth + FigureSpacing.OutlineWidth) / 2;
+            float line = figure.Height * FigureSpacing.LinePitch / 2;
             low = Vector2.Min(low, start - new Vector2(half, line));
             high = Vector2.Max(high, start + new Vector2(half, figure.Rise + line));
         }

@@ -16,9 +16,9 @@ public sealed class FigureSpacing
     private const int Remembered = 64;
 
     // In font sizes: a line, with the heavy outline above and below the digits; a digit's width, and the outline to either side of a figure.
-    private const float LinePitch = 1.25f;
-    private const float DigitWidth = 0.62f;
-    private const float OutlineWidth = 0.5f;
+    internal const float LinePitch = 1.25f;
+    internal const float DigitWidth = 0.62f;
+    internal const float OutlineWidth = 0.5f;
 
     // Pixels by which two figures a line apart may be found to touch, so that a spot just above or below one is free of it.
     private const float Slack = 0.5f;

@@ -33,7 +33,8 @@ public class ShopGroupItemView
         bool forSale = info.CanBuy();
         Util.SetText(txtCost, info is { iAPData: null, refStore.Cost: 0 } && forSale ? "FREE" : info.GetCostDesc());
         // A card that is had for good leaves nothing to press: its button's face goes, and the state reads in ink on the card.
-        (txtCost.FontSize, txtCost.Color, txtCost.OutlineColor) = forSale ? (PriceSize, Color.White, ThemeColors.Ink) : (StateSize, ThemeColors.Ink, Color.Clear);
+        (txtCost.FontSize, txtCost.Color, txtCost.OutlineColor) =
+            forSale ? (PriceSize, Color.White, ThemeColors.Ink) : (StateSize, ThemeColors.Ink, Color.Clear);
         btnBuy.SetUsable(forSale, ForSaleColor, ForSaleColor);
         btnBuy.Node.Require<Picture>().Enabled = forSale;
         btnBuy.Node.Child("icon").Active = forSale && info.refStore.PayType == PayType.Diamond;
