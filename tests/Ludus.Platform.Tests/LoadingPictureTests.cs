@@ -189,6 +189,8 @@ public sealed class LoadingPictureTests : UiTest
             (waiting.Sprite, waiting.Color) = (block, Color.White);
             Step();
             Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(waits, loading.Draw(Stage, display) is null));
+            // The game's clock is held back meanwhile, so that the cross-fade from the title is not over before it shows.
+            Assert.Equal(waits, loading.IsWaiting);
             gate.Set();
             shown = null;
             for (int frame = 0; frame < 500 && shown is null; frame++)
@@ -197,6 +199,7 @@ public sealed class LoadingPictureTests : UiTest
                 shown = loading.Draw(Stage, display);
             }
             Assert.NotNull(shown);
+            Assert.False(loading.IsWaiting);
             Assert.Equal(waits, shown.ReadPixels().Chunk(4).Any(pixel => pixel[0] > 150 && pixel[1] < 100 && pixel[3] > 0));
         }
         finally
