@@ -137,6 +137,96 @@ public sealed class LoadingPictureTests : UiTest
         }
     }
 
+    public static TheoryData<bool, bool, bool> Reveals => new()
+    {
+        // Whether the cover goes, whether the late sprite comes over it, and whether the frame waits for that sprite.
+        { true, false, true },
+        { false, true, true },
+        { false, false, false },
+    };
+
+    /// <summary>As the title gives way to the first screen, and a window opens over it, that screen comes whole or not at all.</summary>
+    [Theory]
+    [MemberData(nameof(Reveals))]
+    public void TheFirstFrameThatShowsWhatTheLoadingsCoverHidIsWhole(bool coverGoes, bool isLateOnTop, bool waits)
+    {
+        using var gate = new ManualResetEventSlim();
+        var block = new ModelSprite("Block", () =>
+        {
+            gate.Wait();
+            return new Node("Block").With(new MeshVisual(Shapes.Box(2, 2, 2).Paint(Red).Bake()));
+        });
+        Stage.ViewportSize = new Vector2(160, 160);
+        var under = new Picture { Color = Color.Clear };
+        Rect(Screen, 120, 120).Add(under);
+        Node cover = Rect(Screen, Canvas.DesignSize.Y * 1.1f, Canvas.DesignSize.Y * 1.1f);
+        cover.Add(new Picture { Color = Color.Rgb(0x204060) });
+        var late = new Picture { Color = Color.Clear };
+        Rect(Screen, 120, 120).Add(late);
+        Place(new Node("Camera").At(-20, 26, -20).Turned(43, 45, 0)).Add(new Camera { Size = 6 });
+        Place(new Node("Ground").With(new MeshVisual(Shapes.Box(4, 1, 4).Paint(Red).Bake())));
+        using var display = new Display(window.Gl, isLive: true);
+        var loading = new LoadingPicture();
+        Stage.IsLoadingBehindPicture = true;
+        Step();
+        try
+        {
+            Surface? shown = null;
+            for (int frame = 0; frame < 500 && shown is null; frame++)
+            {
+                Thread.Sleep(5);
+                shown = loading.Draw(Stage, display);
+            }
+            Assert.NotNull(shown);
+            Stage.IsLoadingBehindPicture = false;
+            Step();
+            // The world that runs behind the cover is drawn all the same, so that its first drawing is over before the cover goes.
+            Assert.NotNull(loading.Draw(Stage, display));
+            Assert.NotEqual(0, display.Counts.Triangles);
+
+            cover.Active = !coverGoes;
+            Picture waiting = isLateOnTop ? late : under;
+            (waiting.Sprite, waiting.Color) = (block, Color.White);
+            Step();
+            Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(waits, loading.Draw(Stage, display) is null));
+            // The game's clock is held back meanwhile, so that the cross-fade from the title is not over before it shows.
+            Assert.Equal(waits, loading.IsWaiting);
+            gate.Set();
+            shown = null;
+            for (int frame = 0; frame < 500 && shown is null; frame++)
+            {
+                Thread.Sleep(5);
+                shown = loading.Draw(Stage, display);
+            }
+            Assert.NotNull(shown);
+            Assert.False(loading.IsWaiting);
+            Assert.Equal(waits, shown.ReadPixels().Chunk(4).Any(pixel => pixel[0] > 150 && pixel[1] < 100 && pixel[3] > 0));
+        }
+        finally
+        {
+            gate.Set();
+        }
+
+        // Once the screen has shown whole, a sprite that is new to it joins a later frame rather than holding the frames back.
+        if (!coverGoes) return;
+        using var laterGate = new ManualResetEventSlim();
+        late.Sprite = new ModelSprite("Later", () =>
+        {
+            laterGate.Wait();
+            return new Node("Later");
+        });
+        late.Color = Color.White;
+        Step();
+        try
+        {
+            Assert.All(Enumerable.Range(0, 3), _ => Assert.NotNull(loading.Draw(Stage, display)));
+        }
+        finally
+        {
+            laterGate.Set();
+        }
+    }
+
     public override void Dispose()
     {
         window.Dispose();

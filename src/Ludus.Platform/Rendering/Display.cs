@@ -21,6 +21,9 @@ public sealed class Display(GL gl, bool isLive = false, bool smoothed = true) : 
 
     public DrawCounts Counts => renderer.Counts;
 
+    /// <summary>Whether the last picture drawn has the interface over the whole of it, which hides the scene.</summary>
+    public bool HidesScene => painter.HidesScene;
+
     /// <summary>Draws the current stage at the size of its viewport. The surface is good until the next call.</summary>
     public Surface Draw()
     {
@@ -33,7 +36,8 @@ public sealed class Display(GL gl, bool isLive = false, bool smoothed = true) : 
     /// Draws as <see cref="Draw"/> does, but only whole: null if a sprite that shows for the first time is not ready yet. Nothing
     /// waits for it, and it goes on being made for a later call.
     /// </summary>
-    public Surface? DrawWhole()
+    /// <param name="drawsHiddenScene">Draws the scene even when the interface hides it, as a world that runs behind a cover needs.</param>
+    public Surface? DrawWhole(bool drawsHiddenScene = false)
     {
         // The interface comes first, so that a frame that is not whole costs no drawing of the world, and one whose interface
         // hides it, such as the title over the school, costs none at all. The world's first drawing is the longest of the start.
@@ -41,7 +45,7 @@ public sealed class Display(GL gl, bool isLive = false, bool smoothed = true) : 
         Watch(Stage.Current);
         renderer.DrawBackdrop(picture);
         if (!painter.Paint(Stage.Current, picture, renderer, readyOnly: true)) return null;
-        return painter.HidesScene || Draw(picture, readyOnly: true) ? picture : null;
+        return (painter.HidesScene && !drawsHiddenScene) || Draw(picture, readyOnly: true) ? picture : null;
     }
 
     private bool Draw(Surface picture, bool readyOnly)

@@ -85,7 +85,8 @@ public sealed record DesktopGame(string Title, string Folder, Func<Catalog> Crea
             bool repaint = events.Pump(wasAway ? IdleMilliseconds : 0);
             var shortestFrame = TimeSpan.FromSeconds(1.0 / stage.FrameCap);
             long now = Stopwatch.GetTimestamp();
-            stage.Step((float)(wasAway ? shortestFrame : Stopwatch.GetElapsedTime(frameStart, now)).TotalSeconds);
+            bool isShort = wasAway || loading.IsWaiting;
+            stage.Step((float)(isShort ? shortestFrame : Stopwatch.GetElapsedTime(frameStart, now)).TotalSeconds);
             frameStart = now;
             events.FollowStage();
             bool isPainted = (stage.HasFocus || repaint) && !X11WindowWatch.WindowLost && Paint(window, display, stage, loading, repaint);

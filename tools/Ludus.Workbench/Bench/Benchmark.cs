@@ -83,7 +83,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
                 steps.Reach("start_first_frame_ms");
                 SpinWait.SpinUntil(() => Since(frameStart) >= Frame * 1000);
             }
-            game.FrameSeconds = (float)Since(frameStart) / 1000;
+            game.FrameSeconds = loading.IsWaiting ? Frame : (float)Since(frameStart) / 1000;
         }
         Print("start_ms", Since(startedAt));
         steps.Print();
