@@ -18,6 +18,7 @@ public sealed class TipWindow : BaseWindowWrapper<TipWindow>
     public void ShowTip(string tip, string btnText, bool isWarning = false, bool isMidPos = true, Action? callback = null)
     {
         this.callback = callback;
+        otherCallback = null;
         Util.SetText(txtDesc, tip);
         Util.SetText(txtButtn, btnText);
         imgButton.Color = Color.Hex(btn_blue);
