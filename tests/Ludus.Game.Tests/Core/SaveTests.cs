@@ -485,7 +485,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("SaveGameData_-1", "StoreItem_101", "BuyCount", "-5")]
     public void AValueThatNoGameWritesBreaksNothing(string slot, string record, string member, string json)
     {
-        // Each reads without error, so the game must start, play and start again on it, with amounts that are numbers.
+        // Each is read, as sound or else as damage that the backup mends, so the game must start, play and start again on it, with
+        // amounts that are numbers.
         game.Restart(meanwhile: () => EditStore(store =>
         {
             var records = JsonNode.Parse(store.GetText(slot))!;
