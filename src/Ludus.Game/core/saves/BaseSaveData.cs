@@ -25,7 +25,7 @@ public abstract class BaseSaveData
     /// </summary>
     public virtual string? Inspect() => null;
 
-    /// <summary>The keys of the records in its own slot, numbered so, without which this one would lose what it holds.</summary>
+    /// <summary>The keys of the records of its slot, whose number is given, without which this one would lose what it holds.</summary>
     public virtual IEnumerable<string> Needs(int slot) => [];
 
     /// <summary>Sets the defaults that only a new record gets.</summary>
