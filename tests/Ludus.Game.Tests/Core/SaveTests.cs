@@ -241,9 +241,12 @@ public sealed class SaveTests : IDisposable
     [InlineData("diamonds NaN", true, "gold, gladiators")]
     [InlineData("diamonds -5", false, "all")]
     [InlineData("gladiator's need NaN", false, "all")]
+    [InlineData("missions' rewards 1e308", false, "all")]
+    [InlineData("beast's reward 1e308", true, "gold, diamonds, gladiators")]
     [InlineData("world record missing", false, "all")]
     [InlineData("world record missing", true, "diamonds, gladiators")]
     [InlineData("world record and its type missing", false, "all")]
+    [InlineData("gladiator's records and their types missing", false, "all")]
     [InlineData("world type unknown", false, "all")]
     [InlineData("world type unknown", true, "diamonds, gladiators")]
     [InlineData("world record of the wrong kind", false, "all")]
@@ -331,12 +334,24 @@ public sealed class SaveTests : IDisposable
             case "gladiator's need NaN":
                 records["target"]!["GladiatorData_0_WorldInfo_0"]!["lifeAttributeDic"]!["target"]!["Hunger"] = "NaN";
                 break;
+            case "missions' rewards 1e308" or "beast's reward 1e308":
+                string recordsOf = damage.StartsWith("missions", StringComparison.Ordinal) ? "Mission_" : "BossInfo_";
+                foreach (var (_, record) in records["target"]!.AsObject().Where(entry => entry.Key.StartsWith(recordsOf, StringComparison.Ordinal)).ToList())
+                    record!["Reward"] = 1e308;
+                break;
             case "world record missing":
                 records["target"]!.AsObject().Remove("World0");
                 break;
             case "world record and its type missing":
                 records["target"]!.AsObject().Remove("World0");
                 types["target"]!.AsObject().Remove("World0");
+                break;
+            case "gladiator's records and their types missing":
+                foreach (string record in new[] { "GladiatorData_0_WorldInfo_0", "GladiatorInfo_0_WorldInfo_0" })
+                {
+                    records["target"]!.AsObject().Remove(record);
+                    types["target"]!.AsObject().Remove(record);
+                }
                 break;
             case "world type unknown":
                 types["target"]!["World0"] = "System.Diagnostics.Process";
@@ -470,7 +485,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("SaveGameData_-1", "StoreItem_101", "BuyCount", "-5")]
     public void AValueThatNoGameWritesBreaksNothing(string slot, string record, string member, string json)
     {
-        // Each reads without error, so the game must start, play and start again on it, with amounts that are numbers.
+        // Each is read, as sound or else as damage that the backup mends, so the game must start, play and start again on it, with
+        // amounts that are numbers.
         game.Restart(meanwhile: () => EditStore(store =>
         {
             var records = JsonNode.Parse(store.GetText(slot))!;

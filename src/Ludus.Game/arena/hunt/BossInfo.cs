@@ -8,6 +8,8 @@ public sealed class BossInfoSaveData : BaseSaveData
 
     /// <summary>Zero until it has been set.</summary>
     public double Reward;
+
+    public override string? Inspect() => SaveLimits.AmountFault(nameof(Reward), Reward);
 }
 
 /// <summary>A stage's beast, which is made to measure for the party that won the stage before.</summary>

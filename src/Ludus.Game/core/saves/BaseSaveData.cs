@@ -25,6 +25,9 @@ public abstract class BaseSaveData
     /// </summary>
     public virtual string? Inspect() => null;
 
+    /// <summary>The keys of the records of its slot, whose number is given, without which this one would lose what it holds.</summary>
+    public virtual IEnumerable<string> Needs(int slot) => [];
+
     /// <summary>Sets the defaults that only a new record gets.</summary>
     public virtual void AppBaseData()
     {

@@ -19,7 +19,7 @@ public sealed class SaveGameData(int saveIndex)
 
     /// <summary>Reads the slot's texts from a store, and builds all its records.</summary>
     public SlotReading Read(SettingsStore store) =>
-        SlotFormat.Read(store.GetText(RecordsKey), store.GetText(TypesKey), SaveMgr.RequiredKeys(SaveIndex));
+        SlotFormat.Read(store.GetText(RecordsKey), store.GetText(TypesKey), SaveMgr.RequiredKeys(SaveIndex), SaveIndex);
 
     /// <summary>Takes the records that were read, so that no later write can miss one.</summary>
     public void Take(SlotReading reading)

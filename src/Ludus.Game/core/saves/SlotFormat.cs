@@ -134,7 +134,8 @@ public static class SlotFormat
 
     /// <summary>Reads a slot's texts: its sound records in their stored order, and all that is wrong with the rest.</summary>
     /// <param name="required">The records that a slot which holds anything must hold, with their kinds.</param>
-    public static SlotReading Read(string recordsText, string typesText, IEnumerable<(string Key, string Kind)> required)
+    /// <param name="slot">The slot's number, by which its records name the others that they need; null to look for none.</param>
+    public static SlotReading Read(string recordsText, string typesText, IEnumerable<(string Key, string Kind)> required, int? slot = null)
     {
         if (recordsText == "" && typesText == "")
         {
@@ -174,8 +175,17 @@ public static class SlotFormat
             if (!types.TryGetValue(key, out string? storedKind)) faults.Add($"'{key}' is missing");
             else if (storedKind != kind && records.RemoveAll(record => record.saveKey == key) > 0) faults.Add($"'{key}' is not a {kind}");
         }
+        if (slot is { } index) faults.AddRange(MissingNeeds(records, index));
 
         return new SlotReading(records, faults);
+    }
+
+    // A record that names another, as a roster names its members, would lose what it names without a word.
+    private static IEnumerable<string> MissingNeeds(List<BaseSaveData> records, int slot)
+    {
+        var present = records.Select(record => record.saveKey).ToHashSet();
+        return records.SelectMany(record => record.Needs(slot).Where(key => !present.Contains(key))
+            .Select(key => $"'{record.saveKey}' needs '{key}', which is missing"));
     }
 
     /// <summary>One record, or null when it is damaged, and then how.</summary>

@@ -41,7 +41,7 @@ public sealed class SlotReadAhead
             var reading = new Reading(new SaveGameData(index).StoredTexts(store));
             var required = SaveMgr.RequiredKeys(index);
             ahead.slots[index] = reading;
-            readings.Add(Task.Run(() => reading.Done = SlotFormat.Read(reading.Texts.Records, reading.Texts.Types, required)));
+            readings.Add(Task.Run(() => reading.Done = SlotFormat.Read(reading.Texts.Records, reading.Texts.Types, required, index)));
         }
         ahead.all = Task.WhenAll(readings);
         ByStore.AddOrUpdate(store, ahead);

@@ -36,6 +36,9 @@ public sealed class GladiatorMgrSaveData : BaseSaveData
     /// <summary>Reservations by gladiator number; the due time is in seconds of the local clock.</summary>
     public SerializationDic<int, (int SpID, long DueTime)> appointDic = new();
 
+    /// <summary>A member is the record of its own, in the slot of the world that it belongs to.</summary>
+    public override IEnumerable<string> Needs(int slot) => infoSaveList.Select(gameID => GladiatorSaveData.Key(gameID, slot));
+
     // Reserved by the save format.
     public int gladiatorNameIndex;
     public float nextCanAppointTime;

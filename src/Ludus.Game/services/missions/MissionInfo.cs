@@ -9,6 +9,9 @@ public sealed class MissionInfoSaveData : BaseSaveData
     public MissionType MissionType;
     public double TargetValue;
     public double Reward;
+
+    // A random mission pays what it stored.
+    public override string? Inspect() => SaveLimits.AmountFault(nameof(Reward), Reward);
 }
 
 /// <summary>One mission: a main one from the table, or a random one.</summary>
