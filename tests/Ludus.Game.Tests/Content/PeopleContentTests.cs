@@ -111,7 +111,8 @@ public sealed class PeopleContentTests : StageTest
                 reach = Vector2.Max(reach, new Vector2(MathF.Abs(point.X), point.Y - head.Position.Y));
             }
         }
-        Assert.True(reach.X < CheerRoom.X && reach.Y < CheerRoom.Y, FormattableString.Invariant($"the blade reached {reach.X:0.00} aside, {reach.Y:0.00} over the head"));
+        Assert.True(reach.X < CheerRoom.X && reach.Y < CheerRoom.Y,
+            FormattableString.Invariant($"the blade reached {reach.X:0.00} aside, {reach.Y:0.00} over the head"));
     }
 
     [Theory]
