@@ -81,6 +81,40 @@ public sealed class PeopleContentTests : StageTest
         Assert.True(hang.Max() < 0, $"the shoulder piece leans {hang.Max():0.00} towards the elbow");
     }
 
+    /// <summary>
+    /// In the roster window the star row under the title ribbon begins this far over a shown gladiator's head joint, and the slots
+    /// this far to either side of its middle, in the model's units at the window's scale.
+    /// </summary>
+    private static readonly Vector2 CheerRoom = new(1.25f, 1.2f);
+
+    /// <summary>Through the whole of the window's cheer, the longest blade of each set stays clear of the ribbon's stars and the slots.</summary>
+    [Theory]
+    [InlineData(EquipSet.World0)]
+    [InlineData(EquipSet.World1)]
+    [InlineData(EquipSet.World2)]
+    [InlineData(EquipSet.Pvp)]
+    public void TheWindowsCheerKeepsTheBladeUnderTheRibbonAndBetweenTheSlots(EquipSet set)
+    {
+        var model = Outfit.Dressed(Cast.Ordinary[1], set, 5);
+        var animator = model.Require<Animator>();
+        animator.Controller = Controller("GladiatorShow");
+        animator.Play("Vicotry_1");
+        var head = model.Subtree().First(node => node.Name == "Head");
+        var blade = model.Require<GetObjectProxy>().WeaponRoot.AllBelow<MeshVisual>(activeOnly: true).Single();
+        var reach = new Vector2(float.MinValue);
+        for (float time = 0; time < animator.Controller.Find("Vicotry_1")!.Motion.Clips.Single().Length; time += 0.05f)
+        {
+            animator.Advance(0.05f);
+            foreach (var vertex in blade.Mesh.Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, blade.Node.WorldMatrix);
+                reach = Vector2.Max(reach, new Vector2(MathF.Abs(point.X), point.Y - head.Position.Y));
+            }
+        }
+        Assert.True(reach.X < CheerRoom.X && reach.Y < CheerRoom.Y,
+            FormattableString.Invariant($"the blade reached {reach.X:0.00} aside, {reach.Y:0.00} over the head"));
+    }
+
     [Theory]
     [MemberData(nameof(Gladiators))]
     public void AGladiatorCanWearEveryRowAndEveryHairstyle(string name)

@@ -14,13 +14,15 @@ internal static class Outcomes
         .Body(0, 0.24f, 0.45f, pitch: -90).Look(14, 35).Right(0.5f, 0.12f, -0.08f, 90, 85).Left(0.5f, -0.18f, -0.06f, 90, -85).Feet(0.3f, 0, 40, pitch: 10)
         .With(Face.Pain with { Gape = 0.35f });
 
-    public static readonly Clip Victory = Celebrating(Triumphant, 0.45f);
+    public static readonly Clip Victory = Celebrating(Triumphant, Triumphant.Right(0.26f, 0.14f, 0.2f, 78, 60).RightHand, 0.45f);
 
     /// <summary>
-    /// The cheer inside a window's frame, whose title ribbon stands just over the head: the blade is held out to the side at a slant,
-    /// the hand below the shoulder, so that even the longest blade's tip stays below the ribbon; and the leap is a hop.
+    /// The cheer inside a window's frame, whose title ribbon stands just over the head and whose slots stand at either side: the blade
+    /// is held across in front at a slant, the hand below the shoulder, and pumped forwards rather than up, so that even the longest
+    /// blade's tip stays under the ribbon and clear of the slots; and the leap is a hop.
     /// </summary>
-    public static readonly Clip FramedVictory = Celebrating(Triumphant.Right(0.38f, -0.06f, 0.24f, 50, 85), 0.18f);
+    public static readonly Clip FramedVictory =
+        Celebrating(Triumphant.Right(0.3f, -0.06f, 0.34f, 50, 20), Triumphant.Right(0.28f, 0.02f, 0.36f, 40, 26).RightHand, 0.18f);
 
     public static readonly Clip Death = Falling(Standing, Fallen);
 
@@ -51,14 +53,15 @@ internal static class Outcomes
             (0.95f, fallen, Ease.InQuad), (1.2f, fallen));
     }
 
-    private static Clip Celebrating(Stance triumphant, float leap)
+    /// <param name="pumped">Where the blade hand is at the top of each pump of the fist.</param>
+    private static Clip Celebrating(Stance triumphant, Hand pumped, float leap)
     {
         var crouch = Standing.Hips(0, -0.24f, -0.04f).Torso(22).Look(12).Feet(0.27f, 0, 20)
             .Right(0.16f, -0.3f, 0.2f, 50, 20).Left(0.16f, -0.34f, 0.15f, 80, -20).With(Face.Smug);
         var leaping = triumphant.Body(0, leap, 0).Left(0.36f, 0.42f, 0.08f, 100, -30)
             .Feet(0.28f, -0.14f, 20, up: 0.16f, pitch: 40).With(Face.Laugh) with
         { Cape = 35 };
-        var pump = triumphant.Nudged(-0.09f, 12).Look(0).Right(0.26f, 0.14f, 0.2f, 78, 60).With(Face.Smug);
+        var pump = triumphant.Nudged(-0.09f, 12).Look(0).With(Face.Smug) with { RightHand = pumped };
         return Once(
             (0, Standing), (0.3f, crouch), (0.6f, leaping, Ease.OutQuad), (0.85f, triumphant.Nudged(-0.18f, 16), Ease.InQuad), (1.15f, triumphant),
             (1.45f, pump), (1.65f, triumphant.Torso(-10, 22, 5).Look(-14, 35), Ease.OutBack), (2.05f, pump),

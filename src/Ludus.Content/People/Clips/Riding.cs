@@ -7,7 +7,8 @@ namespace Ludus.Content.People;
 /// <summary>A rider's clips. The seat point is at hoof level, so that a rider who dismounts or falls is on the ground; the clips lift him.</summary>
 internal static class Riding
 {
-    private static readonly Stance Seated = Mounted(Stance.Standing.Right(0.2f, -0.3f, 0.22f, 68, 15).Left(-0.04f, -0.32f, 0.3f, 82, -30));
+    /// <summary>In the saddle with the blade sloped back against the shoulder, clear of the face and of the horse's head.</summary>
+    private static readonly Stance Seated = Mounted(Stance.Standing.Right(0.24f, -0.2f, 0.12f, 118, 10).Left(-0.04f, -0.32f, 0.3f, 82, -30));
 
     /// <summary>Where a thrown rider lands: beside the horse.</summary>
     private static readonly Vector3 Aside = new(1.3f, 0, 0);
@@ -48,7 +49,7 @@ internal static class Riding
 
     /// <summary>
     /// Slumped in the saddle and breathing hard, one hand on the wound: it is built on the seat rather than on the standing ache, so
-    /// that the legs stay astride, and the blade hangs low and out, wide of the horse's neck.
+    /// that the legs stay astride, and the blade hangs point down beside the horse's shoulder, wide of its neck.
     /// </summary>
     public static readonly Clip Injured = Cycle(DailyLife.Injured.Length, phase =>
     {
@@ -58,7 +59,7 @@ internal static class Riding
             TorsoTurn = aching.TorsoTurn * 0.6f,
             Gaze = aching.Gaze,
             LeftHand = Seated.LeftHand with { Reach = new(-0.16f, -0.3f, 0.16f + aching.LeftHand.Reach.Z * 0.2f) },
-            RightHand = Seated.RightHand with { Reach = new(0.34f, -0.36f + 0.02f * Wave(phase, 2), 0.14f), Aim = new(40, 50, 0) },
+            RightHand = Seated.RightHand with { Reach = new(0.34f, -0.36f + 0.02f * Wave(phase, 2), 0.14f), Aim = new(-55, 35, 0) },
             Face = aching.Face,
         };
     });

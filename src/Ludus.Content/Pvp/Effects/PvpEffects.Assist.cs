@@ -24,7 +24,7 @@ internal static partial class PvpEffects
         Rising(ParticleShape.Plus, Herb, 0).Streaming(22, 0.3f).At(0, 0.9f, 0) with { Size = (0.65f, 0.95f), Radius = (0.7f, 1.2f) });
 
     private static Node Aura() => Effect(
-        Pulse(ParticleShape.Bubble, Gold, 0.8f, 3.2f, 0.5f), Halo(ParticleShape.Bubble, Gold.WithAlpha(0.75f), 2.4f) with { Glow = 0.3f, Growth = 1.03f },
+        Pulse(ParticleShape.Bubble, Gold, 0.8f, 3.2f, 0.5f), Halo(ParticleShape.Bubble, Gold.WithAlpha(0.4f), 2.2f) with { Glow = 0.2f, Growth = 1.03f },
         Twinkles(Gold.Lighter(0.5f)).Streaming(3) with { Radius = 1.1f, Speed = 0.4f, Orbit = 140 });
 
     private static Node Fury() => Effect(

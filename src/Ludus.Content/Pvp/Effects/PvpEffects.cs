@@ -16,7 +16,7 @@ internal static partial class PvpEffects
 
     private static readonly Dictionary<string, Func<Node>> All = new()
     {
-        ["ef_hit"] = () => Effect(Pulse(ParticleShape.Bubble, Steel, 2, 1.3f, 0.25f), Sparks(Color.White, 7).Scaled(0.7f)),
+        ["ef_hit"] = () => Effect(Pulse(ParticleShape.Bubble, Steel.WithAlpha(0.7f), 1.6f, 1.3f, 0.25f), Sparks(Color.White, 7).Scaled(0.7f)),
         ["ef_pvp_start"] = () => Effect(Ring(Color.White, 1.2f), Streaks(Sand.Lighter(0.6f), 9) with { Radius = 0.75f }),
         ["ef_pvp_stun"] = Stun,
         ["ef_pvp_atk01_start"] = Thrusts,
