@@ -48,7 +48,8 @@ internal static class RosterScreen
 
     private static Node NamePlate() => Box("name", 500, 150,
         Image("Ribbon", Skins.Ribbon, Crimson).Width(480).AtTop(8),
-        Text("Text_name", size: LargeText).Bright().Size(270, 55).AtTop(22),
+        // The name reads in capitals like every title on a ribbon; the field for renaming shows it as it is written.
+        Text("Text_name", size: LargeText).Bright().Size(270, 55).AtTop(22).Set<Label>(label => label.InCapitals = true),
         Field("inputName").Size(300, 64).AtTop(18).Hidden(),
         RoundButton("Btn_name", "icon_edit", Gold, 56).AtTop(22, 184),
         Stars("starLevel", 46).AtTop(98),
