@@ -13,6 +13,9 @@ internal static class RosterScreen
     private const float Floor = 150;
     private const float SlotX = 296;
 
+    // The beam's three buttons share its width evenly, so that a long word such as a German "sell" keeps to one line.
+    private const float BeamButtonWidth = 226, BeamButtonPitch = 238;
+
     private static readonly (string Mark, float X, float Y)[] Slots =
         [("helmet", -SlotX, 474), ("weapon", -SlotX, 338), ("shield", -SlotX, 202), ("shoulder", SlotX, 474), ("horse", SlotX, 338)];
 
@@ -82,10 +85,11 @@ internal static class RosterScreen
             note,
             Scroll("Scroll", items).Fill(18, 122, 18, 118),
             Beam("top",
-                PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(200, 88).At(-256, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
-                PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(284, 88).At(0, -2).With(Dot("Icon_tip"))
+                PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(BeamButtonWidth, 88).At(-BeamButtonPitch, -2).With(Dot("Icon_tip"))
                     .Sounding(BtnSoundType.OpenPage),
-                PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(200, 88).At(256, -2).With(Dot("tip"))
+                PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(BeamButtonWidth, 88).At(0, -2).With(Dot("Icon_tip"))
+                    .Sounding(BtnSoundType.OpenPage),
+                PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(BeamButtonWidth, 88).At(BeamButtonPitch, -2).With(Dot("tip"))
                     .Sounding(BtnSoundType.OpenPage)).Height(120).AtTop(-8),
             PushButton("Btn_Fusion", "Slots/icon_fuse", "FUSE", Gold).Size(300, 92).AtBottom(12, -164).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
             PushButton("Btn_AutoUse", "icon_helmet", "AUTO WEAR", Green).Size(300, 92).AtBottom(12, 164).Sounding(BtnSoundType.Sword))
