@@ -11,7 +11,7 @@ internal static class SettingsWindows
     {
         catalog.AddWindow<SettingWindow>(Settings);
         catalog.AddWindow<LanguageWindow>(() => RootWindow(Dialog("BG", "LANGUAGE",
-            Column("Bg", Grid("Layout", 2, 296, 84, PushButton("Button", Blue, Text("Text").Bright().Height(54)))))));
+            Column("Bg", Grid("Layout", 2, 296, 84, PushButton("Button", Blue, Text("Text").Bright().Height(54)).Width(282))))));
     }
 
     private static Node Settings() => RootWindow(Dialog("BG", "SETTINGS",

@@ -48,6 +48,25 @@ public sealed class DialogTests : IDisposable
         Assert.False(toast.hasOpen);
     }
 
+    // A toast says why something was refused, and often comes over the window's title and its close button.
+    [Fact]
+    public void ATapOnAToastGoesToTheCloseButtonUnderIt()
+    {
+        WindowMgr.Instance.OpenWindow<TaskWindow>();
+        game.Pass(1);
+        var close = TaskWindow.Instance.Node.AllBelow<Button>().First(button => button.Node.Name == "Btn_Closed").Rect.ScreenArea;
+        QVMsgTipWindow.Instance.ShowTip("The cart has left! New recruits come with the next cart.");
+        game.Pass(0.4f);
+        // The close button's inner edge, under the toast's plate.
+        var point = new Vector2(close.Min.X + 8, (close.Min.Y + close.Max.Y) / 2);
+        Assert.True(QVMsgTipWindow.Instance.Node.Control<UiRect>("Root/imgBG").ScreenArea.Contains(point));
+
+        game.ClickAt(point);
+        game.Pass(1);
+
+        Assert.False(TaskWindow.Instance.hasOpen);
+    }
+
     [Fact]
     public void TheFadeDoesItsWorkWhileTheScreenIsCovered()
     {

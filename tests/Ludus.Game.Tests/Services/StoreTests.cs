@@ -35,6 +35,27 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void ACardTooDearKeepsItsTintWithItsPriceInRedUntilTheDiamondsComeIn()
+    {
+        using var game = GameDriver.Start(Preset.Early);
+        var cards = StoreMgr.Instance.storeItemDic[StoreType.Coin];
+        CurrencyMgr.Instance.Diamond = cards[0].refStore.Cost;
+        StoreWindow.Instance.OpenWindow(false, StoreWindow.Instance.coin_posY);
+        game.Pass(1);
+        Node[] buttons = [.. StoreWindow.Instance.Node.Child("Root/win/Scroll/Groups/Coin/Root").Children.Select(card => card.Child("Btn_buy"))];
+        Color PriceOf(int card) => buttons[card].Control<Label>("Text").Color;
+
+        Assert.Equal([ThemeColors.BrightText, ThemeColors.TooDearText, ThemeColors.TooDearText], [PriceOf(0), PriceOf(1), PriceOf(2)]);
+        Assert.All(buttons, button => Assert.Equal(ThemeColors.Green, button.Require<Picture>().Color));
+        game.Click(buttons[2]);
+        Assert.True(QVMsgTipWindow.Instance.hasOpen);
+        Assert.Equal(cards[0].refStore.Cost, CurrencyMgr.Instance.Diamond);
+
+        CurrencyMgr.Instance.AddDiamond(cards[^1].refStore.Cost);
+        Assert.All(Enumerable.Range(0, buttons.Length), card => Assert.Equal(ThemeColors.BrightText, PriceOf(card)));
+    }
+
+    [Fact]
     public void BoughtGoldIsNeverNegative()
     {
         using var game = GameDriver.Start();

@@ -32,6 +32,7 @@ internal sealed class MainScreenShots : IShotList
         CoinSources("coin-sources-short") with { Size = (750, 1072) },
         CoinSources("coin-sources-tall") with { Size = (600, 1400) },
         LeftBehind("left-behind"),
+        Schools("schools"),
         Gains("gains"),
         Gains("gains-short") with { Size = (750, 1072) },
     ];
@@ -159,6 +160,31 @@ internal sealed class MainScreenShots : IShotList
         }
     })
     { Columns = 3 };
+
+    /// <summary>The main screen in each of the three schools, by day and by night.</summary>
+    private static Shot Schools(string name) => new($"main/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(1);
+        foreach (int world in (int[])[0, 1, 2])
+        {
+            if (world > 0)
+            {
+                WindowMgr.Instance.OpenWindow<MapWindow>();
+                game.Pass(0.5f);
+                Messages.ChangeWorld.Send(world);
+                WindowMgr.Instance.CloseWindow<MapWindow>();
+            }
+
+            foreach (var activity in (GladiatorScheduleState[])[GladiatorScheduleState.ARENA, GladiatorScheduleState.SLEEP])
+            {
+                game.Begin(activity);
+                game.Pass(2);
+                studio.Snap($"{world} {activity}");
+            }
+        }
+    })
+    { Columns = 6 };
 
     private static void Collect(Studio studio, GameDriver game, string source, Action open, Action collect)
     {

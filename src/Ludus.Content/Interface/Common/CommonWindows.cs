@@ -45,12 +45,12 @@ public static class CommonWindows
                 Row("BtnLayout", PushButton("Btn", "", Blue).Width(264), PushButton("OtherBtn", "", Blue).Width(264)).Gap(24)))
         .Width(660).Pivot(0.5f, 0).At(0, -229));
 
+    // The toast catches no pointer: it often comes over a window's title and close button, which must still take the tap.
     private static Node Toast() => RootWindow(
         Image("imgBG", Skins.Plate, Color.Hex("#4A2C18")).AsRow().Pad(26, 18, 34, 18).Hugging().At(0, 400)
             .Set<LayoutGroup>(row => row.FitsHeight = true)
             .With(Icon("icon", "icon_info", 52), Text("txtTitle", size: 30).Bright().UpTo(540).Wrapped())
-            .With<UiGroup>().With(new Animator(ToastMotion)),
-        Catcher("btnClose").Size(660, 120).At(0, 400));
+            .With<UiGroup>().With(new Animator(ToastMotion)));
 
     private static Pose ToastPose(float scale, float rise, float alpha) =>
         Pose.Rest.Scale(Pose.Self, scale).Shift(Pose.Self, 0, rise, 0).Set(Pose.Self, GroupAlpha, alpha);

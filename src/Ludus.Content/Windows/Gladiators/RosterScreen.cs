@@ -13,6 +13,9 @@ internal static class RosterScreen
     private const float Floor = 150;
     private const float SlotX = 296;
 
+    // The beam's three buttons share its width evenly, so that a long word such as a German "sell" keeps to one line.
+    private const float BeamButtonWidth = 226, BeamButtonPitch = 238;
+
     private static readonly (string Mark, float X, float Y)[] Slots =
         [("helmet", -SlotX, 474), ("weapon", -SlotX, 338), ("shield", -SlotX, 202), ("shoulder", SlotX, 474), ("horse", SlotX, 338)];
 
@@ -48,7 +51,8 @@ internal static class RosterScreen
 
     private static Node NamePlate() => Box("name", 500, 150,
         Image("Ribbon", Skins.Ribbon, Crimson).Width(480).AtTop(8),
-        Text("Text_name", size: LargeText).Bright().Size(270, 55).AtTop(22),
+        // The name reads in capitals like every title on a ribbon; the field for renaming shows it as it is written.
+        Text("Text_name", size: LargeText).Bright().Size(270, 55).AtTop(22).Set<Label>(label => label.InCapitals = true),
         Field("inputName").Size(300, 64).AtTop(18).Hidden(),
         RoundButton("Btn_name", "icon_edit", Gold, 56).AtTop(22, 184),
         Stars("starLevel", 46).AtTop(98),
@@ -81,10 +85,11 @@ internal static class RosterScreen
             note,
             Scroll("Scroll", items).Fill(18, 122, 18, 118),
             Beam("top",
-                PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(200, 88).At(-256, -2).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
-                PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(284, 88).At(0, -2).With(Dot("Icon_tip"))
+                PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(BeamButtonWidth, 88).At(-BeamButtonPitch, -2).With(Dot("Icon_tip"))
                     .Sounding(BtnSoundType.OpenPage),
-                PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(200, 88).At(256, -2).With(Dot("tip"))
+                PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(BeamButtonWidth, 88).At(0, -2).With(Dot("Icon_tip"))
+                    .Sounding(BtnSoundType.OpenPage),
+                PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(BeamButtonWidth, 88).At(BeamButtonPitch, -2).With(Dot("tip"))
                     .Sounding(BtnSoundType.OpenPage)).Height(120).AtTop(-8),
             PushButton("Btn_Fusion", "Slots/icon_fuse", "FUSE", Gold).Size(300, 92).AtBottom(12, -164).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
             PushButton("Btn_AutoUse", "icon_helmet", "AUTO WEAR", Green).Size(300, 92).AtBottom(12, 164).Sounding(BtnSoundType.Sword))

@@ -1,6 +1,6 @@
 namespace Ludus.Game.Core;
 
-/// <summary>The toast: a line of text that closes by itself. A second one only swaps the text.</summary>
+/// <summary>The toast: a line of text that closes by itself. A second one only swaps the text. Taps go through it.</summary>
 public sealed class QVMsgTipWindow : BaseWindowWrapper<QVMsgTipWindow>
 {
     private const float closeTime = 1.5f;
@@ -8,7 +8,6 @@ public sealed class QVMsgTipWindow : BaseWindowWrapper<QVMsgTipWindow>
 
     private Label txtTitle = null!;
     private Animator m_anim = null!;
-    private Button btnClose = null!;
     private float curTime;
     private Routine? coDelay;
 
@@ -24,7 +23,6 @@ public sealed class QVMsgTipWindow : BaseWindowWrapper<QVMsgTipWindow>
     {
         txtTitle = Control<Label>("Root/imgBG/txtTitle");
         m_anim = Control<Animator>("Root/imgBG");
-        btnClose = Control<Button>("Root/btnClose");
     }
 
     protected override void OnPreOpen() => curTime = 0;
@@ -36,10 +34,6 @@ public sealed class QVMsgTipWindow : BaseWindowWrapper<QVMsgTipWindow>
         CoDelegator.StopCoroutineEx(coDelay);
         coDelay = null;
     }
-
-    protected override void InitMsg() => btnClose.Clicked += OnCloseClick;
-
-    protected override void ClearMsg() => btnClose.Clicked -= OnCloseClick;
 
     protected override void OnFrame()
     {
@@ -56,10 +50,5 @@ public sealed class QVMsgTipWindow : BaseWindowWrapper<QVMsgTipWindow>
         yield return Wait.Seconds(LeaveSeconds);
         CloseWindow();
         coDelay = null;
-    }
-
-    private void OnCloseClick()
-    {
-        if (coDelay is null) curTime = closeTime;
     }
 }

@@ -33,9 +33,10 @@ public class ShopGroupItemView
         bool forSale = info.CanBuy();
         Util.SetText(txtCost, info is { iAPData: null, refStore.Cost: 0 } && forSale ? "FREE" : info.GetCostDesc());
         // A card that is had for good leaves nothing to press: its button's face goes, and the state reads in ink on the card.
-        (txtCost.FontSize, txtCost.Color, txtCost.OutlineColor) =
-            forSale ? (PriceSize, Color.White, ThemeColors.Ink) : (StateSize, ThemeColors.Ink, Color.Clear);
-        btnBuy.SetUsable(forSale, ForSaleColor, ForSaleColor);
+        // One the player cannot pay for keeps its face, with the price in red, and says why when pressed.
+        (txtCost.FontSize, txtCost.OutlineColor) = forSale ? (PriceSize, ThemeColors.Ink) : (StateSize, Color.Clear);
+        if (forSale) btnBuy.ShowOffer(ForSaleColor, txtCost, IsAffordable());
+        else (btnBuy.Interactive, txtCost.Color) = (false, ThemeColors.Ink);
         btnBuy.Node.Require<Picture>().Enabled = forSale;
         btnBuy.Node.Child("icon").Active = forSale && info.refStore.PayType == PayType.Diamond;
         RefreshReward();
@@ -53,6 +54,8 @@ public class ShopGroupItemView
         Unfold.Fold(ItemGO);
         if (show) Unfold.Open(ItemGO);
     }
+
+    private bool IsAffordable() => info.refStore.PayType != PayType.Diamond || CurrencyMgr.Instance.Diamond >= info.refStore.Cost;
 
     protected virtual void RefreshReward() => txtReward?.Text = "+" + AcNumMgr.ACNum(info.GetRewardWithoutSpree());
 

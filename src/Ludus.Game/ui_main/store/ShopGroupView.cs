@@ -27,7 +27,12 @@ public class ShopGroupView
     public virtual void OnPreOpen() => RefreshAll();
 
     /// <summary>Names the messages that the section hears while the store is open.</summary>
-    public virtual void Listen(Action<Message, Action> on) => on(Messages.BuyStoreItem, RefreshAll);
+    public virtual void Listen(Action<Message, Action> on)
+    {
+        on(Messages.BuyStoreItem, RefreshAll);
+        // A price turns red or back as the diamonds change: bought here, spent or won elsewhere.
+        on(Messages.DiamondChange, RefreshAll);
+    }
 
     public void RefreshShow()
     {
