@@ -118,6 +118,35 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // A thick melee: a ring of hunters round a beast, each striking every few tenths of a second, so that near every hunter the figures of
+    // his neighbours are in flight. However crowded, each figure must start and land near its own hunter, not out over the snow.
+    [Fact]
+    public void InAThickMeleeEachFigureStartsAndLandsBesideItsOwnHunter()
+    {
+        var camera = CameraMgr.Instance.ActiveCamera;
+        // A line of a hunt's figure, at the size it is shown over a hunter, laid out at 50 canvas units to the metre.
+        float font = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!.FontSize * 0.7f / 50;
+        float height = camera.WorldToScreen(camera.Node.Up * font).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector3 middle = camera.ScreenToWorld(new Vector3(Viewport.Size / 2, 20));
+        // Eight hunters 2.2 m from the beast's middle, across the view and along its up; each figure hops away from the beast.
+        var ring = Enumerable.Range(0, 8).Select(i => (float)(i * Math.PI / 4))
+            .Select(angle => camera.Node.Right * MathF.Cos(angle) + camera.Node.Up * MathF.Sin(angle)).ToArray();
+        for (int blow = 0; blow < 40; blow++)
+        {
+            Vector3 away = ring[blow * 3 % ring.Length];
+            Vector3 hunter = middle + away * 2.2f;
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            figure.Show(hunter, away, 1571, 0.7f);
+            Vector2 start = camera.WorldToScreen(figure.ItemGO.Position).XY(), wanted = camera.WorldToScreen(hunter).XY();
+            Vector2 landing = camera.WorldToScreen(figure.ItemGO.Position + away * 2).XY(), hop = camera.WorldToScreen(hunter + away * 2).XY();
+            // "-1,571" is about four lines high wide: right beside its hunter's column, and a few lines up or down, it is still his.
+            foreach (var (what, at, meant) in new[] { ("starts", start, wanted), ("lands", landing, hop) })
+                Assert.True(MathF.Abs(at.X - meant.X) < 5.5f * height && MathF.Abs(at.Y - meant.Y) < 4 * height,
+                    $"blow {blow}: the figure {what} {at - meant} px from where its hunter's would, {height:0} px a line");
+            game.Pass(0.1f);
+        }
+    }
+
     [Fact]
     public void TheLifeBarsOfACrowdNeitherOverlapNorHideTheFacesBehindThem()
     {
