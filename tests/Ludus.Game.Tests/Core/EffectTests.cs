@@ -498,6 +498,52 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // A row of fighters further back, their faces across the column in which the figure over the one in front rises and to either side
+    // of it: the figure should neither cross a face as it fades nor climb over the row, where it would read as one of theirs, but start
+    // lower beside its fighter, clear of the row for the whole of its rise.
+    [Theory]
+    [InlineData(4, 1.4f)]
+    [InlineData(4.5f, 1.1f)]
+    public void AFigureUnderARowOfFacesFurtherBackRisesBesideItsFighterPastNone(float back, float spacing)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 12;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit(), right = camera.Node.Right;
+        float behind = back * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
+        Vector3 row = looked + deeper * behind;
+        Vector3[] feet = [looked, row - right * spacing, row, row + right * spacing];
+        var bars = feet.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: false);
+        }).ToArray();
+        game.Pass(0.5f);
+
+        float pixelsPerMetre = camera.WorldToScreen(camera.Node.Up).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector2 faceHalf = new Vector2(0.3f) * pixelsPerMetre;
+        Vector2[] faces = [.. feet.Skip(1).Select(foot => camera.WorldToScreen(foot + Vector3.UnitY * 1.75f).XY())];
+        var figure = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        figure.Show("-", feet[0] + Vector3.UnitY * 3, 332, Color.White, 1, bars[0]);
+        var label = figure.ItemGO.GetBelow<Label>()!;
+        var inkHalf = new Vector2(1.5f, 0.59f);
+        Assert.True(camera.WorldToScreen(label.Node.Position).Y < faces.Min(face => face.Y), "the figure starts up among the row further back");
+        for (int frame = 0; frame < 55; frame++)
+        {
+            float size = camera.WorldToScreen(camera.Node.Up * label.FontSize * label.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+            Vector2 at = camera.WorldToScreen(label.Node.Position).XY();
+            foreach (Vector2 face in faces)
+            {
+                Vector2 gap = at - face, reach = inkHalf * size + faceHalf;
+                Assert.False(MathF.Abs(gap.X) < reach.X && MathF.Abs(gap.Y) < reach.Y, $"frame {frame}: the figure crosses a face further back, {gap} px off");
+            }
+            // Risen to its full size, it stands at most right beside its fighter: its own width and the gap between two figures aside.
+            if (frame > 30)
+                Assert.InRange(at.X - camera.WorldToScreen(feet[0]).X, -3.6f * size, 3.6f * size);
+            game.Step(1);
+        }
+    }
+
     [Fact]
     public void ChildrenGrowInTurnAndAHiddenOneKeepsItsPlaceInTheOrder()
     {

@@ -52,8 +52,10 @@ public sealed class FigureSpacing
     private const float DriftLines = 4.5f;
     private const float FarDriftLines = 9;
 
-    // How far, in lines, a league figure may drift from the spot wanted to rise past no face for the whole of its flight.
-    private const float ClearLines = 2;
+    // How far, in lines, a league figure may drift from the spot wanted to rise past no face for the whole of its flight, and how far above
+    // it it may start for that: higher, it would stand up among the fighters further back and read as one of theirs.
+    private const float ClearLines = 4.5f;
+    private const float ClearRise = 1;
 
     // How many lines a second a fresh figure may slide to keep off a bar that has come onto it.
     private const float MoveLines = 8;
@@ -144,12 +146,14 @@ public sealed class FigureSpacing
         return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
 
         // Best of all, close by, a spot from which the figure rises past no face at all, not even one further back once it is no longer
-        // news: its ink would hide who that fighter is as it fades.
+        // news: its ink would hide who that fighter is as it fades. Such a spot is sought beside or below the one wanted, as low as the
+        // fighter's waist, rather than up over the heads further back.
         bool Clear(ReadOnlySpan<ScreenBox> marks, int faces)
         {
-            lasting = faces;
+            (lasting, float top) = (faces, highest);
+            highest = MathF.Min(highest, wanted + ClearRise * pixels * LinePitch);
             bool found = IsFree(camera, placed, x, y, marks, lasting) || KeepOff(marks, ClearLines);
-            lasting = int.MaxValue;
+            (lasting, highest) = (int.MaxValue, top);
             return found;
         }
 
