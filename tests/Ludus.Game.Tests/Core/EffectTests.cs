@@ -118,6 +118,35 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // A thick melee: a ring of hunters round a beast, each striking every few tenths of a second, so that near every hunter the figures of
+    // his neighbours are in flight. However crowded, each figure must start and land near its own hunter, not out over the snow.
+    [Fact]
+    public void InAThickMeleeEachFigureStartsAndLandsBesideItsOwnHunter()
+    {
+        var camera = CameraMgr.Instance.ActiveCamera;
+        // A line of a hunt's figure, at the size it is shown over a hunter, laid out at 50 canvas units to the metre.
+        float font = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!.FontSize * 0.7f / 50;
+        float height = camera.WorldToScreen(camera.Node.Up * font).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector3 middle = camera.ScreenToWorld(new Vector3(Viewport.Size / 2, 20));
+        // Eight hunters 2.2 m from the beast's middle, across the view and along its up; each figure hops away from the beast.
+        var ring = Enumerable.Range(0, 8).Select(i => (float)(i * Math.PI / 4))
+            .Select(angle => camera.Node.Right * MathF.Cos(angle) + camera.Node.Up * MathF.Sin(angle)).ToArray();
+        for (int blow = 0; blow < 40; blow++)
+        {
+            Vector3 away = ring[blow * 3 % ring.Length];
+            Vector3 hunter = middle + away * 2.2f;
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            figure.Show(hunter, away, 1571, 0.7f);
+            Vector2 start = camera.WorldToScreen(figure.ItemGO.Position).XY(), wanted = camera.WorldToScreen(hunter).XY();
+            Vector2 landing = camera.WorldToScreen(figure.ItemGO.Position + away * 2).XY(), hop = camera.WorldToScreen(hunter + away * 2).XY();
+            // "-1,571" is about four lines high wide: right beside its hunter's column, and a few lines up or down, it is still his.
+            foreach (var (what, at, meant) in new[] { ("starts", start, wanted), ("lands", landing, hop) })
+                Assert.True(MathF.Abs(at.X - meant.X) < 5.5f * height && MathF.Abs(at.Y - meant.Y) < 4 * height,
+                    $"blow {blow}: the figure {what} {at - meant} px from where its hunter's would, {height:0} px a line");
+            game.Pass(0.1f);
+        }
+    }
+
     [Fact]
     public void TheLifeBarsOfACrowdNeitherOverlapNorHideTheFacesBehindThem()
     {
@@ -465,6 +494,52 @@ public sealed class EffectTests : IDisposable
             // Risen to its full size, it still reads as the figure of the fighter under it.
             if (frame > 30)
                 Assert.InRange(gap.X, -3 * size, 3 * size);
+            game.Step(1);
+        }
+    }
+
+    // A row of fighters further back, their faces across the column in which the figure over the one in front rises and to either side
+    // of it: the figure should neither cross a face as it fades nor climb over the row, where it would read as one of theirs, but start
+    // lower beside its fighter, clear of the row for the whole of its rise.
+    [Theory]
+    [InlineData(4, 1.4f)]
+    [InlineData(4.5f, 1.1f)]
+    public void AFigureUnderARowOfFacesFurtherBackRisesBesideItsFighterPastNone(float back, float spacing)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 12;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit(), right = camera.Node.Right;
+        float behind = back * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
+        Vector3 row = looked + deeper * behind;
+        Vector3[] feet = [looked, row - right * spacing, row, row + right * spacing];
+        var bars = feet.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: false);
+        }).ToArray();
+        game.Pass(0.5f);
+
+        float pixelsPerMetre = camera.WorldToScreen(camera.Node.Up).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector2 faceHalf = new Vector2(0.3f) * pixelsPerMetre;
+        Vector2[] faces = [.. feet.Skip(1).Select(foot => camera.WorldToScreen(foot + Vector3.UnitY * 1.75f).XY())];
+        var figure = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        figure.Show("-", feet[0] + Vector3.UnitY * 3, 332, Color.White, 1, bars[0]);
+        var label = figure.ItemGO.GetBelow<Label>()!;
+        var inkHalf = new Vector2(1.5f, 0.59f);
+        Assert.True(camera.WorldToScreen(label.Node.Position).Y < faces.Min(face => face.Y), "the figure starts up among the row further back");
+        for (int frame = 0; frame < 55; frame++)
+        {
+            float size = camera.WorldToScreen(camera.Node.Up * label.FontSize * label.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+            Vector2 at = camera.WorldToScreen(label.Node.Position).XY();
+            foreach (Vector2 face in faces)
+            {
+                Vector2 gap = at - face, reach = inkHalf * size + faceHalf;
+                Assert.False(MathF.Abs(gap.X) < reach.X && MathF.Abs(gap.Y) < reach.Y, $"frame {frame}: the figure crosses a face further back, {gap} px off");
+            }
+            // Risen to its full size, it stands at most right beside its fighter: its own width and the gap between two figures aside.
+            if (frame > 30)
+                Assert.InRange(at.X - camera.WorldToScreen(feet[0]).X, -3.6f * size, 3.6f * size);
             game.Step(1);
         }
     }

@@ -6,8 +6,10 @@ public sealed class FiguresAloft
     // Enough for a full melee: ten fighters, each showing a figure a tenth of a second, for the time that one is seen.
     private const int Remembered = 64;
 
-    // From a figure's start until it has risen, in seconds: it fades from there on, and may leave the view as the camera closes in.
-    private const float ReadTime = 1;
+    // From a figure's start until it has faded to half its ink, in seconds, and how far it has risen by then as a share of its rise:
+    // it fades as it rises on, and is read until then, so the camera closing in must not carry it out of the view before.
+    private const float ReadTime = 1.2f;
+    private const float ReadRise = 1.2f;
 
     private readonly Aloft[] figures = new Aloft[Remembered];
     private int next;
@@ -35,7 +37,7 @@ public sealed class FiguresAloft
             float half = figure.Height * (figure.Text.Text.Length * FigureSpacing.DigitWidth + FigureSpacing.OutlineWidth) / 2;
             float line = figure.Height * FigureSpacing.LinePitch / 2;
             low = Vector2.Min(low, start - new Vector2(half, line));
-            high = Vector2.Max(high, start + new Vector2(half, figure.Rise + line));
+            high = Vector2.Max(high, start + new Vector2(half, figure.Rise * ReadRise + line));
         }
     }
 

@@ -6,7 +6,9 @@ namespace Ludus.Game.UiMain;
 /// screen. A new figure is checked against every figure still in flight, whoever it is over, for as long as both fly. A figure that would
 /// rise out of sight is brought down; one that would meet another starts instead at the nearest free spot just above, below or beside one
 /// of them, so that a crowded column is passed at once rather than climbed a line at a time, and a melee's figures spread into short
-/// columns side by side instead of one tall column over the fighters.
+/// columns side by side instead of one tall column over the fighters. A figure never starts further aside than right beside its fighter's
+/// column, where it would read as a neighbour's; where a thick melee leaves no free spot within a few lines of him, it starts near him
+/// where it meets the others least, rather than far off over empty ground.
 /// A league figure also keeps off the life bars and faces about it while it is fresh, so that it does not hide how hurt the fighter beside
 /// its own is, just as it tells what its own took.
 /// </remarks>
@@ -30,8 +32,9 @@ public sealed class FigureSpacing
     // but beside it before a column of them grows over the fighters.
     private const float SideCost = 0.8f;
 
-    // How many lines below the spot wanted a figure may start when every spot next to the figures in its way is taken.
-    private const int FallbackLines = 6;
+    // How far, in lines, a figure may start from the spot wanted when every spot close by meets another figure: rather than fly off to a
+    // free spot far from its fighter, where it would read as nobody's, it starts near him where it meets the others least.
+    private const float ReachLines = 2.5f;
 
     // A figure faded below this opacity has been read, and lets the bars it crosses be drawn through it; nearer its full ink it would be cut.
     private const float FadedEnough = 0.8f;
@@ -49,8 +52,10 @@ public sealed class FigureSpacing
     private const float DriftLines = 4.5f;
     private const float FarDriftLines = 9;
 
-    // How far, in lines, a league figure may drift from the spot wanted to rise past no face for the whole of its flight.
-    private const float ClearLines = 2;
+    // How far, in lines, a league figure may drift from the spot wanted to rise past no face for the whole of its flight, and how far above
+    // it it may start for that: higher, it would stand up among the fighters further back and read as one of theirs.
+    private const float ClearLines = 4.5f;
+    private const float ClearRise = 1;
 
     // How many lines a second a fresh figure may slide to keep off a bar that has come onto it.
     private const float MoveLines = 8;
@@ -110,6 +115,8 @@ public sealed class FigureSpacing
         float half = placed.Width / 2, drift = velocity.X * seconds;
         float leftmost = half - MathF.Min(0, drift), rightmost = Viewport.Width - half - MathF.Max(0, drift);
         float across = MathF.Max(leftmost, MathF.Min(screen.X, rightmost));
+        // Further aside than right beside a figure over its fighter, a figure no longer touches his column and reads as a neighbour's.
+        float beside = Across(placed, placed) + Slack, besideOwn = beside + Slack;
         (float x, float y) = (across, wanted);
 
         // A league figure keeps off the bars and faces about it while it is fresh, where a spot near its fighter allows, or else off the
@@ -121,23 +128,17 @@ public sealed class FigureSpacing
         if (marks.Length > 0 ? !Clear(marks, bars.Length) && !IsFree(camera, placed, x, y, marks) && !KeepOff(marks, DriftLines) && !KeepOff(bars, DriftLines)
             && !KeepOff(bars, FarDriftLines) : !IsFree(camera, placed, x, y, []))
         {
-            // The free spots nearest the one wanted are each right above, below or beside a figure in the way.
-            float best = float.PositiveInfinity;
-            AboutFigures(ref best, [], float.PositiveInfinity, float.PositiveInfinity);
+            // The free spots nearest the one wanted are each right above, below or beside a figure in the way, or on a close grid about it.
+            float best = float.PositiveInfinity, reach = ReachLines * pixels * LinePitch;
+            AboutFigures(ref best, [], float.PositiveInfinity, reach);
+            Grid(ref best, [], 0, reach);
             // Started among the bars, it is not moved off them after.
             placed = placed with { KeepsOff = false };
 
-            // Under the top band the spots beside and above the figures in the way can all be out of bounds or taken; rather than land on
-            // one, the figure starts further aside, or down, in the middle or to either side, even over its bar, which it then only
-            // crosses as it rises.
-            for (int line = 0; float.IsPositiveInfinity(best) && line <= FallbackLines; line++)
-            {
-                float lower = wanted - line * pixels * LinePitch, aside = placed.Width + placed.Height * SideGap;
-                Span<Vector2> spots = [new(across, lower), new(across - aside, lower), new(across + aside, lower),
-                    new(across - 2 * aside, lower), new(across + 2 * aside, lower)];
-                foreach (Vector2 spot in spots)
-                    Try(spot, ref best, [], 0, float.PositiveInfinity);
-            }
+            // In a thick melee every spot near the fighter can meet a figure in flight: the figure starts at the one where it meets them
+            // for the shortest time, as where the others are about to be gone, even over its bar, which it then only crosses as it rises.
+            if (float.IsPositiveInfinity(best))
+                LeastCrowded(bars, reach);
         }
 
         recent[next] = placed;
@@ -145,12 +146,14 @@ public sealed class FigureSpacing
         return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
 
         // Best of all, close by, a spot from which the figure rises past no face at all, not even one further back once it is no longer
-        // news: its ink would hide who that fighter is as it fades.
+        // news: its ink would hide who that fighter is as it fades. Such a spot is sought beside or below the one wanted, as low as the
+        // fighter's waist, rather than up over the heads further back.
         bool Clear(ReadOnlySpan<ScreenBox> marks, int faces)
         {
-            lasting = faces;
+            (lasting, float top) = (faces, highest);
+            highest = MathF.Min(highest, wanted + ClearRise * pixels * LinePitch);
             bool found = IsFree(camera, placed, x, y, marks, lasting) || KeepOff(marks, ClearLines);
-            lasting = int.MaxValue;
+            (lasting, highest) = (int.MaxValue, top);
             return found;
         }
 
@@ -169,12 +172,39 @@ public sealed class FigureSpacing
                 foreach (Vector2 spot in spots)
                     Try(spot, ref best, keepOff, column, limit);
             }
-            float rowStep = pixels * LinePitch / 2, columnStep = (placed.Width + placed.Height * SideGap) / 2;
+            Grid(ref best, keepOff, column, limit);
+            return !float.IsPositiveInfinity(best);
+        }
+
+        // Tries a close grid of spots about the one wanted, half a line up or down and half the way to right beside it aside apart.
+        void Grid(ref float best, ReadOnlySpan<ScreenBox> keepOff, float column, float limit)
+        {
+            (float rowStep, float columnStep) = (pixels * LinePitch / 2, beside / 2);
             (int rows, int steps) = ((int)(limit / rowStep), (int)(limit / (SideCost * columnStep)));
             for (int row = -rows; row <= rows; row++)
                 for (int step = -steps; step <= steps; step++)
                     Try(new Vector2(across + step * columnStep, wanted + row * rowStep), ref best, keepOff, column, limit);
-            return !float.IsPositiveInfinity(best);
+        }
+
+        // Of the spots in bounds on that grid, the one where the figure shares the least time with the figures in flight and the bars,
+        // the nearest the spot wanted of those alike.
+        void LeastCrowded(ReadOnlySpan<ScreenBox> bars, float limit)
+        {
+            (float rowStep, float columnStep) = (pixels * LinePitch / 2, beside / 2);
+            (int rows, int steps) = ((int)(limit / rowStep), (int)(limit / (SideCost * columnStep)));
+            (float least, float nearest) = (float.PositiveInfinity, float.PositiveInfinity);
+            for (int row = -rows; row <= rows; row++)
+                for (int step = -steps; step <= steps; step++)
+                {
+                    Vector2 spot = new(across + step * columnStep, wanted + row * rowStep);
+                    float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+                    if (spot.Y > highest || spot.Y < pixels || spot.X < leftmost || spot.X > rightmost || cost > limit
+                        || MathF.Abs(spot.X - across) > besideOwn)
+                        continue;
+                    float shared = Shared(camera, placed, spot.X, spot.Y, bars, least);
+                    if (shared < least || (shared == least && cost < nearest))
+                        (x, y, least, nearest) = (spot.X, spot.Y, shared, cost);
+                }
         }
 
         // Tries the spots right above, below and beside each figure in flight.
@@ -199,7 +229,7 @@ public sealed class FigureSpacing
         {
             float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
             if (spot.Y > highest || spot.Y < pixels || (spot.Y < lowest && MathF.Abs(spot.X - screen.X) < column)
-                || spot.X < leftmost || spot.X > rightmost || cost >= best || cost > limit
+                || spot.X < leftmost || spot.X > rightmost || cost >= best || cost > limit || MathF.Abs(spot.X - across) > besideOwn
                 || !IsFree(camera, placed, spot.X, spot.Y, keepOff, lasting))
                 return;
             (x, y, best) = (spot.X, spot.Y, cost);
@@ -305,8 +335,15 @@ public sealed class FigureSpacing
 
     // Whether a figure starting at the spot meets none of the others while both fly, nor any of the marks while it is fresh, nor those
     // from the index given on for the whole of its flight.
-    private bool IsFree(Camera camera, in Flight placed, float x, float y, ReadOnlySpan<ScreenBox> marks, int lasting = int.MaxValue)
+    private bool IsFree(Camera camera, in Flight placed, float x, float y, ReadOnlySpan<ScreenBox> marks, int lasting = int.MaxValue) =>
+        Shared(camera, placed, x, y, marks, 0, lasting) == 0;
+
+    // For how long, in seconds summed over them, a figure starting at the spot would meet the others in flight and the marks, as above;
+    // once past the given time the count stops, as the spot is then no better than one already found.
+    private float Shared(Camera camera, in Flight placed, float x, float y, ReadOnlySpan<ScreenBox> marks, float enough,
+        int lasting = int.MaxValue)
     {
+        float shared = 0;
         Vector2 ink = new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance));
         for (int index = 0; index < marks.Length; index++)
         {
@@ -317,8 +354,8 @@ public sealed class FigureSpacing
             float from = 0, to = fresh;
             Narrow(gap.X, -placed.Velocity.X, -reach.X, reach.X, ref from, ref to);
             Narrow(gap.Y, -placed.Velocity.Y, -reach.Y, reach.Y, ref from, ref to);
-            if (from < to)
-                return false;
+            if (from < to && (shared += to - from) > enough)
+                return shared;
         }
 
         foreach (var other in recent)
@@ -331,10 +368,10 @@ public sealed class FigureSpacing
             float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * LinePitch - Slack;
             Narrow(gap.X, closing.X, -across, across, ref from, ref to);
             Narrow(gap.Y, closing.Y, -apart - other.Sway, apart + placed.Sway, ref from, ref to);
-            if (from < to)
-                return false;
+            if (from < to && (shared += to - from) > enough)
+                return shared;
         }
-        return true;
+        return shared;
     }
 
     // How far apart the middles of two figures side by side stand, so that a space shows between them and they do not read as one.
