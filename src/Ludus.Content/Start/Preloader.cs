@@ -11,11 +11,13 @@ public static class Preloader
     /// <summary>How many threads the people share: the school waits for them, and the world bakes beside them on as many.</summary>
     private const int PeopleThreads = 4;
 
-    /// <summary>Begins for the current stage, and returns at once. Its saves are read too, unless that has begun already.</summary>
+    /// <summary>Begins for the current stage, and returns at once. Its tables and saves are read too, unless that has begun already.</summary>
     public static void Start()
     {
         Catalog catalog = Stage.Current.Catalog;
         string world = $"Objects/World/World_{WorldMgr.SavedWorldIndex % WorldMgr.WORLD_TYPE_COUNT}";
+        // The tables come first, as the start takes one a frame from its first frames on.
+        TableReadAhead.Start(catalog);
         if (!SlotReadAhead.HasStarted(Stage.Current.Store)) ReadSaves(Stage.Current.Store);
         Task.Run(() => Build(catalog, world));
         Task.Run(() =>

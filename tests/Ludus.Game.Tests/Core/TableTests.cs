@@ -7,18 +7,37 @@ public sealed class TableTests : StageTest
     private const string EquipFields = "title\nEquipID|Level|PosIndex|WorldIndex|InShop|IconName|EquipSet|EquipType|PropertyType|ExtraPropertyType|"
         + "EquipInfoType|BaseProperty|PropertyMul|ExtraProperty|ExtraPropertyMul|EquipSpDataType\n";
 
-    [Theory]
-    [InlineData(WorldFields + "1| b |i\n0|a|i|surplus\n", "1=b 0=a", null)]
-    [InlineData("title\r\nItemId|Name|IconName\r\n0|a|i\r\n\r\n", "0=a", null)]
-    [InlineData("title\n\nItemId|Name|IconName\n0|", "0=", null)]
-    [InlineData(WorldFields + "abc|a|i\n1|b|i\nxyz|c|i", "0=c 1=b", null)]
-    [InlineData(WorldFields + "0|a|i\n0|b|i", "0=a", "world : 键:0 , 行:4")]
-    [InlineData(WorldFields + "0\n1|b|i", "1=b", "这是一个空行,表:world , 行:3")]
-    [InlineData("title\r\n\r\nItemId|Name|IconName\r\n0|a|i", "", "ParseTable fieldCnt null(fieldLine: 2), name: world")]
-    [InlineData("title\nItemId|Name\n0|a", "0=a", "表\"RefWorld\"：第3行第IconName列数据填写错误: ")]
-    public void LinesBecomeRowsInTheirOrder(string text, string rows, string? error)
+    private static readonly (string Text, string Rows, string? Error)[] WorldLines =
+    [
+        (WorldFields + "1| b |i\n0|a|i|surplus\n", "1=b 0=a", null),
+        ("title\r\nItemId|Name|IconName\r\n0|a|i\r\n\r\n", "0=a", null),
+        ("title\n\nItemId|Name|IconName\n0|", "0=", null),
+        (WorldFields + "abc|a|i\n1|b|i\nxyz|c|i", "0=c 1=b", null),
+        (WorldFields + "0|a|i\n0|b|i", "0=a", "world : 键:0 , 行:4"),
+        (WorldFields + "0\n1|b|i", "1=b", "这是一个空行,表:world , 行:3"),
+        ("title\r\n\r\nItemId|Name|IconName\r\n0|a|i", "", "ParseTable fieldCnt null(fieldLine: 2), name: world"),
+        ("title\nItemId|Name\n0|a", "0=a", "表\"RefWorld\"：第3行第IconName列数据填写错误: "),
+    ];
+
+    /// <summary>Each of <see cref="WorldLines"/> read at its turn, and read ahead of it.</summary>
+    public static TheoryData<string, string, string?, bool> WorldTables()
     {
-        Load(RefWorld.cacheMap, text);
+        var tables = new TheoryData<string, string, string?, bool>();
+        foreach (var (text, rows, error) in WorldLines)
+        {
+            tables.Add(text, rows, error, false);
+            tables.Add(text, rows, error, true);
+        }
+
+        return tables;
+    }
+
+    // Read ahead, a table's complaints wait for its turn, so that the log reads as if it had been read there.
+    [Theory]
+    [MemberData(nameof(WorldTables))]
+    public void LinesBecomeRowsInTheirOrder(string text, string rows, string? error, bool isReadAhead)
+    {
+        Load(RefWorld.cacheMap, text, isReadAhead);
 
         Assert.Equal(rows, string.Join(' ', RefWorld.cacheMap.Select(row => $"{row.Key}={row.Value.Name}")));
         if (error != null) Assert.EndsWith(error, Assert.Single(TakeErrors()));
@@ -56,10 +75,13 @@ public sealed class TableTests : StageTest
         Assert.Equal(["error RefEquip key:1"], TakeErrors());
     }
 
-    [Fact]
-    public void AnEnumerationKeyIsANameInAnyCaseOrTheNumberOfAValue()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEnumerationKeyIsANameInAnyCaseOrTheNumberOfAValue(bool isReadAhead)
     {
-        Load(RefGuide.cacheMap, "title\nGuideType|GuideDialog|DialogNeedStop|NeedFingerGuide\nclickmission|a|True|False\n1|b|False|True\n99|c|False|False");
+        Load(RefGuide.cacheMap, "title\nGuideType|GuideDialog|DialogNeedStop|NeedFingerGuide\nclickmission|a|True|False\n1|b|False|True\n99|c|False|False",
+            isReadAhead);
 
         Assert.StartsWith("guide表第5行解析错误", TakeErrors()[^1]);
         Assert.Equal([GuideType.ClickMission, GuideType.RecruitGlaidtor], RefGuide.cacheMap.Keys);
@@ -101,9 +123,15 @@ public sealed class TableTests : StageTest
         Assert.Equal("No row {0}", RefLanguage.GetValueParam("No row {0}"));
     }
 
-    private void Load<TKey, TRow>(Dictionary<TKey, TRow> table, string text) where TKey : notnull where TRow : RefBase, new()
+    private void Load<TKey, TRow>(Dictionary<TKey, TRow> table, string text, bool isReadAhead = false) where TKey : notnull where TRow : RefBase, new()
     {
         Stage.Catalog.Add("refdata/" + D2TableMgr.TableName<TRow>(), () => text.Replace('|', '\t'));
+        if (isReadAhead)
+        {
+            Assert.True(TableReadAhead.Start(Stage.Catalog).Wait(TimeSpan.FromSeconds(10)));
+            Assert.Empty(Errors);
+        }
+
         RefDataMgr.LoadGeneric(table);
     }
 

@@ -12,7 +12,10 @@ public sealed class LocalAssetMgr : Singleton<LocalAssetMgr>
     private static Catalog Catalog => Stage.Current.Catalog;
 
     /// <summary>The text of a table.</summary>
-    public string? Load_RefData(string name) => Load<string>(basic_refdata + name, "Failed Load_RefData from ");
+    public string? Load_RefData(string name) => Load<string>(RefDataPath(name), "Failed Load_RefData from ");
+
+    /// <summary>The path of a table's text.</summary>
+    public static string RefDataPath(string name) => basic_refdata + name;
 
     /// <summary>The template of a window.</summary>
     public Template? Load_UI(string name) => Load<Template>($"{basic_ui}Win_{name}", "Failed UIPrb_Local from ");

@@ -34,18 +34,18 @@ public static class D2TableMgr
             {
                 if (fields == null)
                 {
-                    Log.Error($"ParseTable fieldCnt null(fieldLine: {fieldLine}), name: {tableName}");
+                    TableComplaints.Error($"ParseTable fieldCnt null(fieldLine: {fieldLine}), name: {tableName}");
                     break;
                 }
 
                 string[] cells = line.Split('\t');
                 if (cells.Length < 2 && cells.Length < fields.Length)
                 {
-                    Log.Error($"这是一个空行,表:{tableName} , 行:{number}");
+                    TableComplaints.Error($"这是一个空行,表:{tableName} , 行:{number}");
                 }
                 else if (!table.TryAdd(cells[0], ByField(fields, cells)))
                 {
-                    Log.Error($"An earlier line has the same key. {tableName} : 键:{cells[0]} , 行:{number}");
+                    TableComplaints.Error($"An earlier line has the same key. {tableName} : 键:{cells[0]} , 行:{number}");
                 }
             }
         }
@@ -55,6 +55,29 @@ public static class D2TableMgr
 
     /// <summary>Stores a row for each line. A line that cannot be read is logged and left out.</summary>
     public static void LoadByTable<TKey, TValue>(Dictionary<TKey, TValue> table, Dictionary<string, Cells> tableInfo)
+        where TKey : notnull where TValue : RefBase, new()
+    {
+        StoreRows(table, tableInfo);
+        LogEnd(table);
+    }
+
+    /// <summary>The rows of a table's text, made apart from its map, as <see cref="LoadByTable"/> would store them there.</summary>
+    public static Dictionary<TKey, TValue> ReadRows<TKey, TValue>(string tableText) where TKey : notnull where TValue : RefBase, new()
+    {
+        var rows = new Dictionary<TKey, TValue>();
+        StoreRows(rows, LoadTableByText(TableName<TValue>(), tableText));
+        return rows;
+    }
+
+    /// <summary>Stores rows made by <see cref="ReadRows"/> in their order, as <see cref="LoadByTable"/> would have.</summary>
+    public static void LoadByRows<TKey, TValue>(Dictionary<TKey, TValue> table, Dictionary<TKey, TValue> rows)
+        where TKey : notnull where TValue : RefBase, new()
+    {
+        foreach (var (key, row) in rows) table[key] = row;
+        LogEnd(table);
+    }
+
+    private static void StoreRows<TKey, TValue>(Dictionary<TKey, TValue> table, Dictionary<string, Cells> tableInfo)
         where TKey : notnull where TValue : RefBase, new()
     {
         string name = TableName<TValue>();
@@ -67,15 +90,16 @@ public static class D2TableMgr
             }
             catch (Exception failure)
             {
-                Log.Error(failure.Message);
-                Log.Error($"{name}表第{line}行解析错误 字段填写错误或是枚举不存在或是存在空行");
+                TableComplaints.Error(failure.Message);
+                TableComplaints.Error($"{name}表第{line}行解析错误 字段填写错误或是枚举不存在或是存在空行");
             }
 
             line++;
         }
-
-        Log.Info($"LoadTable:<{name}> end !!! cnt:{table.Count}");
     }
+
+    private static void LogEnd<TKey, TValue>(Dictionary<TKey, TValue> table) where TKey : notnull where TValue : RefBase, new() =>
+        Log.Info($"LoadTable:<{TableName<TValue>()}> end !!! cnt:{table.Count}");
 
     private static void LoadGenericLineBySelf<TKey, TValue>(Dictionary<TKey, TValue> table, Cells value, int line)
         where TKey : notnull where TValue : RefBase, new()

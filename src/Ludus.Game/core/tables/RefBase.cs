@@ -78,5 +78,5 @@ public abstract class RefBase
         return cell;
     }
 
-    private void ReportCell(string key, string cell) => Log.Error($"表\"{GetType().Name}\"：第{line}行第{key}列数据填写错误: {cell}");
+    private void ReportCell(string key, string cell) => TableComplaints.Error($"表\"{GetType().Name}\"：第{line}行第{key}列数据填写错误: {cell}");
 }
