@@ -30,6 +30,8 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     /// <param name="trace">Tells the long updates of the day apart, on standard error.</param>
     public static void Run(string saveFolder, long startedAt, bool trace)
     {
+        // Listening to the runtime from here on costs the start a little, and only when its collections are asked for.
+        using var dayTrace = trace ? new DayTrace() : null;
         // As the game does, it begins while the window opens.
         GameDriver? early = null;
         var steps = new StartSteps(startedAt);
@@ -46,7 +48,6 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         earlyFrames.Stop();
         using var game = early!;
         game.Stage.ViewportSize = window.GameSize;
-        using var dayTrace = trace ? new DayTrace() : null;
         var benchmark = new Benchmark(game, window, display, dayTrace);
         benchmark.MeasureStart(startedAt, steps);
         benchmark.MeasureBout();
@@ -86,7 +87,14 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
             game.FrameSeconds = loading.IsWaiting ? Frame : (float)Since(frameStart) / 1000;
         }
         Print("start_ms", Since(startedAt));
+        trace?.StartOver();
         steps.Print();
+        // Counted from the process's start.
+        Print("start_full_collections", GC.CollectionCount(GC.MaxGeneration));
+        Print("start_collections", GC.CollectionCount(0));
+        Print("start_collector_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
+        Print("start_allocated_mb", GC.GetTotalAllocatedBytes() / (1024.0 * 1024));
+        Print("start_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         game.FrameSeconds = Frame;
     }
 

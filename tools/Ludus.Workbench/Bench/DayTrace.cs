@@ -5,7 +5,8 @@ using System.Runtime.InteropServices;
 namespace Ludus.Workbench;
 
 /// <summary>
-/// Tells what a long update of the bench's day was made of: the main thread's own processor time beside the time on the clock, and
+/// Tells the collections of the start, from the moment it is made until <see cref="StartOver"/>. Then tells what a long update of
+/// the bench's day was made of: the main thread's own processor time beside the time on the clock, and
 /// the collections and compiling that fell in it. A frame that took long on the clock but little processor time was preempted by the
 /// machine, and no change to the game shortens it. The day's collections are told too, each with its time into the day, as the
 /// runtime tells of them a little later. Nothing is measured, and nothing allocated, unless it is asked for.
@@ -24,6 +25,8 @@ internal sealed partial class DayTrace : IDisposable
     private TimeSpan compiling;
     private readonly HeapWatch heap = new();
 
+    public DayTrace() => heap.Begin("the start");
+
     public void Dispose()
     {
         heap.TellAllocations();
@@ -32,7 +35,7 @@ internal sealed partial class DayTrace : IDisposable
 
     public void Begin()
     {
-        if (heap.DayBegan == default) heap.DayBegan = DateTime.UtcNow;
+        if (heap.DayBegan == default) heap.Begin("the day");
         processor = ThreadProcessorMilliseconds();
         (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         paused = GC.GetTotalPauseDuration();
@@ -54,8 +57,11 @@ internal sealed partial class DayTrace : IDisposable
             FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in {(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms"));
     }
 
+    /// <summary>Collections that begin from now on are not the start's.</summary>
+    public void StartOver() => heap.End();
+
     /// <summary>Collections that begin from now on are not the day's.</summary>
-    public void DayOver() => heap.DayEnded = DateTime.UtcNow;
+    public void DayOver() => heap.End();
 
     // Where the thread's own clock cannot be read, the clock on the wall stands in.
     private static double ThreadProcessorMilliseconds()

@@ -4,19 +4,29 @@ using System.Globalization;
 namespace Ludus.Workbench;
 
 /// <summary>
-/// Tells each collection of the runtime as it begins: which generation, why the runtime made it, and whether it ran beside the game
-/// or stopped it; and, once the day is over, what the day allocated by type, from the runtime's samples of one in about every
-/// hundred kilobytes. The runtime hands its events over on a thread of its own, a little after they happen.
+/// Tells each collection of the runtime within a named stretch of the run, such as the start or the day: which generation, why the
+/// runtime made it, whether it ran beside the game or stopped it, and how long it stopped the game. Once the day is over, it tells
+/// what the day allocated by type, from the runtime's samples of one in about every hundred kilobytes. The runtime hands its events
+/// over on a thread of its own, a little after they happen, so each is placed by the time that it carries.
 /// </summary>
 internal sealed class HeapWatch : EventListener
 {
     private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords Collections = (EventKeywords)0x1;
-    private const int CollectionBegins = 1;
+    private const int CollectionBegins = 1, CollectionEnds = 2, GameResumed = 3, GameStopping = 9;
     private const int AllocationSample = 10;
+    private const uint InTheBackground = 1, ForCollection = 1, ForCollectionToCome = 6;
     private const int TypesTold = 15;
 
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, long> allocated = new(StringComparer.Ordinal);
+    private readonly Lock stretchesLock = new();
+    private readonly List<Stretch> stretches = [];
+
+    // Collections begun and not yet ended, the latest on top: a young collection may run within one in the background.
+    // The events come on one thread.
+    private readonly Stack<Collection> running = new();
+    private Collection? ended;
+    private DateTime stoppedAt;
 
     // As the runtime numbers them.
     private static readonly string[] Reasons =
@@ -27,10 +37,25 @@ internal sealed class HeapWatch : EventListener
 
     private static readonly string[] Kinds = ["blocking", "in the background", "blocking, beside one in the background"];
 
-    /// <summary>Only collections from here on are told, until <see cref="DayEnded"/>.</summary>
-    public DateTime DayBegan { get; set; }
+    /// <summary>When the day began: the time into the day is told from here.</summary>
+    public DateTime DayBegan => Told("the day")?.From ?? default;
 
-    public DateTime DayEnded { get; set; } = DateTime.MaxValue;
+    /// <summary>Begins a stretch of the run whose collections are told; the one before ends here.</summary>
+    public void Begin(string name)
+    {
+        var now = DateTime.UtcNow;
+        lock (stretchesLock)
+        {
+            End(now);
+            stretches.Add(new Stretch(name, now, DateTime.MaxValue));
+        }
+    }
+
+    /// <summary>Collections that begin from now on are not told, until another stretch begins.</summary>
+    public void End()
+    {
+        lock (stretchesLock) End(DateTime.UtcNow);
+    }
 
     public double IntoTheDay(DateTime time) => (time - DayBegan).TotalSeconds;
 
@@ -42,20 +67,46 @@ internal sealed class HeapWatch : EventListener
     protected override void OnEventWritten(EventWrittenEventArgs eventData)
     {
         if (eventData.Payload is not { } payload || eventData.PayloadNames is not { } names) return;
-        if (DayBegan == default || eventData.TimeStamp < DayBegan || eventData.TimeStamp > DayEnded) return;
-        if (eventData.EventId == AllocationSample)
+        switch (eventData.EventId)
         {
-            if (names.IndexOf("TypeName") is >= 0 and var type && names.IndexOf("AllocationAmount64") is >= 0 and var amount)
-            {
-                long bytes = Convert.ToInt64(payload[amount], CultureInfo.InvariantCulture);
-                allocated.AddOrUpdate((string)payload[type]!, bytes, (_, sum) => sum + bytes);
-            }
-            return;
+            // The runtime stops the game for other work too, such as swapping in better compiled code.
+            case GameStopping:
+                stoppedAt = Field("Reason") is ForCollection or ForCollectionToCome ? eventData.TimeStamp : default;
+                return;
+            // The game is stopped before a blocking collection begins and goes on after it has ended. One in the background
+            // stops it briefly while it runs, and ends beside the game.
+            case GameResumed:
+                if (stoppedAt == default) return;
+                var paused = eventData.TimeStamp - stoppedAt;
+                if (ended is { } collection)
+                {
+                    collection.Paused += paused;
+                    Tell(collection);
+                    ended = null;
+                }
+                else if (running.TryPeek(out var latest))
+                {
+                    latest.Paused += paused;
+                }
+                stoppedAt = default;
+                return;
+            case CollectionBegins:
+                running.Push(new Collection(Field("Count"), Field("Depth"), Field("Reason"), Field("Type"), Within(eventData.TimeStamp), eventData.TimeStamp));
+                return;
+            case CollectionEnds:
+                if (!running.TryPeek(out var ending) || ending.Count != Field("Count")) return;
+                running.Pop();
+                if (ending.Kind == InTheBackground) Tell(ending);
+                else ended = ending;
+                return;
+            case AllocationSample when Within(eventData.TimeStamp)?.Name == "the day":
+                if (names.IndexOf("TypeName") is >= 0 and var type && names.IndexOf("AllocationAmount64") is >= 0 and var amount)
+                {
+                    long bytes = Convert.ToInt64(payload[amount], CultureInfo.InvariantCulture);
+                    allocated.AddOrUpdate((string)payload[type]!, bytes, (_, sum) => sum + bytes);
+                }
+                return;
         }
-        if (eventData.EventId != CollectionBegins) return;
-        uint depth = Field("Depth"), reason = Field("Reason"), kind = Field("Type");
-        Console.Error.WriteLine(FormattableString.Invariant(
-            $"collection of generation {depth}, {IntoTheDay(eventData.TimeStamp):0.00} s in, for {Named(Reasons, reason)}, {Named(Kinds, kind)}"));
 
         uint Field(string name) => names.IndexOf(name) is >= 0 and var at ? Convert.ToUInt32(payload[at], CultureInfo.InvariantCulture) : 0;
     }
@@ -69,5 +120,43 @@ internal sealed class HeapWatch : EventListener
         }
     }
 
+    private static void Tell(Collection collection)
+    {
+        if (collection.Stretch is not { } stretch) return;
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"collection of generation {collection.Depth}, {(collection.At - stretch.From).TotalSeconds:0.00} s into {stretch.Name}, ") +
+            FormattableString.Invariant($"for {Named(Reasons, collection.Reason)}, {Named(Kinds, collection.Kind)}, ") +
+            FormattableString.Invariant($"stopping the game {collection.Paused.TotalMilliseconds:0.00} ms"));
+    }
+
+    private void End(DateTime now)
+    {
+        if (stretches.Count > 0 && stretches[^1].Until == DateTime.MaxValue) stretches[^1] = stretches[^1] with { Until = now };
+    }
+
+    private Stretch? Told(string name)
+    {
+        lock (stretchesLock) return stretches.Find(stretch => stretch.Name == name);
+    }
+
+    private Stretch? Within(DateTime time)
+    {
+        lock (stretchesLock) return stretches.Find(stretch => time >= stretch.From && time < stretch.Until);
+    }
+
     private static string Named(string[] names, uint index) => index < names.Length ? names[index] : $"#{index}";
+
+    private sealed record Stretch(string Name, DateTime From, DateTime Until);
+
+    /// <param name="stretch">Null for a collection that is not told.</param>
+    private sealed class Collection(uint count, uint depth, uint reason, uint kind, Stretch? stretch, DateTime at)
+    {
+        public uint Count { get; } = count;
+        public uint Depth { get; } = depth;
+        public uint Reason { get; } = reason;
+        public uint Kind { get; } = kind;
+        public Stretch? Stretch { get; } = stretch;
+        public DateTime At { get; } = at;
+        public TimeSpan Paused { get; set; }
+    }
 }
