@@ -16,7 +16,8 @@ public static class Preloader
     {
         Catalog catalog = Stage.Current.Catalog;
         string world = $"Objects/World/World_{WorldMgr.SavedWorldIndex % WorldMgr.WORLD_TYPE_COUNT}";
-        // The tables come first, as the start takes one a frame from its first frames on.
+        // The title opens in the first frame, and the start takes a table a frame from then on: their making comes first.
+        Task.Run(() => Build(catalog, "ui/Win_LoadingWindow"));
         TableReadAhead.Start(catalog);
         if (!SlotReadAhead.HasStarted(Stage.Current.Store)) ReadSaves(Stage.Current.Store);
         Task.Run(() => Build(catalog, world));
