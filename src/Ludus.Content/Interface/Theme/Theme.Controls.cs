@@ -24,8 +24,9 @@ public static partial class Theme
     /// <summary>The mark of a <see cref="VideoButton"/> by itself.</summary>
     public static Node VideoIcon(string name, float size = 46) => Icon(name, "icn_video", size).With<ADIconProxy>();
 
-    /// <summary>A label for the face of a button; a long text takes two lines.</summary>
-    public static Node ButtonCaption(string name, string english, float size = BodyText) => Caption(name, english, size).Bright().Height(50);
+    /// <summary>A label for the face of a button, in capitals whatever case the game writes it in; a long text takes two lines.</summary>
+    public static Node ButtonCaption(string name, string english, float size = BodyText) =>
+        Caption(name, english, size).Bright().Height(50).Set<Label>(label => label.InCapitals = true);
 
     /// <summary>A square button with an "icon".</summary>
     public static Node IconButton(string name, string sprite, Color tint, float size = 76) =>

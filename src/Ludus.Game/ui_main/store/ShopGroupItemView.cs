@@ -34,7 +34,7 @@ public class ShopGroupItemView
         Util.SetText(txtCost, info is { iAPData: null, refStore.Cost: 0 } && forSale ? "FREE" : info.GetCostDesc());
         // A card that is had for good leaves nothing to press: its button's face goes, and the state reads in ink on the card.
         // One the player cannot pay for keeps its face, with the price in red, and says why when pressed.
-        (txtCost.FontSize, txtCost.OutlineColor) = forSale ? (PriceSize, ThemeColors.Ink) : (StateSize, Color.Clear);
+        (txtCost.FontSize, txtCost.OutlineColor, txtCost.InCapitals) = forSale ? (PriceSize, ThemeColors.Ink, true) : (StateSize, Color.Clear, false);
         if (forSale) btnBuy.ShowOffer(ForSaleColor, txtCost, IsAffordable());
         else (btnBuy.Interactive, txtCost.Color) = (false, ThemeColors.Ink);
         btnBuy.Node.Require<Picture>().Enabled = forSale;
