@@ -472,12 +472,7 @@ public sealed class EffectTests : IDisposable
         // started, when it is no longer news.
         float behind = 5 * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
         Vector3[] feet = [looked, looked + deeper * behind];
-        var bars = feet.Select(foot =>
-        {
-            var fighter = new Node("Fighter") { Position = foot };
-            fighter.MoveUnder(null);
-            return GladiatorHpUIProxy.Over(fighter, isGreen: false);
-        }).ToArray();
+        var bars = EnemiesStandingAt(feet);
         game.Pass(0.5f);
 
         float pixelsPerMetre = camera.WorldToScreen(camera.Node.Up).Y - camera.WorldToScreen(Vector3.Zero).Y;
@@ -512,12 +507,7 @@ public sealed class EffectTests : IDisposable
         float behind = back * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
         Vector3 row = looked + deeper * behind;
         Vector3[] feet = [looked, row - right * spacing, row, row + right * spacing];
-        var bars = feet.Select(foot =>
-        {
-            var fighter = new Node("Fighter") { Position = foot };
-            fighter.MoveUnder(null);
-            return GladiatorHpUIProxy.Over(fighter, isGreen: false);
-        }).ToArray();
+        var bars = EnemiesStandingAt(feet);
         game.Pass(0.5f);
 
         float pixelsPerMetre = camera.WorldToScreen(camera.Node.Up).Y - camera.WorldToScreen(Vector3.Zero).Y;
@@ -543,6 +533,14 @@ public sealed class EffectTests : IDisposable
             game.Step(1);
         }
     }
+
+    // League fighters with their red bars, one at each spot.
+    private static GladiatorHpUIProxy[] EnemiesStandingAt(Vector3[] feet) => [.. feet.Select(foot =>
+    {
+        var fighter = new Node("Fighter") { Position = foot };
+        fighter.MoveUnder(null);
+        return GladiatorHpUIProxy.Over(fighter, isGreen: false);
+    })];
 
     [Fact]
     public void ChildrenGrowInTurnAndAHiddenOneKeepsItsPlaceInTheOrder()
