@@ -85,24 +85,35 @@ public sealed class PeopleContentTests : StageTest
     /// In the roster window the star row under the title ribbon begins this far over a shown gladiator's head joint, and the slots
     /// this far to either side of its middle, in the model's units at the window's scale.
     /// </summary>
-    private static readonly Vector2 CheerRoom = new(1.25f, 1.2f);
+    private static readonly Vector2 WindowRoom = new(1.25f, 1.2f);
 
-    /// <summary>Through the whole of the window's cheer, the longest blade of each set stays clear of the ribbon's stars and the slots.</summary>
+    public static TheoryData<EquipSet, string> ShownBlades
+    {
+        get
+        {
+            var blades = new TheoryData<EquipSet, string>();
+            foreach (var set in new[] { EquipSet.World0, EquipSet.World1, EquipSet.World2, EquipSet.Pvp, EquipSet.Bow })
+                foreach (var state in new[] { "Vicotry_1", "SwordShow" }) blades.Add(set, state);
+            return blades;
+        }
+    }
+
+    /// <summary>
+    /// Through the whole of the window's cheer and of the flourish of a weapon put on, the longest blade or bow of each set stays clear
+    /// of the ribbon's stars and of the slots.
+    /// </summary>
     [Theory]
-    [InlineData(EquipSet.World0)]
-    [InlineData(EquipSet.World1)]
-    [InlineData(EquipSet.World2)]
-    [InlineData(EquipSet.Pvp)]
-    public void TheWindowsCheerKeepsTheBladeUnderTheRibbonAndBetweenTheSlots(EquipSet set)
+    [MemberData(nameof(ShownBlades))]
+    public void TheWindowsCheerAndFlourishKeepTheBladeUnderTheRibbonAndBetweenTheSlots(EquipSet set, string state)
     {
         var model = Outfit.Dressed(Cast.Ordinary[1], set, 5);
         var animator = model.Require<Animator>();
-        animator.Controller = Controller("GladiatorShow");
-        animator.Play("Vicotry_1");
+        animator.Controller = Controller(set == EquipSet.Bow ? "GladiatorShow_Bow" : "GladiatorShow");
+        animator.Play(state);
         var head = model.Subtree().First(node => node.Name == "Head");
         var blade = model.Require<GetObjectProxy>().WeaponRoot.AllBelow<MeshVisual>(activeOnly: true).Single();
         var reach = new Vector2(float.MinValue);
-        for (float time = 0; time < animator.Controller.Find("Vicotry_1")!.Motion.Clips.Single().Length; time += 0.05f)
+        for (float time = 0; time < animator.Controller.Find(state)!.Motion.Clips.Single().Length; time += 0.05f)
         {
             animator.Advance(0.05f);
             foreach (var vertex in blade.Mesh.Vertices)
@@ -111,7 +122,7 @@ public sealed class PeopleContentTests : StageTest
                 reach = Vector2.Max(reach, new Vector2(MathF.Abs(point.X), point.Y - head.Position.Y));
             }
         }
-        Assert.True(reach.X < CheerRoom.X && reach.Y < CheerRoom.Y,
+        Assert.True(reach.X < WindowRoom.X && reach.Y < WindowRoom.Y,
             FormattableString.Invariant($"the blade reached {reach.X:0.00} aside, {reach.Y:0.00} over the head"));
     }
 

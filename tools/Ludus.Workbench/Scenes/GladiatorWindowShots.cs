@@ -17,6 +17,7 @@ internal sealed class GladiatorWindowShots : IShotList
     [
         Tour("roster", Preset.Late, TourRoster),
         Tour("cheer", Preset.Late, TourCheer) with { Columns = 6 },
+        Tour("flourish", Preset.Late, TourFlourish) with { Columns = 8 },
         Tour("equipment", Preset.Late, TourEquipment),
         Tour("recruit", Preset.Early, TourRecruiting),
         Tour("trouble", Preset.Late, TourTrouble),
@@ -51,6 +52,16 @@ internal sealed class GladiatorWindowShots : IShotList
         ShowWindow.Instance.modleView.ShowUpgradeEffect();
         for (int moment = 0; moment < 6; moment++)
             snapAfter(moment == 0 ? 0.3f : 0.5f);
+    }
+
+    /// <summary>The flourish of a blade put on in the window, moment by moment.</summary>
+    private static void TourFlourish(GameDriver game, Action<float> snapAfter)
+    {
+        Stock();
+        game.Pass(1);
+        ShowWindow.Instance.OnAutoUseClick();
+        for (int moment = 0; moment < 8; moment++)
+            snapAfter(0.3f);
     }
 
     private static void TourRoster(GameDriver game, Action<float> snapAfter)

@@ -17,12 +17,14 @@ internal static class Outcomes
     public static readonly Clip Victory = Celebrating(Triumphant, Triumphant.Right(0.26f, 0.14f, 0.2f, 78, 60).RightHand, 0.45f);
 
     /// <summary>
-    /// The cheer inside a window's frame, whose title ribbon stands just over the head and whose slots stand at either side: the blade
-    /// is held across in front at a slant, the hand below the shoulder, and pumped forwards rather than up, so that even the longest
-    /// blade's tip stays under the ribbon and clear of the slots; and the leap is a hop.
+    /// The triumph inside a window's frame, whose title ribbon stands just over the head and whose slots stand at either side: the
+    /// blade is held across in front at a slant, the hand below the shoulder, so that even the longest blade's tip stays under the
+    /// ribbon and clear of the slots.
     /// </summary>
-    public static readonly Clip FramedVictory =
-        Celebrating(Triumphant.Right(0.3f, -0.06f, 0.34f, 50, 20), Triumphant.Right(0.28f, 0.02f, 0.36f, 40, 26).RightHand, 0.18f);
+    public static readonly Stance FramedTriumphant = Triumphant.Right(0.3f, -0.06f, 0.34f, 50, 20);
+
+    /// <summary>The cheer inside a window's frame: the triumph above, its fist pumped forwards rather than up, and the leap a hop.</summary>
+    public static readonly Clip FramedVictory = Celebrating(FramedTriumphant, FramedTriumphant.Right(0.28f, 0.02f, 0.36f, 40, 26).RightHand, 0.18f);
 
     public static readonly Clip Death = Falling(Standing, Fallen);
 

@@ -7,7 +7,7 @@ namespace Ludus.Content.People;
 internal static class Showing
 {
     private static readonly Stance Proud = Standing
-        .Hips(0, -0.006f, 0.02f).Torso(-4, 6).Look(-2).Feet(0.24f, 0, 20).Right(0.23f, -0.38f, 0.2f, 75, 55).Left(0.17f, -0.4f, 0.2f, 82, -52);
+        .Hips(0, -0.006f, 0.02f).Torso(-4, 6).Look(-2).Feet(0.24f, 0, 20).Right(0.23f, -0.38f, 0.2f, 75, 46).Left(0.17f, -0.4f, 0.2f, 82, -52);
 
     /// <summary>Each special gladiator's own pose, and where it sways to.</summary>
     private static readonly (Stance Pose, Stance Sway)[] Signatures =
@@ -44,15 +44,19 @@ internal static class Showing
         "IdleIndex",
         [Motion.Pick("NormalIdleIndex", Bouncing(), Surveying(), Limbering()), .. Signatures.Select(Posing)]);
 
+    /// <summary>
+    /// A blade tried out in the roster window: two thrusts at the viewer rather than cuts out past the slots, and a triumph that
+    /// stays in the frame.
+    /// </summary>
     public static readonly Clip SwordFlourish = Once(
     [
-        (0, Proud), .. FightStyles.Slash.LandingAt(0.42f), .. FightStyles.Chop.LandingAt(1.02f),
-        (1.55f, Outcomes.Triumphant.With(Face.Smug), Ease.OutBack), (2, Outcomes.Triumphant), (2.45f, Proud),
+        (0, Proud), .. FightStyles.Thrust.LandingAt(0.42f), .. FightStyles.HighThrust.LandingAt(1.02f),
+        (1.55f, Outcomes.FramedTriumphant.With(Face.Smug), Ease.OutBack), (2, Outcomes.FramedTriumphant), (2.45f, Proud),
     ]);
 
     public static readonly Clip BowFlourish = Once(
-        [(0, Proud), .. FightStyles.Shooting(0.85f)[1..], (1.5f, Outcomes.Triumphant.With(Face.Smug), Ease.OutBack),
-            (1.95f, Outcomes.Triumphant), (2.4f, Proud)])
+        [(0, Proud), .. FightStyles.Shooting(0.85f)[1..], (1.5f, Outcomes.FramedTriumphant.With(Face.Smug), Ease.OutBack),
+            (1.95f, Outcomes.FramedTriumphant), (2.4f, Proud)])
         .Event(0.85f - FightStyles.BowDraw, FightStyle.ShotEvent);
 
     private static (Stance, Stance) Swaying(Stance pose, Func<Stance, Stance> sway) => (pose, sway(pose));
