@@ -28,7 +28,8 @@ internal static class Grazers
         };
         return new Animal(new Anatomy(trunk)
             .Torso(trunk.Skin().Coated(coat, Tan), Many(3,
-                i => trunk.Ridge(7, -1, 0.7f, size => Lock((0.3f + 0.4f * size) * (i == 1 ? 1 : 0.7f), i == 1 ? 0.2f : 0.12f, 0.7f), 18 * (i - 1))).Paint(bristle, 0.14f))
+                i => trunk.Ridge(7, -1, 0.7f, size => Lock((0.3f + 0.4f * size) * (i == 1 ? 1 : 0.7f), i == 1 ? 0.2f : 0.12f, 0.7f),
+                    18 * (i - 1))).Paint(bristle, 0.14f))
             .Legs(LimbRole.Fore, new(0.58f, 1.05f, 0.45f), new(0.4f, 0.26f, 0.18f), coat, bristle, Hoof(0.25f, bristle))
             .Legs(LimbRole.Hind, new(0.48f, 1, -0.95f), new(0.42f, 0.24f, 0.16f), coat, bristle, Hoof(0.22f, bristle))
             .Head(face, new(0, 1.45f, 1.15f), 0.8f)
