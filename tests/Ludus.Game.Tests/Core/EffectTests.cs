@@ -118,19 +118,25 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // The view's camera; a line of a hunt's figure, at the size it is shown over a hunter, laid out at 50 canvas units to the metre; the
+    // beast's middle, in the middle of the view; and the ways out to eight hunters 2.2 m from it, across the view and along its up, each
+    // figure hopping away from the beast.
+    private static (Camera Camera, float Height, Vector3 Middle, Vector3[] Ring) HuntRing()
+    {
+        var camera = CameraMgr.Instance.ActiveCamera;
+        float font = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!.FontSize * 0.7f / 50;
+        float height = camera.WorldToScreen(camera.Node.Up * font).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        var ring = Enumerable.Range(0, 8).Select(i => (float)(i * Math.PI / 4))
+            .Select(angle => camera.Node.Right * MathF.Cos(angle) + camera.Node.Up * MathF.Sin(angle)).ToArray();
+        return (camera, height, camera.ScreenToWorld(new Vector3(Viewport.Size / 2, 20)), ring);
+    }
+
     // A thick melee: a ring of hunters round a beast, each striking every few tenths of a second, so that near every hunter the figures of
     // his neighbours are in flight. However crowded, each figure must start and land near its own hunter, not out over the snow.
     [Fact]
     public void InAThickMeleeEachFigureStartsAndLandsBesideItsOwnHunter()
     {
-        var camera = CameraMgr.Instance.ActiveCamera;
-        // A line of a hunt's figure, at the size it is shown over a hunter, laid out at 50 canvas units to the metre.
-        float font = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!.FontSize * 0.7f / 50;
-        float height = camera.WorldToScreen(camera.Node.Up * font).Y - camera.WorldToScreen(Vector3.Zero).Y;
-        Vector3 middle = camera.ScreenToWorld(new Vector3(Viewport.Size / 2, 20));
-        // Eight hunters 2.2 m from the beast's middle, across the view and along its up; each figure hops away from the beast.
-        var ring = Enumerable.Range(0, 8).Select(i => (float)(i * Math.PI / 4))
-            .Select(angle => camera.Node.Right * MathF.Cos(angle) + camera.Node.Up * MathF.Sin(angle)).ToArray();
+        var (camera, height, middle, ring) = HuntRing();
         for (int blow = 0; blow < 40; blow++)
         {
             Vector3 away = ring[blow * 3 % ring.Length];
@@ -158,12 +164,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void InAThickerMeleeBlowsThatWouldMeetAreCountedTogetherAndNoneRunTogether()
     {
-        var camera = CameraMgr.Instance.ActiveCamera;
-        float font = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!.FontSize * 0.7f / 50;
-        float height = camera.WorldToScreen(camera.Node.Up * font).Y - camera.WorldToScreen(Vector3.Zero).Y;
-        Vector3 middle = camera.ScreenToWorld(new Vector3(Viewport.Size / 2, 20));
-        var ring = Enumerable.Range(0, 8).Select(i => (float)(i * Math.PI / 4))
-            .Select(angle => camera.Node.Right * MathF.Cos(angle) + camera.Node.Up * MathF.Sin(angle)).ToArray();
+        var (camera, height, middle, ring) = HuntRing();
         // Every figure handed out; of those shown, the frame each was first seen in and what it says; what each said last as it went; and for
         // how many frames running each pair has met.
         List<DamageTextProxy> figures = [];
