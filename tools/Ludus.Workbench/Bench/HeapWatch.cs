@@ -5,14 +5,16 @@ namespace Ludus.Workbench;
 
 /// <summary>
 /// Tells each collection of the runtime as it begins: which generation, why the runtime made it, and whether it ran beside the game
-/// or stopped it; and, once the day is over, what the day allocated by type, from the runtime's samples of one in about every
-/// hundred kilobytes. The runtime hands its events over on a thread of its own, a little after they happen.
+/// or stopped it; each method that the runtime compiles on the game's thread in the day, by name; and, once the day is over, what
+/// the day allocated by type, from the runtime's samples of one in about every hundred kilobytes. The runtime hands its events over on a thread of its own, a little after they happen.
 /// </summary>
 internal sealed class HeapWatch : EventListener
 {
     private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords Collections = (EventKeywords)0x1;
+    private const EventKeywords Compiling = (EventKeywords)0x10;
     private const int CollectionBegins = 1;
+    private const int MethodCompiled = 143;
     private const int AllocationSample = 10;
     private const int TypesTold = 15;
 
@@ -32,11 +34,14 @@ internal sealed class HeapWatch : EventListener
 
     public DateTime DayEnded { get; set; } = DateTime.MaxValue;
 
+    /// <summary>The game's thread as the system numbers it: what the runtime compiles on it in the day is named.</summary>
+    public long GameThread { get; set; } = -1;
+
     public double IntoTheDay(DateTime time) => (time - DayBegan).TotalSeconds;
 
     protected override void OnEventSourceCreated(EventSource eventSource)
     {
-        if (eventSource.Name == RuntimeEvents) EnableEvents(eventSource, EventLevel.Verbose, Collections);
+        if (eventSource.Name == RuntimeEvents) EnableEvents(eventSource, EventLevel.Verbose, Collections | Compiling);
     }
 
     protected override void OnEventWritten(EventWrittenEventArgs eventData)
@@ -49,6 +54,16 @@ internal sealed class HeapWatch : EventListener
             {
                 long bytes = Convert.ToInt64(payload[amount], CultureInfo.InvariantCulture);
                 allocated.AddOrUpdate((string)payload[type]!, bytes, (_, sum) => sum + bytes);
+            }
+            return;
+        }
+        if (eventData.EventId == MethodCompiled)
+        {
+            if (eventData.OSThreadId == GameThread && names.IndexOf("MethodNamespace") is >= 0 and var space
+                && names.IndexOf("MethodName") is >= 0 and var method)
+            {
+                Console.Error.WriteLine(FormattableString.Invariant(
+                    $"compiled on the game's thread, {IntoTheDay(eventData.TimeStamp):0.00} s in: {payload[space]}.{payload[method]}"));
             }
             return;
         }
