@@ -96,7 +96,7 @@ public sealed class SaveGameData(int saveIndex)
             copies.Add(copy);
         }
 
-        var scratch = new SettingsStore();
+        var scratch = SettingsStore.WritingNowhere();
         for (int i = 0; i < timesToCompile; i++)
         {
             foreach (var copy in copies)
@@ -109,6 +109,7 @@ public sealed class SaveGameData(int saveIndex)
         }
 
         // Their buffers go back for the game's own saves.
+        scratch.WaitForWrites();
         scratch.DeleteAll();
     }
 }
