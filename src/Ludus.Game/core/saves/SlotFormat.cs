@@ -20,9 +20,6 @@ public static class SlotFormat
     [ThreadStatic]
     private static SerializationDic<string, string>? keptTypeMap;
 
-    // Set once a stage has begun the rehearsal: a restart, or another game in the same process, finds the writing compiled.
-    private static int hasRehearsed;
-
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -34,16 +31,19 @@ public static class SlotFormat
         TypeInfoResolver = JsonTypeInfoResolver.Combine(GameRecords.WrittenAhead, new DefaultJsonTypeInfoResolver()).WithAddedModifier(FillMapsInPlace),
     };
 
-    /// <summary>Has the serialiser meet every record class ahead of the first save, on any thread.</summary>
+    private static readonly RecordWriter Writer = new(Options);
+
+    /// <summary>Has the serialiser and the slots' writer meet every record class ahead of the first load and save, on any thread.</summary>
     public static void Prepare()
     {
+        Writer.Prepare([typeof(SerializationDic<string, object>), typeof(SerializationDic<string, string>), .. RecordClasses.Values]);
         var (records, types) = Write([]);
         Read(records, types, []);
         foreach (Type type in RecordClasses.Values)
         {
-            var record = JsonSerializer.Deserialize("{}", type, Options)!;
+            var record = (BaseSaveData)JsonSerializer.Deserialize("{}", type, Options)!;
             FillLists(record);
-            JsonSerializer.Serialize(record, Options);
+            Write([record]);
         }
     }
 
@@ -60,34 +60,6 @@ public static class SlotFormat
             }
         }
     }
-
-    /// <summary>
-    /// Writes copies of stored slots over and over, on any thread, so that the runtime compiles every path of the writing fully,
-    /// with the kinds of values that the records really hold: the first save of a session would otherwise stall its frame.
-    /// Only the first stage of a process rehearses, as what the runtime has compiled stays compiled for every later one.
-    /// </summary>
-    public static async Task Rehearse(IReadOnlyList<(string Records, string Types)> slots)
-    {
-        const int timesToCompile = 40;
-        if (Interlocked.Exchange(ref hasRehearsed, 1) == 1) return;
-
-        // The runtime counts calls towards the full compilation only while the start is not compiling much else: the writes are
-        // spread over some seconds, long before the first timed save.
-        var pause = TimeSpan.FromMilliseconds(250);
-        var copies = new List<List<BaseSaveData>>();
-        foreach (var (records, types) in slots)
-        {
-            if (Read(records, types, []).Records is { } read) copies.Add(read);
-        }
-
-        for (int i = 0; i < timesToCompile; i++)
-        {
-            copies.ForEach(copy => Write(copy, Discard, Discard));
-            await Task.Delay(pause);
-        }
-    }
-
-    private static void Discard(ReadOnlySpan<byte> text) { }
 
     /// <summary>The slot's two texts. The records are written on a few threads at once, and must not change until it returns.</summary>
     public static (string Records, string Types) Write(IEnumerable<BaseSaveData> records)
@@ -111,7 +83,7 @@ public static class SlotFormat
         // A key given twice keeps its first place and its last record, as in one map: only a slot's own records, each under a
         // key of its own, are cut into runs.
         if (typeMap.Count == list.Count) WriteRecords(list, takeRecords);
-        else RecordTexts.WriteOne(AsOneMap(list), Options, takeRecords);
+        else RecordTexts.WriteOne(AsOneMap(list), Writer, takeRecords);
         WriteKinds(typeMap, takeTypes);
     }
 
@@ -119,10 +91,10 @@ public static class SlotFormat
     /// Lends the text of a slot's records in UTF-8, until the taker returns, as <see cref="Write(IEnumerable{BaseSaveData})"/> makes
     /// it. Each record must be under a key of its own; they are written on a few threads at once, and must not change until it returns.
     /// </summary>
-    public static void WriteRecords(IReadOnlyList<BaseSaveData> records, Action<ReadOnlySpan<byte>> take) => RecordTexts.Write(records, Options, take);
+    public static void WriteRecords(IReadOnlyList<BaseSaveData> records, Action<ReadOnlySpan<byte>> take) => RecordTexts.Write(records, Writer, take);
 
     /// <summary>Lends the text of a slot's map of kinds, by key in the records' order, in UTF-8 until the taker returns.</summary>
-    public static void WriteKinds(SerializationDic<string, string> kinds, Action<ReadOnlySpan<byte>> take) => RecordTexts.WriteOne(kinds, Options, take);
+    public static void WriteKinds(SerializationDic<string, string> kinds, Action<ReadOnlySpan<byte>> take) => RecordTexts.WriteOne(kinds, Writer, take);
 
     // Held as objects, the records are written by their runtime class.
     private static SerializationDic<string, object> AsOneMap(IReadOnlyList<BaseSaveData> records)
