@@ -118,25 +118,37 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // The view's camera; a line of a hunt's figure, at the size it is shown over a hunter, laid out at 50 canvas units to the metre; the
+    // beast's middle, in the middle of the view; and the ways out to eight hunters 2.2 m from it, across the view and along its up, each
+    // figure hopping away from the beast.
+    private static (Camera Camera, float Height, Vector3 Middle, Vector3[] Ring) HuntRing()
+    {
+        var camera = CameraMgr.Instance.ActiveCamera;
+        float font = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!.FontSize * 0.7f / 50;
+        float height = camera.WorldToScreen(camera.Node.Up * font).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        var ring = Enumerable.Range(0, 8).Select(i => (float)(i * Math.PI / 4))
+            .Select(angle => camera.Node.Right * MathF.Cos(angle) + camera.Node.Up * MathF.Sin(angle)).ToArray();
+        return (camera, height, camera.ScreenToWorld(new Vector3(Viewport.Size / 2, 20)), ring);
+    }
+
     // A thick melee: a ring of hunters round a beast, each striking every few tenths of a second, so that near every hunter the figures of
     // his neighbours are in flight. However crowded, each figure must start and land near its own hunter, not out over the snow.
     [Fact]
     public void InAThickMeleeEachFigureStartsAndLandsBesideItsOwnHunter()
     {
-        var camera = CameraMgr.Instance.ActiveCamera;
-        // A line of a hunt's figure, at the size it is shown over a hunter, laid out at 50 canvas units to the metre.
-        float font = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!.FontSize * 0.7f / 50;
-        float height = camera.WorldToScreen(camera.Node.Up * font).Y - camera.WorldToScreen(Vector3.Zero).Y;
-        Vector3 middle = camera.ScreenToWorld(new Vector3(Viewport.Size / 2, 20));
-        // Eight hunters 2.2 m from the beast's middle, across the view and along its up; each figure hops away from the beast.
-        var ring = Enumerable.Range(0, 8).Select(i => (float)(i * Math.PI / 4))
-            .Select(angle => camera.Node.Right * MathF.Cos(angle) + camera.Node.Up * MathF.Sin(angle)).ToArray();
+        var (camera, height, middle, ring) = HuntRing();
         for (int blow = 0; blow < 40; blow++)
         {
             Vector3 away = ring[blow * 3 % ring.Length];
             Vector3 hunter = middle + away * 2.2f;
             var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
             figure.Show(hunter, away, 1571, 0.7f);
+            // One counted into a figure in flight beside it is not shown at all.
+            if (!figure.ItemGO.IsShown)
+            {
+                game.Pass(0.1f);
+                continue;
+            }
             Vector2 start = camera.WorldToScreen(figure.ItemGO.Position).XY(), wanted = camera.WorldToScreen(hunter).XY();
             Vector2 landing = camera.WorldToScreen(figure.ItemGO.Position + away * 2).XY(), hop = camera.WorldToScreen(hunter + away * 2).XY();
             // "-1,571" is about four lines high wide: right beside its hunter's column, and a few lines up or down, it is still his.
@@ -145,6 +157,80 @@ public sealed class EffectTests : IDisposable
                     $"blow {blow}: the figure {what} {at - meant} px from where its hunter's would, {height:0} px a line");
             game.Pass(0.1f);
         }
+    }
+
+    // Thicker still, twenty blows a second on the one beast: where no spot near a hunter is free, his blow is counted into a young figure in
+    // the way rather than shown on top of it. No two figures may run together while they are read, and what they tell adds up to what was dealt.
+    [Fact]
+    public void InAThickerMeleeBlowsThatWouldMeetAreCountedTogetherAndNoneRunTogether()
+    {
+        var (camera, height, middle, ring) = HuntRing();
+        // Every figure handed out; of those shown, the frame each was first seen in and what it says; what each said last as it went; and for
+        // how many frames running each pair has met.
+        List<DamageTextProxy> figures = [];
+        Dictionary<DamageTextProxy, (int From, string Says)> shown = [];
+        List<string> told = [];
+        Dictionary<(DamageTextProxy, DamageTextProxy), int> together = [];
+        int blowFrames = (int)MathF.Round(0.05f / game.FrameSeconds);
+        int dealt = 0, frame = 0, worst = 0;
+        string worstPair = "";
+
+        void Look()
+        {
+            foreach (var (figure, seen) in shown.ToArray())
+                if (!figure.ItemGO.IsShown)
+                {
+                    told.Add(seen.Says);
+                    shown.Remove(figure);
+                }
+            foreach (var figure in figures.Where(figure => figure.ItemGO.IsShown))
+            {
+                string says = figure.ItemGO.GetBelow<Label>()!.Text;
+                shown[figure] = (shown.TryGetValue(figure, out var seen) ? seen.From : frame, says);
+            }
+            // A figure is read as it hops, before it shrinks away: 0.6 s.
+            var read = figures.Where(figure => shown.TryGetValue(figure, out var seen) && frame - seen.From < 0.6f / game.FrameSeconds).ToArray();
+            for (int i = 0; i < read.Length; i++)
+                for (int j = i + 1; j < read.Length; j++)
+                {
+                    var (one, other) = (read[i], read[j]);
+                    Vector2 gap = (camera.WorldToScreen(one.ItemGO.Position) - camera.WorldToScreen(other.ItemGO.Position)).XY();
+                    float wide = height * ((shown[one].Says.Length + shown[other].Says.Length) * 0.62f / 2 + 0.5f);
+                    bool meet = MathF.Abs(gap.X) < wide && MathF.Abs(gap.Y) < height;
+                    int frames = together[(one, other)] = meet ? together.GetValueOrDefault((one, other)) + 1 : 0;
+                    if (frames > worst)
+                        (worst, worstPair) = (frames, $"\"{shown[one].Says}\" and \"{shown[other].Says}\" {gap} px apart at frame {frame}, "
+                            + $"first seen at frames {shown[one].From} and {shown[other].From}");
+                }
+            frame++;
+        }
+
+        for (int blow = 0; blow < 60; blow++)
+        {
+            Vector3 away = ring[blow * 3 % ring.Length];
+            int damage = 1500 + blow * 37 % 400;
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            if (!figures.Contains(figure))
+                figures.Add(figure);
+            figure.Show(middle + away * 2.2f, away, damage, 0.7f);
+            dealt += damage;
+            for (int step = 0; step < blowFrames; step++)
+            {
+                Look();
+                game.Pass(game.FrameSeconds);
+            }
+        }
+        for (int step = 0; step < 2.5f / game.FrameSeconds; step++)
+        {
+            Look();
+            game.Pass(game.FrameSeconds);
+        }
+        Look();
+
+        Assert.True(worst <= 6, $"two figures ran together for {worst} frames: {worstPair}");
+        Assert.Empty(shown);
+        Assert.True(told.Count < 60, $"{told.Count} figures for 60 blows: none was counted into another");
+        Assert.Equal(dealt, told.Sum(says => int.Parse(says.TrimStart('-').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture)));
     }
 
     [Fact]

@@ -9,12 +9,28 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
     private const float JumpTime = 0.6f;
     private const float ShrinkTime = 0.3f;
 
+    // What the figure says, without its sign: the blow it was shown for and any counted into it since.
+    private double value;
+
+    /// <summary>
+    /// Shows a blow's figure over the hunter who struck it, or, where a thick melee leaves no room for it there, counts the blow into a young
+    /// figure in the way, which then tells the sum.
+    /// </summary>
     public void Show(Vector3 pos, Vector3 flyDir, double value, float scale = 1)
     {
         ItemGO.LocalScale = new Vector3(scale);
         string text = "-" + AcNumMgr.ACNum(value);
+        // A hunt's blows all land on its one beast: those shown at one size add up.
         // It hops aside, and is in sight until it has shrunk away after its hops: the figures that follow keep clear of it on its way.
-        pos = ClearSpot(pos, text, flyDir * JumpDistance, JumpHeight, JumpTime + ShrinkTime);
+        pos = ClearSpot(pos, text, flyDir * JumpDistance, JumpHeight, JumpTime + ShrinkTime, new Tally(scale, this), out Tally? into);
+        if (into?.Figure is DamageTextProxy tally)
+        {
+            ComponentPoolMgr<DamageTextProxy>.Recylce(this);
+            tally.value += value;
+            tally.Restate("-" + AcNumMgr.ACNum(tally.value));
+            return;
+        }
+        this.value = value;
         Float(pos, text);
         ItemGO.TweenJump(pos + flyDir * JumpDistance, JumpHeight, Jumps, JumpTime).Eased(Ease.Linear)
             .Then(() => ItemGO.TweenScale(0, ShrinkTime).Eased(Ease.InBack));

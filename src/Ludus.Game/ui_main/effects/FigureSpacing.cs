@@ -8,7 +8,8 @@ namespace Ludus.Game.UiMain;
 /// of them, so that a crowded column is passed at once rather than climbed a line at a time, and a melee's figures spread into short
 /// columns side by side instead of one tall column over the fighters. A figure never starts further aside than right beside its fighter's
 /// column, where it would read as a neighbour's; where a thick melee leaves no free spot within a few lines of him, it starts near him
-/// where it meets the others least, rather than far off over empty ground.
+/// where it meets the others least, rather than far off over empty ground; and where even there it would meet a young figure telling a
+/// blow on the same foe, it is counted into that one instead, so that the melee's figures do not run together.
 /// A league figure also keeps off the life bars and faces about it while it is fresh, so that it does not hide how hurt the fighter beside
 /// its own is, just as it tells what its own took.
 /// </remarks>
@@ -35,6 +36,10 @@ public sealed class FigureSpacing
     // How far, in lines, a figure may start from the spot wanted when every spot close by meets another figure: rather than fly off to a
     // free spot far from its fighter, where it would read as nobody's, it starts near him where it meets the others least.
     private const float ReachLines = 2.5f;
+
+    // For how long after it starts a figure may still take in the blows of a crowd on its foe: a sum counted in by then still pops up and
+    // reads through the rest of its hops, where a figure of its own would meet it until one of them had gone.
+    private const float TallyAge = 0.45f;
 
     // A figure faded below this opacity has been read, and lets the bars it crosses be drawn through it; nearer its full ink it would be cut.
     private const float FadedEnough = 0.8f;
@@ -73,19 +78,29 @@ public sealed class FigureSpacing
     /// there is one; the figure, the node that moves with its text, is remembered for the next ones.
     /// </summary>
     public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds, float topBand, Vector3? above) =>
-        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, rise, seconds, topBand, above, keepOff: true);
+        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, 0, seconds, topBand, above, keepOff: true);
 
     /// <summary>
     /// Where a hunt's figure should start, clear of the others in flight and below the hunt's banners: one that moves
     /// <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as the others are concerned, and on
-    /// its way rises at most <paramref name="peak"/> above its start.
+    /// its way hops up to <paramref name="hop"/> above that even path.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds) =>
-        Place(figure, start, height, characters, travel, peak, seconds, BannerBand, null, keepOff: false);
+    /// <remarks>
+    /// Where even the spot that meets the others least still meets a young figure of the same <paramref name="tally"/>, one telling a blow
+    /// of the same kind on the same foe, <paramref name="into"/> is that figure's tally, to count this blow into, and nothing is placed.
+    /// </remarks>
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds, Tally tally,
+        out Tally? into) =>
+        Place(figure, start, height, characters, travel, hop, seconds, BannerBand, null, keepOff: false, tally, out into);
 
-    private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float peak, float seconds,
-        float topBand, Vector3? above, bool keepOff)
+    private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
+        float topBand, Vector3? above, bool keepOff) =>
+        Place(figure, start, height, characters, travel, hop, seconds, topBand, above, keepOff, null, out _);
+
+    private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
+        float topBand, Vector3? above, bool keepOff, Tally? tally, out Tally? into)
     {
+        into = null;
         var camera = CameraMgr.Instance.ActiveCamera;
         Vector3 up = camera.Node.Up;
         Vector3 screen = camera.WorldToScreen(start);
@@ -93,16 +108,18 @@ public sealed class FigureSpacing
         if (pixels <= 0 || seconds <= 0)
             return start;
 
+        // A hop lifts the figure straight up off its even path, on top of what that path climbs.
+        float peak = MathF.Max(0, Vector3.Dot(travel, up)) + hop;
         float risen = camera.WorldToScreen(start + up * (peak + height)).Y - screen.Y;
         float highest = Viewport.Height * (1 - topBand) - risen;
         float now = FrameClock.Time;
         Forget(figure);
         Vector2 velocity = (camera.WorldToScreen(start + travel) - screen).XY() / seconds;
 
-        // A figure that hops stands above its even path at the top of each hop, by as much as its peak exceeds the path's.
-        float sway = MathF.Max(0, peak - MathF.Max(0, Vector3.Dot(travel, up))) * pixels / height;
+        // A figure that hops stands above its even path at the top of each hop, by as much as the hop's height, whichever way it goes.
+        float sway = MathF.Max(0, camera.WorldToScreen(start + Vector3.UnitY * hop).Y - screen.Y);
         var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds, keepOff,
-            pixels / height);
+            pixels / height, tally);
         // A figure that started on its fighter's bar would hide how hurt he is just as it tells what he took; the spots below it are barred.
         float lowest = above is { } rim ? camera.WorldToScreen(rim).Y + pixels * (LinePitch / 2 + BarClearance) : float.NegativeInfinity;
         // Over a fighter so high in a close view that its whole rise above his bar does not fit under the top band, a figure rises into the
@@ -137,8 +154,11 @@ public sealed class FigureSpacing
 
             // In a thick melee every spot near the fighter can meet a figure in flight: the figure starts at the one where it meets them
             // for the shortest time, as where the others are about to be gone, even over its bar, which it then only crosses as it rises.
-            if (float.IsPositiveInfinity(best))
-                LeastCrowded(bars, reach);
+            if (float.IsPositiveInfinity(best) && LeastCrowded(bars, reach) > 0 && YoungAlike() is { } alike)
+            {
+                into = alike;
+                return start;
+            }
         }
 
         recent[next] = placed;
@@ -188,7 +208,7 @@ public sealed class FigureSpacing
 
         // Of the spots in bounds on that grid, the one where the figure shares the least time with the figures in flight and the bars,
         // the nearest the spot wanted of those alike.
-        void LeastCrowded(ReadOnlySpan<ScreenBox> bars, float limit)
+        float LeastCrowded(ReadOnlySpan<ScreenBox> bars, float limit)
         {
             (float rowStep, float columnStep) = (pixels * LinePitch / 2, beside / 2);
             (int rows, int steps) = ((int)(limit / rowStep), (int)(limit / (SideCost * columnStep)));
@@ -205,6 +225,23 @@ public sealed class FigureSpacing
                     if (shared < least || (shared == least && cost < nearest))
                         (x, y, least, nearest) = (spot.X, spot.Y, shared, cost);
                 }
+            return least;
+        }
+
+        // Of the figures in flight that the spot taken still meets, the one the figure is best counted into: one of the same tally, not yet
+        // far into its flight, the one it would meet longest.
+        Tally? YoungAlike()
+        {
+            (Tally? alike, float longest) = (null, 0);
+            foreach (var other in recent)
+            {
+                if (other.Tally is not { } kind || !Equals(kind.Kind, tally?.Kind) || !InFlight(other, placed) || placed.Starts - other.Starts > TallyAge)
+                    continue;
+                float met = Meets(camera, placed, x, y, other);
+                if (met > longest)
+                    (alike, longest) = (kind, met);
+            }
+            return alike;
         }
 
         // Tries the spots right above, below and beside each figure in flight.
@@ -359,19 +396,21 @@ public sealed class FigureSpacing
         }
 
         foreach (var other in recent)
-        {
-            if (!InFlight(other, placed))
-                continue;
-            // Where the other stands from the new figure now, and how that changes, evenly, until the first of the two is gone.
-            Vector2 gap = camera.WorldToScreen(other.Figure!.Position).XY() - new Vector2(x, y), closing = other.Velocity - placed.Velocity;
-            float span = MathF.Min(other.Ends, placed.Ends) - placed.Starts, from = 0, to = span;
-            float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * LinePitch - Slack;
-            Narrow(gap.X, closing.X, -across, across, ref from, ref to);
-            Narrow(gap.Y, closing.Y, -apart - other.Sway, apart + placed.Sway, ref from, ref to);
-            if (from < to && (shared += to - from) > enough)
+            if (InFlight(other, placed) && (shared += Meets(camera, placed, x, y, other)) > enough)
                 return shared;
-        }
         return shared;
+    }
+
+    // For how long a figure starting at the spot would meet another in flight: where the other stands from it now, and how that changes,
+    // evenly, until the first of the two is gone.
+    private static float Meets(Camera camera, in Flight placed, float x, float y, in Flight other)
+    {
+        Vector2 gap = camera.WorldToScreen(other.Figure!.Position).XY() - new Vector2(x, y), closing = other.Velocity - placed.Velocity;
+        float from = 0, to = MathF.Min(other.Ends, placed.Ends) - placed.Starts;
+        float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * LinePitch - Slack;
+        Narrow(gap.X, closing.X, -across, across, ref from, ref to);
+        Narrow(gap.Y, closing.Y, -apart - other.Sway, apart + placed.Sway, ref from, ref to);
+        return MathF.Max(0, to - from);
     }
 
     // How far apart the middles of two figures side by side stand, so that a space shows between them and they do not read as one.
@@ -392,7 +431,13 @@ public sealed class FigureSpacing
 
     // A figure's flight: its size on screen in pixels, how fast it moves across the screen, how far above that even path its hops take
     // it, when it started and will have faded, whether it keeps off the bars while it is fresh, the pixels to a metre it was placed at, and
-    // which way, up or down, it has been moved off a bar that came onto it.
+    // which way, up or down, it has been moved off a bar that came onto it; and, for one that may take in more blows, its tally.
     private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends,
-        bool KeepsOff, float PerUnit, int Way = 0);
+        bool KeepsOff, float PerUnit, Tally? Tally = null, int Way = 0);
 }
+
+/// <summary>
+/// What a figure tells, for counting more blows into it: figures of one <paramref name="Kind"/>, such as blows of one size on one foe, add
+/// up; <paramref name="Figure"/> is the one that shows this sum.
+/// </summary>
+public sealed record Tally(object Kind, object Figure);

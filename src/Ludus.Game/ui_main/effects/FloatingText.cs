@@ -31,9 +31,10 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
         FigureSpacing.Current.Place(txtCount.Node, pos, LineHeight, text.Length, rise, seconds,
             topBand, bar is { IsShown: true } ? bar.Top : null);
 
-    /// <summary>The same for a figure that moves <paramref name="travel"/> over its flight and on its way rises at most <paramref name="peak"/>.</summary>
-    protected Vector3 ClearSpot(Vector3 pos, string text, Vector3 travel, float peak, float seconds) =>
-        FigureSpacing.Current.Place(txtCount.Node, pos, LineHeight, text.Length, travel, peak, seconds);
+    /// <summary>The same for a figure that moves <paramref name="travel"/> over its flight and hops up to <paramref name="hop"/> above that path.</summary>
+    /// <remarks>Where it would still meet a young figure of the same <paramref name="tally"/>, <paramref name="into"/> is that one's.</remarks>
+    protected Vector3 ClearSpot(Vector3 pos, string text, Vector3 travel, float hop, float seconds, Tally tally, out Tally? into) =>
+        FigureSpacing.Current.Place(txtCount.Node, pos, LineHeight, text.Length, travel, hop, seconds, tally, out into);
 
     protected void Float(Vector3 pos, string text)
     {
@@ -42,5 +43,13 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
         txtCount.Text = text;
         anim.Rebind();
         TimeDelayCtrl.Instance.AddDelay(ShowTime, () => ComponentPoolMgr<T>.Recylce((T)this));
+    }
+
+    /// <summary>The figure in flight says more, as when a blow is counted into it, and pops up again as it did when it was first shown.</summary>
+    protected void Restate(string text)
+    {
+        txtCount.Text = text;
+        anim.Rebind();
+        FigureSpacing.Current.Widen(txtCount.Node, text.Length);
     }
 }
