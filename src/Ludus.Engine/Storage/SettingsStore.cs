@@ -19,19 +19,11 @@ public sealed class SettingsStore
     /// <summary>A store that lives in memory only.</summary>
     public SettingsStore() { }
 
-    private SettingsStore(StoreWriter writer) => this.writer = writer;
-
-    /// <summary>
-    /// A store whose flushes go through every step of a real one's, on the caller's thread and the writer's, but write nothing: a
-    /// rehearsal of saves through it leaves a real store's first flush nothing to compile or fetch.
-    /// </summary>
-    public static SettingsStore WritingNowhere() => new(new StoreWriter(static _ => { }));
-
     /// <summary>Loads the store kept in a folder. A damaged file is set aside and its backup used.</summary>
     public SettingsStore(string folder)
     {
         file = new StoreFile(folder);
-        writer = new StoreWriter(file.Write);
+        writer = new StoreWriter(file);
         if (file.Read() is { } stored) values = stored;
         else if (file.Exists)
         {

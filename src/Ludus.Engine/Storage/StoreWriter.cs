@@ -2,7 +2,7 @@ namespace Ludus.Engine;
 
 /// <summary>Writes the store's file on a thread of its own, one write at a time; of the values that wait, only the newest are written.</summary>
 /// <remarks>Writing with its flush to the disk takes milliseconds, which a frame cannot spare.</remarks>
-internal sealed class StoreWriter(Action<Dictionary<string, object>> writeFile)
+internal sealed class StoreWriter(StoreFile file)
 {
     private readonly Lock gate = new();
     private Dictionary<string, object>? waiting;
@@ -76,7 +76,7 @@ internal sealed class StoreWriter(Action<Dictionary<string, object>> writeFile)
             Exception? failure = null;
             try
             {
-                writeFile(values);
+                file.Write(values);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

@@ -96,7 +96,7 @@ public sealed class SaveGameData(int saveIndex)
             copies.Add(copy);
         }
 
-        var scratch = SettingsStore.WritingNowhere();
+        var scratch = new SettingsStore();
         for (int i = 0; i < timesToCompile; i++)
         {
             foreach (var copy in copies)
@@ -109,7 +109,6 @@ public sealed class SaveGameData(int saveIndex)
         }
 
         // Their buffers go back for the game's own saves.
-        scratch.WaitForWrites();
         scratch.DeleteAll();
     }
 }
