@@ -11,9 +11,6 @@ public sealed class SaveGameData(int saveIndex)
     private readonly SerializationDic<string, string> kinds = new();
     private bool kindsChanged = true;
 
-    // Set once a stage has begun the rehearsal: a restart, or another game in the same process, finds the writing compiled.
-    private static int hasRehearsed;
-
     public int SaveIndex { get; } = saveIndex;
 
     private string RecordsKey => $"SaveGameData_{SaveIndex}";
@@ -66,49 +63,12 @@ public sealed class SaveGameData(int saveIndex)
     public void Save() => SaveMgr.Instance.Save(this);
 
     // The records' text first: should a record fail to be written, the store keeps both texts as they were.
-    internal void WriteTexts(SettingsStore store)
+    internal void WriteTexts()
     {
+        var store = Stage.Current.Store;
         SlotFormat.WriteRecords(saveDataDic.Values, records => store.SetText(RecordsKey, records));
         if (!kindsChanged) return;
         SlotFormat.WriteKinds(kinds, types => store.SetText(TypesKey, types));
         kindsChanged = false;
-    }
-
-    /// <summary>
-    /// Saves copies of the stored slots over and over into a store of their own, on any thread, so that the runtime has compiled
-    /// every path of a save fully, with the kinds of values that the records really hold, and the buffers of a save's texts are at
-    /// hand: the first save of a session would otherwise stall its frame. Only the first stage of a process rehearses, as what
-    /// the runtime has compiled stays compiled for every later one.
-    /// </summary>
-    internal static async Task Rehearse(IReadOnlyList<(int Index, (string Records, string Types) Texts)> slots)
-    {
-        const int timesToCompile = 40;
-        if (Interlocked.Exchange(ref hasRehearsed, 1) == 1) return;
-
-        // The runtime counts calls towards the full compilation only while the start is not compiling much else: the saves are
-        // spread over some seconds, long before the first timed one.
-        var pause = TimeSpan.FromMilliseconds(250);
-        var copies = new List<SaveGameData>();
-        foreach (var (index, (records, types)) in slots)
-        {
-            var copy = new SaveGameData(index);
-            copy.Take(SlotFormat.Read(records, types, []));
-            copies.Add(copy);
-        }
-
-        var scratch = new SettingsStore();
-        for (int i = 0; i < timesToCompile; i++)
-        {
-            foreach (var copy in copies)
-            {
-                copy.kindsChanged = true;
-                copy.WriteTexts(scratch);
-            }
-            scratch.Flush();
-            await Task.Delay(pause);
-        }
-
-        // Their buffers go back for the game's own saves.
-        scratch.DeleteAll();
     }
 }

@@ -27,8 +27,8 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
     public void InitSaveDic()
     {
         LoadSlots([.. Enumerable.Range(0, RefWorld.cacheMap.Count), GlobalSlot]);
-        var texts = saveDataDic.Values.Select(slot => (slot.SaveIndex, slot.StoredTexts(Store))).ToList();
-        Task.Run(() => SaveGameData.Rehearse(texts));
+        var texts = saveDataDic.Values.Select(slot => slot.StoredTexts(Store)).ToList();
+        Task.Run(() => SlotFormat.Rehearse(texts));
     }
 
     /// <summary>What every slot that holds anything holds, whatever else, and of which kind.</summary>
@@ -82,7 +82,7 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
 
         foreach (var slot in slots)
         {
-            slot.WriteTexts(Store);
+            slot.WriteTexts();
         }
 
         LocalSave.SaveAll();

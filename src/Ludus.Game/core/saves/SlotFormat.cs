@@ -20,6 +20,9 @@ public static class SlotFormat
     [ThreadStatic]
     private static SerializationDic<string, string>? keptTypeMap;
 
+    // Set once a stage has begun the rehearsal: a restart, or another game in the same process, finds the writing compiled.
+    private static int hasRehearsed;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -60,6 +63,34 @@ public static class SlotFormat
             }
         }
     }
+
+    /// <summary>
+    /// Writes copies of stored slots over and over, on any thread, so that the runtime compiles every path of the writing fully,
+    /// with the kinds of values that the records really hold: the first save of a session would otherwise stall its frame.
+    /// Only the first stage of a process rehearses, as what the runtime has compiled stays compiled for every later one.
+    /// </summary>
+    public static async Task Rehearse(IReadOnlyList<(string Records, string Types)> slots)
+    {
+        const int timesToCompile = 40;
+        if (Interlocked.Exchange(ref hasRehearsed, 1) == 1) return;
+
+        // The runtime counts calls towards the full compilation only while the start is not compiling much else: the writes are
+        // spread over some seconds, long before the first timed save.
+        var pause = TimeSpan.FromMilliseconds(250);
+        var copies = new List<List<BaseSaveData>>();
+        foreach (var (records, types) in slots)
+        {
+            if (Read(records, types, []).Records is { } read) copies.Add(read);
+        }
+
+        for (int i = 0; i < timesToCompile; i++)
+        {
+            copies.ForEach(copy => Write(copy, Discard, Discard));
+            await Task.Delay(pause);
+        }
+    }
+
+    private static void Discard(ReadOnlySpan<byte> text) { }
 
     /// <summary>The slot's two texts. The records are written on a few threads at once, and must not change until it returns.</summary>
     public static (string Records, string Types) Write(IEnumerable<BaseSaveData> records)
