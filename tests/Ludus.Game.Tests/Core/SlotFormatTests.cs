@@ -49,6 +49,32 @@ public sealed class SlotFormatTests
         }
     }
 
+    // The slots' writer follows the serialiser's contract of each class on its own: whatever a record can hold must come out as the
+    // serialiser writes it, numbers that are not finite, texts that need escaping, kinds and keys that no name stands for included.
+    [Fact]
+    public void ValuesAtTheEdgesAreWrittenAsTheSerialiserWritesThem()
+    {
+        float[] floats = [float.NaN, float.PositiveInfinity, float.NegativeInfinity, -0f, float.Epsilon, float.MaxValue, 1e-7f, 16777217f, -123.456f];
+        double[] doubles = [double.NaN, double.PositiveInfinity, double.NegativeInfinity, -0d, double.Epsilon, double.MaxValue, 1e15, 0.1 + 0.2];
+        string?[] texts = [null, "", "a \"quote\" and a \\", "<b>&'+`", "Zoë Ωmega 日本", "tab\tline\nnul\0", "\u0001\u001f\u007f", "😀 \ud800 alone"];
+        List<BaseSaveData> records = [];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            var equip = new Equip { EquipName = texts[i], PropertyValue = floats[i], cost = doubles[i], EquipType = (EquipType)(i * 7 - 9) };
+            var gladiator = new GladiatorSaveData { saveKey = $"g{i}", TypeStr = texts[^(i + 1)]!, name = texts[i], injuredTime = floats[^(i + 1)] };
+            gladiator.equipDic.Add((EquipType)(i * 5 - 3), i % 3 == 0 ? null : equip);
+            gladiator.lifeAttributeDic.Add((LifeAttributeType)(100 - i), floats[i]);
+            var bag = new GladiatorEquipMgrSaveData { saveKey = texts[i] ?? "no text" };
+            bag.ownEquipList.AddRange([equip, equip]);
+            var checks = new GladiatorScheduleCheckSaveData { saveKey = $"c{i}" };
+            checks.dayScheduleCheckDic.Add(int.MinValue + i, true);
+            checks.dayScheduleCheckDic.Add(-i, false);
+            records.AddRange([gladiator, bag, checks, new CurrencySaveData { saveKey = $"p{i}", m_diamond = doubles[i % doubles.Length] }]);
+        }
+
+        Assert.Equal(StudiedTexts(records), SlotFormat.Write(records));
+    }
+
     [Fact]
     public void AKeyGivenTwiceKeepsItsFirstPlaceAndItsLastRecordAsInOneMap()
     {

@@ -80,7 +80,7 @@ public sealed class ItemTests : WorldTest
         Node placeholder = Scene.OtherRoot.Children.Single(node => node.Position == model.Position);
         SceneStepProxy stages = bath.View!.StepProxy;
         while (stages.GetCanUseItem(0)?.GetCanUseProxy().GetUserPoint(true) is { } place) place.SetUse(true);
-        Assert.Equal((false, true, 1), (model.IsShown, placeholder.Child("add").IsShown, stages.GetCanUseItemStep(null, false)));
+        Assert.Equal((false, true, 1), (model.IsShown, placeholder.Child("add").IsShown, stages.GetCanUseItemStep([], false)));
 
         bath.CurSelectInfoChange(sink);
         Assert.Equal((true, false, "Transparency"), (mesh.Node.IsShown, placeholder.IsShown, mesh.Material.Name));

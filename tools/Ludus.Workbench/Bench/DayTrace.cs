@@ -35,7 +35,11 @@ internal sealed partial class DayTrace : IDisposable
 
     public void Begin()
     {
-        if (heap.DayBegan == default) heap.Begin("the day");
+        if (heap.DayBegan == default)
+        {
+            heap.Begin("the day");
+            if (OperatingSystem.IsLinux()) heap.GameThread = GetTid();
+        }
         processor = ThreadProcessorMilliseconds();
         (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         paused = GC.GetTotalPauseDuration();
@@ -70,6 +74,9 @@ internal sealed partial class DayTrace : IDisposable
             return Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
         return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
     }
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int GetTid();
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ClockGetTime(int clock, out TimeSpec time);

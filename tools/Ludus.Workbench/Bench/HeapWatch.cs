@@ -7,14 +7,17 @@ namespace Ludus.Workbench;
 /// Tells each collection of the runtime within a named stretch of the run, such as the start or the day: which generation, why the
 /// runtime made it, whether it ran beside the game or stopped it, and how long it stopped the game. Once the day is over, it tells
 /// what the day allocated by type, from the runtime's samples of one in about every hundred kilobytes. The runtime hands its events
-/// over on a thread of its own, a little after they happen, so each is placed by the time that it carries.
+/// over on a thread of its own, a little after they happen, so each is placed by the time that it carries. Within the day it also
+/// names each method that the runtime compiles on the game's thread.
 /// </summary>
 internal sealed class HeapWatch : EventListener
 {
     private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords Collections = (EventKeywords)0x1;
+    private const EventKeywords Compiling = (EventKeywords)0x10;
     private const int CollectionBegins = 1, CollectionEnds = 2, GameResumed = 3, GameStopping = 9;
     private const int AllocationSample = 10;
+    private const int MethodCompiled = 143;
     private const uint InTheBackground = 1, ForCollection = 1, ForCollectionToCome = 6;
     private const int TypesTold = 15;
 
@@ -57,11 +60,14 @@ internal sealed class HeapWatch : EventListener
         lock (stretchesLock) End(DateTime.UtcNow);
     }
 
+    /// <summary>The game's thread as the system numbers it: what the runtime compiles on it in the day is named.</summary>
+    public long GameThread { get; set; } = -1;
+
     public double IntoTheDay(DateTime time) => (time - DayBegan).TotalSeconds;
 
     protected override void OnEventSourceCreated(EventSource eventSource)
     {
-        if (eventSource.Name == RuntimeEvents) EnableEvents(eventSource, EventLevel.Verbose, Collections);
+        if (eventSource.Name == RuntimeEvents) EnableEvents(eventSource, EventLevel.Verbose, Collections | Compiling);
     }
 
     protected override void OnEventWritten(EventWrittenEventArgs eventData)
@@ -98,6 +104,13 @@ internal sealed class HeapWatch : EventListener
                 running.Pop();
                 if (ending.Kind == InTheBackground) Tell(ending);
                 else ended = ending;
+                return;
+            case MethodCompiled when eventData.OSThreadId == GameThread && Within(eventData.TimeStamp)?.Name == "the day":
+                if (names.IndexOf("MethodNamespace") is >= 0 and var space && names.IndexOf("MethodName") is >= 0 and var method)
+                {
+                    Console.Error.WriteLine(FormattableString.Invariant(
+                        $"compiled on the game's thread, {IntoTheDay(eventData.TimeStamp):0.00} s in: {payload[space]}.{payload[method]}"));
+                }
                 return;
             case AllocationSample when Within(eventData.TimeStamp)?.Name == "the day":
                 if (names.IndexOf("TypeName") is >= 0 and var type && names.IndexOf("AllocationAmount64") is >= 0 and var amount)

@@ -41,16 +41,16 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     private static readonly Scratch Closed = new(JsonSerializerOptions.Default);
 
     private readonly IReadOnlyList<BaseSaveData> records;
-    private readonly JsonSerializerOptions options;
+    private readonly RecordWriter writer;
     private readonly List<(int First, int Count, long Length)> runs = [];
     private readonly int[] handedOut;
     private readonly Scratch?[] texts;
     private int next = -1;
 
-    private RecordTexts(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options)
+    private RecordTexts(IReadOnlyList<BaseSaveData> records, RecordWriter writer)
     {
         this.records = records;
-        this.options = options;
+        this.writer = writer;
         CutRuns();
         texts = new Scratch?[runs.Count];
         handedOut = new int[runs.Count];
@@ -63,9 +63,9 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     /// Hands over the records' map as the serialiser would write it in UTF-8, held as objects and so each written by its runtime class.
     /// The bytes are only lent, until the taker returns: a slot's text is too long to be made anew at every save.
     /// </summary>
-    public static void Write(IReadOnlyList<BaseSaveData> records, JsonSerializerOptions options, Action<ReadOnlySpan<byte>> take)
+    public static void Write(IReadOnlyList<BaseSaveData> records, RecordWriter writer, Action<ReadOnlySpan<byte>> take)
     {
-        using var job = new RecordTexts(records, options);
+        using var job = new RecordTexts(records, writer);
         for (int i = 0; i < Math.Min(PoolThreads, Math.Min(job.runs.Count, Environment.ProcessorCount) - 1); i++)
         {
             ThreadPool.UnsafeQueueUserWorkItem(job, preferLocal: false);
@@ -76,13 +76,13 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     }
 
     /// <summary>Lends the serialiser's UTF-8 text of a value, from a buffer kept for the next save, until the taker returns.</summary>
-    public static void WriteOne<T>(T value, JsonSerializerOptions options, Action<ReadOnlySpan<byte>> take)
+    public static void WriteOne<T>(T value, RecordWriter writer, Action<ReadOnlySpan<byte>> take)
     {
-        var text = Rent(options, 0);
+        var text = Rent(writer.Options, 0);
         try
         {
             text.Json.Reset(text.Bytes);
-            JsonSerializer.Serialize(text.Json, value, options);
+            writer.Write(text.Json, value);
             text.Json.Flush();
             take(text.Bytes.WrittenSpan);
         }
@@ -126,12 +126,12 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     private Scratch WriteRun(int run)
     {
         var (first, count, length) = runs[run];
-        var text = Rent(options, length);
+        var text = Rent(writer.Options, length);
         try
         {
             for (int i = first; i < first + count; i++) text.Map.Add(records[i].saveKey, records[i]);
             text.Json.Reset(text.Bytes);
-            JsonSerializer.Serialize(text.Json, text.Map, options);
+            writer.Write(text.Json, text.Map);
             text.Json.Flush();
             LastLengths[records[first].saveKey] = text.Bytes.WrittenCount;
             return text;
@@ -164,7 +164,7 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     {
         long whole = 0;
         foreach (var text in texts) whole += text!.Bytes.WrittenCount;
-        var joined = Rent(options, whole);
+        var joined = Rent(writer.Options, whole);
         try
         {
             var bytes = joined.Bytes;

@@ -34,16 +34,19 @@ public static class SlotFormat
         TypeInfoResolver = JsonTypeInfoResolver.Combine(GameRecords.WrittenAhead, new DefaultJsonTypeInfoResolver()).WithAddedModifier(FillMapsInPlace),
     };
 
-    /// <summary>Has the serialiser meet every record class ahead of the first save, on any thread.</summary>
+    private static readonly RecordWriter Writer = new(Options);
+
+    /// <summary>Has the serialiser and the slots' writer meet every record class ahead of the first load and save, on any thread.</summary>
     public static void Prepare()
     {
+        Writer.Prepare([typeof(SerializationDic<string, object>), typeof(SerializationDic<string, string>), .. RecordClasses.Values]);
         var (records, types) = Write([]);
         Read(records, types, []);
         foreach (Type type in RecordClasses.Values)
         {
-            var record = JsonSerializer.Deserialize("{}", type, Options)!;
+            var record = (BaseSaveData)JsonSerializer.Deserialize("{}", type, Options)!;
             FillLists(record);
-            JsonSerializer.Serialize(record, Options);
+            Write([record]);
         }
     }
 
@@ -111,7 +114,7 @@ public static class SlotFormat
         // A key given twice keeps its first place and its last record, as in one map: only a slot's own records, each under a
         // key of its own, are cut into runs.
         if (typeMap.Count == list.Count) WriteRecords(list, takeRecords);
-        else RecordTexts.WriteOne(AsOneMap(list), Options, takeRecords);
+        else RecordTexts.WriteOne(AsOneMap(list), Writer, takeRecords);
         WriteKinds(typeMap, takeTypes);
     }
 
@@ -119,10 +122,10 @@ public static class SlotFormat
     /// Lends the text of a slot's records in UTF-8, until the taker returns, as <see cref="Write(IEnumerable{BaseSaveData})"/> makes
     /// it. Each record must be under a key of its own; they are written on a few threads at once, and must not change until it returns.
     /// </summary>
-    public static void WriteRecords(IReadOnlyList<BaseSaveData> records, Action<ReadOnlySpan<byte>> take) => RecordTexts.Write(records, Options, take);
+    public static void WriteRecords(IReadOnlyList<BaseSaveData> records, Action<ReadOnlySpan<byte>> take) => RecordTexts.Write(records, Writer, take);
 
     /// <summary>Lends the text of a slot's map of kinds, by key in the records' order, in UTF-8 until the taker returns.</summary>
-    public static void WriteKinds(SerializationDic<string, string> kinds, Action<ReadOnlySpan<byte>> take) => RecordTexts.WriteOne(kinds, Options, take);
+    public static void WriteKinds(SerializationDic<string, string> kinds, Action<ReadOnlySpan<byte>> take) => RecordTexts.WriteOne(kinds, Writer, take);
 
     // Held as objects, the records are written by their runtime class.
     private static SerializationDic<string, object> AsOneMap(IReadOnlyList<BaseSaveData> records)

@@ -47,12 +47,13 @@ public sealed class SceneStepProxy
     }
 
     /// <summary>The first stage with a free place, or a random one, leaving out those done; 0 if there is none.</summary>
-    public int GetCanUseItemStep(ICollection<int>? withOutStep, bool allowOutOrder)
+    /// <remarks>The stages done are a span: a look through an array held as a collection is compiled as the game runs.</remarks>
+    public int GetCanUseItemStep(ReadOnlySpan<int> withOutStep, bool allowOutOrder)
     {
         randomStepList.Clear();
         for (int step = 0; step < stepList.Count; step++)
         {
-            if (withOutStep?.Contains(step) != true && GetCanUseItem(step) is not null)
+            if (!withOutStep.Contains(step) && GetCanUseItem(step) is not null)
             {
                 randomStepList.Add(step);
             }
