@@ -147,14 +147,26 @@ internal sealed class HeapWatch : EventListener
         if (stretches.Count > 0 && stretches[^1].Until == DateTime.MaxValue) stretches[^1] = stretches[^1] with { Until = now };
     }
 
+    // Both are asked for every update and every event of the day, so they look without a closure: what the watch allocates would
+    // count in the day it watches.
     private Stretch? Told(string name)
     {
-        lock (stretchesLock) return stretches.Find(stretch => stretch.Name == name);
+        lock (stretchesLock)
+        {
+            foreach (var stretch in stretches)
+                if (stretch.Name == name) return stretch;
+            return null;
+        }
     }
 
     private Stretch? Within(DateTime time)
     {
-        lock (stretchesLock) return stretches.Find(stretch => time >= stretch.From && time < stretch.Until);
+        lock (stretchesLock)
+        {
+            foreach (var stretch in stretches)
+                if (time >= stretch.From && time < stretch.Until) return stretch;
+            return null;
+        }
     }
 
     private static string Named(string[] names, uint index) => index < names.Length ? names[index] : $"#{index}";
