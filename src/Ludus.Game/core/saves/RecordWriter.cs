@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -280,14 +281,8 @@ internal sealed class RecordWriter(JsonSerializerOptions options)
 
         public override void Write(Utf8JsonWriter json, List<T>? value)
         {
-            if (value is null)
-            {
-                json.WriteNullValue();
-                return;
-            }
-            json.WriteStartArray();
-            foreach (var item in value) items(json, item);
-            json.WriteEndArray();
+            if (value is null) json.WriteNullValue();
+            else WriteItems(json, CollectionsMarshal.AsSpan(value), items);
         }
     }
 
@@ -299,15 +294,16 @@ internal sealed class RecordWriter(JsonSerializerOptions options)
 
         public override void Write(Utf8JsonWriter json, T[]? value)
         {
-            if (value is null)
-            {
-                json.WriteNullValue();
-                return;
-            }
-            json.WriteStartArray();
-            foreach (var item in value) items(json, item);
-            json.WriteEndArray();
+            if (value is null) json.WriteNullValue();
+            else WriteItems(json, value, items);
         }
+    }
+
+    private static void WriteItems<T>(Utf8JsonWriter json, ReadOnlySpan<T> values, Action<Utf8JsonWriter, T> items)
+    {
+        json.WriteStartArray();
+        foreach (var item in values) items(json, item);
+        json.WriteEndArray();
     }
 
     private sealed class MapPlan<TKey, TValue>(object keys) : Plan<OrderedDictionary<TKey, TValue>?>, IHoldsItems where TKey : notnull
