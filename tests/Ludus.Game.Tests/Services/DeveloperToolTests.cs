@@ -11,7 +11,7 @@ public sealed class DeveloperToolTests
         var (world, clock) = (WorldInfo.Current, GameTimeMgr.Instance);
         Cheat(game, "TimeScale/btnAddTimeScale", ("TimeScale/inputAddTimeScale", "0"));
         Cheat(game, "Money/btnClearMoney");
-        foreach (string amount in new[] { "250", "NaN", "1e999", "much" }) Cheat(game, "Money/btnAddMoney", ("Money/inputAddMoney", amount));
+        foreach (string amount in new[] { "250", "NaN", "1e999", "1e308", "-1e10", "much" }) Cheat(game, "Money/btnAddMoney", ("Money/inputAddMoney", amount));
         Assert.Equal(250, world.Gold);
 
         Cheat(game, "TimeScale/btnAddTimeScale", ("TimeScale/inputAddTimeScale", "-2"));

@@ -48,7 +48,7 @@ public sealed class DebugWindow : WiredWindow<DebugWindow>
         OnTyped<double>("Content/Money/inputAddMoney", value => addMoney = value);
         OnTyped<double>("Content/Diamond/inputAddDiamond", value => addDiamond = value);
         OnTyped<double>("Content/Piece/inputAddPiece", value => addPiece = value);
-        OnClick("BG/Content/Money/btnAddMoney", () => Credit(World.Gold, addMoney, amount => World.Gold += amount));
+        OnClick("BG/Content/Money/btnAddMoney", () => Credit(World.Gold, addMoney, amount => World.Gold += amount, SaveLimits.DeepestDebt));
         OnClick("BG/Content/Money/btnClearMoney", () => World.Gold = 0);
         OnClick("BG/Content/Diamond/btnAddDiamond", () => Credit(CurrencyMgr.Instance.Diamond, addDiamond, CurrencyMgr.Instance.AddDiamond));
         OnClick("BG/Content/Diamond/btnClearDiamond", () => CurrencyMgr.Instance.Diamond = 0);
@@ -57,10 +57,10 @@ public sealed class DebugWindow : WiredWindow<DebugWindow>
 
         static GladiatorPieceMgr Shards() => World.GladiatorPieceMgr;
 
-        // A sum that is no number could not be saved.
-        static void Credit(double balance, double amount, Action<double> add)
+        // A sum beyond what the rules can make would be saved, and the next start would set the slot aside as damaged.
+        static void Credit(double balance, double amount, Action<double> add, double least = 0)
         {
-            if (double.IsFinite(balance + amount)) add(amount);
+            if (SaveLimits.AmountFault("", balance + amount, least) is null) add(amount);
         }
     }
 
