@@ -86,7 +86,9 @@ public sealed class WindowCaptionTests : IDisposable
                 var ribbon = label.Node.Parent!.Child("Ribbon").Require<UiRect>();
                 Area band = ribbon.ScreenArea, text = label.Node.Require<UiRect>().ScreenArea;
                 float ears = RibbonStretch.Ears * band.Size.X / ribbon.Width;
-                float closeLeft = label.Node.Parent!.Find(Theme.CloseName) is { Active: true } close ? close.Require<UiRect>().ScreenArea.Min.X : float.PositiveInfinity;
+                float closeLeft = label.Node.Parent!.Find(Theme.CloseName) is { Active: true } close
+                    ? close.Require<UiRect>().ScreenArea.Min.X
+                    : float.PositiveInfinity;
                 float natural = label.Layout.Size.X * label.FontSize / label.Layout.FontSize;
                 float fullest = label.FontSize * MathF.Min(1, Theme.WidestTitle / natural) * shrinkStep;
                 string seen = $"{name} ({language}): \"{label.Layout.Plain}\" at {label.Layout.FontSize:0.#} in a ribbon {ribbon.Width:0}";
