@@ -23,6 +23,9 @@ public static class Arranging
     }
 
     /// <summary>Makes a layout as wide as its children.</summary>
+    /// <summary>Draws the captions of the buttons in a row at one size, that of the one that has to shrink most.</summary>
+    public static Node EvenCaptions(this Node node) => node.With<EvenCaptions>();
+
     public static Node Hugging(this Node node) => node.Width(0).Set<LayoutGroup>(layout => layout.FitsWidth = true).GrowFromAnchor();
 
     public static Node Gap(this Node node, float gap) => node.Set<LayoutGroup>(layout => layout.Spacing = gap);

@@ -41,9 +41,8 @@ internal static class ManagementWindows
         Group("Btn_bg",
             Bar("Progress", Gold, 380, 44).AtBottomLeft(16, 36),
 
-            // The figures' green reads on the dark track but not on the gold fill, so they lie on a seal of their own.
-            Image("Seal", Skins.Pill, Ink.WithAlpha(0.6f)).Size(170, 34).AtBottomLeft(121, 41),
-            Text("Text", size: 26).Bright().Size(360, 40).AtBottomLeft(26, 38),
+            // The count's green lies across the dark track and the gold fill alike, so its ink is the heaviest.
+            Text("Text", size: 26).Bright().Set<Label>(label => label.OutlineWidth = Label.HeaviestOutline).Size(360, 40).AtBottomLeft(26, 38),
             PushButton("Btn_collect", "COLLECT", Green).Size(184, 84).AtBottomRight(14, 18).Sounding(BtnSoundType.GetReward),
             PushButton("Btn_go", "GO", Blue).Size(184, 84).AtBottomRight(14, 18))).Fill());
 
@@ -80,10 +79,10 @@ internal static class ManagementWindows
                 Icon("Coin", "coin_15", 44), Text("txtGold").Bright().Height(50),
                 Icon("Shard", "icon_fragment", 44), Text("txtPiece").Bright().Height(50)).Fill(),
             Row("Claimed", Icon("icon", "icon_tick", 44), Caption("Text", "Claimed", 30).UpTo(400)).Gap(8).Fill().Hidden()),
-        Tab("Today", "#C5D3EE").AtTop(74, -150),
-        Tab("Yesterday", "#D9D9D9").AtTop(74, 150)));
+        Tab("Today", Gold).AtTop(74, -150),
+        Tab("Yesterday", Tan).AtTop(74, 150)));
 
-    private static Node Tab(string day, string tint) => PushButton(day, day, Color.Hex(tint)).Size(284, 78).Sounding(BtnSoundType.Switch);
+    private static Node Tab(string day, Color tint) => PushButton(day, day, tint).Size(284, 78).Sounding(BtnSoundType.Switch);
 
     private static Node FightResult() => Image("FightResult", Skins.Plate).Size(590, 128).With(
         Image("bg", Skins.Round).Fill(10),

@@ -36,7 +36,7 @@ internal static class StoreScreen
             Beam("Fast",
                 PushButton("Btn_noad", "icn_video", "NO VIDEOS", Red).Width(228),
                 PushButton("Btn_income", "coin_15", "GOLD", Gold).Width(228),
-                PushButton("Btn_diamond", "diamond_11", "DIAMONDS", Purple).Width(228)).Height(136).AsRow(12).AtBottom(-8)));
+                PushButton("Btn_diamond", "diamond_11", "DIAMONDS", Purple).Width(228)).Height(136).AsRow(12).EvenCaptions().AtBottom(-8)));
 
     private static Node Purse(string name, string sprite, float width) => Counter(name, sprite, width: width).Rename("Text", "Text_gold");
 

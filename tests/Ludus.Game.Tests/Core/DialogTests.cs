@@ -1,3 +1,5 @@
+using Ludus.Content.Interface;
+
 namespace Ludus.Game.Tests.Core;
 
 public sealed class DialogTests : IDisposable
@@ -31,6 +33,26 @@ public sealed class DialogTests : IDisposable
         }
 
         Assert.Equal(["other", "ok"], calls);
+    }
+
+    /// <summary>A caption that has to shrink takes its neighbour down with it, and both grow back for shorter words.</summary>
+    [Fact]
+    public void TheTwoButtonsOfTheDialogDrawTheirCaptionsAtOneSize()
+    {
+        var tip = TipWindow.Instance;
+        float Size(string button) => tip.Node.Child(Buttons + button + "/Text").Require<Label>().Layout.FontSize;
+        float[] Sizes() => [Size("Btn"), Size("OtherBtn")];
+
+        tip.ShowTip("Buy equipment or upgrade gladiators to make them stronger!", "Buy equipment");
+        tip.ShowOtherBtn("Upgrade gladiator", isWarning: true, null);
+        game.Pass(0.5f);
+        float[] uneven = Sizes();
+        Assert.True(uneven[0] == uneven[1] && uneven[0] < Theme.BodyText, $"{uneven[0]} beside {uneven[1]}");
+
+        tip.ShowTip("Sell him?", "OK");
+        tip.ShowOtherBtn("No", isWarning: true, null);
+        game.Pass(0.5f);
+        Assert.Equal([Theme.BodyText, Theme.BodyText], Sizes());
     }
 
     [Fact]

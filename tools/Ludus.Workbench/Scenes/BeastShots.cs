@@ -49,17 +49,10 @@ internal sealed class BeastShots : IShotList
             }
         }
 
-        yield return new Shot("beasts/fallen", studio =>
-        {
-            foreach (var (name, _) in BeastsPack.All)
-            {
-                Play(studio, name, "FallDown", 0);
-                studio.Look(Vector3.UnitY, 3.2f, new Angle(43, 200));
-                studio.Pass(2.2f);
-                studio.Snap(name);
-            }
-        })
-        { Size = (320, 270), Columns = 5 };
+        yield return Fallen("beasts/fallen", 200);
+
+        // The hunt's camera sees a beast that fell on its side from either side, its back as often as its belly.
+        yield return Fallen("beasts/fallen-back", 20);
         yield return Fields("beasts/fields", Vector3.Zero, daylight: 1) with { Size = (640, 900) };
         yield return Fields("beasts/fields-night", Vector3.Zero, daylight: 0) with { Size = (450, 640) };
         yield return Fields("beasts/trails", HuntingGround.Towards(HuntingGround.TrailYaw, 15), daylight: 1) with { Size = (600, 640) };
@@ -80,6 +73,18 @@ internal sealed class BeastShots : IShotList
         })
         { Size = (400, 400), Columns = 4 };
     }
+
+    private static Shot Fallen(string name, float yaw) => new(name, studio =>
+    {
+        foreach (var (beast, _) in BeastsPack.All)
+        {
+            Play(studio, beast, "FallDown", 0);
+            studio.Look(Vector3.UnitY, 3.2f, new Angle(43, yaw));
+            studio.Pass(2.2f);
+            studio.Snap(beast);
+        }
+    })
+    { Size = (320, 270), Columns = 5 };
 
     private static Shot Fields(string title, Vector3 target, float daylight) => new(title, studio =>
     {

@@ -65,9 +65,10 @@ internal sealed class AnimalClips(Anatomy anatomy)
     private Clip Fall()
     {
         var trunk = anatomy.Trunk;
+        // A beast on its side turns its head up to the sky, so that its face reads from its back as well as from its belly.
         var lying = (anatomy.Collapse switch
         {
-            Collapse.OnSide => Standing.Leap(trunk.Width * 0.95f - trunk.Centre.Y).Lean(0, 0, 84).Look(-8, 0, -38).Right(0, 0.15f, 0.4f).Lash(0, 8),
+            Collapse.OnSide => Standing.Leap(trunk.Width * 0.95f - trunk.Centre.Y).Lean(0, 0, 84).Look(-8, 52, -38).Right(0, 0.15f, 0.4f).Lash(0, 8),
             Collapse.OnBack => Standing.Leap(trunk.Top - 2 * trunk.Centre.Y + 0.12f).Lean(0, 0, 172).Crane(25).Look(10, 0, -50)
                 .Paws(0, 0.2f, 0).Lash(-55, 12, -12),
             _ => Prone().Look(0, 18, 28).Paws(0.5f, 0, 0.6f).Flap(62),

@@ -49,6 +49,14 @@ public static partial class Theme
     /// <summary>An invisible button all over the parent, such as the area outside a dialog.</summary>
     public static Node Catcher(string name) => Blocker(name).With(new Button { ShowsHand = false });
 
+    /// <summary>
+    /// The longest title that a window's ribbon holds at its full size: a ribbon as wide as it leaves its ends clear of the
+    /// close button at the window's corner.
+    /// </summary>
+    public const float WidestTitle = 430;
+
     // Titles are capitals, whatever case the game writes them in: "Room" and "Injured" stand beside "MISSIONS".
-    private static Node Title(string english) => Caption(TitleName, english, LargeText).Bright().Size(380, 55).Set<Label>(label => label.InCapitals = true);
+    // A title as wide as its text widens the ribbon behind it, up to the widest.
+    private static Node Title(string english) => Caption(TitleName, english, LargeText).Bright().Size(380, 55).UpTo(WidestTitle)
+        .Set<Label>(label => label.InCapitals = true).With<RibbonStretch>();
 }

@@ -10,7 +10,7 @@ public static partial class Theme
     public static readonly Color SoftInk = ThemeColors.SoftInk;
     public static readonly Color Cream = ThemeColors.Cream;
     public static readonly Color Sand = Color.Hex("#EBD3A0");
-    public static readonly Color Tan = Color.Hex("#C9AC7A");
+    public static readonly Color Tan = ThemeColors.Tan;
     public static readonly Color Wood = Color.Hex("#8E552C");
     public static readonly Color Gold = ThemeColors.Gold;
     public static readonly Color Green = ThemeColors.Green;

@@ -43,7 +43,7 @@ internal static class EquipmentWindows
                 Icon("Arrow", "icon_next", 76).At(-14, 0),
                 Box("02", CellSize, CellSize, Rays("light", PaleGold, 200), ItemCell("EquipItem"), Cover(), GladiatorEffects.Fusion()).At(156, 0)
                     .Scaled(1.45f)).Height(290)),
-        Row("BtnLayout", PushButton("Btn_no", "NO THANKS", Red).Width(260), VideoButton("Btn_getIt", "UPGRADE", Green).Width(300)),
+        Row("BtnLayout", PushButton("Btn_no", "NO THANKS", Red).Width(260), VideoButton("Btn_getIt", "UPGRADE", Green).Width(300)).EvenCaptions(),
         PushButton("Btn_OK", "OK", Blue))));
 
     private static Node ItemCell(string name) => Plate(name, Color.White, CellFace()).Size(CellSize);

@@ -16,8 +16,10 @@ public static class ThemeColors
     public static readonly Color Purple = Color.Hex("#A555F0");
     public static readonly Color Stone = Color.Hex("#9C948A");
     public static readonly Color Slate = Color.Hex("#365F75");
+    public static readonly Color Tan = Color.Hex("#C9AC7A");
 
-    /// <summary>Outlined text on a button: its usual white, and the red of a price that the player cannot pay.</summary>
+    /// <summary>Outlined text on a button: its usual white, and the red of a price that the player cannot pay, with its rim.</summary>
     public static readonly Color BrightText = Color.White;
-    public static readonly Color TooDearText = Color.Hex("#FF5A48");
+    public static readonly Color TooDearText = Color.Hex("#EE3524");
+    public static readonly Color TooDearRim = Cream;
 }

@@ -18,6 +18,13 @@ public static class ButtonLooks
     {
         button.Interactive = true;
         button.Node.Require<Picture>().Color = tint;
-        price.Color = isAffordable ? ThemeColors.BrightText : ThemeColors.TooDearText;
+        price.ShowPrice(isAffordable);
     }
+
+    /// <summary>
+    /// A price in white on its ink, or in red while it is too dear. The red is as light as the tints of the buttons it lies on,
+    /// so it takes a pale rim that parts it from them, where ink would make one dark blot of it.
+    /// </summary>
+    public static void ShowPrice(this Label price, bool isAffordable) =>
+        (price.Color, price.OutlineColor) = isAffordable ? (ThemeColors.BrightText, ThemeColors.Ink) : (ThemeColors.TooDearText, ThemeColors.TooDearRim);
 }

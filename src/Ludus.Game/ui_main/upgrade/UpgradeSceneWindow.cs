@@ -188,7 +188,7 @@ public sealed class UpgradeSceneWindow : WiredWindow<UpgradeSceneWindow>
         bool isMax = item.IsMax();
         var refusal = item.Refusal();
         btnUpgrade.Node.Child("bg_gray").Active = refusal is UpgradeRefusal.OutOfOrder or UpgradeRefusal.NeedsMore;
-        txtCost.Color = refusal is UpgradeRefusal.TooDear ? ThemeColors.TooDearText : ThemeColors.BrightText;
+        txtCost.ShowPrice(refusal is not UpgradeRefusal.TooDear);
         btnUpgrade.Node.Child("Text_next").Active = isMax;
         txtBuild.Node.Active = txtCost.Node.Active = !isMax;
         Util.SetText(txtBuild, item.IsUnlock() ? "UPGRADE" : "BUILD");
