@@ -7,9 +7,8 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
     private const int Yesterday = 1;
     private const int FlyingIcons = 15;
 
-    // The day shown is in the theme's gold; the other lies back in the parchment's tan, with its caption as white as the gold's.
-    private static readonly Color select_color = ThemeColors.Gold;
-    private static readonly Color unselect_color = ThemeColors.Tan;
+    private static readonly Color select_color = Color.Hex("#C5D3EE");
+    private static readonly Color unselect_color = Color.Hex("#D9D9D9");
 
     private readonly List<FightItemView> fightResultList = [];
     private Picture imgToday = null!;
