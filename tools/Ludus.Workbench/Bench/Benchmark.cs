@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Ludus.Driver;
 using Ludus.Game.Arena;
 using Ludus.Game.Core;
@@ -94,6 +95,9 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         Print("start_collections", GC.CollectionCount(0));
         Print("start_collector_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
         Print("start_allocated_mb", GC.GetTotalAllocatedBytes() / (1024.0 * 1024));
+        // What the runtime compiled itself, the image ahead of time lacking it, on any thread: it competes with the start for the processor.
+        Print("start_compiled_methods", JitInfo.GetCompiledMethodCount());
+        Print("start_compile_ms", JitInfo.GetCompilationTime().TotalMilliseconds);
         Print("start_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         game.FrameSeconds = Frame;
     }
