@@ -31,6 +31,12 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     /// <summary>The beast's banner across the top of the fight, and the room kept under the ring at the bottom, in interface units.</summary>
     private const float BannerHeight = 210, FightFloor = 50;
 
+    /// <summary>
+    /// The most ground kept in view under the ring, up the screen in world units, where the window has height to spare: room for a hunter
+    /// thrown back towards the viewer and for the figures that hop down from the near side.
+    /// </summary>
+    private const float GroundBelow = 2;
+
     /// <summary>Close on the hunt field, for a beast without a ring of spots.</summary>
     private const float FieldLookSize = 10;
 
@@ -283,11 +289,15 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         float width = seen.Size.X + 2 * HunterReach;
         float size = MathF.Max(width / (2 * FightWidthShare * Viewport.Aspect), seen.Size.Y / (2 * (top - bottom)));
 
-        // The middle of what is seen goes to the middle across and to the middle of the free band up and down.
+        // The middle of what is seen goes to the middle across. Up and down, a window narrower than the game's own shape has height to
+        // spare: the fight keeps only a strip of ground near the hunters below it, and the rest goes to the field beyond it, into which
+        // the figures rise, rather than to bare ground in front of it.
+        float spare = MathF.Max(0, 2 * size * (top - bottom) - seen.Size.Y);
+        float height = bottom + (MathF.Min(spare / 2, GroundBelow) + seen.Size.Y / 2) / (2 * size);
         Vector3 middle = anchor + eye.Right * seen.Center.X + eye.Up * seen.Center.Y;
         Vector3 position = anchor.WithY(0) + lookAtOffset;
         position += eye.Right * Vector3.Dot(middle - position, eye.Right);
-        return (position + FieldShift(size, (top + bottom) / 2, middle - position), size);
+        return (position + FieldShift(size, height, middle - position), size);
     }
 
     /// <summary>An offset in the world as it lies across the screen, up it, and into it.</summary>
