@@ -233,6 +233,59 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(dealt, told.Sum(says => int.Parse(says.TrimStart('-').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture)));
     }
 
+    // Bars over fighters at the given feet, glided to where the crowd lays them out.
+    private GladiatorHpUIProxy[] BarsOver(IEnumerable<Vector3> feet)
+    {
+        var bars = feet.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: true);
+        }).ToArray();
+        game.Pass(0.5f);
+        return bars;
+    }
+
+    private static (Vector2 Low, Vector2 High) BarBox(Camera camera, GladiatorHpUIProxy bar)
+    {
+        var rim = bar.Node.Child("Canvas/time").Require<UiRect>();
+        var corners = Enumerable.Range(0, 4).Select(i => camera.WorldToScreen(rim.WorldCorner(i)).XY()).ToArray();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static bool Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
+        a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
+
+    private static float Alpha(GladiatorHpUIProxy bar) => bar.Node.Child("Canvas").Require<UiGroup>().Alpha;
+
+    // Of the bars shown, none overlaps another or covers the face of another fighter shown, helmet and all. Each stays over its own
+    // fighter's head, and of two in one column the nearer fighter's hangs lower, so that a column of them reads in the order its fighters
+    // stand.
+    private static void AssertBarsClear(Camera camera, GladiatorHpUIProxy[] bars, string where)
+    {
+        float metre = camera.WorldToScreen(camera.Node.Up).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector2 Head(GladiatorHpUIProxy bar) => camera.WorldToScreen(bar.Node.Parent!.Position + Vector3.UnitY * 1.75f).XY();
+        var shown = bars.Select((bar, index) => (Bar: bar, Index: index)).Where(pair => Alpha(pair.Bar) > 0.5f).ToArray();
+        foreach (var (bar, i) in shown)
+        {
+            var box = BarBox(camera, bar);
+            Vector2 head = Head(bar), middle = (box.Low + box.High) / 2;
+            Assert.True(MathF.Abs(middle.X - head.X) < (box.High.X - box.Low.X) / 2 && middle.Y > head.Y && middle.Y - head.Y < 3 * metre,
+                $"{where}: bar {i} stands {middle - head} px from its fighter's head, {metre:0} px a metre");
+            foreach (var (other, j) in shown.Where(pair => pair.Index != i))
+            {
+                var otherBox = BarBox(camera, other);
+                Assert.False(j > i && Meet(box, otherBox), $"{where}: bars {i} and {j} overlap: {box} and {otherBox}");
+                bool column = box.Low.X < otherBox.High.X && otherBox.Low.X < box.High.X;
+                Assert.False(column && Head(other).Y > head.Y && otherBox.Low.Y < box.Low.Y,
+                    $"{where}: bar {j} hangs under bar {i} in one column, though its fighter stands further off");
+                Vector2 face = Head(other);
+                Assert.False(Meet(box, (face - new Vector2(0.3f * metre), face + new Vector2(0.3f * metre))),
+                    $"{where}: bar {i} covers fighter {j}'s face: {box} over {face}");
+            }
+        }
+    }
+
     [Fact]
     public void TheLifeBarsOfACrowdNeitherOverlapNorHideTheFacesBehindThem()
     {
@@ -242,44 +295,43 @@ public sealed class EffectTests : IDisposable
 
         // One in front, one just behind him, one half a step beside and behind those two, and one alone.
         Vector3[] feet = [looked, looked + deeper * 0.8f, looked + deeper * 1.2f + across * 0.5f, looked + across * 5];
-        var bars = feet.Select(foot =>
-        {
-            var fighter = new Node("Fighter") { Position = foot };
-            fighter.MoveUnder(null);
-            return GladiatorHpUIProxy.Over(fighter, isGreen: true);
-        }).ToArray();
-        // The bars glide to their rungs.
-        game.Pass(0.5f);
-
-        (Vector2 Low, Vector2 High) Box(GladiatorHpUIProxy bar)
-        {
-            var rim = bar.Node.Child("Canvas/time").Require<UiRect>();
-            var corners = Enumerable.Range(0, 4).Select(i => camera.WorldToScreen(rim.WorldCorner(i)).XY()).ToArray();
-            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        }
-        static bool Holds((Vector2 Low, Vector2 High) box, Vector2 point) =>
-            point.X > box.Low.X && point.X < box.High.X && point.Y > box.Low.Y && point.Y < box.High.Y;
-        static bool Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
-            a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
-        static float Alpha(GladiatorHpUIProxy bar) => bar.Node.Child("Canvas").Require<UiGroup>().Alpha;
-        var boxes = bars.Select(Box).ToArray();
-        for (int i = 0; i < bars.Length; i++)
-            for (int j = i + 1; j < bars.Length; j++)
-                Assert.False(Meet(boxes[i], boxes[j]), $"bars {i} and {j} overlap: {boxes[i]} and {boxes[j]}");
-
-        // The nearest and the lone bars hang where they belong; a bar that covers a face shows it through.
-        Assert.All((int[])[0, 3], i => Assert.Equal(2.6f, bars[i].Node.Position.Y - feet[i].Y, 3));
-        Vector2[] faces = [.. feet.Select(foot => camera.WorldToScreen(foot + Vector3.UnitY * 1.75f).XY())];
-        for (int i = 0; i < bars.Length; i++)
-            Assert.True(Alpha(bars[i]) < 1 || !faces.Where((_, j) => j != i).Any(face => Holds(boxes[i], face)), $"bar {i} hides a face");
-        Assert.Contains(bars, bar => Alpha(bar) < 1);
-        Assert.Equal(1, Alpha(bars[3]));
+        var bars = BarsOver(feet);
+        AssertBarsClear(camera, bars, "a knot of three");
+        Assert.All(bars, bar => Assert.Equal(1, Alpha(bar)));
+        // The lone bar hangs where it belongs.
+        Assert.Equal(feet[3] + Vector3.UnitY * 2.6f, bars[3].Node.Position);
 
         // Closer in, a bar keeps its size on the screen, so that it stays a fighter wide instead of covering his neighbours.
-        float width = boxes[3].High.X - boxes[3].Low.X;
+        float width = BarBox(camera, bars[3]).High.X - BarBox(camera, bars[3]).Low.X;
         camera.Size = 8;
         game.Step(1);
-        Assert.Equal(width, Box(bars[3]).High.X - Box(bars[3]).Low.X, width * 0.02f);
+        Assert.Equal(width, BarBox(camera, bars[3]).High.X - BarBox(camera, bars[3]).Low.X, width * 0.02f);
+    }
+
+    // A hunting party rings a beast on its spots, leaving its face free: seen at a slant, the ring's flanks put several hunters at different
+    // depths in one column of the screen, whose bars would hang one over the next, each across the face of the hunter behind. However the
+    // beast stands, the bars shown neither overlap nor cover a face, and each stays over its own hunter.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    [InlineData(135)]
+    [InlineData(270)]
+    public void TheBarsOfAPartyRingingABeastNeitherOverlapNorCoverAFace(float heading)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 9;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180);
+        var beast = new Node("Beast") { Position = looked + Vector3.UnitY * 1.1f, Rotation = turn }
+            .With(new MeshVisual(Engine.Modelling.Shapes.Box(1.8f, 2.2f, 3.2f).Paint(Color.Gray).Bake()));
+        beast.MoveUnder(null);
+        LifeBarCrowd.Current.AddCover(beast);
+        // Ten hunters 2.4 m out on 290 degrees of the ring, the face's 70 left free.
+        var feet = Enumerable.Range(0, 10).Select(i => (180 + 290 * (i / 9f - 0.5f)) * MathF.PI / 180)
+            .Select(angle => looked + Vector3.Transform(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 2.4f, turn));
+        var bars = BarsOver(feet);
+        AssertBarsClear(camera, bars, $"heading {heading}");
+        LifeBarCrowd.Current.RemoveCover(beast);
     }
 
     [Fact]
@@ -338,19 +390,20 @@ public sealed class EffectTests : IDisposable
         float[] Lifts() => [.. bars.Select(bar => camera.WorldToScreen(bar.Node.Position).Y
             - camera.WorldToScreen(bar.Node.Parent!.Position + Vector3.UnitY * 2.6f).Y)];
         game.Pass(0.5f);
-        float rung = Lifts()[1];
-        Assert.True(rung > 5 && Lifts()[0] < 0.5f, $"the fixture's bars stand {Lifts()[0]} and {rung} px above their places");
+        (float low, float rung) = (Lifts()[0], Lifts()[1]);
+        float half = (low + rung) / 2;
+        Assert.True(rung - low > 10, $"the fixture's bars stand {low} and {rung} px above their places");
 
         // The one behind steps in front of the other: the lift passes from his bar to the other's over a few frames, not in one.
         fighters[1].Position = looked - deeper * 0.3f;
         for (int frame = 0; frame < 3; frame++)
         {
             game.Step(1);
-            Assert.True(Lifts()[0] < rung / 2 && Lifts()[1] > rung / 2, $"frame {frame}: the bars jump to {Lifts()[0]} and {Lifts()[1]} px");
+            Assert.True(Lifts()[0] < half && Lifts()[1] > half, $"frame {frame}: the bars jump to {Lifts()[0]} and {Lifts()[1]} px");
         }
         game.Pass(0.5f);
         Assert.Equal(rung, Lifts()[0], rung * 0.05f);
-        Assert.Equal(0, Lifts()[1], 0.5f);
+        Assert.Equal(low, Lifts()[1], 0.5f);
     }
 
     [Fact]
