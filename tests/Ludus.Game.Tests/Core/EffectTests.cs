@@ -334,6 +334,75 @@ public sealed class EffectTests : IDisposable
         LifeBarCrowd.Current.RemoveCover(beast);
     }
 
+    // The figure of a hunt's blow sits a moment where it starts, at its hunter's chest, and where its hops end, as it shrinks away there;
+    // it only passes over the rest of its way at the tops of its hops.
+    private static readonly float[] HuntFigureRests = [0, 0.62f, 0.7f];
+
+    private static (Vector2 Low, Vector2 High) InkBox(Camera camera, DamageTextProxy figure)
+    {
+        var text = figure.ItemGO.GetBelow<Label>()!;
+        float size = camera.WorldToScreen(camera.Node.Up * text.FontSize * text.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector2 middle = camera.WorldToScreen(text.Node.Position).XY(), half = new Vector2(text.Text.Length * 0.31f + 0.25f, 0.59f) * size;
+        return (middle - half, middle + half);
+    }
+
+    // A hunter strikes with a neighbour half a step nearer just where his blow's figure hops to: it starts a little off its even spot, so
+    // that it sits on neither bar, and still beside him.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AHuntFigureKeepsOffTheBarsWhereItSitsWhereASpotBesideItsHunterAllows(float side)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 9;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, across = camera.Node.Right * side, deeper = camera.Node.Forward.WithY(0).Unit();
+        // The neighbour's bar stands on the screen as high as the hunter's chest, two metres aside.
+        float nearer = 1.1f * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
+        var bars = BarsOver([looked, looked + across * 2 - deeper * nearer]);
+        var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        figure.Show(looked + Vector3.UnitY * 1.5f, across, 1571, 0.7f);
+        Vector2 wanted = camera.WorldToScreen(looked + Vector3.UnitY * 1.5f).XY(), start = camera.WorldToScreen(figure.ItemGO.Position).XY();
+        float line = InkBox(camera, figure).High.Y - InkBox(camera, figure).Low.Y;
+        Assert.True(Vector2.Distance(start, wanted) < 3 * line, $"the figure starts {start - wanted} px from its hunter's chest");
+        float passed = 0;
+        foreach (float rest in HuntFigureRests)
+        {
+            game.Pass(rest - passed);
+            passed = rest;
+            foreach (var bar in bars)
+                Assert.False(Meet(InkBox(camera, figure), BarBox(camera, bar)), $"at {rest} s the figure sits on {Array.IndexOf(bars, bar)}'s bar");
+        }
+    }
+
+    // Where a party rings a beast too thick for that, a figure that has landed on a bar and shrinks away has been read: the bar is drawn over
+    // it, so that how hurt that hunter is shows through.
+    [Fact]
+    public void ABarThatAShrinkingHuntFigureSitsOnIsDrawnOverIt()
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 9;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
+        var ways = Enumerable.Range(0, 8).Select(i => i * MathF.PI / 4).Select(angle => new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle))).ToArray();
+        var bars = BarsOver(ways.Select(way => looked + way * 2.4f));
+        static int Order(Node node) => node.GetBelow<Canvas>()!.Order;
+        int shrinking = 0, under = 0;
+        for (int blow = 0; blow < 8; blow++)
+        {
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            figure.Show(bars[blow].Node.Parent!.Position + Vector3.UnitY * 1.5f, ways[blow], 1571, 0.7f);
+            game.Pass(0.75f);
+            foreach (var bar in bars.Where(bar => Meet(InkBox(camera, figure), BarBox(camera, bar))))
+            {
+                shrinking++;
+                if (Order(bar.Node) < Order(figure.ItemGO))
+                    under++;
+            }
+            game.Pass(0.5f);
+        }
+        Assert.True(shrinking > 0, "the fixture's figures sit on no bar as they shrink");
+        Assert.True(under == 0, $"{under} of {shrinking} bars that shrinking figures sit on are drawn under them");
+    }
+
     [Fact]
     public void TheBarsOfFightersHiddenBehindABeastArePutAwayAndComeBackAsTheyStepOut()
     {
@@ -411,7 +480,7 @@ public sealed class EffectTests : IDisposable
     {
         var camera = CameraMgr.Instance.m_camera;
         Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
-        // Two fighters far apart, and a blow's figure shown just where the first one's bar hangs.
+        // Two fighters far apart, and a blow's figure under which the first one steps, so that his bar hangs just where it is.
         var bars = new[] { looked, looked + camera.Node.Right * 5 }.Select(foot =>
         {
             var fighter = new Node("Fighter") { Position = foot };
@@ -421,6 +490,7 @@ public sealed class EffectTests : IDisposable
         game.Step(1);
         var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
         figure.Show(bars[0].Node.Position, Vector3.Zero, 120);
+        bars[0].Node.Parent!.Position += figure.ItemGO.Position - bars[0].Node.Position;
         game.Step(2);
 
         static int Order(Node node) => node.GetBelow<Canvas>()!.Order;
