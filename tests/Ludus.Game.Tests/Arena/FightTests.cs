@@ -167,6 +167,8 @@ public sealed class FightTests : HuntTest
         // Yet the ring fills the width, rather than standing small in the middle of a wide window.
         var across = party.Select(member => camera.WorldToScreen(member.View!.ItemGO.Position).X / width).ToList();
         Assert.InRange(across.Max() - across.Min(), 0.55f, 1);
+        // And the nearest pullers stand low in it, over a strip of ground, not high over bare ground.
+        Assert.InRange(party.Min(member => camera.WorldToScreen(member.View!.ItemGO.Position).Y) / height, 0.1f, 0.26f);
 
         void AssertInView(string what, Vector3 point, float across, float up)
         {

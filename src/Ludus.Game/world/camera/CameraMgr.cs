@@ -151,10 +151,45 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         if (state == fieldState)
             return;
         fieldState = state;
+        if (state != BossBattleState.CaptureBoss || WorldInfo.Current.BossWorldMgr.curBossWorldView is not { } field)
+            return;
         // The ropes are wider than they are deep: a wide window has room for them without looking further.
-        if (state == BossBattleState.CaptureBoss && WorldInfo.Current.BossWorldMgr.curBossWorldView is { } field
-            && m_camera.Size < CaptureSize(field.GetFiled()))
-            SizeTo(CaptureSize(field.GetFiled()), LookSizeTime);
+        float size = MathF.Max(m_camera.Size, CaptureSize(field.GetFiled()));
+        if (m_camera.Size < size)
+            SizeTo(size, LookSizeTime);
+        targetPos += CaptureShift(field.GetFiled(), size);
+    }
+
+    /// <summary>
+    /// The slide that brings the ring of pullers down the view seen at <paramref name="size"/>, where the window has height to spare for
+    /// it, to a strip of ground under the nearest of them, as the fight's frame keeps one; never up.
+    /// </summary>
+    private Vector3 CaptureShift(FiledView field, float size)
+    {
+        Node eye = m_camera.Node;
+        (float low, float high) = (float.PositiveInfinity, float.NegativeInfinity);
+        Vector3 lowest = targetPos;
+        foreach (Node spot in field.CapturePoints)
+        {
+            float up = Vector3.Dot(spot.Position - targetPos, eye.Up);
+            if (up < low)
+                (low, lowest) = (up, spot.Position);
+            high = MathF.Max(high, up);
+        }
+        if (float.IsInfinity(low))
+            return Vector3.Zero;
+        (float top, float bottom) = FreeBand();
+        float spare = 2 * size * (top - bottom) - (high - low), below = bottom + MathF.Min(spare / 2, PullerReach) / (2 * size);
+        // Where the nearest pullers already stand lower than that, the view stays.
+        return (low + size) / (2 * size) > below ? FieldShift(size, below, lowest - targetPos) : Vector3.Zero;
+    }
+
+    /// <summary>The band of the view's height, as shares of it from the bottom, that the beast's banner at the top and the room at the bottom leave.</summary>
+    private static (float Top, float Bottom) FreeBand()
+    {
+        // Interface units in shares of the screen's height, as the canvas fits the screen.
+        float units = Viewport.Aspect > Canvas.DesignSize.X / Canvas.DesignSize.Y ? 1 / Canvas.DesignSize.Y : Viewport.Aspect / Canvas.DesignSize.X;
+        return (1 - BannerHeight * units, FightFloor * units);
     }
 
     /// <summary>The view size at which the ring of pullers round the field's beast, reaching out from their spots, spans the width.</summary>
@@ -283,9 +318,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
             }
         }
 
-        // Interface units in shares of the screen's height, as the canvas fits the screen.
-        float units = Viewport.Aspect > Canvas.DesignSize.X / Canvas.DesignSize.Y ? 1 / Canvas.DesignSize.Y : Viewport.Aspect / Canvas.DesignSize.X;
-        float top = 1 - BannerHeight * units, bottom = FightFloor * units;
+        (float top, float bottom) = FreeBand();
         float width = seen.Size.X + 2 * HunterReach;
         float size = MathF.Max(width / (2 * FightWidthShare * Viewport.Aspect), seen.Size.Y / (2 * (top - bottom)));
 
