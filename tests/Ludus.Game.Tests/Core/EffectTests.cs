@@ -233,14 +233,14 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(dealt, told.Sum(says => int.Parse(says.TrimStart('-').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture)));
     }
 
-    // Bars over fighters at the given feet, glided to where the crowd lays them out.
-    private GladiatorHpUIProxy[] BarsOver(IEnumerable<Vector3> feet)
+    // Bars over fighters at the given feet, as a hunting party's are, glided to where the crowd lays them out.
+    private GladiatorHpUIProxy[] HuntBarsOver(IEnumerable<Vector3> feet)
     {
         var bars = feet.Select(foot =>
         {
             var fighter = new Node("Fighter") { Position = foot };
             fighter.MoveUnder(null);
-            return GladiatorHpUIProxy.Over(fighter, isGreen: true);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: true, keepsOffFaces: true);
         }).ToArray();
         game.Pass(0.5f);
         return bars;
@@ -295,17 +295,36 @@ public sealed class EffectTests : IDisposable
 
         // One in front, one just behind him, one half a step beside and behind those two, and one alone.
         Vector3[] feet = [looked, looked + deeper * 0.8f, looked + deeper * 1.2f + across * 0.5f, looked + across * 5];
-        var bars = BarsOver(feet);
-        AssertBarsClear(camera, bars, "a knot of three");
-        Assert.All(bars, bar => Assert.Equal(1, Alpha(bar)));
-        // The lone bar hangs where it belongs.
-        Assert.Equal(feet[3] + Vector3.UnitY * 2.6f, bars[3].Node.Position);
+        var bars = feet.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: true);
+        }).ToArray();
+        // The bars glide to their rungs.
+        game.Pass(0.5f);
+
+        (Vector2 Low, Vector2 High) Box(GladiatorHpUIProxy bar) => BarBox(camera, bar);
+        static bool Holds((Vector2 Low, Vector2 High) box, Vector2 point) =>
+            point.X > box.Low.X && point.X < box.High.X && point.Y > box.Low.Y && point.Y < box.High.Y;
+        var boxes = bars.Select(Box).ToArray();
+        for (int i = 0; i < bars.Length; i++)
+            for (int j = i + 1; j < bars.Length; j++)
+                Assert.False(Meet(boxes[i], boxes[j]), $"bars {i} and {j} overlap: {boxes[i]} and {boxes[j]}");
+
+        // The nearest and the lone bars hang where they belong; a bar that covers a face shows it through.
+        Assert.All((int[])[0, 3], i => Assert.Equal(2.6f, bars[i].Node.Position.Y - feet[i].Y, 3));
+        Vector2[] faces = [.. feet.Select(foot => camera.WorldToScreen(foot + Vector3.UnitY * 1.75f).XY())];
+        for (int i = 0; i < bars.Length; i++)
+            Assert.True(Alpha(bars[i]) < 1 || !faces.Where((_, j) => j != i).Any(face => Holds(boxes[i], face)), $"bar {i} hides a face");
+        Assert.Contains(bars, bar => Alpha(bar) < 1);
+        Assert.Equal(1, Alpha(bars[3]));
 
         // Closer in, a bar keeps its size on the screen, so that it stays a fighter wide instead of covering his neighbours.
-        float width = BarBox(camera, bars[3]).High.X - BarBox(camera, bars[3]).Low.X;
+        float width = boxes[3].High.X - boxes[3].Low.X;
         camera.Size = 8;
         game.Step(1);
-        Assert.Equal(width, BarBox(camera, bars[3]).High.X - BarBox(camera, bars[3]).Low.X, width * 0.02f);
+        Assert.Equal(width, Box(bars[3]).High.X - Box(bars[3]).Low.X, width * 0.02f);
     }
 
     // A hunting party rings a beast on its spots, leaving its face free: seen at a slant, the ring's flanks put several hunters at different
@@ -329,7 +348,7 @@ public sealed class EffectTests : IDisposable
         // Ten hunters 2.4 m out on 290 degrees of the ring, the face's 70 left free.
         var feet = Enumerable.Range(0, 10).Select(i => (180 + 290 * (i / 9f - 0.5f)) * MathF.PI / 180)
             .Select(angle => looked + Vector3.Transform(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 2.4f, turn));
-        var bars = BarsOver(feet);
+        var bars = HuntBarsOver(feet);
         AssertBarsClear(camera, bars, $"heading {heading}");
         LifeBarCrowd.Current.RemoveCover(beast);
     }
@@ -358,7 +377,7 @@ public sealed class EffectTests : IDisposable
         Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, across = camera.Node.Right * side, deeper = camera.Node.Forward.WithY(0).Unit();
         // The neighbour's bar stands on the screen as high as the hunter's chest, two metres aside.
         float nearer = 1.1f * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
-        var bars = BarsOver([looked, looked + across * 2 - deeper * nearer]);
+        var bars = HuntBarsOver([looked, looked + across * 2 - deeper * nearer]);
         var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
         figure.Show(looked + Vector3.UnitY * 1.5f, across, 1571, 0.7f);
         Vector2 wanted = camera.WorldToScreen(looked + Vector3.UnitY * 1.5f).XY(), start = camera.WorldToScreen(figure.ItemGO.Position).XY();
@@ -383,7 +402,7 @@ public sealed class EffectTests : IDisposable
         camera.Size = 9;
         Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
         var ways = Enumerable.Range(0, 8).Select(i => i * MathF.PI / 4).Select(angle => new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle))).ToArray();
-        var bars = BarsOver(ways.Select(way => looked + way * 2.4f));
+        var bars = HuntBarsOver(ways.Select(way => looked + way * 2.4f));
         static int Order(Node node) => node.GetBelow<Canvas>()!.Order;
         int shrinking = 0, under = 0;
         for (int blow = 0; blow < 8; blow++)
@@ -459,20 +478,19 @@ public sealed class EffectTests : IDisposable
         float[] Lifts() => [.. bars.Select(bar => camera.WorldToScreen(bar.Node.Position).Y
             - camera.WorldToScreen(bar.Node.Parent!.Position + Vector3.UnitY * 2.6f).Y)];
         game.Pass(0.5f);
-        (float low, float rung) = (Lifts()[0], Lifts()[1]);
-        float half = (low + rung) / 2;
-        Assert.True(rung - low > 10, $"the fixture's bars stand {low} and {rung} px above their places");
+        float rung = Lifts()[1];
+        Assert.True(rung > 5 && Lifts()[0] < 0.5f, $"the fixture's bars stand {Lifts()[0]} and {rung} px above their places");
 
         // The one behind steps in front of the other: the lift passes from his bar to the other's over a few frames, not in one.
         fighters[1].Position = looked - deeper * 0.3f;
         for (int frame = 0; frame < 3; frame++)
         {
             game.Step(1);
-            Assert.True(Lifts()[0] < half && Lifts()[1] > half, $"frame {frame}: the bars jump to {Lifts()[0]} and {Lifts()[1]} px");
+            Assert.True(Lifts()[0] < rung / 2 && Lifts()[1] > rung / 2, $"frame {frame}: the bars jump to {Lifts()[0]} and {Lifts()[1]} px");
         }
         game.Pass(0.5f);
         Assert.Equal(rung, Lifts()[0], rung * 0.05f);
-        Assert.Equal(low, Lifts()[1], 0.5f);
+        Assert.Equal(0, Lifts()[1], 0.5f);
     }
 
     [Fact]

@@ -37,13 +37,17 @@ public sealed class GladiatorHpUIProxy : Behaviour
     /// <summary>The bar's width and height in the world, rim and all, as it hangs.</summary>
     internal Vector2 Size => Rim.Size * Rim.Node.Parent!.WorldScale.XY();
 
-    /// <summary>Takes a bar from the pool and hangs it over a fighter.</summary>
-    public static GladiatorHpUIProxy Over(Node fighter, bool isGreen)
+    /// <summary>
+    /// Takes a bar from the pool and hangs it over a fighter; one that <paramref name="keepsOffFaces"/>, as in a hunt's melee round a
+    /// beast, is laid out clear of the faces about it too.
+    /// </summary>
+    public static GladiatorHpUIProxy Over(Node fighter, bool isGreen, bool keepsOffFaces = false)
     {
         var bar = ObjectPool.Instance.Get("UI", "Life_Slider", false).GetOrAdd<GladiatorHpUIProxy>();
         bar.SetFollower(fighter);
         bar.SetColor(isGreen);
         bar.IsShown = true;
+        bar.KeepsOffFaces = keepsOffFaces;
         (bar.aside, bar.asideSpeed, bar.lift, bar.liftSpeed, bar.shown, bar.IsCovered) = (0, 0, 0, 0, 1, false);
         bar.Alpha = 1;
         LifeBarCrowd.Current.Add(bar);
@@ -82,6 +86,9 @@ public sealed class GladiatorHpUIProxy : Behaviour
     {
         set => (group ??= Node.Child("Canvas").Require<UiGroup>()).Alpha = value;
     }
+
+    /// <summary>Whether the crowd lays the bar out clear of the faces about it as well as of the nearer bars.</summary>
+    internal bool KeepsOffFaces { get; private set; }
 
     /// <summary>Whether the fighter is hidden behind a body, such as the beast, so that his bar is put away while he is.</summary>
     internal bool IsCovered { get; set; }

@@ -3,11 +3,12 @@ namespace Ludus.Game.UiMain;
 /// <summary>Keeps the life bars of fighters who stand close together from covering one another.</summary>
 /// <remarks>
 /// The camera looks down at a slant and keeps its angle, so of two fighters the one further off always stands higher on the screen, and so
-/// does his bar. Each frame the bars are laid out from the nearest fighter to the furthest: a bar that would overlap a nearer one, or cover
-/// the face of any fighter, goes to the nearest spot clear of them, a little to one side while it still hangs over its own fighter's head,
-/// or else lifted just clear, which leaves the nearer, more important bar where it belongs. So where fighters stand one behind another in a
-/// column of the screen, as on the flank of a beast that a party rings, their bars gather in one tight stack over the column, the nearest
-/// fighter's lowest, rather than hang as a ladder down it across the faces of those behind. Bars keep one size on the
+/// does his bar. Each frame the bars are laid out from the nearest fighter to the furthest: a bar that would overlap a nearer one is lifted
+/// just clear of it, which is always the shorter way and leaves the nearer, more important bar where it belongs. In a hunt, where a party
+/// rings a beast and the fighters on its flanks stand one behind another in a column of the screen, a bar keeps off every face about it
+/// too: it goes to the nearest spot clear of the nearer bars and the faces, a little to one side while it still hangs over its own
+/// fighter's head, or else lifted, so that such a column's bars gather in one tight stack over it, the nearest fighter's lowest, rather
+/// than hang as a ladder down it across the faces of those behind. Bars keep one size on the
 /// screen as the camera closes in, so that in a close view of a melee they stay a fighter wide instead of spreading over his neighbours.
 /// A bar glides to the rung it is given rather than jumps, so that fighters who jostle at one depth do not make their bars flicker.
 /// In a melee no spacing keeps every figure off every bar. A new figure is the news and stays on top, but one that has been read and is
@@ -206,12 +207,15 @@ public sealed class LifeBarCrowd
     }
 
     /// <summary>
-    /// Where the bar of the fighter at <paramref name="index"/>, laid out after the nearer ones, clears their bars and every face shown:
-    /// the spot with the least way to it of those a little to either side of its own, each as low as it clears them.
+    /// Where the bar of the fighter at <paramref name="index"/>, laid out after the nearer ones, clears their bars, and, for one that keeps
+    /// off the faces, every face shown: the spot with the least way to it of those a little to either side of its own, each as low as it
+    /// clears them.
     /// </summary>
     private static (float X, float Y) FreeSpot(ReadOnlySpan<Placed> crowd, int index)
     {
         ref readonly Placed bar = ref crowd[index];
+        if (!bar.Bar.KeepsOffFaces)
+            return (bar.X, LowestClear(crowd, index, bar.X));
         (float bestX, float bestY, float least) = (bar.X, bar.Y, float.PositiveInfinity);
         float reach = bar.Width * AsideShare;
         for (int step = 0; step <= 2 * AsideSteps; step++)
@@ -228,8 +232,8 @@ public sealed class LifeBarCrowd
         return (bestX, bestY);
     }
 
-    // The lowest height, not under the bar's own, at which a bar at that spot across meets neither a nearer bar nor a face shown, its own
-    // fighter's aside.
+    // The lowest height, not under the bar's own, at which a bar at that spot across meets no nearer bar, nor, where it keeps off them, a
+    // face shown other than its own fighter's.
     private static float LowestClear(ReadOnlySpan<Placed> crowd, int index, float x)
     {
         ref readonly Placed bar = ref crowd[index];
@@ -245,7 +249,7 @@ public sealed class LifeBarCrowd
                     continue;
                 // A face, up to the crest of the helmet, is kept clear by a gap as wide as the one between two bars.
                 float faceApart = bar.Height / 2 * (1 + 2 * Gap) + HeadRadius;
-                if (MathF.Abs(x - other.HeadX) < bar.Width / 2 + FaceHalf.X && y < other.HeadY + faceApart && y > other.HeadY - faceApart)
+                if (bar.Bar.KeepsOffFaces && MathF.Abs(x - other.HeadX) < bar.Width / 2 + FaceHalf.X && y < other.HeadY + faceApart && y > other.HeadY - faceApart)
                     (y, lifted) = (other.HeadY + faceApart, true);
                 if (j > index)
                     continue;
