@@ -249,7 +249,8 @@ public sealed class LifeBarCrowd
                     continue;
                 // A face, up to the crest of the helmet, is kept clear by a gap as wide as the one between two bars.
                 float faceApart = bar.Height / 2 * (1 + 2 * Gap) + HeadRadius;
-                if (bar.Bar.KeepsOffFaces && MathF.Abs(x - other.HeadX) < bar.Width / 2 + FaceHalf.X && y < other.HeadY + faceApart && y > other.HeadY - faceApart)
+                if (bar.Bar.KeepsOffFaces && MathF.Abs(x - other.HeadX) < bar.Width / 2 + FaceHalf.X
+                    && y < other.HeadY + faceApart && y > other.HeadY - faceApart)
                     (y, lifted) = (other.HeadY + faceApart, true);
                 if (j > index)
                     continue;
