@@ -11,7 +11,8 @@ namespace Ludus.Game.UiMain;
 /// where it meets the others least, rather than far off over empty ground; and where even there it would meet a young figure telling a
 /// blow on the same foe, it is counted into that one instead, so that the melee's figures do not run together.
 /// A league figure also keeps off the life bars and faces about it while it is fresh, so that it does not hide how hurt the fighter beside
-/// its own is, just as it tells what its own took.
+/// its own is, just as it tells what its own took. A hunt's figure keeps off the bars where it sits, as it starts and where its hops end,
+/// where a free spot close by allows; where none does, the bar it sits on is drawn over it once it has landed and shrinks away.
 /// </remarks>
 public sealed class FigureSpacing
 {
