@@ -66,7 +66,7 @@ public sealed class FightTests : HuntTest
         Game.PassUntil(() => Phase == BossBattleState.Battle, 15);
         Game.Pass(1);
         var camera = CameraMgr.Instance.m_camera;
-        Assert.InRange(camera.WorldToScreen(Beast.ItemGO.Position).Y / Viewport.Height, 0.3f, 0.42f);
+        Assert.InRange(camera.WorldToScreen(Beast.ItemGO.Position).Y / Viewport.Height, 0.22f, 0.36f);
 
         Game.FellBeast();
         Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
@@ -131,9 +131,9 @@ public sealed class FightTests : HuntTest
         float low = seen.Min(spot => spot.Y) / height, high = seen.Max(spot => spot.Y) / height;
         string where = FormattableString.Invariant($"the ring spans {left:0.00}-{right:0.00} across and {low:0.00}-{high:0.00} up");
         Assert.True(right - left is > 0.5f and < 0.84f && MathF.Abs(left + right - 1) < 0.1f, where);
-        // The hunters' feet stand a little under the middle, their heads and the beast over it: the fight fills the ground that the banner
-        // leaves, rather than standing high under the banner with bare ground below.
-        Assert.True((low + high) / 2 is > 0.32f and < 0.46f, where);
+        // The nearest hunters stand low in the view, with a strip of ground in front of them for the throws and the figures that hop down,
+        // rather than high under the banner over bare ground: a window narrower than it is wide gives its height to the field beyond.
+        Assert.True(low is > 0.1f and < 0.22f && high < 0.52f, where);
     }
 
     [Theory]
@@ -156,7 +156,7 @@ public sealed class FightTests : HuntTest
         Game.Pass(1);
         foreach (var member in party)
             AssertInView("a hunter in the fight", member.View!.ItemGO.Position, 0.04f, 0.1f);
-        Assert.InRange(camera.WorldToScreen(Beast.ItemGO.Position).Y / height, 0.3f, 0.52f);
+        Assert.InRange(camera.WorldToScreen(Beast.ItemGO.Position).Y / height, 0.18f, 0.52f);
 
         Game.FellBeast();
         Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
@@ -167,6 +167,8 @@ public sealed class FightTests : HuntTest
         // Yet the ring fills the width, rather than standing small in the middle of a wide window.
         var across = party.Select(member => camera.WorldToScreen(member.View!.ItemGO.Position).X / width).ToList();
         Assert.InRange(across.Max() - across.Min(), 0.55f, 1);
+        // And the nearest pullers stand low in it, over a strip of ground, not high over bare ground.
+        Assert.InRange(party.Min(member => camera.WorldToScreen(member.View!.ItemGO.Position).Y) / height, 0.1f, 0.26f);
 
         void AssertInView(string what, Vector3 point, float across, float up)
         {

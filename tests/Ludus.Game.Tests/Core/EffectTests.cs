@@ -233,6 +233,59 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(dealt, told.Sum(says => int.Parse(says.TrimStart('-').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture)));
     }
 
+    // Bars over fighters at the given feet, as a hunting party's are, glided to where the crowd lays them out.
+    private GladiatorHpUIProxy[] HuntBarsOver(IEnumerable<Vector3> feet)
+    {
+        var bars = feet.Select(foot =>
+        {
+            var fighter = new Node("Fighter") { Position = foot };
+            fighter.MoveUnder(null);
+            return GladiatorHpUIProxy.Over(fighter, isGreen: true, keepsOffFaces: true);
+        }).ToArray();
+        game.Pass(0.5f);
+        return bars;
+    }
+
+    private static (Vector2 Low, Vector2 High) BarBox(Camera camera, GladiatorHpUIProxy bar)
+    {
+        var rim = bar.Node.Child("Canvas/time").Require<UiRect>();
+        var corners = Enumerable.Range(0, 4).Select(i => camera.WorldToScreen(rim.WorldCorner(i)).XY()).ToArray();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static bool Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
+        a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
+
+    private static float Alpha(GladiatorHpUIProxy bar) => bar.Node.Child("Canvas").Require<UiGroup>().Alpha;
+
+    // Of the bars shown, none overlaps another or covers the face of another fighter shown, helmet and all. Each stays over its own
+    // fighter's head, and of two in one column the nearer fighter's hangs lower, so that a column of them reads in the order its fighters
+    // stand.
+    private static void AssertBarsClear(Camera camera, GladiatorHpUIProxy[] bars, string where)
+    {
+        float metre = camera.WorldToScreen(camera.Node.Up).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector2 Head(GladiatorHpUIProxy bar) => camera.WorldToScreen(bar.Node.Parent!.Position + Vector3.UnitY * 1.75f).XY();
+        var shown = bars.Select((bar, index) => (Bar: bar, Index: index)).Where(pair => Alpha(pair.Bar) > 0.5f).ToArray();
+        foreach (var (bar, i) in shown)
+        {
+            var box = BarBox(camera, bar);
+            Vector2 head = Head(bar), middle = (box.Low + box.High) / 2;
+            Assert.True(MathF.Abs(middle.X - head.X) < (box.High.X - box.Low.X) / 2 && middle.Y > head.Y && middle.Y - head.Y < 3 * metre,
+                $"{where}: bar {i} stands {middle - head} px from its fighter's head, {metre:0} px a metre");
+            foreach (var (other, j) in shown.Where(pair => pair.Index != i))
+            {
+                var otherBox = BarBox(camera, other);
+                Assert.False(j > i && Meet(box, otherBox), $"{where}: bars {i} and {j} overlap: {box} and {otherBox}");
+                bool column = box.Low.X < otherBox.High.X && otherBox.Low.X < box.High.X;
+                Assert.False(column && Head(other).Y > head.Y && otherBox.Low.Y < box.Low.Y,
+                    $"{where}: bar {j} hangs under bar {i} in one column, though its fighter stands further off");
+                Vector2 face = Head(other);
+                Assert.False(Meet(box, (face - new Vector2(0.3f * metre), face + new Vector2(0.3f * metre))),
+                    $"{where}: bar {i} covers fighter {j}'s face: {box} over {face}");
+            }
+        }
+    }
+
     [Fact]
     public void TheLifeBarsOfACrowdNeitherOverlapNorHideTheFacesBehindThem()
     {
@@ -251,17 +304,9 @@ public sealed class EffectTests : IDisposable
         // The bars glide to their rungs.
         game.Pass(0.5f);
 
-        (Vector2 Low, Vector2 High) Box(GladiatorHpUIProxy bar)
-        {
-            var rim = bar.Node.Child("Canvas/time").Require<UiRect>();
-            var corners = Enumerable.Range(0, 4).Select(i => camera.WorldToScreen(rim.WorldCorner(i)).XY()).ToArray();
-            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        }
+        (Vector2 Low, Vector2 High) Box(GladiatorHpUIProxy bar) => BarBox(camera, bar);
         static bool Holds((Vector2 Low, Vector2 High) box, Vector2 point) =>
             point.X > box.Low.X && point.X < box.High.X && point.Y > box.Low.Y && point.Y < box.High.Y;
-        static bool Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
-            a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
-        static float Alpha(GladiatorHpUIProxy bar) => bar.Node.Child("Canvas").Require<UiGroup>().Alpha;
         var boxes = bars.Select(Box).ToArray();
         for (int i = 0; i < bars.Length; i++)
             for (int j = i + 1; j < bars.Length; j++)
@@ -280,6 +325,101 @@ public sealed class EffectTests : IDisposable
         camera.Size = 8;
         game.Step(1);
         Assert.Equal(width, Box(bars[3]).High.X - Box(bars[3]).Low.X, width * 0.02f);
+    }
+
+    // A hunting party rings a beast on its spots, leaving its face free: seen at a slant, the ring's flanks put several hunters at different
+    // depths in one column of the screen, whose bars would hang one over the next, each across the face of the hunter behind. However the
+    // beast stands, the bars shown neither overlap nor cover a face, and each stays over its own hunter.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    [InlineData(135)]
+    [InlineData(270)]
+    public void TheBarsOfAPartyRingingABeastNeitherOverlapNorCoverAFace(float heading)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 9;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180);
+        var beast = new Node("Beast") { Position = looked + Vector3.UnitY * 1.1f, Rotation = turn }
+            .With(new MeshVisual(Engine.Modelling.Shapes.Box(1.8f, 2.2f, 3.2f).Paint(Color.Gray).Bake()));
+        beast.MoveUnder(null);
+        LifeBarCrowd.Current.AddCover(beast);
+        // Ten hunters 2.4 m out on 290 degrees of the ring, the face's 70 left free.
+        var feet = Enumerable.Range(0, 10).Select(i => (180 + 290 * (i / 9f - 0.5f)) * MathF.PI / 180)
+            .Select(angle => looked + Vector3.Transform(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 2.4f, turn));
+        var bars = HuntBarsOver(feet);
+        AssertBarsClear(camera, bars, $"heading {heading}");
+        LifeBarCrowd.Current.RemoveCover(beast);
+    }
+
+    // The figure of a hunt's blow sits a moment where it starts, at its hunter's chest, and where its hops end, as it shrinks away there;
+    // it only passes over the rest of its way at the tops of its hops.
+    private static readonly float[] HuntFigureRests = [0, 0.62f, 0.7f];
+
+    private static (Vector2 Low, Vector2 High) InkBox(Camera camera, DamageTextProxy figure)
+    {
+        var text = figure.ItemGO.GetBelow<Label>()!;
+        float size = camera.WorldToScreen(camera.Node.Up * text.FontSize * text.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        Vector2 middle = camera.WorldToScreen(text.Node.Position).XY(), half = new Vector2(text.Text.Length * 0.31f + 0.25f, 0.59f) * size;
+        return (middle - half, middle + half);
+    }
+
+    // A hunter strikes with a neighbour half a step nearer just where his blow's figure hops to: it starts a little off its even spot, so
+    // that it sits on neither bar, and still beside him.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AHuntFigureKeepsOffTheBarsWhereItSitsWhereASpotBesideItsHunterAllows(float side)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 9;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, across = camera.Node.Right * side, deeper = camera.Node.Forward.WithY(0).Unit();
+        // The neighbour's bar stands on the screen as high as the hunter's chest, two metres aside.
+        float nearer = 1.1f * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
+        var bars = HuntBarsOver([looked, looked + across * 2 - deeper * nearer]);
+        var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        figure.Show(looked + Vector3.UnitY * 1.5f, across, 1571, 0.7f);
+        Vector2 wanted = camera.WorldToScreen(looked + Vector3.UnitY * 1.5f).XY(), start = camera.WorldToScreen(figure.ItemGO.Position).XY();
+        float line = InkBox(camera, figure).High.Y - InkBox(camera, figure).Low.Y;
+        Assert.True(Vector2.Distance(start, wanted) < 3 * line, $"the figure starts {start - wanted} px from its hunter's chest");
+        float passed = 0;
+        foreach (float rest in HuntFigureRests)
+        {
+            game.Pass(rest - passed);
+            passed = rest;
+            foreach (var bar in bars)
+                Assert.False(Meet(InkBox(camera, figure), BarBox(camera, bar)), $"at {rest} s the figure sits on {Array.IndexOf(bars, bar)}'s bar");
+        }
+    }
+
+    // Where a party rings a beast too thick for that, a figure that has landed on a bar and shrinks away has been read: the bar is drawn over
+    // it, so that how hurt that hunter is shows through.
+    [Fact]
+    public void ABarThatAShrinkingHuntFigureSitsOnIsDrawnOverIt()
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 9;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
+        var ways = Enumerable.Range(0, 8).Select(i => i * MathF.PI / 4).Select(angle => new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle))).ToArray();
+        var bars = HuntBarsOver(ways.Select(way => looked + way * 2.4f));
+        static int Order(Node node) => node.GetBelow<Canvas>()!.Order;
+        int shrinking = 0, under = 0;
+        for (int blow = 0; blow < 8; blow++)
+        {
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            figure.Show(bars[blow].Node.Parent!.Position + Vector3.UnitY * 1.5f, ways[blow], 1571, 0.7f);
+            game.Pass(0.75f);
+            foreach (var bar in bars.Where(bar => Meet(InkBox(camera, figure), BarBox(camera, bar))))
+            {
+                shrinking++;
+                if (Order(bar.Node) < Order(figure.ItemGO))
+                    under++;
+            }
+            game.Pass(0.5f);
+        }
+        Assert.True(shrinking > 0, "the fixture's figures sit on no bar as they shrink");
+        Assert.True(under == 0, $"{under} of {shrinking} bars that shrinking figures sit on are drawn under them");
     }
 
     [Fact]
@@ -358,7 +498,7 @@ public sealed class EffectTests : IDisposable
     {
         var camera = CameraMgr.Instance.m_camera;
         Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
-        // Two fighters far apart, and a blow's figure shown just where the first one's bar hangs.
+        // Two fighters far apart, and a blow's figure under which the first one steps, so that his bar hangs just where it is.
         var bars = new[] { looked, looked + camera.Node.Right * 5 }.Select(foot =>
         {
             var fighter = new Node("Fighter") { Position = foot };
@@ -368,6 +508,7 @@ public sealed class EffectTests : IDisposable
         game.Step(1);
         var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
         figure.Show(bars[0].Node.Position, Vector3.Zero, 120);
+        bars[0].Node.Parent!.Position += figure.ItemGO.Position - bars[0].Node.Position;
         game.Step(2);
 
         static int Order(Node node) => node.GetBelow<Canvas>()!.Order;

@@ -45,7 +45,7 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
         base.SetGO(model);
         canBeAttack = model.GetOrAdd<CanBeAttackProxy>();
         attackBossAction = new AttackBossAction(model);
-        hpUIProxy = GladiatorHpUIProxy.Over(model, isGreen: true);
+        hpUIProxy = GladiatorHpUIProxy.Over(model, isGreen: true, keepsOffFaces: true);
         Util.SetScale(hpUIProxy.Node, OverheadScale);
     }
 

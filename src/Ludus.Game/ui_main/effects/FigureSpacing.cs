@@ -11,7 +11,8 @@ namespace Ludus.Game.UiMain;
 /// where it meets the others least, rather than far off over empty ground; and where even there it would meet a young figure telling a
 /// blow on the same foe, it is counted into that one instead, so that the melee's figures do not run together.
 /// A league figure also keeps off the life bars and faces about it while it is fresh, so that it does not hide how hurt the fighter beside
-/// its own is, just as it tells what its own took.
+/// its own is, just as it tells what its own took. A hunt's figure keeps off the bars where it sits, as it starts and where its hops end,
+/// where a free spot close by allows; where none does, the bar it sits on is drawn over it once it has landed and shrinks away.
 /// </remarks>
 public sealed class FigureSpacing
 {
@@ -41,8 +42,10 @@ public sealed class FigureSpacing
     // reads through the rest of its hops, where a figure of its own would meet it until one of them had gone.
     private const float TallyAge = 0.45f;
 
-    // A figure faded below this opacity has been read, and lets the bars it crosses be drawn through it; nearer its full ink it would be cut.
+    // A figure faded below this opacity, or one whose size has begun to change by this share as it goes, has been read, and lets the bars
+    // it crosses be drawn through it; nearer its full ink it would be cut.
     private const float FadedEnough = 0.8f;
+    private const float ResizedEnough = 0.005f;
 
     // The share of the view's height at the top that a hunt's banners hold.
     private const float BannerBand = 0.16f;
@@ -119,7 +122,7 @@ public sealed class FigureSpacing
         // A figure that hops stands above its even path at the top of each hop, by as much as the hop's height, whichever way it goes.
         float sway = MathF.Max(0, camera.WorldToScreen(start + Vector3.UnitY * hop).Y - screen.Y);
         var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds, keepOff,
-            pixels / height, tally);
+            pixels / height, figure.Parent?.LocalScale.Y ?? 1, tally);
         // A figure that started on its fighter's bar would hide how hurt he is just as it tells what he took; the spots below it are barred.
         float lowest = above is { } rim ? camera.WorldToScreen(rim).Y + pixels * (LinePitch / 2 + BarClearance) : float.NegativeInfinity;
         // Over a fighter so high in a close view that its whole rise above his bar does not fit under the top band, a figure rises into the
@@ -161,9 +164,53 @@ public sealed class FigureSpacing
             }
         }
 
+        // A hunt's figure sits a moment where it starts and where its hops end, and only passes over the rest of its way at the tops of
+        // its hops: where it would sit on a bar, it takes the nearest spot close by that is free of the figures in flight and of the bars
+        // at both, if there is one.
+        if (tally is not null && IsFree(camera, placed, x, y, []))
+        {
+            ReadOnlySpan<ScreenBox> shown = LifeBarCrowd.Current.Marks(camera);
+            OffTheBars(shown[..(shown.Length / 2)], ReachLines * pixels * LinePitch);
+        }
+
         recent[next] = placed;
         next = (next + 1) % Remembered;
         return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
+
+        void OffTheBars(ReadOnlySpan<ScreenBox> bars, float limit)
+        {
+            if (!SitsOnABar(bars, x, y))
+                return;
+            (float rowStep, float columnStep) = (pixels * LinePitch / 2, beside / 2);
+            (int rows, int steps) = ((int)(limit / rowStep), (int)(limit / (SideCost * columnStep)));
+            float best = float.PositiveInfinity;
+            (float freeX, float freeY) = (x, y);
+            for (int row = -rows; row <= rows; row++)
+                for (int step = -steps; step <= steps; step++)
+                {
+                    Vector2 spot = new(across + step * columnStep, wanted + row * rowStep);
+                    float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+                    if (spot.Y > highest || spot.Y < pixels || spot.X < leftmost || spot.X > rightmost || cost >= best || cost > limit
+                        || MathF.Abs(spot.X - across) > besideOwn || SitsOnABar(bars, spot.X, spot.Y) || !IsFree(camera, placed, spot.X, spot.Y, []))
+                        continue;
+                    (freeX, freeY, best) = (spot.X, spot.Y, cost);
+                }
+            (x, y) = (freeX, freeY);
+        }
+
+        // Whether the figure's ink, starting at the spot, stands on a bar there or where its hops end.
+        bool SitsOnABar(ReadOnlySpan<ScreenBox> bars, float x, float y)
+        {
+            Vector2 ink = new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance)), end = new Vector2(x, y) + placed.Velocity * seconds;
+            foreach (ScreenBox bar in bars)
+            {
+                Vector2 reach = bar.Half + ink;
+                foreach (Vector2 rest in (ReadOnlySpan<Vector2>)[new(x, y), end])
+                    if (MathF.Abs(bar.Centre.X - rest.X) < reach.X && MathF.Abs(bar.Centre.Y - rest.Y) < reach.Y)
+                        return true;
+            }
+            return false;
+        }
 
         // Best of all, close by, a spot from which the figure rises past no face at all, not even one further back once it is no longer
         // news: its ink would hide who that fighter is as it fades. Such a spot is sought beside or below the one wanted, as low as the
@@ -338,7 +385,7 @@ public sealed class FigureSpacing
     {
         foreach (var flight in recent)
         {
-            if (flight.Figure is not { IsShown: true } figure || figure.Get<UiGroup>() is not { Alpha: < FadedEnough })
+            if (flight.Figure is not { IsShown: true } figure || !(figure.Get<UiGroup>() is { Alpha: < FadedEnough } || IsShrinking(flight)))
                 continue;
             Vector2 gap = camera.WorldToScreen(figure.Position).XY() - centre;
             if (MathF.Abs(gap.X) < half.X + flight.Width / 2 && MathF.Abs(gap.Y) < half.Y + flight.Height / 2)
@@ -346,6 +393,11 @@ public sealed class FigureSpacing
         }
         return false;
     }
+
+    // A hunt's figure has been read once it has landed its hops and, where it sits, swells a little and shrinks away: the only time its
+    // whole size changes.
+    private static bool IsShrinking(in Flight flight) =>
+        flight.Figure?.Parent is { } root && MathF.Abs(root.LocalScale.Y - flight.Scale) > flight.Scale * ResizedEnough;
 
     // A figure shown again from its pool starts a new flight; its old one must not stand in its way.
     private void Forget(Node figure)
@@ -430,10 +482,11 @@ public sealed class FigureSpacing
     }
 
     // A figure's flight: its size on screen in pixels, how fast it moves across the screen, how far above that even path its hops take
-    // it, when it started and will have faded, whether it keeps off the bars while it is fresh, the pixels to a metre it was placed at, and
-    // which way, up or down, it has been moved off a bar that came onto it; and, for one that may take in more blows, its tally.
+    // it, when it started and will have faded, whether it keeps off the bars while it is fresh, the pixels to a metre it was placed at, the
+    // scale its text was shown at, and which way, up or down, it has been moved off a bar that came onto it; and, for one that may take in
+    // more blows, its tally.
     private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends,
-        bool KeepsOff, float PerUnit, Tally? Tally = null, int Way = 0);
+        bool KeepsOff, float PerUnit, float Scale, Tally? Tally = null, int Way = 0);
 }
 
 /// <summary>

@@ -21,8 +21,8 @@ public sealed class GladiatorHpUIProxy : Behaviour
 
     private Tween? sliding;
 
-    // How far the crowd has lifted the bar above its place, in the world, and how fast that changes.
-    private float lift, liftSpeed;
+    // How far the crowd has moved the bar from its place, in the world, across the screen and up it, and how fast that changes.
+    private float aside, asideSpeed, lift, liftSpeed;
 
     // How much of the bar shows, on its way to what the crowd asks.
     private float shown = 1;
@@ -37,14 +37,18 @@ public sealed class GladiatorHpUIProxy : Behaviour
     /// <summary>The bar's width and height in the world, rim and all, as it hangs.</summary>
     internal Vector2 Size => Rim.Size * Rim.Node.Parent!.WorldScale.XY();
 
-    /// <summary>Takes a bar from the pool and hangs it over a fighter.</summary>
-    public static GladiatorHpUIProxy Over(Node fighter, bool isGreen)
+    /// <summary>
+    /// Takes a bar from the pool and hangs it over a fighter; one that <paramref name="keepsOffFaces"/>, as in a hunt's melee round a
+    /// beast, is laid out clear of the faces about it too.
+    /// </summary>
+    public static GladiatorHpUIProxy Over(Node fighter, bool isGreen, bool keepsOffFaces = false)
     {
         var bar = ObjectPool.Instance.Get("UI", "Life_Slider", false).GetOrAdd<GladiatorHpUIProxy>();
         bar.SetFollower(fighter);
         bar.SetColor(isGreen);
         bar.IsShown = true;
-        (bar.lift, bar.liftSpeed, bar.shown, bar.IsCovered) = (0, 0, 1, false);
+        bar.KeepsOffFaces = keepsOffFaces;
+        (bar.aside, bar.asideSpeed, bar.lift, bar.liftSpeed, bar.shown, bar.IsCovered) = (0, 0, 0, 0, 1, false);
         bar.Alpha = 1;
         LifeBarCrowd.Current.Add(bar);
         return bar;
@@ -83,6 +87,9 @@ public sealed class GladiatorHpUIProxy : Behaviour
         set => (group ??= Node.Child("Canvas").Require<UiGroup>()).Alpha = value;
     }
 
+    /// <summary>Whether the crowd lays the bar out clear of the faces about it as well as of the nearer bars.</summary>
+    internal bool KeepsOffFaces { get; private set; }
+
     /// <summary>Whether the fighter is hidden behind a body, such as the beast, so that his bar is put away while he is.</summary>
     internal bool IsCovered { get; set; }
 
@@ -103,8 +110,16 @@ public sealed class GladiatorHpUIProxy : Behaviour
     /// <summary>The middle of the bar's top rim, where it hangs now.</summary>
     internal Vector3 Top => Node.Position + Node.Up * (Size.Y / 2);
 
-    /// <summary>Moves the bar's lift a frame's way towards the one the crowd gives it, and tells how far it stands lifted now.</summary>
-    internal float Glide(float wanted) => lift = MathF.Max(0, Maths.Damp(lift, wanted, ref liftSpeed, LifeBarCrowd.GlideTime, FrameClock.Delta));
+    /// <summary>
+    /// Moves the bar a frame's way towards the spot the crowd gives it, so far across and up from its place, and tells how far from its
+    /// place it stands now: never below it.
+    /// </summary>
+    internal Vector2 Glide(Vector2 wanted)
+    {
+        aside = Maths.Damp(aside, wanted.X, ref asideSpeed, LifeBarCrowd.GlideTime, FrameClock.Delta);
+        lift = MathF.Max(0, Maths.Damp(lift, wanted.Y, ref liftSpeed, LifeBarCrowd.GlideTime, FrameClock.Delta));
+        return new(aside, lift);
+    }
 
     /// <summary>Where the fighter's head is.</summary>
     internal Vector3 Head => Node.Parent is { } fighter ? fighter.Position + fighter.Up * (HeadHeight * fighter.WorldScale.Y) : Node.Position;

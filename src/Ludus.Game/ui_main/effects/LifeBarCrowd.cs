@@ -4,7 +4,11 @@ namespace Ludus.Game.UiMain;
 /// <remarks>
 /// The camera looks down at a slant and keeps its angle, so of two fighters the one further off always stands higher on the screen, and so
 /// does his bar. Each frame the bars are laid out from the nearest fighter to the furthest: a bar that would overlap a nearer one is lifted
-/// just clear of it, which is always the shorter way and leaves the nearer, more important bar where it belongs. Bars keep one size on the
+/// just clear of it, which is always the shorter way and leaves the nearer, more important bar where it belongs. In a hunt, where a party
+/// rings a beast and the fighters on its flanks stand one behind another in a column of the screen, a bar keeps off every face about it
+/// too: it goes to the nearest spot clear of the nearer bars and the faces, a little to one side while it still hangs over its own
+/// fighter's head, or else lifted, so that such a column's bars gather in one tight stack over it, the nearest fighter's lowest, rather
+/// than hang as a ladder down it across the faces of those behind. Bars keep one size on the
 /// screen as the camera closes in, so that in a close view of a melee they stay a fighter wide instead of spreading over his neighbours.
 /// A bar glides to the rung it is given rather than jumps, so that fighters who jostle at one depth do not make their bars flicker.
 /// In a melee no spacing keeps every figure off every bar. A new figure is the news and stays on top, but one that has been read and is
@@ -19,7 +23,7 @@ public sealed class LifeBarCrowd
     private const float FullSizeView = 12;
     private const float LeastScale = 0.65f;
 
-    // A bar over the face of a fighter further off lets it show through; half a head across, in the world.
+    // A bar that the crowd leaves over the face of a fighter further off lets it show through; half a head across, in the world.
     private const float FadedAlpha = 0.55f;
     private const float HeadRadius = 0.3f;
 
@@ -28,6 +32,13 @@ public sealed class LifeBarCrowd
 
     // A share of a bar's height left between two bars lifted one above the other, so that their ink rims do not merge.
     private const float Gap = 0.2f;
+
+    // A bar may stand aside from its fighter's head by up to this share of its width, in so many steps a side, to keep off a face or a
+    // bar; a step aside costs this much of one up, so that a bar stays over its own fighter's column rather than over a neighbour's head
+    // further back, where it would read as his.
+    private const float AsideShare = 0.35f;
+    private const int AsideSteps = 4;
+    private const float SideCost = 0.6f;
 
     // Where two fighters trade places in depth, their bars trade rungs; they glide there over about this long rather than jump.
     internal const float GlideTime = 0.12f;
@@ -103,30 +114,13 @@ public sealed class LifeBarCrowd
         for (int i = 0; i < crowd.Length; i++)
         {
             ref Placed bar = ref crowd[i];
-            float natural = bar.Y;
-            // A bar put away behind a body neither climbs over the bars nearer nor lifts the ones further off.
-            bool lifted = !bar.Bar.IsCovered;
-            while (lifted)
-            {
-                lifted = false;
-                for (int j = 0; j < i; j++)
-                {
-                    ref readonly Placed nearer = ref crowd[j];
-                    if (nearer.Bar.IsCovered)
-                        continue;
-                    float apart = (bar.Height + nearer.Height) / 2 * (1 + Gap);
-                    if (MathF.Abs(bar.X - nearer.X) >= (bar.Width + nearer.Width) / 2 || MathF.Abs(bar.Y - nearer.Y) >= apart)
-                        continue;
-
-                    // Only ever upwards, so that the search ends even where rounding leaves two bars a hair short of apart.
-                    float clear = nearer.Y + apart;
-                    if (clear > bar.Y)
-                        (bar.Y, lifted) = (clear, true);
-                }
-            }
-            float lift = bar.Bar.Glide(bar.Y - natural);
-            if (lift > 0)
-                bar.Bar.Node.Position += eye.Up * lift;
+            (float naturalX, float naturalY) = (bar.X, bar.Y);
+            // A bar put away behind a body neither moves for the bars nearer and the faces about it nor moves the ones further off.
+            if (!bar.Bar.IsCovered)
+                (bar.X, bar.Y) = FreeSpot(crowd, i);
+            Vector2 moved = bar.Bar.Glide(new Vector2(bar.X - naturalX, bar.Y - naturalY));
+            if (moved != Vector2.Zero)
+                bar.Bar.Node.Position += eye.Right * moved.X + eye.Up * moved.Y;
         }
 
         FigureSpacing figures = FigureSpacing.Current;
@@ -210,6 +204,67 @@ public sealed class LifeBarCrowd
         Vector2 size = bar.Size;
         ScreenBox box = Box(camera, bar.Node.Position, eye.Right * (size.X / 2) + eye.Up * (size.Y / 2));
         return figures.AFadingFigureCovers(camera, box.Centre, box.Half);
+    }
+
+    /// <summary>
+    /// Where the bar of the fighter at <paramref name="index"/>, laid out after the nearer ones, clears their bars, and, for one that keeps
+    /// off the faces, every face shown: the spot with the least way to it of those a little to either side of its own, each as low as it
+    /// clears them.
+    /// </summary>
+    private static (float X, float Y) FreeSpot(ReadOnlySpan<Placed> crowd, int index)
+    {
+        ref readonly Placed bar = ref crowd[index];
+        if (!bar.Bar.KeepsOffFaces)
+            return (bar.X, LowestClear(crowd, index, bar.X));
+        (float bestX, float bestY, float least) = (bar.X, bar.Y, float.PositiveInfinity);
+        float reach = bar.Width * AsideShare;
+        for (int step = 0; step <= 2 * AsideSteps; step++)
+        {
+            // From the bar's own column outwards, one side and then the other, so that of two spots alike the nearer its column wins.
+            float aside = reach * ((step + 1) / 2) / AsideSteps * (step % 2 == 0 ? 1 : -1);
+            if (SideCost * MathF.Abs(aside) >= least)
+                break;
+            float x = bar.X + aside, y = LowestClear(crowd, index, x);
+            float cost = y - bar.Y + SideCost * MathF.Abs(aside);
+            if (cost < least)
+                (bestX, bestY, least) = (x, y, cost);
+        }
+        return (bestX, bestY);
+    }
+
+    // The lowest height, not under the bar's own, at which a bar at that spot across meets no nearer bar, nor, where it keeps off them, a
+    // face shown other than its own fighter's.
+    private static float LowestClear(ReadOnlySpan<Placed> crowd, int index, float x)
+    {
+        ref readonly Placed bar = ref crowd[index];
+        float y = bar.Y;
+        bool lifted = true;
+        while (lifted)
+        {
+            lifted = false;
+            for (int j = 0; j < crowd.Length; j++)
+            {
+                ref readonly Placed other = ref crowd[j];
+                if (j == index || other.Bar.IsCovered)
+                    continue;
+                // A face, up to the crest of the helmet, is kept clear by a gap as wide as the one between two bars.
+                float faceApart = bar.Height / 2 * (1 + 2 * Gap) + HeadRadius;
+                if (bar.Bar.KeepsOffFaces && MathF.Abs(x - other.HeadX) < bar.Width / 2 + FaceHalf.X
+                    && y < other.HeadY + faceApart && y > other.HeadY - faceApart)
+                    (y, lifted) = (other.HeadY + faceApart, true);
+                if (j > index)
+                    continue;
+                float apart = (bar.Height + other.Height) / 2 * (1 + Gap);
+                if (MathF.Abs(x - other.X) >= (bar.Width + other.Width) / 2 || MathF.Abs(y - other.Y) >= apart)
+                    continue;
+
+                // Only ever upwards, so that the search ends even where rounding leaves two bars a hair short of apart.
+                float clear = other.Y + apart;
+                if (clear > y)
+                    (y, lifted) = (clear, true);
+            }
+        }
+        return y;
     }
 
     // Whether the bar, where it was laid out, covers the head of a fighter who stands further off.

@@ -31,6 +31,12 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     /// <summary>The beast's banner across the top of the fight, and the room kept under the ring at the bottom, in interface units.</summary>
     private const float BannerHeight = 210, FightFloor = 50;
 
+    /// <summary>
+    /// The most ground kept in view under the ring, up the screen in world units, where the window has height to spare: room for a hunter
+    /// thrown back towards the viewer and for the figures that hop down from the near side.
+    /// </summary>
+    private const float GroundBelow = 2;
+
     /// <summary>Close on the hunt field, for a beast without a ring of spots.</summary>
     private const float FieldLookSize = 10;
 
@@ -145,10 +151,45 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         if (state == fieldState)
             return;
         fieldState = state;
+        if (state != BossBattleState.CaptureBoss || WorldInfo.Current.BossWorldMgr.curBossWorldView is not { } field)
+            return;
         // The ropes are wider than they are deep: a wide window has room for them without looking further.
-        if (state == BossBattleState.CaptureBoss && WorldInfo.Current.BossWorldMgr.curBossWorldView is { } field
-            && m_camera.Size < CaptureSize(field.GetFiled()))
-            SizeTo(CaptureSize(field.GetFiled()), LookSizeTime);
+        float size = MathF.Max(m_camera.Size, CaptureSize(field.GetFiled()));
+        if (m_camera.Size < size)
+            SizeTo(size, LookSizeTime);
+        targetPos += CaptureShift(field.GetFiled(), size);
+    }
+
+    /// <summary>
+    /// The slide that brings the ring of pullers down the view seen at <paramref name="size"/>, where the window has height to spare for
+    /// it, to a strip of ground under the nearest of them, as the fight's frame keeps one; never up.
+    /// </summary>
+    private Vector3 CaptureShift(FiledView field, float size)
+    {
+        Node eye = m_camera.Node;
+        (float low, float high) = (float.PositiveInfinity, float.NegativeInfinity);
+        Vector3 lowest = targetPos;
+        foreach (Node spot in field.CapturePoints)
+        {
+            float up = Vector3.Dot(spot.Position - targetPos, eye.Up);
+            if (up < low)
+                (low, lowest) = (up, spot.Position);
+            high = MathF.Max(high, up);
+        }
+        if (float.IsInfinity(low))
+            return Vector3.Zero;
+        (float top, float bottom) = FreeBand();
+        float spare = 2 * size * (top - bottom) - (high - low), below = bottom + MathF.Min(spare / 2, PullerReach) / (2 * size);
+        // Where the nearest pullers already stand lower than that, the view stays.
+        return (low + size) / (2 * size) > below ? FieldShift(size, below, lowest - targetPos) : Vector3.Zero;
+    }
+
+    /// <summary>The band of the view's height, as shares of it from the bottom, that the beast's banner at the top and the room at the bottom leave.</summary>
+    private static (float Top, float Bottom) FreeBand()
+    {
+        // Interface units in shares of the screen's height, as the canvas fits the screen.
+        float units = Viewport.Aspect > Canvas.DesignSize.X / Canvas.DesignSize.Y ? 1 / Canvas.DesignSize.Y : Viewport.Aspect / Canvas.DesignSize.X;
+        return (1 - BannerHeight * units, FightFloor * units);
     }
 
     /// <summary>The view size at which the ring of pullers round the field's beast, reaching out from their spots, spans the width.</summary>
@@ -277,17 +318,19 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
             }
         }
 
-        // Interface units in shares of the screen's height, as the canvas fits the screen.
-        float units = Viewport.Aspect > Canvas.DesignSize.X / Canvas.DesignSize.Y ? 1 / Canvas.DesignSize.Y : Viewport.Aspect / Canvas.DesignSize.X;
-        float top = 1 - BannerHeight * units, bottom = FightFloor * units;
+        (float top, float bottom) = FreeBand();
         float width = seen.Size.X + 2 * HunterReach;
         float size = MathF.Max(width / (2 * FightWidthShare * Viewport.Aspect), seen.Size.Y / (2 * (top - bottom)));
 
-        // The middle of what is seen goes to the middle across and to the middle of the free band up and down.
+        // The middle of what is seen goes to the middle across. Up and down, a window narrower than the game's own shape has height to
+        // spare: the fight keeps only a strip of ground near the hunters below it, and the rest goes to the field beyond it, into which
+        // the figures rise, rather than to bare ground in front of it.
+        float spare = MathF.Max(0, 2 * size * (top - bottom) - seen.Size.Y);
+        float height = bottom + (MathF.Min(spare / 2, GroundBelow) + seen.Size.Y / 2) / (2 * size);
         Vector3 middle = anchor + eye.Right * seen.Center.X + eye.Up * seen.Center.Y;
         Vector3 position = anchor.WithY(0) + lookAtOffset;
         position += eye.Right * Vector3.Dot(middle - position, eye.Right);
-        return (position + FieldShift(size, (top + bottom) / 2, middle - position), size);
+        return (position + FieldShift(size, height, middle - position), size);
     }
 
     /// <summary>An offset in the world as it lies across the screen, up it, and into it.</summary>
