@@ -22,6 +22,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     private const float OpeningFrame = 0.1f;
 
     private readonly List<(string Name, double Time)> openings = [];
+    private readonly MemoryPeaks peaks = new();
 
     // What the main thread allocates while drawing, and in how many frames.
     private long drawnBytes;
@@ -57,7 +58,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         benchmark.MeasureWindows();
         benchmark.PlayOn();
         benchmark.PrintWindows();
-        Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        benchmark.PrintMemory();
     }
 
     private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
@@ -99,6 +100,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         Print("start_compiled_methods", JitInfo.GetCompiledMethodCount());
         Print("start_compile_ms", JitInfo.GetCompilationTime().TotalMilliseconds);
         Print("start_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        peaks.Begin();
         game.FrameSeconds = Frame;
     }
 
@@ -135,6 +137,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         Console.Error.WriteLine(FormattableString.Invariant($"The busiest frame of the bout: {calls.Max()} draw calls, {triangles.Max()} triangles"));
         Print("frame_ms", Percentile(times, 0.5));
         Print("frame_cpu_ms", processor);
+        peaks.End("bout");
     }
 
     /// <summary>
@@ -150,6 +153,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         for (int i = 0; i < BoutFrames; i++) times.Add(WholeFrame());
         Print("still_camera_frame_ms", Percentile(times, 0.5));
         Print("still_camera_frame_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalMilliseconds / BoutFrames);
+        peaks.End("still_camera");
     }
 
     /// <summary>
@@ -179,6 +183,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         Print("alloc_bytes_per_update", allocated / times.Count);
         Print("alloc_bytes_per_draw", drawnBytes / drawnFrames);
         Print("alloc_bytes_per_frame", allocated / times.Count + drawnBytes / drawnFrames);
+        peaks.End("day");
 
         static int Minutes() => GameTimeMgr.Instance.Day * GameTimeMgr.MinutesPerDay + GameTimeMgr.Instance.GetCurTime_Min();
     }
@@ -186,7 +191,7 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     private void MeasureWindows()
     {
         game.FrameSeconds = OpeningFrame;
-        WindowTour.Run(game, open => openings.Add(TimeOpening(open)));
+        WindowTour.Run(game, open => openings.Add(TimeOpening(open)), peaks.End);
     }
 
     /// <summary>
@@ -219,17 +224,27 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
 
         PvpMgr.Instance.ClosePVP();
         WaitForScene();
+        peaks.End("school_again");
         game.Challenge();
         game.FellAndCatch();
+        peaks.End("hunt");
 
         SwitchWindow.Instance.OpenWindow(() => Messages.ChangeWorld.Send(1));
         WaitForScene();
         game.Pass(5);
         game.AfterFrame = null;
+        peaks.End("second_world");
     }
 
     private void WaitForScene() =>
         game.PassUntil(() => !SwitchWindow.Instance.hasOpen && WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
+
+    /// <summary>The whole run's high water, and that of each stretch, which tells the moment that sets it.</summary>
+    private void PrintMemory()
+    {
+        peaks.Print();
+        Print("rss_mb", peaks.Highest);
+    }
 
     private void PrintWindows()
     {

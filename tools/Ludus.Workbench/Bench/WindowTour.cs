@@ -14,7 +14,8 @@ namespace Ludus.Workbench;
 internal static class WindowTour
 {
     /// <param name="watch">Is given each action that opens a window, and has to run it.</param>
-    public static void Run(GameDriver game, Action<Action> watch)
+    /// <param name="passed">Is told the name of each stretch of the tour as it ends.</param>
+    public static void Run(GameDriver game, Action<Action> watch, Action<string>? passed = null)
     {
         WorldInfo world = WorldInfo.Current;
         GladiatorInfo hero = SchoolScene.Roster[0];
@@ -41,10 +42,13 @@ internal static class WindowTour
             () => SpGlaidatorWindow.Instance.OpenWindow(special, isGet: false),
             () => FusionUpgradeWindow.Instance.OpenWindow(EquipMgr.Instance.GetEquip(EquipType.Helmet, EquipSet.World0, 4)));
 
+        passed?.Invoke("school_windows");
         game.EnterLeague();
+        passed?.Invoke("league_build");
         Visit(
             windows.OpenWindow<PvpRankingWindow>, windows.OpenWindow<PvpRewardWindow>, windows.OpenWindow<PvpDailyRewardWindow>,
             windows.OpenWindow<PvpWeeklyRewardWindow>, windows.OpenWindow<PvpSeasonalRewardWindow>, windows.OpenWindow<PvpOpponentWindow>);
+        passed?.Invoke("league_windows");
 
         void Visit(params Action[] openers)
         {
