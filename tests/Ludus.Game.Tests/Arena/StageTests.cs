@@ -107,6 +107,23 @@ public sealed class StageTests : HuntTest
         Assert.False(SwitchWindow.Instance.hasOpen);
     }
 
+    // On the second stage the first is cleared and the third lies ahead: only a stage ahead has anything to explain.
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "")]
+    [InlineData(2, BossLevelView.BeatInOrder)]
+    [InlineData(5, BossLevelView.BeatInOrder)]
+    public void ATapOnAStageAheadSaysWhyItCannotBeFoughtYet(int tile, string tip)
+    {
+        Hunt.JumpLevel(2);
+        OpenMap();
+
+        Game.Click(Tiles[tile]);
+
+        Assert.Equal(tip, QVMsgTipWindow.Instance.hasOpen ? TextOf<QVMsgTipWindow>("Root/imgBG/txtTitle") : "");
+        Assert.True(FieldWindow.Instance.IsOpen);
+    }
+
     private static void AssertCurrentTile(int index)
     {
         Assert.Equal([index], Tiles.Index().Where(tile => tile.Item.Child("incom").Active).Select(tile => tile.Index));

@@ -13,7 +13,7 @@ internal sealed class HuntShots : IShotList
 {
     public IEnumerable<Shot> Shots() =>
     [
-        Story("map", Map) with { Columns = 3 },
+        Story("map", Map) with { Columns = 4 },
         Story("approach", Approach) with { Columns = 6 },
         Story("victory", Victory),
         Story("shapes-tall", Shapes) with { Size = (450, 1050), Columns = 6 },
@@ -40,6 +40,8 @@ internal sealed class HuntShots : IShotList
     {
         WindowMgr.Instance.OpenWindow<FieldWindow>();
         snap(2.5f, "first stage");
+        game.Click(FieldWindow.Instance.Node.Child("Root/BG/Cur/Content").Children.ElementAt(2));
+        snap(0.5f, "a stage ahead");
         FieldWindow.Instance.CloseWindow();
         game.Pass(1);
 

@@ -1,21 +1,41 @@
 namespace Ludus.Game.Arena;
 
-/// <summary>A stage's tile on the map.</summary>
-public sealed class BossLevelView(Node tile)
+/// <summary>A stage's tile on the map. A tap on a stage still ahead says why it cannot be fought yet.</summary>
+public sealed class BossLevelView
 {
+    public const string BeatInOrder = "Beat the stage before it first!";
+
     private static readonly Color HumanColor = Color.Hex("#FF5151");
     private static readonly Color BeastColor = Color.Hex("#59FFE4");
 
-    private readonly Picture bg = tile.Require<Picture>();
-    private readonly Picture icon = tile.Control<Picture>("icon");
-    private readonly Label txtLevel = tile.Control<Label>("Text");
-    private readonly Label txtReward = tile.Control<Label>("incom/Image/TextCoin");
-    private readonly Label txtRewardDiamond = tile.Control<Label>("incom/Image/TextDiamond");
-    private readonly Node incomeBG = tile.Child("incom");
-    private readonly Node passTF = tile.Child("Pass");
-    private readonly Node lockTF = tile.Child("Lock");
+    private readonly Picture bg;
+    private readonly Picture icon;
+    private readonly Label txtLevel;
+    private readonly Label txtReward;
+    private readonly Label txtRewardDiamond;
+    private readonly Node incomeBG;
+    private readonly Node passTF;
+    private readonly Node lockTF;
 
-    public Node ItemGO { get; } = tile;
+    public BossLevelView(Node tile)
+    {
+        ItemGO = tile;
+        bg = tile.Require<Picture>();
+        icon = tile.Control<Picture>("icon");
+        txtLevel = tile.Control<Label>("Text");
+        txtReward = tile.Control<Label>("incom/Image/TextCoin");
+        txtRewardDiamond = tile.Control<Label>("incom/Image/TextDiamond");
+        incomeBG = tile.Child("incom");
+        passTF = tile.Child("Pass");
+        lockTF = tile.Child("Lock");
+
+        // It shows no hand over the tile: the map's challenge button is what starts a fight.
+        var catcher = tile.GetOrAdd<Button>();
+        catcher.ShowsHand = false;
+        catcher.Clicked += OnTapped;
+    }
+
+    public Node ItemGO { get; }
 
     public BossWorldInfo? info { get; private set; }
 
@@ -32,5 +52,10 @@ public sealed class BossLevelView(Node tile)
         bg.Color = stage.IsClear ? Color.White : stage.BossInfo.isHumanBoss ? HumanColor : BeastColor;
         txtReward.Text = AcNumMgr.ACNum(stage.RewardMoney);
         txtRewardDiamond.Text = AcNumMgr.ACNum(BossWorldInfo.RewardDimond);
+    }
+
+    private void OnTapped()
+    {
+        if (lockTF.Active) QVMsgTipWindow.Instance.ShowTip(BeatInOrder);
     }
 }
