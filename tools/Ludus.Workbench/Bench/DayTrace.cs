@@ -6,18 +6,20 @@ namespace Ludus.Workbench;
 
 /// <summary>
 /// Tells the collections of the start, from the moment it is made until <see cref="StartOver"/>. Then tells what a long update of
-/// the bench's day was made of: the main thread's own processor time beside the time on the clock, and
-/// the collections and compiling that fell in it. A frame that took long on the clock but little processor time was preempted by the
+/// the bench's day was made of: the main thread's own processor time beside the time on the clock, what it allocated, how often it
+/// waited or was set aside, and the collections and compiling that fell in it; an update that allocated much is told too. A frame that took long on the clock but little processor time was preempted by the
 /// machine, and no change to the game shortens it. The day's collections are told too, each with its time into the day, as the
 /// runtime tells of them a little later. Nothing is measured, and nothing allocated, unless it is asked for.
 /// </summary>
 internal sealed partial class DayTrace : IDisposable
 {
     private const double LongUpdate = 3;
+    private const long LargeAllocation = 64 * 1024;
     private const int ThreadClock = 3;
 
     private double processor;
     private ThreadUsage usage;
+    private long allocated;
     private int young;
     private int middle;
     private int old;
@@ -43,16 +45,18 @@ internal sealed partial class DayTrace : IDisposable
         }
         processor = ThreadProcessorMilliseconds();
         usage = ThreadUsage.Now();
+        allocated = GC.GetAllocatedBytesForCurrentThread();
         (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         paused = GC.GetTotalPauseDuration();
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         compiling = JitInfo.GetCompilationTime(currentThread: true);
     }
 
-    /// <summary>Writes the frame to standard error when it took long.</summary>
+    /// <summary>Writes the frame to standard error when it took long, or allocated enough to bring the next collection near.</summary>
     public void End(int update, int minute, double milliseconds)
     {
-        if (milliseconds < LongUpdate)
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (milliseconds < LongUpdate && bytes < LargeAllocation)
             return;
         double ownTime = ThreadProcessorMilliseconds() - processor;
         var since = ThreadUsage.Now() - usage;
@@ -62,7 +66,7 @@ internal sealed partial class DayTrace : IDisposable
             FormattableString.Invariant($"collections {GC.CollectionCount(0) - young}/{GC.CollectionCount(1) - middle}/{GC.CollectionCount(2) - old} ") +
             FormattableString.Invariant($"pausing {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.00} ms; ") +
             FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in {(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms; ") +
-            FormattableString.Invariant($"waited {since.Waits} times, set aside {since.SetAside} times, {since.Faults} page faults ({since.FaultsRead} read)"));
+            FormattableString.Invariant($"allocated {bytes / 1024.0:0.0} KB; waited {since.Waits} times, set aside {since.SetAside} times, {since.Faults} page faults ({since.FaultsRead} read)"));
     }
 
     /// <summary>Collections that begin from now on are not the start's.</summary>
