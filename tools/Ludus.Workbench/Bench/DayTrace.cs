@@ -7,8 +7,9 @@ namespace Ludus.Workbench;
 /// <summary>
 /// Tells the collections of the start, from the moment it is made until <see cref="StartOver"/>. Then tells what a long update of
 /// the bench's day was made of: the main thread's own processor time beside the time on the clock, what it allocated, how often it
-/// waited or was set aside, and the collections and compiling that fell in it; an update that allocated much is told too. A frame that took long on the clock but little processor time was preempted by the
-/// machine, and no change to the game shortens it. The day's collections are told too, each with its time into the day, as the
+/// waited or was set aside, and the collections and compiling that fell in it; an update that allocated much is told too. A frame
+/// that took long on the clock but little processor time either waited for something, which the game may mend, or was set aside by
+/// the machine, which no change to the game shortens. The day's collections are told too, each with its time into the day, as the
 /// runtime tells of them a little later. Nothing is measured, and nothing allocated, unless it is asked for.
 /// </summary>
 internal sealed partial class DayTrace : IDisposable
@@ -65,8 +66,9 @@ internal sealed partial class DayTrace : IDisposable
             FormattableString.Invariant($"{milliseconds:0.00} ms, of which {ownTime:0.00} ms on the processor; ") +
             FormattableString.Invariant($"collections {GC.CollectionCount(0) - young}/{GC.CollectionCount(1) - middle}/{GC.CollectionCount(2) - old} ") +
             FormattableString.Invariant($"pausing {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.00} ms; ") +
-            FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in {(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms; ") +
-            FormattableString.Invariant($"allocated {bytes / 1024.0:0.0} KB; waited {since.Waits} times, set aside {since.SetAside} times, {since.Faults} page faults ({since.FaultsRead} read)"));
+            FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in ") +
+            FormattableString.Invariant($"{(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms; allocated {bytes / 1024.0:0.0} KB; ") +
+            FormattableString.Invariant($"waited {since.Waits} times, set aside {since.SetAside} times, {since.Faults} page faults ({since.FaultsRead} read)"));
     }
 
     /// <summary>Collections that begin from now on are not the start's.</summary>
