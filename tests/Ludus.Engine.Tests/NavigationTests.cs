@@ -76,10 +76,10 @@ public sealed class NavigationTests : StageTest
 
     /// <summary>
     /// Walkers that set out together have their ways searched on other threads; they walk them exactly as their own, whether the
-    /// searches are done, under way or not yet begun when the walkers come to them.
+    /// searches are done, under way or not yet begun when the walkers come to them, or taken by a helper that never finishes.
     /// </summary>
     [Fact]
-    public void WaysSearchedAheadAreWalkedExactlyAsWaysSearchedInTheFrame()
+    public async Task WaysSearchedAheadAreWalkedExactlyAsWaysSearchedInTheFrame()
     {
         Node yard = Yard();
         yard.Add(new WalkObstacle(Footprint.Disc(1.5f).At(0, 0, -18)));
@@ -89,12 +89,14 @@ public sealed class NavigationTests : StageTest
             (new(-19, 0, 5), new(1, 0, 19)), (new(-8, 0, -19), new(18, 0, 12)), (new(-1, 0, -5), new(2, 0, -5)),
         ];
 
-        List<Vector3>[] Walk(bool ahead, bool waits = true)
+        List<Vector3>[] Walk(bool ahead, bool waits = true, bool stuck = false)
         {
             WalkGrid.Current.SearchesAhead = ahead;
             // As the game's movers do, each asks for the nearest walkable point first, which brings the cuts up to date.
             PathAgent[] agents = [.. walks.Select(walk => Walker(walk.From, WalkGrid.Current.Nearest(walk.To)))];
             Assert.Equal(ahead, agents.All(agent => agent.Plan is not null));
+            // Taken as a helper takes it, and then left as a helper that the machine set aside leaves it.
+            if (stuck) Assert.NotEqual(0, agents.Count(agent => agent.Plan!.Claim()));
             if (waits)
             {
                 Assert.True(SpinWait.SpinUntil(() => agents.All(agent => agent.Plan is null or { IsFound: true }), TimeSpan.FromSeconds(10)));
@@ -116,9 +118,12 @@ public sealed class NavigationTests : StageTest
 
         List<Vector3>[] ahead = Walk(ahead: true);
         List<Vector3>[] racing = Walk(ahead: true, waits: false);
+        // A walker that waited for such a search would never finish its frame.
+        List<Vector3>[] stuck = await Task.Run(() => Walk(ahead: true, waits: false, stuck: true)).WaitAsync(TimeSpan.FromSeconds(30));
         List<Vector3>[] inFrame = Walk(ahead: false);
         for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], ahead[i]);
         for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], racing[i][1..]);
+        for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], stuck[i][1..]);
     }
 
     [Fact]

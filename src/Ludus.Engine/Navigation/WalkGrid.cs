@@ -11,6 +11,15 @@ public sealed class WalkGrid
     /// <summary>The buffers of the searches made ahead on other threads, for the cells of the last scan.</summary>
     private SpareSearches spareSearches = new();
 
+    /// <summary>The plans handed to other threads, in the order asked for; those before <see cref="firstUnbegun"/> are all begun.</summary>
+    private readonly List<WayPlan> planned = [];
+    private int firstUnbegun;
+
+    public WalkGrid() => SearchAnother = SearchAnotherPlan;
+
+    /// <summary>Searches on this thread the first plan on the present ground that nobody has begun; false when there is none.</summary>
+    internal Func<bool> SearchAnother { get; }
+
     public static WalkGrid Current => Stage.Current.Local<WalkGrid>();
 
     /// <summary>Rises whenever a way found earlier may have become wrong.</summary>
@@ -23,6 +32,8 @@ public sealed class WalkGrid
         cells = floors.Count > 0 ? new WalkCells(floors, ShownPatches<WalkBlocker>()) : null;
         search = cells is null ? null : new PathSearch(cells);
         spareSearches = new();
+        planned.Clear();
+        firstUnbegun = 0;
         Version++;
     }
 
@@ -75,8 +86,32 @@ public sealed class WalkGrid
         if (!SearchesAhead || cells is null || cutVersion != Version || cells.IsClear(from, to))
             return null;
         var plan = new WayPlan(from, to, Version, cells, spareSearches);
+        SkipBegunPlans();
+        planned.Add(plan);
         ThreadPool.UnsafeQueueUserWorkItem(static plan => plan.Find(), plan, preferLocal: false);
         return plan;
+    }
+
+    private bool SearchAnotherPlan()
+    {
+        for (; firstUnbegun < planned.Count; firstUnbegun++)
+        {
+            if (planned[firstUnbegun].Version == Version && planned[firstUnbegun].Find())
+                return true;
+        }
+        SkipBegunPlans();
+        return false;
+    }
+
+    // Whoever begins a plan searches it to the end, so the plans that are begun are let go of.
+    private void SkipBegunPlans()
+    {
+        while (firstUnbegun < planned.Count && planned[firstUnbegun].IsBegun)
+            firstUnbegun++;
+        if (firstUnbegun < planned.Count)
+            return;
+        planned.Clear();
+        firstUnbegun = 0;
     }
 
     /// <summary>Whether walkers have their searches begun ahead, on other threads.</summary>

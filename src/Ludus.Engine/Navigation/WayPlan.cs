@@ -2,8 +2,9 @@ namespace Ludus.Engine;
 
 /// <summary>
 /// A way searched ahead on another thread. It counts only for the place, destination and ground that it was found for. Whichever
-/// thread comes to it first searches it: a walker that finds its plan not yet begun searches it itself, and one whose plan is under
-/// way waits for it rather than search twice.
+/// thread comes to it first searches it: a walker that finds its plan not yet begun searches it itself. One whose plan is under way
+/// searches meanwhile the plans of other walkers that nobody has begun, then gives it a moment, and then searches its own way rather
+/// than wait: on a busy machine the helper may have been set aside for longer than a frame lasts.
 /// </summary>
 internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells ground, SpareSearches spares)
 {
@@ -18,22 +19,37 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
 
     public bool IsFound => Volatile.Read(ref state) == Found;
 
-    /// <summary>Run on another thread; it does nothing when the walker has come to the plan first.</summary>
-    public void Find()
+    /// <summary>The ground's version that the plan was made for.</summary>
+    public int Version => version;
+
+    public bool IsBegun => Volatile.Read(ref state) != Waiting;
+
+    /// <summary>Searches the way unless another thread has begun it; whether this call searched it.</summary>
+    public bool Find()
     {
-        if (Interlocked.CompareExchange(ref state, Searching, Waiting) == Waiting)
-            Search();
+        if (!Claim())
+            return false;
+        Search();
+        return true;
     }
 
-    /// <summary>Whether the plan holds the way from this place to this destination on this ground, once it has been searched.</summary>
-    public bool Serves(Vector2 place, Vector2 destination, int gridVersion)
+    /// <summary>Takes the search for the calling thread; false when another thread has taken it first.</summary>
+    internal bool Claim() => Interlocked.CompareExchange(ref state, Searching, Waiting) == Waiting;
+
+    /// <summary>
+    /// Whether the plan holds the way from this place to this destination on this ground. While another thread searches it, the
+    /// caller does other searches, until <paramref name="searchAnother"/> finds none left. A plan still being searched elsewhere after
+    /// that and a few spins serves nobody, and the walker searches for itself.
+    /// </summary>
+    public bool Serves(Vector2 place, Vector2 destination, int gridVersion, Func<bool> searchAnother)
     {
         if (place != from || destination != to || gridVersion != version)
             return false;
-        if (Interlocked.CompareExchange(ref state, Searching, Waiting) == Waiting)
+        if (Claim())
             Search();
+        while (Volatile.Read(ref state) == Searching && searchAnother()) { }
         var spin = new SpinWait();
-        while (Volatile.Read(ref state) == Searching)
+        while (Volatile.Read(ref state) == Searching && !spin.NextSpinWillYield)
             spin.SpinOnce();
         return IsFound;
     }

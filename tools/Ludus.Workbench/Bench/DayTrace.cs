@@ -6,17 +6,21 @@ namespace Ludus.Workbench;
 
 /// <summary>
 /// Tells the collections of the start, from the moment it is made until <see cref="StartOver"/>. Then tells what a long update of
-/// the bench's day was made of: the main thread's own processor time beside the time on the clock, and
-/// the collections and compiling that fell in it. A frame that took long on the clock but little processor time was preempted by the
-/// machine, and no change to the game shortens it. The day's collections are told too, each with its time into the day, as the
+/// the bench's day was made of: the main thread's own processor time beside the time on the clock, what it allocated, how often it
+/// waited or was set aside, and the collections and compiling that fell in it; an update that allocated much is told too. A frame
+/// that took long on the clock but little processor time either waited for something, which the game may mend, or was set aside by
+/// the machine, which no change to the game shortens. The day's collections are told too, each with its time into the day, as the
 /// runtime tells of them a little later. Nothing is measured, and nothing allocated, unless it is asked for.
 /// </summary>
 internal sealed partial class DayTrace : IDisposable
 {
     private const double LongUpdate = 3;
+    private const long LargeAllocation = 64 * 1024;
     private const int ThreadClock = 3;
 
     private double processor;
+    private ThreadUsage usage;
+    private long allocated;
     private int young;
     private int middle;
     private int old;
@@ -41,24 +45,30 @@ internal sealed partial class DayTrace : IDisposable
             if (OperatingSystem.IsLinux()) heap.GameThread = GetTid();
         }
         processor = ThreadProcessorMilliseconds();
+        usage = ThreadUsage.Now();
+        allocated = GC.GetAllocatedBytesForCurrentThread();
         (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         paused = GC.GetTotalPauseDuration();
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         compiling = JitInfo.GetCompilationTime(currentThread: true);
     }
 
-    /// <summary>Writes the frame to standard error when it took long.</summary>
+    /// <summary>Writes the frame to standard error when it took long, or allocated enough to bring the next collection near.</summary>
     public void End(int update, int minute, double milliseconds)
     {
-        if (milliseconds < LongUpdate)
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (milliseconds < LongUpdate && bytes < LargeAllocation)
             return;
         double ownTime = ThreadProcessorMilliseconds() - processor;
+        var since = ThreadUsage.Now() - usage;
         Console.Error.WriteLine(FormattableString.Invariant(
             $"update {update} at {minute / 60:00}:{minute % 60:00}, {heap.IntoTheDay(DateTime.UtcNow):0.00} s in: ") +
             FormattableString.Invariant($"{milliseconds:0.00} ms, of which {ownTime:0.00} ms on the processor; ") +
             FormattableString.Invariant($"collections {GC.CollectionCount(0) - young}/{GC.CollectionCount(1) - middle}/{GC.CollectionCount(2) - old} ") +
             FormattableString.Invariant($"pausing {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.00} ms; ") +
-            FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in {(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms"));
+            FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in ") +
+            FormattableString.Invariant($"{(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms; allocated {bytes / 1024.0:0.0} KB; ") +
+            FormattableString.Invariant($"waited {since.Waits} times, set aside {since.SetAside} times, {since.Faults} page faults ({since.FaultsRead} read)"));
     }
 
     /// <summary>Collections that begin from now on are not the start's.</summary>
@@ -73,6 +83,36 @@ internal sealed partial class DayTrace : IDisposable
         if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadClock, out var time) != 0)
             return Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
         return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
+    }
+
+    /// <summary>
+    /// What the kernel counts for the calling thread. A wait is a switch that the thread asked for (a lock, an event, a sleep, a
+    /// read from the disk); being set aside is one that the machine imposed. Where the counts cannot be read, they stay at zero.
+    /// </summary>
+    private readonly record struct ThreadUsage(long Waits, long SetAside, long Faults, long FaultsRead)
+    {
+        private const int OfThisThread = 1;
+
+        public static ThreadUsage Now() =>
+            OperatingSystem.IsLinux() && GetResourceUsage(OfThisThread, out var usage) == 0
+                ? new(usage.VoluntarySwitches, usage.InvoluntarySwitches, usage.MinorFaults + usage.MajorFaults, usage.MajorFaults)
+                : default;
+
+        public static ThreadUsage operator -(ThreadUsage a, ThreadUsage b) =>
+            new(a.Waits - b.Waits, a.SetAside - b.SetAside, a.Faults - b.Faults, a.FaultsRead - b.FaultsRead);
+    }
+
+    [LibraryImport("libc", EntryPoint = "getrusage")]
+    private static partial int GetResourceUsage(int who, out ResourceUsage usage);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ResourceUsage
+    {
+        public long UserSeconds, UserMicroseconds, SystemSeconds, SystemMicroseconds;
+        public long MaxResident, SharedText, UnsharedData, UnsharedStack;
+        public long MinorFaults, MajorFaults;
+        public long Swaps, BlocksIn, BlocksOut, MessagesSent, MessagesReceived, Signals;
+        public long VoluntarySwitches, InvoluntarySwitches;
     }
 
     [LibraryImport("libc", EntryPoint = "gettid")]

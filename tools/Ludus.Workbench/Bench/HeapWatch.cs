@@ -116,7 +116,8 @@ internal sealed class HeapWatch : EventListener
                 if (names.IndexOf("TypeName") is >= 0 and var type && names.IndexOf("AllocationAmount64") is >= 0 and var amount)
                 {
                     long bytes = Convert.ToInt64(payload[amount], CultureInfo.InvariantCulture);
-                    allocated.AddOrUpdate((string)payload[type]!, bytes, (_, sum) => sum + bytes);
+                    string where = eventData.OSThreadId == GameThread ? "" : " on other threads";
+                    allocated.AddOrUpdate((string)payload[type]! + where, bytes, (_, sum) => sum + bytes);
                 }
                 return;
         }
@@ -124,7 +125,7 @@ internal sealed class HeapWatch : EventListener
         uint Field(string name) => names.IndexOf(name) is >= 0 and var at ? Convert.ToUInt32(payload[at], CultureInfo.InvariantCulture) : 0;
     }
 
-    /// <summary>Tells the types that the day allocated most of, by all threads.</summary>
+    /// <summary>Tells the types that the day allocated most of, on the game's thread and apart on the others.</summary>
     public void TellAllocations()
     {
         foreach (var (type, bytes) in allocated.OrderByDescending(entry => entry.Value).Take(TypesTold))
