@@ -79,10 +79,10 @@ internal static class ManagementWindows
                 Icon("Coin", "coin_15", 44), Text("txtGold").Bright().Height(50),
                 Icon("Shard", "icon_fragment", 44), Text("txtPiece").Bright().Height(50)).Fill(),
             Row("Claimed", Icon("icon", "icon_tick", 44), Caption("Text", "Claimed", 30).UpTo(400)).Gap(8).Fill().Hidden()),
-        Tab("Today", Gold).AtTop(74, -150),
-        Tab("Yesterday", Tan).AtTop(74, 150)));
+        Tab("Today", "#C5D3EE").AtTop(74, -150),
+        Tab("Yesterday", "#D9D9D9").AtTop(74, 150)));
 
-    private static Node Tab(string day, Color tint) => PushButton(day, day, tint).Size(284, 78).Sounding(BtnSoundType.Switch);
+    private static Node Tab(string day, string tint) => PushButton(day, day, Color.Hex(tint)).Size(284, 78).Sounding(BtnSoundType.Switch);
 
     private static Node FightResult() => Image("FightResult", Skins.Plate).Size(590, 128).With(
         Image("bg", Skins.Round).Fill(10),
