@@ -82,6 +82,25 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void AStepThatArisesOnTheWayToAMissionWaitsUntilTheMissionsWindowHasOpened()
+    {
+        new TutorialPupil(game).PlayUntil(CompleteGuideTip, timeout: 1000);
+
+        // The fighter goes to train while the missions are open, so the lesson on finding him is due the moment they close.
+        WindowMgr.Instance.OpenWindow<TaskWindow>();
+        game.PassUntil(() => World.GladiatorMgr.infoList[0].State == GladiatorState.Train, timeout: 600);
+        Assert.Null(Guide.CurGuide);
+        game.Click(TaskWindow.Instance.Node.Child("Root/win/bg/content")[1].Child("BG/Btn_bg/Btn_go"));
+
+        game.PassUntil(() => UpgradeSceneWindow.Instance.IsOpen, timeout: 3);
+        Assert.Null(Guide.CurGuide);
+
+        // Back on the main screen, the lesson has its turn.
+        WindowMgr.Instance.CloseWindow<UpgradeSceneWindow>();
+        game.PassUntil(() => Guide.CurGuide?.GuideType == ClickToScene, timeout: 3);
+    }
+
+    [Fact]
     public void TheFreeWeaponWaitsForASlowPupil()
     {
         var pupil = new TutorialPupil(game);

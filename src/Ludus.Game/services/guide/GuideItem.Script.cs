@@ -11,7 +11,11 @@ public sealed partial class GuideItem
 
     private static GladiatorMgr Roster => WorldInfo.Current.GladiatorMgr;
 
-    private static bool IsMainScreenFree => Windows.openList.Count <= 1 && MainWindow.Instance.hasOpen;
+    /// <summary>
+    /// Nothing covers the main screen, and the player is not on his way anywhere: the camera's glide after a mission's GO ends
+    /// by opening the facility, which a step begun on the way would keep shut.
+    /// </summary>
+    private static bool IsMainScreenFree => Windows.openList.Count <= 1 && MainWindow.Instance.hasOpen && !CameraMgr.Instance.CameraIsTween();
 
     /// <summary>The step has nothing to teach, or its moment has passed.</summary>
     private bool IsSkipped => GuideType == UnlockStable || (GuideType == UnfixEquipTip && Done(ClickDorm));
