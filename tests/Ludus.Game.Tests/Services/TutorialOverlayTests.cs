@@ -66,6 +66,24 @@ public sealed class TutorialOverlayTests : IDisposable
     }
 
     [Fact]
+    public void TheHandOnTheMissionsCloseButtonLeavesTheirRewardsInSight()
+    {
+        new TutorialPupil(game).PlayUntil(GuideType.CompleteMission, timeout: 200);
+        game.PassUntil(() => GuideMgr.Instance.CurGuide?.GuideType == GuideType.CloseMission && HandWindow.Instance.Hand is not null);
+
+        // The collected row's successor slides in under the hand, and the hand bobs.
+        var close = TaskWindow.Instance.GetCloseBtn().Require<UiRect>().ScreenArea;
+        for (float watched = 0; watched < 2; watched += 0.25f)
+        {
+            game.Pass(0.25f);
+            var hand = HandWindow.Instance.Node.Child("Root/Tutorial/Click/Hand").Require<UiRect>().ScreenArea;
+            var rewards = TaskWindow.Instance.Node.AllBelow<UiRect>().Where(rect => rect.Node.Name == "Text_reward").Select(rect => rect.ScreenArea);
+            Assert.True(close.Contains(GameDriver.ScreenPointOf(HandWindow.Instance.Hand!)));
+            Assert.All(rewards, reward => Assert.True(hand.Within(reward).IsEmpty, $"The hand at {hand} covers a reward at {reward}."));
+        }
+    }
+
+    [Fact]
     public void ATapSkipsTheLineOnceTenLettersAreUpCountingThoseOfItsOwnFrame()
     {
         var input = game.Stage.Input;

@@ -9,6 +9,9 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     private const float UnfoldSeconds = 0.3f;
     private const float SpotlightMargin = 80;
 
+    /// <summary>How far the hand's picture reaches from its tip along the screen's height, as it bobs, in canvas units.</summary>
+    private const float HandReach = 160;
+
     private Node handRT = null!;
     private Node hintBG = null!;
     private Node dialogBG = null!;
@@ -130,8 +133,12 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     {
         handRT.Position = target!.Node.Position + target.HandOffset ?? MainWindow.Instance.CanvasToWorld(centre.X, centre.Y);
 
-        // At the bottom and right edges the hand would hang off the screen, so it reaches in from the other side.
-        handRT.LocalScale = new Vector3(centre.X > Canvas.DesignSize.X / 4 ? -1 : 1, centre.Y < -Canvas.DesignSize.Y / 4 ? -1 : 1, 1);
+        // At the bottom and right edges the hand would hang off the screen, so it reaches in from the other side. Near the top it
+        // reaches down from above where the screen leaves it room: beneath a button there lies the page it heads, such as the
+        // missions under their close button.
+        float quarter = Canvas.DesignSize.Y / 4, roomAbove = UIRootTwoD.Instance.guideCanvas.Rect.Height / 2 - centre.Y;
+        bool fromAbove = centre.Y < -quarter || centre.Y > quarter && roomAbove > HandReach;
+        handRT.LocalScale = new Vector3(centre.X > Canvas.DesignSize.X / 4 ? -1 : 1, fromAbove ? -1 : 1, 1);
     }
 
     /// <summary>Types a letter each tick; a tap once enough is shown types the rest. True once the whole text is up.</summary>
