@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace Ludus.Content;
 
 /// <summary>
-/// Makes content on other threads before the game asks for it. The trees that it builds are thrown away: what stays is
-/// their meshes, clips, sprites and compiled code. Whatever fails here fails again, and is logged, when the game needs it.
+/// Makes content on other threads before the game asks for it. The trees that it builds are thrown away, but for the world's,
+/// which the game's first build of it takes: what stays is their meshes, clips, sprites and compiled code. Whatever fails here
+/// fails again, and is logged, when the game needs it.
 /// </summary>
 public static class Preloader
 {
@@ -20,7 +21,7 @@ public static class Preloader
         Task.Run(() => Build(catalog, "ui/Win_LoadingWindow"));
         TableReadAhead.Start(catalog);
         if (!SlotReadAhead.HasStarted(Stage.Current.Store)) ReadSaves(Stage.Current.Store);
-        Task.Run(() => Build(catalog, world));
+        catalog.Require<Template>(world).BuildAhead(PrepareAnimators);
         Task.Run(() =>
         {
             BuildSpread(catalog, "Objects/People/");
@@ -52,10 +53,12 @@ public static class Preloader
 
     private static void Build(Catalog catalog, string prefix)
     {
-        foreach (string path in Paths(catalog, prefix))
-        {
-            foreach (Animator animator in catalog.Require<Template>(path).Build().AllBelow<Animator>()) Prepare(animator.Controller);
-        }
+        foreach (string path in Paths(catalog, prefix)) PrepareAnimators(catalog.Require<Template>(path).Build());
+    }
+
+    private static void PrepareAnimators(Node tree)
+    {
+        foreach (Animator animator in tree.AllBelow<Animator>()) Prepare(animator.Controller);
     }
 
     // The people's clips cost several times what their trees do, and each bakes on its own: on one thread they were the

@@ -34,6 +34,7 @@ public sealed partial class Renderer : IDisposable
     public Renderer(GL gl, int samples = Samples)
     {
         (this.gl, this.samples) = (gl, samples);
+        CompiledAhead.Start();
         lit = new LitPass(gl);
         shadows = new ShadowMap(gl);
         lamps = new LampMap(gl);

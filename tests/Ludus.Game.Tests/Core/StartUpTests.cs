@@ -56,6 +56,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AWorldMadeAheadIsTheOneThatThePoolHandsOutAndIsMadeAsAtItsTurn()
+    {
+        using var game = GameDriver.Start(Preset.Fresh);
+        var template = game.Stage.Catalog.Require<Template>("Objects/World/World_1");
+        (Node Tree, string Shape)? ahead = null;
+        template.BuildAhead(tree => ahead = (tree, ShapeOf(tree)));
+
+        var world = ObjectPool.Instance.Get("World", "World_1", false);
+
+        Assert.Same(ahead?.Tree, world);
+        Assert.Equal(ShapeOf(template.Build()), ahead?.Shape);
+    }
+
+    [Fact]
     public void TheCartsTunePlaysUntilTheCartHasArrivedOnce()
     {
         using var game = GameDriver.Start(Preset.Fresh);
@@ -82,4 +96,9 @@ public sealed class StartUpTests
 
         Assert.Equal((Language.German, 0f, 1f), (SettingsMgr.CurLang, SoundMgr.Instance.bgSource.Volume, SoundMgr.Instance.soundSource.Volume));
     }
+
+    // Every node's name, switch, placement and behaviours, parents first.
+    private static string ShapeOf(Node tree) => string.Join('\n', tree.Subtree().Select(node =>
+        $"{node.Name} {node.Active} {node.LocalPosition} {node.LocalRotation} {node.LocalScale} " +
+        string.Join(',', node.Behaviours.Select(behaviour => behaviour.GetType().Name))));
 }
