@@ -1,8 +1,9 @@
+using Ludus.Content.Interface;
 using Ludus.Game.Tests.Content;
 
 namespace Ludus.Game.Tests.Interface;
 
-/// <summary>Holds every caption of every window, in every language, to the least size at which it reads.</summary>
+/// <summary>Holds every caption of every window, in every language, to the least size at which it reads and clear of its icon.</summary>
 public sealed class CaptionTests : IDisposable
 {
     private const float WindowSeconds = 1.5f;
@@ -17,7 +18,39 @@ public sealed class CaptionTests : IDisposable
     [Fact]
     public void NoCaptionShrinksBelowItsLeastSizeInAnyLanguage()
     {
-        var shrunk = new SortedSet<string>(StringComparer.Ordinal);
+        var shrunk = InEveryWindowAndLanguage((name, language, window) => window.AllBelow<Label>(activeOnly: true)
+            .Where(label => label.WrapsBelowSize > 0 && label.Node.IsShown && label.Layout.FontSize < label.WrapsBelowSize - Tolerance)
+            .Select(label => $"{name}: \"{label.Layout.Plain}\" ({language}) at {label.Layout.FontSize:0.0}"));
+
+        Assert.Empty(shrunk);
+    }
+
+    /// <summary>A tile's caption, on one line or on the two that a long word takes in some languages, stands under its icon.</summary>
+    [Fact]
+    public void NoTilesCaptionLiesOverItsIconInAnyLanguage()
+    {
+        var tiles = game.Stage.Catalog.Require<Sprite>($"Atlas/UI/{Skins.Button}");
+        var covered = InEveryWindowAndLanguage((name, language, window) => window.AllBelow<UiRect>(activeOnly: true)
+            .Where(tile => tile.Node.Get<Picture>()?.Sprite == tiles)
+            .Where(tile => tile.Node.Find("icon") is { IsShown: true } && tile.Node.Find("Text")?.Get<Label>() is { Text.Length: > 0 })
+            .Select(tile => (Tile: tile, Icon: tile.Node.Child("icon").Require<UiRect>().ScreenArea, Caption: tile.Node.Child("Text").Require<Label>()))
+            .Where(seen =>
+            {
+                // On the screen, up is the larger y.
+                Area text = seen.Caption.Node.Require<UiRect>().Placement.ToScreen(seen.Caption.TextArea);
+                bool under = text.Max.Y < seen.Icon.Max.Y && text.Min.X < seen.Icon.Max.X && text.Max.X > seen.Icon.Min.X;
+                return under && text.Max.Y > seen.Icon.Min.Y + 1;
+            })
+            .Select(seen => $"{name}: \"{seen.Caption.Layout.Plain}\" ({language}) on {seen.Caption.Layout.Lines.Count} lines"
+                + $" over the icon of {seen.Tile.Node.Name}"));
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>Opens each window in turn and, in each language, gathers what <paramref name="faults"/> finds in it.</summary>
+    private SortedSet<string> InEveryWindowAndLanguage(Func<string, Language, Node, IEnumerable<string>> faults)
+    {
+        var found = new SortedSet<string>(StringComparer.Ordinal);
         foreach (string path in game.Stage.Catalog.Paths<Template>().Where(path => path.StartsWith("ui/Win_", StringComparison.Ordinal)))
         {
             string name = path["ui/Win_".Length..];
@@ -31,11 +64,7 @@ public sealed class CaptionTests : IDisposable
             {
                 SettingsMgr.CurLang = language;
                 game.Step(2);
-                foreach (var label in window.Node.AllBelow<Label>(activeOnly: true))
-                {
-                    if (label.WrapsBelowSize > 0 && label.Node.IsShown && label.Layout.FontSize < label.WrapsBelowSize - Tolerance)
-                        shrunk.Add($"{name}: \"{label.Layout.Plain}\" ({language}) at {label.Layout.FontSize:0.0}");
-                }
+                found.UnionWith(faults(name, language, window.Node));
             }
 
             SettingsMgr.CurLang = Language.English;
@@ -43,6 +72,6 @@ public sealed class CaptionTests : IDisposable
             game.Pass(WindowSeconds);
         }
 
-        Assert.Empty(shrunk);
+        return found;
     }
 }
