@@ -117,6 +117,9 @@ public sealed partial class Renderer : IDisposable
             lit.Begin(view, daylight, sun is null ? null : shadows, hasLamps ? lamps : null);
             scenery.Draw(view, moving: false);
         }
+        // A software rasteriser's threads may start on the still scenery, the most of the frame's shading, while this thread
+        // goes on to send what sways and moves; otherwise they would wait for the resolve.
+        gl.Flush();
         scenery.Draw(view, moving: true);
         DrawLoose(view);
     }
