@@ -117,7 +117,6 @@ public sealed class HubWindowTests : LeagueWindowTest
     [Fact]
     public void ATopFormationCanBeViewedTwiceAndTheCloseButtonStepsBack()
     {
-        Press<PvpWindow>(Close, 4);
         LeagueScene.Teach(100);
         Game.EnterLeague();
         Game.DrawOpponents();
