@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ludus.Game.UiMain;
 
 /// <summary>Keeps the figures that burst out in one moment from landing on one another or beyond the top of the view.</summary>
@@ -214,10 +212,12 @@ public sealed class FigureSpacing
             Vector2 ink = new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance)), travel = placed.Velocity * seconds;
             Vector2 popped = ink * swell + new Vector2(0, placed.Sway / 2);
             int way = travel.Y >= 0 ? 1 : -1;
-            List<ScreenBox> aside = [];
+            Span<ScreenBox> beside = bars.Length <= 64 ? stackalloc ScreenBox[bars.Length] : new ScreenBox[bars.Length];
+            int count = 0;
             foreach (ScreenBox bar in bars)
                 if (MathF.Abs(bar.Centre.X - across) > bar.Half.X / 2)
-                    aside.Add(bar);
+                    beside[count++] = bar;
+            ReadOnlySpan<ScreenBox> aside = beside[..count];
             float clear = y;
             // Clear of the bars where it starts, and of those beside its column on its way up its first hop, swollen, then where it lands
             // from there, until all are.
@@ -227,7 +227,7 @@ public sealed class FigureSpacing
                 foreach (float along in (ReadOnlySpan<float>)[0, DamageTextProxy.SwellSeconds])
                 {
                     float lift = placed.Velocity.Y * along + placed.Sway / 2;
-                    started = FreeHeight(CollectionsMarshal.AsSpan(aside), x + placed.Velocity.X * along, started + lift, popped, way) - lift;
+                    started = FreeHeight(aside, x + placed.Velocity.X * along, started + lift, popped, way) - lift;
                 }
                 float landed = FreeHeight(bars, x + travel.X, started + travel.Y, ink, way) - travel.Y;
                 if (landed == clear)
