@@ -178,6 +178,37 @@ public sealed class FightTests : HuntTest
         }
     }
 
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(540, 1260)]
+    [InlineData(750, 1000)]
+    public void TheVictoryStandsAboveAndBelowTheFinishedFightRatherThanOverIt(int width, int height)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        HireMany(5);
+        var party = Game.Challenge().BossGladiatorMgr.infoList;
+        Game.FellBeast();
+        Game.PassUntil(() => Shows<FieldOverWindow>("Root/Btn_Hunt"), 10);
+        Game.Pass(1);
+
+        // Each hunter from his feet to the top of his head, half a body to either side.
+        var camera = CameraMgr.Instance.m_camera;
+        var hunters = party.Select(member =>
+        {
+            Vector3 feet = member.View!.ItemGO.Position, half = camera.Node.Right * 0.45f;
+            Vector3 low = camera.WorldToScreen(feet - half), high = camera.WorldToScreen(feet + half + Vector3.UnitY * 1.9f);
+            return new Area(Vector2.Min(low.XY(), high.XY()), Vector2.Max(low.XY(), high.XY()));
+        }).ToList();
+        foreach (string part in (string[])["Sword_victory/Emblem", "Sword_victory/Title", "Sword_victory/InfoBG", "Btn_Hunt"])
+        {
+            Area seen = FieldOverWindow.Instance.Node.Child("Root/" + part).Require<UiRect>().ScreenArea;
+            Assert.True(seen.Min.Y >= 0 && seen.Max.Y <= height, FormattableString.Invariant($"{part} spans {seen.Min.Y:0}-{seen.Max.Y:0} px up"));
+            foreach (var (index, hunter) in hunters.Index())
+                Assert.True(seen.Within(hunter).IsEmpty,
+                    FormattableString.Invariant($"{part} at {seen.Min.Y:0}-{seen.Max.Y:0} px up covers hunter {index} at {hunter.Min.Y:0}-{hunter.Max.Y:0}"));
+        }
+    }
+
     [Fact]
     public void ABeastFelledBeforeItWakesStaysFelled()
     {

@@ -393,6 +393,48 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // The thickest melee: bars stand in stacks over three columns of hunters side by side, three deep, so that no spot within a few lines of
+    // the middle one is free of them, and the others' figures are in flight all about. His blow's figure, hopping away up the screen,
+    // leaves the stack over him the way it hops, or starts where it meets the others and the bars least, still beside his column: where it
+    // starts and where its hops end it covers no bar. A hunter in front, whose figure hops down the screen, has his figure leave it under.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void InTheThickestMeleeAFigureLeavesTheStackOfBarsOverItsHunterTheWayItHops(float way)
+    {
+        // The figure pops up from half its size as it starts: it is as far aside at its full size.
+        static float Scale(float time) => time == 0 ? 0.5f : 1;
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 9;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit();
+        float step = Vector3.Dot(camera.Node.Up * 0.55f, Vector3.UnitY) / Vector3.Dot(deeper, camera.Node.Up);
+        Vector3[] feet = [.. from across in (float[])[-1.7f, 0, 1.7f] from depth in (int[])[0, 1, 2]
+            select looked + camera.Node.Right * across + deeper * (depth * step * way)];
+        var bars = HuntBarsOver(feet);
+        // Every other hunter has just struck, so that figures are in flight all about; at a hair's other size, they are not of the blow's
+        // tally, which is shown and not counted into one of theirs.
+        foreach (Vector3 other in feet.Where(foot => foot != looked))
+        {
+            ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").Show(other + Vector3.UnitY * 1.5f, deeper * way, 1492, 0.69f);
+            game.Pass(0.04f);
+        }
+        Vector3 hunter = looked + Vector3.UnitY * 1.5f;
+        var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        figure.Show(hunter, deeper * way, 1571, 0.7f);
+        float passed = 0;
+        foreach (float rest in HuntFigureRests)
+        {
+            game.Pass(rest - passed);
+            passed = rest;
+            var ink = InkBox(camera, figure);
+            foreach (var (index, bar) in bars.Index())
+                Assert.False(Meet(ink, BarBox(camera, bar)), $"at {rest} s the figure sits on bar {index}");
+            float off = (ink.Low.X + ink.High.X) / 2 - camera.WorldToScreen(hunter + deeper * (2 * way * rest / 0.6f)).X;
+            // Right beside it at most, where the figure still reaches his column.
+            Assert.True(MathF.Abs(off) < (ink.High.X - ink.Low.X) / Scale(rest), $"at {rest} s the figure stands {off:0} px aside of its hunter's column");
+        }
+    }
+
     // Where a party rings a beast too thick for that, a figure that has landed on a bar and shrinks away has been read: the bar is drawn over
     // it, so that how hurt that hunter is shows through.
     [Fact]

@@ -34,6 +34,24 @@ public sealed class HubWindowTests : LeagueWindowTest
     }
 
     [Fact]
+    public void OverAnEmptyBoardTheStandingIsTheHeadlineInTheMiddleAndOverATeamItGoesBackUp()
+    {
+        Game.EnterLeague();
+        Game.Pass(1);
+        Area title = Seen("Root/Top/Title"), progress = Seen("Root/Top/RankProgress"), hint = Seen("Root/bottomPVP/Hint");
+        float above = Viewport.Height - title.Max.Y, below = progress.Min.Y - hint.Max.Y;
+        Assert.True(below > 0 && MathF.Abs(above - below) < 0.02f * Viewport.Height, $"{above:0} px over the standing, {below:0} under it");
+
+        Press<PvpWindow>(Close, 4);
+        ComeBackWithATeamOfOne();
+        Game.Pass(1);
+        Assert.False(Part<PvpWindow>("Root/bottomPVP/Hint").Active);
+        Assert.InRange(Viewport.Height - Seen("Root/Top/Title").Max.Y, 0, 0.03f * Viewport.Height);
+
+        static Area Seen(string path) => Part<PvpWindow>(path).Require<UiRect>().ScreenArea;
+    }
+
+    [Fact]
     public void WithoutASkilledGladiatorTheHubAndItsRefusalLeadToTheOneNearestASkill()
     {
         var roster = WorldInfo.Current.GladiatorMgr.infoList;
@@ -93,13 +111,7 @@ public sealed class HubWindowTests : LeagueWindowTest
     [Fact]
     public void ATopFormationCanBeViewedTwiceAndTheCloseButtonStepsBack()
     {
-        LeagueScene.Teach(100);
-        Game.EnterLeague();
-        Game.DrawOpponents();
-        Game.PickOpponent();
-        Game.TapCard(0);
-        Game.Restart();
-        Game.EnterLeague();
+        ComeBackWithATeamOfOne();
         Node own = Me.View.TeamView.GetTeamGladiatorViewList()[0].ItemGO;
         Press<PvpWindow>("Root/bottomPVP/Btn_ranking");
         var rows = Part<PvpRankingWindow>("Root/Ranking/TopRank").Children;
@@ -227,4 +239,16 @@ public sealed class HubWindowTests : LeagueWindowTest
 
     private static IEnumerable<string> PlayingEffects() =>
         Part<PvpRewardWindow>("Root/collect").Children.Where(effect => effect.Require<Particles>().Living.Length > 0).Select(effect => effect.Name);
+
+    /// <summary>Teaches the first gladiator a skill, places him on the board and comes back to the league after a restart.</summary>
+    private void ComeBackWithATeamOfOne()
+    {
+        LeagueScene.Teach(100);
+        Game.EnterLeague();
+        Game.DrawOpponents();
+        Game.PickOpponent();
+        Game.TapCard(0);
+        Game.Restart();
+        Game.EnterLeague();
+    }
 }

@@ -32,14 +32,15 @@ public sealed class MatchFramingTests : LeagueWindowTest
         Game.Attack();
 
         var camera = area.worldView.PVPCamera.m_Camera;
-        var (figureTop, barTop, barSide, feetOverCards) = (1f, 1f, 1f, 1f);
+        var (figureTop, barTop, barSide, feetOverCards, floorUnder) = (1f, 1f, 1f, 1f, 0f);
         for (float time = 0; time < 8; time += Game.FrameSeconds)
         {
             Game.Step();
-            float cards = PvpBattleWindow.Instance.CoveredShare;
+            float cards = PvpBattleWindow.Instance.CoveredShare, lowest = 1;
             foreach (var fighter in area.Fighters(PVPTeamType.Own).Concat(area.Fighters(PVPTeamType.Opponent)).Where(fighter => !fighter.IsDead))
             {
-                feetOverCards = MathF.Min(feetOverCards, camera.WorldToScreen(fighter.GetPos()).Y / height - cards);
+                lowest = MathF.Min(lowest, camera.WorldToScreen(fighter.GetPos()).Y / height - cards);
+                feetOverCards = MathF.Min(feetOverCards, lowest);
                 if (fighter.ItemGO.GetBelow<GladiatorHpUIProxy>() is { IsShown: true } bar)
                 {
                     var rim = bar.Node.Child("Canvas/time").Require<UiRect>().ScreenArea;
@@ -51,11 +52,16 @@ public sealed class MatchFramingTests : LeagueWindowTest
             foreach (var figure in ObjectPool.Instance.poolTrans.AllBelow<Label>(activeOnly: true)
                 .Where(label => label.Text is ['-' or '+', ..] && label.Node.Require<UiGroup>().Alpha >= 0.5f))
                 figureTop = MathF.Min(figureTop, 1 - figure.Node.Require<UiRect>().ScreenArea.Max.Y / height);
+            // Once the camera has closed in on the melee.
+            if (time > 3)
+                floorUnder = MathF.Max(floorUnder, lowest);
         }
 
         Assert.True(figureTop > TopStrip / 2, $"a figure rose to {figureTop:0.000} of the view's height from its top");
         Assert.True(barTop > TopStrip && barSide > SideRoom,
             $"a bar came to {barTop:0.000} of the height from the top, {barSide:0.000} of the width from a side");
         Assert.True(feetOverCards > 0, $"a fighter's feet stood {feetOverCards:0.000} of the height over the cards");
+        // Nor does the melee stand high over bare floor in a window whose width sets how near the camera comes.
+        Assert.True(floorUnder < 0.16f, $"the nearest fighter stood as much as {floorUnder:0.000} of the height over the cards");
     }
 }

@@ -33,6 +33,9 @@ public sealed class PVPCamera(Node rig)
     private const float TopBand = 0.06f;
     private const float SideBand = 0.06f;
 
+    /// <summary>The most floor kept in view under the fighters' frame, in world units up the view, where the window has height to spare.</summary>
+    private const float FloorBelow = 1;
+
     /// <summary>From a fighter's feet to where the figures over its bar start.</summary>
     private const float FighterHeight = 3.6f;
 
@@ -164,9 +167,15 @@ public sealed class PVPCamera(Node rig)
         float fitHeight = span.Y / (2 * (1 - cards - TopBand)), fitWidth = span.X / (2 * Viewport.Aspect * (1 - 2 * SideBand));
         float size = Math.Clamp(MathF.Max(fitHeight, fitWidth), NearestSize, BattleSize);
 
-        // In view space the frame's middle lies below the screen's, by half the difference of the bands; the rig slides along the ground
-        // by what moves that middle onto the fighters' and, looking straight along the view, nothing more.
-        Vector2 middle = (low + high) / 2, aim = new(0, size * (cards - TopBand));
+        // In view space the frame stands in the band between the cards and the strip at the top. Where the width sets the size, as in a
+        // window narrower than the game's shape, the band is higher than the fighters need: the frame keeps only a strip of floor under
+        // them and gives the rest of that height to the stands beyond them, rather than to bare floor in front. Height left over because
+        // the camera comes no nearer is shared above and below, so that a few fighters stay in the middle. The rig slides along the
+        // ground by what moves the frame's middle onto the fighters' and, looking straight along the view, nothing more.
+        float band = 2 * (1 - cards - TopBand);
+        float acrossSpare = band * MathF.Max(0, MathF.Min(size, fitWidth) - fitHeight), nearSpare = MathF.Max(0, band * (size - fitHeight) - acrossSpare);
+        float under = nearSpare / 2 + MathF.Min(acrossSpare / 2, FloorBelow);
+        Vector2 middle = (low + high) / 2, aim = new(0, size * (2 * cards - 1) + under + span.Y / 2);
         Vector2 shift = middle - aim;
         Node eye = m_Camera.Node;
         Vector3 offset = eye.Right * shift.X + eye.Up * shift.Y;

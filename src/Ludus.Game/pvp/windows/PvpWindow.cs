@@ -55,12 +55,38 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
         bool hasUnits = PVPBattleAreaCtrl.Instance.Roster.GetAllOwnGladiator().Count > 0;
         var pupil = hasUnits ? null : LeaguePupil.Find();
         hint.Active = !hasUnits || PvpPlayerMgr.Instance.GetMyPlayer().Info.Team.GetInfoList().Count == 0;
+        LayStanding(overEmptyBoard: hint.Active);
         hint.Child("Arrow").Active = hint.Require<Button>().Interactive = pupil is not null;
         var text = hint.Control<Label>("Text");
         if (hasUnits) Util.SetText(text, EmptyTeamHint);
         else if (pupil is { CanLearn: true } ready) Util.SetText(text, ReadyHint, ready.Name, ready.Level);
         else if (pupil is { } climber) Util.SetText(text, ClimbHint, GladiatorInfo.SkillNeedLevel, climber.Name, climber.Level);
         else Util.SetText(text, NoSkillHint, GladiatorInfo.SkillNeedLevel);
+    }
+
+    /// <summary>
+    /// Over an empty board the standing comes down from the top into the middle of the floor above the hint, as the hub's headline where
+    /// a team would stand; once a team stands on the board it goes back up over the stands, out of the fighters' way.
+    /// </summary>
+    private void LayStanding(bool overEmptyBoard)
+    {
+        var rect = top.Require<UiRect>();
+        rect.AnchoredPosition = Vector2.Zero;
+        if (!overEmptyBoard)
+            return;
+        (float low, float high) = (float.MaxValue, float.MinValue);
+        foreach (Node part in top.Children)
+            if (part.Active && part.Get<UiRect>() is not null)
+                (low, high) = (MathF.Min(low, Reach(part).Low), MathF.Max(high, Reach(part).High));
+        // Both groups cover the screen, so their parts stand about its middle.
+        float screenTop = Node.Child("Root").Require<UiRect>().Height / 2, hintTop = Reach(hint).High;
+        rect.AnchoredPosition = new Vector2(0, MathF.Min(0, (screenTop + hintTop) / 2 - (low + high) / 2));
+
+        static (float Low, float High) Reach(Node part)
+        {
+            var area = part.Require<UiRect>().Area;
+            return (part.LocalPosition.Y + area.Min.Y, part.LocalPosition.Y + area.Max.Y);
+        }
     }
 
     private static void OnHintClick()

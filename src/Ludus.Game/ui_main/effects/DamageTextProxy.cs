@@ -9,6 +9,9 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
     private const float JumpTime = 0.6f;
     private const float ShrinkTime = 0.3f;
 
+    /// <summary>How much larger than its size the figure pops up as it is struck, and when it is back at its size.</summary>
+    public const float Swell = 1.25f, SwellSeconds = 0.25f;
+
     // What the figure says, without its sign: the blow it was shown for and any counted into it since.
     private double value;
 
@@ -22,7 +25,7 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
         string text = "-" + AcNumMgr.ACNum(value);
         // A hunt's blows all land on its one beast: those shown at one size add up.
         // It hops aside, and is in sight until it has shrunk away after its hops: the figures that follow keep clear of it on its way.
-        pos = ClearSpot(pos, text, flyDir * JumpDistance, JumpHeight, JumpTime + ShrinkTime, new Tally(scale, this), out Tally? into);
+        pos = ClearSpot(pos, text, flyDir * JumpDistance, JumpHeight, Swell, JumpTime + ShrinkTime, new Tally(scale, this), out Tally? into);
         if (into?.Figure is DamageTextProxy tally)
         {
             ComponentPoolMgr<DamageTextProxy>.Recylce(this);

@@ -86,22 +86,22 @@ public sealed class FigureSpacing
     /// <summary>
     /// Where a hunt's figure should start, clear of the others in flight and below the hunt's banners: one that moves
     /// <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as the others are concerned, and on
-    /// its way hops up to <paramref name="hop"/> above that even path.
+    /// its way hops up to <paramref name="hop"/> above that even path; as it starts it swells to <paramref name="swell"/> times its size.
     /// </summary>
     /// <remarks>
     /// Where even the spot that meets the others least still meets a young figure of the same <paramref name="tally"/>, one telling a blow
     /// of the same kind on the same foe, <paramref name="into"/> is that figure's tally, to count this blow into, and nothing is placed.
     /// </remarks>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds, Tally tally,
-        out Tally? into) =>
-        Place(figure, start, height, characters, travel, hop, seconds, BannerBand, null, keepOff: false, tally, out into);
+    public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float swell, float seconds,
+        Tally tally, out Tally? into) =>
+        Place(figure, start, height, characters, travel, hop, seconds, BannerBand, null, keepOff: false, tally, out into, swell);
 
     private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
         float topBand, Vector3? above, bool keepOff) =>
         Place(figure, start, height, characters, travel, hop, seconds, topBand, above, keepOff, null, out _);
 
     private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
-        float topBand, Vector3? above, bool keepOff, Tally? tally, out Tally? into)
+        float topBand, Vector3? above, bool keepOff, Tally? tally, out Tally? into, float swell = 1)
     {
         into = null;
         var camera = CameraMgr.Instance.ActiveCamera;
@@ -157,7 +157,8 @@ public sealed class FigureSpacing
 
             // In a thick melee every spot near the fighter can meet a figure in flight: the figure starts at the one where it meets them
             // for the shortest time, as where the others are about to be gone, even over its bar, which it then only crosses as it rises.
-            if (float.IsPositiveInfinity(best) && LeastCrowded(bars, reach) > 0 && YoungAlike() is { } alike)
+            // A hunt's figure counts the party's bars in that too, while it is fresh: over a bar it would hide how hurt a hunter is.
+            if (float.IsPositiveInfinity(best) && LeastCrowded(tally is null ? bars : PartyBars(), reach) > 0 && YoungAlike() is { } alike)
             {
                 into = alike;
                 return start;
@@ -167,10 +168,16 @@ public sealed class FigureSpacing
         // A hunt's figure sits a moment where it starts and where its hops end, and only passes over the rest of its way at the tops of
         // its hops: where it would sit on a bar, it takes the nearest spot close by that is free of the figures in flight and of the bars
         // at both, if there is one.
-        if (tally is not null && IsFree(camera, placed, x, y, []))
+        if (tally is not null)
         {
-            ReadOnlySpan<ScreenBox> shown = LifeBarCrowd.Current.Marks(camera);
-            OffTheBars(shown[..(shown.Length / 2)], ReachLines * pixels * LinePitch);
+            ReadOnlySpan<ScreenBox> partyBars = PartyBars();
+            if (IsFree(camera, placed, x, y, []))
+                OffTheBars(partyBars, ReachLines * pixels * LinePitch);
+            // Where no spot close by is, as in a party's thickest melee, where its bars stand in stacks over the columns of hunters, the
+            // figure leaves the stack in its own column the way it hops: over it for a hunter beyond the beast, under it for one in front.
+            // There it tells its news without hiding how hurt anybody is, and is still over its hunter, if it meets the figures in flight
+            // there no more than where it was.
+            OutOfTheStack(partyBars);
         }
 
         recent[next] = placed;
@@ -198,18 +205,62 @@ public sealed class FigureSpacing
             (x, y) = (freeX, freeY);
         }
 
-        // Whether the figure's ink, starting at the spot, stands on a bar there or where its hops end.
-        bool SitsOnABar(ReadOnlySpan<ScreenBox> bars, float x, float y)
+        void OutOfTheStack(ReadOnlySpan<ScreenBox> bars)
+        {
+            if (!SitsOnABar(bars, x, y))
+                return;
+            Vector2 ink = new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance)), travel = placed.Velocity * seconds;
+            Vector2 popped = ink * swell + new Vector2(0, placed.Sway / 2);
+            int way = travel.Y >= 0 ? 1 : -1;
+            Span<ScreenBox> beside = bars.Length <= 64 ? stackalloc ScreenBox[bars.Length] : new ScreenBox[bars.Length];
+            int count = 0;
+            foreach (ScreenBox bar in bars)
+                if (MathF.Abs(bar.Centre.X - across) > bar.Half.X / 2)
+                    beside[count++] = bar;
+            ReadOnlySpan<ScreenBox> aside = beside[..count];
+            float clear = y;
+            // Clear of the bars where it starts, and of those beside its column on its way up its first hop, swollen, then where it lands
+            // from there, until all are.
+            for (int pass = 0; pass <= bars.Length; pass++)
+            {
+                float started = FreeHeight(bars, x, clear, ink, way);
+                foreach (float along in (ReadOnlySpan<float>)[0, DamageTextProxy.SwellSeconds])
+                {
+                    float lift = placed.Velocity.Y * along + placed.Sway / 2;
+                    started = FreeHeight(aside, x + placed.Velocity.X * along, started + lift, popped, way) - lift;
+                }
+                float landed = FreeHeight(bars, x + travel.X, started + travel.Y, ink, way) - travel.Y;
+                if (landed == clear)
+                    break;
+                clear = landed;
+            }
+            if (clear <= highest && clear >= pixels && !SitsOnABar(bars, x, clear, swell)
+                && Shared(camera, placed, x, clear, bars, float.PositiveInfinity) <= Shared(camera, placed, x, y, bars, float.PositiveInfinity))
+                y = clear;
+        }
+
+        ReadOnlySpan<ScreenBox> PartyBars()
+        {
+            ReadOnlySpan<ScreenBox> shown = LifeBarCrowd.Current.Marks(camera);
+            return shown[..(shown.Length / 2)];
+        }
+
+        // Whether the figure's ink, starting at the spot, stands on a bar there or where its hops end; or, swollen as given, on a bar beside
+        // its hunter's column anywhere on the way up its first hop, over which it swells and shrinks back. The bars over that column it
+        // rises through as it hops, whatever its size.
+        bool SitsOnABar(ReadOnlySpan<ScreenBox> bars, float x, float y, float swollen = 1)
         {
             Vector2 ink = new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance)), end = new Vector2(x, y) + placed.Velocity * seconds;
+            Vector2 popped = ink * swollen + new Vector2(0, placed.Sway / 2), rise = new(x, y + placed.Sway / 2);
+            Vector2 gone = placed.Velocity * DamageTextProxy.SwellSeconds;
             foreach (ScreenBox bar in bars)
-            {
-                Vector2 reach = bar.Half + ink;
-                foreach (Vector2 rest in (ReadOnlySpan<Vector2>)[new(x, y), end])
-                    if (MathF.Abs(bar.Centre.X - rest.X) < reach.X && MathF.Abs(bar.Centre.Y - rest.Y) < reach.Y)
-                        return true;
-            }
+                if (Touches(bar, new Vector2(x, y), ink) || Touches(bar, end, ink) || (swollen > 1 && MathF.Abs(bar.Centre.X - across) > bar.Half.X / 2
+                    && (Touches(bar, rise, popped) || Touches(bar, rise + gone, popped))))
+                    return true;
             return false;
+
+            static bool Touches(ScreenBox bar, Vector2 at, Vector2 ink) =>
+                MathF.Abs(bar.Centre.X - at.X) < bar.Half.X + ink.X && MathF.Abs(bar.Centre.Y - at.Y) < bar.Half.Y + ink.Y;
         }
 
         // Best of all, close by, a spot from which the figure rises past no face at all, not even one further back once it is no longer
@@ -348,25 +399,25 @@ public sealed class FigureSpacing
             float shift = Math.Clamp(flight.Way > 0 ? up : down, -most, most);
             root.Position += camera.Node.Up * (shift / perMetre);
         }
+    }
 
-        // The nearest height that way at which ink so wide and high at that spot across meets none of the bars.
-        static float FreeHeight(ReadOnlySpan<ScreenBox> bars, float x, float y, Vector2 ink, int way)
+    // The nearest height, that way from the one given, at which ink so wide and high at that spot across meets none of the bars.
+    private static float FreeHeight(ReadOnlySpan<ScreenBox> bars, float x, float y, Vector2 ink, int way)
+    {
+        for (int pass = 0; pass <= bars.Length; pass++)
         {
-            for (int pass = 0; pass <= bars.Length; pass++)
+            bool moved = false;
+            foreach (ScreenBox bar in bars)
             {
-                bool moved = false;
-                foreach (ScreenBox bar in bars)
-                {
-                    Vector2 reach = bar.Half + ink;
-                    if (MathF.Abs(bar.Centre.X - x) >= reach.X || MathF.Abs(bar.Centre.Y - y) >= reach.Y)
-                        continue;
-                    (y, moved) = (bar.Centre.Y + way * (reach.Y + Slack), true);
-                }
-                if (!moved)
-                    break;
+                Vector2 reach = bar.Half + ink;
+                if (MathF.Abs(bar.Centre.X - x) >= reach.X || MathF.Abs(bar.Centre.Y - y) >= reach.Y)
+                    continue;
+                (y, moved) = (bar.Centre.Y + way * (reach.Y + Slack), true);
             }
-            return y;
+            if (!moved)
+                break;
         }
+        return y;
     }
 
     /// <summary>A figure in flight now says more, as when a blow is counted into it: the ones placed after it keep clear of all of it.</summary>

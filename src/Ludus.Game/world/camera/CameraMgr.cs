@@ -293,6 +293,47 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     {
         Node eye = m_camera.Node;
         Vector3 anchor = beast.ItemGO.Position;
+        Bounds seen = FightExtent(beast);
+        if (seen.IsEmpty)
+            return (anchor.WithY(0) + lookAtOffset, FieldSize(FieldLookSize));
+
+        (float top, float bottom) = FreeBand();
+        float width = seen.Size.X + 2 * HunterReach;
+        float size = MathF.Max(width / (2 * FightWidthShare * Viewport.Aspect), seen.Size.Y / (2 * (top - bottom)));
+
+        // The middle of what is seen goes to the middle across. Up and down, a window narrower than the game's own shape has height to
+        // spare: the fight keeps only a strip of ground near the hunters below it, and the rest goes to the field beyond it, into which
+        // the figures rise, rather than to bare ground in front of it.
+        float spare = MathF.Max(0, 2 * size * (top - bottom) - seen.Size.Y);
+        float height = bottom + (MathF.Min(spare / 2, GroundBelow) + seen.Size.Y / 2) / (2 * size);
+        Vector3 middle = anchor + eye.Right * seen.Center.X + eye.Up * seen.Center.Y;
+        Vector3 position = anchor.WithY(0) + lookAtOffset;
+        position += eye.Right * Vector3.Dot(middle - position, eye.Right);
+        return (position + FieldShift(size, height, middle - position), size);
+    }
+
+    /// <summary>
+    /// Where the party's fight with the field's beast stands on the screen as it is seen now, as shares of the height from the bottom: from
+    /// the hunters' feet on the ring of spots round the beast up to their bars over them, and the beast's own height. None while no beast
+    /// with a ring of spots is on the field.
+    /// </summary>
+    public (float Bottom, float Top)? FightOnScreen()
+    {
+        if (WorldInfo.Current.BossWorldMgr.curBossWorldView?.GetBoss() is not { } beast || FightExtent(beast) is not { IsEmpty: false } seen)
+            return null;
+        Node eye = m_camera.Node;
+        float anchor = Vector3.Dot(beast.ItemGO.Position - eye.Position, eye.Up), size = m_camera.Size;
+        return ((anchor + seen.Min.Y + size) / (2 * size), (anchor + seen.Max.Y + size) / (2 * size));
+    }
+
+    /// <summary>
+    /// What the fight with <paramref name="beast"/> takes up, in the screen's axes about the beast: each spot of its ring with the hunter
+    /// standing on it, his bar and the figure rising from it, and the beast's height.
+    /// </summary>
+    private Bounds FightExtent(BossView beast)
+    {
+        Node eye = m_camera.Node;
+        Vector3 anchor = beast.ItemGO.Position;
         Bounds seen = Bounds.Empty;
         foreach (Vector3 spot in beast.AttackSpots)
         {
@@ -300,7 +341,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
             seen = seen.Including(OnScreenAxes(eye, spot - anchor + Vector3.UnitY * HunterTop));
         }
         if (seen.IsEmpty)
-            return (anchor.WithY(0) + lookAtOffset, FieldSize(FieldLookSize));
+            return seen;
 
         // The beast's height counts, its reach across does not: a limb or a weapon held out at rest overhangs the ring, yet in the fight
         // it swings within it.
@@ -317,20 +358,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
                 seen = seen.Including(part with { X = Math.Clamp(part.X, seen.Min.X, seen.Max.X) });
             }
         }
-
-        (float top, float bottom) = FreeBand();
-        float width = seen.Size.X + 2 * HunterReach;
-        float size = MathF.Max(width / (2 * FightWidthShare * Viewport.Aspect), seen.Size.Y / (2 * (top - bottom)));
-
-        // The middle of what is seen goes to the middle across. Up and down, a window narrower than the game's own shape has height to
-        // spare: the fight keeps only a strip of ground near the hunters below it, and the rest goes to the field beyond it, into which
-        // the figures rise, rather than to bare ground in front of it.
-        float spare = MathF.Max(0, 2 * size * (top - bottom) - seen.Size.Y);
-        float height = bottom + (MathF.Min(spare / 2, GroundBelow) + seen.Size.Y / 2) / (2 * size);
-        Vector3 middle = anchor + eye.Right * seen.Center.X + eye.Up * seen.Center.Y;
-        Vector3 position = anchor.WithY(0) + lookAtOffset;
-        position += eye.Right * Vector3.Dot(middle - position, eye.Right);
-        return (position + FieldShift(size, height, middle - position), size);
+        return seen;
     }
 
     /// <summary>An offset in the world as it lies across the screen, up it, and into it.</summary>
