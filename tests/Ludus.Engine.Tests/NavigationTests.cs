@@ -92,11 +92,11 @@ public sealed class NavigationTests : StageTest
         List<Vector3>[] Walk(bool ahead, bool waits = true, bool stuck = false)
         {
             WalkGrid.Current.SearchesAhead = ahead;
+            // Each taken as a helper takes it, and then left as a helper that the machine set aside leaves it.
+            WalkGrid.Current.HandOut = stuck ? plan => Assert.True(plan.Claim()) : SearchCrew.Hand;
             // As the game's movers do, each asks for the nearest walkable point first, which brings the cuts up to date.
             PathAgent[] agents = [.. walks.Select(walk => Walker(walk.From, WalkGrid.Current.Nearest(walk.To)))];
             Assert.Equal(ahead, agents.All(agent => agent.Plan is not null));
-            // Taken as a helper takes it, and then left as a helper that the machine set aside leaves it.
-            if (stuck) Assert.NotEqual(0, agents.Count(agent => agent.Plan!.Claim()));
             if (waits)
             {
                 Assert.True(SpinWait.SpinUntil(() => agents.All(agent => agent.Plan is null or { IsFound: true }), TimeSpan.FromSeconds(10)));

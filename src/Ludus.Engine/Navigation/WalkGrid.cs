@@ -88,7 +88,7 @@ public sealed class WalkGrid
         var plan = new WayPlan(from, to, Version, cells, spareSearches);
         SkipBegunPlans();
         planned.Add(plan);
-        ThreadPool.UnsafeQueueUserWorkItem(static plan => plan.Find(), plan, preferLocal: false);
+        HandOut(plan);
         return plan;
     }
 
@@ -116,6 +116,9 @@ public sealed class WalkGrid
 
     /// <summary>Whether walkers have their searches begun ahead, on other threads.</summary>
     internal bool SearchesAhead { get; set; } = true;
+
+    /// <summary>Gives a plan to the threads that search ahead.</summary>
+    internal Action<WayPlan> HandOut { get; set; } = SearchCrew.Hand;
 
     /// <summary>Only reads the cells, so that searches may run side by side on ground whose cuts are up to date.</summary>
     internal static void FindWay(WalkCells? ground, PathSearch? search, int region, Vector2 from, Vector2 to, List<Vector2> corners)
