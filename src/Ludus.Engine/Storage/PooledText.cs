@@ -38,6 +38,13 @@ internal sealed class PooledText
         return text;
     }
 
+    /// <summary>Has the pool hold, beside what it holds already, a buffer for a text of each of these lengths.</summary>
+    public static void Reserve(IReadOnlyList<int> lengths)
+    {
+        var buffers = lengths.Select(Rent).ToList();
+        buffers.ForEach(Return);
+    }
+
     public void Hold() => Interlocked.Increment(ref holders);
 
     /// <summary>Lets go of the text; whoever lets go last hands the buffer back, and nobody reads it again.</summary>

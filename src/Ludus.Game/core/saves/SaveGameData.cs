@@ -13,9 +13,12 @@ public sealed class SaveGameData(int saveIndex)
 
     public int SaveIndex { get; } = saveIndex;
 
-    private string RecordsKey => $"SaveGameData_{SaveIndex}";
+    private string RecordsKey => RecordsKeyOf(SaveIndex);
 
     private string TypesKey => $"SaveGameData_TypeData_{SaveIndex}";
+
+    /// <summary>The store's key of a slot's records.</summary>
+    public static string RecordsKeyOf(int slot) => $"SaveGameData_{slot}";
 
     /// <summary>Reads the slot's texts from a store, and builds all its records.</summary>
     public SlotReading Read(SettingsStore store) =>
