@@ -127,6 +127,34 @@ public sealed class NavigationTests : StageTest
     }
 
     [Fact]
+    public void AWalkerSentAgainKeepsTheWaySearchedForItAndLeavesUnsearchedOneThatItNoLongerWants()
+    {
+        Yard();
+        // Plans that no helper takes, as on a machine whose helpers are all busy.
+        List<WayPlan> handed = [];
+        WalkGrid.Current.HandOut = handed.Add;
+        // Asking for the nearest walkable point brings the cuts up to date, as the game's movers do.
+        Vector3 to = WalkGrid.Current.Nearest(new(6, 0, 0));
+        PathAgent agent = Walker(new(-6, 0, 0), to);
+        WayPlan first = agent.Plan!;
+
+        agent.WalkTo(to);
+        Assert.Same(first, agent.Plan);
+        Assert.Single(handed);
+
+        agent.WalkTo(new(6, 0, 12));
+        Assert.NotSame(first, agent.Plan);
+        Assert.False(first.Find());
+        Assert.True(WalkGrid.Current.SearchAnother());
+        Assert.False(WalkGrid.Current.SearchAnother());
+        Assert.True(agent.Plan!.IsFound);
+        Assert.False(first.IsFound);
+
+        Assert.InRange(Crossing(agent), 7, 9);
+        AssertNear(new(6, 0, 12), agent.Node.Position);
+    }
+
+    [Fact]
     public void AWalkerRegainsTheGroundAndBearsBeingPushed()
     {
         Yard();

@@ -33,6 +33,12 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
         return true;
     }
 
+    /// <summary>Whether the plan is for the way from this place to this destination on this ground.</summary>
+    public bool IsFor(Vector2 place, Vector2 destination, int gridVersion) => place == from && destination == to && gridVersion == version;
+
+    /// <summary>Lets go of a plan that its walker no longer wants: unless a thread has begun it, nobody will.</summary>
+    public void Drop() => Interlocked.CompareExchange(ref state, Failed, Waiting);
+
     /// <summary>Takes the search for the calling thread; false when another thread has taken it first.</summary>
     internal bool Claim() => Interlocked.CompareExchange(ref state, Searching, Waiting) == Waiting;
 
@@ -43,7 +49,7 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
     /// </summary>
     public bool Serves(Vector2 place, Vector2 destination, int gridVersion, Func<bool> searchAnother)
     {
-        if (place != from || destination != to || gridVersion != version)
+        if (!IsFor(place, destination, gridVersion))
             return false;
         if (Claim())
             Search();
