@@ -187,6 +187,8 @@ public sealed class SettingsStoreTests : StageTest
         var store = new SettingsStore(folder);
         await store.MakeRoomToSave("slot", "absent");
         long before = GC.GetAllocatedBytesForCurrentThread();
+        // A short text saved meanwhile takes a buffer of its own size.
+        store.SetText("kinds", new byte[20_000]);
         store.SetText("slot", texts[1]);
         store.SetText("slot", texts[2]);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -99,7 +99,7 @@ public sealed class PathAgent : Behaviour
         bool wasPushed = Vector2.DistanceSquared(place, lastPlace) > 1e-6f;
         if (corners.Count > 0 && gridVersion == grid.Version && (!wasPushed || grid.IsClear(place, corners[nextCorner])))
             return;
-        if (plan is not null && plan.Serves(place, destination, grid.Version, grid.SearchAnother))
+        if (plan is not null && plan.Serves(place, destination, grid))
             corners = plan.Corners;
         else
             grid.FindWay(place, destination, corners);

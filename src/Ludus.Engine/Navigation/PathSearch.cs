@@ -16,6 +16,9 @@ internal sealed class PathSearch
     private const float Haste = 1.2f;
 
     private readonly WalkCells cells;
+
+    /// <summary>The ground whose cells the buffers are for.</summary>
+    public WalkCells Ground => cells;
     private readonly float[] cost;
     private readonly byte[] enteredBy;
 

@@ -17,6 +17,9 @@ public sealed class WalkGrid
 
     public WalkGrid() => SearchAnother = SearchAnotherPlan;
 
+    /// <summary>The buffers of the game's thread, for the present ground: it never needs to be lent any, nor to make some in a frame.</summary>
+    internal PathSearch? GameThreadSearch => search;
+
     /// <summary>Searches on this thread the first plan on the present ground that nobody has begun; false when there is none.</summary>
     internal Func<bool> SearchAnother { get; }
 
@@ -96,7 +99,7 @@ public sealed class WalkGrid
     {
         for (; firstUnbegun < planned.Count; firstUnbegun++)
         {
-            if (planned[firstUnbegun].Version == Version && planned[firstUnbegun].Find())
+            if (planned[firstUnbegun].Version == Version && planned[firstUnbegun].Find(search))
                 return true;
         }
         SkipBegunPlans();

@@ -13,14 +13,14 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
     private float saveTimer;
 
     /// <summary>The slot of the world being played, which the worlds keep up to date.</summary>
-    /// <remarks>The timed saves write this slot's records and the global ones: the room for their texts is readied ahead.</remarks>
+    /// <remarks>The timed saves write this slot and the global one: the room for their texts is readied ahead.</remarks>
     public int CurrentWorldSlot
     {
         get;
         set
         {
             field = value;
-            Store.MakeRoomToSave(SaveGameData.RecordsKeyOf(GlobalSlot), SaveGameData.RecordsKeyOf(value));
+            Store.MakeRoomToSave([.. SaveGameData.KeysOf(GlobalSlot), .. SaveGameData.KeysOf(value)]);
         }
     }
 
