@@ -92,11 +92,11 @@ public sealed class NavigationTests : StageTest
         List<Vector3>[] Walk(bool ahead, bool waits = true, bool stuck = false)
         {
             WalkGrid.Current.SearchesAhead = ahead;
+            // Each taken as a helper takes it, and then left as a helper that the machine set aside leaves it.
+            WalkGrid.Current.HandOut = stuck ? plan => Assert.True(plan.Claim()) : SearchCrew.Hand;
             // As the game's movers do, each asks for the nearest walkable point first, which brings the cuts up to date.
             PathAgent[] agents = [.. walks.Select(walk => Walker(walk.From, WalkGrid.Current.Nearest(walk.To)))];
             Assert.Equal(ahead, agents.All(agent => agent.Plan is not null));
-            // Taken as a helper takes it, and then left as a helper that the machine set aside leaves it.
-            if (stuck) Assert.NotEqual(0, agents.Count(agent => agent.Plan!.Claim()));
             if (waits)
             {
                 Assert.True(SpinWait.SpinUntil(() => agents.All(agent => agent.Plan is null or { IsFound: true }), TimeSpan.FromSeconds(10)));
@@ -124,6 +124,34 @@ public sealed class NavigationTests : StageTest
         for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], ahead[i]);
         for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], racing[i][1..]);
         for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], stuck[i][1..]);
+    }
+
+    [Fact]
+    public void AWalkerSentAgainKeepsTheWaySearchedForItAndLeavesUnsearchedOneThatItNoLongerWants()
+    {
+        Yard();
+        // Plans that no helper takes, as on a machine whose helpers are all busy.
+        List<WayPlan> handed = [];
+        WalkGrid.Current.HandOut = handed.Add;
+        // Asking for the nearest walkable point brings the cuts up to date, as the game's movers do.
+        Vector3 to = WalkGrid.Current.Nearest(new(6, 0, 0));
+        PathAgent agent = Walker(new(-6, 0, 0), to);
+        WayPlan first = agent.Plan!;
+
+        agent.WalkTo(to);
+        Assert.Same(first, agent.Plan);
+        Assert.Single(handed);
+
+        agent.WalkTo(new(6, 0, 12));
+        Assert.NotSame(first, agent.Plan);
+        Assert.False(first.Find());
+        Assert.True(WalkGrid.Current.SearchAnother());
+        Assert.False(WalkGrid.Current.SearchAnother());
+        Assert.True(agent.Plan!.IsFound);
+        Assert.False(first.IsFound);
+
+        Assert.InRange(Crossing(agent), 7, 9);
+        AssertNear(new(6, 0, 12), agent.Node.Position);
     }
 
     [Fact]

@@ -175,6 +175,29 @@ public sealed class SettingsStoreTests : StageTest
     }
 
     [Fact]
+    public async Task TheRoomMadeForALongTextReadFromTheFileTakesItsNextTwoSaves()
+    {
+        // Longer than any other test's text, so that no buffer that another left in the pool fits it.
+        var texts = Enumerable.Range(0, 3).Select(i => Encoding.UTF8.GetBytes(new string((char)('k' + i), 1_500_000))).ToArray();
+        var first = new SettingsStore(folder);
+        first.SetText("slot", texts[0]);
+        first.Flush();
+        first.WaitForWrites();
+
+        var store = new SettingsStore(folder);
+        await store.MakeRoomToSave("slot", "absent");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        // A short text saved meanwhile takes a buffer of its own size.
+        store.SetText("kinds", new byte[20_000]);
+        store.SetText("slot", texts[1]);
+        store.SetText("slot", texts[2]);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, texts[0].Length / 10);
+        Assert.Equal(Encoding.UTF8.GetString(texts[2]), store.GetText("slot"));
+    }
+
+    [Fact]
     public void AFolderIsHeldByOneOwnerAtATime()
     {
         using (FolderLock.TryTake(folder)) Assert.Null(FolderLock.TryTake(folder));

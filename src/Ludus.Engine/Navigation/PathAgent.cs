@@ -36,17 +36,27 @@ public sealed class PathAgent : Behaviour
     protected internal override FramePhase Phase => FramePhase.Motion;
 
     /// <summary>Sets out, or re-aims a walk under way without losing pace.</summary>
+    /// <remarks>
+    /// Sent again the same way before it has set out, as the members of a line are each time that somebody joins it, a walker keeps
+    /// the way being searched for it; a way that it no longer wants is left unsearched.
+    /// </remarks>
     public void WalkTo(Vector3 point)
     {
+        Vector2 from = Node.Position.XZ();
         destination = point.XZ();
         IsWalking = true;
+        WalkGrid grid = WalkGrid.Current;
+        if (plan is not null && plan.IsFor(from, destination, grid.Version))
+            return;
+        plan?.Drop();
         corners.Clear();
-        plan = WalkGrid.Current.PlanWay(Node.Position.XZ(), destination);
+        plan = grid.PlanWay(from, destination);
     }
 
     public void Stop()
     {
         IsWalking = false;
+        plan?.Drop();
         plan = null;
         pace = 0;
     }
@@ -89,7 +99,7 @@ public sealed class PathAgent : Behaviour
         bool wasPushed = Vector2.DistanceSquared(place, lastPlace) > 1e-6f;
         if (corners.Count > 0 && gridVersion == grid.Version && (!wasPushed || grid.IsClear(place, corners[nextCorner])))
             return;
-        if (plan is not null && plan.Serves(place, destination, grid.Version, grid.SearchAnother))
+        if (plan is not null && plan.Serves(place, destination, grid))
             corners = plan.Corners;
         else
             grid.FindWay(place, destination, corners);

@@ -65,6 +65,9 @@ internal sealed class WalkCells
 
     public bool IsLinked(int cell, int direction) => (links[cell] & (1 << direction)) != 0;
 
+    /// <summary>One bit for each of <see cref="Directions"/> in which the cell joins its neighbour.</summary>
+    public byte LinksOf(int cell) => links[cell];
+
     public int Neighbour(int cell, int direction) => cell + Directions[direction].Z * Width + Directions[direction].X;
 
     public float HeightAt(int cell, Vector2 point) => floors[floorOf[cell]].HeightAt(point);

@@ -17,6 +17,9 @@ public sealed class WalkGrid
 
     public WalkGrid() => SearchAnother = SearchAnotherPlan;
 
+    /// <summary>The buffers of the game's thread, for the present ground: it never needs to be lent any, nor to make some in a frame.</summary>
+    internal PathSearch? GameThreadSearch => search;
+
     /// <summary>Searches on this thread the first plan on the present ground that nobody has begun; false when there is none.</summary>
     internal Func<bool> SearchAnother { get; }
 
@@ -88,7 +91,7 @@ public sealed class WalkGrid
         var plan = new WayPlan(from, to, Version, cells, spareSearches);
         SkipBegunPlans();
         planned.Add(plan);
-        ThreadPool.UnsafeQueueUserWorkItem(static plan => plan.Find(), plan, preferLocal: false);
+        HandOut(plan);
         return plan;
     }
 
@@ -96,7 +99,7 @@ public sealed class WalkGrid
     {
         for (; firstUnbegun < planned.Count; firstUnbegun++)
         {
-            if (planned[firstUnbegun].Version == Version && planned[firstUnbegun].Find())
+            if (planned[firstUnbegun].Version == Version && planned[firstUnbegun].Find(search))
                 return true;
         }
         SkipBegunPlans();
@@ -116,6 +119,9 @@ public sealed class WalkGrid
 
     /// <summary>Whether walkers have their searches begun ahead, on other threads.</summary>
     internal bool SearchesAhead { get; set; } = true;
+
+    /// <summary>Gives a plan to the threads that search ahead.</summary>
+    internal Action<WayPlan> HandOut { get; set; } = SearchCrew.Hand;
 
     /// <summary>Only reads the cells, so that searches may run side by side on ground whose cuts are up to date.</summary>
     internal static void FindWay(WalkCells? ground, PathSearch? search, int region, Vector2 from, Vector2 to, List<Vector2> corners)

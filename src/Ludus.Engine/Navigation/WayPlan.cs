@@ -25,38 +25,45 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
     public bool IsBegun => Volatile.Read(ref state) != Waiting;
 
     /// <summary>Searches the way unless another thread has begun it; whether this call searched it.</summary>
-    public bool Find()
+    /// <param name="own">The caller's own buffers for the plan's ground, if it has them; else some are lent.</param>
+    public bool Find(PathSearch? own = null)
     {
         if (!Claim())
             return false;
-        Search();
+        Search(own);
         return true;
     }
+
+    /// <summary>Whether the plan is for the way from this place to this destination on this ground.</summary>
+    public bool IsFor(Vector2 place, Vector2 destination, int gridVersion) => place == from && destination == to && gridVersion == version;
+
+    /// <summary>Lets go of a plan that its walker no longer wants: unless a thread has begun it, nobody will.</summary>
+    public void Drop() => Interlocked.CompareExchange(ref state, Failed, Waiting);
 
     /// <summary>Takes the search for the calling thread; false when another thread has taken it first.</summary>
     internal bool Claim() => Interlocked.CompareExchange(ref state, Searching, Waiting) == Waiting;
 
     /// <summary>
-    /// Whether the plan holds the way from this place to this destination on this ground. While another thread searches it, the
-    /// caller does other searches, until <paramref name="searchAnother"/> finds none left. A plan still being searched elsewhere after
-    /// that and a few spins serves nobody, and the walker searches for itself.
+    /// Whether the plan holds the way from this place to this destination on the grid as it is. While another thread searches it,
+    /// the game's thread does the grid's other searches, until none is left. A plan still being searched elsewhere after that and a
+    /// few spins serves nobody, and the walker searches for itself.
     /// </summary>
-    public bool Serves(Vector2 place, Vector2 destination, int gridVersion, Func<bool> searchAnother)
+    public bool Serves(Vector2 place, Vector2 destination, WalkGrid grid)
     {
-        if (place != from || destination != to || gridVersion != version)
+        if (!IsFor(place, destination, grid.Version))
             return false;
         if (Claim())
-            Search();
-        while (Volatile.Read(ref state) == Searching && searchAnother()) { }
+            Search(grid.GameThreadSearch);
+        while (Volatile.Read(ref state) == Searching && grid.SearchAnother()) { }
         var spin = new SpinWait();
         while (Volatile.Read(ref state) == Searching && !spin.NextSpinWillYield)
             spin.SpinOnce();
         return IsFound;
     }
 
-    private void Search()
+    private void Search(PathSearch? own)
     {
-        var search = spares.Take() ?? new PathSearch(ground);
+        var search = own?.Ground == ground ? own : spares.Take() ?? new PathSearch(ground);
         int outcome = Failed;
         try
         {
@@ -69,7 +76,8 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
         }
         finally
         {
-            spares.Give(search);
+            if (search != own)
+                spares.Give(search);
             Volatile.Write(ref state, outcome);
         }
     }

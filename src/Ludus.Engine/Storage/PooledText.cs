@@ -15,8 +15,8 @@ internal sealed class PooledText
     // cut to its length would be dropped for a new one at every save that is a little longer.
     private const int LeastBuffer = 4096;
 
-    // Enough for the store's long texts, each held by the store and by a write or two.
-    private const int MostIdle = 6;
+    // Enough for the texts of the two slots that are saved every minute, each held by the store and by a write or two.
+    private const int MostIdle = 8;
 
     private static readonly Lock PoolGate = new();
     private static readonly List<byte[]> Idle = [];
@@ -38,6 +38,13 @@ internal sealed class PooledText
         return text;
     }
 
+    /// <summary>Has the pool hold, beside what it holds already, a buffer for a text of each of these lengths.</summary>
+    public static void Reserve(IReadOnlyList<int> lengths)
+    {
+        var buffers = lengths.Select(Rent).ToList();
+        buffers.ForEach(Return);
+    }
+
     public void Hold() => Interlocked.Increment(ref holders);
 
     /// <summary>Lets go of the text; whoever lets go last hands the buffer back, and nobody reads it again.</summary>
@@ -50,14 +57,17 @@ internal sealed class PooledText
 
     public override string ToString() => Encoding.UTF8.GetString(Bytes);
 
+    // A short text is not given a buffer meant for a long one, which the long text's next save would then have to make anew.
     private static byte[] Rent(int length)
     {
+        int size = Math.Max(LeastBuffer, (int)BitOperations.RoundUpToPowerOf2((uint)length));
         lock (PoolGate)
         {
             int best = -1;
             for (int i = 0; i < Idle.Count; i++)
             {
-                if (Idle[i].Length >= length && (best < 0 || Idle[i].Length < Idle[best].Length)) best = i;
+                bool fits = Idle[i].Length >= length && Idle[i].Length <= 2 * size;
+                if (fits && (best < 0 || Idle[i].Length < Idle[best].Length)) best = i;
             }
             if (best >= 0)
             {
@@ -66,7 +76,7 @@ internal sealed class PooledText
                 return found;
             }
         }
-        return new byte[Math.Max(LeastBuffer, (int)BitOperations.RoundUpToPowerOf2((uint)length))];
+        return new byte[size];
     }
 
     private static void Return(byte[] free)

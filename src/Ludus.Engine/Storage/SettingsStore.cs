@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ludus.Engine;
 
 /// <summary>Whole numbers, floats and texts by key. Changes reach the disk only with <see cref="Flush"/>.</summary>
@@ -56,6 +58,30 @@ public sealed class SettingsStore
         if (values.GetValueOrDefault(key) is PooledText same && same.Bytes.SequenceEqual(utf8)) return;
         Put(key, PooledText.Copy(utf8));
         changed = true;
+    }
+
+    /// <summary>
+    /// Readies, on another thread, the buffers that the next two saves of each of these texts will be copied into, so that the frames
+    /// that save make none: a long text is copied into a buffer of its own, and the one that it replaces is let go of only afterwards.
+    /// A text read from the file takes two buffers so, one already held by the store one more.
+    /// </summary>
+    public Task MakeRoomToSave(params IEnumerable<string> keys)
+    {
+        List<int> lengths = [];
+        foreach (var key in keys)
+        {
+            switch (values.GetValueOrDefault(key))
+            {
+                case string text:
+                    int length = Encoding.UTF8.GetByteCount(text);
+                    lengths.AddRange([length, length]);
+                    break;
+                case PooledText text:
+                    lengths.Add(text.Length);
+                    break;
+            }
+        }
+        return lengths.Count == 0 ? Task.CompletedTask : Task.Run(() => PooledText.Reserve(lengths));
     }
 
     public void Delete(string key)

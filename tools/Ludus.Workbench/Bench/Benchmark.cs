@@ -173,7 +173,8 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
             times.Add(Since(start));
             trace?.End(times.Count, GameTimeMgr.Instance.GetCurTime_Min(), times[^1]);
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        // A busy machine makes more updates long, and telling of them allocates too.
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore - (trace?.OwnBytes ?? 0);
         trace?.DayOver();
         Print("update_ms_mean", times.Average());
         Print("update_ms_p99", Percentile(times, 0.99));

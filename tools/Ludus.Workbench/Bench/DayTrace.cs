@@ -53,12 +53,28 @@ internal sealed partial class DayTrace : IDisposable
         compiling = JitInfo.GetCompilationTime(currentThread: true);
     }
 
+    /// <summary>What the telling of long updates allocated on the game's thread, which the day's figures leave out.</summary>
+    public long OwnBytes { get; private set; }
+
     /// <summary>Writes the frame to standard error when it took long, or allocated enough to bring the next collection near.</summary>
     public void End(int update, int minute, double milliseconds)
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        long ended = GC.GetAllocatedBytesForCurrentThread();
+        long bytes = ended - allocated;
         if (milliseconds < LongUpdate && bytes < LargeAllocation)
             return;
+        try
+        {
+            Tell(update, minute, milliseconds, bytes);
+        }
+        finally
+        {
+            OwnBytes += GC.GetAllocatedBytesForCurrentThread() - ended;
+        }
+    }
+
+    private void Tell(int update, int minute, double milliseconds, long bytes)
+    {
         double ownTime = ThreadProcessorMilliseconds() - processor;
         var since = ThreadUsage.Now() - usage;
         Console.Error.WriteLine(FormattableString.Invariant(

@@ -13,9 +13,14 @@ public sealed class SaveGameData(int saveIndex)
 
     public int SaveIndex { get; } = saveIndex;
 
-    private string RecordsKey => $"SaveGameData_{SaveIndex}";
+    private readonly string[] keys = KeysOf(saveIndex);
 
-    private string TypesKey => $"SaveGameData_TypeData_{SaveIndex}";
+    private string RecordsKey => keys[0];
+
+    private string TypesKey => keys[1];
+
+    /// <summary>The store's keys of a slot's records and of their kinds.</summary>
+    public static string[] KeysOf(int slot) => [$"SaveGameData_{slot}", $"SaveGameData_TypeData_{slot}"];
 
     /// <summary>Reads the slot's texts from a store, and builds all its records.</summary>
     public SlotReading Read(SettingsStore store) =>

@@ -13,7 +13,16 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
     private float saveTimer;
 
     /// <summary>The slot of the world being played, which the worlds keep up to date.</summary>
-    public int CurrentWorldSlot { get; set; }
+    /// <remarks>The timed saves write this slot and the global one: the room for their texts is readied ahead.</remarks>
+    public int CurrentWorldSlot
+    {
+        get;
+        set
+        {
+            field = value;
+            Store.MakeRoomToSave([.. SaveGameData.KeysOf(GlobalSlot), .. SaveGameData.KeysOf(value)]);
+        }
+    }
 
     /// <summary>Set once the store was wiped: nothing is written again in this run.</summary>
     public bool IsDeleteKey { get; private set; }
