@@ -21,6 +21,9 @@ public sealed class Display(GL gl, bool isLive = false, bool smoothed = true) : 
 
     public DrawCounts Counts => renderer.Counts;
 
+    /// <summary>The photos of models that the interface keeps for drawing them.</summary>
+    internal int ModelPhotos => painter.Photos;
+
     /// <summary>Whether the last picture drawn has the interface over the whole of it, which hides the scene.</summary>
     public bool HidesScene => painter.HidesScene;
 
