@@ -83,6 +83,24 @@ public sealed class DisplayTests : UiTest
         Assert.Equal(fresh.Draw().ReadPixels(), again);
     }
 
+    [Fact]
+    public void TheMeshesThatASceneMadeBehindACoverShowsAreMadeBeforeTheCoverLifts()
+    {
+        Stage.ViewportSize = new Vector2(240, 160);
+        using var display = new Display(window.Gl);
+        display.Draw();
+        Stage.SayCovered();
+        Lazy<Mesh> shown = Box(), hidden = Box();
+        Place(new Node("Shown").With(new MeshVisual(shown)));
+        Place(new Node("Hidden").With(new MeshVisual(hidden))).Active = false;
+        Stage.SayRemade();
+
+        Assert.True(shown.IsValueCreated);
+        Assert.False(hidden.IsValueCreated);
+
+        static Lazy<Mesh> Box() => new(() => Shapes.Box(1, 1, 1).Paint(Color.Rgb(0x808080)).Bake());
+    }
+
     public override void Dispose()
     {
         window.Dispose();
