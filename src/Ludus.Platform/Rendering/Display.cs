@@ -94,6 +94,7 @@ public sealed class Display(GL gl, bool isLive = false, bool smoothed = true) : 
     // A run that nothing draws, such as one test among many in a process, forces no collection that would stop them all.
     private void Forget()
     {
+        renderer.Forget();
         painter.Forget();
         NativeHeap.Trim();
         Collect();
