@@ -55,6 +55,52 @@ public sealed class DisplayTests : UiTest
             new(name, () => new Node(name).With(new MeshVisual(Shapes.Box(width, 2, 2).Paint(Color.Rgb(color)).Bake())));
     }
 
+    [Fact]
+    public void AModelOffTheScreenGivesBackItsPhotoAndIsDrawnAlikeWhenItComesBackLarger()
+    {
+        Stage.ViewportSize = new Vector2(240, 160);
+        var block = new ModelSprite("Block", () => new Node("Block").With(new MeshVisual(Shapes.Box(2, 1, 2).Paint(Color.Rgb(0xC04020)).Bake())));
+        Node small = Rect(Screen, 120, 120), large = Rect(Screen, 500, 500);
+        small.Add(new Picture { Sprite = block });
+        large.Add(new Picture { Sprite = block });
+        large.Active = false;
+        Step();
+        using var display = new Display(window.Gl);
+        display.Draw();
+        Assert.Equal(1, display.ModelPhotos);
+
+        small.Active = false;
+        Step();
+        for (int i = 0; i < ModelPhotographer.FramesUnseen; i++) display.Draw();
+        Assert.Equal(0, display.ModelPhotos);
+
+        // A raster of the new size has to be drawn from a photo taken anew.
+        large.Active = true;
+        Step();
+        byte[] again = display.Draw().ReadPixels();
+        using var fresh = new Display(window.Gl);
+        Assert.True(again.Chunk(4).Count(pixel => pixel[3] > 0) > 2000, "The block was not drawn.");
+        Assert.Equal(fresh.Draw().ReadPixels(), again);
+    }
+
+    [Fact]
+    public void TheMeshesThatASceneMadeBehindACoverShowsAreMadeBeforeTheCoverLifts()
+    {
+        Stage.ViewportSize = new Vector2(240, 160);
+        using var display = new Display(window.Gl);
+        display.Draw();
+        Stage.SayCovered();
+        Lazy<Mesh> shown = Box(), hidden = Box();
+        Place(new Node("Shown").With(new MeshVisual(shown)));
+        Place(new Node("Hidden").With(new MeshVisual(hidden))).Active = false;
+        Stage.SayRemade();
+
+        Assert.True(shown.IsValueCreated);
+        Assert.False(hidden.IsValueCreated);
+
+        static Lazy<Mesh> Box() => new(() => Shapes.Box(1, 1, 1).Paint(Color.Rgb(0x808080)).Bake());
+    }
+
     public override void Dispose()
     {
         window.Dispose();

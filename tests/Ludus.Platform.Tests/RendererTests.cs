@@ -145,6 +145,19 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void ARendererThatLetsGoOfItsStillPictureDrawsAsItDidAndKeepsItAgain()
+    {
+        byte[] before = Draw(renderer, FramesToMerge);
+        Assert.True(renderer.KeptStill);
+        renderer.Forget();
+
+        Assert.Equal(0, PixelsApart(before, Draw(renderer), tolerance: 0));
+        Assert.False(renderer.KeptStill);
+        Assert.Equal(0, PixelsApart(before, Draw(renderer), tolerance: 0));
+        Assert.True(renderer.KeptStill);
+    }
+
+    [Fact]
     public void ShadowsFallAwayFromTheSunAndLampsLightTheNight()
     {
         Vector3 shaded = new(5.6f, 0, -0.05f), sunlit = new(-2, 0, -2);

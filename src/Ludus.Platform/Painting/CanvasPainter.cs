@@ -21,6 +21,7 @@ internal sealed class CanvasPainter : IDisposable
     private readonly DrawList list = new();
     private readonly List<Visual> models = [];
     private readonly Dictionary<Surface, SKImage> textures = [];
+    private readonly Func<ModelSprite, bool> isDrawingFromPhoto;
     private (Surface Surface, SKSurface Skia)? target;
 
     public CanvasPainter(GL gl, FrameBudget budget)
@@ -30,7 +31,11 @@ internal sealed class CanvasPainter : IDisposable
         SKGraphics.SetResourceCacheTotalByteLimit(MipmapCacheBytes);
         photographer = new ModelPhotographer(gl, budget);
         graphics = new GraphicPainter(context, fonts, photographer, budget);
+        isDrawingFromPhoto = graphics.IsDrawing;
     }
+
+    /// <summary>The photos of models kept for drawing their rasters.</summary>
+    internal int Photos => photographer.Count;
 
     /// <summary>Whether the last frame painted has a picture over the whole of it, which hides the scene under the interface.</summary>
     public bool HidesScene { get; private set; }
@@ -51,7 +56,7 @@ internal sealed class CanvasPainter : IDisposable
         ListView<DrawItem> items = list.Items;
         budget.BeginFrame(readyOnly);
         HidesScene = false;
-        photographer.TakeMissing(items, renderer);
+        photographer.TakeMissing(items, renderer, isDrawingFromPhoto);
         context.ResetContext();
         SKCanvas canvas = CanvasOn(surface);
         graphics.BeginFrame();

@@ -26,6 +26,9 @@ internal sealed partial class GraphicPainter(GRContext card, Fonts fonts, ModelP
     // Whether the picture just drawn filled its whole rect with opaque pixels.
     private bool isFilled;
 
+    /// <summary>Whether a raster of a model is being drawn from its photo.</summary>
+    public bool IsDrawing(ModelSprite model) => sprites.IsDrawing(model);
+
     public void BeginFrame()
     {
         sprites.BeginFrame();

@@ -9,6 +9,12 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
 {
     private const int Side = 320;
 
+    /// <summary>
+    /// A photo serves only to draw its model's rasters, which are kept apart; once its model has been off the screen for this many
+    /// frames, as when its window has closed, it goes, and is taken again should a raster of another size be needed.
+    /// </summary>
+    internal const int FramesUnseen = 30;
+
     // In sprite units, of which a side has 100.
     private const float InkWidth = 4;
     private const float Margin = 5;
@@ -24,19 +30,30 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
     private static readonly SKColor Ink = new(0x3B, 0x23, 0x14);
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly Dictionary<ModelSprite, SKImage> photos = [];
+    private readonly Dictionary<ModelSprite, Photo> photos = [];
     private readonly Dictionary<ModelSprite, Task<Sitter>> posing = [];
 
     // A window of portraits takes a dozen photos at once: each would leave a new surface for the driver, and a 400 KB array that
     // waits in the collector's large-object heap for a full collection. One of each serves them all in turn.
     private Surface? studio;
     private byte[]? film;
+    private int frame;
 
-    public void TakeMissing(ListView<DrawItem> items, Renderer renderer)
+    /// <summary>The photos kept.</summary>
+    internal int Count => photos.Count;
+
+    /// <param name="isInUse">Whether a raster is being drawn from a model's photo, which must then stay.</param>
+    public void TakeMissing(ListView<DrawItem> items, Renderer renderer, Func<ModelSprite, bool> isInUse)
     {
+        frame++;
         foreach (DrawItem item in items)
         {
-            if (item.Source is not Picture { Sprite: ModelSprite sprite } || photos.ContainsKey(sprite)) continue;
+            if (item.Source is not Picture { Sprite: ModelSprite sprite }) continue;
+            if (photos.TryGetValue(sprite, out Photo? photo))
+            {
+                photo.LastSeen = frame;
+                continue;
+            }
             if (!posing.TryGetValue(sprite, out Task<Sitter>? sitter)) posing[sprite] = sitter = Pose(sprite);
             if (budget.IsSpent)
             {
@@ -47,13 +64,14 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
 
             long start = Stopwatch.GetTimestamp();
             posing.Remove(sprite);
-            photos[sprite] = Take(sitter.Result, renderer);
+            photos[sprite] = new Photo(Take(sitter.Result, renderer)) { LastSeen = frame };
             budget.SpendSince(start);
         }
+        LetGoUnseen(isInUse);
     }
 
     /// <summary>Null until it has been taken.</summary>
-    public SKImage? PhotoOf(ModelSprite sprite) => photos.GetValueOrDefault(sprite);
+    public SKImage? PhotoOf(ModelSprite sprite) => photos.GetValueOrDefault(sprite)?.Image;
 
     public static void DrawInked(SKCanvas canvas, SKImage photo, int width, int height)
     {
@@ -85,7 +103,7 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
     /// <summary>Drops the photos taken, which are taken again when next needed. No raster may be being drawn from one.</summary>
     public void Forget()
     {
-        foreach (SKImage photo in photos.Values) photo.Dispose();
+        foreach (Photo photo in photos.Values) photo.Image.Dispose();
         photos.Clear();
     }
 
@@ -93,6 +111,16 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
     {
         Forget();
         studio?.Dispose();
+    }
+
+    private void LetGoUnseen(Func<ModelSprite, bool> isInUse)
+    {
+        foreach ((ModelSprite sprite, Photo photo) in photos)
+        {
+            if (frame - photo.LastSeen < FramesUnseen || isInUse(sprite)) continue;
+            photos.Remove(sprite);
+            photo.Image.Dispose();
+        }
     }
 
     private static Task<Sitter> Pose(ModelSprite sprite) => Task.Run(() =>
@@ -118,6 +146,13 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
         model.Destroy();
         surface.ReadPixels(film ??= new byte[Side * Side * 4]);
         return SKImage.FromPixelCopy(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), film);
+    }
+
+    private sealed class Photo(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public int LastSeen { get; set; }
     }
 
     private sealed record Sitter(Node Model, List<Visual> Visuals, Area View);

@@ -33,6 +33,16 @@ internal sealed class SpriteRasters(GRContext card, ModelPhotographer photograph
         return raster;
     }
 
+    /// <summary>Whether a raster of a model is being drawn from its photo.</summary>
+    public bool IsDrawing(ModelSprite model)
+    {
+        foreach (Key key in drawing.Keys)
+        {
+            if (key.Sprite == model) return true;
+        }
+        return false;
+    }
+
     /// <summary>Drops every raster, once those being drawn are done, so that none uses a photo any more.</summary>
     public void Forget()
     {

@@ -1,4 +1,5 @@
 using System.Runtime;
+using Ludus.Engine.Modelling;
 using Silk.NET.OpenGL;
 
 namespace Ludus.Platform;
@@ -18,8 +19,12 @@ public sealed class Display(GL gl, bool isLive = false, bool smoothed = true) : 
     private Surface? surface;
     private Stage? watched;
     private int frames, fullCollections;
+    private BakingRoom? room;
 
     public DrawCounts Counts => renderer.Counts;
+
+    /// <summary>The photos of models that the interface keeps for drawing them.</summary>
+    internal int ModelPhotos => painter.Photos;
 
     /// <summary>Whether the last picture drawn has the interface over the whole of it, which hides the scene.</summary>
     public bool HidesScene => painter.HidesScene;
@@ -65,6 +70,7 @@ public sealed class Display(GL gl, bool isLive = false, bool smoothed = true) : 
     public void Dispose()
     {
         Watch(null);
+        room?.Dispose();
         painter.Dispose();
         renderer.Dispose();
         surface?.Dispose();
@@ -74,21 +80,40 @@ public sealed class Display(GL gl, bool isLive = false, bool smoothed = true) : 
     {
         if (stage == watched) return;
         watched?.Covered -= Forget;
-        watched?.Remade -= Collect;
+        watched?.Remade -= MakeReady;
         watched?.IsDrawn = false;
         watched = stage;
         watched?.Covered += Forget;
-        watched?.Remade += Collect;
+        watched?.Remade += MakeReady;
         watched?.IsDrawn = true;
     }
 
     // A covered screen comes before a new scene is built, which is when the process holds the most. Nobody sees the collector
     // stop the game behind the cover, so the old scene's garbage goes before the next one is made, and that one's after it.
+    // The meshes made for the new scene meanwhile share one room, rather than each leaving a draft of its own behind.
     // A run that nothing draws, such as one test among many in a process, forces no collection that would stop them all.
     private void Forget()
     {
+        renderer.Forget();
         painter.Forget();
         NativeHeap.Trim();
+        Collect();
+        room?.Dispose();
+        room = BakingRoom.Open();
+    }
+
+    // The rest of the new scene's meshes would be made when first seen, after the cover has gone, and leave their garbage to
+    // wait there for a full collection: they are made now, with the others.
+    private void MakeReady()
+    {
+        using (room ??= BakingRoom.Open())
+        {
+            foreach (var visual in RenderScene.Current.Visuals)
+            {
+                if (visual is MeshVisual mesh) _ = mesh.Mesh;
+            }
+        }
+        room = null;
         Collect();
     }
 

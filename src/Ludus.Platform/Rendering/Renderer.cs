@@ -83,6 +83,17 @@ public sealed partial class Renderer : IDisposable
         Clear(surface, Camera.Main?.Background.WithAlpha(1) ?? Color.Black);
     }
 
+    /// <summary>
+    /// Lets go of the still picture and the targets kept from the scene drawn so far, which later frames make again as they were:
+    /// for a cover, behind which the next scene is built beside what the last one held.
+    /// </summary>
+    public void Forget()
+    {
+        kept.Forget();
+        foreach (var target in (ReadOnlySpan<Surface?>)[multisampled, multisampledAside, resolvedAside]) target?.Dispose();
+        (multisampled, multisampledAside, resolvedAside) = (null, null, null);
+    }
+
     public void Dispose()
     {
         ReleaseTextures(all: true);

@@ -119,6 +119,13 @@ internal sealed class StillPicture(GL gl) : IDisposable
         return shadedArea <= MostShaded * area.Width * area.Height;
     }
 
+    /// <summary>Lets go of the picture at once.</summary>
+    public void Forget()
+    {
+        kept?.Dispose();
+        (kept, keptKey, lastKey) = (null, default, default);
+    }
+
     public void Dispose() => kept?.Dispose();
 
     /// <summary>Runs of marked tiles in a row become rectangles, and a run just like the one beneath it joins that one.</summary>
