@@ -81,9 +81,7 @@ public sealed class FightTests : HuntTest
     }
 
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(540, 1260)]
-    [InlineData(750, 1000)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void NoPullerTouchesASideOfTheViewWhileABeastLungesAtTheRopes(int width, int height)
     {
         Game.Stage.ViewportSize = new Vector2(width, height);
@@ -115,14 +113,10 @@ public sealed class FightTests : HuntTest
     }
 
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(540, 1260)]
-    [InlineData(750, 1000)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheFightsRingSpansMostOfTheWidthInTheMiddleOfEveryShapeOfWindow(int width, int height)
     {
-        Game.Stage.ViewportSize = new Vector2(width, height);
-        HireMany(5);
-        Game.Challenge();
+        ChallengeIn(width, height);
         Game.PassUntil(() => Phase == BossBattleState.Battle, 15);
         Game.Pass(1);
         var camera = CameraMgr.Instance.m_camera;
@@ -137,14 +131,10 @@ public sealed class FightTests : HuntTest
     }
 
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(540, 1260)]
-    [InlineData(750, 1000)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void EveryShapeOfWindowSeesTheRunInTheFightAndTheRopesWhole(int width, int height)
     {
-        Game.Stage.ViewportSize = new Vector2(width, height);
-        HireMany(5);
-        var party = Game.Challenge().BossGladiatorMgr.infoList;
+        var party = ChallengeIn(width, height);
         var camera = CameraMgr.Instance.m_camera;
 
         // The sleeping beast ahead of the party stands whole in the view, not in its corner.
@@ -179,14 +169,10 @@ public sealed class FightTests : HuntTest
     }
 
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(540, 1260)]
-    [InlineData(750, 1000)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheVictoryStandsAboveAndBelowTheFinishedFightRatherThanOverIt(int width, int height)
     {
-        Game.Stage.ViewportSize = new Vector2(width, height);
-        HireMany(5);
-        var party = Game.Challenge().BossGladiatorMgr.infoList;
+        var party = ChallengeIn(width, height);
         Game.FellBeast();
         Game.PassUntil(() => Shows<FieldOverWindow>("Root/Btn_Hunt"), 10);
         Game.Pass(1);
@@ -304,5 +290,13 @@ public sealed class FightTests : HuntTest
         Game.PassUntil(() => member.State == GladiatorState.Move, 1.2f);
 
         Assert.Equal(0, Vector3.Distance(landing, view.ItemGO.Position), 0.1f);
+    }
+
+    /// <summary>A party of five sent on the first hunt in a window of this shape.</summary>
+    private List<BossGladiatorInfo> ChallengeIn(int width, int height)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        HireMany(5);
+        return Game.Challenge().BossGladiatorMgr.infoList;
     }
 }

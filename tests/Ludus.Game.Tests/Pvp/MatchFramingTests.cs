@@ -10,9 +10,7 @@ public sealed class MatchFramingTests : LeagueWindowTest
     private const float SideRoom = 0.02f;
 
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(540, 1260)]
-    [InlineData(750, 1000)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void EveryShapeOfWindowSeesTheOpeningCastsTheirFiguresAndTheBarsWhole(int width, int height)
     {
         Game.Stage.ViewportSize = new Vector2(width, height);
