@@ -25,9 +25,6 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
 
     private enum Section { Caster, Opaque, Alpha, Additive }
 
-    /// <summary>Holds every posed vertex of this frame's shadow casters; empty when no shadows are drawn.</summary>
-    public Bounds CasterBounds { get; private set; }
-
     /// <summary>Each shadow caster's posed vertices, one box a caster; empty when no shadows are drawn.</summary>
     public List<Bounds> Casters { get; } = [];
 
@@ -73,7 +70,6 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
         geometry.Clear();
         poses.Clear();
         Casters.Clear();
-        CasterBounds = Bounds.Empty;
         int vertices = 0, indices = 0, casterIndices = 0;
         foreach (ref var item in inView.AsSpan())
         {
@@ -118,9 +114,7 @@ internal sealed class MovingBatch(GL gl, DrawCounts counts) : IDisposable
                 var item = inView[next];
                 indices.Slice(item.FirstIndex, item.Kept).CopyTo(indices[end..]);
                 end += item.Kept;
-                if (item.FirstIndex >= facingSun.Count || item.Placement.Vertices == 0) continue;
-                Casters.Add(item.Bounds);
-                CasterBounds = CasterBounds.Including(item.Bounds);
+                if (item.FirstIndex < facingSun.Count && item.Placement.Vertices > 0) Casters.Add(item.Bounds);
             }
             sectionEnds[(int)section] = end;
         }
