@@ -96,6 +96,29 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void ACrowdPosedOnSeveralThreadsDrawsAsItDoesOnceMergedIntoTheScenery()
+    {
+        // Of every kind that the moving batch sorts apart: casters and not, two-sided, and turned inside out by a mirroring scale.
+        var crowd = new List<Node>();
+        for (int i = 0; i < 12; i++)
+        {
+            var node = Place(new Node("Mover").At(i % 4 * 1.6f - 3, 0, i / 4 * 1.6f - 2)).Scaled(i % 5 == 1 ? -0.4f : 0.4f, 0.4f, 0.4f);
+            node.Add(new MeshVisual(Block) { Material = new Material($"Mover {i}") { TwoSided = i % 3 == 0 }, CastsShadow = i % 4 != 2 });
+            crowd.Add(node);
+        }
+        Draw(renderer, FramesToMerge);
+        for (int step = 0; step < 4; step++)
+        {
+            foreach (var node in crowd) node.Position += new Vector3(0.05f, 0, 0);
+            Draw(renderer);
+        }
+        byte[] moving = Draw(renderer);
+
+        using var fresh = new Renderer(window.Gl);
+        Assert.InRange(PixelsApart(Draw(fresh, FramesToMerge), moving), 0, 20);
+    }
+
+    [Fact]
     public void TheStillSceneryKeptFromFrameToFrameLooksAsIfDrawnWhole()
     {
         Place(new Node("Reeds").At(-3, 0, 3)).Add(new MeshVisual(Shapes.Cone(0.6f, 3).Paint(Color.Green).Sway(1).Bake()));

@@ -23,8 +23,7 @@ internal sealed class StillPicture(GL gl) : IDisposable
     /// <summary>A kept picture holds as much memory as the target, and is let go after this many frames without use.</summary>
     private const int FramesUnused = 120;
 
-    private readonly List<PixelRect> shaded = [];
-    private bool[] marked = [];
+    private readonly TileMarks shaded = new(TileSide);
     private Surface? kept;
     private Key keptKey, lastKey;
     private int keptTriangles, unused;
@@ -33,7 +32,7 @@ internal sealed class StillPicture(GL gl) : IDisposable
     public readonly record struct Key(Matrix4x4 WorldToClip, Vector3 LineOfSight, Daylight Daylight, Color Background, int Scenery, int Width, int Height);
 
     /// <summary>The rectangles of the target in which the still scenery must be drawn again, found by the last <see cref="Offer"/>.</summary>
-    public List<PixelRect> Shaded => shaded;
+    public List<PixelRect> Shaded => shaded.Joined;
 
     /// <summary>
     /// Says whether the kept picture serves this frame, after making it if the frame sees what the last one did. Null keys are
@@ -95,27 +94,19 @@ internal sealed class StillPicture(GL gl) : IDisposable
     /// <returns>False if the sun is too low to follow its shadows, or if they fall over too much of the screen to pay.</returns>
     public bool FindShaded(in View view, PixelRect area, List<Bounds> casters, Vector3 sunDirection, float lowest, float reach)
     {
-        shaded.Clear();
+        shaded.Begin(area);
         if (casters.Count == 0) return true;
         if (-sunDirection.Y < LowestSun) return false;
-        int columns = (area.Width + TileSide - 1) / TileSide, rows = (area.Height + TileSide - 1) / TileSide;
-        if (marked.Length != columns * rows) marked = new bool[columns * rows];
-        else Array.Clear(marked);
         foreach (var caster in casters)
         {
             var grown = caster.Grown(reach);
             float fall = MathF.Max(0, grown.Max.Y - (lowest - reach)) / -sunDirection.Y;
             var swept = grown.Including(new Bounds(grown.Min + sunDirection * fall, grown.Max + sunDirection * fall));
-            var covered = area.Covering(swept.Placed(view.WorldToClip));
-            if (covered.IsEmpty) continue;
-            for (int row = covered.Y / TileSide; row <= (covered.Top - 1) / TileSide; row++)
-            {
-                for (int column = covered.X / TileSide; column <= (covered.Right - 1) / TileSide; column++) marked[row * columns + column] = true;
-            }
+            shaded.Mark(area.Covering(swept.Placed(view.WorldToClip)));
         }
-        JoinTiles(area, columns, rows);
+        shaded.Join();
         long shadedArea = 0;
-        foreach (var rect in shaded) shadedArea += (long)rect.Width * rect.Height;
+        foreach (var rect in shaded.Joined) shadedArea += (long)rect.Width * rect.Height;
         return shadedArea <= MostShaded * area.Width * area.Height;
     }
 
@@ -127,35 +118,4 @@ internal sealed class StillPicture(GL gl) : IDisposable
     }
 
     public void Dispose() => kept?.Dispose();
-
-    /// <summary>Runs of marked tiles in a row become rectangles, and a run just like the one beneath it joins that one.</summary>
-    private void JoinTiles(PixelRect area, int columns, int rows)
-    {
-        for (int row = 0; row < rows; row++)
-        {
-            int rowStart = shaded.Count;
-            for (int column = 0; column < columns; column++)
-            {
-                if (!marked[row * columns + column]) continue;
-                int end = column;
-                while (end < columns && marked[row * columns + end]) end++;
-                var run = new PixelRect(area.X + column * TileSide, area.Y + row * TileSide, (end - column) * TileSide, TileSide).Intersect(area);
-                int below = Beneath(run, rowStart);
-                if (below >= 0) shaded[below] = shaded[below] with { Height = run.Top - shaded[below].Y };
-                else shaded.Add(run);
-                column = end;
-            }
-        }
-    }
-
-    /// <summary>The rectangle among the first ones that ends just under a run and is as wide, or -1.</summary>
-    private int Beneath(PixelRect run, int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            var rect = shaded[i];
-            if (rect.X == run.X && rect.Width == run.Width && rect.Top == run.Y) return i;
-        }
-        return -1;
-    }
 }

@@ -20,10 +20,36 @@ internal sealed class Geometry
 
     public void Add(MeshVisual visual)
     {
-        float volume = visual.Node.WorldMatrix.GetDeterminant();
-        if (volume == 0) return;
-        AddSide(visual, inward: false, mirrored: volume < 0);
-        if (visual.Material.TwoSided) AddSide(visual, inward: true, mirrored: volume < 0);
+        var placement = Placement.Of(visual);
+        if (placement.Sides == 0) return;
+        if (visual is SkinnedVisual skinned)
+        {
+            for (int i = 0; i < skinned.BoneCount; i++) bones[i] = skinned.BoneMatrix(i);
+        }
+        int firstVertex = Vertices.Count;
+        Bake(visual, placement, Vertices.Extend(placement.Vertices), Indices.Extend(placement.Indices), firstVertex, bones);
+    }
+
+    /// <summary>
+    /// Places, poses and paints a mesh into room that has been set aside for it, as <see cref="Add"/> does at the lists' end; safe
+    /// to call from several threads at once for different rooms.
+    /// </summary>
+    /// <param name="firstVertex">Where <paramref name="vertices"/> begins in the list of vertices, which the indices count from.</param>
+    /// <param name="bones">For a skinned mesh, where each of its bones now takes a vertex from the rest pose.</param>
+    public static void Bake(
+        MeshVisual visual, in Placement placement, Span<BakedVertex> vertices, Span<int> indices, int firstVertex, ReadOnlySpan<Matrix4x4> bones)
+    {
+        var mesh = visual.Mesh;
+        int vertexCount = mesh.Vertices.Length, indexCount = mesh.Indices.Length;
+        for (int side = 0; side < placement.Sides; side++)
+        {
+            bool inward = side == 1;
+            var baked = vertices.Slice(side * vertexCount, vertexCount);
+            AddIndices(mesh.Indices, indices.Slice(side * indexCount, indexCount), firstVertex + side * vertexCount, reversed: inward != placement.Mirrored);
+            if (visual is SkinnedVisual) Pose(mesh.Vertices, baked, bones, inward ? -1 : 1);
+            else Place(mesh.Vertices, baked, placement.Matrix, inward != placement.Mirrored ? -1 : 1);
+            Paint(mesh.Vertices, baked, visual.Material);
+        }
     }
 
     /// <summary>Whether a triangle shows its back to whoever looks along a direction. One that sways may turn, so it never counts.</summary>
@@ -32,52 +58,35 @@ internal sealed class Geometry
         ShowsBack(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), direction, a.Sways | b.Sways | c.Sways);
 
     /// <summary>
-    /// Keeps of the triangles from <paramref name="firstIndex"/> on only those that show their front along a direction, in their
-    /// order, and appends to <paramref name="alsoSelected"/>, when given, those that show it along a second direction. Each triangle
-    /// is looked at once for both.
+    /// Moves to the front of <paramref name="indices"/> the triangles that show their front along a direction, in their order, and
+    /// to the front of <paramref name="alsoKept"/>, unless that is empty, those that show it along a second direction.
     /// </summary>
+    /// <returns>How many indices of each are kept.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void KeepFacing(Vector3 direction, int firstIndex, Vector3 secondDirection = default, List<int>? alsoSelected = null)
+    public static (int Kept, int AlsoKept) KeepFacing(
+        ReadOnlySpan<BakedVertex> vertices, Span<int> indices, Vector3 direction, Vector3 secondDirection, Span<int> alsoKept)
     {
-        int indexCount = Indices.Count - firstIndex;
-        Span<BakedVertex> vertices = Vertices.AsSpan();
-        // The kept triangles are written over those already looked at, never ahead of the one being read.
-        Span<int> indices = Indices.AsSpan()[firstIndex..];
-        Span<int> alsoKept = alsoSelected is null ? default : alsoSelected.Extend(indexCount);
+        bool also = !alsoKept.IsEmpty;
         int count = 0, alsoCount = 0;
-        for (int i = 0; i < indexCount; i += 3)
+        // The kept triangles are written over those already looked at, never ahead of the one being read.
+        for (int i = 0; i < indices.Length; i += 3)
         {
             int a = indices[i], b = indices[i + 1], c = indices[i + 2];
             (indices[count], indices[count + 1], indices[count + 2]) = (a, b, c);
-            ref var first = ref vertices[a];
+            ref readonly var first = ref vertices[a];
             var normal = Vector3.Cross(vertices[b].Position - first.Position, vertices[c].Position - first.Position);
             bool sways = first.Sways | vertices[b].Sways | vertices[c].Sways;
             // Without a branch: half of them face away, in no order that the processor could foresee.
             count += 3 - 3 * Unsafe.BitCast<bool, byte>(ShowsBack(normal, direction, sways));
-            if (alsoSelected is null) continue;
+            if (!also) continue;
             (alsoKept[alsoCount], alsoKept[alsoCount + 1], alsoKept[alsoCount + 2]) = (a, b, c);
             alsoCount += 3 - 3 * Unsafe.BitCast<bool, byte>(ShowsBack(normal, secondDirection, sways));
         }
-        Indices.RemoveRange(firstIndex + count, indexCount - count);
-        alsoSelected?.RemoveRange(alsoSelected.Count - indexCount + alsoCount, indexCount - alsoCount);
+        return (count, alsoCount);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool ShowsBack(Vector3 normal, Vector3 direction, bool sways) => Vector3.Dot(normal, direction) > 0 & !sways;
-
-    private void AddSide(MeshVisual visual, bool inward, bool mirrored)
-    {
-        var mesh = visual.Mesh;
-        AddIndices(mesh.Indices, Indices.Extend(mesh.Indices.Length), Vertices.Count, reversed: inward != mirrored);
-        var baked = Vertices.Extend(mesh.Vertices.Length);
-        if (visual is SkinnedVisual skinned)
-        {
-            for (int i = 0; i < skinned.BoneCount; i++) bones[i] = skinned.BoneMatrix(i);
-            Pose(mesh.Vertices, baked, bones, inward ? -1 : 1);
-        }
-        else Place(mesh.Vertices, baked, visual.Node.WorldMatrix, inward != mirrored ? -1 : 1);
-        Paint(mesh.Vertices, baked, visual.Material);
-    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddIndices(int[] source, Span<int> target, int firstVertex, bool reversed)
@@ -106,7 +115,7 @@ internal sealed class Geometry
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Pose(Vertex[] source, Span<BakedVertex> baked, Matrix4x4[] bones, float normalSign)
+    private static void Pose(Vertex[] source, Span<BakedVertex> baked, ReadOnlySpan<Matrix4x4> bones, float normalSign)
     {
         for (int i = 0; i < source.Length; i++)
         {
@@ -155,4 +164,18 @@ internal sealed class Geometry
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint LowBytes(Vector4 values) =>
         Vector128.Shuffle(Vector128.ConvertToInt32Native(values.AsVector128()).AsByte(), Vector128.Create(0x0C080400).AsByte()).AsUInt32().ToScalar();
+
+    /// <summary>How a mesh is placed: its world matrix, whether that turns it inside out, and the room that its sides take.</summary>
+    public readonly record struct Placement(Matrix4x4 Matrix, bool Mirrored, int Sides, int Vertices, int Indices)
+    {
+        /// <summary>Works out the visual's world matrix, which a node may first have to catch up with; a flattened one has no sides.</summary>
+        public static Placement Of(MeshVisual visual)
+        {
+            var matrix = visual.Node.WorldMatrix;
+            float volume = matrix.GetDeterminant();
+            int sides = volume == 0 ? 0 : visual.Material.TwoSided ? 2 : 1;
+            var mesh = visual.Mesh;
+            return new Placement(matrix, volume < 0, sides, sides * mesh.Vertices.Length, sides * mesh.Indices.Length);
+        }
+    }
 }

@@ -20,6 +20,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Half the width of a shadow's soft edge, in world units.</summary>
     private const float Penumbra = 0.06f;
 
+    /// <summary>A crowd's casters, each marked on its own, cover a small part of the box round them all.</summary>
+    private const int MovedOverTile = 64;
+
     private static readonly PixelRect Whole = new(0, 0, Side, Side);
 
     private readonly GL gl;
@@ -30,8 +33,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     private bool wasZooming;
     private float regionSize;
 
-    // Where the complete map differs from the still one: what the moving casters covered in the last frame.
-    private PixelRect movedOver;
+    // Where the complete map differs from the still one: what the moving casters covered in the last frame, in squares of texels.
+    private readonly TileMarks movedOver = new(MovedOverTile);
 
     // In the sun's own space.
     private Bounds region = Bounds.Empty;
@@ -83,8 +86,13 @@ internal sealed unsafe class ShadowMap : IDisposable
         // Copying the whole map each frame cost more than drawing the casters; mostly only the last frame's movers need undoing.
         StillChanged = stillChanged;
         if (stillChanged) Copy(still, complete, default);
-        else Restore(movedOver);
-        movedOver = Whole.Covering(moving.CasterBounds.Placed(worldToClip));
+        else
+        {
+            foreach (var part in movedOver.Joined) Restore(part);
+        }
+        movedOver.Begin(Whole);
+        foreach (var caster in moving.Casters) movedOver.Mark(Whole.Covering(caster.Placed(worldToClip)));
+        movedOver.Join();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, complete.Framebuffer);
         moving.DrawCasters();
         gl.Enable(EnableCap.CullFace);
