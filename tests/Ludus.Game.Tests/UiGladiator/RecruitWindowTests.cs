@@ -81,6 +81,31 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Assert.Equal((5, 4, 5), (Roster.GetGladiatorCount(), special.SpID, special.starLevel));
     }
 
+    // The tab slides in at the right of the bottom row: inside the frame, clear of the arrivals, the countdown and the cards.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(4, true)]
+    public void TheReservationTabStandsInsideTheWindowClearOfEverythingBesideIt(int reservations, bool withPrize)
+    {
+        HireMany(4);
+        for (int i = 0; i < reservations; i++) Roster.saveData.appointDic.Add(9000 + i, (i + 1, long.MaxValue / 2));
+        if (withPrize) Roster.AddOutPvpReward();
+        Open<RecruitWindow>();
+        Run(1);
+        Assert.True(RecruitWindow.Instance.AppointBtnIsShow());
+
+        Area tab = AreaOf(Part<RecruitWindow>("win/Btn_reservation")), frame = AreaOf(Part<RecruitWindow>("win"));
+        Assert.Equal(tab, tab.Within(frame));
+        Node[] arrivals = [.. Part<RecruitWindow>("win/AppointPanel").Children.Where(arrival => arrival.IsShown)];
+        Assert.Equal(reservations + (withPrize ? 1 : 0), arrivals.Length);
+        Assert.All([.. arrivals, Part<RecruitWindow>("win/Content/Text_refresh"), Part<RecruitWindow>("win/Content/box")],
+            neighbour => Assert.True(tab.Within(AreaOf(neighbour)).IsEmpty, $"The tab covers {neighbour.Name}."));
+
+        static Area AreaOf(Node node) => node.Require<UiRect>().ScreenArea;
+    }
+
     [Fact]
     public void ASpecialReservedByAFullSchoolWaitsForABedAndIsNotLost()
     {
