@@ -11,7 +11,7 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
     {
         AwaitCart();
         World.Gold = -100;
-        Assert.Equal("FREE", Card(0).Control<Label>("Btn_buy/Text").Text);
+        Assert.Equal(("FREE", false), (Card(0).Control<Label>("Btn_buy/Text").Text, Card(0).Child("Btn_buy/Lock").Active));
         Assert.All(Enumerable.Range(0, 3), i => Assert.True(Card(i).GetBelow<Animator>()!.Node.IsShown));
         Tap(Card(0).Child("Btn_buy"));
         Assert.Equal((1, false), (Roster.GetGladiatorCount(), RecruitWindow.Instance.hasOpen));
@@ -52,7 +52,7 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         var weakest = Hire(1);
         for (int i = 1; i < WorldInfo.dorm_count; i++) Hire(2);
         AwaitCart();
-        Assert.Equal(ThemeColors.Stone, Card(2).Child("Btn_buy").Require<Picture>().Color);
+        Assert.Equal((ThemeColors.Stone, true), (Card(2).Child("Btn_buy").Require<Picture>().Color, Card(2).Child("Btn_buy/Lock").Active));
         Tap(Card(2).Child("Btn_buy"));
         AssertTip("Unable to have more gladiators!", press: false);
 
