@@ -120,7 +120,7 @@ internal static class MainScreen
         Node open = Box("icon (1)", 76, 76, Rays("FX_Grade01", PaleGold, 170), Icon("Cup", "Main/main_league", 76)).At(0, 6)
             .With(new Animator(new AnimatorController().State("pvp_active", Clip.Hold(Pose.Rest)).State("pvp_Idle", Beckon("Cup"))));
         Node button = SideButton("Btn_PVP", "main_league", "League", Sky).With(open.Hidden()).WithCountdown()
-            .Edit("icon", locked => locked.Set<Graphic>(cup => cup.Grey = true).With(Icon("Lock", "icon_lock", 38).AtRight(-8, -8)));
+            .Edit("icon", locked => locked.Set<Graphic>(cup => cup.Grey = true).With(LockBadge(size: 38).AtRight(-8, -8)));
         open.MakeFirstSibling();
         return button.Scaled(0);
     }

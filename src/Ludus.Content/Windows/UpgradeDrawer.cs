@@ -31,7 +31,7 @@ internal static class UpgradeDrawer
         Row("Label", [Figure("coin_15", Color.White), .. OverheadWidgets.Needs.Select(row => Figure($"icon_Gladiator/{row.Need}", Color.Hex(row.Tint)))])
             .Gap(8).AtBottomLeft(14, 16),
         Image("Btn", Skins.Button, Green).Size(208, 122).With<PressButton>().AtTopRight(14, 16).With(
-            Image("bg_gray", Skins.Button, Stone).Fill(),
+            Image("bg_gray", Skins.Button, Stone).Fill().With(LockBadge()),
             ButtonCaption("Text_build", "").Size(180, 40).AtTop(14),
             Text("Text_gold", "0").Bright().UpTo(140).At(19, -14).With(Icon("icon", "coin_15", 38).AtLeft(-42)),
             Row("Text_next", ButtonCaption("Text", "NEXT").UpTo(124), Icon("icon", "icon_next", 44)).Gap(8).At(0, 6)));
@@ -42,6 +42,7 @@ internal static class UpgradeDrawer
 
     private static Node ItemCell() => Box("UpgradeSceneItem", 126, 117,
         Plate("bg", Color.Hex("#485F82")).Fill(),
+        Glow("glow", Color.White.WithAlpha(0.5f), 116).At(0, 3),
         Icon("icon", "icon_Upgrade/DormBed", 88).At(0, 3),
         Level("number_up", Cream),
         Level("number_max", Gold),

@@ -11,7 +11,7 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
     {
         AwaitCart();
         World.Gold = -100;
-        Assert.Equal("FREE", Card(0).Control<Label>("Btn_buy/Text").Text);
+        Assert.Equal(("FREE", false), (Card(0).Control<Label>("Btn_buy/Text").Text, Card(0).Child("Btn_buy/Lock").Active));
         Assert.All(Enumerable.Range(0, 3), i => Assert.True(Card(i).GetBelow<Animator>()!.Node.IsShown));
         Tap(Card(0).Child("Btn_buy"));
         Assert.Equal((1, false), (Roster.GetGladiatorCount(), RecruitWindow.Instance.hasOpen));
@@ -52,7 +52,7 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         var weakest = Hire(1);
         for (int i = 1; i < WorldInfo.dorm_count; i++) Hire(2);
         AwaitCart();
-        Assert.Equal(ThemeColors.Stone, Card(2).Child("Btn_buy").Require<Picture>().Color);
+        Assert.Equal((ThemeColors.Stone, true), (Card(2).Child("Btn_buy").Require<Picture>().Color, Card(2).Child("Btn_buy/Lock").Active));
         Tap(Card(2).Child("Btn_buy"));
         AssertTip("Unable to have more gladiators!", press: false);
 
@@ -79,6 +79,31 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Tap<SpGlaidatorWindow>("win/Btn_get");
         var special = Roster.infoList[^1].GladiatorData.saveData;
         Assert.Equal((5, 4, 5), (Roster.GetGladiatorCount(), special.SpID, special.starLevel));
+    }
+
+    // The tab slides in at the right of the bottom row: inside the frame, clear of the arrivals, the countdown and the cards.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(4, true)]
+    public void TheReservationTabStandsInsideTheWindowClearOfEverythingBesideIt(int reservations, bool withPrize)
+    {
+        HireMany(4);
+        for (int i = 0; i < reservations; i++) Roster.saveData.appointDic.Add(9000 + i, (i + 1, long.MaxValue / 2));
+        if (withPrize) Roster.AddOutPvpReward();
+        Open<RecruitWindow>();
+        Run(1);
+        Assert.True(RecruitWindow.Instance.AppointBtnIsShow());
+
+        Area tab = AreaOf(Part<RecruitWindow>("win/Btn_reservation")), frame = AreaOf(Part<RecruitWindow>("win"));
+        Assert.Equal(tab, tab.Within(frame));
+        Node[] arrivals = [.. Part<RecruitWindow>("win/AppointPanel").Children.Where(arrival => arrival.IsShown)];
+        Assert.Equal(reservations + (withPrize ? 1 : 0), arrivals.Length);
+        Assert.All([.. arrivals, Part<RecruitWindow>("win/Content/Text_refresh"), Part<RecruitWindow>("win/Content/box")],
+            neighbour => Assert.True(tab.Within(AreaOf(neighbour)).IsEmpty, $"The tab covers {neighbour.Name}."));
+
+        static Area AreaOf(Node node) => node.Require<UiRect>().ScreenArea;
     }
 
     [Fact]

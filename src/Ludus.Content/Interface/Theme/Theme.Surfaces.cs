@@ -58,6 +58,9 @@ public static partial class Theme
     /// <summary>The red mark that asks for attention, at its parent's top right.</summary>
     public static Node Dot(string name) => Icon(name, "icon_dot", 36).AtTopRight(-10, -10).Pulsing();
 
+    /// <summary>The padlock at its parent's top right that tells a control waiting to be unlocked from one that is too dear.</summary>
+    public static Node LockBadge(string name = "Lock", float size = 40) => Icon(name, "icon_lock", size).AtTopRight(-8, -8);
+
     /// <summary>Five unlit stars. Each has the lit star as its first child.</summary>
     public static Node Stars(string name, float size = 40, int lit = 5) =>
         Row(name, Repeat(5, i => Icon($"star{i + 1}", "icon_star_empty", size).With(Icon("lit", "icon_star", size)).Edit("lit", star => star.Active = i < lit)))

@@ -51,8 +51,8 @@ internal static class GladiatorPieces
         (index == 2 ? VideoButton("Btn_buy", "", Blue) : PushButton("Btn_buy", "coin_15", "", Blue))
             .Gap(4).Pad(10, 2, 12, 15).Size(188, 88).Sounding(BtnSoundType.Coin);
 
-    /// <summary>The look of a button that cannot be used, over its face and under its caption.</summary>
-    public static Node GreyFace() => Image("bg_gray", Skins.Button, Stone).Fill();
+    /// <summary>The look of a button that waits to be unlocked, over its face and under its caption.</summary>
+    public static Node GreyFace() => Image("bg_gray", Skins.Button, Stone).Fill().With(LockBadge());
 
     /// <summary>An effect that waits to be played. Its sizes are in hundreds of canvas units.</summary>
     public static Node Effect(string name, params Emitter[] emitters) =>

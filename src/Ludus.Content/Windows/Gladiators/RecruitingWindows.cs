@@ -1,3 +1,4 @@
+using Ludus.Game.UiGladiator;
 using static Ludus.Content.Interface.Theme;
 using static Ludus.Content.Windows.GladiatorPieces;
 
@@ -9,12 +10,18 @@ internal static class RecruitingWindows
     private const int Specials = 8;
     private const float CardHeight = 620;
     private const float SpecialFloor = -170;
+    private const float ArrivalHeight = 156, BottomPad = 70, TabHeight = 104, TabMargin = 8;
 
+    /// <summary>What the reservation tab and its pulse take from the right of the bottom row.</summary>
+    private const float TabRoom = 268;
+
+    // The arrivals stand at the left of the bottom row and the reservation tab at its right, inside the frame.
     public static Node Recruit() => Dismissible(Dialog("win", "RECRUIT",
             Column("Content", Row("box", Repeat(3, Candidate)).Gap(8), NoCart(), Countdown("Next cart in")),
-            Grid("AppointPanel", 5, 124, 156).Gap(6),
+            Grid("AppointPanel", 3, 124, ArrivalHeight).Gap(6).Pad(0, 0, TabRoom, 0).Align(0, 1),
+            Box(RecruitWindow.TabRoomName, 0, TabHeight + TabMargin).Hidden(),
             ReservationButton())
-        .Width(716).Pad(32, 74, 32, 70).Gap(8).Without("Meander"));
+        .Width(716).Pad(32, 74, 32, BottomPad).Gap(8).Without("Meander"));
 
     public static Node Reservation() => Arrival("ReserveResult", Plate("bg", Purple, Portrait()).Size(124).AtTop(),
         Plate("time", Ink, Text("Text", size: SmallText).Bright().Fill(6, 0, 6, 0)).Size(124, 42).AtBottom());
@@ -52,7 +59,7 @@ internal static class RecruitingWindows
         Image("name", Skins.Round, Ink.WithAlpha(0.6f)).Size(192, 42).AtTop(10).With(Text("Text", size: 26).Bright().Fill(6, 0, 6, 0)),
         Card("InfoBG", Stats.Select(stat => Figure($"txt{stat}", stat, 26, 32).AlignLeft().Width(80)))
             .AsColumn(0).Pad(50, 20, 0, 6).Size(188, 140).AtBottom(102).With(Stars("StarRoot", 34).AtTop(-16)),
-        OfferButton(index).AtBottom(10),
+        OfferButton(index).With(LockBadge().Hidden()).AtBottom(10),
         Taken("Recruited").AtBottom(14));
 
     private static Node NoCart() => Box("CantRecruit", 640, 420,
@@ -66,11 +73,11 @@ internal static class RecruitingWindows
                 ButtonCaption("Text", "RESERVE").Width(140).AtRight(18, 6),
                 Plate("refresh", Ink, Text("txtRefresh", size: SmallText).Bright().Fill()).Size(120, 40).AtBottomRight(28, -16),
                 Dot("Icon_tip"))
-            .Size(280, 104).Pivot(1, 0.5f).AtBottomRight(6, -44).Sounding(BtnSoundType.OpenPage)
+            .Size(268, TabHeight).Pivot(1, 0.5f).AtBottomRight(6, BottomPad + TabMargin).Sounding(BtnSoundType.OpenPage)
             .With(new ScaleProxy { minScale = 0.97f, maxScale = 1.05f, speed = 0.16f });
 
     private static Node[] Portrait() => [Glow("Glow", Color.White, 120).AtTop(2), Icon("icon", "SpGladiator/People08", 114).AtTop(4)];
 
     private static Node Arrival(string name, params Node[] face) =>
-        Box(name, 124, 156, face).With(PushButton("get", "CLAIM", Green).Pad(8, 0, 8, 12).Size(124, 62).AtBottom(-6)).Pressable();
+        Box(name, 124, ArrivalHeight, face).With(PushButton("get", "CLAIM", Green).Pad(8, 0, 8, 12).Size(124, 62).AtBottom(-6)).Pressable();
 }

@@ -85,13 +85,15 @@ internal static class RosterScreen
             note,
             Scroll("Scroll", items).Fill(18, 122, 18, 118),
             Beam("top",
-                PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(BeamButtonWidth, 88).At(-BeamButtonPitch, -2).With(Dot("Icon_tip"))
+                PushButton("Btn_Dismiss", "icon_fragment", "SELL", Blue).Size(BeamButtonWidth, 88).At(-BeamButtonPitch, -2)
+                    .With(Dot("Icon_tip"), LockBadge().Hidden())
                     .Sounding(BtnSoundType.OpenPage),
                 PushButton("Btn_Upgrade", "icon_up", "", Green).Rename("Text", "txtLv").Size(BeamButtonWidth, 88).At(0, -2).With(Dot("Icon_tip"))
                     .Sounding(BtnSoundType.OpenPage),
                 PushButton("Btn_getweap", "Main/main_armoury", "SHOP", Crimson).Size(BeamButtonWidth, 88).At(BeamButtonPitch, -2).With(Dot("tip"))
                     .Sounding(BtnSoundType.OpenPage)).Height(120).EvenCaptions().AtTop(-8),
-            PushButton("Btn_Fusion", "Slots/icon_fuse", "FUSE", Gold).Size(300, 92).AtBottom(12, -164).With(Dot("Icon_tip")).Sounding(BtnSoundType.OpenPage),
+            PushButton("Btn_Fusion", "Slots/icon_fuse", "FUSE", Gold).Size(300, 92).AtBottom(12, -164).With(Dot("Icon_tip"), LockBadge().Hidden())
+                .Sounding(BtnSoundType.OpenPage),
             PushButton("Btn_AutoUse", "icon_helmet", "AUTO WEAR", Green).Size(300, 92).AtBottom(12, 164).Sounding(BtnSoundType.Sword))
             .With(new EmptyNote { List = items, Note = note });
     }

@@ -44,7 +44,7 @@ internal static class RankRewardScreens
         Caption("txtRefresh", "", SmallText).Tint(SoftInk).AlignRight().Size(300, 36).AtTopRight(20, 14),
         Well("Tray").Fill(14, 62, 208, 18),
         PushButton("Btn_get", "CLAIM", Green).Size(184, 78).AtBottomRight(14, 88).Sounding(BtnSoundType.GetReward)
-            .With(LeagueScreens.GreyFace("Unactive", "CLAIM")),
+            .With(LeagueScreens.GreyFace("Unactive", "CLAIM").With(LockBadge())),
         Row("Btn_Claimed", Icon("icon", "icon_tick", 44), Caption("Text", "Claimed", 26).UpTo(130)).Gap(4).Size(184, 78).AtBottomRight(14, 88),
         PushButton("Btn_all rewards", Blue, ButtonCaption("Text", "All rewards", SmallText)).Size(184, 72).AtBottomRight(14, 14)
             .Sounding(BtnSoundType.OpenPage))

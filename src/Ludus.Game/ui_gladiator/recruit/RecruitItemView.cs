@@ -77,11 +77,13 @@ public sealed class RecruitItemView
         ShowName(info);
         btnRecruit.Node.Active = IsWaiting;
         ItemGO.Child("Btn_Purchased").Active = info.IsRecruited;
-        // Each refusal explains itself when pressed. A full school greys the button, as it must sell before it buys; a price
-        // too dear keeps the tint and reddens the price.
+        // Each refusal explains itself when pressed. A full school or the day's recruit greys and locks the button, as it
+        // must wait or sell before it buys; a price too dear keeps the tint and reddens the price.
         var price = btnRecruit.Node.Control<Label>("Text");
         btnRecruit.ShowOffer(isVideoCard ? ThemeColors.Green : ThemeColors.Blue, price, isVideoCard || World.CanPay(info.recruitCost));
-        if (!HasRoom || !isVideoCard && !Roster.CanRecruitGladiator) btnRecruit.Node.Require<Picture>().Color = ThemeColors.Stone;
+        bool isLocked = !HasRoom || !isVideoCard && !Roster.CanRecruitGladiator;
+        if (isLocked) btnRecruit.Node.Require<Picture>().Color = ThemeColors.Stone;
+        btnRecruit.Node.Child("Lock").Active = isLocked;
     }
 
     // A candidate is shown by the name it would take if recruited now, so that the one picked keeps the name it was picked by.

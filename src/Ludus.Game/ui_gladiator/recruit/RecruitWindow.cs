@@ -9,12 +9,15 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
     private const string AwayText = "The cart is away. It brings new candidates every day.";
     private const string ArrivingText = "The cart is here! Its candidates are stepping down.";
 
+    /// <summary>The room below the countdown that the reservation tab takes when no arrival stands beside it.</summary>
+    public const string TabRoomName = "TabRoom";
+
     private readonly List<ReserveResultProxy> reserveResultList = [];
     private List<RecruitItemView> recruitItemList = [];
     private PVPRewardOutProxy? pvpRewardOutProxy;
     private Button btnAppointSp = null!;
     private Label txtRefresh = null!, txtNextAppointCutdown = null!, txtAway = null!;
-    private Node cantRecruitGO = null!, newAppointTip = null!, appointPanel = null!;
+    private Node cantRecruitGO = null!, newAppointTip = null!, appointPanel = null!, tabRoom = null!;
     private Tween? slide;
     private float refreshTime;
     private bool appointBtnIsShow;
@@ -51,6 +54,7 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         cantRecruitGO = Node.Child("Root/win/Content/CantRecruit");
         txtAway = cantRecruitGO.Control<Label>("Notice/Text");
         appointPanel = Node.Child("Root/win/AppointPanel");
+        tabRoom = Node.Child($"Root/win/{TabRoomName}");
         recruitItemList = [.. Node.Child("Root/win/Content/box").Children.Select((card, index) => new RecruitItemView(card, index))];
         OnMessage(Messages.CanRecruitGladiatorChange, RefreshRecruitItem);
     }
@@ -108,6 +112,7 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         }
 
         pvpRewardOutProxy = Roster.saveData.HasOutPvpReward ? Take<PVPRewardOutProxy>("PvpRewardOut") : null;
+        KeepRoomForTab();
 
         T Take<T>(string template) where T : ComponentItem, new()
         {
@@ -142,6 +147,9 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         foreach (var (seat, card) in recruitItemList.Index()) card.SetInfo(hasCandidates ? Roster.GetHorseCarGladiaInfo(seat) : null);
     }
 
+    /// <summary>The tab stands beside the arrivals, or in a row of its own below the countdown when none wait.</summary>
+    private void KeepRoomForTab() => tabRoom.Active = btnAppointSp.Node.Active && reserveResultList.Count == 0 && pvpRewardOutProxy is null;
+
     private void RefreshAllAppoint()
     {
         Node button = btnAppointSp.Node;
@@ -150,6 +158,7 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
             button.Active = true;
             Util.SetScale(button, 1);
             slide = btnAppointSp.Rect.TweenAnchoredX(appoint_Show_X, SlideSeconds).Then(() => appointBtnIsShow = true);
+            KeepRoomForTab();
         }
 
         if (Roster.saveData.NextSpGladiatorID is > 0 and int offered) button.Control<Picture>("Portrait").ShowSpecial(offered);

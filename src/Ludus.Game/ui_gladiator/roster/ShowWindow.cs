@@ -8,7 +8,7 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
 
     private Button btnGetEquip = null!, btnAutoUse = null!;
     private Picture imgSell = null!, imgFusion = null!, imgSkill = null!;
-    private Node equipTip = null!, upgradeTip = null!, sellTip = null!, fusionTip = null!;
+    private Node equipTip = null!, upgradeTip = null!, sellTip = null!, fusionTip = null!, sellLock = null!, fusionLock = null!;
     private Label txtGladiatorLevel = null!;
     private Particles upgradeFX = null!, sellFX = null!;
     private Animator skillAnim = null!;
@@ -67,8 +67,8 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
         Node fusion = OnClick("Root/win/Content/Btn_Fusion", OnFusionClick).Node;
         Node skill = OnClick("Root/win/Btn_Skill", OnSkillClick).Node;
         equipTip = btnGetEquip.Node.Child("tip");
-        (imgSell, sellTip) = (sell.Require<Picture>(), sell.Child("Icon_tip"));
-        (imgFusion, fusionTip) = (fusion.Require<Picture>(), fusion.Child("Icon_tip"));
+        (imgSell, sellTip, sellLock) = (sell.Require<Picture>(), sell.Child("Icon_tip"), sell.Child("Lock"));
+        (imgFusion, fusionTip, fusionLock) = (fusion.Require<Picture>(), fusion.Child("Icon_tip"), fusion.Child("Lock"));
         (txtGladiatorLevel, upgradeTip) = (upgrade.Control<Label>("txtLv"), upgrade.Child("Icon_tip"));
         (imgSkill, skillAnim) = (skill.Control<Picture>("Btn_Skill_active"), skill.Control<Animator>("Btn_Skill"));
 
@@ -143,6 +143,7 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
     {
         bool canSell = Roster.CanSellGladiator();
         imgSell.Color = canSell ? SellColor : LockedColor;
+        sellLock.Active = !canSell;
         sellTip.Active = canSell && !Hints.IsClickSellTip;
     }
 
@@ -150,6 +151,7 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
     {
         bool canFuse = Bag.saveData.CanFusion;
         imgFusion.Color = canFuse ? FusionColor : LockedColor;
+        fusionLock.Active = !canFuse;
         fusionTip.Active = canFuse && !Hints.IsClickFusionTip;
     }
 
