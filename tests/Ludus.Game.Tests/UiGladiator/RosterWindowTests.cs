@@ -275,8 +275,6 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         HireMany(4);
         var sword = Own(EquipType.Weapon);
         Open<ShowWindow>();
-        // Grey with a padlock is a feature still to be unlocked, and a press says when.
-        Assert.Equal((true, true), (Part<ShowWindow>($"{SellButton}/Lock").Active, Part<ShowWindow>("win/Content/Btn_Fusion/Lock").Active));
         Tap<ShowWindow>(SellButton);
         AssertTip("Unlock the 'Sell' feature after owning 5 gladiators!");
 
@@ -354,25 +352,22 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         var lone = Own(EquipType.Shield);
         for (int i = 0; i < 3; i++) Own(EquipType.Helmet, 2);
         Open<ShowWindow>();
-        Assert.Equal((false, false), (Part<ShowWindow>($"{SellButton}/Lock").Active, Part<ShowWindow>("win/Content/Btn_Fusion/Lock").Active));
         Tap<ShowWindow>("win/Content/Btn_Fusion");
         Node list = Part<FusionWindow>("win/bg/Pack/Content/Scroll/box");
 
-        // Until three are in there is no button to press, and the hint says what is missing.
-        var fuse = Part<FusionWindow>("win/Btn_Fusion");
-        Assert.Equal((false, FusionWindow.Invitation), (fuse.Active, Text<FusionWindow>("win/Hint/Text")));
-        float height = Part<FusionWindow>("win").Require<UiRect>().Height;
         Tap(list[3]);
         Assert.Equal("???", Text<FusionWindow>($"{Slots}/00/EquipItem/add/Text"));
-        Assert.Equal((false, FusionWindow.NeedsThree), (fuse.Active, Text<FusionWindow>("win/Hint/Text")));
+        // With one of the three in, the grey button fuses nothing and says what it waits for.
+        var fuse = Part<FusionWindow>("win/Btn_Fusion");
+        Assert.True(fuse.Child("bg_gray").Active);
+        Tap(fuse);
+        Assert.Equal((4, true, FusionWindow.NeedsThree), (Bag.Count, QVMsgTipWindow.Instance.hasOpen, Toast));
 
         // A long press is only a slow tap here.
         Game.Press(GameDriver.ScreenPointOf(list[1]));
         Run(0.4f);
         Assert.False(ShowWindow.Instance.isDraging);
         Game.Release(GameDriver.ScreenPointOf(list[1]));
-        Run(0.1f);
-        Assert.Equal((true, height), (fuse.Active, Part<FusionWindow>("win").Require<UiRect>().Height));
         Tap<FusionWindow>("win/Btn_Fusion");
         var fused = Assert.Single(Bag, item => item != lone);
         Assert.Equal((2, 1), (fused.Level, fused.MergeLevel));

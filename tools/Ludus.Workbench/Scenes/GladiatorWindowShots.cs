@@ -106,17 +106,13 @@ internal sealed class GladiatorWindowShots : IShotList
     private static void TourEquipment(GameDriver game, Action<float> snapAfter)
     {
         for (int i = 0; i < 2; i++) World.GladiatorEquipMgr.AddEquip(EquipMgr.Instance.GetEquip(EquipType.Helmet, EquipSet.World0, 4));
-        // A fused helmet has no twins yet: it heads the list, to show the window waiting for them.
-        var lone = EquipMgr.Instance.GetEquip(EquipType.Helmet, EquipSet.World0, 4);
-        lone.MergeLevel = 1;
-        World.GladiatorEquipMgr.ownEquipList.Insert(0, lone);
         Stock();
         ShowWindow.Instance.OnGetEquipClick();
         snapAfter(1);
         WeaponShopWindow.Instance.CloseWindow();
         WindowMgr.Instance.OpenWindow<FusionWindow>();
         game.Pass(1);
-        game.Click(FusionWindow.Instance.Node.Child("Root/win/bg/Pack/Content/Scroll/box")[FirstWithoutTwoTwins()]);
+        game.Click<FusionWindow>("Root/win/Btn_Fusion");
         snapAfter(0.5f);
         game.Pass(2);
         game.Click(FusionWindow.Instance.Node.Child("Root/win/bg/Pack/Content/Scroll/box")[6]);
@@ -124,16 +120,6 @@ internal sealed class GladiatorWindowShots : IShotList
         game.Click<FusionWindow>("Root/win/Btn_Fusion");
         snapAfter(0.2f);
         snapAfter(1.5f);
-    }
-
-    /// <summary>Where the fusion list shows its first item that cannot fill the three slots, to show the window waiting.</summary>
-    private static int FirstWithoutTwoTwins()
-    {
-        List<Equip> listed = [.. World.GladiatorEquipMgr.ownEquipList
-            .Where(item => !item.IsWear && item.EquipType != EquipType.Horse && item.GetEquipLevel() < EquipMgr.MAX_EQUIP_LEVEL)
-            .OrderByDescending(item => item.GetEquipLevel()).ThenBy(item => item.EquipType)];
-        return listed.FindIndex(item => listed.Count(other =>
-            (other.EquipType, other.Level, other.MergeLevel, other.GetEquipSet()) == (item.EquipType, item.Level, item.MergeLevel, item.GetEquipSet())) < 3);
     }
 
     private static void TourRecruiting(GameDriver game, Action<float> snapAfter)

@@ -23,10 +23,10 @@ internal static class EquipmentWindows
                 Group("After",
                     Socket("00").At(0, 88).With(Cover(), GladiatorEffects.Fusion()),
                     Socket("01").At(-180, -90), Socket("02").At(0, -90), Socket("03").At(180, -90)))).Height(344),
+            Caption("Hint", "Fuse three identical items into a better one.", 24).Tint(SoftInk).Wide(),
             Pack()).Gap(8),
         PushButton("Btn_Fusion", Gold, GreyFace(), Icon("icon", "Slots/icon_fuse", 50), ButtonCaption("Text", "FUSE")).Width(320)
-            .Sounding(BtnSoundType.EquipUpgrade),
-        Box(FusionWindow.HintName, 600, 92, Caption("Text", FusionWindow.Invitation, 26).Tint(SoftInk).Fill())));
+            .Sounding(BtnSoundType.EquipUpgrade)));
 
     private static Node Pack()
     {

@@ -6,10 +6,6 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
     private const float MergeSeconds = 1;
 
     public const string NeedsThree = "Put three identical items in the slots to fuse them!";
-    public const string Invitation = "Fuse three identical items into a better one.";
-
-    /// <summary>What to do, in the button's place until it shows; the window keeps its height between the two.</summary>
-    public const string HintName = "Hint";
 
     /// <summary>A value that a cell draws as question marks.</summary>
     private const float Unknown = -1;
@@ -17,7 +13,6 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
     private readonly List<FusionEquipItemView> equipUIItemViewList = [];
     private Button btnFusion = null!;
     private Node equipRoot = null!, mergeBlack = null!;
-    private Label hint = null!;
     private MergeGridView mergeGrid = null!;
     private MergeGridView[] subMergeGrid = [];
     private Particles mergeFX = null!;
@@ -36,7 +31,6 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
         subMergeGrid = [.. slots.Children.Skip(1).Select(slot => new MergeGridView(slot))];
         mergeFX = slots.Control<Particles>("00/Effect_fusion");
         mergeBlack = slots.Child("00/black");
-        hint = Control<Label>($"Root/win/{HintName}/Text");
         OnMessage(Messages.ClickFusionEquip, OnClickFusionEquip);
         OnMessage(Messages.RefreshFusionEquip, InitEquip);
     }
@@ -83,11 +77,6 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
         bool isFull = filled == subMergeGrid.Length;
         btnFusion.Node.Child("bg_gray").Active = !isFull;
         mergeBlack.Active = filled > 0 && !isFull;
-
-        // The button shows only once it can fuse; until then the hint in its place says what is missing.
-        btnFusion.Node.Active = isFull;
-        hint.Node.Parent!.Active = !isFull;
-        Util.SetText(hint, filled > 0 && !isFull ? NeedsThree : Invitation);
     }
 
     private void ClearMergeGrid()
@@ -128,8 +117,12 @@ public sealed class FusionWindow : GladiatorWindow<FusionWindow>
     {
         if (IsMerging) return;
 
-        // The button hides until three are in, and fusing must never take fewer, whatever reaches it.
-        if (mergeGrid.Item is not { } fused || Array.Exists(subMergeGrid, static slot => slot.Item is null)) return;
+        // The grey button still takes a press, to say what it waits for; fusing must never take fewer than three.
+        if (mergeGrid.Item is not { } fused || Array.Exists(subMergeGrid, static slot => slot.Item is null))
+        {
+            QVMsgTipWindow.Instance.ShowTip(NeedsThree);
+            return;
+        }
 
         IsMerging = true;
         mergeFX.Play();
