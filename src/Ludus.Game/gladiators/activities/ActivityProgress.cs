@@ -3,9 +3,6 @@ namespace Ludus.Game.Gladiators;
 /// <summary>One activity's steps done, the time spent on the current one, and the timetable entry in which it is under way.</summary>
 public sealed class ActivityProgress
 {
-    /// <summary>The activities have at most this many steps: one bit of <see cref="doneSteps"/> each.</summary>
-    public const int MostSteps = 8;
-
     /// <summary>Stands in <see cref="underwayEntry"/> while the activity belongs to no entry.</summary>
     public const int NoEntry = 0;
 
@@ -23,9 +20,12 @@ public sealed class ActivityProgress
 
     public bool IsUnderwayIn(int day, int entry) => underwayEntry == entry && underwayDay == day;
 
-    public string? Fault() =>
+    /// <summary>Null when an activity of that many steps can be where this says, else what is wrong.</summary>
+    /// <remarks>The current step is one of them, or the one past the last once all are done.</remarks>
+    public string? Fault(int steps) =>
         float.IsFinite(stepSeconds) && stepSeconds >= 0 && float.IsFinite(incomeSeconds) && incomeSeconds >= 0
-        && curStep is >= 0 and <= MostSteps && doneSteps is >= 0 and < 1 << MostSteps && Enum.IsDefined(state)
+        && doneSteps is >= 0 && doneSteps < 1 << steps && Enum.IsDefined(state)
+        && (curStep >= 0 && curStep < steps || curStep == steps && doneSteps == (1 << steps) - 1)
             ? null
-            : "an activity's progress holds what no activity can reach";
+            : $"an activity of {steps} steps at step {curStep}, with steps {doneSteps} done, is where no activity can be";
 }
