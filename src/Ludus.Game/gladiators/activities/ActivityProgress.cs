@@ -27,5 +27,5 @@ public sealed class ActivityProgress
         && doneSteps is >= 0 && doneSteps < 1 << steps && Enum.IsDefined(state)
         && (curStep >= 0 && curStep < steps || curStep == steps && doneSteps == (1 << steps) - 1)
             ? null
-            : $"an activity of {steps} steps at step {curStep}, with steps {doneSteps} done, is where no activity can be";
+            : $"an activity at step {curStep} of {steps}, with steps {doneSteps} done, is where no activity can be";
 }
