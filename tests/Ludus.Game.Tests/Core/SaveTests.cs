@@ -245,6 +245,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("beast's reward 1e308", true, "gold, diamonds, gladiators")]
     [InlineData("gladiator's training at a step it lacks", false, "all")]
     [InlineData("fight record's day without its two duels", false, "all")]
+    [InlineData("gladiator's duel a million seconds from its last payment", false, "all")]
     [InlineData("world record missing", false, "all")]
     [InlineData("world record missing", true, "diamonds, gladiators")]
     [InlineData("world record and its type missing", false, "all")]
@@ -343,6 +344,9 @@ public sealed class SaveTests : IDisposable
                 break;
             case "gladiator's training at a step it lacks":
                 records["target"]!["GladiatorActivity_0_WorldInfo_0"]!["training"]!["curStep"] = 5;
+                break;
+            case "gladiator's duel a million seconds from its last payment":
+                records["target"]!["GladiatorActivity_0_WorldInfo_0"]!["arena"]!["incomeSeconds"] = 1e6;
                 break;
             case "fight record's day without its two duels":
                 records["target"]!["AreaInfo_0_WorldInfo_0"]!["resultList"] = JsonNode.Parse("[{\"DayResult\":[]}]");

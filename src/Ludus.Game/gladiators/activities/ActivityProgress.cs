@@ -20,12 +20,20 @@ public sealed class ActivityProgress
 
     public bool IsUnderwayIn(int day, int entry) => underwayEntry == entry && underwayDay == day;
 
-    /// <summary>Null when an activity of that many steps can be where this says, else what is wrong.</summary>
-    /// <remarks>The current step is one of them, or the one past the last once all are done.</remarks>
-    public string? Fault(int steps) =>
-        float.IsFinite(stepSeconds) && stepSeconds >= 0 && float.IsFinite(incomeSeconds) && incomeSeconds >= 0
-        && doneSteps is >= 0 && doneSteps < 1 << steps && Enum.IsDefined(state)
-        && (curStep >= 0 && curStep < steps || curStep == steps && doneSteps == (1 << steps) - 1)
+    /// <summary>Null when an activity whose steps take those seconds can be where this says, else what is wrong.</summary>
+    /// <remarks>
+    /// The current step is one of them, or the one past the last once all are done. A timer starts again as it fills, and the
+    /// payments come at most seconds apart, so neither holds more than the longest step: more would be paid out at once.
+    /// </remarks>
+    public string? Fault(IReadOnlyList<float> stepTimes)
+    {
+        int steps = stepTimes.Count;
+        float longest = stepTimes.Max();
+        bool isTimed = stepSeconds is >= 0 && stepSeconds <= longest && incomeSeconds is >= 0 && incomeSeconds <= longest;
+        bool isAtStep = curStep >= 0 && curStep < steps || curStep == steps && doneSteps == (1 << steps) - 1;
+        return isTimed && isAtStep && doneSteps is >= 0 && doneSteps < 1 << steps && Enum.IsDefined(state)
             ? null
-            : $"an activity at step {curStep} of {steps}, with steps {doneSteps} done, is where no activity can be";
+            : $"an activity at step {curStep} of {steps}, with steps {doneSteps} done, {stepSeconds} s into it and {incomeSeconds} s "
+                + "since a payment, is where no activity can be";
+    }
 }

@@ -17,7 +17,8 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
 
     private static readonly float[] StepSeconds = [BATTLE_TIME];
 
-    public static int StepCount => StepSeconds.Length;
+    /// <summary>How long each step takes, by which a stored progress is judged.</summary>
+    public static IReadOnlyList<float> Steps => StepSeconds;
 
     /// <summary>Some duel of the current world's school has ended since the player last opened the fight record there.</summary>
     public static bool HasNewResult => Stage.Current.Local<ResultNews>().Unseen.Contains(WorldMgr.Instance.LogWorldIndex);

@@ -14,5 +14,5 @@ public sealed class GladiatorActivitySaveData : BaseSaveData
     public static string Key(int gameID, int worldIndex) => $"GladiatorActivity_{gameID}_WorldInfo_{worldIndex}";
 
     public override string? Inspect() =>
-        shower.Fault(ShowerInfo.StepCount) ?? meal.Fault(MealInfo.StepCount) ?? training.Fault(TrainingInfo.StepCount) ?? arena.Fault(ArenaInfo.StepCount);
+        shower.Fault(ShowerInfo.Steps) ?? meal.Fault(MealInfo.Steps) ?? training.Fault(TrainingInfo.Steps) ?? arena.Fault(ArenaInfo.Steps);
 }

@@ -10,7 +10,8 @@ public sealed class MealInfo() : ActionBaseInfo(GladiatorState.Eat, allowOutOrde
 
     private static readonly float[] StepSeconds = [3, 12];
 
-    public static int StepCount => StepSeconds.Length;
+    /// <summary>How long each step takes, by which a stored progress is judged.</summary>
+    public static IReadOnlyList<float> Steps => StepSeconds;
 
     private float waitTableCheckTimer;
 

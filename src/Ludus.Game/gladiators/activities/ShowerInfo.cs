@@ -5,7 +5,8 @@ public sealed class ShowerInfo() : ActionBaseInfo(GladiatorState.Shower, allowOu
 {
     private static readonly float[] StepSeconds = [3, 6, 9];
 
-    public static int StepCount => StepSeconds.Length;
+    /// <summary>How long each step takes, by which a stored progress is judged.</summary>
+    public static IReadOnlyList<float> Steps => StepSeconds;
 
     public const int SinkStep = 0;
     public const int ToiletStep = 1;

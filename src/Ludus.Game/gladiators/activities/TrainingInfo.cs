@@ -5,7 +5,8 @@ public sealed class TrainingInfo() : ActionBaseInfo(GladiatorState.Train, allowO
 {
     private static readonly float[] StepSeconds = [100];
 
-    public static int StepCount => StepSeconds.Length;
+    /// <summary>How long each step takes, by which a stored progress is judged.</summary>
+    public static IReadOnlyList<float> Steps => StepSeconds;
 
     public bool HasFreeDummy() => Scene.GetSceneView<TrainAreaView>(ActionAreaType.TrainArea).StepProxy.GetCanUseItem(curStepIndex) != null;
 
