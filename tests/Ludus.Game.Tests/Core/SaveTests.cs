@@ -243,6 +243,9 @@ public sealed class SaveTests : IDisposable
     [InlineData("gladiator's need NaN", false, "all")]
     [InlineData("missions' rewards 1e308", false, "all")]
     [InlineData("beast's reward 1e308", true, "gold, diamonds, gladiators")]
+    [InlineData("gladiator's training at a step it lacks", false, "all")]
+    [InlineData("fight record's day without its two duels", false, "all")]
+    [InlineData("gladiator's duel a million seconds from its last payment", false, "all")]
     [InlineData("world record missing", false, "all")]
     [InlineData("world record missing", true, "diamonds, gladiators")]
     [InlineData("world record and its type missing", false, "all")]
@@ -338,6 +341,15 @@ public sealed class SaveTests : IDisposable
                 string recordsOf = damage.StartsWith("missions", StringComparison.Ordinal) ? "Mission_" : "BossInfo_";
                 foreach (var (_, record) in records["target"]!.AsObject().Where(entry => entry.Key.StartsWith(recordsOf, StringComparison.Ordinal)).ToList())
                     record!["Reward"] = 1e308;
+                break;
+            case "gladiator's training at a step it lacks":
+                records["target"]!["GladiatorActivity_0_WorldInfo_0"]!["training"]!["curStep"] = 5;
+                break;
+            case "gladiator's duel a million seconds from its last payment":
+                records["target"]!["GladiatorActivity_0_WorldInfo_0"]!["arena"]!["incomeSeconds"] = 1e6;
+                break;
+            case "fight record's day without its two duels":
+                records["target"]!["AreaInfo_0_WorldInfo_0"]!["resultList"] = JsonNode.Parse("[{\"DayResult\":[]}]");
                 break;
             case "world record missing":
                 records["target"]!.AsObject().Remove("World0");
@@ -483,6 +495,9 @@ public sealed class SaveTests : IDisposable
     [InlineData("SaveGameData_0", "Gladiator_WorldInfo_0", "appointDic", "{\"target\":{\"5\":{\"Item1\":99,\"Item2\":-1}}}")]
     [InlineData("SaveGameData_0", "GladiatorScheduleCheck_0_WolrdInfo_0", "dayScheduleCheckDic", "{\"target\":{\"99999\":true}}")]
     [InlineData("SaveGameData_-1", "StoreItem_101", "BuyCount", "-5")]
+    [InlineData("SaveGameData_0", "GladiatorActivity_0_WorldInfo_0", "arena", "null")]
+    [InlineData("SaveGameData_0", "AreaInfo_0_WorldInfo_0", "resultList", "[{\"DayResult\":null}]")]
+    [InlineData("SaveGameData_0", "GladiatorActivity_0_WorldInfo_0", "arena", "{\"state\":1,\"underwayDay\":0,\"underwayEntry\":99999}")]
     public void AValueThatNoGameWritesBreaksNothing(string slot, string record, string member, string json)
     {
         // Each is read, as sound or else as damage that the backup mends, so the game must start, play and start again on it, with

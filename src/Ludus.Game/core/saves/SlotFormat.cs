@@ -31,7 +31,8 @@ public static class SlotFormat
         // Two values under one name: which of them the game wrote cannot be told.
         AllowDuplicateProperties = false,
         // A class that the serialiser written out ahead lacks is studied at run time, and stored alike.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(GameRecords.WrittenAhead, new DefaultJsonTypeInfoResolver()).WithAddedModifier(FillMapsInPlace),
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(GameRecords.WrittenAhead, new DefaultJsonTypeInfoResolver()).WithAddedModifier(FillMapsInPlace)
+            .WithAddedModifier(KeepWhatNothingReplaces),
     };
 
     private static readonly RecordWriter Writer = new(Options);
@@ -281,6 +282,20 @@ public static class SlotFormat
 
     private static SerializationDic<string, T> Parse<T>(string text) =>
         JsonSerializer.Deserialize<SerializationDic<string, T>>(text, Options) ?? throw new JsonException("The text holds no map.");
+
+    // A member that is never empty keeps what its constructor gave it where the store holds null, however deep, as a record's own
+    // fields do: a list or a progress read as nothing would stop the first frame that asks for it.
+    private static void KeepWhatNothingReplaces(JsonTypeInfo info)
+    {
+        foreach (var member in info.Properties)
+        {
+            if (member.IsSetNullable || member.PropertyType.IsValueType || member.Set is not { } set) continue;
+            member.Set = (owner, value) =>
+            {
+                if (value is not null) set(owner, value);
+            };
+        }
+    }
 
     // Entries that a constructor put into a map survive when an older save lacks them.
     private static void FillMapsInPlace(JsonTypeInfo info)

@@ -75,8 +75,9 @@ public abstract class ActionBaseInfo
         if (!Progress.IsUnderway || IsEntryRunning())
             return;
 
-        // A new day since has put the activity back to rest: the day that it belonged to is gone.
-        if (State == GladiatorActionState.Doing)
+        // A new day since has put the activity back to rest: the day that it belonged to is gone. An entry that the timetable
+        // does not hold, which no game stored, says nothing of what the activity would have paid.
+        if (State == GladiatorActionState.Doing && RefSchedule.cacheMap.ContainsKey(Progress.underwayEntry))
             Settle();
         Leave();
     }

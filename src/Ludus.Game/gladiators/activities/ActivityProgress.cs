@@ -3,9 +3,6 @@ namespace Ludus.Game.Gladiators;
 /// <summary>One activity's steps done, the time spent on the current one, and the timetable entry in which it is under way.</summary>
 public sealed class ActivityProgress
 {
-    /// <summary>The activities have at most this many steps: one bit of <see cref="doneSteps"/> each.</summary>
-    public const int MostSteps = 8;
-
     /// <summary>Stands in <see cref="underwayEntry"/> while the activity belongs to no entry.</summary>
     public const int NoEntry = 0;
 
@@ -23,9 +20,20 @@ public sealed class ActivityProgress
 
     public bool IsUnderwayIn(int day, int entry) => underwayEntry == entry && underwayDay == day;
 
-    public string? Fault() =>
-        float.IsFinite(stepSeconds) && stepSeconds >= 0 && float.IsFinite(incomeSeconds) && incomeSeconds >= 0
-        && curStep is >= 0 and <= MostSteps && doneSteps is >= 0 and < 1 << MostSteps && Enum.IsDefined(state)
+    /// <summary>Null when an activity whose steps take those seconds can be where this says, else what is wrong.</summary>
+    /// <remarks>
+    /// The current step is one of them, or the one past the last once all are done. A timer starts again as it fills, and the
+    /// payments come at most seconds apart, so neither holds more than the longest step: more would be paid out at once.
+    /// </remarks>
+    public string? Fault(IReadOnlyList<float> stepTimes)
+    {
+        int steps = stepTimes.Count;
+        float longest = stepTimes.Max();
+        bool isTimed = stepSeconds is >= 0 && stepSeconds <= longest && incomeSeconds is >= 0 && incomeSeconds <= longest;
+        bool isAtStep = curStep >= 0 && curStep < steps || curStep == steps && doneSteps == (1 << steps) - 1;
+        return isTimed && isAtStep && doneSteps is >= 0 && doneSteps < 1 << steps && Enum.IsDefined(state)
             ? null
-            : "an activity's progress holds what no activity can reach";
+            : $"an activity at step {curStep} of {steps}, with steps {doneSteps} done, {stepSeconds} s into it and {incomeSeconds} s "
+                + "since a payment, is where no activity can be";
+    }
 }

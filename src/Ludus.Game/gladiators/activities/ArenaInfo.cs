@@ -1,7 +1,7 @@
 namespace Ludus.Game.Gladiators;
 
 /// <summary>A gladiator's arena duel: it times and pays the fight, decides win and injury, and keeps the record.</summary>
-public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOutOrder: false, BATTLE_TIME)
+public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOutOrder: false, StepSeconds)
 {
     public const float BATTLE_TIME = 20;
 
@@ -14,6 +14,11 @@ public sealed class ArenaInfo() : ActionBaseInfo(GladiatorState.Battle, allowOut
     private const int MostInjuriesPerBattle = 2;
     private const int LastEarlyHour = 17;
     private const int DaysKept = 2;
+
+    private static readonly float[] StepSeconds = [BATTLE_TIME];
+
+    /// <summary>How long each step takes, by which a stored progress is judged.</summary>
+    public static IReadOnlyList<float> Steps => StepSeconds;
 
     /// <summary>Some duel of the current world's school has ended since the player last opened the fight record there.</summary>
     public static bool HasNewResult => Stage.Current.Local<ResultNews>().Unseen.Contains(WorldMgr.Instance.LogWorldIndex);

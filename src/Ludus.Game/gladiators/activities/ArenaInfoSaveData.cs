@@ -25,7 +25,9 @@ public struct GladiatorBattleResultInfo
 /// <summary>A gladiator's early and late duel of one day.</summary>
 public sealed class DayBattleResult
 {
-    public GladiatorBattleResultInfo[] DayResult = new GladiatorBattleResultInfo[2];
+    public const int DuelsADay = 2;
+
+    public GladiatorBattleResultInfo[] DayResult = new GladiatorBattleResultInfo[DuelsADay];
 }
 
 /// <summary>A gladiator's fight record: today, then yesterday.</summary>
@@ -39,6 +41,8 @@ public sealed class ArenaInfoSaveData : BaseSaveData
     {
         foreach (var day in resultList)
         {
+            // A day's early and late duel each have their place, which the record of a duel's end takes.
+            if (day.DayResult.Length != DayBattleResult.DuelsADay) return $"a day holds {day.DayResult.Length} duels";
             for (int i = 0; i < day.DayResult.Length; i++)
             {
                 ref var duel = ref day.DayResult[i];

@@ -14,5 +14,5 @@ public sealed class GladiatorActivitySaveData : BaseSaveData
     public static string Key(int gameID, int worldIndex) => $"GladiatorActivity_{gameID}_WorldInfo_{worldIndex}";
 
     public override string? Inspect() =>
-        new[] { shower, meal, training, arena }.Select(static progress => progress.Fault()).FirstOrDefault(static fault => fault is not null);
+        shower.Fault(ShowerInfo.Steps) ?? meal.Fault(MealInfo.Steps) ?? training.Fault(TrainingInfo.Steps) ?? arena.Fault(ArenaInfo.Steps);
 }

@@ -1,12 +1,17 @@
 namespace Ludus.Game.Gladiators;
 
 /// <summary>A meal: queue, 3 s at a counter, then 12 s at a table.</summary>
-public sealed class MealInfo() : ActionBaseInfo(GladiatorState.Eat, allowOutOrder: false, 3, 12)
+public sealed class MealInfo() : ActionBaseInfo(GladiatorState.Eat, allowOutOrder: false, StepSeconds)
 {
     public const int CounterStep = 0;
     public const int TableStep = 1;
 
     private const float waitTableCheckInterval = 0.2f;
+
+    private static readonly float[] StepSeconds = [3, 12];
+
+    /// <summary>How long each step takes, by which a stored progress is judged.</summary>
+    public static IReadOnlyList<float> Steps => StepSeconds;
 
     private float waitTableCheckTimer;
 

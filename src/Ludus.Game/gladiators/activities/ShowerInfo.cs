@@ -1,8 +1,13 @@
 namespace Ludus.Game.Gladiators;
 
 /// <summary>Washing: 3 s at a sink, 6 s on a toilet and 9 s in a tub, in whatever order they are free.</summary>
-public sealed class ShowerInfo() : ActionBaseInfo(GladiatorState.Shower, allowOutOrder: true, 3, 6, 9)
+public sealed class ShowerInfo() : ActionBaseInfo(GladiatorState.Shower, allowOutOrder: true, StepSeconds)
 {
+    private static readonly float[] StepSeconds = [3, 6, 9];
+
+    /// <summary>How long each step takes, by which a stored progress is judged.</summary>
+    public static IReadOnlyList<float> Steps => StepSeconds;
+
     public const int SinkStep = 0;
     public const int ToiletStep = 1;
 

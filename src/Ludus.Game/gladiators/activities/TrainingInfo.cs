@@ -1,8 +1,13 @@
 namespace Ludus.Game.Gladiators;
 
 /// <summary>Training: 100 s at a dummy, which pays as it is hit.</summary>
-public sealed class TrainingInfo() : ActionBaseInfo(GladiatorState.Train, allowOutOrder: false, 100)
+public sealed class TrainingInfo() : ActionBaseInfo(GladiatorState.Train, allowOutOrder: false, StepSeconds)
 {
+    private static readonly float[] StepSeconds = [100];
+
+    /// <summary>How long each step takes, by which a stored progress is judged.</summary>
+    public static IReadOnlyList<float> Steps => StepSeconds;
+
     public bool HasFreeDummy() => Scene.GetSceneView<TrainAreaView>(ActionAreaType.TrainArea).StepProxy.GetCanUseItem(curStepIndex) != null;
 
     public override void Underway()
