@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ludus.Engine.Modelling;
 using Ludus.Engine.Tests;
 
@@ -99,6 +100,44 @@ public sealed class DisplayTests : UiTest
         Assert.False(hidden.IsValueCreated);
 
         static Lazy<Mesh> Box() => new(() => Shapes.Box(1, 1, 1).Paint(Color.Rgb(0x808080)).Bake());
+    }
+
+    [Fact]
+    public void AMeshLetGoBehindACoverIsFreedAndItsSceneDrawsAlikeWhenShownAgain()
+    {
+        Stage.ViewportSize = new Vector2(240, 160);
+        Place(new Node("Camera").At(-20, 26, -20).Turned(43, 45, 0)).Add(new Camera { Size = 6 });
+        Place(Light.CreateSun("Sun").Turned(50, 100, 0));
+        var recipe = new MeshRecipe(() => Shapes.Box(2, 3, 2).Paint(Color.Rgb(0xC04020)).Bake());
+        Node world = Place(new Node("World"));
+        var block = new MeshVisual(recipe);
+        world.With(new Node("Ground").With(new MeshVisual(Shapes.Tile(40, 40).Paint(Color.Gray).Bake()))).With(new Node("Block").At(1, 0, 1).With(block));
+        using var display = new Display(window.Gl);
+        byte[] before = DrawMerged(display);
+        var first = Watch(recipe);
+
+        // Put away behind a cover, as a world is that the player leaves for another.
+        Stage.SayCovered();
+        world.Active = false;
+        block.LetGoOfMesh();
+        Stage.SayRemade();
+        GC.Collect();
+
+        Assert.False(first.IsAlive, "The scenery still holds the mesh that was let go.");
+        Assert.False(recipe.IsMade);
+        world.Active = true;
+        Assert.Equal(before, DrawMerged(display));
+        Assert.True(before.Chunk(4).Count(pixel => pixel[0] > pixel[2] + 60) > 200, "The block was not drawn.");
+
+        byte[] DrawMerged(Display display)
+        {
+            Step();
+            for (int i = 0; i < 30; i++) display.Draw();
+            return display.Draw().ReadPixels();
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Watch(MeshRecipe recipe) => new(recipe.Mesh);
     }
 
     public override void Dispose()

@@ -6,6 +6,8 @@ namespace Ludus.Engine;
 /// <remarks>The front of a triangle a, b, c is the side to which cross(b - a, c - a) points: clockwise as seen.</remarks>
 public sealed class Mesh
 {
+    private static int made;
+
     public Mesh(Vertex[] vertices, int[] indices)
     {
         Vertices = vertices;
@@ -20,6 +22,9 @@ public sealed class Mesh
     public Bounds Bounds { get; } = Bounds.Empty;
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>Tells this mesh from every other made in the run, without holding it.</summary>
+    public int Number { get; } = Interlocked.Increment(ref made);
 }
 
 /// <summary>A corner of a mesh, laid out as the graphics card reads it.</summary>

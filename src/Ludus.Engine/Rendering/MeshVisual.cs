@@ -3,18 +3,24 @@ namespace Ludus.Engine;
 /// <summary>Shows a mesh at its node.</summary>
 public class MeshVisual : Visual
 {
-    private Lazy<Mesh> mesh;
+    private MeshRecipe mesh;
 
-    public MeshVisual(Mesh mesh) => this.mesh = new Lazy<Mesh>(mesh);
+    public MeshVisual(Mesh mesh) => this.mesh = MeshRecipe.Of(mesh);
 
     /// <summary>For a mesh that is only worth making once it is seen.</summary>
-    public MeshVisual(Lazy<Mesh> mesh) => this.mesh = mesh;
+    public MeshVisual(Lazy<Mesh> mesh) => this.mesh = MeshRecipe.Of(mesh);
+
+    /// <summary>For a mesh that is made once it is seen, and that may be let go while it is not.</summary>
+    public MeshVisual(MeshRecipe mesh) => this.mesh = mesh;
 
     public Mesh Mesh
     {
-        get => mesh.Value;
-        set => mesh = new Lazy<Mesh>(value);
+        get => mesh.Mesh;
+        set => mesh = MeshRecipe.Of(value);
     }
 
-    public override Bounds Bounds => Mesh.Bounds.Placed(Node.WorldMatrix);
+    public override Bounds Bounds => mesh.Bounds.Placed(Node.WorldMatrix);
+
+    /// <summary>Lets go of the mesh if it can be made again, for as long as the visual is not shown; see <see cref="MeshRecipe.LetGo"/>.</summary>
+    public void LetGoOfMesh() => mesh.LetGo();
 }

@@ -97,9 +97,12 @@ public sealed class WorldMgr : Singleton<WorldMgr>
     public int GetAllGladiatorCount() =>
         infoList.TakeWhile(world => world.IsUnlock).Sum(world => world.GladiatorMgr.GetGladiatorCount_Out());
 
+    /// <summary>Leaves the current world for another. The scene left is kept, but not its meshes, which are made again on return.</summary>
     public void ChangeWorld(int worldIndex)
     {
+        WorldView left = WorldView.Current;
         ClearCurWorld();
+        left.LetGoOfMeshes();
         ReLoadWorld(worldIndex);
     }
 

@@ -137,6 +137,15 @@ public sealed class WorldView
         }
     }
 
+    /// <summary>Lets go of the meshes of a scene that is switched off; they are made again from the world's look once it shows again.</summary>
+    public void LetGoOfMeshes()
+    {
+        foreach (MeshVisual visual in ItemGO.AllBelow<MeshVisual>())
+        {
+            visual.LetGoOfMesh();
+        }
+    }
+
     public void m_Update()
     {
         RubbishCtrl.m_Update();

@@ -23,7 +23,9 @@ internal static class Decor
     private static Node Variant(Look look, string key, Func<Shape> shape, int kind)
     {
         // Baked with the scene that holds it, as its scenery is, so that the first sight of a row of rooms waits for nothing.
-        Node variant = new Node($"{kind}").With(new MeshVisual(look.Shared(key, () => shape().Bake())));
+        MeshRecipe mesh = look.Shared(key, () => new MeshRecipe(() => shape().Bake()));
+        _ = mesh.Mesh;
+        Node variant = new Node($"{kind}").With(new MeshVisual(mesh));
         return kind == 0 ? variant : variant.Hidden();
     }
 

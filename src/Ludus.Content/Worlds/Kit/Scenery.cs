@@ -12,17 +12,12 @@ internal sealed class Scenery
 
     private readonly List<Shape> shapes = [];
     private readonly List<Footprint> floors = [], blockers = [];
-    private readonly Lazy<Mesh> mesh;
+    private readonly MeshRecipe mesh;
 
-    private Scenery(Look look)
+    private Scenery(Look look, Action<Scenery> layOut)
     {
         Look = look;
-        mesh = new Lazy<Mesh>(() =>
-        {
-            Mesh baked = Group(shapes).Staged().Bake();
-            shapes.Clear();
-            return baked;
-        });
+        mesh = new MeshRecipe(() => Bake(layOut));
     }
 
     public Look Look { get; }
@@ -32,7 +27,7 @@ internal sealed class Scenery
     /// <summary>The scenery under a key, laid out the first time that it is asked for.</summary>
     public static Scenery Of(Look look, string key, Action<Scenery> layOut) => look.Shared(key, () =>
     {
-        var scenery = new Scenery(look);
+        var scenery = new Scenery(look, layOut);
         layOut(scenery);
         return scenery;
     });
@@ -82,6 +77,21 @@ internal sealed class Scenery
         Put(Look.Post(LowWallHeight + 0.3f), -x, -z);
         LowSide(new(-x, -z), new(x, -z), southDoor is { } south ? new Vector2(south, -z) : null, jamb);
         LowSide(new(-x, z), new(-x, -z), westDoor is { } west ? new Vector2(-x, west) : null, jamb);
+    }
+
+    // The shapes go once they are baked. A mesh that was let go is made again from a new laying out, whose floors and blockers,
+    // the same as these, are left.
+    private Mesh Bake(Action<Scenery> layOut)
+    {
+        List<Shape> laidOut = [.. shapes];
+        shapes.Clear();
+        if (laidOut.Count == 0)
+        {
+            var again = new Scenery(Look, layOut);
+            layOut(again);
+            laidOut = again.shapes;
+        }
+        return Group(laidOut).Staged().Bake();
     }
 
     private void LowSide(Vector2 from, Vector2 to, Vector2? door, float jamb)

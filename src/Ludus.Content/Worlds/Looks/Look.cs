@@ -27,8 +27,8 @@ public abstract class Look(int index, Palette palette)
 
     public abstract Landform Landform { get; }
 
-    /// <summary>A visual of a shape that is baked when first seen and then shared under its key.</summary>
-    public MeshVisual Visual(string key, Func<Shape> shape) => new(Shared(key, () => new Lazy<Mesh>(() => shape().Bake())));
+    /// <summary>A visual of a shape that is baked when first seen and then shared under its key; baked again if it was let go.</summary>
+    public MeshVisual Visual(string key, Func<Shape> shape) => new(Shared(key, () => new MeshRecipe(() => shape().Bake())));
 
     /// <summary>Something immutable that is made once for this look.</summary>
     public T Shared<T>(string key, Func<T> make) where T : class => (T)made.GetOrAdd(key, _ => make());

@@ -84,7 +84,7 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
         var look = new Look(visual);
         if (!watches.TryGetValue(visual, out var watch))
         {
-            watches[visual] = watch = new Watch { Look = look, SettlesAt = look.Mesh.TriangleCount >= LargeMesh ? frame : frame + SettlingFrames };
+            watches[visual] = watch = new Watch { Look = look, SettlesAt = visual.Mesh.TriangleCount >= LargeMesh ? frame : frame + SettlingFrames };
         }
         else if (watch.Look != look)
         {
@@ -128,10 +128,11 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
 
     private readonly record struct BatchKey(int CellX, int CellZ, MeshVisual? OnlyMember);
 
-    /// <summary>Everything that is baked into a batch.</summary>
-    private readonly record struct Look(int Placement, Mesh Mesh, Material Material, Color Tint, Color Emission, bool CastsShadow)
+    /// <summary>Everything that is baked into a batch. The mesh is known by its number, so that one let go is not held here.</summary>
+    private readonly record struct Look(int Placement, int Mesh, Material Material, Color Tint, Color Emission, bool CastsShadow)
     {
-        public Look(MeshVisual visual) : this(visual.Node.PlacementVersion, visual.Mesh, visual.Material, visual.Material.Tint, visual.Material.Emission, visual.CastsShadow) { }
+        public Look(MeshVisual visual)
+            : this(visual.Node.PlacementVersion, visual.Mesh.Number, visual.Material, visual.Material.Tint, visual.Material.Emission, visual.CastsShadow) { }
     }
 
     private sealed class Watch
