@@ -337,6 +337,16 @@ public sealed class EffectTests : IDisposable
     [InlineData(270)]
     public void TheBarsOfAPartyRingingABeastNeitherOverlapNorCoverAFace(float heading)
     {
+        var (camera, _, beast, feet) = PartyRingingABeast(heading);
+        var bars = HuntBarsOver(feet);
+        AssertBarsClear(camera, bars, $"heading {heading}");
+        LifeBarCrowd.Current.RemoveCover(beast);
+    }
+
+    // The view's camera and the middle of its ground; a beast there turned to the given heading, hiding the hunters behind it; and the feet
+    // of ten hunters 2.4 m out on 290 degrees of the ring about it, the face's 70 left free.
+    private static (Camera Camera, Vector3 Looked, Node Beast, Vector3[] Feet) PartyRingingABeast(float heading)
+    {
         var camera = CameraMgr.Instance.m_camera;
         camera.Size = 9;
         Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
@@ -345,12 +355,9 @@ public sealed class EffectTests : IDisposable
             .With(new MeshVisual(Engine.Modelling.Shapes.Box(1.8f, 2.2f, 3.2f).Paint(Color.Gray).Bake()));
         beast.MoveUnder(null);
         LifeBarCrowd.Current.AddCover(beast);
-        // Ten hunters 2.4 m out on 290 degrees of the ring, the face's 70 left free.
         var feet = Enumerable.Range(0, 10).Select(i => (180 + 290 * (i / 9f - 0.5f)) * MathF.PI / 180)
-            .Select(angle => looked + Vector3.Transform(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 2.4f, turn));
-        var bars = HuntBarsOver(feet);
-        AssertBarsClear(camera, bars, $"heading {heading}");
-        LifeBarCrowd.Current.RemoveCover(beast);
+            .Select(angle => looked + Vector3.Transform(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 2.4f, turn)).ToArray();
+        return (camera, looked, beast, feet);
     }
 
     // The figure of a hunt's blow sits a moment where it starts, at its hunter's chest, and where its hops end, as it shrinks away there;
@@ -444,16 +451,7 @@ public sealed class EffectTests : IDisposable
     [InlineData(250)]
     public void InAPartysThickestMeleeNoFigureSitsOnABar(float heading)
     {
-        var camera = CameraMgr.Instance.m_camera;
-        camera.Size = 9;
-        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180);
-        var beast = new Node("Beast") { Position = looked + Vector3.UnitY * 1.1f, Rotation = turn }
-            .With(new MeshVisual(Engine.Modelling.Shapes.Box(1.8f, 2.2f, 3.2f).Paint(Color.Gray).Bake()));
-        beast.MoveUnder(null);
-        LifeBarCrowd.Current.AddCover(beast);
-        var feet = Enumerable.Range(0, 10).Select(i => (180 + 290 * (i / 9f - 0.5f)) * MathF.PI / 180)
-            .Select(angle => looked + Vector3.Transform(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 2.4f, turn)).ToArray();
+        var (camera, looked, beast, feet) = PartyRingingABeast(heading);
         var bars = HuntBarsOver(feet);
         static int Order(Node node) => node.GetBelow<Canvas>()!.Order;
 
