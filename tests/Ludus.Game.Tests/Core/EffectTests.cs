@@ -337,6 +337,16 @@ public sealed class EffectTests : IDisposable
     [InlineData(270)]
     public void TheBarsOfAPartyRingingABeastNeitherOverlapNorCoverAFace(float heading)
     {
+        var (camera, _, beast, feet) = PartyRingingABeast(heading);
+        var bars = HuntBarsOver(feet);
+        AssertBarsClear(camera, bars, $"heading {heading}");
+        LifeBarCrowd.Current.RemoveCover(beast);
+    }
+
+    // The view's camera and the middle of its ground; a beast there turned to the given heading, hiding the hunters behind it; and the feet
+    // of ten hunters 2.4 m out on 290 degrees of the ring about it, the face's 70 left free.
+    private static (Camera Camera, Vector3 Looked, Node Beast, Vector3[] Feet) PartyRingingABeast(float heading)
+    {
         var camera = CameraMgr.Instance.m_camera;
         camera.Size = 9;
         Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
@@ -345,12 +355,9 @@ public sealed class EffectTests : IDisposable
             .With(new MeshVisual(Engine.Modelling.Shapes.Box(1.8f, 2.2f, 3.2f).Paint(Color.Gray).Bake()));
         beast.MoveUnder(null);
         LifeBarCrowd.Current.AddCover(beast);
-        // Ten hunters 2.4 m out on 290 degrees of the ring, the face's 70 left free.
         var feet = Enumerable.Range(0, 10).Select(i => (180 + 290 * (i / 9f - 0.5f)) * MathF.PI / 180)
-            .Select(angle => looked + Vector3.Transform(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 2.4f, turn));
-        var bars = HuntBarsOver(feet);
-        AssertBarsClear(camera, bars, $"heading {heading}");
-        LifeBarCrowd.Current.RemoveCover(beast);
+            .Select(angle => looked + Vector3.Transform(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 2.4f, turn)).ToArray();
+        return (camera, looked, beast, feet);
     }
 
     // The figure of a hunt's blow sits a moment where it starts, at its hunter's chest, and where its hops end, as it shrinks away there;
@@ -379,7 +386,7 @@ public sealed class EffectTests : IDisposable
         float nearer = 1.1f * Vector3.Dot(Vector3.UnitY, camera.Node.Up) / Vector3.Dot(deeper, camera.Node.Up);
         var bars = HuntBarsOver([looked, looked + across * 2 - deeper * nearer]);
         var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
-        figure.Show(looked + Vector3.UnitY * 1.5f, across, 1571, 0.7f);
+        figure.Show(looked + Vector3.UnitY * 1.5f, across, 1571, 0.7f, bars[0]);
         Vector2 wanted = camera.WorldToScreen(looked + Vector3.UnitY * 1.5f).XY(), start = camera.WorldToScreen(figure.ItemGO.Position).XY();
         float line = InkBox(camera, figure).High.Y - InkBox(camera, figure).Low.Y;
         Assert.True(Vector2.Distance(start, wanted) < 3 * line, $"the figure starts {start - wanted} px from its hunter's chest");
@@ -420,7 +427,7 @@ public sealed class EffectTests : IDisposable
         }
         Vector3 hunter = looked + Vector3.UnitY * 1.5f;
         var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
-        figure.Show(hunter, deeper * way, 1571, 0.7f);
+        figure.Show(hunter, deeper * way, 1571, 0.7f, bars[Array.IndexOf(feet, looked)]);
         float passed = 0;
         foreach (float rest in HuntFigureRests)
         {
@@ -435,33 +442,70 @@ public sealed class EffectTests : IDisposable
         }
     }
 
-    // Where a party rings a beast too thick for that, a figure that has landed on a bar and shrinks away has been read: the bar is drawn over
-    // it, so that how hurt that hunter is shows through.
+    // A whole party rings a beast, as in a hunt's thickest melee, and strikes ten blows a second. Wherever a figure sits, as it pops up, or
+    // again with a blow counted into it, and where its hops end, it hides no bar but its own hunter's, which it pops up through: one that
+    // has landed and shrinks away may only lie under a bar drawn over it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(135)]
+    [InlineData(250)]
+    public void InAPartysThickestMeleeNoFigureSitsOnABar(float heading)
+    {
+        var (camera, looked, beast, feet) = PartyRingingABeast(heading);
+        var bars = HuntBarsOver(feet);
+        static int Order(Node node) => node.GetBelow<Canvas>()!.Order;
+
+        // When each figure shown started, and over whom.
+        Dictionary<DamageTextProxy, float> started = [];
+        Dictionary<DamageTextProxy, int> own = [];
+        List<string> sat = [];
+        int blowFrames = (int)MathF.Round(0.1f / game.FrameSeconds);
+        for (int frame = 0; frame < 50 * blowFrames; frame++)
+        {
+            if (frame % blowFrames == 0)
+            {
+                int blow = frame / blowFrames, hunter = blow * 7 % feet.Length;
+                var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+                figure.Show(feet[hunter] + Vector3.UnitY * 1.5f, (feet[hunter] - looked).Unit(), 500 + blow * 379 % 1500, 0.7f, bars[hunter]);
+                if (figure.ItemGO.IsShown)
+                    (started[figure], own[figure]) = (FrameClock.Time, hunter);
+            }
+            game.Step(1);
+            foreach (var (figure, from) in started)
+            {
+                var text = figure.ItemGO.GetBelow<Label>()!;
+                float age = FrameClock.Time - from;
+                bool landed = age >= 0.6f, popped = text.Node.LocalScale.Y * 50 > 1.05f;
+                if (!figure.ItemGO.IsShown || !(landed || popped) || figure.ItemGO.LocalScale.Y < 0.5f)
+                    continue;
+                foreach (var (index, bar) in bars.Index())
+                    if ((landed || index != own[figure]) && Alpha(bar) > 0.5f && Order(bar.Node) < Order(figure.ItemGO)
+                        && Meet(InkBox(camera, figure), BarBox(camera, bar)))
+                        sat.Add($"\"{text.Text}\" at {age:0.00} s on bar {index}");
+            }
+        }
+        LifeBarCrowd.Current.RemoveCover(beast);
+        Assert.True(sat.Count == 0, $"heading {heading}: {sat.Count} frames of a figure on a bar, as {string.Join("; ", sat.Distinct().Take(6))}");
+    }
+
+    // A figure that has landed and shrinks away has been read: a hunter who steps under it then has his bar drawn over it, so that how hurt
+    // he is shows through, while a bar that no figure lies on stays under the figures.
     [Fact]
     public void ABarThatAShrinkingHuntFigureSitsOnIsDrawnOverIt()
     {
         var camera = CameraMgr.Instance.m_camera;
         camera.Size = 9;
         Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset;
-        var ways = Enumerable.Range(0, 8).Select(i => i * MathF.PI / 4).Select(angle => new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle))).ToArray();
-        var bars = HuntBarsOver(ways.Select(way => looked + way * 2.4f));
+        var bars = HuntBarsOver([looked, looked + camera.Node.Right * 5, looked - camera.Node.Right * 5]);
         static int Order(Node node) => node.GetBelow<Canvas>()!.Order;
-        int shrinking = 0, under = 0;
-        for (int blow = 0; blow < 8; blow++)
-        {
-            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
-            figure.Show(bars[blow].Node.Parent!.Position + Vector3.UnitY * 1.5f, ways[blow], 1571, 0.7f);
-            game.Pass(0.75f);
-            foreach (var bar in bars.Where(bar => Meet(InkBox(camera, figure), BarBox(camera, bar))))
-            {
-                shrinking++;
-                if (Order(bar.Node) < Order(figure.ItemGO))
-                    under++;
-            }
-            game.Pass(0.5f);
-        }
-        Assert.True(shrinking > 0, "the fixture's figures sit on no bar as they shrink");
-        Assert.True(under == 0, $"{under} of {shrinking} bars that shrinking figures sit on are drawn under them");
+        var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        figure.Show(looked + Vector3.UnitY * 1.5f, camera.Node.Right, 1571, 0.7f, bars[0]);
+        game.Pass(0.62f);
+        bars[1].Node.Parent!.Position += figure.ItemGO.Position - bars[1].Node.Position;
+        game.Pass(0.08f);
+        Assert.True(Meet(InkBox(camera, figure), BarBox(camera, bars[1])), "the hunter's bar is not under the shrinking figure");
+        Assert.True(Order(bars[1].Node) > Order(figure.ItemGO), "the bar that a shrinking figure lies on is drawn under it");
+        Assert.True(Order(bars[2].Node) < Order(figure.ItemGO), "a bar that no figure lies on is drawn over the figures");
     }
 
     [Fact]

@@ -38,9 +38,15 @@ public sealed class HubWindowTests : LeagueWindowTest
     {
         Game.EnterLeague();
         Game.Pass(1);
-        Area title = Seen("Root/Top/Title"), progress = Seen("Root/Top/RankProgress"), hint = Seen("Root/bottomPVP/Hint");
-        float above = Viewport.Height - title.Max.Y, below = progress.Min.Y - hint.Max.Y;
-        Assert.True(below > 0 && MathF.Abs(above - below) < 0.02f * Viewport.Height, $"{above:0} px over the standing, {below:0} under it");
+        // It comes down from the top towards the middle, but no further than just over the board's cells, which it would hide.
+        Area title = Seen("Root/Top/Title"), progress = Seen("Root/Top/RankProgress");
+        var camera = CameraMgr.Instance.ActiveCamera;
+        float board = PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Own).ItemGO.AllBelow<MeshVisual>().Max(cell =>
+            Enumerable.Range(0, 8).Select(corner => new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1))
+                .Max(share => camera.WorldToScreen(Vector3.Transform(cell.Mesh.Bounds.Min + (cell.Mesh.Bounds.Max - cell.Mesh.Bounds.Min) * share,
+                    cell.Node.WorldMatrix)).Y));
+        Assert.True(progress.Min.Y > board, $"the standing reaches {board - progress.Min.Y:0} px down over the board");
+        Assert.True(Viewport.Height - title.Max.Y > 0.05f * Viewport.Height, $"{Viewport.Height - title.Max.Y:0} px over the standing");
 
         Press<PvpWindow>(Close, 4);
         ComeBackWithATeamOfOne();

@@ -22,7 +22,7 @@ public static class FloatingWidgets
         (1.4f, TextPose(1, 3.1f, 0), Ease.Linear)));
 
     private static readonly AnimatorController Striking = AnimatorController.Playing(Clip.Once(
-        (0, TextPose(0.5f, 0, 1)), (0.08f, TextPose(Game.UiMain.DamageTextProxy.Swell, 0, 1), Ease.OutQuad),
+        (0, TextPose(0.5f, 0, 1)), (Game.UiMain.DamageTextProxy.SwellPeak, TextPose(Game.UiMain.DamageTextProxy.Swell, 0, 1), Ease.OutQuad),
         (Game.UiMain.DamageTextProxy.SwellSeconds, TextPose(1, 0, 1)), (1.2f, TextPose(1, 0, 1)),
         (1.6f, TextPose(1, 0, 0))));
 

@@ -148,7 +148,7 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
     private void ShowDamageText(float damage)
     {
         var number = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText", Field.OtherRoot);
-        number.Show(ItemGO.Position + Vector3.UnitY * DamageTextHeight, -ItemGO.Forward, damage, OverheadScale);
+        number.Show(ItemGO.Position + Vector3.UnitY * DamageTextHeight, -ItemGO.Forward, damage, OverheadScale, hpUIProxy);
     }
 
     private void BeAttack(float damage)

@@ -4,6 +4,9 @@ namespace Ludus.Game.Pvp;
 public sealed class PvpWindow : WiredWindow<PvpWindow>
 {
     private const float SecondsPerHour = 3600;
+
+    // Window units left between the standing, brought down over an empty board, and the board's top cells.
+    private const float BoardClearance = 16;
     private const string SeasonLeft = "{0}d {1}h";
     private const string NoSkillHint =
         "Only gladiators who know a skill fight in the league. Raise one to level {0}, then teach it a skill with the Skill button of the Gladiators window.";
@@ -16,6 +19,7 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
     private Node top = null!, bottom = null!, rankProgress = null!, rewardTip = null!, cooldown = null!, standing = null!, hint = null!;
     private Label txtCooldown = null!, txtSeason = null!;
     private float refreshTimer;
+    private List<MeshVisual>? boardCells;
 
     protected override void InitCtrl()
     {
@@ -65,28 +69,58 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
     }
 
     /// <summary>
-    /// Over an empty board the standing comes down from the top into the middle of the floor above the hint, as the hub's headline where
-    /// a team would stand; once a team stands on the board it goes back up over the stands, out of the fighters' way.
+    /// Over an empty board the standing comes down from the top into the middle of the room above the hint, as the hub's headline where a
+    /// team would stand, but no further than just over the board, whose cells it would hide; once a team stands on the board it goes back
+    /// up over the stands, out of the fighters' way.
     /// </summary>
     private void LayStanding(bool overEmptyBoard)
     {
         var rect = top.Require<UiRect>();
-        rect.AnchoredPosition = Vector2.Zero;
         if (!overEmptyBoard)
+        {
+            rect.AnchoredPosition = Vector2.Zero;
             return;
+        }
         (float low, float high) = (float.MaxValue, float.MinValue);
         foreach (Node part in top.Children)
             if (part.Active && part.Get<UiRect>() is not null)
                 (low, high) = (MathF.Min(low, Reach(part).Low), MathF.Max(high, Reach(part).High));
         // Both groups cover the screen, so their parts stand about its middle.
         float screenTop = Node.Child("Root").Require<UiRect>().Height / 2, hintTop = Reach(hint).High;
-        rect.AnchoredPosition = new Vector2(0, MathF.Min(0, (screenTop + hintTop) / 2 - (low + high) / 2));
+        float middle = (screenTop + hintTop) / 2 - (low + high) / 2, overBoard = BoardTop() + BoardClearance - low;
+        rect.AnchoredPosition = new Vector2(0, MathF.Min(0, MathF.Max(middle, overBoard)));
 
         static (float Low, float High) Reach(Node part)
         {
             var area = part.Require<UiRect>().Area;
             return (part.LocalPosition.Y + area.Min.Y, part.LocalPosition.Y + area.Max.Y);
         }
+    }
+
+    // How high the player's board reaches on the screen, in the window's units up from its middle; below the screen where it is not shown.
+    private float BoardTop()
+    {
+        var root = Node.Child("Root").Require<UiRect>();
+        Area screen = root.ScreenArea;
+        Camera camera = CameraMgr.Instance.ActiveCamera;
+        // The window may be shown before the league's board has ever been laid out, as when it is opened by itself.
+        if (PVPBattleAreaCtrl.Instance.worldView is { } board)
+            boardCells ??= board.GetTeamGrid(PVPTeamType.Own).ItemGO.AllBelow<MeshVisual>();
+        float highest = float.NegativeInfinity;
+        foreach (MeshVisual cell in boardCells ?? [])
+        {
+            if (!cell.Node.IsShown || cell.Mesh.Bounds.IsEmpty)
+                continue;
+            Bounds rest = cell.Mesh.Bounds;
+            Matrix4x4 world = cell.Node.WorldMatrix;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var at = new Vector3((corner & 1) == 0 ? rest.Min.X : rest.Max.X, (corner & 2) == 0 ? rest.Min.Y : rest.Max.Y,
+                    (corner & 4) == 0 ? rest.Min.Z : rest.Max.Z);
+                highest = MathF.Max(highest, camera.WorldToScreen(Vector3.Transform(at, world)).Y);
+            }
+        }
+        return float.IsNegativeInfinity(highest) || screen.IsEmpty ? -root.Height / 2 : (highest - screen.Center.Y) * root.Height / screen.Size.Y;
     }
 
     private static void OnHintClick()
@@ -96,6 +130,8 @@ public sealed class PvpWindow : WiredWindow<PvpWindow>
 
     protected override void OnFrame()
     {
+        // The board's place on the screen follows the camera as it settles.
+        if (hint.Active) LayStanding(overEmptyBoard: true);
         if (!Interval.Elapsed(ref refreshTimer, 1)) return;
         RefreshSeason();
         if (!cooldown.Active) return;

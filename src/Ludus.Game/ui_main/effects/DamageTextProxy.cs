@@ -9,23 +9,27 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
     private const float JumpTime = 0.6f;
     private const float ShrinkTime = 0.3f;
 
-    /// <summary>How much larger than its size the figure pops up as it is struck, and when it is back at its size.</summary>
-    public const float Swell = 1.25f, SwellSeconds = 0.25f;
+    /// <summary>How much larger than its size the figure pops up as it is struck, when it is largest, and when it is back at its size.</summary>
+    public const float Swell = 1.25f, SwellPeak = 0.08f, SwellSeconds = 0.25f;
+
+    /// <summary>How long each of the figure's hops takes, and all of them, over which it goes its whole way.</summary>
+    public const float HopSeconds = JumpTime / Jumps, HopsSeconds = JumpTime;
 
     // What the figure says, without its sign: the blow it was shown for and any counted into it since.
     private double value;
 
     /// <summary>
     /// Shows a blow's figure over the hunter who struck it, or, where a thick melee leaves no room for it there, counts the blow into a young
-    /// figure in the way, which then tells the sum.
+    /// figure in the way, which then tells the sum. The hunter's own <paramref name="bar"/>, where he has one, is the only one it may cover as
+    /// it pops up.
     /// </summary>
-    public void Show(Vector3 pos, Vector3 flyDir, double value, float scale = 1)
+    public void Show(Vector3 pos, Vector3 flyDir, double value, float scale = 1, GladiatorHpUIProxy? bar = null)
     {
         ItemGO.LocalScale = new Vector3(scale);
         string text = "-" + AcNumMgr.ACNum(value);
         // A hunt's blows all land on its one beast: those shown at one size add up.
         // It hops aside, and is in sight until it has shrunk away after its hops: the figures that follow keep clear of it on its way.
-        pos = ClearSpot(pos, text, flyDir * JumpDistance, JumpHeight, Swell, JumpTime + ShrinkTime, new Tally(scale, this), out Tally? into);
+        pos = ClearSpot(pos, text, flyDir * JumpDistance, JumpHeight, Swell, JumpTime + ShrinkTime, new Tally(scale, this), out Tally? into, bar);
         if (into?.Figure is DamageTextProxy tally)
         {
             ComponentPoolMgr<DamageTextProxy>.Recylce(this);

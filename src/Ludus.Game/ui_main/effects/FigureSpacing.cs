@@ -11,8 +11,9 @@ namespace Ludus.Game.UiMain;
 /// where it meets the others least, rather than far off over empty ground; and where even there it would meet a young figure telling a
 /// blow on the same foe, it is counted into that one instead, so that the melee's figures do not run together.
 /// A league figure also keeps off the life bars and faces about it while it is fresh, so that it does not hide how hurt the fighter beside
-/// its own is, just as it tells what its own took. A hunt's figure keeps off the bars where it sits, as it starts and where its hops end,
-/// where a free spot close by allows; where none does, the bar it sits on is drawn over it once it has landed and shrinks away.
+/// its own is, just as it tells what its own took. A hunt's figure keeps off the bars, but its own hunter's, wherever it sits: as it starts,
+/// all the while it pops up, and where its hops end. Where no spot beside its hunter allows that, its blow is counted into a young figure in
+/// flight that can tell the sum clear of them; and a bar that comes under a figure once it has landed and shrinks away is drawn over it.
 /// </remarks>
 public sealed class FigureSpacing
 {
@@ -68,6 +69,9 @@ public sealed class FigureSpacing
     // How many lines a second a fresh figure may slide to keep off a bar that has come onto it.
     private const float MoveLines = 8;
 
+    // The moments of a hunt's figure's first hop while it is popped up larger than its size, at which it is checked against the bars.
+    private static readonly float[] PopMoments = [0.04f, 0.06f, 0.08f, 0.1f, 0.12f, 0.14f, 0.16f, 0.18f];
+
     private readonly Flight[] recent = new Flight[Remembered];
     private int next;
 
@@ -91,17 +95,19 @@ public sealed class FigureSpacing
     /// <remarks>
     /// Where even the spot that meets the others least still meets a young figure of the same <paramref name="tally"/>, one telling a blow
     /// of the same kind on the same foe, <paramref name="into"/> is that figure's tally, to count this blow into, and nothing is placed.
+    /// The figure rises through its own hunter's bar, which hangs over him at <paramref name="ownBar"/>, as it hops; where he has none
+    /// given, it rises through every bar over his column.
     /// </remarks>
     public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float swell, float seconds,
-        Tally tally, out Tally? into) =>
-        Place(figure, start, height, characters, travel, hop, seconds, BannerBand, null, keepOff: false, tally, out into, swell);
+        Tally tally, out Tally? into, Vector3? ownBar = null) =>
+        Place(figure, start, height, characters, travel, hop, seconds, BannerBand, null, keepOff: false, tally, out into, swell, ownBar);
 
     private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
         float topBand, Vector3? above, bool keepOff) =>
         Place(figure, start, height, characters, travel, hop, seconds, topBand, above, keepOff, null, out _);
 
     private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
-        float topBand, Vector3? above, bool keepOff, Tally? tally, out Tally? into, float swell = 1)
+        float topBand, Vector3? above, bool keepOff, Tally? tally, out Tally? into, float swell = 1, Vector3? ownBar = null)
     {
         into = null;
         var camera = CameraMgr.Instance.ActiveCamera;
@@ -165,78 +171,88 @@ public sealed class FigureSpacing
             }
         }
 
-        // A hunt's figure sits a moment where it starts and where its hops end, and only passes over the rest of its way at the tops of
-        // its hops: where it would sit on a bar, it takes the nearest spot close by that is free of the figures in flight and of the bars
-        // at both, if there is one.
+        // A hunt's figure sits a moment where it starts, pops up as it rises, and sits again where its hops end; it only passes over the rest
+        // of its way. Where it would sit or pop up on a bar, it takes the spot close by, or out of the stack of bars over its hunter's column,
+        // that is clear of the bars and meets the figures in flight least; where it would still meet a young figure of its tally there, or
+        // no such spot is clear of the bars, it is counted into one in flight rather than hide how hurt a hunter is.
         if (tally is not null)
         {
             ReadOnlySpan<ScreenBox> partyBars = PartyBars();
-            if (IsFree(camera, placed, x, y, []))
-                OffTheBars(partyBars, ReachLines * pixels * LinePitch);
-            // Where no spot close by is, as in a party's thickest melee, where its bars stand in stacks over the columns of hunters, the
-            // figure leaves the stack in its own column the way it hops: over it for a hunter beyond the beast, under it for one in front.
-            // There it tells its news without hiding how hurt anybody is, and is still over its hunter, if it meets the figures in flight
-            // there no more than where it was.
-            OutOfTheStack(partyBars);
+            if (SitsOnABar(partyBars, x, y, swell))
+            {
+                into = !OffTheBars(partyBars, ReachLines * pixels * LinePitch, out float shared) ? Youngest() : shared > 0 ? YoungAlike() : null;
+                if (into is not null)
+                    return start;
+            }
         }
 
+        if (tally is not null)
+            placed = placed with { From = new Vector2(x, y), OwnBar = ownBar is { } own ? camera.WorldToScreen(own).XY() : null };
         recent[next] = placed;
         next = (next + 1) % Remembered;
         return camera.ScreenToWorld(new Vector3(x, y, screen.Z));
 
-        void OffTheBars(ReadOnlySpan<ScreenBox> bars, float limit)
+        // Of the spots on a close grid about the one wanted, or else of those just out of the stack of bars over its hunter's column either
+        // way, the one clear of the bars that shares the least time with the figures in flight, the nearest of those alike; and that time.
+        bool OffTheBars(ReadOnlySpan<ScreenBox> bars, float limit, out float shared)
         {
-            if (!SitsOnABar(bars, x, y))
-                return;
-            (float rowStep, float columnStep) = (pixels * LinePitch / 2, beside / 2);
+            // A finer grid than the one for the figures alone: a bar is thin, and a figure need only just clear it.
+            (float rowStep, float columnStep) = (pixels * LinePitch / 4, beside / 4);
             (int rows, int steps) = ((int)(limit / rowStep), (int)(limit / (SideCost * columnStep)));
-            float best = float.PositiveInfinity;
+            (float least, float nearest) = (float.PositiveInfinity, float.PositiveInfinity);
             (float freeX, float freeY) = (x, y);
             for (int row = -rows; row <= rows; row++)
                 for (int step = -steps; step <= steps; step++)
                 {
                     Vector2 spot = new(across + step * columnStep, wanted + row * rowStep);
-                    float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
-                    if (spot.Y > highest || spot.Y < pixels || spot.X < leftmost || spot.X > rightmost || cost >= best || cost > limit
-                        || MathF.Abs(spot.X - across) > besideOwn || SitsOnABar(bars, spot.X, spot.Y) || !IsFree(camera, placed, spot.X, spot.Y, []))
-                        continue;
-                    (freeX, freeY, best) = (spot.X, spot.Y, cost);
+                    if (MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across) <= limit && MathF.Abs(spot.X - across) <= besideOwn)
+                        Weigh(spot, bars);
                 }
-            (x, y) = (freeX, freeY);
+            // Only where no spot close by is clear, as in a party's thickest melee, where its bars stand in stacks over the columns of hunters,
+            // does it leave the stack over its own column: there it still stands over its hunter.
+            if (float.IsPositiveInfinity(least))
+                foreach (int way in (ReadOnlySpan<int>)[1, -1])
+                    Weigh(new Vector2(across, OutOfTheStack(bars, way)), bars);
+            (x, y, shared) = (freeX, freeY, least);
+            return !float.IsPositiveInfinity(least);
+
+            void Weigh(Vector2 spot, ReadOnlySpan<ScreenBox> bars)
+            {
+                float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+                if (spot.Y > highest || spot.Y < pixels || spot.X < leftmost || spot.X > rightmost || SitsOnABar(bars, spot.X, spot.Y, swell))
+                    return;
+                float met = Shared(camera, placed, spot.X, spot.Y, [], least);
+                if (met < least || (met == least && cost < nearest))
+                    (freeX, freeY, least, nearest) = (spot.X, spot.Y, met, cost);
+            }
         }
 
-        void OutOfTheStack(ReadOnlySpan<ScreenBox> bars)
+        // The height over its hunter's column, that way from the spot wanted, at which the figure is clear of the bars where it starts, of
+        // those beside the column all the way up its first hop as it pops up, and of all where it lands from there.
+        float OutOfTheStack(ReadOnlySpan<ScreenBox> bars, int way)
         {
-            if (!SitsOnABar(bars, x, y))
-                return;
-            Vector2 ink = new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance)), travel = placed.Velocity * seconds;
-            Vector2 popped = ink * swell + new Vector2(0, placed.Sway / 2);
-            int way = travel.Y >= 0 ? 1 : -1;
+            Vector2 ink = Ink(), travel = placed.Velocity * seconds;
             Span<ScreenBox> beside = bars.Length <= 64 ? stackalloc ScreenBox[bars.Length] : new ScreenBox[bars.Length];
             int count = 0;
             foreach (ScreenBox bar in bars)
-                if (MathF.Abs(bar.Centre.X - across) > bar.Half.X / 2)
+                if (!RisesThrough(bar))
                     beside[count++] = bar;
             ReadOnlySpan<ScreenBox> aside = beside[..count];
-            float clear = y;
-            // Clear of the bars where it starts, and of those beside its column on its way up its first hop, swollen, then where it lands
-            // from there, until all are.
+            float clear = wanted;
             for (int pass = 0; pass <= bars.Length; pass++)
             {
-                float started = FreeHeight(bars, x, clear, ink, way);
-                foreach (float along in (ReadOnlySpan<float>)[0, DamageTextProxy.SwellSeconds])
+                float started = FreeHeight(bars, across, clear, ink, way);
+                foreach (float along in PopMoments)
                 {
-                    float lift = placed.Velocity.Y * along + placed.Sway / 2;
-                    started = FreeHeight(aside, x + placed.Velocity.X * along, started + lift, popped, way) - lift;
+                    (Vector2 off, float size) = Popped(along, swell);
+                    started = FreeHeight(aside, across + off.X, started + off.Y, ink * size, way) - off.Y;
                 }
-                float landed = FreeHeight(bars, x + travel.X, started + travel.Y, ink, way) - travel.Y;
+                float landed = FreeHeight(bars, across + travel.X, started + travel.Y, ink, way) - travel.Y;
                 if (landed == clear)
                     break;
                 clear = landed;
             }
-            if (clear <= highest && clear >= pixels && !SitsOnABar(bars, x, clear, swell)
-                && Shared(camera, placed, x, clear, bars, float.PositiveInfinity) <= Shared(camera, placed, x, y, bars, float.PositiveInfinity))
-                y = clear;
+            return clear;
         }
 
         ReadOnlySpan<ScreenBox> PartyBars()
@@ -246,21 +262,44 @@ public sealed class FigureSpacing
         }
 
         // Whether the figure's ink, starting at the spot, stands on a bar there or where its hops end; or, swollen as given, on a bar beside
-        // its hunter's column anywhere on the way up its first hop, over which it swells and shrinks back. The bars over that column it
+        // its hunter's column anywhere on the way up its first hop, over which it pops up and shrinks back. The bars over that column it
         // rises through as it hops, whatever its size.
         bool SitsOnABar(ReadOnlySpan<ScreenBox> bars, float x, float y, float swollen = 1)
         {
-            Vector2 ink = new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance)), end = new Vector2(x, y) + placed.Velocity * seconds;
-            Vector2 popped = ink * swollen + new Vector2(0, placed.Sway / 2), rise = new(x, y + placed.Sway / 2);
-            Vector2 gone = placed.Velocity * DamageTextProxy.SwellSeconds;
+            Vector2 ink = Ink(), at = new(x, y), end = at + placed.Velocity * seconds;
             foreach (ScreenBox bar in bars)
-                if (Touches(bar, new Vector2(x, y), ink) || Touches(bar, end, ink) || (swollen > 1 && MathF.Abs(bar.Centre.X - across) > bar.Half.X / 2
-                    && (Touches(bar, rise, popped) || Touches(bar, rise + gone, popped))))
+            {
+                if (Touches(bar, at, ink) || Touches(bar, end, ink))
                     return true;
+                if (swollen <= 1 || RisesThrough(bar))
+                    continue;
+                foreach (float along in PopMoments)
+                {
+                    (Vector2 off, float size) = Popped(along, swollen);
+                    if (Touches(bar, at + off, ink * size))
+                        return true;
+                }
+            }
             return false;
+        }
 
-            static bool Touches(ScreenBox bar, Vector2 at, Vector2 ink) =>
-                MathF.Abs(bar.Centre.X - at.X) < bar.Half.X + ink.X && MathF.Abs(bar.Centre.Y - at.Y) < bar.Half.Y + ink.Y;
+        // Half the figure's ink across and up at its size, with the space kept about it.
+        Vector2 Ink() => new(placed.Width / 2, placed.Height * (LinePitch / 2 + MarkClearance));
+
+        // Whether the bar is the hunter's own, or, where that is not known, one over his column.
+        bool RisesThrough(ScreenBox bar) => ownBar is { } own
+            ? Vector2.Distance(bar.Centre, camera.WorldToScreen(own).XY()) < Slack
+            : MathF.Abs(bar.Centre.X - across) <= bar.Half.X / 2;
+
+        // How far from where it started a hunt's figure stands at that moment of its first hop, up the arc of the hop, and how much larger
+        // than its size it is then, popping up to the size given and back.
+        (Vector2 Off, float Size) Popped(float along, float swollen)
+        {
+            float hop = along / DamageTextProxy.HopSeconds, up = placed.Sway * 4 * hop * (1 - hop);
+            float size = along < DamageTextProxy.SwellPeak
+                ? 0.5f + (swollen - 0.5f) * (1 - MathF.Pow(1 - along / DamageTextProxy.SwellPeak, 2))
+                : swollen + (1 - swollen) * (along - DamageTextProxy.SwellPeak) / (DamageTextProxy.SwellSeconds - DamageTextProxy.SwellPeak);
+            return (placed.Velocity * seconds * (along / DamageTextProxy.HopsSeconds) + new Vector2(0, up), size);
         }
 
         // Best of all, close by, a spot from which the figure rises past no face at all, not even one further back once it is no longer
@@ -333,13 +372,46 @@ public sealed class FigureSpacing
             (Tally? alike, float longest) = (null, 0);
             foreach (var other in recent)
             {
-                if (other.Tally is not { } kind || !Equals(kind.Kind, tally?.Kind) || !InFlight(other, placed) || placed.Starts - other.Starts > TallyAge)
+                if (other.Tally is not { } kind || !Equals(kind.Kind, tally?.Kind) || !InFlight(other, placed) || placed.Starts - other.Starts > TallyAge
+                    || !TakesIn(other))
                     continue;
                 float met = Meets(camera, placed, x, y, other);
                 if (met > longest)
                     (alike, longest) = (kind, met);
             }
             return alike;
+        }
+
+        // The figure in flight of the same tally that started last, while it may still take in more blows.
+        Tally? Youngest()
+        {
+            (Tally? youngest, float latest) = (null, float.NegativeInfinity);
+            foreach (var other in recent)
+                if (other.Tally is { } kind && Equals(kind.Kind, tally?.Kind) && InFlight(other, placed) && placed.Starts - other.Starts <= TallyAge
+                    && other.Starts > latest && TakesIn(other))
+                    (youngest, latest) = (kind, other.Starts);
+            return youngest;
+        }
+
+        // Whether a figure in flight, telling a sum a digit and a separator longer and popping up again on its way, sits on no bar as it does nor where its
+        // hops end, but its own hunter's.
+        bool TakesIn(in Flight other)
+        {
+            int says = (int)MathF.Round((other.Width / other.Height - OutlineWidth) / DigitWidth);
+            Vector2 ink = new(other.Height * ((Math.Max(says, characters) + 2) * DigitWidth + OutlineWidth) / 2,
+                other.Height * (LinePitch / 2 + MarkClearance));
+            float after = placed.Starts - other.Starts;
+            foreach (ScreenBox bar in PartyBars())
+            {
+                if (other.OwnBar is { } own && Vector2.Distance(bar.Centre, own) < Slack)
+                    continue;
+                if (Touches(bar, other.At(float.PositiveInfinity), ink))
+                    return false;
+                foreach (float along in PopMoments)
+                    if (Touches(bar, other.At(after + along), ink * Popped(along, swell).Size))
+                        return false;
+            }
+            return true;
         }
 
         // Tries the spots right above, below and beside each figure in flight.
@@ -401,6 +473,10 @@ public sealed class FigureSpacing
         }
     }
 
+    // Whether ink reaching so far about a spot touches the bar.
+    private static bool Touches(ScreenBox bar, Vector2 at, Vector2 ink) =>
+        MathF.Abs(bar.Centre.X - at.X) < bar.Half.X + ink.X && MathF.Abs(bar.Centre.Y - at.Y) < bar.Half.Y + ink.Y;
+
     // The nearest height, that way from the one given, at which ink so wide and high at that spot across meets none of the bars.
     private static float FreeHeight(ReadOnlySpan<ScreenBox> bars, float x, float y, Vector2 ink, int way)
     {
@@ -439,7 +515,7 @@ public sealed class FigureSpacing
             if (flight.Figure is not { IsShown: true } figure || !(figure.Get<UiGroup>() is { Alpha: < FadedEnough } || IsShrinking(flight)))
                 continue;
             Vector2 gap = camera.WorldToScreen(figure.Position).XY() - centre;
-            if (MathF.Abs(gap.X) < half.X + flight.Width / 2 && MathF.Abs(gap.Y) < half.Y + flight.Height / 2)
+            if (MathF.Abs(gap.X) < half.X + flight.Width / 2 && MathF.Abs(gap.Y) < half.Y + flight.Height * LinePitch / 2)
                 return true;
         }
         return false;
@@ -536,8 +612,17 @@ public sealed class FigureSpacing
     // it, when it started and will have faded, whether it keeps off the bars while it is fresh, the pixels to a metre it was placed at, the
     // scale its text was shown at, and which way, up or down, it has been moved off a bar that came onto it; and, for one that may take in
     // more blows, its tally.
+    // A hunt's figure also keeps where it started, and where its hunter's bar hung then, on the screen.
     private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends,
-        bool KeepsOff, float PerUnit, float Scale, Tally? Tally = null, int Way = 0);
+        bool KeepsOff, float PerUnit, float Scale, Tally? Tally = null, int Way = 0, Vector2 From = default, Vector2? OwnBar = null)
+    {
+        /// <summary>Where a hunt's figure stands on the screen so long after it started, hopping along its way and then shrinking where it ends.</summary>
+        public Vector2 At(float after)
+        {
+            float along = MathF.Min(after / DamageTextProxy.HopsSeconds, 1), hop = after / DamageTextProxy.HopSeconds % 1;
+            return From + Velocity * (Ends - Starts) * along + new Vector2(0, along < 1 ? Sway * 4 * hop * (1 - hop) : 0);
+        }
+    }
 }
 
 /// <summary>

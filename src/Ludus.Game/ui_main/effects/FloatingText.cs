@@ -35,9 +35,14 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
     /// The same for a figure that moves <paramref name="travel"/> over its flight, hops up to <paramref name="hop"/> above that path, and
     /// swells to <paramref name="swell"/> times its size as it starts.
     /// </summary>
-    /// <remarks>Where it would still meet a young figure of the same <paramref name="tally"/>, <paramref name="into"/> is that one's.</remarks>
-    protected Vector3 ClearSpot(Vector3 pos, string text, Vector3 travel, float hop, float swell, float seconds, Tally tally, out Tally? into) =>
-        FigureSpacing.Current.Place(txtCount.Node, pos, LineHeight, text.Length, travel, hop, swell, seconds, tally, out into);
+    /// <remarks>
+    /// Where it would still meet a young figure of the same <paramref name="tally"/>, <paramref name="into"/> is that one's. It rises through
+    /// its fighter's own <paramref name="bar"/>, where he has one shown, as it hops.
+    /// </remarks>
+    protected Vector3 ClearSpot(Vector3 pos, string text, Vector3 travel, float hop, float swell, float seconds, Tally tally, out Tally? into,
+        GladiatorHpUIProxy? bar = null) =>
+        FigureSpacing.Current.Place(txtCount.Node, pos, LineHeight, text.Length, travel, hop, swell, seconds, tally, out into,
+            bar is { IsShown: true } ? bar.Node.Position : null);
 
     protected void Float(Vector3 pos, string text)
     {

@@ -19,7 +19,14 @@ public sealed class GladiatorHpUIProxy : Behaviour
     private static readonly Color color_green = Color.Hex("#1DF300");
     private static readonly Color color_red = Color.Hex("#F10C00");
 
+    // A hunting party rings one beast ten strong, so its bars are about a hunter wide rather than a league fighter's: wider, the bars over
+    // one column of the screen would stack over the beast where none reads as whose.
+    private const float PartyWidth = 0.6f;
+
     private Tween? sliding;
+
+    // The rim's and the track's widths as the template has them, for a bar narrowed for a party and then taken again for the league.
+    private float fullRim, fullTrack;
 
     // How far the crowd has moved the bar from its place, in the world, across the screen and up it, and how fast that changes.
     private float aside, asideSpeed, lift, liftSpeed;
@@ -48,6 +55,7 @@ public sealed class GladiatorHpUIProxy : Behaviour
         bar.SetColor(isGreen);
         bar.IsShown = true;
         bar.KeepsOffFaces = keepsOffFaces;
+        bar.Narrow(keepsOffFaces ? PartyWidth : 1);
         (bar.aside, bar.asideSpeed, bar.lift, bar.liftSpeed, bar.shown, bar.IsCovered) = (0, 0, 0, 0, 1, false);
         bar.Alpha = 1;
         LifeBarCrowd.Current.Add(bar);
@@ -106,6 +114,16 @@ public sealed class GladiatorHpUIProxy : Behaviour
     }
 
     private UiRect Rim => rim ??= Node.Child("Canvas/time").Require<UiRect>();
+
+    private void Narrow(float share)
+    {
+        UiRect track = Node.Child("Canvas/time/bg").Require<UiRect>();
+        if (fullRim == 0)
+            (fullRim, fullTrack) = (Rim.Width, track.Width);
+        float rimBeside = fullRim - fullTrack;
+        track.Width = fullTrack * share;
+        Rim.Width = track.Width + rimBeside;
+    }
 
     /// <summary>The middle of the bar's top rim, where it hangs now.</summary>
     internal Vector3 Top => Node.Position + Node.Up * (Size.Y / 2);

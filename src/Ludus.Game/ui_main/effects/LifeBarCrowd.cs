@@ -254,8 +254,10 @@ public sealed class LifeBarCrowd
                     (y, lifted) = (other.HeadY + faceApart, true);
                 if (j > index)
                     continue;
+                // A bar that keeps off the faces also goes over a nearer fighter's bar in its column that a face has lifted above it, so that
+                // the column's bars still read in the order its fighters stand.
                 float apart = (bar.Height + other.Height) / 2 * (1 + Gap);
-                if (MathF.Abs(x - other.X) >= (bar.Width + other.Width) / 2 || MathF.Abs(y - other.Y) >= apart)
+                if (MathF.Abs(x - other.X) >= (bar.Width + other.Width) / 2 || (MathF.Abs(y - other.Y) >= apart && !(bar.Bar.KeepsOffFaces && other.Y > y)))
                     continue;
 
                 // Only ever upwards, so that the search ends even where rounding leaves two bars a hair short of apart.
