@@ -75,6 +75,31 @@ public sealed class SlotFormatTests
         Assert.Equal(StudiedTexts(records), SlotFormat.Write(records));
     }
 
+    // Whole numbers are written by a quicker way than the others: on both sides of the edge of each kind's precision, where a float
+    // or a double stops holding every whole number, they must come out as the serialiser writes them.
+    [Fact]
+    public void WholeNumbersOfEveryMagnitudeAreWrittenAsTheSerialiserWritesThem()
+    {
+        var random = new Random(20);
+        List<double> wholes = [.. Enumerable.Range(-3000, 6001).Select(i => (double)i), -0d, 0.5, -2.5, 1e6 + 0.5];
+        foreach (double edge in new[] { 1L << 24, 1L << 53 }.Select(power => (double)power))
+        {
+            wholes.AddRange(Enumerable.Range(-40, 81).SelectMany(step => new[] { edge + step, -(edge + step), edge / 2 + step, edge * 4 + step * 4 }));
+        }
+        for (int digits = 1; digits <= 20; digits++)
+        {
+            double ten = Math.Pow(10, digits);
+            wholes.AddRange([ten, -ten, ten - 1, ten + 1, 7 * ten / 3, Math.Truncate(7 * ten / 3)]);
+        }
+        wholes.AddRange(Enumerable.Range(0, 20_000).Select(_ => Math.Truncate(random.NextDouble() * (1L << (random.Next(64))) * (random.Next(2) * 2 - 1))));
+
+        var bag = new GladiatorEquipMgrSaveData { saveKey = "bag", TypeStr = nameof(GladiatorEquipMgrSaveData) };
+        bag.ownEquipList.AddRange(wholes.Select(value => new Equip { PropertyValue = (float)value, ExtraPropertyValue = MathF.Truncate((float)value), cost = value }));
+        List<BaseSaveData> records = [bag];
+
+        Assert.Equal(StudiedTexts(records), SlotFormat.Write(records));
+    }
+
     [Fact]
     public void AKeyGivenTwiceKeepsItsFirstPlaceAndItsLastRecordAsInOneMap()
     {

@@ -234,7 +234,8 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
 
         public ArrayBufferWriter<byte> Bytes { get; } = new();
 
-        // Compact, and escaped by the slot's own encoder, as the serialiser writes a slot.
-        public Utf8JsonWriter Json { get; } = new(Stream.Null, new JsonWriterOptions { Encoder = options.Encoder });
+        // Compact, and escaped by the slot's own encoder, as the serialiser writes a slot. The plans write only what the serialiser
+        // would, so the writer need not check each step.
+        public Utf8JsonWriter Json { get; } = new(Stream.Null, new JsonWriterOptions { Encoder = options.Encoder, SkipValidation = true });
     }
 }
