@@ -1,12 +1,19 @@
 namespace Ludus.Engine;
 
 /// <summary>Writes the store's file on a thread of its own, one write at a time; of the values that wait, only the newest are written.</summary>
-/// <remarks>Writing with its flush to the disk takes milliseconds, which a frame cannot spare.</remarks>
+/// <remarks>
+/// Writing with its flush to the disk takes milliseconds, which a frame cannot spare. The thread is kept for the whole run, and serves
+/// every store: the framework's pool lets its idle threads go after some seconds, and a save each minute would then make one anew in
+/// the frame that saves.
+/// </remarks>
 internal sealed class StoreWriter(StoreFile file)
 {
-    private readonly Lock gate = new();
+    private static readonly object LineGate = new();
+    private static readonly Queue<StoreWriter> Line = [];
+    private static Thread? thread;
+
+    private readonly object gate = new();
     private Dictionary<string, object>? waiting;
-    private Task running = Task.CompletedTask;
     private bool isRunning;
     private bool lastFailed;
     private Exception? unreported;
@@ -30,16 +37,27 @@ internal sealed class StoreWriter(StoreFile file)
             waiting = values;
             if (isRunning) return;
             isRunning = true;
-            running = Task.Run(WriteAll);
+        }
+
+        lock (LineGate)
+        {
+            Line.Enqueue(this);
+            if (thread is null)
+            {
+                thread = new Thread(Serve) { IsBackground = true, Name = "Store writer" };
+                thread.Start();
+            }
+            else Monitor.Pulse(LineGate);
         }
     }
 
     /// <summary>Until everything handed over is written, or has failed.</summary>
     public void Wait()
     {
-        Task task;
-        lock (gate) task = running;
-        task.Wait();
+        lock (gate)
+        {
+            while (isRunning) Monitor.Wait(gate);
+        }
     }
 
     /// <summary>The failure of a write since the last call, once.</summary>
@@ -58,6 +76,20 @@ internal sealed class StoreWriter(StoreFile file)
         foreach (var value in values.Values) (value as PooledText)?.Release();
     }
 
+    private static void Serve()
+    {
+        while (true)
+        {
+            StoreWriter writer;
+            lock (LineGate)
+            {
+                while (Line.Count == 0) Monitor.Wait(LineGate);
+                writer = Line.Dequeue();
+            }
+            writer.WriteAll();
+        }
+    }
+
     private void WriteAll()
     {
         while (true)
@@ -68,6 +100,7 @@ internal sealed class StoreWriter(StoreFile file)
                 if (waiting is null)
                 {
                     isRunning = false;
+                    Monitor.PulseAll(gate);
                     return;
                 }
                 (values, waiting) = (waiting, null);
@@ -78,7 +111,8 @@ internal sealed class StoreWriter(StoreFile file)
             {
                 file.Write(values);
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            // Whatever else a write throws is a failed write too: on the writer's thread it would end the process.
+            catch (Exception exception)
             {
                 failure = exception;
             }
