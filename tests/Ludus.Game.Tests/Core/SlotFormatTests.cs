@@ -94,7 +94,8 @@ public sealed class SlotFormatTests
         wholes.AddRange(Enumerable.Range(0, 20_000).Select(_ => Math.Truncate(random.NextDouble() * (1L << (random.Next(64))) * (random.Next(2) * 2 - 1))));
 
         var bag = new GladiatorEquipMgrSaveData { saveKey = "bag", TypeStr = nameof(GladiatorEquipMgrSaveData) };
-        bag.ownEquipList.AddRange(wholes.Select(value => new Equip { PropertyValue = (float)value, ExtraPropertyValue = MathF.Truncate((float)value), cost = value }));
+        bag.ownEquipList.AddRange(wholes.Select(value =>
+            new Equip { PropertyValue = (float)value, ExtraPropertyValue = MathF.Truncate((float)value), cost = value }));
         List<BaseSaveData> records = [bag];
 
         Assert.Equal(StudiedTexts(records), SlotFormat.Write(records));
@@ -151,6 +152,41 @@ public sealed class SlotFormatTests
         }
     }
 
+    // The framework's pool lets its idle threads go after some seconds, and a save each minute would make its helpers anew in its frame.
+    [Fact]
+    public void TheHelpersOfASaveAreThreadsKeptFromSaveToSave()
+    {
+        if (Environment.ProcessorCount < 2) return;
+        List<BaseSaveData> records = [.. Enumerable.Range(0, 48).Select(i => new Watched { saveKey = $"watched {i}", TypeStr = nameof(Watched) })];
+        var expected = StudiedTexts(records);
+        Watched.Caller = Environment.CurrentManagedThreadId;
+        Watched.Helpers.Clear();
+
+        // Helpers still busy with other writings, or not yet given a processor, leave the caller to write alone.
+        for (int i = 0; i < 400 && Watched.Helpers.Count < 2; i++) Assert.Equal(expected, SlotFormat.Write(records));
+
+        Assert.NotEmpty(Watched.Helpers);
+        Assert.DoesNotContain(Watched.Helpers.Keys, helper => helper.IsThreadPoolThread);
+        Assert.InRange(Watched.Helpers.Count, 1, 3);
+    }
+
+    private sealed class Watched : BaseSaveData
+    {
+        public static readonly System.Collections.Concurrent.ConcurrentDictionary<Thread, bool> Helpers = new();
+        public static int Caller;
+
+        // Each record takes long enough to read that woken helpers take their share of the runs.
+        public int Amount
+        {
+            get
+            {
+                if (Environment.CurrentManagedThreadId != Caller) Helpers.TryAdd(Thread.CurrentThread, true);
+                Thread.Sleep(1);
+                return saveKey.Length;
+            }
+        }
+    }
+
     private sealed class Sticky : BaseSaveData
     {
         public static readonly ManualResetEventSlim Released = new();
@@ -163,7 +199,12 @@ public sealed class SlotFormatTests
         {
             get
             {
-                if (IsFree) return saveKey.Length;
+                if (IsFree)
+                {
+                    // Slow enough that helpers wake in time to begin runs, even on a busy machine.
+                    Thread.Sleep(1);
+                    return saveKey.Length;
+                }
                 Interlocked.Increment(ref Stuck);
                 Released.Wait();
                 return saveKey.Length;
