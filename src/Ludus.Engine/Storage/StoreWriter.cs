@@ -6,17 +6,30 @@ namespace Ludus.Engine;
 /// every store: the framework's pool lets its idle threads go after some seconds, and a save each minute would then make one anew in
 /// the frame that saves.
 /// </remarks>
-internal sealed class StoreWriter(StoreFile file)
+internal sealed class StoreWriter
 {
     private static readonly object LineGate = new();
     private static readonly Queue<StoreWriter> Line = [];
     private static Thread? thread;
 
+    private readonly StoreFile file;
     private readonly object gate = new();
     private Dictionary<string, object>? waiting;
     private bool isRunning;
     private bool lastFailed;
     private Exception? unreported;
+
+    // The thread is made with the first store, as the game starts: made at the first save, it would take that frame a millisecond.
+    public StoreWriter(StoreFile file)
+    {
+        this.file = file;
+        lock (LineGate)
+        {
+            if (thread is not null) return;
+            thread = new Thread(Serve) { IsBackground = true, Name = "Store writer" };
+            thread.Start();
+        }
+    }
 
     /// <summary>The last write failed, so the file on the disk is older than the last values handed over.</summary>
     public bool HasFailed
@@ -42,12 +55,7 @@ internal sealed class StoreWriter(StoreFile file)
         lock (LineGate)
         {
             Line.Enqueue(this);
-            if (thread is null)
-            {
-                thread = new Thread(Serve) { IsBackground = true, Name = "Store writer" };
-                thread.Start();
-            }
-            else Monitor.Pulse(LineGate);
+            Monitor.Pulse(LineGate);
         }
     }
 
