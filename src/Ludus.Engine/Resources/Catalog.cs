@@ -10,7 +10,13 @@ public sealed class Catalog
         if (!Shelf<T>().TryAdd(path, new Lazy<object>(make))) throw new InvalidOperationException($"Two of {typeof(T).Name} are at '{path}'.");
     }
 
-    public void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
+    // The name's place is found as the template is added, at the start: the search compiled in the middle of play, as the first
+    // template is built, would take its frame a millisecond or two.
+    public void AddTemplate(string path, Func<Node> build)
+    {
+        int name = path.LastIndexOf('/') + 1;
+        Add(path, () => new Template(path[name..], build));
+    }
 
     public bool Has<T>(string path) where T : class => Shelf<T>().ContainsKey(path);
 

@@ -1,15 +1,35 @@
 namespace Ludus.Engine;
 
 /// <summary>Writes the store's file on a thread of its own, one write at a time; of the values that wait, only the newest are written.</summary>
-/// <remarks>Writing with its flush to the disk takes milliseconds, which a frame cannot spare.</remarks>
-internal sealed class StoreWriter(StoreFile file)
+/// <remarks>
+/// Writing with its flush to the disk takes milliseconds, which a frame cannot spare. The thread is kept for the whole run, and serves
+/// every store: the framework's pool lets its idle threads go after some seconds, and a save each minute would then make one anew in
+/// the frame that saves.
+/// </remarks>
+internal sealed class StoreWriter
 {
-    private readonly Lock gate = new();
+    private static readonly object LineGate = new();
+    private static readonly Queue<StoreWriter> Line = [];
+    private static Thread? thread;
+
+    private readonly StoreFile file;
+    private readonly object gate = new();
     private Dictionary<string, object>? waiting;
-    private Task running = Task.CompletedTask;
     private bool isRunning;
     private bool lastFailed;
     private Exception? unreported;
+
+    // The thread is made with the first store, as the game starts: made at the first save, it would take that frame a millisecond.
+    public StoreWriter(StoreFile file)
+    {
+        this.file = file;
+        lock (LineGate)
+        {
+            if (thread is not null) return;
+            thread = new Thread(Serve) { IsBackground = true, Name = "Store writer" };
+            thread.Start();
+        }
+    }
 
     /// <summary>The last write failed, so the file on the disk is older than the last values handed over.</summary>
     public bool HasFailed
@@ -30,16 +50,22 @@ internal sealed class StoreWriter(StoreFile file)
             waiting = values;
             if (isRunning) return;
             isRunning = true;
-            running = Task.Run(WriteAll);
+        }
+
+        lock (LineGate)
+        {
+            Line.Enqueue(this);
+            Monitor.Pulse(LineGate);
         }
     }
 
     /// <summary>Until everything handed over is written, or has failed.</summary>
     public void Wait()
     {
-        Task task;
-        lock (gate) task = running;
-        task.Wait();
+        lock (gate)
+        {
+            while (isRunning) Monitor.Wait(gate);
+        }
     }
 
     /// <summary>The failure of a write since the last call, once.</summary>
@@ -58,6 +84,20 @@ internal sealed class StoreWriter(StoreFile file)
         foreach (var value in values.Values) (value as PooledText)?.Release();
     }
 
+    private static void Serve()
+    {
+        while (true)
+        {
+            StoreWriter writer;
+            lock (LineGate)
+            {
+                while (Line.Count == 0) Monitor.Wait(LineGate);
+                writer = Line.Dequeue();
+            }
+            writer.WriteAll();
+        }
+    }
+
     private void WriteAll()
     {
         while (true)
@@ -68,6 +108,7 @@ internal sealed class StoreWriter(StoreFile file)
                 if (waiting is null)
                 {
                     isRunning = false;
+                    Monitor.PulseAll(gate);
                     return;
                 }
                 (values, waiting) = (waiting, null);
@@ -78,7 +119,8 @@ internal sealed class StoreWriter(StoreFile file)
             {
                 file.Write(values);
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            // Whatever else a write throws is a failed write too: on the writer's thread it would end the process.
+            catch (Exception exception)
             {
                 failure = exception;
             }

@@ -75,6 +75,32 @@ public sealed class SlotFormatTests
         Assert.Equal(StudiedTexts(records), SlotFormat.Write(records));
     }
 
+    // Whole numbers are written by a quicker way than the others: on both sides of the edge of each kind's precision, where a float
+    // or a double stops holding every whole number, they must come out as the serialiser writes them.
+    [Fact]
+    public void WholeNumbersOfEveryMagnitudeAreWrittenAsTheSerialiserWritesThem()
+    {
+        var random = new Random(20);
+        List<double> wholes = [.. Enumerable.Range(-3000, 6001).Select(i => (double)i), -0d, 0.5, -2.5, 1e6 + 0.5];
+        foreach (double edge in new[] { 1L << 24, 1L << 53 }.Select(power => (double)power))
+        {
+            wholes.AddRange(Enumerable.Range(-40, 81).SelectMany(step => new[] { edge + step, -(edge + step), edge / 2 + step, edge * 4 + step * 4 }));
+        }
+        for (int digits = 1; digits <= 20; digits++)
+        {
+            double ten = Math.Pow(10, digits);
+            wholes.AddRange([ten, -ten, ten - 1, ten + 1, 7 * ten / 3, Math.Truncate(7 * ten / 3)]);
+        }
+        wholes.AddRange(Enumerable.Range(0, 20_000).Select(_ => Math.Truncate(random.NextDouble() * (1L << (random.Next(64))) * (random.Next(2) * 2 - 1))));
+
+        var bag = new GladiatorEquipMgrSaveData { saveKey = "bag", TypeStr = nameof(GladiatorEquipMgrSaveData) };
+        bag.ownEquipList.AddRange(wholes.Select(value =>
+            new Equip { PropertyValue = (float)value, ExtraPropertyValue = MathF.Truncate((float)value), cost = value }));
+        List<BaseSaveData> records = [bag];
+
+        Assert.Equal(StudiedTexts(records), SlotFormat.Write(records));
+    }
+
     [Fact]
     public void AKeyGivenTwiceKeepsItsFirstPlaceAndItsLastRecordAsInOneMap()
     {
@@ -126,6 +152,41 @@ public sealed class SlotFormatTests
         }
     }
 
+    // The framework's pool lets its idle threads go after some seconds, and a save each minute would make its helpers anew in its frame.
+    [Fact]
+    public void TheHelpersOfASaveAreThreadsKeptFromSaveToSave()
+    {
+        if (Environment.ProcessorCount < 2) return;
+        List<BaseSaveData> records = [.. Enumerable.Range(0, 48).Select(i => new Watched { saveKey = $"watched {i}", TypeStr = nameof(Watched) })];
+        var expected = StudiedTexts(records);
+        Watched.Caller = Environment.CurrentManagedThreadId;
+        Watched.Helpers.Clear();
+
+        // Helpers still busy with other writings, or not yet given a processor, leave the caller to write alone.
+        for (int i = 0; i < 400 && Watched.Helpers.Count < 2; i++) Assert.Equal(expected, SlotFormat.Write(records));
+
+        Assert.NotEmpty(Watched.Helpers);
+        Assert.DoesNotContain(Watched.Helpers.Keys, helper => helper.IsThreadPoolThread);
+        Assert.InRange(Watched.Helpers.Count, 1, 3);
+    }
+
+    private sealed class Watched : BaseSaveData
+    {
+        public static readonly System.Collections.Concurrent.ConcurrentDictionary<Thread, bool> Helpers = new();
+        public static int Caller;
+
+        // Each record takes long enough to read that woken helpers take their share of the runs.
+        public int Amount
+        {
+            get
+            {
+                if (Environment.CurrentManagedThreadId != Caller) Helpers.TryAdd(Thread.CurrentThread, true);
+                Thread.Sleep(1);
+                return saveKey.Length;
+            }
+        }
+    }
+
     private sealed class Sticky : BaseSaveData
     {
         public static readonly ManualResetEventSlim Released = new();
@@ -138,7 +199,12 @@ public sealed class SlotFormatTests
         {
             get
             {
-                if (IsFree) return saveKey.Length;
+                if (IsFree)
+                {
+                    // Slow enough that helpers wake in time to begin runs, even on a busy machine.
+                    Thread.Sleep(1);
+                    return saveKey.Length;
+                }
                 Interlocked.Increment(ref Stuck);
                 Released.Wait();
                 return saveKey.Length;

@@ -16,12 +16,11 @@ namespace Ludus.Game.Core;
 /// leaves its runs to the others; and one that the machine sets aside in the middle of a run is not waited for beyond a moment: the
 /// caller writes that run too, and the first text of it to be done is kept. What a helper goes on reading after the caller has
 /// returned is thrown away. Each run is written as the slot's map of those records alone, and the runs' entries are joined into the
-/// slot's map: the text is the same, byte for byte.
+/// slot's map: the text is the same, byte for byte. The helpers are threads kept for the whole run: the framework's pool lets its idle
+/// threads go after some seconds, and a save each minute would then make its helpers anew, in its own frame.
 /// </remarks>
-internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
+internal sealed class RecordTexts : IDisposable
 {
-    private const int PoolThreads = 3;
-
     private const int Runs = 24;
 
     // How long the caller lets helpers finish the runs that they have begun, in all, before it writes those runs itself.
@@ -66,10 +65,7 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
     public static void Write(IReadOnlyList<BaseSaveData> records, RecordWriter writer, Action<ReadOnlySpan<byte>> take)
     {
         using var job = new RecordTexts(records, writer);
-        for (int i = 0; i < Math.Min(PoolThreads, Math.Min(job.runs.Count, Environment.ProcessorCount) - 1); i++)
-        {
-            ThreadPool.UnsafeQueueUserWorkItem(job, preferLocal: false);
-        }
+        for (int i = 0; i < Math.Min(Helpers.Size, job.runs.Count - 1); i++) Helpers.Hand(job);
         job.TakeRuns();
         job.Finish();
         job.Join(take);
@@ -92,8 +88,8 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         }
     }
 
-    // On a helper, what a record throws is the caller's to meet as it writes the run itself: on a pool thread it would end the process.
-    void IThreadPoolWorkItem.Execute()
+    // On a helper, what a record throws is the caller's to meet as it writes the run itself: on the helper it would end the process.
+    private void Help()
     {
         try
         {
@@ -103,6 +99,9 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         {
         }
     }
+
+    // Every run has been begun by somebody.
+    private bool IsTaken => Volatile.Read(ref next) >= runs.Count - 1;
 
     // Each thread takes the next run that nobody has begun, until none is left.
     private void TakeRuns()
@@ -227,6 +226,57 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
         lock (PoolGate) Idle.Add(text);
     }
 
+    /// <summary>The threads that help the writers of slots, each woken as a writing is handed over, and made only when none is idle.</summary>
+    private static class Helpers
+    {
+        private static readonly object Gate = new();
+        private static readonly Queue<RecordTexts> Waiting = [];
+        private static int idle;
+        private static int started;
+
+        /// <summary>A few, and never more than leave the caller a processor.</summary>
+        public static int Size { get; } = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+
+        public static void Hand(RecordTexts job)
+        {
+            lock (Gate)
+            {
+                // Helpers that the machine set aside leave writings behind that their callers have finished since.
+                while (Waiting.TryPeek(out var early) && early.IsTaken) Waiting.Dequeue();
+                Waiting.Enqueue(job);
+                if (idle > 0)
+                {
+                    idle--;
+                    Monitor.Pulse(Gate);
+                }
+                else if (started < Size)
+                {
+                    started++;
+                    new Thread(Serve) { IsBackground = true, Name = nameof(RecordTexts) }.Start();
+                }
+            }
+        }
+
+        // A writing that its caller has finished meanwhile leaves its helper nothing to do.
+        private static void Serve()
+        {
+            while (true)
+            {
+                RecordTexts job;
+                lock (Gate)
+                {
+                    while (Waiting.Count == 0)
+                    {
+                        idle++;
+                        Monitor.Wait(Gate);
+                    }
+                    job = Waiting.Dequeue();
+                }
+                job.Help();
+            }
+        }
+    }
+
     /// <summary>A run's map, and the buffer and writer of its text, kept from save to save as they have grown.</summary>
     private sealed class Scratch(JsonSerializerOptions options)
     {
@@ -234,7 +284,8 @@ internal sealed class RecordTexts : IThreadPoolWorkItem, IDisposable
 
         public ArrayBufferWriter<byte> Bytes { get; } = new();
 
-        // Compact, and escaped by the slot's own encoder, as the serialiser writes a slot.
-        public Utf8JsonWriter Json { get; } = new(Stream.Null, new JsonWriterOptions { Encoder = options.Encoder });
+        // Compact, and escaped by the slot's own encoder, as the serialiser writes a slot. The plans write only what the serialiser
+        // would, so the writer need not check each step.
+        public Utf8JsonWriter Json { get; } = new(Stream.Null, new JsonWriterOptions { Encoder = options.Encoder, SkipValidation = true });
     }
 }

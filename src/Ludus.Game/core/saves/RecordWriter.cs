@@ -227,7 +227,8 @@ internal sealed class RecordWriter(JsonSerializerOptions options)
     {
         public override void Write(Utf8JsonWriter json, float value)
         {
-            if (float.IsFinite(value)) json.WriteNumberValue(value);
+            if (IsWhole(value, 1 << 24)) json.WriteNumberValue((int)value);
+            else if (float.IsFinite(value)) json.WriteNumberValue(value);
             else json.WriteStringValue(float.IsNaN(value) ? "NaN" : value > 0 ? "Infinity" : "-Infinity");
         }
     }
@@ -236,10 +237,16 @@ internal sealed class RecordWriter(JsonSerializerOptions options)
     {
         public override void Write(Utf8JsonWriter json, double value)
         {
-            if (double.IsFinite(value)) json.WriteNumberValue(value);
+            if (IsWhole(value, 1L << 53)) json.WriteNumberValue((long)value);
+            else if (double.IsFinite(value)) json.WriteNumberValue(value);
             else json.WriteStringValue(double.IsNaN(value) ? "NaN" : value > 0 ? "Infinity" : "-Infinity");
         }
     }
+
+    // A whole number below the precision of its kind has no shorter form that reads back the same than its own digits, which are
+    // what the serialiser writes for it, and writing it as a whole number is many times quicker. A zero with a sign is not one.
+    private static bool IsWhole(double value, long below) =>
+        Math.Abs(value) < below && value == Math.Truncate(value) && (value != 0 || !double.IsNegative(value));
 
     private sealed class BoolPlan : Plan<bool>
     {
