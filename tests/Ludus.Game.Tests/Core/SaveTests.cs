@@ -526,6 +526,23 @@ public sealed class SaveTests : IDisposable
         Assert.True(double.IsFinite(Diamonds));
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(int.MinValue)]
+    [InlineData(99999)]
+    public void AStoredStaffCountOutsideTheTableHiresWithinIt(int stored)
+    {
+        game.Restart(meanwhile: () => EditStore(store =>
+        {
+            var records = JsonNode.Parse(store.GetText("SaveGameData_0"))!;
+            records["target"]!["Soldier_WorldInfo_0"]!["employeeCount"] = stored;
+            store.SetText("SaveGameData_0", records.ToJsonString());
+        }));
+
+        var table = RefEmployee.Require(EmployeeType.Soldier);
+        Assert.Equal(stored < 0 ? table.MinCount : table.MaxCount, WorldInfo.Current.GetEmployeeMgr(EmployeeType.Soldier).EmployeeCount());
+    }
+
     private void EditStore(Action<SettingsStore> edit)
     {
         var store = new SettingsStore(game.SaveFolder);
