@@ -248,6 +248,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("gladiator's duel a million seconds from its last payment", false, "all")]
     [InlineData("hunt before its first stage", false, "all")]
     [InlineData("hunt past any stage", false, "all")]
+    [InlineData("hunt stage with a beast of no kind", false, "all")]
     [InlineData("world record missing", false, "all")]
     [InlineData("world record missing", true, "diamonds, gladiators")]
     [InlineData("world record and its type missing", false, "all")]
@@ -352,6 +353,9 @@ public sealed class SaveTests : IDisposable
                 break;
             case "hunt before its first stage" or "hunt past any stage":
                 records["target"]!["BossWorld_WorldInfo_0"]!["Level"] = damage.EndsWith("first stage", StringComparison.Ordinal) ? 0 : int.MaxValue;
+                break;
+            case "hunt stage with a beast of no kind":
+                records["target"]!["BossWorldInfo_1_WorldInfo_0"]!["BossID"] = 99999;
                 break;
             case "fight record's day without its two duels":
                 records["target"]!["AreaInfo_0_WorldInfo_0"]!["resultList"] = JsonNode.Parse("[{\"DayResult\":[]}]");
