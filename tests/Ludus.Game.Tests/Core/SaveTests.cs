@@ -246,6 +246,9 @@ public sealed class SaveTests : IDisposable
     [InlineData("gladiator's training at a step it lacks", false, "all")]
     [InlineData("fight record's day without its two duels", false, "all")]
     [InlineData("gladiator's duel a million seconds from its last payment", false, "all")]
+    [InlineData("hunt before its first stage", false, "all")]
+    [InlineData("hunt past any stage", false, "all")]
+    [InlineData("hunt stage with a beast of no kind", false, "all")]
     [InlineData("world record missing", false, "all")]
     [InlineData("world record missing", true, "diamonds, gladiators")]
     [InlineData("world record and its type missing", false, "all")]
@@ -347,6 +350,12 @@ public sealed class SaveTests : IDisposable
                 break;
             case "gladiator's duel a million seconds from its last payment":
                 records["target"]!["GladiatorActivity_0_WorldInfo_0"]!["arena"]!["incomeSeconds"] = 1e6;
+                break;
+            case "hunt before its first stage" or "hunt past any stage":
+                records["target"]!["BossWorld_WorldInfo_0"]!["Level"] = damage.EndsWith("first stage", StringComparison.Ordinal) ? 0 : int.MaxValue;
+                break;
+            case "hunt stage with a beast of no kind":
+                records["target"]!["BossWorldInfo_1_WorldInfo_0"]!["BossID"] = 99999;
                 break;
             case "fight record's day without its two duels":
                 records["target"]!["AreaInfo_0_WorldInfo_0"]!["resultList"] = JsonNode.Parse("[{\"DayResult\":[]}]");
@@ -480,6 +489,10 @@ public sealed class SaveTests : IDisposable
     [InlineData("SaveGameData_0", "BossWorld_WorldInfo_0", "Level", "999")]
     [InlineData("SaveGameData_0", "EquipShop_WorldIndex_0", "roundIndex", "999")]
     [InlineData("SaveGameData_-1", "PvpPlayerMgr", "TopPvpPlayerIDList", "[99999, -4]")]
+    [InlineData("SaveGameData_-1", "PvpPlayerMgr", "TopPvpPlayerIDList", "[]")]
+    [InlineData("SaveGameData_-1", "PvpPlayerMgr", "TopPvpPlayerIDList", "null")]
+    [InlineData("SaveGameData_-1", "PvpPlayerMgr", "TopPvpPlayerIDList", "[99, 99, 99]")]
+    [InlineData("SaveGameData_0", "Soldier_WorldInfo_0", "employeeCount", "99999")]
     [InlineData("SaveGameData_-1", "PvpGladiatorTeam_0", "PVPGladiatorTeamIDList", "[{\"GameID\":999,\"WorldIndex\":7}]")]
     [InlineData("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "skillID", "99999")]
     [InlineData("SaveGameData_0", "World0", "IsUnlock", "false")]
@@ -515,6 +528,23 @@ public sealed class SaveTests : IDisposable
 
         Assert.All(WorldMgr.Instance.GetAllWorldInfo(), world => Assert.True(double.IsFinite(world.Gold)));
         Assert.True(double.IsFinite(Diamonds));
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(int.MinValue)]
+    [InlineData(99999)]
+    public void AStoredStaffCountOutsideTheTableHiresWithinIt(int stored)
+    {
+        game.Restart(meanwhile: () => EditStore(store =>
+        {
+            var records = JsonNode.Parse(store.GetText("SaveGameData_0"))!;
+            records["target"]!["Soldier_WorldInfo_0"]!["employeeCount"] = stored;
+            store.SetText("SaveGameData_0", records.ToJsonString());
+        }));
+
+        var table = RefEmployee.Require(EmployeeType.Soldier);
+        Assert.Equal(stored < 0 ? table.MinCount : table.MaxCount, WorldInfo.Current.GetEmployeeMgr(EmployeeType.Soldier).EmployeeCount());
     }
 
     private void EditStore(Action<SettingsStore> edit)

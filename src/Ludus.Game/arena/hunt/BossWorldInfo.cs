@@ -5,8 +5,16 @@ public sealed class BossWorldInfoSaveData : BaseSaveData
 {
     public const int NoBoss = -1;
 
+    /// <summary>The hunting fields that a stage can be fought on.</summary>
+    public const int FieldCount = 6;
+
     public int BossID = NoBoss;
     public int SceneID = 1;
+
+    public override string? Inspect() =>
+        BossID is not NoBoss and (< 1 or > BossMgr.BossTypeCount) ? $"{nameof(BossID)} {BossID} names no kind of beast"
+        : SceneID is < 1 or > FieldCount ? $"{nameof(SceneID)} {SceneID} names no field"
+        : null;
 }
 
 /// <summary>One stage of the hunt: its beast, its party and the capture that may follow a victory.</summary>
@@ -14,7 +22,6 @@ public sealed class BossWorldInfo
 {
     public const int RewardDimond = 3;
 
-    private const int FieldCount = 6;
     private const int LevelsPerChapter = 10;
     private const float captureTime = 5;
     private const float CaptureRoll = 0.5f;
@@ -56,7 +63,7 @@ public sealed class BossWorldInfo
 
     private BossWorldMgrSaveData Progress => WorldInfo.BossWorldMgr.saveData;
 
-    public void SetBossID(int id) => (saveData.BossID, saveData.SceneID) = (id, ToolMgr.Instance.RangeWithMax(1, FieldCount));
+    public void SetBossID(int id) => (saveData.BossID, saveData.SceneID) = (id, ToolMgr.Instance.RangeWithMax(1, BossWorldInfoSaveData.FieldCount));
 
     public BossTypeInfo GetBossTypeInfo() => WorldInfo.BossMgr.GetBossTypeInfoWithID(saveData.BossID);
 

@@ -11,6 +11,9 @@ public enum NextCaptureResult
 /// <summary>How far a world's hunt has come.</summary>
 public sealed class BossWorldMgrSaveData : BaseSaveData
 {
+    /// <summary>Far beyond any hunt: a stage a day would take some three thousand years to reach it.</summary>
+    public const int MostLevel = 1_000_000;
+
     public int Level = 1;
 
     // Both count in a row.
@@ -26,4 +29,6 @@ public sealed class BossWorldMgrSaveData : BaseSaveData
     // Only part of the stored format: the rests run on the wall clock.
     public float WinCDTimer;
     public float FailCDTimer;
+
+    public override string? Inspect() => Level is >= 1 and <= MostLevel ? null : $"{nameof(Level)} of {Level} is a stage that no hunt reaches";
 }

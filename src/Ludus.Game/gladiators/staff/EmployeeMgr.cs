@@ -32,6 +32,8 @@ public sealed class EmployeeMgr(EmployeeType employeeType)
 
     public void Enable()
     {
+        // No hiring goes past the table's most, so a stored count beyond it, or below none, was never written by the game.
+        saveData.employeeCount = Math.Clamp(saveData.employeeCount, 0, GetMaxCount());
         int lacking = refEmployee.MinCount - saveData.employeeCount;
         if (lacking > 0)
         {

@@ -45,9 +45,10 @@ public sealed class PvpPlayerMgr : Singleton<PvpPlayerMgr>
     public void InitPvpPlayerInfo()
     {
         var saveData = SaveMgr.Instance.AddData<PvpPlayerMgrSaveData>(SaveMgr.GlobalSlot, "PvpPlayerMgr");
-        // A damaged save may name players that the name table lacks: they are drawn anew.
-        bool isSound = saveData.TopPvpPlayerIDList.TrueForAll(id => id is >= 1 and < TOP_ID_RANGE && RefPlayerName.cacheMap.ContainsKey(id));
-        topPlayerList = isSound ? saveData.TopPvpPlayerIDList.ConvertAll(id => new PvpPlayer(id)) : [];
+        // A damaged save may name the wrong number of players, or ones that the name table lacks: the top is drawn anew.
+        var ids = saveData.TopPvpPlayerIDList;
+        bool isSound = ids.Count == RankMgr.TOP_COUNT && ids.TrueForAll(id => id is >= 1 and < TOP_ID_RANGE && RefPlayerName.cacheMap.ContainsKey(id));
+        topPlayerList = isSound ? ids.ConvertAll(id => new PvpPlayer(id)) : [];
         if (saveData.PreRefreshDay != LeagueCalendar.Day || !isSound)
         {
             RefreshTopPlayer();

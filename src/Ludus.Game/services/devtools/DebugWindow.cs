@@ -12,7 +12,6 @@ public sealed class DebugWindow : WiredWindow<DebugWindow>
     private const int MaxRank = 6;
 
     /// <summary>Keeps the hunt's sums over a level within an integer.</summary>
-    private const int MaxBossLevel = 1_000_000;
 
     private double addMoney, addDiamond, addPiece;
     private float addTimeScale;
@@ -102,7 +101,7 @@ public sealed class DebugWindow : WiredWindow<DebugWindow>
 
     private void BindBeasts()
     {
-        OnTyped<int>("Content/Boss/inputLevel", value => bossLevel = Math.Clamp(value, 1, MaxBossLevel));
+        OnTyped<int>("Content/Boss/inputLevel", value => bossLevel = Math.Clamp(value, 1, BossWorldMgrSaveData.MostLevel));
         OnClick("BG/Content/btnKillBoss", () => World.BossWorldMgr.curBossWorldView?.GetBoss().BeAttack(KillingBlow));
         OnClick("BG/Content/btnBossTime", () => World.BossWorldMgr.TestClearBossTime());
         OnClick("BG/Content/btnNextBossBattle", () => World.ArenaMgr.TestSetNextBossBattle());
