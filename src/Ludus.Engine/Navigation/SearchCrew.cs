@@ -8,54 +8,11 @@ namespace Ludus.Engine;
 /// </summary>
 internal static class SearchCrew
 {
-    private static readonly object Gate = new();
-    private static readonly Queue<WayPlan> Waiting = [];
+    /// <summary>
+    /// Enough to search a roster's ways in a few rounds, and never more than leave the game's thread a processor. A plan that its
+    /// walker has begun meanwhile is left to it.
+    /// </summary>
+    private static readonly KeptThreads<WayPlan> Crew = new("Way search", Math.Clamp(Environment.ProcessorCount - 1, 1, 6), static plan => plan.Find());
 
-    /// <summary>Threads that wait and have not been woken yet.</summary>
-    private static int idle;
-    private static int started;
-
-    /// <summary>Enough to search a roster's ways in a few rounds, and never more than leave the game's thread a processor.</summary>
-    private static int Size => Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
-
-    public static void Hand(WayPlan plan)
-    {
-        lock (Gate)
-        {
-            Waiting.Enqueue(plan);
-            if (idle > 0)
-            {
-                idle--;
-                Monitor.Pulse(Gate);
-            }
-            else if (started < Size)
-                Start();
-        }
-    }
-
-    private static void Start()
-    {
-        started++;
-        var thread = new Thread(Serve) { IsBackground = true, Name = "Way search" };
-        thread.Start();
-    }
-
-    private static void Serve()
-    {
-        while (true)
-        {
-            WayPlan plan;
-            lock (Gate)
-            {
-                while (Waiting.Count == 0)
-                {
-                    idle++;
-                    Monitor.Wait(Gate);
-                }
-                plan = Waiting.Dequeue();
-            }
-            // A plan that its walker has begun meanwhile is left to it.
-            plan.Find();
-        }
-    }
+    public static void Hand(WayPlan plan) => Crew.Hand(plan);
 }

@@ -226,56 +226,12 @@ internal sealed class RecordTexts : IDisposable
         lock (PoolGate) Idle.Add(text);
     }
 
-    /// <summary>The threads that help the writers of slots, each woken as a writing is handed over, and made only when none is idle.</summary>
-    private static class Helpers
-    {
-        private static readonly object Gate = new();
-        private static readonly Queue<RecordTexts> Waiting = [];
-        private static int idle;
-        private static int started;
-
-        /// <summary>A few, and never more than leave the caller a processor.</summary>
-        public static int Size { get; } = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
-
-        public static void Hand(RecordTexts job)
-        {
-            lock (Gate)
-            {
-                // Helpers that the machine set aside leave writings behind that their callers have finished since.
-                while (Waiting.TryPeek(out var early) && early.IsTaken) Waiting.Dequeue();
-                Waiting.Enqueue(job);
-                if (idle > 0)
-                {
-                    idle--;
-                    Monitor.Pulse(Gate);
-                }
-                else if (started < Size)
-                {
-                    started++;
-                    new Thread(Serve) { IsBackground = true, Name = nameof(RecordTexts) }.Start();
-                }
-            }
-        }
-
-        // A writing that its caller has finished meanwhile leaves its helper nothing to do.
-        private static void Serve()
-        {
-            while (true)
-            {
-                RecordTexts job;
-                lock (Gate)
-                {
-                    while (Waiting.Count == 0)
-                    {
-                        idle++;
-                        Monitor.Wait(Gate);
-                    }
-                    job = Waiting.Dequeue();
-                }
-                job.Help();
-            }
-        }
-    }
+    /// <summary>
+    /// The threads that help the writers of slots: a few, and never more than leave the caller a processor. A writing that its caller
+    /// has finished meanwhile leaves its helper nothing to do.
+    /// </summary>
+    private static readonly KeptThreads<RecordTexts> Helpers =
+        new(nameof(RecordTexts), Math.Clamp(Environment.ProcessorCount - 1, 0, 3), static job => job.Help(), static job => job.IsTaken);
 
     /// <summary>A run's map, and the buffer and writer of its text, kept from save to save as they have grown.</summary>
     private sealed class Scratch(JsonSerializerOptions options)
