@@ -249,6 +249,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("hunt before its first stage", false, "all")]
     [InlineData("hunt past any stage", false, "all")]
     [InlineData("hunt stage with a beast of no kind", false, "all")]
+    [InlineData("hunt's coming beasts of no kind", false, "all")]
     [InlineData("world record missing", false, "all")]
     [InlineData("world record missing", true, "diamonds, gladiators")]
     [InlineData("world record and its type missing", false, "all")]
@@ -356,6 +357,9 @@ public sealed class SaveTests : IDisposable
                 break;
             case "hunt stage with a beast of no kind":
                 records["target"]!["BossWorldInfo_1_WorldInfo_0"]!["BossID"] = 99999;
+                break;
+            case "hunt's coming beasts of no kind":
+                records["target"]!["BossWorld_WorldInfo_0"]!["NextBossIDList"] = JsonNode.Parse("[3, 99999, -1]");
                 break;
             case "fight record's day without its two duels":
                 records["target"]!["AreaInfo_0_WorldInfo_0"]!["resultList"] = JsonNode.Parse("[{\"DayResult\":[]}]");

@@ -30,5 +30,9 @@ public sealed class BossWorldMgrSaveData : BaseSaveData
     public float WinCDTimer;
     public float FailCDTimer;
 
-    public override string? Inspect() => Level is >= 1 and <= MostLevel ? null : $"{nameof(Level)} of {Level} is a stage that no hunt reaches";
+    public override string? Inspect() =>
+        Level is < 1 or > MostLevel ? $"{nameof(Level)} of {Level} is a stage that no hunt reaches"
+        : NextBossIDList.FindIndex(static id => id < 1 || id > BossMgr.BossTypeCount) is var at and >= 0
+            ? $"{nameof(NextBossIDList)} holds {NextBossIDList[at]}, which names no kind of beast"
+        : null;
 }
