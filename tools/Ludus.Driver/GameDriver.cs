@@ -93,7 +93,7 @@ public sealed partial class GameDriver : IDisposable
     public void Pass(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
     /// <summary>Runs until something holds, and fails when that takes longer than the timeout in seconds.</summary>
-    public void PassUntil(Func<bool> condition, float timeout = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void PassUntil(Func<bool> condition, float timeout = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int frames = (int)(timeout / FrameSeconds); !condition(); frames--)
         {

@@ -187,7 +187,8 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
         if (pupil is null) return;
         if (Roster.GetHasSkillGladiatorCount() == 0 && pupil.CanGetSkill())
         {
-            bool canLearn = PvpMgr.Instance.State == PVPOpenState.Yes_CanOpenPvp && World.GladiatorPieceMgr.GetGladiatorPieceCount() >= pupil.GetSkillNeedPiece();
+            bool canLearn = PvpMgr.Instance.State == PVPOpenState.Yes_CanOpenPvp
+                && World.GladiatorPieceMgr.GetGladiatorPieceCount() >= pupil.GetSkillNeedPiece();
             if (canLearn) pupil.TrySetSkill(World.GladiatorSkillMgr.GetCurSkill()[0].RefSkill.SkillID);
             else if (World.GladiatorPieceMgr.GetGladiatorPieceCount() > pupil.GetSkillNeedPiece()) Raise(Roster.infoList.MinBy(Level)!);
         }
@@ -265,7 +266,8 @@ public sealed class SensiblePlayer(GameDriver game, Action<double, string> repor
             leagueOpen = true;
             report(Minutes, "the league opens");
         }
-        if (matches == MatchesWatched || PvpMgr.Instance.State != PVPOpenState.Yes_CanOpenPvp || !PvpMgr.Instance.CanEnterPVP() || Roster.GetHasSkillGladiatorCount() == 0) return;
+        if (matches == MatchesWatched || PvpMgr.Instance.State != PVPOpenState.Yes_CanOpenPvp || !PvpMgr.Instance.CanEnterPVP()
+            || Roster.GetHasSkillGladiatorCount() == 0) return;
         matches++;
         float score = PvpPlayerMgr.Instance.GetMyPlayer().Info.saveData.Score;
         game.EnterLeague();

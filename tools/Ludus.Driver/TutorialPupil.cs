@@ -17,7 +17,8 @@ public sealed class TutorialPupil(GameDriver game)
     {
         for (float waited = 0; !Guide.IsComplete(step); waited += LookSeconds)
         {
-            if (waited > timeout) throw new TimeoutException($"{step} is not done. Current: {Guide.CurGuide?.GuideType}; open: {string.Join(", ", Windows.openList)}.");
+            if (waited > timeout)
+                throw new TimeoutException($"{step} is not done. Current: {Guide.CurGuide?.GuideType}; open: {string.Join(", ", Windows.openList)}.");
             game.Pass(LookSeconds);
             beforeEachMove?.Invoke();
             if (!Guide.IsComplete(step)) Move(step);

@@ -73,7 +73,8 @@ public sealed class CatalogTests : IDisposable
     [Fact]
     public void WhatIsCachedByNameAloneHasAUniqueName()
     {
-        IEnumerable<string>[] kinds = [PathsUnder<Template>("Objects/"), Catalog.Paths<Sprite>(), Catalog.Paths<Material>(), Catalog.Paths<AnimatorController>()];
+        IEnumerable<string>[] kinds =
+            [PathsUnder<Template>("Objects/"), Catalog.Paths<Sprite>(), Catalog.Paths<Material>(), Catalog.Paths<AnimatorController>()];
 
         Assert.Empty(kinds.SelectMany(paths => paths.GroupBy(Path.GetFileName)).Where(name => name.Count() > 1).Select(name => string.Join(" = ", name)));
     }
@@ -92,7 +93,8 @@ public sealed class CatalogTests : IDisposable
     [Fact]
     public void EveryWindowSceneIsPaintedInEachLook()
     {
-        var scenes = WindowNames.SelectMany(name => WindowMgr.Instance.GetWindow(name)!.Node.AllBelow<LookScenery>()).Select(scenery => scenery.Scene).Distinct();
+        var scenes = WindowNames.SelectMany(name => WindowMgr.Instance.GetWindow(name)!.Node.AllBelow<LookScenery>())
+            .Select(scenery => scenery.Scene).Distinct();
         var paintings = scenes.SelectMany(scene => Enumerable.Range(0, WorldMgr.WORLD_TYPE_COUNT).Select(look => LookScenery.SpriteName(scene, look))).ToList();
         Assert.Contains("Main/main_dawn_2", paintings);
         Assert.All(paintings, painting => Assert.True(Catalog.Has<Sprite>($"{LookScenery.Atlas}/{painting}"), painting));
@@ -138,7 +140,8 @@ public sealed class CatalogTests : IDisposable
         }
     }
 
-    private IEnumerable<string> PathsUnder<T>(string folder) where T : class => Catalog.Paths<T>().Where(path => path.StartsWith(folder, StringComparison.Ordinal));
+    private IEnumerable<string> PathsUnder<T>(string folder) where T : class =>
+        Catalog.Paths<T>().Where(path => path.StartsWith(folder, StringComparison.Ordinal));
 
     private List<T> MakeAll<T>() where T : class => [.. Catalog.Paths<T>().Select(Catalog.Require<T>)];
 }

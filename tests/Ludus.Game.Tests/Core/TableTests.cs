@@ -48,10 +48,12 @@ public sealed class TableTests : StageTest
     {
         Load(RefEquip.cacheMap, EquipFields + "1|1,000||-1|TRUE|i|world1|Weapon|2||Bow|7|7.5|||WeaponType:1,AttackRange:3.5");
         Load(RefRank.cacheMap, "title\nRankID|RankName|IconName|NeedScore\n1|a|i|1,500.5\n2|b|i|1.5e2");
-        Load(RefPVPReward.cacheMap, "title\nRewardID|RankID|GoldReward|DiamondReward|PieceReward|EquipReward|GladiatorReward\n101|1|0|0|0|Helmet:Null,Shield:2|0");
+        Load(RefPVPReward.cacheMap,
+            "title\nRewardID|RankID|GoldReward|DiamondReward|PieceReward|EquipReward|GladiatorReward\n101|1|0|0|0|Helmet:Null,Shield:2|0");
 
         var bow = RefEquip.Require(1);
-        Assert.Equal((0, -1, true, EquipSet.World1, PropertyType.HP, PropertyType.ATK), (bow.Level, bow.WorldIndex, bow.InShop, bow.EquipSet, bow.PropertyType, bow.ExtraPropertyType));
+        Assert.Equal((0, -1, true, EquipSet.World1, PropertyType.HP, PropertyType.ATK),
+            (bow.Level, bow.WorldIndex, bow.InShop, bow.EquipSet, bow.PropertyType, bow.ExtraPropertyType));
         Assert.Equal((7f, 0f, 3.5f), (bow.BaseProperty, bow.PropertyMul, bow.spDataDic[EquipSpDataType.AttackRange]));
         Assert.Equal([1500.5f, 150], RefRank.cacheMap.Values.Select(rank => rank.NeedScore));
         Assert.Equal(new(EquipType.Shield, 2), Assert.Single(RefPVPReward.Require(101).EquipRewardDic));
@@ -114,7 +116,8 @@ public sealed class TableTests : StageTest
         var label = new Node("never shown").Add<Label>();
         Util.SetText(label, "Day {0}", 3);
 
-        foreach (var (language, text) in new[] { (Language.German, "Tag\n3"), (Language.Chinese, "第3天"), (Language.French, "Day 3"), ((Language)9, "Day 3") })
+        (Language, string)[] days = [(Language.German, "Tag\n3"), (Language.Chinese, "第3天"), (Language.French, "Day 3"), ((Language)9, "Day 3")];
+        foreach (var (language, text) in days)
         {
             SettingsMgr.CurLang = language;
             Assert.Equal(text, label.Text);

@@ -70,7 +70,8 @@ public sealed class ActivityTests : SchoolTest
         var days = gladiator.ArenaInfo.saveData.resultList;
         var result = days[0].DayResult[0];
         Assert.InRange((World.Gold - gold) / 200, 10, 11);
-        Assert.Equal(result.IsWin ? (1600, 2, 1) : (800, 1, 0), (World.GetArenaGold(), World.GetArenaGladiatorPiece(), gladiator.GladiatorData.saveData.winCount));
+        Assert.Equal(result.IsWin ? (1600, 2, 1) : (800, 1, 0),
+            (World.GetArenaGold(), World.GetArenaGladiatorPiece(), gladiator.GladiatorData.saveData.winCount));
 
         // One duel to an entry.
         RunUntil(() => gladiator.State == GladiatorState.StayInDorm);
@@ -90,7 +91,8 @@ public sealed class ActivityTests : SchoolTest
         var school = HireMany(7);
         school.GetRange(0, 4).ForEach(info => info.GladiatorData.SetSkill(100));
         SkipTo("ARENA");
-        RunUntil(() => school.TrueForAll(info => info.State is GladiatorState.Hurt or GladiatorState.StayInDorm && info.ArenaInfo.saveData.resultList.Count > 0), within: 120);
+        RunUntil(() => school.TrueForAll(info =>
+            info.State is GladiatorState.Hurt or GladiatorState.StayInDorm && info.ArenaInfo.saveData.resultList.Count > 0), within: 120);
 
         Assert.Equal([false, false], Roster.hurtGladiatorInfoList.Select(info => info.HasSkill()));
         Assert.True(Infirmary.saveData.CanUnlock);

@@ -73,7 +73,8 @@ public sealed class RecruitingTests : SchoolTest
     public void TheSaveKeepsOnlyThoseWhoMayReturn()
     {
         var kept = HireMany(2);
-        var leagueKeys = kept.ConvertAll(info => PVPGladiatorInfoSaveData.Key(PVPGladiatorInfo.Load(new GladiatorKey(info.GameID, 0), PvpPlayerMgr.Instance.GetMyPlayer().Info).Key));
+        var me = PvpPlayerMgr.Instance.GetMyPlayer().Info;
+        var leagueKeys = kept.ConvertAll(info => PVPGladiatorInfoSaveData.Key(PVPGladiatorInfo.Load(new GladiatorKey(info.GameID, 0), me).Key));
         kept[1].SwitchState(GladiatorState.Escape);
         kept[1].Recover();
         kept[1].Sell(1);
@@ -85,7 +86,8 @@ public sealed class RecruitingTests : SchoolTest
         Roster.NewDay();
 
         var slot = SaveMgr.Instance.GetWorldData(0)!;
-        Assert.Equal([true, false, true, false, true], new[] { kept[0], kept[1], reserved, declined, offered }.Select(info => slot.GetSaveData(info.GetSaveKey()) != null));
+        Assert.Equal([true, false, true, false, true],
+            new[] { kept[0], kept[1], reserved, declined, offered }.Select(info => slot.GetSaveData(info.GetSaveKey()) != null));
         Assert.False(RealTimeCutdown.Instance.HasCutDownTime(kept[1].GetInCageKey()));
         Assert.Equal([true, false], leagueKeys.Select(key => SaveMgr.Instance.GetWorldData(SaveMgr.GlobalSlot)!.GetSaveData(key) != null));
     }

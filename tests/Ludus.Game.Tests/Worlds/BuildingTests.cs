@@ -18,7 +18,8 @@ public sealed class BuildingTests : WorldTest
     }
 
     private static IEnumerable<int> Signs =>
-        World.dormInfoList.Where(dorm => !dorm.IsUnlock() && dorm.View!.ItemGO.Children.Any(plot => plot.Find("add")?.IsShown == true)).Select(dorm => dorm.Index);
+        World.dormInfoList.Where(dorm => !dorm.IsUnlock() && dorm.View!.ItemGO.Children.Any(plot => plot.Find("add")?.IsShown == true))
+            .Select(dorm => dorm.Index);
 
     [Fact]
     public void ADormitoryIsPaidForKeepsItsCountdownOverARestartAndIsFinishedForDiamonds()

@@ -51,8 +51,10 @@ public sealed class ClockTests : WorldTest
     {
         BaseSchedule wash = ScheduleMgr.Instance.GetSchedule("SHOWER", 1)!, sleep = ScheduleMgr.Instance.GetSchedule("SLEEP", 1)!;
 
-        Assert.Equal([ScheduleState.NotStart, ScheduleState.InProgress, ScheduleState.InProgress, ScheduleState.Over], ((int[])[479, 480, 599, 600]).Select(wash.StateAt));
-        Assert.Equal([ScheduleState.Over, ScheduleState.InProgress, ScheduleState.InProgress, ScheduleState.Over], ((int[])[1380, 1381, 479, 480]).Select(sleep.StateAt));
+        Assert.Equal([ScheduleState.NotStart, ScheduleState.InProgress, ScheduleState.InProgress, ScheduleState.Over],
+            ((int[])[479, 480, 599, 600]).Select(wash.StateAt));
+        Assert.Equal([ScheduleState.Over, ScheduleState.InProgress, ScheduleState.InProgress, ScheduleState.Over],
+            ((int[])[1380, 1381, 479, 480]).Select(sleep.StateAt));
         Reach(3, 30);
         Assert.Equal((0.5f, "08:00"), (sleep.GetScheduleProgress(), GameTimeMgr.GetTimeDesc(sleep.overTime)));
         Assert.Null(ScheduleMgr.Instance.GetSchedule("ARENA", 3));
@@ -67,7 +69,8 @@ public sealed class ClockTests : WorldTest
         Travel(1);
         Reach(16);
 
-        Assert.Equal([SendType.TryShowArenaBoss, SendType.OpenArena, SendType.CloseArena, SendType.CurGladiatorScheduleChange], heard.Select(message => message.Type));
+        Assert.Equal([SendType.TryShowArenaBoss, SendType.OpenArena, SendType.CloseArena, SendType.CurGladiatorScheduleChange],
+            heard.Select(message => message.Type));
     }
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed class ItemTests : WorldTest
         var heard = Listen(SendType.MissionValueAdd);
         while (flag.CanUpgrade()) flag.Upgrade();
 
-        Assert.Equal([MissionType.ReachLevel, MissionType.Spend, MissionType.Upgrade, MissionType.ReachLevel], heard.TakeLast(4).Select(message => (MissionType)message.Args[0]));
+        Assert.Equal([MissionType.ReachLevel, MissionType.Spend, MissionType.Upgrade, MissionType.ReachLevel],
+            heard.TakeLast(4).Select(message => (MissionType)message.Args[0]));
         Assert.Equal((true, 0), (flag.IsMax(), flag.GetNextLevelIncome()));
     }
 

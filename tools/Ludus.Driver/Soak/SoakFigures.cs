@@ -8,7 +8,8 @@ namespace Ludus.Driver;
 /// The nodes under each node three levels below the root, by its path, but for its hidden children, which are counted
 /// together as <see cref="HiddenPart"/>: they are mostly idle models in the pools.
 /// </param>
-public readonly record struct SoakFigures(int Day, int Worlds, int Gladiators, long SaveBytes, int Records, int LeaguePlayers, IReadOnlyDictionary<string, int> NodesByPart, long HeapBytes)
+public readonly record struct SoakFigures(
+    int Day, int Worlds, int Gladiators, long SaveBytes, int Records, int LeaguePlayers, IReadOnlyDictionary<string, int> NodesByPart, long HeapBytes)
 {
     public const int PartDepth = 3;
 
@@ -17,7 +18,8 @@ public readonly record struct SoakFigures(int Day, int Worlds, int Gladiators, l
     public int Nodes => NodesByPart.Values.Sum();
 
     public override string ToString() =>
-        $"day {Day}: save {SaveBytes / 1024} KB, {Records} records and {LeaguePlayers} of league players, {Nodes} nodes, heap {HeapBytes >> 20} MB, {Worlds} worlds, {Gladiators} gladiators";
+        $"day {Day}: save {SaveBytes / 1024} KB, {Records} records and {LeaguePlayers} of league players, {Nodes} nodes, "
+        + $"heap {HeapBytes >> 20} MB, {Worlds} worlds, {Gladiators} gladiators";
 }
 
 /// <summary>Tells figures that level off from figures that keep growing, over one long game.</summary>

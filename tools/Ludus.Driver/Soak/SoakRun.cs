@@ -33,12 +33,15 @@ public sealed class SoakRun : IDisposable
         SaveMgr.Instance.SaveData(false);
         var keys = WorldMgr.Instance.GetAllWorldInfo().Select(world => world.WorldIndex).Append(SaveMgr.GlobalSlot)
             .SelectMany(slot => SaveMgr.Instance.GetWorldData(slot)?.Keys ?? []).ToList();
-        int leaguePlayers = keys.Count(key => key.StartsWith("PvpPlayerInfo_", StringComparison.Ordinal) || key.StartsWith("PvpGladiatorTeam_", StringComparison.Ordinal));
+        int leaguePlayers = keys.Count(static key =>
+            key.StartsWith("PvpPlayerInfo_", StringComparison.Ordinal) || key.StartsWith("PvpGladiatorTeam_", StringComparison.Ordinal));
         var unlocked = WorldMgr.Instance.GetAllWorldInfo().Where(world => world.IsUnlock).ToList();
         Dictionary<string, int> nodesByPart = [];
         CountNodes(game.Stage.Root, game.Stage.Root.Name, 0, nodesByPart);
-        return new SoakFigures(day, unlocked.Count, unlocked.Sum(world => world.GladiatorMgr.GetGladiatorCount_Out()), new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length,
-            keys.Count - leaguePlayers, leaguePlayers, nodesByPart, GC.GetTotalMemory(forceFullCollection: true));
+        int gladiators = unlocked.Sum(world => world.GladiatorMgr.GetGladiatorCount_Out());
+        long saveBytes = new FileInfo(Path.Combine(game.SaveFolder, "store.json")).Length;
+        return new SoakFigures(day, unlocked.Count, gladiators, saveBytes, keys.Count - leaguePlayers, leaguePlayers, nodesByPart,
+            GC.GetTotalMemory(forceFullCollection: true));
     }
 
     private static void CountNodes(Node node, string path, int depth, Dictionary<string, int> nodesByPart)
@@ -74,7 +77,8 @@ public sealed class SoakRun : IDisposable
         }
         catch (Exception failure)
         {
-            throw new InvalidOperationException($"{failure.Message}\nOpen: {string.Join(", ", WindowMgr.Instance.openList)}\nAfter:\n  {string.Join("\n  ", monkey.Trail)}", failure);
+            string open = string.Join(", ", WindowMgr.Instance.openList), after = string.Join("\n  ", monkey.Trail);
+            throw new InvalidOperationException($"{failure.Message}\nOpen: {open}\nAfter:\n  {after}", failure);
         }
     }
 
@@ -93,7 +97,8 @@ public sealed class SoakRun : IDisposable
         {
             // Wages may take gold below zero; nothing else may be.
             Require(double.IsFinite(world.Gold + world.PersecondIcome), $"World {world.WorldIndex} has {world.Gold} gold and earns {world.PersecondIcome}.");
-            Require(world.GladiatorPieceMgr.GetGladiatorPieceCount() >= 0 && world.GetArenaGold() >= 0, $"World {world.WorldIndex} has negative shards or loot.");
+            Require(world.GladiatorPieceMgr.GetGladiatorPieceCount() >= 0 && world.GetArenaGold() >= 0,
+                $"World {world.WorldIndex} has negative shards or loot.");
         }
     }
 
