@@ -442,6 +442,35 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // A hunter beyond the beast has his figures hop away from it, up the screen, two metres back at the camera's slant. Where his last
+    // figures still fly from the spot his new one would start at, it is not moved up the screen to pass them: it would land high over the
+    // fight, alone over the field, and read as nobody's. Wherever it starts, its ink lands at most two lines over the top of the bars.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFigureThatHopsUpTheScreenLandsCloseOverTheBars(int inFlight)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 9;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit();
+        var bars = HuntBarsOver([looked, looked + camera.Node.Right * 1.2f + deeper * 0.4f]);
+        Vector3 chest = looked + Vector3.UnitY * 1.5f;
+        // His last blows were of a hair's other size, of another tally, which the new one is not counted into.
+        for (int blow = 0; blow < inFlight; blow++)
+        {
+            ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").Show(chest, deeper, 1492, 0.69f - 0.01f * blow, bars[0]);
+            game.Pass(0.04f);
+        }
+        var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        figure.Show(chest, deeper, 1571, 0.7f, bars[0]);
+        Vector2 start = camera.WorldToScreen(figure.ItemGO.Position).XY() - camera.WorldToScreen(chest).XY();
+        game.Pass(0.7f);
+        var ink = InkBox(camera, figure);
+        float top = bars.Max(bar => BarBox(camera, bar).High.Y), line = (ink.High.Y - ink.Low.Y) / 1.18f;
+        Assert.True(ink.High.Y < top + 2 * line, $"the figure lands {(ink.High.Y - top) / line:0.0} lines over the top of the bars");
+        Assert.True(MathF.Abs(start.X) < 5 * line && MathF.Abs(start.Y) < 4 * line, $"the figure starts {start / line} lines from his chest");
+    }
+
     // A whole party rings a beast, as in a hunt's thickest melee, and strikes ten blows a second. Wherever a figure sits, as it pops up, or
     // again with a blow counted into it, and where its hops end, it hides no bar but its own hunter's, which it pops up through: one that
     // has landed and shrinks away may only lie under a bar drawn over it.

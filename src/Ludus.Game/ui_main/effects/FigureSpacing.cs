@@ -48,6 +48,9 @@ public sealed class FigureSpacing
     private const float FadedEnough = 0.8f;
     private const float ResizedEnough = 0.005f;
 
+    // In lines, how far over the party's topmost bar a hunt's figure may be moved to land, where it hops up the screen.
+    private const float Headroom = 2;
+
     // The share of the view's height at the top that a hunt's banners hold.
     private const float BannerBand = 0.16f;
 
@@ -135,6 +138,13 @@ public sealed class FigureSpacing
         // band as far as it must, up to the top of the view, rather than start down among the fighters.
         if (lowest > highest)
             highest = MathF.Max(highest, MathF.Min(lowest, Viewport.Height - risen));
+        // A hunt's figure that hops up the screen, as one over a hunter beyond the beast does, is not moved up for room where it would land
+        // more than a little over the party's topmost bar: further up it would stand alone over the field and read as nobody's.
+        if (tally is not null && velocity.Y > 0 && PartyTop() is { } partyTop)
+        {
+            float ink = pixels * LinePitch / 2, landsAbove = partyTop + Headroom * pixels * LinePitch - ink - velocity.Y * seconds;
+            highest = MathF.Min(highest, MathF.Max(screen.Y, landsAbove));
+        }
         float wanted = MathF.Min(MathF.Max(screen.Y, lowest), highest);
 
         // The whole flight stays in sight across: a figure over a fighter at a side, or one that hops out past it, starts further in.
@@ -253,6 +263,15 @@ public sealed class FigureSpacing
                 clear = landed;
             }
             return clear;
+        }
+
+        // The top of the highest of the party's bars shown, where it has any.
+        float? PartyTop()
+        {
+            float? top = null;
+            foreach (ScreenBox bar in PartyBars())
+                top = MathF.Max(top ?? float.NegativeInfinity, bar.Centre.Y + bar.Half.Y);
+            return top;
         }
 
         ReadOnlySpan<ScreenBox> PartyBars()
