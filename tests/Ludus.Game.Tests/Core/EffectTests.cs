@@ -517,6 +517,35 @@ public sealed class EffectTests : IDisposable
         Assert.True(sat.Count == 0, $"heading {heading}: {sat.Count} frames of a figure on a bar, as {string.Join("; ", sat.Distinct().Take(6))}");
     }
 
+    // In a party's thickest melee a figure leaves the stack of bars over its hunter's column only for a spot still near him: one far above
+    // or below the stack, over the field or under the fight, reads as nobody's. Where no such spot is clear, its blow is counted into a
+    // figure in flight. However the beast stands, every figure shown starts within a few lines of its hunter's chest.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(135)]
+    [InlineData(250)]
+    public void InAPartysThickestMeleeEachFigureStartsNearItsHunter(float heading)
+    {
+        var (camera, looked, beast, feet) = PartyRingingABeast(heading);
+        var bars = HuntBarsOver(feet);
+        float font = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!.FontSize * 0.7f / 50;
+        float line = camera.WorldToScreen(camera.Node.Up * font).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        List<string> far = [];
+        for (int blow = 0; blow < 50; blow++)
+        {
+            int hunter = blow * 7 % feet.Length;
+            Vector3 chest = feet[hunter] + Vector3.UnitY * 1.5f;
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            figure.Show(chest, (feet[hunter] - looked).Unit(), 500 + blow * 379 % 1500, 0.7f, bars[hunter]);
+            Vector2 off = (camera.WorldToScreen(figure.ItemGO.Position) - camera.WorldToScreen(chest)).XY() / line;
+            if (figure.ItemGO.IsShown && (MathF.Abs(off.Y) > 5 || MathF.Abs(off.X) > 5))
+                far.Add($"hunter {hunter}'s figure starts {off.X:0.0}, {off.Y:0.0} lines from his chest");
+            game.Pass(0.1f);
+        }
+        LifeBarCrowd.Current.RemoveCover(beast);
+        Assert.True(far.Count == 0, $"heading {heading}: {far.Count} figures, as {string.Join("; ", far.Take(6))}");
+    }
+
     // A figure that has landed and shrinks away has been read: a hunter who steps under it then has his bar drawn over it, so that how hurt
     // he is shows through, while a bar that no figure lies on stays under the figures.
     [Fact]

@@ -39,6 +39,9 @@ public sealed class FigureSpacing
     // free spot far from its fighter, where it would read as nobody's, it starts near him where it meets the others least.
     private const float ReachLines = 2.5f;
 
+    // How far, in lines, a hunt's figure may start from the spot wanted to leave the stack of bars over its hunter's column.
+    private const float StackReachLines = 4;
+
     // For how long after it starts a figure may still take in the blows of a crowd on its foe: a sum counted in by then still pops up and
     // reads through the rest of its hops, where a figure of its own would meet it until one of them had gone.
     private const float TallyAge = 0.45f;
@@ -220,9 +223,11 @@ public sealed class FigureSpacing
                 }
             // Only where no spot close by is clear, as in a party's thickest melee, where its bars stand in stacks over the columns of hunters,
             // does it leave the stack over its own column: there it still stands over its hunter.
+            // Only a few lines from the spot wanted, though: far over or under the stack it would read as nobody's.
             if (float.IsPositiveInfinity(least))
                 foreach (int way in (ReadOnlySpan<int>)[1, -1])
-                    Weigh(new Vector2(across, OutOfTheStack(bars, way)), bars);
+                    if (OutOfTheStack(bars, way) is var exit && MathF.Abs(exit - wanted) <= StackReachLines * pixels * LinePitch)
+                        Weigh(new Vector2(across, exit), bars);
             (x, y, shared) = (freeX, freeY, least);
             return !float.IsPositiveInfinity(least);
 
