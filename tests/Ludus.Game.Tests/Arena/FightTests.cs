@@ -236,6 +236,33 @@ public sealed class FightTests : HuntTest
         Assert.False(Shows<FieldBattleWindow>(Revive));
     }
 
+    // A hunter who falls while the fight goes on shrinks away before he is taken off the field, rather than vanish from one frame to the
+    // next. One who falls as the beast does stays in the party and lies there until the party sets off for its ropes, and then shrinks away
+    // too, so that the ropes are not hauled across him.
+    [Fact]
+    public void TheFallenShrinkAwayFromTheFightAndFromUnderTheRopes()
+    {
+        var party = FightHarmlessBeast().BossGladiatorMgr;
+        var (early, late, living) = (party.infoList[0], party.infoList[1], party.infoList[2]);
+        Node earlyModel = early.View!.ItemGO, lateModel = late.View!.ItemGO;
+        float size = living.View!.ItemGO.LocalScale.Y;
+        Kill([early]);
+        Game.Pass(1.95f);
+        Assert.InRange(earlyModel.LocalScale.Y, 0, size * 0.9f);
+        Game.Pass(0.15f);
+        Assert.DoesNotContain(early, party.infoList);
+
+        Kill([late]);
+        Game.FellBeast();
+        Game.Pass(2.5f);
+        Assert.Equal(size, lateModel.LocalScale.Y);
+        Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        Game.Pass(0.5f);
+        Assert.Contains(late, party.infoList);
+        Assert.Equal(0, lateModel.LocalScale.Y, 0.01f);
+        Assert.Equal(size, living.View!.ItemGO.LocalScale.Y);
+    }
+
     [Fact]
     public void AVideoThatEndsAfterTheDefeatRevivesNobody()
     {

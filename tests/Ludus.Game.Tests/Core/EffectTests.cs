@@ -442,6 +442,35 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // A hunter beyond the beast has his figures hop away from it, up the screen, two metres back at the camera's slant. Where his last
+    // figures still fly from the spot his new one would start at, it is not moved up the screen to pass them: it would land high over the
+    // fight, alone over the field, and read as nobody's. Wherever it starts, its ink lands at most two lines over the top of the bars.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFigureThatHopsUpTheScreenLandsCloseOverTheBars(int inFlight)
+    {
+        var camera = CameraMgr.Instance.m_camera;
+        camera.Size = 9;
+        Vector3 looked = camera.Node.Position - CameraMgr.lookAtOffset, deeper = camera.Node.Forward.WithY(0).Unit();
+        var bars = HuntBarsOver([looked, looked + camera.Node.Right * 1.2f + deeper * 0.4f]);
+        Vector3 chest = looked + Vector3.UnitY * 1.5f;
+        // His last blows were of a hair's other size, of another tally, which the new one is not counted into.
+        for (int blow = 0; blow < inFlight; blow++)
+        {
+            ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").Show(chest, deeper, 1492, 0.69f - 0.01f * blow, bars[0]);
+            game.Pass(0.04f);
+        }
+        var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        figure.Show(chest, deeper, 1571, 0.7f, bars[0]);
+        Vector2 start = camera.WorldToScreen(figure.ItemGO.Position).XY() - camera.WorldToScreen(chest).XY();
+        game.Pass(0.7f);
+        var ink = InkBox(camera, figure);
+        float top = bars.Max(bar => BarBox(camera, bar).High.Y), line = (ink.High.Y - ink.Low.Y) / 1.18f;
+        Assert.True(ink.High.Y < top + 2 * line, $"the figure lands {(ink.High.Y - top) / line:0.0} lines over the top of the bars");
+        Assert.True(MathF.Abs(start.X) < 5 * line && MathF.Abs(start.Y) < 4 * line, $"the figure starts {start / line} lines from his chest");
+    }
+
     // A whole party rings a beast, as in a hunt's thickest melee, and strikes ten blows a second. Wherever a figure sits, as it pops up, or
     // again with a blow counted into it, and where its hops end, it hides no bar but its own hunter's, which it pops up through: one that
     // has landed and shrinks away may only lie under a bar drawn over it.
@@ -486,6 +515,35 @@ public sealed class EffectTests : IDisposable
         }
         LifeBarCrowd.Current.RemoveCover(beast);
         Assert.True(sat.Count == 0, $"heading {heading}: {sat.Count} frames of a figure on a bar, as {string.Join("; ", sat.Distinct().Take(6))}");
+    }
+
+    // In a party's thickest melee a figure leaves the stack of bars over its hunter's column only for a spot still near him: one far above
+    // or below the stack, over the field or under the fight, reads as nobody's. Where no such spot is clear, its blow is counted into a
+    // figure in flight. However the beast stands, every figure shown starts within a few lines of its hunter's chest.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(135)]
+    [InlineData(250)]
+    public void InAPartysThickestMeleeEachFigureStartsNearItsHunter(float heading)
+    {
+        var (camera, looked, beast, feet) = PartyRingingABeast(heading);
+        var bars = HuntBarsOver(feet);
+        float font = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText").ItemGO.GetBelow<Label>()!.FontSize * 0.7f / 50;
+        float line = camera.WorldToScreen(camera.Node.Up * font).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        List<string> far = [];
+        for (int blow = 0; blow < 50; blow++)
+        {
+            int hunter = blow * 7 % feet.Length;
+            Vector3 chest = feet[hunter] + Vector3.UnitY * 1.5f;
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            figure.Show(chest, (feet[hunter] - looked).Unit(), 500 + blow * 379 % 1500, 0.7f, bars[hunter]);
+            Vector2 off = (camera.WorldToScreen(figure.ItemGO.Position) - camera.WorldToScreen(chest)).XY() / line;
+            if (figure.ItemGO.IsShown && (MathF.Abs(off.Y) > 5 || MathF.Abs(off.X) > 5))
+                far.Add($"hunter {hunter}'s figure starts {off.X:0.0}, {off.Y:0.0} lines from his chest");
+            game.Pass(0.1f);
+        }
+        LifeBarCrowd.Current.RemoveCover(beast);
+        Assert.True(far.Count == 0, $"heading {heading}: {far.Count} figures, as {string.Join("; ", far.Take(6))}");
     }
 
     // A figure that has landed and shrinks away has been read: a hunter who steps under it then has his bar drawn over it, so that how hurt

@@ -21,6 +21,7 @@ internal sealed class HuntShots : IShotList
         Story("defeat", Defeat),
         Story("escape", Escape) with { Columns = 2 },
         Story("capture", Capture) with { Columns = 6 },
+        Story("capture-thinned", Thinned) with { Columns = 4 },
         Story("captures", Captures) with { Columns = 5 },
         Story("catches", Catches) with { Size = (270, 480), Columns = 8 },
         Story("arena", Arena),
@@ -146,6 +147,28 @@ internal sealed class HuntShots : IShotList
         snap(2, "roping");
         for (int moment = 1; moment < 6; moment++)
             snap(0.3f, FormattableString.Invariant($"+{moment * 0.3f:0.0} s"));
+    }
+
+    /// <summary>A party thinned in the fight: some fell long before the beast and are gone, some just before it and still lie there.</summary>
+    private static void Thinned(GameDriver game, Snap snap)
+    {
+        BossWorldInfo stage = Hunt.GetCurBossWorldInfo();
+        game.Challenge();
+        game.PassUntil(() => Phase == BossBattleState.Battle);
+        game.Pass(3);
+        List<BossGladiatorInfo> party = [.. stage.BossGladiatorMgr.infoList];
+        foreach (BossGladiatorInfo member in party.Skip(3).Take(4))
+            member.View!.ItemGO.Require<Game.Pvp.CanBeAttackProxy>().GetDamage(float.MaxValue);
+        game.Pass(3);
+        foreach (BossGladiatorInfo member in party.Skip(7))
+            member.View!.ItemGO.Require<Game.Pvp.CanBeAttackProxy>().GetDamage(float.MaxValue);
+        game.Pass(0.5f);
+        game.FellBeast();
+        snap(2, "fallen");
+        game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        snap(1, "setting off");
+        snap(1.5f, "roping");
+        snap(1.5f, "pulling");
     }
 
     /// <summary>The ropes round beasts of every size on the first page and the next: the pullers stand clear of the largest.</summary>

@@ -46,7 +46,16 @@ public sealed class BossGladiatorMgr(BossWorldInfo stage)
 
     public void GladiatorBattleWin() => SwitchLiving(GladiatorState.AttackBossWin, GladiatorState.NoNext);
 
-    public void CaptureBoss() => SwitchLiving(GladiatorState.Move, GladiatorState.CaptureBoss);
+    /// <summary>
+    /// The living set off for their ropes. Those who fell as the beast did still lie on the field, and stay in the party; they shrink away
+    /// now, so that the ropes are not hauled across them.
+    /// </summary>
+    public void CaptureBoss()
+    {
+        SwitchLiving(GladiatorState.Move, GladiatorState.CaptureBoss);
+        foreach (BossGladiatorInfo member in infoList.Where(static member => !member.IsAlive))
+            (member.View as BossGladiatorView)?.ShrinkAway();
+    }
 
     /// <param name="isAllClear">An empty field is no defeat.</param>
     public void RemoveBossGladiator(BossGladiatorInfo member, bool isAllClear)

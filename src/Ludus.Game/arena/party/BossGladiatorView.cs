@@ -93,6 +93,9 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
 
     public void Revive() => canBeAttack.Revive();
 
+    /// <summary>A fallen hunter shrinks away where he lies, as one brought back grows where he returns.</summary>
+    public void ShrinkAway() => ItemGO.TweenScale(0, GrowTime).Eased(Ease.InBack);
+
     /// <summary>Comes back from the dead beside the beast.</summary>
     public void Recover()
     {
@@ -180,6 +183,12 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
     {
         animCtrl.SetBool("Attack", false);
         PlayDeath();
+        // Taken off the field while the fight goes on, he shrinks away first rather than vanish from one frame to the next.
+        After(LieTime - GrowTime, () =>
+        {
+            if (BossBattleStateMgr.Instance.State == BossBattleState.Battle)
+                ShrinkAway();
+        });
         After(LieTime, () =>
         {
             if (BossBattleStateMgr.Instance.State == BossBattleState.Battle)

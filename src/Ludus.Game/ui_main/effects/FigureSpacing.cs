@@ -39,6 +39,9 @@ public sealed class FigureSpacing
     // free spot far from its fighter, where it would read as nobody's, it starts near him where it meets the others least.
     private const float ReachLines = 2.5f;
 
+    // How far, in lines, a hunt's figure may start from the spot wanted to leave the stack of bars over its hunter's column.
+    private const float StackReachLines = 4;
+
     // For how long after it starts a figure may still take in the blows of a crowd on its foe: a sum counted in by then still pops up and
     // reads through the rest of its hops, where a figure of its own would meet it until one of them had gone.
     private const float TallyAge = 0.45f;
@@ -47,6 +50,9 @@ public sealed class FigureSpacing
     // it crosses be drawn through it; nearer its full ink it would be cut.
     private const float FadedEnough = 0.8f;
     private const float ResizedEnough = 0.005f;
+
+    // In lines, how far over the party's topmost bar a hunt's figure may be moved to land, where it hops up the screen.
+    private const float Headroom = 2;
 
     // The share of the view's height at the top that a hunt's banners hold.
     private const float BannerBand = 0.16f;
@@ -135,6 +141,13 @@ public sealed class FigureSpacing
         // band as far as it must, up to the top of the view, rather than start down among the fighters.
         if (lowest > highest)
             highest = MathF.Max(highest, MathF.Min(lowest, Viewport.Height - risen));
+        // A hunt's figure that hops up the screen, as one over a hunter beyond the beast does, is not moved up for room where it would land
+        // more than a little over the party's topmost bar: further up it would stand alone over the field and read as nobody's.
+        if (tally is not null && velocity.Y > 0 && PartyTop() is { } partyTop)
+        {
+            float ink = pixels * LinePitch / 2, landsAbove = partyTop + Headroom * pixels * LinePitch - ink - velocity.Y * seconds;
+            highest = MathF.Min(highest, MathF.Max(screen.Y, landsAbove));
+        }
         float wanted = MathF.Min(MathF.Max(screen.Y, lowest), highest);
 
         // The whole flight stays in sight across: a figure over a fighter at a side, or one that hops out past it, starts further in.
@@ -210,9 +223,11 @@ public sealed class FigureSpacing
                 }
             // Only where no spot close by is clear, as in a party's thickest melee, where its bars stand in stacks over the columns of hunters,
             // does it leave the stack over its own column: there it still stands over its hunter.
+            // Only a few lines from the spot wanted, though: far over or under the stack it would read as nobody's.
             if (float.IsPositiveInfinity(least))
                 foreach (int way in (ReadOnlySpan<int>)[1, -1])
-                    Weigh(new Vector2(across, OutOfTheStack(bars, way)), bars);
+                    if (OutOfTheStack(bars, way) is var exit && MathF.Abs(exit - wanted) <= StackReachLines * pixels * LinePitch)
+                        Weigh(new Vector2(across, exit), bars);
             (x, y, shared) = (freeX, freeY, least);
             return !float.IsPositiveInfinity(least);
 
@@ -253,6 +268,15 @@ public sealed class FigureSpacing
                 clear = landed;
             }
             return clear;
+        }
+
+        // The top of the highest of the party's bars shown, where it has any.
+        float? PartyTop()
+        {
+            float? top = null;
+            foreach (ScreenBox bar in PartyBars())
+                top = MathF.Max(top ?? float.NegativeInfinity, bar.Centre.Y + bar.Half.Y);
+            return top;
         }
 
         ReadOnlySpan<ScreenBox> PartyBars()
