@@ -37,6 +37,14 @@ internal sealed class BeastShots : IShotList
             { Size = (200, 200), Columns = 16 };
         }
 
+        // Every beast's light attack and roar a twentieth of a second apart, where a pose that jumps between two frames shows.
+        foreach (var (name, state, seconds) in new[] { ("light", "Attack", 1.4f), ("roar", "Roar", 2.2f) })
+        {
+            yield return Shot.Strips("beasts/frames/" + name, seconds, BeastsPack.All.Select(entry => (entry.Name,
+                (Action<Studio>)(studio => Play(studio, entry.Name, state, 0))))) with
+            { Size = (120, 110), Columns = (int)MathF.Round(seconds / 0.05f) };
+        }
+
         // The same from the side, with a gladiator at the nearest spot in front, whose head a bite should meet.
         string[] biters = ["Boss_w3_04", "B09", "B10", "B08"];
         foreach (var (name, index, seconds) in new[] { ("light", 0, 1.6f), ("heavy", 1, 1.8f) })
