@@ -57,6 +57,23 @@ internal sealed class BeastShots : IShotList
             }
         }
 
+        // Every beast asleep in a pen, as its nap lays it down, where a neck stretched out through the fence shows.
+        yield return new Shot("beasts/pens", studio =>
+        {
+            Node pen = studio.Place(Ludus.Content.Worlds.Cages.ForBeasts(Ludus.Content.Worlds.Look.All[0]))[1];
+            foreach (var (name, _) in BeastsPack.All)
+            {
+                Node beast = Stage.Current.Catalog.Require<Template>("Objects/Boss/" + name).Create(null);
+                pen.Child("BossPoint").With(beast);
+                Ludus.Game.Arena.BossCageView.FitInPen(pen, beast);
+                beast.GetBelow<Animator>()!.Play("Idle1");
+                studio.Look(pen.Position + Vector3.UnitY, 4.2f, Angle.World);
+                studio.Pass(4.5f);
+                studio.Snap(name);
+                beast.Destroy();
+            }
+        })
+        { Size = (300, 300), Columns = 9 };
         yield return Fallen("beasts/fallen", 200);
 
         // The hunt's camera sees a beast that fell on its side from either side, its back as often as its belly.
