@@ -11,9 +11,10 @@ public sealed class ClipContinuityTests() : StageTest(GameContent.CreateCatalog(
 
     /// <summary>
     /// The most that any point of a beast may move in a twentieth of a second, three frames, as a share of its body's size: a strike or a
-    /// roar that crosses more than half of the beast in so short a time reads as a jump from one pose to another.
+    /// roar that crosses more than half of the beast in so short a time reads as a jump from one pose to another. A body that drops meets
+    /// the ground at its fastest, so a fall may go a little further.
     /// </summary>
-    private const float MostInATwentieth = 0.5f;
+    private const float MostInATwentieth = 0.5f, MostInAFallingTwentieth = 0.6f;
 
     private static readonly string[] BeastNames =
         [.. Enumerable.Range(0, 25).Select(i => i < 10 ? $"Boss/B{i + 1:D2}" : $"Boss/Boss_w{(i - 10) / 5 + 1}_{(i - 10) % 5 + 1:D2}")];
@@ -65,10 +66,10 @@ public sealed class ClipContinuityTests() : StageTest(GameContent.CreateCatalog(
         Assert.True(jumps.Count == 0, string.Join("; ", jumps));
     }
 
-    /// <summary>A beast's light attack, its roar and its waking, seen as the hunt's players see it, are spread over several frames.</summary>
+    /// <summary>A beast's light attack, its roar, its waking and its fall are each spread over several frames.</summary>
     [Theory]
     [MemberData(nameof(Beasts))]
-    public void ABeastStrikesRoarsAndWakesWithoutAJump(string template)
+    public void ABeastStrikesRoarsWakesAndFallsWithoutAJump(string template)
     {
         const float Twentieth = 3 * FrameSeconds;
         var model = Stage.Catalog.Require<Template>("Objects/" + template).Create();
@@ -76,15 +77,19 @@ public sealed class ClipContinuityTests() : StageTest(GameContent.CreateCatalog(
         var body = new Body(model.AllBelow<SkinnedVisual>(activeOnly: true).MaxBy(visual => visual.Mesh.Vertices.Length)!);
         var states = animator.Controller.States.ToDictionary(state => state.Name);
         List<string> jumps = [];
-        foreach (var (name, clip) in new[] { ("light attack", states["Attack"].Motion.Clips.First()), ("roar", states["Roar"].Motion.Clips.First()),
-            ("waking", states["Awake"].Motion.Clips.First()) })
+        foreach (var (name, state, most) in new[]
+            {
+                ("light attack", "Attack", MostInATwentieth), ("roar", "Roar", MostInATwentieth), ("waking", "Awake", MostInATwentieth),
+                ("fall", "FallDown", MostInAFallingTwentieth),
+            })
         {
+            var clip = states[state].Motion.Clips.First();
             animator.Controller = AnimatorController.Playing(clip);
             animator.Rebind();
             animator.Advance(0);
             foreach (var (step, move) in Moves(animator, body, (int)MathF.Ceiling(clip.Length / Twentieth), Twentieth).Index())
             {
-                if (move > MostInATwentieth) jumps.Add(FormattableString.Invariant($"the {name} moves {move:0.00} by {(step + 1) * Twentieth:0.00} s"));
+                if (move > most) jumps.Add(FormattableString.Invariant($"the {name} moves {move:0.00} by {(step + 1) * Twentieth:0.00} s"));
             }
         }
 

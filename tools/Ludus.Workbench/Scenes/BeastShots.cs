@@ -37,8 +37,8 @@ internal sealed class BeastShots : IShotList
             { Size = (200, 200), Columns = 16 };
         }
 
-        // Every beast's light attack and roar a twentieth of a second apart, where a pose that jumps between two frames shows.
-        foreach (var (name, state, seconds) in new[] { ("light", "Attack", 1.4f), ("roar", "Roar", 2.2f) })
+        // Every beast's light attack, roar and fall a twentieth of a second apart, where a pose that jumps between two frames shows.
+        foreach (var (name, state, seconds) in new[] { ("light", "Attack", 1.4f), ("roar", "Roar", 2.2f), ("fall", "FallDown", 1.6f) })
         {
             yield return Shot.Strips("beasts/frames/" + name, seconds, BeastsPack.All.Select(entry => (entry.Name,
                 (Action<Studio>)(studio => Play(studio, entry.Name, state, 0))))) with

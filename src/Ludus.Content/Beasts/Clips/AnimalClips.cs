@@ -80,7 +80,8 @@ internal sealed class AnimalClips(Anatomy anatomy)
             _ => Prone().Look(0, 18, 28).Paws(0.5f, 0, 0.6f).Flap(62),
         }).Face(0.5f, -1);
         var struck = Standing.Move(0, 0, -0.2f).Rear(30).Crane(-20).Look(-40).Paws(0.3f, 0.5f, 0.3f).Face(1, 1.3f).Lash(40).Flap(-30);
-        var toppling = Lerp(struck, lying, 0.45f).Face(0.8f, 0);
+        // A beast that ends with its feet in the air loses its footing as it tips over, not as it lands.
+        var toppling = Lerp(struck, lying, 0.45f).Face(0.8f, 0) with { Airborne = lying.Airborne };
         Attitude Raised(Attitude attitude, float height) => attitude with { Shift = attitude.Shift + Vector3.UnitY * height };
         return Once(
             (0, Standing), (0.22f, struck, Ease.OutQuad), (0.5f, struck.Rear(34).Look(-30, 15, 15).Face(0.8f, 0.3f)),
