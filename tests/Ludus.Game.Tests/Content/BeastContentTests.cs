@@ -18,6 +18,8 @@ public sealed class BeastContentTests() : StageTest(GameContent.CreateCatalog())
         }
     }
 
+    public static TheoryData<string> Names => [.. Beasts.Select(beast => (string)beast[0])];
+
     [Theory]
     [MemberData(nameof(Beasts))]
     public void ABeastCanBeFoughtCaughtAndCaged(string name, int row)
@@ -40,6 +42,46 @@ public sealed class BeastContentTests() : StageTest(GameContent.CreateCatalog())
         Assert.Equal(row > 1100 && row % 100 == 5, parts.WeaponGO is not null);
         AssertAttacks(model, spots.MaxBy(spot => spot.Position.Z)!);
         AssertFallsAndStruggles(model.GetBelow<Animator>()!, [.. parts.cordList.SelectMany(cord => cord.Children)]);
+    }
+
+    /// <summary>
+    /// Fitted to a pen as the game fits it, a beast keeps every part of its body inside the fence as it rests, naps and shakes itself
+    /// there: a long neck laid out to sleep does not reach through the bars.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ABeastStaysInsideItsPenWhateverItDoesThere(string name)
+    {
+        // The fence stands 0.2 inside the pen's plot; its bars are some 0.1 thick.
+        const float Inside = Ludus.Content.Worlds.SitePlan.BeastCageSize / 2 - 0.3f;
+        Node pen = Place(Ludus.Content.Worlds.Cages.ForBeasts(Ludus.Content.Worlds.Look.All[0]))[0];
+        var beast = Create("Boss/" + name);
+        pen.Child("BossPoint").With(beast);
+        BossCageView.FitInPen(pen, beast);
+        var animator = beast.GetBelow<Animator>()!;
+        var states = animator.Controller;
+        var skin = beast.GetBelow<SkinnedVisual>()!;
+        var (furthest, when) = (0f, "");
+        foreach (var state in new[] { "Idle", "Idle1", "Idle2" })
+        {
+            var clip = states.Find(state)!.Motion.Clips.Single();
+            animator.Controller = AnimatorController.Playing(clip);
+            animator.Rebind();
+            for (float time = 0; time < clip.Length; time += 0.1f)
+            {
+                animator.Advance(time == 0 ? 0 : 0.1f);
+                foreach (var corner in skin.Mesh.Vertices)
+                {
+                    var (first, second) = (skin.BoneMatrix(corner.Bone), skin.BoneMatrix(corner.SecondBone));
+                    var place = Vector3.Lerp(Vector3.Transform(corner.Position, first), Vector3.Transform(corner.Position, second), corner.SecondWeight / 255f);
+                    var off = place - pen.Position;
+                    var beyond = MathF.Max(MathF.Abs(off.X), MathF.Abs(off.Z)) - Inside;
+                    if (beyond > furthest) (furthest, when) = (beyond, FormattableString.Invariant($"{state} at {time:0.0} s"));
+                }
+            }
+        }
+
+        Assert.True(furthest == 0, FormattableString.Invariant($"the beast reaches {furthest:0.00} through the fence, in {when}"));
     }
 
     /// <summary>A tall beast's bite comes down to a fighter's head, rather than snapping over it or at the ground.</summary>

@@ -37,6 +37,14 @@ internal sealed class BeastShots : IShotList
             { Size = (200, 200), Columns = 16 };
         }
 
+        // Every beast's light attack, roar and fall a twentieth of a second apart, where a pose that jumps between two frames shows.
+        foreach (var (name, state, seconds) in new[] { ("light", "Attack", 1.4f), ("roar", "Roar", 2.2f), ("fall", "FallDown", 1.6f) })
+        {
+            yield return Shot.Strips("beasts/frames/" + name, seconds, BeastsPack.All.Select(entry => (entry.Name,
+                (Action<Studio>)(studio => Play(studio, entry.Name, state, 0))))) with
+            { Size = (120, 110), Columns = (int)MathF.Round(seconds / 0.05f) };
+        }
+
         // The same from the side, with a gladiator at the nearest spot in front, whose head a bite should meet.
         string[] biters = ["Boss_w3_04", "B09", "B10", "B08"];
         foreach (var (name, index, seconds) in new[] { ("light", 0, 1.6f), ("heavy", 1, 1.8f) })
@@ -49,6 +57,23 @@ internal sealed class BeastShots : IShotList
             }
         }
 
+        // Every beast asleep in a pen, as its nap lays it down, where a neck stretched out through the fence shows.
+        yield return new Shot("beasts/pens", studio =>
+        {
+            Node pen = studio.Place(Ludus.Content.Worlds.Cages.ForBeasts(Ludus.Content.Worlds.Look.All[0]))[1];
+            foreach (var (name, _) in BeastsPack.All)
+            {
+                Node beast = Stage.Current.Catalog.Require<Template>("Objects/Boss/" + name).Create(null);
+                pen.Child("BossPoint").With(beast);
+                Ludus.Game.Arena.BossCageView.FitInPen(pen, beast);
+                beast.GetBelow<Animator>()!.Play("Idle1");
+                studio.Look(pen.Position + Vector3.UnitY, 4.2f, Angle.World);
+                studio.Pass(4.5f);
+                studio.Snap(name);
+                beast.Destroy();
+            }
+        })
+        { Size = (300, 300), Columns = 9 };
         yield return Fallen("beasts/fallen", 200);
 
         // The hunt's camera sees a beast that fell on its side from either side, its back as often as its belly.

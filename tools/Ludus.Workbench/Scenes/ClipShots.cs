@@ -32,6 +32,10 @@ internal sealed class ClipShots : IShotList
         Strips("rider", Rider, Row("Move", 0.5f, "Speed", 1), Row("Move", 0.8f, "Speed", 0.35f), Row("Attack", 2), Row("Death", 1.4f), Row("Injured", 2.8f)),
         Strips("mounted-archer", () => Rider(EquipSet.Bow), Row("Attack", 1, "WeaponType", 1)),
 
+        // The rider from before the horse and from above, where a blade or a leg that passes through the horse shows.
+        Strips("rider-front", new Angle(12, 180), Rider, Row("Attack", 2), Row("Injured", 2.8f)),
+        Strips("rider-above", new Angle(70, 200), Rider, Row("Attack", 2), Row("Injured", 2.8f)),
+
         // A rider thrown from his horse, from behind and above, where a body that passes through the horse shows.
         Strips("rider-thrown", new Angle(50, 10), Rider, Row("Death", 1.2f)),
 

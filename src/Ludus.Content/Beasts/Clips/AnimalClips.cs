@@ -6,6 +6,12 @@ namespace Ludus.Content.Beasts;
 /// <summary>How an animal rests, wakes, roars, falls and fights its ropes, fitted to its anatomy.</summary>
 internal sealed class AnimalClips(Anatomy anatomy)
 {
+    /// <summary>How much further ahead than it stands, in metres, a neck laid out on the ground would put the head: past this it curls.</summary>
+    private const float LongNeck = 0.8f;
+
+    /// <summary>A curled neck's droop at its root, as a share of a neck laid out, and its degrees of curl at each further joint.</summary>
+    private const float CurledRoot = 0, Curl = 65;
+
     private static readonly Attitude Bellowing = Standing.Move(0, 0, 0.2f).Low(0.15f).Lean(-4).Crane(12).Look(-20).Face(1.15f, 0.75f).Lash(25).Flap(-12);
     private static readonly Attitude Prowling = Standing.Move(0, 0, -0.25f).Low(0.5f).Lean(5).Crane(14).Look(-6).Face(0.4f, 0.65f).Lash(30).Flap(20);
     /// <summary>Halfway from rearing to bellowing, the head on its way down.</summary>
@@ -74,7 +80,8 @@ internal sealed class AnimalClips(Anatomy anatomy)
             _ => Prone().Look(0, 18, 28).Paws(0.5f, 0, 0.6f).Flap(62),
         }).Face(0.5f, -1);
         var struck = Standing.Move(0, 0, -0.2f).Rear(30).Crane(-20).Look(-40).Paws(0.3f, 0.5f, 0.3f).Face(1, 1.3f).Lash(40).Flap(-30);
-        var toppling = Lerp(struck, lying, 0.45f).Face(0.8f, 0);
+        // A beast that ends with its feet in the air loses its footing as it tips over, not as it lands.
+        var toppling = Lerp(struck, lying, 0.45f).Face(0.8f, 0) with { Airborne = lying.Airborne };
         Attitude Raised(Attitude attitude, float height) => attitude with { Shift = attitude.Shift + Vector3.UnitY * height };
         return Once(
             (0, Standing), (0.22f, struck, Ease.OutQuad), (0.5f, struck.Rear(34).Look(-30, 15, 15).Face(0.8f, 0.3f)),
@@ -92,11 +99,23 @@ internal sealed class AnimalClips(Anatomy anatomy)
             .Lash(20, 22 * Wave(phase, 4)).Flap(10 + 35 * Wave(phase, 4)).Face(0.25f + 0.75f * heave, 0.6f + 0.6f * heave);
     });
 
+    /// <summary>
+    /// Asleep on its belly. A short neck rests its chin on the ground; a long one would lie out far ahead of the body, through the fence
+    /// of a pen, so it curls down over the forelegs instead, its head laid on them.
+    /// </summary>
+    private Attitude Asleep()
+    {
+        var prone = Prone().Look(0, 0, 8);
+        var (neck, _) = anatomy.Necks[0];
+        var ahead = neck.Joints[0].Z + Vector3.Distance(neck.Joints[0], neck.Joints[^1]) - neck.Joints[^1].Z;
+        return ahead < LongNeck ? prone : prone.Crane(CurledRoot * prone.Neck.X, 0, Curl);
+    }
+
     /// <summary>A stretch, a yawn and forty winks.</summary>
     private Clip Nap()
     {
         var bowed = Standing.Move(0, 0, -0.3f).Low(0.35f).Lean(15).Crane(-10).Look(-24).Paws(0.1f, 0, 0.45f).Lash(45).Flap(35).Face(0.3f, 0.4f);
-        var asleep = Prone().Look(0, 0, 8);
+        var asleep = Asleep();
         var snoring = asleep.Puff(0.07f).Look(-6, 0, 8).Face(0.25f, 0);
         return Once(
             (0, Standing), (0.7f, bowed), (1.3f, bowed.Look(-48, 0, 10).Face(1.15f, 0).Puff(0.06f)), (1.8f, bowed.Look(-44, 0, -8).Face(1.1f, 0)),

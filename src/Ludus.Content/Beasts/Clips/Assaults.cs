@@ -55,16 +55,19 @@ internal static class Assaults
         Standing.Leap(1.7f, 0.2f).Lean(-20).Look(8).Paws(0.3f, 0.45f, 0.7f).Face(1).Lash(-10).Flap(50),
         Standing.Move(0, 0, 0.4f).Low(0.7f).Lean(7).Look(6).Paws(0.2f, 0, 0.55f).Face(0.3f, 0.2f).Puff(0.08f).Lash(50).Flap(-20));
 
+    /// <summary>The tail drawn furthest back over the body, the moment before it stings.</summary>
+    private static readonly Attitude Cocked = Coiled.Lean(-12).Lash(-40, 0, 4).Paws(0.5f, 0.5f, 0).Face(1);
+
     public static readonly Assault<Attitude> Sting = new(0.8f, Heavy, false,
-        (0, Standing), (0.55f, Coiled.Lean(-10).Lash(-34, 0, 3).Paws(0.45f, 0.4f, 0).Face(1)),
-        (0.68f, Coiled.Lean(-12).Lash(-40, 0, 4).Paws(0.5f, 0.5f, 0).Face(1)),
-        (0.8f, Standing.Move(0, 0.3f, 0.5f).Lean(22).Look(-16).Lash(62, 0, -9).Paws(0.6f, 0.45f, -0.2f).Face(0, 0.5f), Ease.InQuad),
-        (1.1f, Standing.Move(0, 0.25f, 0.45f).Lean(18).Look(-12).Lash(56, 0, -7).Paws(0.5f, 0.4f, -0.2f)), (1.7f, Standing));
+        [(0, Standing), (0.45f, Coiled.Lean(-10).Lash(-34, 0, 3).Paws(0.45f, 0.4f, 0).Face(1)), (0.56f, Cocked),
+            .. Assault<Attitude>.Strike(0.56f, Cocked, 0.8f,
+                Standing.Move(0, 0.3f, 0.5f).Lean(22).Look(-16).Lash(62, 0, -9).Paws(0.6f, 0.45f, -0.2f).Face(0, 0.5f), Lerp),
+            (1.1f, Standing.Move(0, 0.25f, 0.45f).Lean(18).Look(-12).Lash(56, 0, -7).Paws(0.5f, 0.4f, -0.2f), Ease.OutSine), (1.7f, Standing)]);
 
     /// <summary>A deep breath, then a stream that sweeps from one side to the other.</summary>
     public static readonly Assault<Attitude> Spew = new(0.9f, Heavy, false,
-        (0, Standing), (0.5f, Inhaling, Ease.OutQuad), (0.6f, Inhaling.Puff(0.14f)), (0.74f, Spewing.Crane(18, 22).Look(24, 38), Ease.OutQuad),
-        (0.82f, Spewing.Crane(18, 22).Look(24, 38).Spew()),
+        (0, Standing), (0.46f, Inhaling, Ease.OutQuad), (0.56f, Inhaling.Puff(0.14f)), (0.78f, Spewing.Crane(18, 22).Look(24, 38), Ease.InOutSine),
+        (0.84f, Spewing.Crane(18, 22).Look(24, 38).Spew()),
         (1.4f, Spewing.Crane(18, -22).Look(24, -38).Spew()), (1.52f, Standing.Low(0.2f).Crane(12, -14).Look(14, -24)), (1.85f, Standing));
 
     /// <summary>A whole turn, with the tail flung out.</summary>
@@ -77,8 +80,8 @@ internal static class Assaults
 
     private static Assault<Attitude> Jab(Attitude drawn, Attitude hit, Func<Attitude, Attitude> through, Func<Attitude, Attitude> back) =>
         new(0.58f, Light, false,
-        (0, Standing), (0.36f, drawn, Ease.OutQuad), (0.42f, drawn), (0.58f, hit, Ease.InQuad), (0.74f, through(hit), Ease.OutQuad), (0.95f, back(hit)),
-        (1.4f, Standing));
+        [(0, Standing), (0.28f, drawn, Ease.OutQuad), (0.34f, drawn), .. Assault<Attitude>.Strike(0.34f, drawn, 0.58f, hit, Lerp),
+            (0.84f, through(hit), Ease.OutSine), (1.04f, back(hit)), (1.4f, Standing)]);
 
     private static Assault<Attitude> Lunge(Attitude guard, Attitude hit)
     {
@@ -86,12 +89,13 @@ internal static class Assaults
         var snapped = hit.Crane(14, 0, 10).Look(26, 10, 12);
         var rising = Lerp(hit, Standing, 0.8f).Rear(4).Crane(-8).Look(-6).Face(0.3f);
         return new(0.58f, Light, false,
-            (0, Standing), (0.3f, gathering, Ease.OutQuad), (0.46f, guard, Ease.InOutSine), (0.52f, Lerp(guard, hit, 0.45f), Ease.InQuad),
-            (0.58f, hit, Ease.OutQuad), (0.7f, snapped, Ease.OutQuad), (0.9f, hit.Crane(4, 0, 6).Look(10, -8, -8).Face(0.4f), Ease.InOutSine),
-            (1.12f, rising, Ease.OutQuad), (1.4f, Standing, Ease.InOutSine));
+            [(0, Standing), (0.22f, gathering, Ease.OutQuad), (0.36f, guard, Ease.InOutSine), .. Assault<Attitude>.Strike(0.36f, guard, 0.58f, hit, Lerp),
+            (0.7f, snapped, Ease.OutQuad), (0.9f, hit.Crane(4, 0, 6).Look(10, -8, -8).Face(0.4f), Ease.InOutSine),
+            (1.12f, rising, Ease.OutQuad), (1.4f, Standing, Ease.InOutSine)]);
     }
 
     private static Assault<Attitude> Slam(Attitude raised, Attitude landed) => new(0.98f, Heavy, true,
-        (0, Standing), (0.32f, Coiled.Low(0.55f).Look(10)), (0.68f, raised, Ease.OutQuad), (0.75f, raised), (0.98f, landed, Ease.InQuad),
-        (1.16f, Lerp(landed, Standing, 0.3f).Face(0.7f), Ease.OutQuad), (1.32f, Lerp(landed, Standing, 0.15f).Face(0.4f)), (1.8f, Standing));
+        [(0, Standing), (0.32f, Coiled.Low(0.55f).Look(10)), (0.64f, raised, Ease.OutQuad), (0.7f, raised),
+            .. Assault<Attitude>.Strike(0.7f, raised, 0.98f, landed, Lerp),
+            (1.16f, Lerp(landed, Standing, 0.3f).Face(0.7f), Ease.OutSine), (1.32f, Lerp(landed, Standing, 0.15f).Face(0.4f)), (1.8f, Standing)]);
 }

@@ -23,19 +23,22 @@ internal static class ChampionClips
     private static readonly Stance Smashed = Guard.Hips(0, -0.32f, 0).Torso(42, -16).Look(14).Feet(0.34f, 0, 25)
         .Right(-0.2f, -0.34f, 0.42f, -12, -10).Left(0.3f, -0.3f, -0.2f).With(Face.Grit);
 
+    private static readonly Stance WoundUp = FightStyles.Slash.WindUp.With(Face.Grit);
+
     public static readonly Assault<Stance> Sweep = new(0.62f, 0.45f, false,
-        (0, Guard), (0.4f, FightStyles.Slash.WindUp.With(Face.Grit), Ease.OutQuad), (0.62f, Stooped(FightStyles.Slash.Hit), Ease.InSine),
-        (0.84f, Stooped(FightStyles.Slash.FollowThrough), Ease.OutQuad), (1.5f, Guard));
+        [(0, Guard), (0.3f, WoundUp, Ease.OutSine), .. Assault<Stance>.Strike(0.3f, WoundUp, 0.62f, Stooped(FightStyles.Slash.Hit), Stance.Lerp),
+            (0.84f, Stooped(FightStyles.Slash.FollowThrough), Ease.OutSine), (1.5f, Guard)]);
 
     public static readonly Assault<Stance> Smash = new(0.98f, 0.85f, true,
-        (0, Guard), (0.35f, Hunched), (0.75f, Overhead, Ease.OutQuad), (0.98f, Smashed, Ease.InSine), (1.12f, Smashed.Nudged(0.04f, -5), Ease.OutQuad),
-        (1.3f, Smashed), (1.85f, Guard));
+        [(0, Guard), (0.35f, Hunched), (0.7f, Overhead, Ease.OutQuad), .. Assault<Stance>.Strike(0.7f, Overhead, 0.98f, Smashed, Stance.Lerp),
+            (1.12f, Smashed.Nudged(0.04f, -5), Ease.OutSine), (1.3f, Smashed), (1.85f, Guard)]);
 
     public static Repertoire All { get; } = new(
         Idle: Cycle(4, phase => Guard.Hips(0.03f * Wave(phase), -0.08f + 0.015f * Wave(phase, 2), 0).Torso(2, 6 + 5 * Wave(phase))
             .Look(-10, 16 * Wave(phase, 1, 0.1f))),
         Lurk: Once((0, Guard), (0.5f, Guard.Look(-12, 40)), (1, Guard.Look(-12, -40)), (1.4f, Guard.Look(-14).With(Face.Smug)), (2.3f, Hunched)),
-        Wake: Once((0, Hunched), (0.4f, Defiant, Ease.OutBack), (1.1f, Defiant.Look(-28, 14)), (1.6f, Guard)),
+        // Rises into its challenge with a little overshoot, as a heavy body does, rather than springing up in a frame.
+        Wake: Once((0, Hunched), (0.3f, Lerp(Hunched, Defiant, 1.06f), Ease.InOutSine), (0.45f, Defiant), (1.1f, Defiant.Look(-28, 14)), (1.6f, Guard)),
         Attacks: [Sweep.Play(Once), Smash.Play(Once)],
         Fall: Outcomes.Falling(Guard, Outcomes.Fallen.Body(0, 0.28f, 0.85f, pitch: -90)),
         Struggle: Cycle(1.8f, phase => Hunched.Hips(0.14f * Wave(phase), -0.2f + 0.07f * Wave(phase, 2), 0.1f * Wave(phase, 2, 0.3f))

@@ -54,7 +54,7 @@ internal static class DailyLife
     {
         float pang = Pang(phase);
         return Lying
-            .Torso(6 + 7 * Wave(phase, 2) + 10 * pang, 16 * Wave(phase), 6 * Wave(phase, 1, 0.25f))
+            .Torso(6 + 8 * Wave(phase, 2) + 16 * pang, 16 * Wave(phase), 6 * Wave(phase, 1, 0.25f))
             .Look(16 + 10 * Wave(phase, 1, 0.15f), 34 * Wave(phase, 1, -0.1f), 14 * Wave(phase, 1, 0.2f))
             .Right(-0.2f, -0.3f + 0.08f * Wave(phase, 1, 0.4f), 0.3f, -70, 80)
             .Left(0.16f, 0.42f, 0.12f - 0.06f * pang).Elbows(45, 70 + 15 * pang)
@@ -66,9 +66,9 @@ internal static class DailyLife
     {
         float pang = Pang(phase);
         return Standing
-            .Hips(-0.04f + 0.025f * Wave(phase), -0.1f + 0.03f * Wave(phase, 2) - 0.04f * pang, -0.04f)
-            .Torso(18 + 5 * Wave(phase, 2, 0.4f) + 12 * pang, 8 + 6 * Wave(phase), -7 + 5 * Wave(phase))
-            .Look(12 + 8 * Wave(phase, 1, 0.3f) + 10 * pang, 14 * Wave(phase, 1, 0.1f), -8 + 10 * Wave(phase, 1, 0.35f))
+            .Hips(-0.04f + 0.04f * Wave(phase), -0.1f + 0.03f * Wave(phase, 2) - 0.07f * pang, -0.04f)
+            .Torso(18 + 6 * Wave(phase, 2, 0.4f) + 20 * pang, 8 + 8 * Wave(phase), -7 + 7 * Wave(phase))
+            .Look(12 + 8 * Wave(phase, 1, 0.3f) + 14 * pang, 18 * Wave(phase, 1, 0.1f), -8 + 16 * Wave(phase, 1, 0.35f))
             .Right(0.1f + 0.04f * pang, -0.55f + 0.05f * pang, 0.06f + 0.06f * Wave(phase), -8, 20)
             .Left(-0.2f, -0.34f + 0.03f * Wave(phase, 2), 0.2f - 0.06f * pang, 75, -65).Elbows(0, 35 + 15 * pang)
             .RightStep(0.26f, -0.14f, 25, up: 0.05f, pitch: 22).LeftStep(0.18f, 0.08f)
