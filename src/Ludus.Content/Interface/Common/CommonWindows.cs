@@ -42,8 +42,8 @@ public static class CommonWindows
         Dialog("Tip_win", "NOTICE",
             Column("Content_Dismiss",
                 Text("TextTip", size: 32).Wide(16).Height(190),
-                Row("BtnLayout", PushButton("Btn", "", Blue).Width(276), PushButton("OtherBtn", "", Blue).Width(276)).Gap(20).EvenCaptions()))
-        .Width(660).Pivot(0.5f, 0).At(0, -229));
+                Row("BtnLayout", PushButton("Btn", "", Blue).Width(300), PushButton("OtherBtn", "", Blue).Width(300)).Gap(20).EvenCaptions()))
+        .Width(700).Pivot(0.5f, 0).At(0, -229));
 
     // The toast catches no pointer: it often comes over a window's title and close button, which must still take the tap.
     private static Node Toast() => RootWindow(
