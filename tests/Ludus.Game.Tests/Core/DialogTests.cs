@@ -7,7 +7,7 @@ public sealed class DialogTests : IDisposable
     private const string Panel = "Root/Tip_win/";
     private const string Buttons = Panel + "Content_Dismiss/BtnLayout/";
 
-    private readonly GameDriver game = GameDriver.Start(Preset.Early);
+    private GameDriver game = GameDriver.Start(Preset.Early);
     private readonly List<string> calls = [];
 
     public void Dispose() => game.Dispose();
@@ -87,6 +87,25 @@ public sealed class DialogTests : IDisposable
         game.Pass(1);
 
         Assert.False(TaskWindow.Instance.hasOpen);
+    }
+
+    // The top bar is pinned to the top of the screen, so a shorter screen brings it nearer the middle.
+    [Theory]
+    [InlineData(1334)]
+    [InlineData(1072)]
+    public void AToastOfThreeLinesComesOverNothingOfTheTopBar(int screenHeight)
+    {
+        game.Dispose();
+        game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = new Vector2(750, screenHeight) });
+        QVMsgTipWindow.Instance.ShowTip("The maximum number of gladiators that can be placed has been reached.");
+        game.Pass(0.6f);
+
+        var toast = QVMsgTipWindow.Instance.Node.Control<UiRect>("Root/imgBG").ScreenArea;
+        Assert.InRange(toast.Size.Y, 3 * 30, 200);
+        var covered = MainWindow.Instance.Node.Child("Root/Top").AllBelow<Graphic>(activeOnly: true)
+            .Where(graphic => graphic.Node.IsShown && graphic.Alpha > 0 && !graphic.Rect.ScreenArea.Within(toast).IsEmpty)
+            .Select(graphic => graphic.Node.Name);
+        Assert.Empty(covered);
     }
 
     [Fact]
