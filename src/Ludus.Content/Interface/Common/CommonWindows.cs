@@ -5,6 +5,10 @@ namespace Ludus.Content.Interface;
 /// <summary>The root of the interface, and the windows that the whole game shares.</summary>
 public static class CommonWindows
 {
+    // Two lines of the notice's captions fill its buttons' faces at this size.
+    private const float TipCaptionLeast = 23;
+    private const float TipCaptionHeight = 66;
+
     // Below the top bar and the row of shortcuts, with room for a caption of theirs that takes two lines.
     private const float ToastTop = 226;
 
@@ -45,8 +49,12 @@ public static class CommonWindows
         Dialog("Tip_win", "NOTICE",
             Column("Content_Dismiss",
                 Text("TextTip", size: 32).Wide(16).Height(190),
-                Row("BtnLayout", PushButton("Btn", "", Blue).Width(300), PushButton("OtherBtn", "", Blue).Width(300)).Gap(20).EvenCaptions()))
+                Row("BtnLayout", TipButton("Btn"), TipButton("OtherBtn")).Gap(20).EvenCaptions()))
         .Width(700).Pivot(0.5f, 0).At(0, -229));
+
+    // The pair's captions share one size, so a long one would rather take two lines than make both small.
+    private static Node TipButton(string name) =>
+        PushButton(name, Blue, ButtonCaption("Text", "").Height(TipCaptionHeight).Set<Label>(label => label.WrapsBelowSize = TipCaptionLeast)).Width(300);
 
     // The toast catches no pointer: it often comes over a window's title and close button, which must still take the tap.
     // It hangs from the top of the screen, as the top bar and the shortcuts under it do, and grows down as its text wraps, so
