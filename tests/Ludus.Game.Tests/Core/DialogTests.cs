@@ -7,7 +7,7 @@ public sealed class DialogTests : IDisposable
     private const string Panel = "Root/Tip_win/";
     private const string Buttons = Panel + "Content_Dismiss/BtnLayout/";
 
-    private readonly GameDriver game = GameDriver.Start(Preset.Early);
+    private GameDriver game = GameDriver.Start(Preset.Early);
     private readonly List<string> calls = [];
 
     public void Dispose() => game.Dispose();
@@ -43,8 +43,9 @@ public sealed class DialogTests : IDisposable
         float Size(string button) => tip.Node.Child(Buttons + button + "/Text").Require<Label>().Layout.FontSize;
         float[] Sizes() => [Size("Btn"), Size("OtherBtn")];
 
+        // Too long for the button even on the two lines that a caption of the notice takes before it shrinks.
         tip.ShowTip("Buy equipment or upgrade gladiators to make them stronger!", "Buy equipment");
-        tip.ShowOtherBtn("Upgrade gladiator", isWarning: true, null);
+        tip.ShowOtherBtn("Upgrade every gladiator of the school", isWarning: true, null);
         game.Pass(0.5f);
         float[] uneven = Sizes();
         Assert.True(uneven[0] == uneven[1] && uneven[0] < Theme.BodyText, $"{uneven[0]} beside {uneven[1]}");
@@ -87,6 +88,43 @@ public sealed class DialogTests : IDisposable
         game.Pass(1);
 
         Assert.False(TaskWindow.Instance.hasOpen);
+    }
+
+    // The pair keeps one size, so beside a long caption OK would be drawn as small as it: the long one takes two lines first.
+    [Fact]
+    public void ALongCaptionBesideOkTakesTwoLinesRatherThanMakeBothSmall()
+    {
+        TipWindow.Instance.ShowTip("Please unlock the infirmary first!", "OK");
+        TipWindow.Instance.ShowOtherBtn("Upgrade gladiator", isWarning: true, null);
+        game.Pass(1);
+
+        Label ok = Caption("Btn"), other = Caption("OtherBtn");
+        Assert.Equal((2, ok.Layout.FontSize), (other.Layout.Lines.Count, other.Layout.FontSize));
+        Assert.InRange(ok.Layout.FontSize, 23, Theme.BodyText);
+        var face = TipWindow.Instance.Node.Control<UiRect>(Buttons + "OtherBtn").ScreenArea;
+        Area text = other.Node.Require<UiRect>().Placement.ToScreen(other.TextArea);
+        Assert.Equal(text, text.Within(face));
+
+        static Label Caption(string button) => TipWindow.Instance.Node.Control<Label>(Buttons + button + "/Text");
+    }
+
+    // The top bar is pinned to the top of the screen, so a shorter screen brings it nearer the middle.
+    [Theory]
+    [InlineData(1334)]
+    [InlineData(1072)]
+    public void AToastOfThreeLinesComesOverNothingOfTheTopBar(int screenHeight)
+    {
+        game.Dispose();
+        game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = new Vector2(750, screenHeight) });
+        QVMsgTipWindow.Instance.ShowTip("The maximum number of gladiators that can be placed has been reached.");
+        game.Pass(0.6f);
+
+        var toast = QVMsgTipWindow.Instance.Node.Control<UiRect>("Root/imgBG").ScreenArea;
+        Assert.InRange(toast.Size.Y, 3 * 30, 200);
+        var covered = MainWindow.Instance.Node.Child("Root/Top").AllBelow<Graphic>(activeOnly: true)
+            .Where(graphic => graphic.Node.IsShown && graphic.Alpha > 0 && !graphic.Rect.ScreenArea.Within(toast).IsEmpty)
+            .Select(graphic => graphic.Node.Name);
+        Assert.Empty(covered);
     }
 
     [Fact]

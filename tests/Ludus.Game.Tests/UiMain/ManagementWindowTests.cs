@@ -217,9 +217,18 @@ public sealed class ManagementWindowTests : IDisposable
         Assert.Equal(dialogArea, dialog.Require<UiRect>().ScreenArea);
         Assert.Equal(buttonArea, claimed.Require<UiRect>().ScreenArea);
 
+        Assert.Equal((true, false), (DayIsLit("Today"), DayIsLit("Yesterday")));
         game.Click<RecordWindow>("Root/win/Yesterday");
         Assert.Equal(0, rows.ChildCount);
         Assert.False(claimed.IsShown);
+        Assert.Equal((false, true), (DayIsLit("Today"), DayIsLit("Yesterday")));
+
+        // The two tints lie close, so the caption tells the day shown from the other.
+        bool DayIsLit(string day)
+        {
+            var caption = dialog.Child(day).Control<Label>("Text");
+            return (caption.Color, caption.OutlineColor) == (ThemeColors.BrightText, ThemeColors.Ink);
+        }
     }
 
     private T Open<T>() where T : BaseWindowWrapper<T>

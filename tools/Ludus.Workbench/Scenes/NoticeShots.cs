@@ -14,11 +14,15 @@ internal sealed class NoticeShots : IShotList
         ("Buy equipment or upgrade gladiators to make them stronger!", "Buy equipment", "Not enough diamonds"),
     ];
 
-    public IEnumerable<Shot> Shots() => [new("notices", Notices) { Columns = Longest.Length }];
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("notices", Notices) { Columns = Longest.Length },
+        new("notices-short", Notices) { Columns = Longest.Length, Size = (750, 1072) },
+    ];
 
     private static void Notices(Studio studio)
     {
-        using var game = GameDriver.Start(Preset.Early);
+        using var game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = studio.Size });
         foreach (var (tip, button, toast) in Longest)
         {
             TipWindow.Instance.ShowTip(RefLanguage.GetValueParam(tip, BossWorldMgr.OPEN_GLADIATOR_COUNT), button);

@@ -38,6 +38,7 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
 
     protected override void OnPreOpen()
     {
+        RefreshDayButtons();
         RefreshFightResult();
         RefreshArenaText();
         Util.SetAnchoPosY(fightItemRoot, 0);
@@ -57,10 +58,23 @@ public sealed class RecordWindow : WiredWindow<RecordWindow>
     {
         if (day == curSelectDay) return;
         curSelectDay = day;
-        imgToday.Color = day == Today ? select_color : unselect_color;
-        imgYesterday.Color = day == Yesterday ? select_color : unselect_color;
+        RefreshDayButtons();
         RefreshFightResult();
         RefreshArenaText();
+    }
+
+    // The two tints lie close, so the day not shown also writes its caption in soft ink without a rim, as a tab left behind.
+    private void RefreshDayButtons()
+    {
+        ShowDay(imgToday, curSelectDay == Today);
+        ShowDay(imgYesterday, curSelectDay == Yesterday);
+    }
+
+    private static void ShowDay(Picture tab, bool chosen)
+    {
+        tab.Color = chosen ? select_color : unselect_color;
+        var caption = tab.Node.Control<Label>("Text");
+        (caption.Color, caption.OutlineColor) = chosen ? (ThemeColors.BrightText, ThemeColors.Ink) : (ThemeColors.SoftInk, Color.Clear);
     }
 
     private void RefreshFightResult()
