@@ -26,6 +26,33 @@ public sealed class Catalog
     /// <summary>A resource that has to exist.</summary>
     public T Require<T>(string path) where T : class => Find<T>(path) ?? throw new KeyNotFoundException($"No {typeof(T).Name} is at '{path}'.");
 
+    /// <summary>Whether the resource at the path has been made already; false where there is none.</summary>
+    public bool IsMade<T>(string path) where T : class => Shelf<T>().TryGetValue(path, out var resource) && resource.IsValueCreated;
+
+    /// <summary>
+    /// Makes the resources at the paths on another thread, those that exist, so that the frame that first wants one does not wait
+    /// for its making. One that fails here fails again where it is asked for, which tells of it.
+    /// </summary>
+    public Task MakeAhead<T>(IEnumerable<string> paths) where T : class
+    {
+        var shelf = Shelf<T>();
+        Lazy<object>[] resources = [.. paths.Select(path => shelf.GetValueOrDefault(path)).OfType<Lazy<object>>()];
+        return Task.Run(() =>
+        {
+            foreach (var resource in resources)
+            {
+                try
+                {
+                    _ = resource.Value;
+                }
+                catch (Exception)
+                {
+                    // Kept by the resource, and thrown again to whoever asks for it.
+                }
+            }
+        });
+    }
+
     public IReadOnlyCollection<string> Paths<T>() where T : class => Shelf<T>().Keys;
 
     private Dictionary<string, Lazy<object>> Shelf<T>()

@@ -89,4 +89,14 @@ public sealed class ClockTests : WorldTest
         Assert.True(noon.ToHsv().Saturation > 0);
         Assert.Equal(noon, sun.Color);
     }
+
+    [Fact]
+    public async Task TheIconsOfTheActivitiesAreMadeBesideTheGameBeforeTheClockFirstShowsThem()
+    {
+        var activities = ScheduleMgr.Instance.GetGladiatorScheduleScheduleDic().Values;
+        await ScheduleMgr.Instance.IconsMade.WaitAsync(TimeSpan.FromSeconds(60));
+
+        Assert.Contains(activities, activity => activity.refSchedule.Name == "SLEEP");
+        Assert.All(activities, activity => Assert.True(Game.Stage.Catalog.IsMade<Sprite>(activity.IconPath), activity.IconPath));
+    }
 }

@@ -28,6 +28,8 @@ internal sealed partial class DayTrace : IDisposable
     private long compiled;
     private TimeSpan compiling;
     private readonly HeapWatch heap = new();
+    private long dayAllocated;
+    private long dayAllocatedHere;
 
     public DayTrace() => heap.Begin("the start");
 
@@ -43,6 +45,8 @@ internal sealed partial class DayTrace : IDisposable
         {
             heap.Begin("the day");
             if (OperatingSystem.IsLinux()) heap.GameThread = GetTid();
+            dayAllocated = GC.GetTotalAllocatedBytes(precise: true);
+            dayAllocatedHere = GC.GetAllocatedBytesForCurrentThread();
         }
         processor = ThreadProcessorMilliseconds();
         usage = ThreadUsage.Now();
@@ -91,7 +95,14 @@ internal sealed partial class DayTrace : IDisposable
     public void StartOver() => heap.End();
 
     /// <summary>Collections that begin from now on are not the day's.</summary>
-    public void DayOver() => heap.End();
+    public void DayOver()
+    {
+        heap.End();
+        long here = GC.GetAllocatedBytesForCurrentThread() - dayAllocatedHere - OwnBytes;
+        long all = GC.GetTotalAllocatedBytes(precise: true) - dayAllocated - OwnBytes;
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"the day allocated {all / 1024.0:0} KB, {here / 1024.0:0} KB of it on the game's thread and {(all - here) / 1024.0:0} KB on others"));
+    }
 
     // Where the thread's own clock cannot be read, the clock on the wall stands in.
     private static double ThreadProcessorMilliseconds()

@@ -3,6 +3,9 @@ namespace Ludus.Game.Worlds;
 /// <summary>A timetable entry that tells the gladiators what to do.</summary>
 public sealed class GladiatorSchedule(RefSchedule row) : BaseSchedule(row)
 {
+    /// <summary>Where the catalog keeps the icon that the clock and the timetable show for this activity.</summary>
+    public string IconPath => $"Atlas/{ActivityClock.Atlas}/{refSchedule.Name}";
+
     protected override void StartInProgress() => StartScheduleEvent();
 
     protected override void StartScheduleEvent()

@@ -21,6 +21,9 @@ public sealed class ScheduleMgr : Singleton<ScheduleMgr>
     /// <summary>Whether braziers and candles should burn.</summary>
     public bool IsNight => GetSchedule(NightId).IsInProgress();
 
+    /// <summary>The making of the activities' icons, which begins with the timetable.</summary>
+    public Task IconsMade { get; private set; } = Task.CompletedTask;
+
     public void Init() => Messages.RefreshSchedule.Listen(OnRefreshSchedule);
 
     public void InitSchedule()
@@ -40,6 +43,9 @@ public sealed class ScheduleMgr : Singleton<ScheduleMgr>
             }
         }
 
+        // The clock on the main screen shows the icon of the running activity. Made in the frame where an activity first begins,
+        // an icon took that frame some milliseconds, with the first reading of a drawing compiled in it.
+        IconsMade = Stage.Current.Catalog.MakeAhead<Sprite>(gladiatorScheduleDic.Values.Select(activity => activity.IconPath));
         TimeDelayCtrl.Instance.AddDelay(FirstRefreshDelay, RefreshSchedule, false);
     }
 
