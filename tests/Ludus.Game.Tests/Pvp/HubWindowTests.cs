@@ -153,6 +153,27 @@ public sealed class HubWindowTests : LeagueWindowTest
     }
 
     [Fact]
+    public void AnUnchosenNameReadsInTheGamesLanguageAndStaysStoredInEnglish()
+    {
+        SettingsMgr.CurLang = Language.Russian;
+        try
+        {
+            LeagueScene.Teach(100);
+            Game.EnterLeague();
+            Game.DrawOpponents();
+            string facingTheRivals = TextOf<PvpOpponentWindow>("Root/BG/Player/name/Text");
+            Press<PvpOpponentWindow>("Root/BG/Btn_Closed");
+            Press<PvpWindow>("Root/bottomPVP/Btn_ranking");
+
+            Assert.Equal(("Вы", "Вы", "You"), (facingTheRivals, TextOf<PvpRankingWindow>("Root/Ranking/MyRank/name"), Me.Info.saveData.PlayerName));
+        }
+        finally
+        {
+            SettingsMgr.CurLang = Language.English;
+        }
+    }
+
+    [Fact]
     public void AnAbsenceThatEndsInTheLeagueIsNotOffered()
     {
         Game.EnterLeague();

@@ -25,6 +25,9 @@ public sealed class PvpPlayerInfo
     public const int OwnID = 0;
     public const int FirstRank = 1;
 
+    /// <summary>The own player's name until he types one in the settings. It is stored in English and shown in the game's language.</summary>
+    public const string UnchosenName = "You";
+
     private const int BestStartingPlace = 10000;
     private const int WorstStartingPlace = 10999;
     private const int ScoreSpread = 5;
@@ -37,7 +40,7 @@ public sealed class PvpPlayerInfo
         if (!IsOwnPlayer())
             SetPlayerName(RefPlayerName.Require(playerID).PlayerName);
         else if (saveData.PlayerName == "")
-            SetPlayerName("You");
+            SetPlayerName(UnchosenName);
         if (saveData.Rank == 0)
             SetRank(FirstRank);
         if (saveData.Rank_All == 0)
@@ -46,6 +49,9 @@ public sealed class PvpPlayerInfo
 
     public int PlayerID { get; }
     public PVPGladiatorTeam Team { get; }
+
+    /// <summary>The name as the windows show it: the own player's unchosen name in the game's language, any other as it is stored.</summary>
+    public string ShownName => IsOwnPlayer() && saveData.PlayerName == UnchosenName ? RefLanguage.GetValue(UnchosenName) : saveData.PlayerName;
     public PvpPlayerInfoSaveData saveData { get; }
 
     /// <summary>The score that beating this player earns.</summary>

@@ -24,7 +24,7 @@ public sealed class PvpOppentItemView
     public float OriginPosY { get; }
 
     public static void Describe(PvpPlayerInfo player, Label name, Label power, Label rank) =>
-        (name.Text, power.Text, rank.Text) = (player.saveData.PlayerName, AcNumMgr.ACNum(player.GetPower()), $"{player.saveData.Rank_All}");
+        (name.Text, power.Text, rank.Text) = (player.ShownName, AcNumMgr.ACNum(player.GetPower()), $"{player.saveData.Rank_All}");
 
     public void SetInfo(PvpPlayer player)
     {

@@ -28,9 +28,9 @@ public sealed class PvpRankItemView
     public void SetInfo(RankItemInfo? entry)
     {
         rankInfo = entry;
-        if (entry?.GetPlayerInfo().saveData is not { } player) return;
-        if (Index == OwnRow) txtRank.Text = $"{player.Rank_All}";
-        (txtName.Text, txtScore.Text) = (player.PlayerName, $"{player.Score}");
+        if (entry?.GetPlayerInfo() is not { } player) return;
+        if (Index == OwnRow) txtRank.Text = $"{player.saveData.Rank_All}";
+        (txtName.Text, txtScore.Text) = (player.ShownName, $"{player.saveData.Score}");
     }
 
     public void SetSelect(bool isSelected) => selectGO?.Active = isSelected;
