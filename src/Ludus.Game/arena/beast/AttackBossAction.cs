@@ -5,6 +5,9 @@ public sealed class AttackBossAction(Node model)
 {
     private const float searchPosInterval = 1;
     private const float SpotReach = 1;
+
+    /// <summary>How far the spot walked to may swing round with the beast before the walker turns after it.</summary>
+    private const float SpotDrift = 0.3f;
     private const float HitEffectTime = 1;
     private const float ShortestThrow = 1.5f;
     private const float ThrowPerStrength = 2;
@@ -22,6 +25,7 @@ public sealed class AttackBossAction(Node model)
     private Action<float>? beAttack;
     private Tween? flight;
     private float searchPosTimer;
+    private Vector3 walkingTo;
 
     public Node ItemGO { get; } = model;
 
@@ -40,8 +44,18 @@ public sealed class AttackBossAction(Node model)
 
         // With every spot taken it shares the nearest.
         BossAroundPoint spot = attackPoint ?? boss.GetNearestAttackPoint(ItemGO.Position, needCanUse: false)!;
-        moveProxy.StartMoveByAI(spot.ItemGO.Position, BaseGladiatorView.walkSpeed, () => Info.SwitchState(GladiatorState.AttackBoss));
+        walkingTo = spot.ItemGO.Position;
+        moveProxy.StartMoveByAI(walkingTo, BaseGladiatorView.walkSpeed, () => Info.SwitchState(GladiatorState.AttackBoss));
         searchPosTimer = 0;
+    }
+
+    /// <summary>Keeps walking to the spot it holds as the beast turns, rather than to where that spot stood, by now another's.</summary>
+    public void WalkUpUpdate()
+    {
+        if (attackPoint is null || TransformHelper.Distance(attackPoint.ItemGO.Position, walkingTo) < SpotDrift)
+            return;
+        walkingTo = attackPoint.ItemGO.Position;
+        moveProxy.ResetAITarget(WalkGrid.Current.Nearest(walkingTo));
     }
 
     public void SetAttackBoss()
@@ -57,7 +71,8 @@ public sealed class AttackBossAction(Node model)
     public void AttackBossUpdate()
     {
         LookAtBoss();
-        ResearchPosUpdate();
+        if (!HoldTheSpotUnderfoot())
+            ResearchPosUpdate();
     }
 
     public void AttackBoss()
@@ -135,6 +150,36 @@ public sealed class AttackBossAction(Node model)
     }
 
     private void LookAtBoss() => ItemGO.LookAt(boss.ItemGO.Position.WithY(ItemGO.Position.Y));
+
+    /// <summary>
+    /// The spots turn with the beast, while its attackers stay put until they are a step from every spot: the spot one holds may swing round
+    /// to another's feet while the one under his own stays free for the next to walk up, who would stand in him. So he holds the free spot
+    /// nearest him, again when the beast wakes and frees them all; and where the one nearest him is another's and his own has swung away,
+    /// he walks up again.
+    /// </summary>
+    /// <returns>Whether he walks up again.</returns>
+    private bool HoldTheSpotUnderfoot()
+    {
+        BossAroundPoint? nearest = boss.GetNearestAttackPoint(ItemGO.Position, needCanUse: false);
+        if (nearest is null)
+            return false;
+        if (nearest.IsUsing && nearest != attackPoint)
+        {
+            if (searchPosTimer >= searchPosInterval && attackPoint is not null
+                && TransformHelper.Distance(ItemGO.Position, attackPoint.ItemGO.Position) > SpotReach / 2)
+            {
+                animCtrl.SetBool("Attack", false);
+                Info.SwitchState(GladiatorState.Move, GladiatorState.AttackBoss);
+                return true;
+            }
+            return false;
+        }
+        if (nearest != attackPoint)
+            ReleaseAttackPoint();
+        attackPoint = nearest;
+        attackPoint.SetUse(true);
+        return false;
+    }
 
     /// <summary>Walks up again when the beast has turned away.</summary>
     private void ResearchPosUpdate()
