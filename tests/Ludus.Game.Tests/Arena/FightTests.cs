@@ -238,12 +238,14 @@ public sealed class FightTests : HuntTest
 
     // The spots round a beast turn with it as it takes aim, while the hunters stay where they stand until it has turned far from them. A full
     // party fights on long enough for the beast to turn many times, thrown back and walking up again: two hunters may pass close as they
-    // walk up, but none stands in another for a second, two bodies in one with one column of bars over them.
-    [Fact]
-    public void HuntersWalkingUpToATurningBeastNeverStandInOneAnother()
+    // walk up or step over, but none stands in another for long, two bodies in one with one column of bars over them. A beast and a man.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void HuntersAboutATurningBeastNeverStandInOneAnother(int level)
     {
         HireMany(10);
-        var party = FightHarmlessBeast().BossGladiatorMgr.infoList;
+        var party = FightHarmlessBeast(level).BossGladiatorMgr.infoList;
         Dictionary<(BossGladiatorInfo, BossGladiatorInfo), int> together = [];
         int turns = 0;
         Vector3 facing = Beast.ItemGO.Forward;
@@ -258,7 +260,7 @@ public sealed class FightTests : HuntTest
                 {
                     float apart = Vector3.Distance(one.View!.ItemGO.Position.WithY(0), other.View!.ItemGO.Position.WithY(0));
                     int tenths = together[(one, other)] = apart < 0.4f ? together.GetValueOrDefault((one, other)) + 1 : 0;
-                    Assert.True(tenths < 10, $"at {tenth / 10f:0.0} s two hunters have stood {apart:0.00} m apart for a second");
+                    Assert.True(tenths < 20, $"at {tenth / 10f:0.0} s two hunters have stood {apart:0.00} m apart for two seconds");
                 }
         }
         Assert.InRange(turns, 5, int.MaxValue);

@@ -6,8 +6,8 @@ public sealed class AttackBossAction(Node model)
     private const float searchPosInterval = 1;
     private const float SpotReach = 1;
 
-    /// <summary>How far the spot walked to may swing round with the beast before the walker turns after it.</summary>
-    private const float SpotDrift = 0.3f;
+    /// <summary>How far from the spot it holds an attacker may stand before it steps over to it.</summary>
+    private const float SpotStep = 0.3f;
     private const float HitEffectTime = 1;
     private const float ShortestThrow = 1.5f;
     private const float ThrowPerStrength = 2;
@@ -25,7 +25,7 @@ public sealed class AttackBossAction(Node model)
     private Action<float>? beAttack;
     private Tween? flight;
     private float searchPosTimer;
-    private Vector3 walkingTo;
+    private BossAroundPoint? stepAsideTo;
 
     public Node ItemGO { get; } = model;
 
@@ -39,23 +39,14 @@ public sealed class AttackBossAction(Node model)
     public void MoveToAttackBoss()
     {
         ReleaseAttackPoint();
-        attackPoint = boss.GetRandomAttackPoint();
+        attackPoint = stepAsideTo is { IsUsing: false } ? stepAsideTo : boss.GetRandomAttackPoint();
+        stepAsideTo = null;
         attackPoint?.SetUse(true);
 
         // With every spot taken it shares the nearest.
         BossAroundPoint spot = attackPoint ?? boss.GetNearestAttackPoint(ItemGO.Position, needCanUse: false)!;
-        walkingTo = spot.ItemGO.Position;
-        moveProxy.StartMoveByAI(walkingTo, BaseGladiatorView.walkSpeed, () => Info.SwitchState(GladiatorState.AttackBoss));
+        moveProxy.StartMoveByAI(spot.ItemGO.Position, BaseGladiatorView.walkSpeed, () => Info.SwitchState(GladiatorState.AttackBoss));
         searchPosTimer = 0;
-    }
-
-    /// <summary>Keeps walking to the spot it holds as the beast turns, rather than to where that spot stood, by now another's.</summary>
-    public void WalkUpUpdate()
-    {
-        if (attackPoint is null || TransformHelper.Distance(attackPoint.ItemGO.Position, walkingTo) < SpotDrift)
-            return;
-        walkingTo = attackPoint.ItemGO.Position;
-        moveProxy.ResetAITarget(WalkGrid.Current.Nearest(walkingTo));
     }
 
     public void SetAttackBoss()
@@ -154,32 +145,35 @@ public sealed class AttackBossAction(Node model)
     /// <summary>
     /// The spots turn with the beast, while its attackers stay put until they are a step from every spot: the spot one holds may swing round
     /// to another's feet while the one under his own stays free for the next to walk up, who would stand in him. So he holds the free spot
-    /// nearest him, again when the beast wakes and frees them all; and where the one nearest him is another's and his own has swung away,
-    /// he walks up again.
+    /// nearest him, again when the beast wakes and frees them all, or, where that one is another's, the nearest free one if it is nearer than
+    /// his own. Two between the same two spots would still stand in one another, so he steps over to the spot he holds once he has stood a
+    /// while off it.
     /// </summary>
-    /// <returns>Whether he walks up again.</returns>
+    /// <returns>Whether he steps aside.</returns>
     private bool HoldTheSpotUnderfoot()
     {
         BossAroundPoint? nearest = boss.GetNearestAttackPoint(ItemGO.Position, needCanUse: false);
         if (nearest is null)
             return false;
-        if (nearest.IsUsing && nearest != attackPoint)
-        {
-            if (searchPosTimer >= searchPosInterval && attackPoint is not null
-                && TransformHelper.Distance(ItemGO.Position, attackPoint.ItemGO.Position) > SpotReach / 2)
-            {
-                animCtrl.SetBool("Attack", false);
-                Info.SwitchState(GladiatorState.Move, GladiatorState.AttackBoss);
-                return true;
-            }
+        bool isCrowded = nearest.IsUsing && nearest != attackPoint;
+        if (isCrowded)
+            nearest = boss.GetNearestAttackPoint(ItemGO.Position, needCanUse: true) is { } free && Nearer(free, attackPoint) ? free : attackPoint;
+        if (nearest is null)
             return false;
-        }
         if (nearest != attackPoint)
             ReleaseAttackPoint();
         attackPoint = nearest;
         attackPoint.SetUse(true);
-        return false;
+        if (searchPosTimer < searchPosInterval || TransformHelper.Distance(ItemGO.Position, attackPoint.ItemGO.Position) <= SpotStep)
+            return false;
+        animCtrl.SetBool("Attack", false);
+        stepAsideTo = attackPoint;
+        Info.SwitchState(GladiatorState.Move, GladiatorState.AttackBoss);
+        return true;
     }
+
+    private bool Nearer(BossAroundPoint spot, BossAroundPoint? than) =>
+        than is null || TransformHelper.Distance(ItemGO.Position, spot.ItemGO.Position) < TransformHelper.Distance(ItemGO.Position, than.ItemGO.Position);
 
     /// <summary>Walks up again when the beast has turned away.</summary>
     private void ResearchPosUpdate()

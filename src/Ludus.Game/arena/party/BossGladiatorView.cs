@@ -79,11 +79,7 @@ public sealed class BossGladiatorView() : BaseGladiatorView(new BossGladiatorAni
     {
         switch (state)
         {
-            case Move:
-                animCtrl.SetMove(moveDisProxy.GetIntervalDis());
-                if (Info.NextState == AttackBoss)
-                    attackBossAction.WalkUpUpdate();
-                break;
+            case Move: animCtrl.SetMove(moveDisProxy.GetIntervalDis()); break;
             case AttackBoss: attackBossAction.AttackBossUpdate(); break;
             case CaptureBoss: pull!.m_Update(); break;
         }
