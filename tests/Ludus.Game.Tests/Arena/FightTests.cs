@@ -236,6 +236,36 @@ public sealed class FightTests : HuntTest
         Assert.False(Shows<FieldBattleWindow>(Revive));
     }
 
+    // The spots round a beast turn with it as it takes aim, while the hunters stay where they stand until it has turned far from them. A full
+    // party fights on long enough for the beast to turn many times, thrown back and walking up again: two hunters may pass close as they
+    // walk up or step over, but none stands in another for long, two bodies in one with one column of bars over them. A beast and a man.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void HuntersAboutATurningBeastNeverStandInOneAnother(int level)
+    {
+        HireMany(10);
+        var party = FightHarmlessBeast(level).BossGladiatorMgr.infoList;
+        Dictionary<(BossGladiatorInfo, BossGladiatorInfo), int> together = [];
+        int turns = 0;
+        Vector3 facing = Beast.ItemGO.Forward;
+        for (int tenth = 0; tenth < 400; tenth++)
+        {
+            Game.Pass(0.1f);
+            if (Vector3.Dot(facing, Beast.ItemGO.Forward) < 0.99f)
+                (facing, turns) = (Beast.ItemGO.Forward, turns + 1);
+            var standing = party.Where(member => member.State == GladiatorState.AttackBoss).ToArray();
+            foreach (var one in standing)
+                foreach (var other in standing.Where(other => other.GameID > one.GameID))
+                {
+                    float apart = Vector3.Distance(one.View!.ItemGO.Position.WithY(0), other.View!.ItemGO.Position.WithY(0));
+                    int tenths = together[(one, other)] = apart < 0.4f ? together.GetValueOrDefault((one, other)) + 1 : 0;
+                    Assert.True(tenths < 20, $"at {tenth / 10f:0.0} s two hunters have stood {apart:0.00} m apart for two seconds");
+                }
+        }
+        Assert.InRange(turns, 5, int.MaxValue);
+    }
+
     // A hunter who falls while the fight goes on shrinks away before he is taken off the field, rather than vanish from one frame to the
     // next. One who falls as the beast does stays in the party and lies there until the party sets off for its ropes, and then shrinks away
     // too, so that the ropes are not hauled across him.

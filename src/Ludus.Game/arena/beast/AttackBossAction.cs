@@ -5,6 +5,9 @@ public sealed class AttackBossAction(Node model)
 {
     private const float searchPosInterval = 1;
     private const float SpotReach = 1;
+
+    /// <summary>How far from the spot it holds an attacker may stand before it steps over to it.</summary>
+    private const float SpotStep = 0.3f;
     private const float HitEffectTime = 1;
     private const float ShortestThrow = 1.5f;
     private const float ThrowPerStrength = 2;
@@ -22,6 +25,7 @@ public sealed class AttackBossAction(Node model)
     private Action<float>? beAttack;
     private Tween? flight;
     private float searchPosTimer;
+    private BossAroundPoint? stepAsideTo;
 
     public Node ItemGO { get; } = model;
 
@@ -35,7 +39,8 @@ public sealed class AttackBossAction(Node model)
     public void MoveToAttackBoss()
     {
         ReleaseAttackPoint();
-        attackPoint = boss.GetRandomAttackPoint();
+        attackPoint = stepAsideTo is { IsUsing: false } ? stepAsideTo : boss.GetRandomAttackPoint();
+        stepAsideTo = null;
         attackPoint?.SetUse(true);
 
         // With every spot taken it shares the nearest.
@@ -57,7 +62,8 @@ public sealed class AttackBossAction(Node model)
     public void AttackBossUpdate()
     {
         LookAtBoss();
-        ResearchPosUpdate();
+        if (!HoldTheSpotUnderfoot())
+            ResearchPosUpdate();
     }
 
     public void AttackBoss()
@@ -135,6 +141,39 @@ public sealed class AttackBossAction(Node model)
     }
 
     private void LookAtBoss() => ItemGO.LookAt(boss.ItemGO.Position.WithY(ItemGO.Position.Y));
+
+    /// <summary>
+    /// The spots turn with the beast, while its attackers stay put until they are a step from every spot: the spot one holds may swing round
+    /// to another's feet while the one under his own stays free for the next to walk up, who would stand in him. So he holds the free spot
+    /// nearest him, again when the beast wakes and frees them all, or, where that one is another's, the nearest free one if it is nearer than
+    /// his own. Two between the same two spots would still stand in one another, so he steps over to the spot he holds once he has stood a
+    /// while off it.
+    /// </summary>
+    /// <returns>Whether he steps aside.</returns>
+    private bool HoldTheSpotUnderfoot()
+    {
+        BossAroundPoint? nearest = boss.GetNearestAttackPoint(ItemGO.Position, needCanUse: false);
+        if (nearest is null)
+            return false;
+        bool isCrowded = nearest.IsUsing && nearest != attackPoint;
+        if (isCrowded)
+            nearest = boss.GetNearestAttackPoint(ItemGO.Position, needCanUse: true) is { } free && Nearer(free, attackPoint) ? free : attackPoint;
+        if (nearest is null)
+            return false;
+        if (nearest != attackPoint)
+            ReleaseAttackPoint();
+        attackPoint = nearest;
+        attackPoint.SetUse(true);
+        if (searchPosTimer < searchPosInterval || TransformHelper.Distance(ItemGO.Position, attackPoint.ItemGO.Position) <= SpotStep)
+            return false;
+        animCtrl.SetBool("Attack", false);
+        stepAsideTo = attackPoint;
+        Info.SwitchState(GladiatorState.Move, GladiatorState.AttackBoss);
+        return true;
+    }
+
+    private bool Nearer(BossAroundPoint spot, BossAroundPoint? than) =>
+        than is null || TransformHelper.Distance(ItemGO.Position, spot.ItemGO.Position) < TransformHelper.Distance(ItemGO.Position, than.ItemGO.Position);
 
     /// <summary>Walks up again when the beast has turned away.</summary>
     private void ResearchPosUpdate()
