@@ -5,7 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 source tools/system-packages.sh
 
-require_packages file
+require_packages file "${PUBLISH_PACKAGES[@]}"
 out=${1:-publish}
 mkdir -p "$out"
 out=$(cd "$out" && pwd)
