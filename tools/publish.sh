@@ -5,7 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 source tools/system-packages.sh
 
-require_packages file
+require_packages file "${PUBLISH_PACKAGES[@]}"
 out=${1:-publish}
 mkdir -p "$out"
 out=$(cd "$out" && pwd)
@@ -36,4 +36,7 @@ for target in linux-x64 win-x64 osx-arm64 osx-x64; do
       { echo "$target: $library is not built for it: $(file -b "$folder/$library")" >&2; exit 1; }
   done
 done
+# The Linux game is one program compiled ahead whole, with no assemblies left to compile as it starts.
+file -b "$out/linux-x64/Ludus" | grep -Eq "${machine[linux-x64]}" && [ ! -e "$out/linux-x64/Ludus.dll" ] ||
+  { echo "linux-x64/Ludus is not one native program" >&2; exit 1; }
 echo "Published to $out: linux-x64/Ludus, win-x64/Ludus.exe, osx-arm64/Ludus, osx-x64/Ludus"

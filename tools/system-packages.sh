@@ -2,6 +2,8 @@
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1 fonts-noto-core fonts-noto-cjk)
 TEST_PACKAGES=(xvfb xauth xdotool x11-utils imagemagick)
+# To compile the Linux build ahead to machine code and link it.
+PUBLISH_PACKAGES=(clang)
 # To start the Windows build on Linux, as CI does.
 WINDOWS_PACKAGES=(wine wine64)
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Ludus.Game.Startup;
 
@@ -23,7 +24,8 @@ public static class CollectionsAhead
     /// <summary>Once in a process, on a pool thread: the collections of <see cref="DayOwners"/>.</summary>
     public static void StartOnce()
     {
-        if (Interlocked.Exchange(ref started, 1) == 0)
+        // Code compiled ahead whole has nothing left to compile.
+        if (RuntimeFeature.IsDynamicCodeSupported && Interlocked.Exchange(ref started, 1) == 0)
             Task.Run(() => Prepare(DayOwners()));
     }
 

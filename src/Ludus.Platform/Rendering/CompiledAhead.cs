@@ -11,10 +11,10 @@ internal static class CompiledAhead
 {
     private static int hasStarted;
 
-    /// <summary>Begins once in a process, and returns at once.</summary>
+    /// <summary>Begins once in a process, and returns at once. A program compiled ahead whole has nothing left to compile.</summary>
     public static void Start()
     {
-        if (Interlocked.Exchange(ref hasStarted, 1) == 0) Task.Run(Compile);
+        if (RuntimeFeature.IsDynamicCodeSupported && Interlocked.Exchange(ref hasStarted, 1) == 0) Task.Run(Compile);
     }
 
     private static void Compile()

@@ -33,10 +33,14 @@ internal sealed class RecordWriter(JsonSerializerOptions options)
     /// <summary>Makes the plans of the classes, and of all that they hold, ahead of the first write.</summary>
     public void Prepare(IEnumerable<Type> types)
     {
+        if (!RuntimeFeature.IsDynamicCodeSupported) return;
         foreach (var type in types) PlanOf(type);
     }
 
-    private Plan<T> PlanOf<T>() => (Plan<T>)PlanOf(typeof(T));
+    // A program compiled ahead whole can make no code at run time, and so no plan: the serialiser writes each value whole.
+    private Plan<T> PlanOf<T>() => RuntimeFeature.IsDynamicCodeSupported
+        ? (Plan<T>)PlanOf(typeof(T))
+        : (Plan<T>)plans.GetOrAdd(typeof(T), static (type, options) => new ServedPlan<T>(options.GetTypeInfo(type)), options);
 
     private Plan PlanOf(Type type)
     {

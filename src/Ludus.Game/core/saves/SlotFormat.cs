@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Frozen;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -68,12 +69,13 @@ public static class SlotFormat
     /// <summary>
     /// Writes copies of stored slots over and over, on any thread, so that the runtime compiles every path of the writing fully,
     /// with the kinds of values that the records really hold: the first save of a session would otherwise stall its frame.
-    /// Only the first stage of a process rehearses, as what the runtime has compiled stays compiled for every later one.
+    /// Only the first stage of a process rehearses, as what the runtime has compiled stays compiled for every later one; a program
+    /// compiled ahead whole has nothing to compile, and does not rehearse at all.
     /// </summary>
     public static async Task Rehearse(IReadOnlyList<(string Records, string Types)> slots)
     {
         const int timesToCompile = 40;
-        if (Interlocked.Exchange(ref hasRehearsed, 1) == 1) return;
+        if (!RuntimeFeature.IsDynamicCodeSupported || Interlocked.Exchange(ref hasRehearsed, 1) == 1) return;
 
         // The runtime counts calls towards the full compilation only while the start is not compiling much else: the writes are
         // spread over some seconds, long before the first timed save.

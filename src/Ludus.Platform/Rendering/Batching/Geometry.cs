@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.Arm;
+using System.Runtime.Intrinsics.X86;
 
 namespace Ludus.Platform;
 
@@ -161,9 +163,23 @@ internal sealed class Geometry
         LowBytes(normal.AsVector4() * (sbyte.MaxValue / MathF.Sqrt(normal.LengthSquared() + float.Epsilon))) | (uint)(sway >> 1) << 24;
 
     /// <summary>The four values cut to a byte each, the first in the lowest.</summary>
+    /// <remarks>
+    /// One shuffle of bytes where the processor has it, asked of it by name: in the program compiled ahead whole, the framework's
+    /// general shuffle is a call that moves the sixteen bytes one at a time, for every vertex posed or painted.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static uint LowBytes(Vector4 values) =>
-        Vector128.Shuffle(Vector128.ConvertToInt32Native(values.AsVector128()).AsByte(), Vector128.Create(0x0C080400).AsByte()).AsUInt32().ToScalar();
+    public static uint LowBytes(Vector4 values)
+    {
+        var whole = Vector128.ConvertToInt32Native(values.AsVector128());
+        var firsts = Vector128.Create(0x0C080400).AsByte();
+        if (Ssse3.IsSupported) return Ssse3.Shuffle(whole.AsByte(), firsts).AsUInt32().ToScalar();
+        if (AdvSimd.Arm64.IsSupported) return AdvSimd.Arm64.VectorTableLookup(whole.AsByte(), firsts).AsUInt32().ToScalar();
+        return OneByOne(whole);
+    }
+
+    /// <summary>The low byte of each of the four, the first in the lowest.</summary>
+    internal static uint OneByOne(Vector128<int> whole) =>
+        (uint)(byte)whole.GetElement(0) | (uint)(byte)whole.GetElement(1) << 8 | (uint)(byte)whole.GetElement(2) << 16 | (uint)whole.GetElement(3) << 24;
 
     /// <summary>How a mesh is placed: its world matrix, whether that turns it inside out, and the room that its sides take.</summary>
     public readonly record struct Placement(Matrix4x4 Matrix, bool Mirrored, int Sides, int Vertices, int Indices)
