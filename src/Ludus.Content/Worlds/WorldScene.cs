@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Ludus.Content.Worlds;
 
 /// <summary>Puts a whole world together, under the names by which the game finds its parts.</summary>
@@ -7,28 +5,9 @@ internal static class WorldScene
 {
     private const int BakingThreads = 4;
 
-    public static Node Build(Look look)
-    {
-        Node world = Assemble(look);
-
-        // The first frame needs all of these, and they bake independently of one another. A few rooms, each reused
-        // from mesh to mesh, leave far less garbage than a room for every mesh, and are no slower on a busy processor.
-        Parallel.ForEach(
-            Partitioner.Create(world.AllBelow<MeshVisual>(activeOnly: true), EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = BakingThreads },
-            BakingRoom.Open,
-            (visual, state, room) =>
-            {
-                _ = visual.Mesh;
-                return room;
-            },
-            room => room.Dispose());
-        return world;
-    }
-
     // The first world of a run makes the shapes and materials that its parts share, a few to a hundred and more milliseconds a
     // part, and the start waits for it: the parts are made side by side, and put together in their order.
-    private static Node Assemble(Look look)
+    public static Node Build(Look look)
     {
         Func<Node>[] underWorld =
         [
@@ -56,7 +35,12 @@ internal static class WorldScene
         ]);
     }
 
-    private static Node[] MakeSideBySide(Func<Node>[] makes)
+    /// <summary>
+    /// Makes the parts side by side, each with its meshes, which the first frame needs all of. A part's meshes are baked as soon
+    /// as it is laid out, in the room of the thread that made it: the shapes that it laid out then go while they are young,
+    /// rather than those of every part living on, into the oldest generation, until the whole world waits for its bakes.
+    /// </summary>
+    internal static Node[] MakeSideBySide(Func<Node>[] makes)
     {
         var made = new Node[makes.Length];
         Parallel.For(
@@ -66,7 +50,9 @@ internal static class WorldScene
             BakingRoom.Open,
             (index, state, room) =>
             {
-                made[index] = makes[index]();
+                Node part = makes[index]();
+                foreach (MeshVisual visual in part.AllBelow<MeshVisual>(activeOnly: true)) _ = visual.Mesh;
+                made[index] = part;
                 return room;
             },
             room => room.Dispose());
