@@ -180,7 +180,8 @@ internal sealed class HeapWatch : EventListener
             FormattableString.Invariant($"for {Named(Reasons, collection.Reason)}, {Named(Kinds, collection.Kind)}, ") +
             FormattableString.Invariant($"stopping the game {collection.Paused.TotalMilliseconds:0.00} ms"));
         if (collection.Stretch.Name != "the day" || collection.Kind == InTheBackground) return;
-        Console.Error.WriteLine(FormattableString.Invariant($"  stopping the threads took {collection.Stopping.TotalMilliseconds:0.00} ms; {collection.Stats}"));
+        double stopping = collection.Stopping.TotalMilliseconds;
+        Console.Error.WriteLine(FormattableString.Invariant($"  stopping the threads took {stopping:0.00} ms; {collection.Stats}"));
         foreach (var (root, bytes, took) in collection.Marks)
         {
             Console.Error.WriteLine(FormattableString.Invariant(
