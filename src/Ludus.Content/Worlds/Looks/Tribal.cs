@@ -140,7 +140,7 @@ internal sealed partial class Tribal() : Look(1, new Palette
     {
         Flooring.Living => Tiling(width, depth, 0.85f, (c, r, edge) =>
             edge == 0 ? Colors.Wood : Color.Mix(Colors.Linen, Colors.Clay, 0.25f + (c + r) % 2 * 0.12f)),
-        Flooring.Wet => Flags(width, depth, 1.4f, 1).Paint(Color.Mix(Colors.Trim, Colors.Water, 0.14f), 0.08f),
+        Flooring.Wet => Flags(width, depth, 1.4f, 1).PaintFaces((centre, _) => RiverFlag(centre)),
         _ => Flags(width, depth, 2.8f, 0.5f).Paint(Color.Mix(Colors.Wood, Colors.Linen, 0.5f), 0.07f),
     };
 
@@ -155,6 +155,14 @@ internal sealed partial class Tribal() : Look(1, new Palette
         }
         : Patch(0.36f + 0.13f * Noise.Value(row, column), column * 131 + row, 6).Move((row & 1) * 0.4f - 0.2f, 0, 0)
             .Paint(Color.Mix(Colors.Paving, Colors.Earth, Noise.Value(column, row, 2) * 0.5f) * 1.05f);
+
+    /// <summary>A flag of river stone, ochre to umber, now and then green with moss.</summary>
+    private Color RiverFlag(Vector3 centre)
+    {
+        float pick = Noise.Value((int)MathF.Round(centre.X * 10), (int)MathF.Round(centre.Z * 10), 7);
+        Color stone = Color.Mix(Colors.Sand, Colors.Earth, 0.3f + pick * 0.45f);
+        return pick > 0.88f ? Color.Mix(stone, Colors.Lawn, 0.35f) : stone;
+    }
 
     private Shape Stake(float radius, float height, int seed) =>
         Shell(6, (radius, 0), (radius, height - radius * 1.5f)).Paint(Colors.DarkWood, Colors.Wood * (1 + 0.14f * Noise.Signed(seed)))
