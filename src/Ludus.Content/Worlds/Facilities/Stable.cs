@@ -37,9 +37,9 @@ internal static class Stable
         (Look look, Palette colors) = (set.Look, set.Colors);
         BuildingSite.Vacant(set, SitePlan.Stable);
         set.Add(Sign(colors).Scale(1.3f));
-        set.Put(colors.Fence(7.6f), -2, 4.2f);
-        set.Put(colors.Fence(3.8f), 7.6f, -0.5f, 90);
-        set.Put(Props.Haystack(), 4.4f, 3.2f);
+        set.Put(look.Fence(7.6f), -2, 4.2f);
+        set.Put(look.Fence(3.8f), 7.6f, -0.5f, 90);
+        set.Put(look.Fodder(), 4.4f, 3.2f);
         set.Put(colors.Stores(5), 2.2f, 3.6f);
         set.Put(Trough(look, colors.Water), -3, 3.2f);
         set.Put(colors.Handcart(colors.Woodpile().TurnY(90)), -5.4f, -1.8f, 120);
@@ -73,7 +73,7 @@ internal static class Stable
         for (int i = 0; i <= Stalls; i++)
         {
             set.Put(look.Column(2.9f), StallX(i - 0.5f), z - 1.5f);
-            set.Put(colors.Fence(3.4f), StallX(i - 0.5f), 1.9f, 90);
+            set.Put(look.Fence(3.4f), StallX(i - 0.5f), 1.9f, 90);
         }
 
         for (int i = 0; i < Stalls; i++)
@@ -83,10 +83,10 @@ internal static class Stable
             set.Put(Trough(look, i % 2 == 0 ? Palette.Straw : colors.Water), StallX(i), -0.2f);
         }
 
-        set.Wall(-x, -z, x, -z, colors.Fence);
-        set.Wall(x, 0, x, -z, colors.Fence);
-        set.Wall(-x, -2.8f, -x, -z, colors.Fence);
-        set.Put(Props.Haystack(), 6.9f, -3.3f);
+        set.Wall(-x, -z, x, -z, look.Fence);
+        set.Wall(x, 0, x, -z, look.Fence);
+        set.Wall(-x, -2.8f, -x, -z, look.Fence);
+        set.Put(look.Fodder(), 6.9f, -3.3f);
         set.Put(colors.Stores(5), 4.6f, -4);
         set.Put(colors.Handcart(Props.Bale().Up(0.05f)), -0.5f, -3.6f, 100);
         set.Put(colors.Stores(3), -6.8f, -4);

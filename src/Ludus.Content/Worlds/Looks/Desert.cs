@@ -47,6 +47,25 @@ internal sealed partial class Desert() : Look(2, new Palette
         + Box(0.74f, 0.14f, 0.74f).Up(height - 0.42f).Paint(Colors.Cloth) + Box(0.66f, 0.2f, 0.66f).Taper(1.3f).Up(height - 0.2f).Paint(Colors.Trim)
         + Cone(0.36f, 0.3f, 4).Up(height).Paint(Palette.Gold).Shine(0.7f);
 
+    /// <summary>Sandstone piers capped in gold, with a turned rail between them and a rope below.</summary>
+    public override Shape Fence(float length)
+    {
+        int spans = Count(length, 1.9f);
+        float step = length / spans;
+        return (Box(0.26f, 0.9f, 0.26f).Taper(0.85f).Paint(Colors.Stone, 0.05f).Grounded(0.9f)
+                + Box(0.32f, 0.08f, 0.32f).Up(0.9f).Paint(Colors.Cloth) + Cone(0.15f, 0.18f, 4).Up(0.98f).Paint(Palette.Gold).Shine(0.7f))
+            .Row(spans + 1, step)
+            + Props.Log(0.06f, length, Colors.Wood).Move(0, 0.74f, -0.02f) + Box(length, 0.05f, 0.05f).Move(0, 0.36f, -0.02f).Paint(Palette.Rope);
+    }
+
+    /// <summary>Sacks of grain heaped against a tall jar and a basket of dates.</summary>
+    public override Shape Fodder()
+    {
+        Palette burlap = Colors with { Linen = Color.Mix(Colors.Linen, Colors.Clay, 0.4f) };
+        return burlap.Sack().Scale(1.25f).Ring(5, 0.62f) + Colors.Sack().Scale(1.1f).Ring(3, 0.3f).TurnY(30).Up(0.7f)
+            + Props.Amphora(Colors.Clay, Colors.Cloth).Scale(1.3f).Move(0.9f, 0, -0.55f) + Props.Basket(Colors.Accent * 0.7f).Move(-0.95f, 0, -0.45f);
+    }
+
     public override Shape Column(float height) =>
         Shell(8, (0.34f, 0), (0.26f, 0.2f), (0.27f, 0.5f), (0.21f, height - 0.85f), (0.21f, height - 0.7f), (0.21f, height - 0.55f), (0.42f, height - 0.08f),
             (0.3f, height), (0, height))

@@ -63,6 +63,12 @@ public abstract class Look(int index, Palette palette)
     /// <summary>A light roof on four poles, such as a stall has.</summary>
     public virtual Shape Shelter(float width, float depth, float height, Color dye) => Colors.Canopy(width, depth, height, dye);
 
+    /// <summary>Posts and rails along x, about a unit high, such as yards and paddocks have.</summary>
+    public virtual Shape Fence(float length) => Colors.Fence(length);
+
+    /// <summary>The fodder heaped by a stable, within 1.3 of its axis.</summary>
+    public virtual Shape Fodder() => Props.Haystack();
+
     /// <summary>A closed building with its roof.</summary>
     public abstract Shape Hall(float width, float depth, float height);
 

@@ -95,6 +95,22 @@ internal sealed partial class Tribal() : Look(1, new Palette
         + (Thatch(width, depth, depth * 0.25f, Colors.Roof) + Teeth(width, 0.4f, -0.45f).Sway(p => -p.Y).Move(0, 0.1f, -0.1f).Paint(dye))
             .Move(0, height, -depth / 2);
 
+    /// <summary>Pointed stakes with two bamboo rails lashed to them.</summary>
+    public override Shape Fence(float length)
+    {
+        int spans = Count(length, 1.9f);
+        float step = length / spans;
+        return Many(spans + 1, i => Stake(0.1f, 1.1f + 0.12f * Noise.Signed(i, spans), i).Move((i - spans / 2f) * step, 0, 0))
+            + (Props.Log(0.055f, length, Bamboo) + Box(0.05f, 0.14f, 0.16f).Row(spans + 1, step).Paint(Palette.Rope)).Move(0, 0.36f, -0.1f)
+                .Repeat(2, 0, 0.4f, 0);
+    }
+
+    /// <summary>Sheaves of cut grass leant together round a pole and tied, still green at the tips.</summary>
+    public override Shape Fodder() => Many(9, i => Lathe(5, (0.22f, 0), (0.13f, 0.8f), (0.3f, 1.6f), (0, 1.7f)).Jitter(0.04f, i)
+            .Paint(Palette.Straw * 0.8f, Color.Mix(Palette.Straw, Colors.LeafLight, 0.6f)).TurnX(24).Move(0, 0, -0.75f).TurnY(i * 40))
+        + Lathe(6, (0.35f, 0), (0.2f, 1), (0.34f, 1.9f), (0, 2)).Paint(Palette.Straw * 0.85f, Color.Mix(Palette.Straw, Colors.LeafLight, 0.6f))
+        + Cylinder(0.05f, 2.4f, 4).Paint(Colors.DarkWood) + Shell(9, (0.5f, 0.78f), (0.5f, 0.9f)).Paint(Palette.Rope);
+
     public override Shape Hall(float width, float depth, float height) => Box(width, height, depth).Paint(Colors.Plaster).Grounded(height)
         + Facades(width, depth, w => Teeth(w, 0.6f, 0.5f).Up(0.3f).Paint(Colors.Accent) + Panel(w, 0.12f).Up(0.95f).Paint(Colors.Cloth)
             + Along(w, 2.2f, _ => Fires.Pane(Cutout((-0.35f, 0), (0, 0.65f), (0.35f, 0))).Up(1.3f))
