@@ -47,14 +47,34 @@ internal static class BathHouse
         set.Stand(look.PottedPlant(1), -7.3f, -1.4f, 0.4f);
         set.Put(set.Look.Medallion(1.9f).Up(0.01f), 3.4f, 1.1f);
         set.Put(Surfaces.Teeth(0.75f, 0.75f, 0.6f).TurnX(90).Ring(16, 2.2f).Up(0.012f).Paint(colors.Water * 0.85f), -1.8f, 1.1f);
-        set.Put(colors.Rug(3, 1.2f, colors.Accent), 5.9f, -4.6f, 90);
-        set.Put(colors.Rug(3, 1.3f, colors.Cloth), -5.9f, 0.8f, 90);
+        set.Put(look.Rug(3, 1.2f, colors.Accent), 5.9f, -4.6f, 90);
+        set.Put(look.Rug(3, 1.3f, colors.Cloth), -5.9f, 0.8f, 90);
         set.Put(Many(7, i => Surfaces.Patch(0.25f + 0.2f * Noise.Value(i), i, 11).Scale(1.4f, 1, 0.7f)
             .Move(TubX(i * 0.7f), 0.012f, -2.1f + 0.4f * Noise.Value(i, 1))).Paint(colors.Water.Lighter(0.55f)).Shine(), 0, 0);
     }
 
-    private static Shape Pool(Look look) =>
-        Shell(12, (2.2f, 0), (2.15f, 0.34f), (1.8f, 0.34f), (1.8f, 0.1f)).Paint(look.Colors.Trim).Mottle(0.04f) + Props.Water(1.82f, look.Colors.Water).Up(0.2f)
-        + Lathe(8, (0.35f, 0), (0.16f, 0.4f), (0.16f, 0.8f), (0.7f, 1.1f), (0.7f, 1.18f), (0.6f, 1.18f), (0.6f, 1.1f)).Paint(look.Colors.Trim)
-            + Props.Water(0.6f, look.Colors.Water).Up(1.14f);
+    /// <summary>
+    /// A basin with a fountain: of limestone in the old town, ringed with boulders round a spring stone in the jungle,
+    /// an octagon banded in turquoise round a gilded spout in the desert.
+    /// </summary>
+    private static Shape Pool(Look look)
+    {
+        Palette colors = look.Colors;
+        Shape water = Props.Water(1.82f, colors.Water).Up(0.2f) + Props.Water(0.6f, colors.Water).Up(1.14f);
+        return look switch
+        {
+            Tribal => Shell(10, (2.2f, 0), (2.1f, 0.3f), (1.8f, 0.3f), (1.8f, 0.1f)).Jitter(0.05f).Paint(colors.Rock * 0.85f).Mottle(0.06f)
+                + Many(9, i => Plants.Rock(0.42f + 0.1f * Noise.Value(i, 4), colors.Rock, i).Move(0, 0.12f, 2.02f).TurnY(i * 40 + 12))
+                + Lathe(6, (0.45f, 0), (0.3f, 0.45f), (0.34f, 0.85f), (0.72f, 1.1f), (0.72f, 1.18f), (0.6f, 1.18f), (0.6f, 1.1f)).Jitter(0.04f, 3)
+                    .Paint(colors.Rock * 0.8f, colors.Rock).Mottle(0.05f)
+                + Plants.Tuft(0.4f, colors.Lawn, 2).Move(0.3f, 0.3f, -2.05f) + water,
+            Desert => Shell(8, (2.25f, 0), (2.2f, 0.34f), (1.8f, 0.34f), (1.8f, 0.1f))
+                    .PaintFaces((p, normal) => normal.Y > 0.5f ? Palette.Gold * 0.95f : p.Y < 0.2f ? colors.Stone : DesertRegalia.Lapis)
+                + Lathe(8, (0.35f, 0), (0.16f, 0.4f), (0.16f, 0.8f), (0.7f, 1.1f), (0.7f, 1.18f), (0.6f, 1.18f), (0.6f, 1.1f))
+                    .PaintFaces((p, _) => p.Y > 1.05f ? Palette.Gold : colors.Trim).Shine(0.4f)
+                + Cone(0.1f, 0.5f, 4).Up(1.16f).Paint(Palette.Gold).Shine(0.7f) + water,
+            _ => Shell(12, (2.2f, 0), (2.15f, 0.34f), (1.8f, 0.34f), (1.8f, 0.1f)).Paint(colors.Trim).Mottle(0.04f)
+                + Lathe(8, (0.35f, 0), (0.16f, 0.4f), (0.16f, 0.8f), (0.7f, 1.1f), (0.7f, 1.18f), (0.6f, 1.18f), (0.6f, 1.1f)).Paint(colors.Trim) + water,
+        };
+    }
 }

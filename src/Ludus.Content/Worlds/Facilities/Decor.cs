@@ -36,7 +36,7 @@ internal static class Decor
             Color.Mix(colors.Cloth, colors.Accent, 0.5f), colors.Clay];
         Color dye = dyes[kind], other = dyes[(kind + 2) % dyes.Length];
         bool isMirrored = kind % 2 == 1;
-        Shape rug = colors.Rug(2.8f, 1.8f, dye).TurnY(isMirrored ? 0 : 90).Move(-0.3f, 0, -0.3f);
+        Shape rug = look.Rug(2.8f, 1.8f, dye).TurnY(isMirrored ? 0 : 90).Move(-0.3f, 0, -0.3f);
         Shape corner = (kind % 3) switch
         {
             0 => Props.Amphora(colors.Clay, colors.Linen).Scale(0.8f) + Props.Pot(0.26f, colors.Wood, colors.Water).Move(0.1f, 0, 0.6f),

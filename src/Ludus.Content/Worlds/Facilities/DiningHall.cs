@@ -53,10 +53,10 @@ internal static class DiningHall
         set.Stand(look.PottedPlant(0), 7.8f, 2, 0.4f);
         set.Stand(colors.Stores(2), 7.5f, -4.2f, 0.7f, 90);
         set.Stand(look.PottedPlant(1), -3.2f, -6.9f, 0.4f);
-        set.Put(colors.Rug(10.4f, 1.2f, colors.Cloth), 1.6f, 1.7f);
+        set.Put(look.Rug(10.4f, 1.2f, colors.Cloth), 1.6f, 1.7f);
         set.Put(Props.Shield(0.42f, colors.Cloth).Row(2, 2.4f).Up(1.9f) + colors.Banner(0.8f, 1.4f, colors.Accent).Up(2.5f), 8.3f, -4.4f, 90);
-        set.Put(colors.Rug(8.6f, 1.5f, colors.Cloth), -7.25f, -2.5f, 90);
-        set.Put(colors.Rug(8.6f, 1.5f, colors.Accent), -5.05f, -2.5f, 90);
+        set.Put(look.Rug(8.6f, 1.5f, colors.Cloth), -7.25f, -2.5f, 90);
+        set.Put(look.Rug(8.6f, 1.5f, colors.Accent), -5.05f, -2.5f, 90);
     }
 
     private static Shape Oven(Palette colors) => Slab(2.2f, 0.7f, 1.6f, 0.08f).Paint(colors.Stone).Grounded()

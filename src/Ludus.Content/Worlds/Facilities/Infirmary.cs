@@ -39,7 +39,7 @@ internal static class Infirmary
                 + Surfaces.Flags(1.76f, 2.76f, 1.76f, 0.3f).Up(0.014f).Paint(Palette.Straw, 0.05f), Bed(i).X, Bed(i).Z);
         }
 
-        set.Put(colors.Rug(12, 2, Healing), -0.8f, 0.4f);
+        set.Put(set.Look.Rug(12, 2, Healing), -0.8f, 0.4f);
         set.Stand(Remedies(colors), 7.55f, 0.5f, 0.6f, 90);
         set.Put(set.Look.PottedPlant(2), 7.3f, -5.4f);
         set.Stand(Herbs(colors), 7.5f, -1.6f, 0.5f, 90);

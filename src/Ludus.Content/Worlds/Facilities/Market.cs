@@ -25,7 +25,7 @@ internal static class Market
                 + Box(0.26f, Height - 0.1f, 0.2f).Row(5, (w - 0.26f) / 4).Paint(colors.Wood)));
         set.Put(Many(3, step => Slab(1.7f, Height * (step + 1) / 4, 0.45f, 0.03f).Move(0, 0, step * 0.45f)).Paint(colors.Wood.Lighter(0.16f), 0.08f),
             StairX - width / 2, -depth / 2 - 1.12f);
-        set.Put(colors.Rug(5.8f, 1.7f, colors.Cloth).Up(Height), -0.8f, -0.5f);
+        set.Put(look.Rug(5.8f, 1.7f, colors.Cloth).Up(Height), -0.8f, -0.5f);
         set.Put((look.Shelter(width - 0.6f, 1.2f, 3.1f, colors.Cloth)
             + Surfaces.Along(width - 1.6f, 2, i => colors.Banner(1.1f, 1.8f, i % 2 == 0 ? colors.Cloth : colors.Accent))
             .Move(0, 2, 0.5f)).Up(Height), 0, 1.45f);

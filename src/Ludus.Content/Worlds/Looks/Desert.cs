@@ -66,6 +66,18 @@ internal sealed partial class Desert() : Look(2, new Palette
             + Props.Amphora(Colors.Clay, Colors.Cloth).Scale(1.3f).Move(0.9f, 0, -0.55f) + Props.Basket(Colors.Accent * 0.7f).Move(-0.95f, 0, -0.45f);
     }
 
+    /// <summary>A woven rug of the dye, bordered in red and gold, with a row of pale eight-pointed stars.</summary>
+    public override Shape Rug(float width, float depth, Color dye)
+    {
+        float star = MathF.Min(depth * 0.26f, 0.55f);
+        Color field = Color.Mix(dye, Colors.Earth, 0.2f);
+        Shape Star(float size) => Tile(size, size) + Tile(size, size).TurnY(45);
+        return Tile(width, depth).Up(0.012f).Paint(Colors.Accent * 0.8f) + Tile(width - 0.16f, depth - 0.16f).Up(0.016f).Paint(Palette.Gold * 0.9f)
+            + Tile(width - 0.36f, depth - 0.36f).Up(0.02f).Paint(field)
+            + Along(width - 0.8f, star * 2.2f, i => Star(star).Up(0.024f).Paint(i % 2 == 0 ? Colors.Linen : Palette.Gold)
+                + Star(star * 0.45f).Up(0.03f).Paint(field * 0.7f));
+    }
+
     public override Shape Column(float height) =>
         Shell(8, (0.34f, 0), (0.26f, 0.2f), (0.27f, 0.5f), (0.21f, height - 0.85f), (0.21f, height - 0.7f), (0.21f, height - 0.55f), (0.42f, height - 0.08f),
             (0.3f, height), (0, height))

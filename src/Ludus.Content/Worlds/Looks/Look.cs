@@ -69,6 +69,9 @@ public abstract class Look(int index, Palette palette)
     /// <summary>The fodder heaped by a stable, within 1.3 of its axis.</summary>
     public virtual Shape Fodder() => Props.Haystack();
 
+    /// <summary>A rug on y = 0, longest along x, in the dye given.</summary>
+    public virtual Shape Rug(float width, float depth, Color dye) => Colors.Rug(width, depth, dye);
+
     /// <summary>A closed building with its roof.</summary>
     public abstract Shape Hall(float width, float depth, float height);
 

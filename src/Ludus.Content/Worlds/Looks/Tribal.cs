@@ -111,6 +111,16 @@ internal sealed partial class Tribal() : Look(1, new Palette
         + Lathe(6, (0.35f, 0), (0.2f, 1), (0.34f, 1.9f), (0, 2)).Paint(Palette.Straw * 0.85f, Color.Mix(Palette.Straw, Colors.LeafLight, 0.6f))
         + Cylinder(0.05f, 2.4f, 4).Paint(Colors.DarkWood) + Shell(9, (0.5f, 0.78f), (0.5f, 0.9f)).Paint(Palette.Rope);
 
+    /// <summary>A mat of woven reeds bound in the dye, banded across in it, with a dark zigzag along each side.</summary>
+    public override Shape Rug(float width, float depth, Color dye)
+    {
+        Color reed = Color.Mix(Palette.Straw, Colors.Wood, 0.25f);
+        return Tile(width, depth).Up(0.012f).Paint(dye * 0.8f) + Tile(width - 0.3f, depth - 0.3f).Up(0.016f).Paint(reed * 0.8f)
+            + Along(width - 0.3f, 0.25f, _ => Tile(0.19f, depth - 0.34f)).Up(0.02f).Paint(reed, 0.04f)
+            + Along(width - 0.9f, 0.95f, _ => Tile(0.32f, depth - 0.3f)).Up(0.024f).Paint(dye)
+            + Teeth(width - 0.5f, 0.34f, 0.16f).TurnX(90).Move(0, 0.028f, 0.16f - depth / 2).MirrorZ().Paint(Colors.DarkWood);
+    }
+
     public override Shape Hall(float width, float depth, float height) => Box(width, height, depth).Paint(Colors.Plaster).Grounded(height)
         + Facades(width, depth, w => Teeth(w, 0.6f, 0.5f).Up(0.3f).Paint(Colors.Accent) + Panel(w, 0.12f).Up(0.95f).Paint(Colors.Cloth)
             + Along(w, 2.2f, _ => Fires.Pane(Cutout((-0.35f, 0), (0, 0.65f), (0.35f, 0))).Up(1.3f))
