@@ -42,7 +42,7 @@ internal static class Stable
         set.Put(look.Fodder(), 4.4f, 3.2f);
         set.Put(colors.Stores(5), 2.2f, 3.6f);
         set.Put(Trough(look, colors.Water), -3, 3.2f);
-        set.Put(colors.Handcart(colors.Woodpile().TurnY(90)), -5.4f, -1.8f, 120);
+        set.Put(Cart(look, colors.Woodpile().TurnY(90)), -5.4f, -1.8f, 120);
         set.Put(look.Bush(0), 3.8f, -3.4f);
         set.Put(look.Bush(1), -7, 1.6f);
     }
@@ -88,8 +88,19 @@ internal static class Stable
         set.Wall(-x, -2.8f, -x, -z, look.Fence);
         set.Put(look.Fodder(), 6.9f, -3.3f);
         set.Put(colors.Stores(5), 4.6f, -4);
-        set.Put(colors.Handcart(Props.Bale().Up(0.05f)), -0.5f, -3.6f, 100);
+        set.Put(Cart(look, Props.Bale().Up(0.05f)), -0.5f, -3.6f, 100);
         set.Put(colors.Stores(3), -6.8f, -4);
+    }
+
+    /// <summary>What hauls the stable's stores: a sledge of lashed poles in the jungle, where no wheel would roll, a handcart elsewhere.</summary>
+    private static Shape Cart(Look look, Shape load)
+    {
+        Palette colors = look.Colors;
+        if (look is not Tribal)
+            return colors.Handcart(load);
+        Shape bars = Many(4, i => Box(1.2f - i * 0.12f, 0.07f, 0.14f).Move(0, 0.14f + i * 0.2f, -0.75f + i * 0.5f)).Paint(colors.Wood, 0.08f);
+        return Rod(new(0.6f, 0.04f, -1.2f), new(0.12f, 1.25f, 1.6f), 0.07f, 5).MirrorX().Paint(colors.DarkWood) + bars
+            + Box(0.08f, 0.12f, 0.2f).Move(0.5f, 0.26f, -0.5f).MirrorX().Paint(Palette.Rope) + load.TurnX(-22).Move(0, 0.45f, -0.35f);
     }
 
     /// <summary>
