@@ -146,13 +146,28 @@ public sealed class DialogTests : IDisposable
             covered.AddRange(WindowMgr.Instance.openList.Select(open => WindowMgr.Instance.GetWindow(open)!.Node)
                 .SelectMany(node => node.AllBelow<WindowHead>(activeOnly: true))
                 .Where(head => head.Node.IsShown && !head.Node.Require<UiRect>().ScreenArea.Within(toast).IsEmpty)
-                .Select(head => $"{name}: {head.Node.Name}"));
+                .Select(head => $"{name}: {head.Node.Name} of a panel {head.Node.Parent!.Require<UiRect>().ScreenArea.Size.Y:0} high"));
 
             foreach (string extra in WindowMgr.Instance.openList.Except(before).ToArray()) WindowMgr.Instance.CloseWindow(extra);
             game.Pass(1);
         }
 
         Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    // On a short screen the notice's title lies where the toast stands, and its words just under that title matter more.
+    [Fact]
+    public void OnAShortScreenAToastLeavesTheNoticesWordsClear()
+    {
+        game.Dispose();
+        game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = new Vector2(750, 1072) });
+        TipWindow.Instance.ShowTip("Your saved game was damaged, so the one before it was loaded. The damaged file has been kept.", "OK");
+        QVMsgTipWindow.Instance.ShowTip("The maximum number of gladiators that can be placed has been reached.");
+        game.Pass(0.6f);
+
+        var toast = QVMsgTipWindow.Instance.Node.Control<UiRect>("Root/imgBG").ScreenArea;
+        var words = TipWindow.Instance.Node.Control<Label>(Panel + "Content_Dismiss/TextTip");
+        Assert.True(toast.Within(words.Rect.Placement.ToScreen(words.TextArea)).IsEmpty);
     }
 
     [Fact]

@@ -2,8 +2,8 @@ namespace Ludus.Game.Core;
 
 /// <summary>
 /// The toast: a line of text that closes by itself. A second one only swaps the text. Taps go through it. It stands under
-/// the top bar, unless a window's title or close button lies there: then it comes down under them, and it follows them
-/// while a window grows open or closes beneath it.
+/// the top bar, unless the title or close button of a tall window lies there: then it comes down under them, and it follows
+/// them while the window grows open or closes beneath it.
 /// </summary>
 public sealed class QVMsgTipWindow : BaseWindowWrapper<QVMsgTipWindow>
 {
@@ -12,6 +12,9 @@ public sealed class QVMsgTipWindow : BaseWindowWrapper<QVMsgTipWindow>
 
     /// <summary>Between a window's head and a toast pushed down under it, in units.</summary>
     private const float HeadGap = 10;
+
+    /// <summary>The height from which a panel counts as tall, in units: above the notice's, below every other dialog's.</summary>
+    private const float TallPanel = 500;
 
     /// <summary>How quickly the toast goes where the heads below it leave room, once it is seen: the share of the way in a second.</summary>
     private const float FollowRate = 16;
@@ -105,12 +108,18 @@ public sealed class QVMsgTipWindow : BaseWindowWrapper<QVMsgTipWindow>
             window.Node.CollectBelow(heads, activeOnly: true);
             foreach (WindowHead head in heads)
             {
-                if (head.Node.IsShown && head.Node.Get<UiRect>() is { } rect) headAreas.Add(rect.ScreenArea);
+                if (head.Node.IsShown && head.Node.Get<UiRect>() is { } rect && IsTall(head.Node.Parent)) headAreas.Add(rect.ScreenArea);
             }
         }
 
         headAreas.Sort(static (a, b) => b.Max.Y.CompareTo(a.Max.Y));
     }
+
+    /// <summary>
+    /// A short dialog's words lie just under its title, and they matter more than the title: the toast is brought down only
+    /// under the head of a taller panel, whose title stands well above its words.
+    /// </summary>
+    private static bool IsTall(Node? panel) => panel?.Get<UiRect>() is { } rect && rect.Height >= TallPanel;
 
     private IEnumerator<Wait> CloseAfterLeaving()
     {
