@@ -9,6 +9,12 @@ internal sealed class TileCaption : LayoutGroup
 {
     private const float Gap = 2;
 
+    /// <summary>
+    /// How far below its own rect a caption of two lines may reach, so that the icon gives up less of itself: room that a round
+    /// button has under it before the next one.
+    /// </summary>
+    public float Overhang { get; set; }
+
     private UiRect? icon, caption;
     private Label label = null!;
     private float iconSide, iconTop, captionHeight, captionBottom;
@@ -30,7 +36,7 @@ internal sealed class TileCaption : LayoutGroup
         }
 
         var layout = label.Layout;
-        float lift = layout.Lines.Count > 1 ? MathF.Max(0, layout.Size.Y - captionHeight) / 2 : 0;
+        float lift = layout.Lines.Count > 1 ? MathF.Max(0, (layout.Size.Y - captionHeight) / 2 - Overhang) : 0;
         caption.AnchoredPosition = caption.AnchoredPosition with { Y = captionBottom + caption.Pivot.Y * captionHeight + lift };
 
         float textTop = captionBottom + lift + (captionHeight + layout.Size.Y) / 2;

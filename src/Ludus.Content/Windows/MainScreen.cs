@@ -12,6 +12,9 @@ internal static class MainScreen
     private const float SidePitch = 118;
     private const float CountdownWidth = 108;
 
+    /// <summary>How far a side button's caption of two lines may reach under its own place, short of the next medal down.</summary>
+    private const float SideCaptionOverhang = 4;
+
     /// <summary>A caption under a countdown keeps inside the pill's straight part, so that no letter shows at its rounded ends.</summary>
     private const float CoveredCaptionWidth = CountdownWidth - 12;
     private const float ClockWidth = 334;
@@ -93,12 +96,13 @@ internal static class MainScreen
 
     /// <summary>A medal with its caption across the bottom; it hangs from the top right of a column.</summary>
     /// <remarks>
-    /// A caption of two lines grows up over the medal's icon: the medals of a column stand closer than a line is high, so a second
-    /// line below would reach the next medal down.
+    /// A caption of two lines grows up, and the medal's icon shrinks under its top to leave it room: the medals of a column stand
+    /// closer than a line is high, so a second line below would reach the next medal down.
     /// </remarks>
     private static Node SideButton(string name, string sprite, string caption, Color tint) =>
-        Medal(name, $"Main/{sprite}", tint, SideButtonSize).Edit("icon", icon => icon.Size(72).At(0, 5))
-            .With(Caption("Text", caption, 20).Bright().UpTo(112).Wrapped().AtBottom(-8))
+        Medal(name, $"Main/{sprite}", tint, SideButtonSize).Edit("icon", icon => icon.Size(72).AtTop(9))
+            .With(Caption("Text", caption, 20).Bright().UpTo(112).AtBottom(-8))
+            .With(new TileCaption { Overhang = SideCaptionOverhang })
             .Pressable(BtnSoundType.OpenPage).AtTopRight(SideInset - SideButtonSize / 2).Set<UiRect>(rect => rect.IgnoresLayout = false);
 
     /// <summary>

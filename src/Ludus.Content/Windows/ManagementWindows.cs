@@ -39,10 +39,11 @@ internal static class ManagementWindows
         Text("Text_name", size: 28).AlignLeft().Size(300, 96).AtTopLeft(126, 16),
         Amount("Text_reward", "coin_15", size: 28).Width(170).AtTopRight(10, 42),
         Group("Btn_bg",
-            Bar("Progress", Gold, 380, 44).AtBottomLeft(16, 36),
+            Bar("Progress", Gold, 196, 44).AtBottomLeft(16, 36),
 
-            // The count's green lies across the dark track and the gold fill alike, so its ink is the heaviest.
-            Text("Text", size: 26).Bright().Set<Label>(label => label.OutlineWidth = Label.HeaviestOutline).Size(360, 40).AtBottomLeft(26, 38),
+            // The count's green would sink into the gold fill, so it sits on a counter of its own beside the bar.
+            Image("Count", Skins.Counter).Size(178, 48).AtBottomLeft(220, 34),
+            Text("Text", size: 26).Bright().Set<Label>(label => label.KeepsToOneLine = true).Size(160, 40).AtBottomLeft(229, 38),
             PushButton("Btn_collect", "COLLECT", Green).Size(184, 84).AtBottomRight(14, 18).Sounding(BtnSoundType.GetReward),
             PushButton("Btn_go", "GO", Blue).Size(184, 84).AtBottomRight(14, 18))).Fill());
 

@@ -16,7 +16,7 @@ internal static class UpgradeDrawer
     private static Node Drawer() => Frame("win").AsFree().Wide().Height(575).Pivot(0.5f, 0).AtBottom(-8).With(
         Bar("bg_slider", Gold, 190, 34,
             Icon("Star", "icon_star", 50).AtLeft(-24, 2),
-            Ribbon("Ribbon", "", width: 430).Without("Text").AtTop(-54, -334),
+            Ribbon("Ribbon", "", width: 430).Without("Text").AtTop(-54, -334).With<WindowHead>(),
             Text(TitleName, size: 32).Bright().Size(292, 55).AtTop(-40, -334).Set<Label>(label => label.InCapitals = true)).AtTop(36, 186),
         Group("Content",
             Details().Height(204).Wide(32).AtTop(82),

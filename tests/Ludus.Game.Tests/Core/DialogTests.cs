@@ -1,4 +1,5 @@
 using Ludus.Content.Interface;
+using Ludus.Game.Tests.Content;
 
 namespace Ludus.Game.Tests.Core;
 
@@ -73,21 +74,18 @@ public sealed class DialogTests : IDisposable
 
     // A toast says why something was refused, and often comes over the window's title and its close button.
     [Fact]
-    public void ATapOnAToastGoesToTheCloseButtonUnderIt()
+    public void ATapOnAToastGoesToTheButtonUnderIt()
     {
-        WindowMgr.Instance.OpenWindow<TaskWindow>();
-        game.Pass(1);
-        var close = TaskWindow.Instance.Node.AllBelow<Button>().First(button => button.Node.Name == "Btn_Closed").Rect.ScreenArea;
+        var store = MainWindow.Instance.Node.AllBelow<Button>().First(button => button.Node.Name == "Btn_store").Rect.ScreenArea;
         QVMsgTipWindow.Instance.ShowTip("The cart has left! New recruits come with the next cart.");
         game.Pass(0.4f);
-        // The close button's inner edge, under the toast's plate.
-        var point = new Vector2(close.Min.X + 8, (close.Min.Y + close.Max.Y) / 2);
-        Assert.True(QVMsgTipWindow.Instance.Node.Control<UiRect>("Root/imgBG").ScreenArea.Contains(point));
+        var under = store.Within(QVMsgTipWindow.Instance.Node.Control<UiRect>("Root/imgBG").ScreenArea);
+        Assert.False(under.IsEmpty);
 
-        game.ClickAt(point);
+        game.ClickAt(under.Center);
         game.Pass(1);
 
-        Assert.False(TaskWindow.Instance.hasOpen);
+        Assert.True(StoreWindow.Instance.hasOpen);
     }
 
     // The pair keeps one size, so beside a long caption OK would be drawn as small as it: the long one takes two lines first.
@@ -125,6 +123,51 @@ public sealed class DialogTests : IDisposable
             .Where(graphic => graphic.Node.IsShown && graphic.Alpha > 0 && !graphic.Rect.ScreenArea.Within(toast).IsEmpty)
             .Select(graphic => graphic.Node.Name);
         Assert.Empty(covered);
+    }
+
+    // A tall window's title and close button lie where the toast stands under the top bar; it comes down under them.
+    [Fact]
+    public void AToastComesOverNoWindowsTitleOrCloseButton()
+    {
+        var covered = new List<string>();
+        foreach (string path in game.Stage.Catalog.Paths<Template>().Where(path => path.StartsWith("ui/Win_", StringComparison.Ordinal)))
+        {
+            string name = path["ui/Win_".Length..];
+            var window = WindowMgr.Instance.GetWindow(name)!;
+            if (name == nameof(QVMsgTipWindow) || WindowOpeners.Unopenable.ContainsKey(name) || WindowOpeners.OfAHunt.Contains(name)) continue;
+
+            string[] before = [.. WindowMgr.Instance.openList];
+            if (!window.hasOpen) WindowOpeners.Open(window);
+            game.Pass(1);
+            QVMsgTipWindow.Instance.ShowTip("The maximum number of gladiators that can be placed has been reached.");
+            game.Pass(0.4f);
+
+            var toast = QVMsgTipWindow.Instance.Node.Control<UiRect>("Root/imgBG").ScreenArea;
+            covered.AddRange(WindowMgr.Instance.openList.Select(open => WindowMgr.Instance.GetWindow(open)!.Node)
+                .SelectMany(node => node.AllBelow<WindowHead>(activeOnly: true))
+                .Where(head => head.Node.IsShown && !head.Node.Require<UiRect>().ScreenArea.Within(toast).IsEmpty)
+                .Select(head => $"{name}: {head.Node.Name} of a panel {head.Node.Parent!.Require<UiRect>().ScreenArea.Size.Y:0} high"));
+
+            foreach (string extra in WindowMgr.Instance.openList.Except(before).ToArray()) WindowMgr.Instance.CloseWindow(extra);
+            game.Pass(1);
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    // On a short screen the notice's title lies where the toast stands, and its words just under that title matter more.
+    [Fact]
+    public void OnAShortScreenAToastLeavesTheNoticesWordsClear()
+    {
+        game.Dispose();
+        game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = new Vector2(750, 1072) });
+        TipWindow.Instance.ShowTip("Your saved game was damaged, so the one before it was loaded. The damaged file has been kept.", "OK");
+        QVMsgTipWindow.Instance.ShowTip("The maximum number of gladiators that can be placed has been reached.");
+        game.Pass(0.6f);
+
+        var toast = QVMsgTipWindow.Instance.Node.Control<UiRect>("Root/imgBG").ScreenArea;
+        var words = TipWindow.Instance.Node.Control<Label>(Panel + "Content_Dismiss/TextTip");
+        Assert.True(toast.Within(words.Rect.Placement.ToScreen(words.TextArea)).IsEmpty);
     }
 
     [Fact]

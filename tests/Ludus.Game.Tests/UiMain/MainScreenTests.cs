@@ -265,10 +265,12 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal((true, false), (EscapeWindow.Instance.hasOpen, TimeSpeedWindow.Instance.hasOpen));
     }
 
-    // The medals of a column stand closer than a line of text is high, so a caption that wraps must not hang below its own medal.
+    // The medals of a column stand closer than a line of text is high, so a caption that wraps must not hang below its own medal;
+    // nor may it climb over the medal's picture, but for the little that a pulsing one swells by.
     [Fact]
     public void EverySideCaptionStaysOnItsMedalInEveryLanguage()
     {
+        const float PulseReach = 2;
         Node[] right = [.. RightColumn.Select(name => Find($"Right/{name}"))];
         foreach (Node medal in right) medal.Active = true;
         BuffMgr.Instance.ShowFreeGold(true);
@@ -284,17 +286,18 @@ public sealed class MainScreenTests : IDisposable
             {
                 var caption = medal.Child("Text").Require<Label>();
                 Area text = caption.Rect.Placement.ToScreen(caption.TextArea);
-                Area own = medal.Require<UiRect>().ScreenArea;
+                Area own = medal.Require<UiRect>().ScreenArea, icon = medal.Child("icon").Require<UiRect>().ScreenArea;
                 bool off = text.Within(screen) != text || caption.Layout.FontSize < caption.WrapsBelowSize - 0.05f
                     || medals.Any(other => other != medal && !text.Within(other.Require<UiRect>().ScreenArea).IsEmpty)
                     || text.Min.Y < own.Min.Y - 12 || text.Max.Y > own.Max.Y + 12
+                    || !text.Within(icon.Grown(-PulseReach)).IsEmpty
                     || (medal.Find("time") is not null && caption.Layout.Lines.Count > 1);
-                if (off) strays.Add($"{medal.Name} \"{caption.Layout.Plain}\" ({language}) at {text}, medal {own}");
+                if (off) strays.Add($"{medal.Name} \"{caption.Layout.Plain}\" ({language}) at {text}, medal {own}, icon {icon}");
             }
         }
 
         SettingsMgr.CurLang = Language.English;
-        Assert.Empty(strays);
+        Assert.True(strays.Count == 0, string.Join("\n", strays));
     }
 
     // The outline's ink reaches a little past the letters, so a caption flush with the edge reads as cut off, and two captions

@@ -47,6 +47,27 @@ public sealed class ManagementWindowTests : IDisposable
         Assert.Equal("toilet", World.GetSceneInfo<BaseSceneInfo>(ActionAreaType.BathRoom).CurSelectInfo?.GetMissionTargetKey());
     }
 
+    // The count's green is the game's own, and it reads only on a dark ground: the gold fill may not run under it,
+    // and a long count still fits its counter on one line.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(123_456, 999_999)]
+    public void AMissionsCountLiesOnItsCounterClearOfTheBarsFill(double done, double target)
+    {
+        var mission = World.MissionMgr.CurMissionList[0].saveData;
+        (mission.CurValue, mission.TargetValue) = (done, target);
+        var row = Open<TaskWindow>().GetFirstMission().ItemGO.Child("BG/Btn_bg");
+        game.Pass(0.6f);
+
+        var count = row.Control<Label>("Text");
+        Area text = count.Rect.Placement.ToScreen(count.TextArea);
+        Area counter = row.Control<UiRect>("Count").ScreenArea, bar = row.Control<UiRect>("Progress").ScreenArea;
+        Assert.StartsWith("<color=#0FFF00>", count.Text);
+        Assert.True(text.Within(bar).IsEmpty, $"The count {text} lies over the bar {bar}");
+        Assert.Equal(text, text.Within(counter));
+        Assert.Equal((1, "fits"), (count.Layout.Lines.Count, count.Layout.FontSize >= 20 ? "fits" : $"\"{count.Layout.Plain}\" at {count.Layout.FontSize}"));
+    }
+
     [Fact]
     public void HiringFollowsTheGoldAndADoctorNeedsTheInfirmary()
     {

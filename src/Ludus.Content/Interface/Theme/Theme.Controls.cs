@@ -36,8 +36,9 @@ public static partial class Theme
     public static Node RoundButton(string name, string sprite, Color tint, float size = 76) =>
         Image(name, Skins.Knob, tint).Size(size, size * 1.05f).Solid().Pressable().With(Icon("icon", sprite, size * 0.58f).At(0, size * 0.06f));
 
+    /// <summary>A window's close button, which a toast leaves clear.</summary>
     public static Node CloseButton(string name) =>
-        IconButton(name, "icon_close", Red, 72).Edit("icon", icon => icon.Size(42)).Sounding(BtnSoundType.ClosePage);
+        IconButton(name, "icon_close", Red, 72).Edit("icon", icon => icon.Size(42)).Sounding(BtnSoundType.ClosePage).With<WindowHead>();
 
     public static Node ArrowButton(string name, bool left) => RoundButton(name, left ? "icon_left" : "icon_right", Gold).Sounding(BtnSoundType.Switch);
 

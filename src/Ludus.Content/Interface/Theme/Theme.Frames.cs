@@ -25,7 +25,7 @@ public static partial class Theme
     public static Node Dialog(string name, string title, params IEnumerable<Node> children) =>
         Frame(name, children).Pad(40, 74, 40, 84).With(
             Meander().Wide(45).AtBottom(46),
-            Ribbon("Ribbon", "").Without("Text").AtTop(-42),
+            Ribbon("Ribbon", "").Without("Text").AtTop(-42).With<WindowHead>(),
             Title(title).AtTop(-28),
             CloseButton(CloseName).AtTopRight(-14, -26));
 
@@ -36,7 +36,7 @@ public static partial class Theme
     public static Node Page(string name, string title, Color tint, params IEnumerable<Node> children) =>
         Backdrop(name, tint).With(children).With(
             Beam("Head").Height(100).AtTop(-8).Shadowed(Color.Black.WithAlpha(0.25f)),
-            Ribbon("Ribbon", "").Without("Text").AtTop(16),
+            Ribbon("Ribbon", "").Without("Text").AtTop(16).With<WindowHead>(),
             Title(title).AtTop(30),
             CloseButton(CloseName).AtTopRight(16, 18));
 

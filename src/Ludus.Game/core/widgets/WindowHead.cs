@@ -1,0 +1,4 @@
+namespace Ludus.Game.Core;
+
+/// <summary>A window's title or close button: what a toast that comes up over the window leaves clear.</summary>
+public sealed class WindowHead : Behaviour;
