@@ -94,9 +94,9 @@ public sealed class FigureSpacing
         Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, 0, seconds, topBand, above, keepOff: true);
 
     /// <summary>
-    /// Where a hunt's figure should start, clear of the others in flight and below the hunt's banners: one that moves
-    /// <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as the others are concerned, and on
-    /// its way hops up to <paramref name="hop"/> above that even path; as it starts it swells to <paramref name="swell"/> times its size.
+    /// Where a hunt's figure should start, clear of the others in flight and below the hunt's banners: one that hops
+    /// <paramref name="travel"/> aside in the world, evenly over its hops and then sitting where they end, and on its way hops up to
+    /// <paramref name="hop"/> above that even path; as it starts it swells to <paramref name="swell"/> times its size.
     /// </summary>
     /// <remarks>
     /// Where even the spot that meets the others least still meets a young figure of the same <paramref name="tally"/>, one telling a blow
@@ -187,15 +187,25 @@ public sealed class FigureSpacing
         // A hunt's figure sits a moment where it starts, pops up as it rises, and sits again where its hops end; it only passes over the rest
         // of its way. Where it would sit or pop up on a bar, it takes the spot close by, or out of the stack of bars over its hunter's column,
         // that is clear of the bars and meets the figures in flight least; where it would still meet a young figure of its tally there, or
-        // no such spot is clear of the bars, it is counted into one in flight rather than hide how hurt a hunter is.
+        // no such spot is clear of the bars, it is counted into one in flight, a young one or else any still on its hops, rather than hide how
+        // hurt a hunter is.
         if (tally is not null)
         {
             ReadOnlySpan<ScreenBox> partyBars = PartyBars();
             if (SitsOnABar(partyBars, x, y, swell))
             {
-                into = !OffTheBars(partyBars, ReachLines * pixels * LinePitch, out float shared) ? Youngest() : shared > 0 ? YoungAlike() : null;
+                into = !OffTheBars(partyBars, ReachLines * pixels * LinePitch, out float shared)
+                    ? Youngest() ?? Youngest(DamageTextProxy.HopsSeconds) : shared > 0 ? YoungAlike() : null;
                 if (into is not null)
                     return start;
+            }
+            // Wherever it was put, a hunt's figure never starts on one in flight: two figures run together read as neither. Where even the
+            // spot that meets them least still meets one, the blow is counted into a young one that can tell the sum clear of the bars, or
+            // else into the youngest it meets, which is beside its hunter too: a sum over a bar hides less than two figures on one another.
+            if (!IsFree(camera, placed, x, y, []) && (YoungAlike() ?? Youngest() ?? YoungestMet()) is { } met)
+            {
+                into = met;
+                return start;
             }
         }
 
@@ -406,13 +416,24 @@ public sealed class FigureSpacing
             return alike;
         }
 
-        // The figure in flight of the same tally that started last, while it may still take in more blows.
-        Tally? Youngest()
+        // The figure in flight of the same tally that started last, while it may still take in more blows, or however far into its flight.
+        Tally? Youngest(float age = TallyAge)
         {
             (Tally? youngest, float latest) = (null, float.NegativeInfinity);
             foreach (var other in recent)
-                if (other.Tally is { } kind && Equals(kind.Kind, tally?.Kind) && InFlight(other, placed) && placed.Starts - other.Starts <= TallyAge
+                if (other.Tally is { } kind && Equals(kind.Kind, tally?.Kind) && InFlight(other, placed) && placed.Starts - other.Starts <= age
                     && other.Starts > latest && TakesIn(other))
+                    (youngest, latest) = (kind, other.Starts);
+            return youngest;
+        }
+
+        // Of the figures in flight of the same tally that the spot taken meets, the one that started last, however far into its flight.
+        Tally? YoungestMet()
+        {
+            (Tally? youngest, float latest) = (null, float.NegativeInfinity);
+            foreach (var other in recent)
+                if (other.Tally is { } kind && Equals(kind.Kind, tally?.Kind) && InFlight(other, placed) && other.Starts > latest
+                    && Meets(camera, placed, x, y, other) > 0)
                     (youngest, latest) = (kind, other.Starts);
             return youngest;
         }
@@ -604,16 +625,24 @@ public sealed class FigureSpacing
         return shared;
     }
 
-    // For how long a figure starting at the spot would meet another in flight: where the other stands from it now, and how that changes,
-    // evenly, until the first of the two is gone.
+    // For how long a figure starting at the spot would meet another in flight: where the other stands from it now on its way, leaving
+    // out the hop it is in, and how that changes until the first of the two is gone, as each goes its way and then sits where it ends.
     private static float Meets(Camera camera, in Flight placed, float x, float y, in Flight other)
     {
-        Vector2 gap = camera.WorldToScreen(other.Figure!.Position).XY() - new Vector2(x, y), closing = other.Velocity - placed.Velocity;
-        float from = 0, to = MathF.Min(other.Ends, placed.Ends) - placed.Starts;
+        float now = placed.Starts, end = MathF.Min(other.Ends, placed.Ends), met = 0;
+        Vector2 there = camera.WorldToScreen(other.Figure!.Position).XY() - other.Hop(now), here = new(x, y);
         float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * LinePitch - Slack;
-        Narrow(gap.X, closing.X, -across, across, ref from, ref to);
-        Narrow(gap.Y, closing.Y, -apart - other.Sway, apart + placed.Sway, ref from, ref to);
-        return MathF.Max(0, to - from);
+        for (float from = now; from < end;)
+        {
+            float to = MathF.Min(end, MathF.Min(placed.Until(from), other.Until(from)));
+            Vector2 gap = there - here, mine = placed.Pace(from), theirs = other.Pace(from), closing = theirs - mine;
+            float a = 0, b = to - from;
+            Narrow(gap.X, closing.X, -across, across, ref a, ref b);
+            Narrow(gap.Y, closing.Y, -apart - other.Sway, apart + placed.Sway, ref a, ref b);
+            met += MathF.Max(0, b - a);
+            (there, here, from) = (there + theirs * (to - from), here + mine * (to - from), to);
+        }
+        return met;
     }
 
     // How far apart the middles of two figures side by side stand, so that a space shows between them and they do not read as one.
@@ -632,14 +661,32 @@ public sealed class FigureSpacing
         (from, to) = (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
     }
 
-    // A figure's flight: its size on screen in pixels, how fast it moves across the screen, how far above that even path its hops take
-    // it, when it started and will have faded, whether it keeps off the bars while it is fresh, the pixels to a metre it was placed at, the
-    // scale its text was shown at, and which way, up or down, it has been moved off a bar that came onto it; and, for one that may take in
-    // more blows, its tally.
+    // A figure's flight: its size on screen in pixels, how fast it moves across the screen taken evenly over the whole flight, how far above
+    // that even path its hops take it, when it started and will have faded, whether it keeps off the bars while it is fresh, the pixels to a
+    // metre it was placed at, the scale its text was shown at, and which way, up or down, it has been moved off a bar that came onto it;
+    // and, for one that may take in more blows, its tally.
     // A hunt's figure also keeps where it started, and where its hunter's bar hung then, on the screen.
     private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends,
         bool KeepsOff, float PerUnit, float Scale, Tally? Tally = null, int Way = 0, Vector2 From = default, Vector2? OwnBar = null)
     {
+        /// <summary>When the figure has gone its whole way: a hopping one sits where its hops end until it is gone.</summary>
+        public float Lands => Sway > 0 ? MathF.Min(Ends, Starts + DamageTextProxy.HopsSeconds) : Ends;
+
+        /// <summary>How fast the figure goes across the screen at that moment: its whole way until it lands, and then not at all.</summary>
+        public Vector2 Pace(float time) => time < Lands ? Velocity * ((Ends - Starts) / (Lands - Starts)) : Vector2.Zero;
+
+        /// <summary>Until when the figure keeps the pace it has at that moment.</summary>
+        public float Until(float time) => time < Lands ? Lands : float.PositiveInfinity;
+
+        /// <summary>How far over its way a hopping figure stands at that moment, at the top of a hop by its whole sway.</summary>
+        public Vector2 Hop(float time)
+        {
+            if (time >= Lands || Sway == 0)
+                return Vector2.Zero;
+            float hop = (time - Starts) / DamageTextProxy.HopSeconds % 1;
+            return new Vector2(0, Sway * 4 * hop * (1 - hop));
+        }
+
         /// <summary>Where a hunt's figure stands on the screen so long after it started, hopping along its way and then shrinking where it ends.</summary>
         public Vector2 At(float after)
         {
