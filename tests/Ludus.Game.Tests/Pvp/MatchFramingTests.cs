@@ -62,4 +62,54 @@ public sealed class MatchFramingTests : LeagueWindowTest
         // Nor does the melee stand high over bare floor in a window whose width sets how near the camera comes.
         Assert.True(floorUnder < 0.16f, $"the nearest fighter stood as much as {floorUnder:0.000} of the height over the cards");
     }
+
+    // A whole match of five a side, skills and all: blows land together on one fighter and on his neighbours, and a skill strikes several
+    // at once, and close in the figures over the fighters furthest back have little room under the top strip. Of the figures on the screen,
+    // none lies on another while both are read, as they rise and as they fade; a figure with no room waits a moment for the others to rise.
+    [Fact]
+    public void TheFiguresOfAWholeMatchNeverLieOnOneAnother()
+    {
+        Game.Stage.ViewportSize = new Vector2(450, 800);
+        LeagueScene.Teach(101, 301, 103, 400, 202);
+        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
+            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
+        Game.EnterLeague();
+        var area = PVPBattleAreaCtrl.Instance;
+        foreach (var unit in area.Roster.GetAllOwnGladiator())
+            Messages.SelectPVPGladiator.Send(unit);
+        area.saveData.OpponentPower = Me.Info.GetPower();
+        area.SetIsAutoUseSkill(true);
+        Game.Pass(0.5f);
+        Game.DrawOpponents();
+        Game.PickOpponent();
+        Game.Attack();
+
+        var camera = area.worldView.PVPCamera.m_Camera;
+        Dictionary<(Label, Label), int> together = [];
+        Dictionary<Label, float> seen = [];
+        List<string> met = [];
+        int most = 0;
+        for (float time = 0; time < 12; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            var read = ObjectPool.Instance.poolTrans.AllBelow<Label>(activeOnly: true)
+                .Where(label => label.Text is ['-' or '+', ..] && label.Node.Require<UiGroup>().Alpha >= 0.5f).ToArray();
+            foreach (var gone in seen.Keys.Where(label => !read.Contains(label)).ToArray())
+                seen.Remove(gone);
+            foreach (var label in read)
+                seen.TryAdd(label, time);
+            most = Math.Max(most, read.Length);
+            for (int i = 0; i < read.Length; i++)
+                for (int j = i + 1; j < read.Length; j++)
+                {
+                    var (a, b) = (read[i].Node.Require<UiRect>().ScreenArea, read[j].Node.Require<UiRect>().ScreenArea);
+                    bool meet = a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+                    int frames = together[(read[i], read[j])] = meet ? together.GetValueOrDefault((read[i], read[j])) + 1 : 0;
+                    if (frames == 3)
+                        met.Add($"\"{read[i].Text}\" and \"{read[j].Text}\" at {time:0.00} s, {a.Center} and {b.Center}");
+                }
+        }
+        Assert.InRange(most, 4, int.MaxValue);
+        Assert.True(met.Count == 0, $"{met.Count} pairs of figures lay on one another, as {string.Join("; ", met.Take(6))}");
+    }
 }

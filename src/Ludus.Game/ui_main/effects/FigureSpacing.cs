@@ -31,6 +31,13 @@ public sealed class FigureSpacing
     // In font sizes, the space between two figures side by side.
     private const float SideGap = 0.45f;
 
+    // In font sizes, the space between two figures one above the other, so that their heavy outlines do not run into one block.
+    private const float RowGap = 0.2f;
+
+    // What a step down the screen costs a league figure that drifts far, against one up: lower, it stands among the nearer fighters and
+    // reads as theirs.
+    private const float DownCost = 2;
+
     // What a step aside costs against one up or down, so that a figure starts a line above the one in the way before it starts beside it,
     // but beside it before a column of them grows over the fighters.
     private const float SideCost = 0.8f;
@@ -87,11 +94,18 @@ public sealed class FigureSpacing
     /// Where a league figure of the given world height and characters should start so that it stays clear of the others in flight, and of
     /// the life bars and faces about it while it is fresh, and, having risen, is still seen below the top <paramref name="topBand"/> of the
     /// view, or within it where its whole rise above its fighter's bar needs more. It rises <paramref name="rise"/> world units evenly
-    /// over <paramref name="seconds"/>, and starts with its ink above <paramref name="above"/>, the top of its fighter's life bar, where
-    /// there is one; the figure, the node that moves with its text, is remembered for the next ones.
+    /// over <paramref name="seconds"/>, and on at that pace for <paramref name="lingers"/> as it fades, while still read; it starts with its
+    /// ink above <paramref name="above"/>, the top of its fighter's life bar, where there is one; the figure, the node that moves with its
+    /// text, is remembered for the next ones.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds, float topBand, Vector3? above) =>
-        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, 0, seconds, topBand, above, keepOff: true);
+    /// <remarks>
+    /// Where a thick melee leaves no spot near it that is clear of the figures in flight, one that <paramref name="mayWait"/> is not placed,
+    /// and null tells its fighter to show it a moment later, as the others rise away, rather than on top of one of them.
+    /// </remarks>
+    public Vector3? Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds, float lingers, float topBand,
+        Vector3? above, bool mayWait = false) =>
+        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, 0, seconds, topBand, above, keepOff: true, null,
+            out _, mayWait: mayWait, lingers: lingers);
 
     /// <summary>
     /// Where a hunt's figure should start, clear of the others in flight and below the hunt's banners: one that hops
@@ -106,14 +120,11 @@ public sealed class FigureSpacing
     /// </remarks>
     public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float swell, float seconds,
         Tally tally, out Tally? into, Vector3? ownBar = null) =>
-        Place(figure, start, height, characters, travel, hop, seconds, BannerBand, null, keepOff: false, tally, out into, swell, ownBar);
+        Place(figure, start, height, characters, travel, hop, seconds, BannerBand, null, keepOff: false, tally, out into, swell, ownBar) ?? start;
 
-    private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
-        float topBand, Vector3? above, bool keepOff) =>
-        Place(figure, start, height, characters, travel, hop, seconds, topBand, above, keepOff, null, out _);
-
-    private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
-        float topBand, Vector3? above, bool keepOff, Tally? tally, out Tally? into, float swell = 1, Vector3? ownBar = null)
+    private Vector3? Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
+        float topBand, Vector3? above, bool keepOff, Tally? tally, out Tally? into, float swell = 1, Vector3? ownBar = null, bool mayWait = false,
+        float lingers = 0)
     {
         into = null;
         var camera = CameraMgr.Instance.ActiveCamera;
@@ -134,7 +145,10 @@ public sealed class FigureSpacing
         // A figure that hops stands above its even path at the top of each hop, by as much as the hop's height, whichever way it goes.
         float sway = MathF.Max(0, camera.WorldToScreen(start + Vector3.UnitY * hop).Y - screen.Y);
         var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds, keepOff,
-            pixels / height, figure.Parent?.LocalScale.Y ?? 1, tally);
+            pixels / height, figure.Parent?.LocalScale.Y ?? 1, tally)
+        {
+            Lingers = lingers
+        };
         // A figure that started on its fighter's bar would hide how hurt he is just as it tells what he took; the spots below it are barred.
         float lowest = above is { } rim ? camera.WorldToScreen(rim).Y + pixels * (LinePitch / 2 + BarClearance) : float.NegativeInfinity;
         // Over a fighter so high in a close view that its whole rise above his bar does not fit under the top band, a figure rises into the
@@ -164,8 +178,9 @@ public sealed class FigureSpacing
         ReadOnlySpan<ScreenBox> bars = marks[..(marks.Length / 2)];
         float column = OwnColumn(bars, placed, camera, above);
         int lasting = int.MaxValue;
+        float down = 1;
         if (marks.Length > 0 ? !Clear(marks, bars.Length) && !IsFree(camera, placed, x, y, marks) && !KeepOff(marks, DriftLines) && !KeepOff(bars, DriftLines)
-            && !KeepOff(bars, FarDriftLines) : !IsFree(camera, placed, x, y, []))
+            && !FarOff(bars) : !IsFree(camera, placed, x, y, []))
         {
             // The free spots nearest the one wanted are each right above, below or beside a figure in the way, or on a close grid about it.
             float best = float.PositiveInfinity, reach = ReachLines * pixels * LinePitch;
@@ -182,6 +197,8 @@ public sealed class FigureSpacing
                 into = alike;
                 return start;
             }
+            if (mayWait && !IsFree(camera, placed, x, y, []))
+                return null;
         }
 
         // A hunt's figure sits a moment where it starts, pops up as it rises, and sits again where its hops end; it only passes over the rest
@@ -388,7 +405,7 @@ public sealed class FigureSpacing
                 for (int step = -steps; step <= steps; step++)
                 {
                     Vector2 spot = new(across + step * columnStep, wanted + row * rowStep);
-                    float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+                    float cost = Cost(spot);
                     if (spot.Y > highest || spot.Y < pixels || spot.X < leftmost || spot.X > rightmost || cost > limit
                         || MathF.Abs(spot.X - across) > besideOwn)
                         continue;
@@ -459,6 +476,17 @@ public sealed class FigureSpacing
             return true;
         }
 
+        // Drifting far from the spot wanted, and where nothing near is free after that, a league figure goes up rather than down among the
+        // nearer fighters.
+        bool FarOff(ReadOnlySpan<ScreenBox> bars)
+        {
+            down = DownCost;
+            return KeepOff(bars, FarDriftLines);
+        }
+
+        // How far a spot is from the one wanted, a step aside weighing less than one up, and one down as much as is asked.
+        float Cost(Vector2 spot) => (spot.Y < wanted ? down : 1) * MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+
         // Tries the spots right above, below and beside each figure in flight.
         void AboutFigures(ref float best, ReadOnlySpan<ScreenBox> keepOff, float column, float limit)
         {
@@ -467,7 +495,7 @@ public sealed class FigureSpacing
                 if (!InFlight(other, placed))
                     continue;
                 Vector3 there = camera.WorldToScreen(other.Figure!.Position);
-                float step = (other.Height + pixels) / 2 * LinePitch, aside = Across(other, placed) + Slack;
+                float step = (other.Height + pixels) / 2 * (LinePitch + RowGap), aside = Across(other, placed) + Slack;
                 Span<Vector2> spots =
                     [new(across, there.Y + step), new(across, there.Y - step), new(there.X - aside, there.Y), new(there.X + aside, there.Y)];
                 foreach (Vector2 spot in spots)
@@ -479,7 +507,7 @@ public sealed class FigureSpacing
         // so far and than the limit.
         void Try(Vector2 spot, ref float best, ReadOnlySpan<ScreenBox> keepOff, float column, float limit)
         {
-            float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+            float cost = Cost(spot);
             if (spot.Y > highest || spot.Y < pixels || (spot.Y < lowest && MathF.Abs(spot.X - screen.X) < column)
                 || spot.X < leftmost || spot.X > rightmost || cost >= best || cost > limit || MathF.Abs(spot.X - across) > besideOwn
                 || !IsFree(camera, placed, spot.X, spot.Y, keepOff, lasting))
@@ -592,7 +620,7 @@ public sealed class FigureSpacing
     }
 
     private static bool InFlight(in Flight other, in Flight placed) =>
-        other.Figure is { IsShown: true } && other.Ends > placed.Starts && other.Starts <= placed.Starts;
+        other.Figure is { IsShown: true } && other.Gone > placed.Starts && other.Starts <= placed.Starts;
 
     // Whether a figure starting at the spot meets none of the others while both fly, nor any of the marks while it is fresh, nor those
     // from the index given on for the whole of its flight.
@@ -629,9 +657,9 @@ public sealed class FigureSpacing
     // out the hop it is in, and how that changes until the first of the two is gone, as each goes its way and then sits where it ends.
     private static float Meets(Camera camera, in Flight placed, float x, float y, in Flight other)
     {
-        float now = placed.Starts, end = MathF.Min(other.Ends, placed.Ends), met = 0;
+        float now = placed.Starts, end = MathF.Min(other.Gone, placed.Gone), met = 0;
         Vector2 there = camera.WorldToScreen(other.Figure!.Position).XY() - other.Hop(now), here = new(x, y);
-        float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * LinePitch - Slack;
+        float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * (LinePitch + RowGap) - Slack;
         for (float from = now; from < end;)
         {
             float to = MathF.Min(end, MathF.Min(placed.Until(from), other.Until(from)));
@@ -669,11 +697,20 @@ public sealed class FigureSpacing
     private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends,
         bool KeepsOff, float PerUnit, float Scale, Tally? Tally = null, int Way = 0, Vector2 From = default, Vector2? OwnBar = null)
     {
-        /// <summary>When the figure has gone its whole way: a hopping one sits where its hops end until it is gone.</summary>
-        public float Lands => Sway > 0 ? MathF.Min(Ends, Starts + DamageTextProxy.HopsSeconds) : Ends;
+        /// <summary>For how long after it has risen its way a figure rises on at its pace as it fades, still read.</summary>
+        public float Lingers { get; init; }
 
-        /// <summary>How fast the figure goes across the screen at that moment: its whole way until it lands, and then not at all.</summary>
-        public Vector2 Pace(float time) => time < Lands ? Velocity * ((Ends - Starts) / (Lands - Starts)) : Vector2.Zero;
+        /// <summary>When the figure is gone for the others: once it has faded, it no longer hides them.</summary>
+        public float Gone => Ends + Lingers;
+
+        /// <summary>When the figure has gone its whole way: a hopping one sits where its hops end until it is gone.</summary>
+        public float Lands => Sway > 0 ? MathF.Min(Ends, Starts + DamageTextProxy.HopsSeconds) : Gone;
+
+        /// <summary>
+        /// How fast the figure goes across the screen at that moment: a hopping one its whole way until it lands, and then not at all; any
+        /// other evenly until it is gone.
+        /// </summary>
+        public Vector2 Pace(float time) => time >= Lands ? Vector2.Zero : Sway > 0 ? Velocity * ((Ends - Starts) / (Lands - Starts)) : Velocity;
 
         /// <summary>Until when the figure keeps the pace it has at that moment.</summary>
         public float Until(float time) => time < Lands ? Lands : float.PositiveInfinity;
