@@ -360,35 +360,21 @@ public sealed class FightTests : HuntTest
         HireMany(10);
         Node figures = FightHarmlessBeast(level).View.OtherRoot;
         var camera = CameraMgr.Instance.ActiveCamera;
-        (Vector2 Low, Vector2 High) Ink(Label text)
+        Area Ink(Label text)
         {
             float size = camera.WorldToScreen(camera.Node.Up * text.FontSize * text.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
             Vector2 middle = camera.WorldToScreen(text.Node.Position).XY(), half = new Vector2(text.Text.Length * 0.31f + 0.25f, 0.55f) * size;
-            return (middle - half, middle + half);
+            return new Area(middle - half, middle + half);
         }
-        Dictionary<(Node, Node), int> together = [];
-        List<string> met = [];
-        int shown = 0;
+        var meeting = new FiguresMeeting();
         for (int frame = 0; frame < 20 / Game.FrameSeconds; frame++)
         {
             Game.Step(1);
             // Past half its size as it shrinks away, a figure is all but gone.
-            var read = figures.Children.Where(child => child.IsShown && child.LocalScale.Y > 0.35f && child.GetBelow<Label>() is { Text: ['-', ..] })
-                .ToArray();
-            shown = Math.Max(shown, read.Length);
-            for (int i = 0; i < read.Length; i++)
-                for (int j = i + 1; j < read.Length; j++)
-                {
-                    Label one = read[i].GetBelow<Label>()!, other = read[j].GetBelow<Label>()!;
-                    var (a, b) = (Ink(one), Ink(other));
-                    bool meet = a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;
-                    int frames = together[(read[i], read[j])] = meet ? together.GetValueOrDefault((read[i], read[j])) + 1 : 0;
-                    if (frames == 3)
-                        met.Add($"\"{one.Text}\" and \"{other.Text}\" at {FrameClock.Time:0.00} s, {(a.Low + a.High - b.Low - b.High) / 2} px apart");
-                }
+            meeting.Look([.. figures.Children.Where(child => child.IsShown && child.LocalScale.Y > 0.35f)
+                .Select(child => child.GetBelow<Label>()).OfType<Label>().Where(label => label.Text is ['-', ..]).Select(label => (label, Ink(label)))]);
         }
-        Assert.InRange(shown, 4, int.MaxValue);
-        Assert.True(met.Count == 0, $"{met.Count} pairs of figures lay on one another, as {string.Join("; ", met.Take(6))}");
+        meeting.AssertNoneMet();
     }
 
     /// <summary>A party of five sent on the first hunt in a window of this shape.</summary>

@@ -13,21 +13,7 @@ public sealed class MatchFramingTests : LeagueWindowTest
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void EveryShapeOfWindowSeesTheOpeningCastsTheirFiguresAndTheBarsWhole(int width, int height)
     {
-        Game.Stage.ViewportSize = new Vector2(width, height);
-        LeagueScene.Teach(100, 301, 103, 400, 202);
-        // An archer among them, who stands off from the melee.
-        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
-            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
-        Game.EnterLeague();
-        var area = PVPBattleAreaCtrl.Instance;
-        foreach (var unit in area.Roster.GetAllOwnGladiator())
-            Messages.SelectPVPGladiator.Send(unit);
-        area.saveData.OpponentPower = Me.Info.GetPower();
-        area.SetIsAutoUseSkill(true);
-        Game.Pass(0.5f);
-        Game.DrawOpponents();
-        Game.PickOpponent();
-        Game.Attack();
+        var area = StartMatch(width, height, 100, 301, 103, 400, 202);
 
         var camera = area.worldView.PVPCamera.m_Camera;
         var (figureTop, barTop, barSide, feetOverCards, floorUnder) = (1f, 1f, 1f, 1f, 0f);
@@ -69,8 +55,26 @@ public sealed class MatchFramingTests : LeagueWindowTest
     [Fact]
     public void TheFiguresOfAWholeMatchNeverLieOnOneAnother()
     {
-        Game.Stage.ViewportSize = new Vector2(450, 800);
-        LeagueScene.Teach(101, 301, 103, 400, 202);
+        var area = StartMatch(450, 800, 101, 301, 103, 400, 202);
+        var meeting = new FiguresMeeting();
+        for (float time = 0; time < 12; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            meeting.Look([.. ObjectPool.Instance.poolTrans.AllBelow<Label>(activeOnly: true)
+                .Where(label => label.Text is ['-' or '+', ..] && label.Node.Require<UiGroup>().Alpha >= 0.5f)
+                .Select(label => (label, label.Node.Require<UiRect>().ScreenArea))]);
+        }
+        meeting.AssertNoneMet();
+    }
+
+    /// <summary>
+    /// A match of five a side in a window of this shape, each of the school's five knowing one of the given skills and casting it as it
+    /// can, against a team as strong; an archer among them stands off from the melee.
+    /// </summary>
+    private PVPBattleAreaCtrl StartMatch(int width, int height, params int[] skills)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        LeagueScene.Teach(skills);
         foreach (var (index, gladiator) in SchoolScene.Roster.Index())
             gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
         Game.EnterLeague();
@@ -83,33 +87,6 @@ public sealed class MatchFramingTests : LeagueWindowTest
         Game.DrawOpponents();
         Game.PickOpponent();
         Game.Attack();
-
-        var camera = area.worldView.PVPCamera.m_Camera;
-        Dictionary<(Label, Label), int> together = [];
-        Dictionary<Label, float> seen = [];
-        List<string> met = [];
-        int most = 0;
-        for (float time = 0; time < 12; time += Game.FrameSeconds)
-        {
-            Game.Step();
-            var read = ObjectPool.Instance.poolTrans.AllBelow<Label>(activeOnly: true)
-                .Where(label => label.Text is ['-' or '+', ..] && label.Node.Require<UiGroup>().Alpha >= 0.5f).ToArray();
-            foreach (var gone in seen.Keys.Where(label => !read.Contains(label)).ToArray())
-                seen.Remove(gone);
-            foreach (var label in read)
-                seen.TryAdd(label, time);
-            most = Math.Max(most, read.Length);
-            for (int i = 0; i < read.Length; i++)
-                for (int j = i + 1; j < read.Length; j++)
-                {
-                    var (a, b) = (read[i].Node.Require<UiRect>().ScreenArea, read[j].Node.Require<UiRect>().ScreenArea);
-                    bool meet = a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-                    int frames = together[(read[i], read[j])] = meet ? together.GetValueOrDefault((read[i], read[j])) + 1 : 0;
-                    if (frames == 3)
-                        met.Add($"\"{read[i].Text}\" and \"{read[j].Text}\" at {time:0.00} s, {a.Center} and {b.Center}");
-                }
-        }
-        Assert.InRange(most, 4, int.MaxValue);
-        Assert.True(met.Count == 0, $"{met.Count} pairs of figures lay on one another, as {string.Join("; ", met.Take(6))}");
+        return area;
     }
 }
