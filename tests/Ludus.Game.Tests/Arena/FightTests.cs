@@ -349,6 +349,34 @@ public sealed class FightTests : HuntTest
         Assert.Equal(0, Vector3.Distance(landing, view.ItemGO.Position), 0.1f);
     }
 
+    // A full party round a beast: blows land together on one target from hunters side by side, and their figures hop over one another's
+    // ways. Seen at the size each is drawn, popping up and shrinking away included, no two figures on the screen lie on one another for more
+    // than a brush as they pop up; blows that find no room are told in a sum instead. A beast and a man.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void AFullPartysFiguresNeverLieOnOneAnother(int level)
+    {
+        HireMany(10);
+        Node figures = FightHarmlessBeast(level).View.OtherRoot;
+        var camera = CameraMgr.Instance.ActiveCamera;
+        Area Ink(Label text)
+        {
+            float size = camera.WorldToScreen(camera.Node.Up * text.FontSize * text.Node.WorldScale.Y).Y - camera.WorldToScreen(Vector3.Zero).Y;
+            Vector2 middle = camera.WorldToScreen(text.Node.Position).XY(), half = new Vector2(text.Text.Length * 0.31f + 0.25f, 0.55f) * size;
+            return new Area(middle - half, middle + half);
+        }
+        var meeting = new FiguresMeeting();
+        for (int frame = 0; frame < 20 / Game.FrameSeconds; frame++)
+        {
+            Game.Step(1);
+            // Past half its size as it shrinks away, a figure is all but gone.
+            meeting.Look([.. figures.Children.Where(child => child.IsShown && child.LocalScale.Y > 0.35f)
+                .Select(child => child.GetBelow<Label>()).OfType<Label>().Where(label => label.Text is ['-', ..]).Select(label => (label, Ink(label)))]);
+        }
+        meeting.AssertNoneMet();
+    }
+
     /// <summary>A party of five sent on the first hunt in a window of this shape.</summary>
     private List<BossGladiatorInfo> ChallengeIn(int width, int height)
     {

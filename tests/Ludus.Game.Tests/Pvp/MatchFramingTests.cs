@@ -13,21 +13,7 @@ public sealed class MatchFramingTests : LeagueWindowTest
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void EveryShapeOfWindowSeesTheOpeningCastsTheirFiguresAndTheBarsWhole(int width, int height)
     {
-        Game.Stage.ViewportSize = new Vector2(width, height);
-        LeagueScene.Teach(100, 301, 103, 400, 202);
-        // An archer among them, who stands off from the melee.
-        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
-            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
-        Game.EnterLeague();
-        var area = PVPBattleAreaCtrl.Instance;
-        foreach (var unit in area.Roster.GetAllOwnGladiator())
-            Messages.SelectPVPGladiator.Send(unit);
-        area.saveData.OpponentPower = Me.Info.GetPower();
-        area.SetIsAutoUseSkill(true);
-        Game.Pass(0.5f);
-        Game.DrawOpponents();
-        Game.PickOpponent();
-        Game.Attack();
+        var area = StartMatch(width, height, 100, 301, 103, 400, 202);
 
         var camera = area.worldView.PVPCamera.m_Camera;
         var (figureTop, barTop, barSide, feetOverCards, floorUnder) = (1f, 1f, 1f, 1f, 0f);
@@ -61,5 +47,46 @@ public sealed class MatchFramingTests : LeagueWindowTest
         Assert.True(feetOverCards > 0, $"a fighter's feet stood {feetOverCards:0.000} of the height over the cards");
         // Nor does the melee stand high over bare floor in a window whose width sets how near the camera comes.
         Assert.True(floorUnder < 0.16f, $"the nearest fighter stood as much as {floorUnder:0.000} of the height over the cards");
+    }
+
+    // A whole match of five a side, skills and all: blows land together on one fighter and on his neighbours, and a skill strikes several
+    // at once, and close in the figures over the fighters furthest back have little room under the top strip. Of the figures on the screen,
+    // none lies on another while both are read, as they rise and as they fade; a figure with no room waits a moment for the others to rise.
+    [Fact]
+    public void TheFiguresOfAWholeMatchNeverLieOnOneAnother()
+    {
+        var area = StartMatch(450, 800, 101, 301, 103, 400, 202);
+        var meeting = new FiguresMeeting();
+        for (float time = 0; time < 12; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            meeting.Look([.. ObjectPool.Instance.poolTrans.AllBelow<Label>(activeOnly: true)
+                .Where(label => label.Text is ['-' or '+', ..] && label.Node.Require<UiGroup>().Alpha >= 0.5f)
+                .Select(label => (label, label.Node.Require<UiRect>().ScreenArea))]);
+        }
+        meeting.AssertNoneMet();
+    }
+
+    /// <summary>
+    /// A match of five a side in a window of this shape, each of the school's five knowing one of the given skills and casting it as it
+    /// can, against a team as strong; an archer among them stands off from the melee.
+    /// </summary>
+    private PVPBattleAreaCtrl StartMatch(int width, int height, params int[] skills)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        LeagueScene.Teach(skills);
+        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
+            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
+        Game.EnterLeague();
+        var area = PVPBattleAreaCtrl.Instance;
+        foreach (var unit in area.Roster.GetAllOwnGladiator())
+            Messages.SelectPVPGladiator.Send(unit);
+        area.saveData.OpponentPower = Me.Info.GetPower();
+        area.SetIsAutoUseSkill(true);
+        Game.Pass(0.5f);
+        Game.DrawOpponents();
+        Game.PickOpponent();
+        Game.Attack();
+        return area;
     }
 }

@@ -3,9 +3,11 @@ namespace Ludus.Game.Pvp;
 /// <summary>The damage or healing that rises over a league unit.</summary>
 public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
 {
-    // How far its animation lifts a figure of scale 1, evenly, before it fades.
+    // How far its animation lifts a figure of scale 1, evenly, before it fades; it rises on as it fades, and is read until it has faded to
+    // half its ink, so the figures that follow keep clear of it until then.
     private const float Rise = 2.2f;
     private const float RiseTime = 1;
+    private const float ReadTime = 1.2f;
 
     // The camera closes in on a few fighters; a figure keeps the size on the screen that it has at this view size rather than
     // growing with them, so that the figures of a melee do not bury the fighters they land on; below a share of its size a plain blow's
@@ -22,16 +24,25 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
     /// <summary>What the figure says, without its sign.</summary>
     public double Value { get; private set; }
 
-    /// <summary>Shows a figure over a unit, clear of its life bar where it has one.</summary>
-    public void Show(string headStr, Vector3 position, double value, Color color, float scale, GladiatorHpUIProxy? bar)
+    /// <summary>
+    /// Shows a figure over a unit, clear of its life bar where it has one, and tells whether it did: one that <paramref name="mayWait"/>
+    /// is not shown where the figures in flight leave it no room, and goes back to its pool.
+    /// </summary>
+    public bool Show(string headStr, Vector3 position, double value, Color color, float scale, GladiatorHpUIProxy? bar, bool mayWait = false)
     {
         scale *= Math.Clamp(CameraMgr.Instance.ActiveCamera.Size / FullSizeView, LeastShrink, 1);
         Util.SetScale(ItemGO, scale);
         txtCount.Color = color;
         (head, Value) = (headStr, value);
         string text = headStr + AcNumMgr.ACNum(value);
-        Float(ClearSpot(position, text, Rise * scale, RiseTime, TopBand, bar), text);
+        if (ClearSpot(position, text, Rise * scale, RiseTime, ReadTime - RiseTime, TopBand, bar, mayWait) is not { } start)
+        {
+            ComponentPoolMgr<PvpTextProxy>.Recylce(this);
+            return false;
+        }
+        Float(start, text);
         FiguresAloft.Current.Add(ItemGO, txtCount, LineHeight, Rise * scale);
+        return true;
     }
 
     /// <summary>Counts another blow of the same kind into the figure while it is still rising.</summary>

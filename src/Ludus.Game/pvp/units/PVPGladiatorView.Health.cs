@@ -18,6 +18,10 @@ public sealed partial class PVPGladiatorView
     // Blows of one kind that land on a unit in quick succession add up in one figure rather than pile up in a column.
     private const float MergeTime = 0.6f;
 
+    // How long the next figure may wait for room over the unit, and how long it has waited.
+    private const float MostWait = 0.6f;
+    private float waitedFor;
+
     private readonly Queue<(string Head, float Value, Color Color, float Scale)> textList = [];
     private float showTextCD;
     private PvpTextProxy? lastText;
@@ -77,17 +81,24 @@ public sealed partial class PVPGladiatorView
     private void ShowTextUpdate()
     {
         showTextCD -= FrameClock.Delta;
-        if (showTextCD > 0 || !textList.TryDequeue(out var text))
+        if (showTextCD > 0 || !textList.TryPeek(out var text))
             return;
-        showTextCD = showTextInterval;
         var kind = (text.Head, text.Color, text.Scale);
         if (lastText is { ItemGO.Active: true } && kind == lastKind && FrameClock.Time - lastTextTime < MergeTime)
         {
+            textList.Dequeue();
+            showTextCD = showTextInterval;
             lastText.Add(text.Value);
             return;
         }
-        lastText = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
-        lastText.Show(text.Head, GetPos() + Transform.Up * TextHeight, text.Value, text.Color, text.Scale, hpUIProxy);
+        // Where the melee's figures leave no room over the unit, the figure waits a moment for them to rise away, but not so long that it
+        // comes after the blow it tells.
+        waitedFor += FrameClock.Delta;
+        var figure = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        if (!figure.Show(text.Head, GetPos() + Transform.Up * TextHeight, text.Value, text.Color, text.Scale, hpUIProxy, mayWait: waitedFor < MostWait))
+            return;
+        textList.Dequeue();
+        (showTextCD, waitedFor, lastText) = (showTextInterval, 0, figure);
         (lastKind, lastTextTime) = (kind, FrameClock.Time);
     }
 

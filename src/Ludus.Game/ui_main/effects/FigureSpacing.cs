@@ -31,6 +31,13 @@ public sealed class FigureSpacing
     // In font sizes, the space between two figures side by side.
     private const float SideGap = 0.45f;
 
+    // In font sizes, the space between two figures one above the other, so that their heavy outlines do not run into one block.
+    private const float RowGap = 0.2f;
+
+    // What a step down the screen costs a league figure that drifts far, against one up: lower, it stands among the nearer fighters and
+    // reads as theirs.
+    private const float DownCost = 2;
+
     // What a step aside costs against one up or down, so that a figure starts a line above the one in the way before it starts beside it,
     // but beside it before a column of them grows over the fighters.
     private const float SideCost = 0.8f;
@@ -87,16 +94,23 @@ public sealed class FigureSpacing
     /// Where a league figure of the given world height and characters should start so that it stays clear of the others in flight, and of
     /// the life bars and faces about it while it is fresh, and, having risen, is still seen below the top <paramref name="topBand"/> of the
     /// view, or within it where its whole rise above its fighter's bar needs more. It rises <paramref name="rise"/> world units evenly
-    /// over <paramref name="seconds"/>, and starts with its ink above <paramref name="above"/>, the top of its fighter's life bar, where
-    /// there is one; the figure, the node that moves with its text, is remembered for the next ones.
+    /// over <paramref name="seconds"/>, and on at that pace for <paramref name="lingers"/> as it fades, while still read; it starts with its
+    /// ink above <paramref name="above"/>, the top of its fighter's life bar, where there is one; the figure, the node that moves with its
+    /// text, is remembered for the next ones.
     /// </summary>
-    public Vector3 Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds, float topBand, Vector3? above) =>
-        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, 0, seconds, topBand, above, keepOff: true);
+    /// <remarks>
+    /// Where a thick melee leaves no spot near it that is clear of the figures in flight, one that <paramref name="mayWait"/> is not placed,
+    /// and null tells its fighter to show it a moment later, as the others rise away, rather than on top of one of them.
+    /// </remarks>
+    public Vector3? Place(Node figure, Vector3 start, float height, int characters, float rise, float seconds, float lingers, float topBand,
+        Vector3? above, bool mayWait = false) =>
+        Place(figure, start, height, characters, CameraMgr.Instance.ActiveCamera.Node.Up * rise, 0, seconds, topBand, above, keepOff: true, null,
+            out _, mayWait: mayWait, lingers: lingers);
 
     /// <summary>
-    /// Where a hunt's figure should start, clear of the others in flight and below the hunt's banners: one that moves
-    /// <paramref name="travel"/> in the world over its flight, as one that hops aside, evenly as far as the others are concerned, and on
-    /// its way hops up to <paramref name="hop"/> above that even path; as it starts it swells to <paramref name="swell"/> times its size.
+    /// Where a hunt's figure should start, clear of the others in flight and below the hunt's banners: one that hops
+    /// <paramref name="travel"/> aside in the world, evenly over its hops and then sitting where they end, and on its way hops up to
+    /// <paramref name="hop"/> above that even path; as it starts it swells to <paramref name="swell"/> times its size.
     /// </summary>
     /// <remarks>
     /// Where even the spot that meets the others least still meets a young figure of the same <paramref name="tally"/>, one telling a blow
@@ -106,14 +120,11 @@ public sealed class FigureSpacing
     /// </remarks>
     public Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float swell, float seconds,
         Tally tally, out Tally? into, Vector3? ownBar = null) =>
-        Place(figure, start, height, characters, travel, hop, seconds, BannerBand, null, keepOff: false, tally, out into, swell, ownBar);
+        Place(figure, start, height, characters, travel, hop, seconds, BannerBand, null, keepOff: false, tally, out into, swell, ownBar) ?? start;
 
-    private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
-        float topBand, Vector3? above, bool keepOff) =>
-        Place(figure, start, height, characters, travel, hop, seconds, topBand, above, keepOff, null, out _);
-
-    private Vector3 Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
-        float topBand, Vector3? above, bool keepOff, Tally? tally, out Tally? into, float swell = 1, Vector3? ownBar = null)
+    private Vector3? Place(Node figure, Vector3 start, float height, int characters, Vector3 travel, float hop, float seconds,
+        float topBand, Vector3? above, bool keepOff, Tally? tally, out Tally? into, float swell = 1, Vector3? ownBar = null, bool mayWait = false,
+        float lingers = 0)
     {
         into = null;
         var camera = CameraMgr.Instance.ActiveCamera;
@@ -134,7 +145,10 @@ public sealed class FigureSpacing
         // A figure that hops stands above its even path at the top of each hop, by as much as the hop's height, whichever way it goes.
         float sway = MathF.Max(0, camera.WorldToScreen(start + Vector3.UnitY * hop).Y - screen.Y);
         var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds, keepOff,
-            pixels / height, figure.Parent?.LocalScale.Y ?? 1, tally);
+            pixels / height, figure.Parent?.LocalScale.Y ?? 1, tally)
+        {
+            Lingers = lingers
+        };
         // A figure that started on its fighter's bar would hide how hurt he is just as it tells what he took; the spots below it are barred.
         float lowest = above is { } rim ? camera.WorldToScreen(rim).Y + pixels * (LinePitch / 2 + BarClearance) : float.NegativeInfinity;
         // Over a fighter so high in a close view that its whole rise above his bar does not fit under the top band, a figure rises into the
@@ -164,8 +178,9 @@ public sealed class FigureSpacing
         ReadOnlySpan<ScreenBox> bars = marks[..(marks.Length / 2)];
         float column = OwnColumn(bars, placed, camera, above);
         int lasting = int.MaxValue;
+        float down = 1;
         if (marks.Length > 0 ? !Clear(marks, bars.Length) && !IsFree(camera, placed, x, y, marks) && !KeepOff(marks, DriftLines) && !KeepOff(bars, DriftLines)
-            && !KeepOff(bars, FarDriftLines) : !IsFree(camera, placed, x, y, []))
+            && !FarOff(bars) : !IsFree(camera, placed, x, y, []))
         {
             // The free spots nearest the one wanted are each right above, below or beside a figure in the way, or on a close grid about it.
             float best = float.PositiveInfinity, reach = ReachLines * pixels * LinePitch;
@@ -182,20 +197,32 @@ public sealed class FigureSpacing
                 into = alike;
                 return start;
             }
+            if (mayWait && !IsFree(camera, placed, x, y, []))
+                return null;
         }
 
         // A hunt's figure sits a moment where it starts, pops up as it rises, and sits again where its hops end; it only passes over the rest
         // of its way. Where it would sit or pop up on a bar, it takes the spot close by, or out of the stack of bars over its hunter's column,
         // that is clear of the bars and meets the figures in flight least; where it would still meet a young figure of its tally there, or
-        // no such spot is clear of the bars, it is counted into one in flight rather than hide how hurt a hunter is.
+        // no such spot is clear of the bars, it is counted into one in flight, a young one or else any still on its hops, rather than hide how
+        // hurt a hunter is.
         if (tally is not null)
         {
             ReadOnlySpan<ScreenBox> partyBars = PartyBars();
             if (SitsOnABar(partyBars, x, y, swell))
             {
-                into = !OffTheBars(partyBars, ReachLines * pixels * LinePitch, out float shared) ? Youngest() : shared > 0 ? YoungAlike() : null;
+                into = !OffTheBars(partyBars, ReachLines * pixels * LinePitch, out float shared)
+                    ? Youngest() ?? Youngest(DamageTextProxy.HopsSeconds) : shared > 0 ? YoungAlike() : null;
                 if (into is not null)
                     return start;
+            }
+            // Wherever it was put, a hunt's figure never starts on one in flight: two figures run together read as neither. Where even the
+            // spot that meets them least still meets one, the blow is counted into a young one that can tell the sum clear of the bars, or
+            // else into the youngest it meets, which is beside its hunter too: a sum over a bar hides less than two figures on one another.
+            if (!IsFree(camera, placed, x, y, []) && (YoungAlike() ?? Youngest() ?? YoungestMet()) is { } met)
+            {
+                into = met;
+                return start;
             }
         }
 
@@ -378,7 +405,7 @@ public sealed class FigureSpacing
                 for (int step = -steps; step <= steps; step++)
                 {
                     Vector2 spot = new(across + step * columnStep, wanted + row * rowStep);
-                    float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+                    float cost = Cost(spot);
                     if (spot.Y > highest || spot.Y < pixels || spot.X < leftmost || spot.X > rightmost || cost > limit
                         || MathF.Abs(spot.X - across) > besideOwn)
                         continue;
@@ -406,13 +433,24 @@ public sealed class FigureSpacing
             return alike;
         }
 
-        // The figure in flight of the same tally that started last, while it may still take in more blows.
-        Tally? Youngest()
+        // The figure in flight of the same tally that started last, while it may still take in more blows, or however far into its flight.
+        Tally? Youngest(float age = TallyAge)
         {
             (Tally? youngest, float latest) = (null, float.NegativeInfinity);
             foreach (var other in recent)
-                if (other.Tally is { } kind && Equals(kind.Kind, tally?.Kind) && InFlight(other, placed) && placed.Starts - other.Starts <= TallyAge
+                if (other.Tally is { } kind && Equals(kind.Kind, tally?.Kind) && InFlight(other, placed) && placed.Starts - other.Starts <= age
                     && other.Starts > latest && TakesIn(other))
+                    (youngest, latest) = (kind, other.Starts);
+            return youngest;
+        }
+
+        // Of the figures in flight of the same tally that the spot taken meets, the one that started last, however far into its flight.
+        Tally? YoungestMet()
+        {
+            (Tally? youngest, float latest) = (null, float.NegativeInfinity);
+            foreach (var other in recent)
+                if (other.Tally is { } kind && Equals(kind.Kind, tally?.Kind) && InFlight(other, placed) && other.Starts > latest
+                    && Meets(camera, placed, x, y, other) > 0)
                     (youngest, latest) = (kind, other.Starts);
             return youngest;
         }
@@ -438,6 +476,17 @@ public sealed class FigureSpacing
             return true;
         }
 
+        // Drifting far from the spot wanted, and where nothing near is free after that, a league figure goes up rather than down among the
+        // nearer fighters.
+        bool FarOff(ReadOnlySpan<ScreenBox> bars)
+        {
+            down = DownCost;
+            return KeepOff(bars, FarDriftLines);
+        }
+
+        // How far a spot is from the one wanted, a step aside weighing less than one up, and one down as much as is asked.
+        float Cost(Vector2 spot) => (spot.Y < wanted ? down : 1) * MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+
         // Tries the spots right above, below and beside each figure in flight.
         void AboutFigures(ref float best, ReadOnlySpan<ScreenBox> keepOff, float column, float limit)
         {
@@ -446,7 +495,7 @@ public sealed class FigureSpacing
                 if (!InFlight(other, placed))
                     continue;
                 Vector3 there = camera.WorldToScreen(other.Figure!.Position);
-                float step = (other.Height + pixels) / 2 * LinePitch, aside = Across(other, placed) + Slack;
+                float step = (other.Height + pixels) / 2 * (LinePitch + RowGap), aside = Across(other, placed) + Slack;
                 Span<Vector2> spots =
                     [new(across, there.Y + step), new(across, there.Y - step), new(there.X - aside, there.Y), new(there.X + aside, there.Y)];
                 foreach (Vector2 spot in spots)
@@ -458,7 +507,7 @@ public sealed class FigureSpacing
         // so far and than the limit.
         void Try(Vector2 spot, ref float best, ReadOnlySpan<ScreenBox> keepOff, float column, float limit)
         {
-            float cost = MathF.Abs(spot.Y - wanted) + SideCost * MathF.Abs(spot.X - across);
+            float cost = Cost(spot);
             if (spot.Y > highest || spot.Y < pixels || (spot.Y < lowest && MathF.Abs(spot.X - screen.X) < column)
                 || spot.X < leftmost || spot.X > rightmost || cost >= best || cost > limit || MathF.Abs(spot.X - across) > besideOwn
                 || !IsFree(camera, placed, spot.X, spot.Y, keepOff, lasting))
@@ -571,7 +620,7 @@ public sealed class FigureSpacing
     }
 
     private static bool InFlight(in Flight other, in Flight placed) =>
-        other.Figure is { IsShown: true } && other.Ends > placed.Starts && other.Starts <= placed.Starts;
+        other.Figure is { IsShown: true } && other.Gone > placed.Starts && other.Starts <= placed.Starts;
 
     // Whether a figure starting at the spot meets none of the others while both fly, nor any of the marks while it is fresh, nor those
     // from the index given on for the whole of its flight.
@@ -604,16 +653,24 @@ public sealed class FigureSpacing
         return shared;
     }
 
-    // For how long a figure starting at the spot would meet another in flight: where the other stands from it now, and how that changes,
-    // evenly, until the first of the two is gone.
+    // For how long a figure starting at the spot would meet another in flight: where the other stands from it now on its way, leaving
+    // out the hop it is in, and how that changes until the first of the two is gone, as each goes its way and then sits where it ends.
     private static float Meets(Camera camera, in Flight placed, float x, float y, in Flight other)
     {
-        Vector2 gap = camera.WorldToScreen(other.Figure!.Position).XY() - new Vector2(x, y), closing = other.Velocity - placed.Velocity;
-        float from = 0, to = MathF.Min(other.Ends, placed.Ends) - placed.Starts;
-        float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * LinePitch - Slack;
-        Narrow(gap.X, closing.X, -across, across, ref from, ref to);
-        Narrow(gap.Y, closing.Y, -apart - other.Sway, apart + placed.Sway, ref from, ref to);
-        return MathF.Max(0, to - from);
+        float now = placed.Starts, end = MathF.Min(other.Gone, placed.Gone), met = 0;
+        Vector2 there = camera.WorldToScreen(other.Figure!.Position).XY() - other.Hop(now), here = new(x, y);
+        float across = Across(other, placed), apart = (other.Height + placed.Height) / 2 * (LinePitch + RowGap) - Slack;
+        for (float from = now; from < end;)
+        {
+            float to = MathF.Min(end, MathF.Min(placed.Until(from), other.Until(from)));
+            Vector2 gap = there - here, mine = placed.Pace(from), theirs = other.Pace(from), closing = theirs - mine;
+            float a = 0, b = to - from;
+            Narrow(gap.X, closing.X, -across, across, ref a, ref b);
+            Narrow(gap.Y, closing.Y, -apart - other.Sway, apart + placed.Sway, ref a, ref b);
+            met += MathF.Max(0, b - a);
+            (there, here, from) = (there + theirs * (to - from), here + mine * (to - from), to);
+        }
+        return met;
     }
 
     // How far apart the middles of two figures side by side stand, so that a space shows between them and they do not read as one.
@@ -632,14 +689,41 @@ public sealed class FigureSpacing
         (from, to) = (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
     }
 
-    // A figure's flight: its size on screen in pixels, how fast it moves across the screen, how far above that even path its hops take
-    // it, when it started and will have faded, whether it keeps off the bars while it is fresh, the pixels to a metre it was placed at, the
-    // scale its text was shown at, and which way, up or down, it has been moved off a bar that came onto it; and, for one that may take in
-    // more blows, its tally.
+    // A figure's flight: its size on screen in pixels, how fast it moves across the screen taken evenly over the whole flight, how far above
+    // that even path its hops take it, when it started and will have faded, whether it keeps off the bars while it is fresh, the pixels to a
+    // metre it was placed at, the scale its text was shown at, and which way, up or down, it has been moved off a bar that came onto it;
+    // and, for one that may take in more blows, its tally.
     // A hunt's figure also keeps where it started, and where its hunter's bar hung then, on the screen.
     private readonly record struct Flight(Node? Figure, float Height, float Width, Vector2 Velocity, float Sway, float Starts, float Ends,
         bool KeepsOff, float PerUnit, float Scale, Tally? Tally = null, int Way = 0, Vector2 From = default, Vector2? OwnBar = null)
     {
+        /// <summary>For how long after it has risen its way a figure rises on at its pace as it fades, still read.</summary>
+        public float Lingers { get; init; }
+
+        /// <summary>When the figure is gone for the others: once it has faded, it no longer hides them.</summary>
+        public float Gone => Ends + Lingers;
+
+        /// <summary>When the figure has gone its whole way: a hopping one sits where its hops end until it is gone.</summary>
+        public float Lands => Sway > 0 ? MathF.Min(Ends, Starts + DamageTextProxy.HopsSeconds) : Gone;
+
+        /// <summary>
+        /// How fast the figure goes across the screen at that moment: a hopping one its whole way until it lands, and then not at all; any
+        /// other evenly until it is gone.
+        /// </summary>
+        public Vector2 Pace(float time) => time >= Lands ? Vector2.Zero : Sway > 0 ? Velocity * ((Ends - Starts) / (Lands - Starts)) : Velocity;
+
+        /// <summary>Until when the figure keeps the pace it has at that moment.</summary>
+        public float Until(float time) => time < Lands ? Lands : float.PositiveInfinity;
+
+        /// <summary>How far over its way a hopping figure stands at that moment, at the top of a hop by its whole sway.</summary>
+        public Vector2 Hop(float time)
+        {
+            if (time >= Lands || Sway == 0)
+                return Vector2.Zero;
+            float hop = (time - Starts) / DamageTextProxy.HopSeconds % 1;
+            return new Vector2(0, Sway * 4 * hop * (1 - hop));
+        }
+
         /// <summary>Where a hunt's figure stands on the screen so long after it started, hopping along its way and then shrinking where it ends.</summary>
         public Vector2 At(float after)
         {

@@ -25,11 +25,13 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
     /// <summary>
     /// Where a figure saying <paramref name="text"/> meant for the given spot should start so that it neither meets the figures in flight
     /// nor rises into the top <paramref name="topBand"/> of the view, and starts above its fighter's bar; it flies <paramref name="rise"/>
-    /// world units up, evenly, over <paramref name="seconds"/>.
+    /// world units up, evenly, over <paramref name="seconds"/>, and on at that pace while it fades for <paramref name="lingers"/> more. One
+    /// that <paramref name="mayWait"/> has none where every spot near meets a figure in flight.
     /// </summary>
-    protected Vector3 ClearSpot(Vector3 pos, string text, float rise, float seconds, float topBand, GladiatorHpUIProxy? bar) =>
-        FigureSpacing.Current.Place(txtCount.Node, pos, LineHeight, text.Length, rise, seconds,
-            topBand, bar is { IsShown: true } ? bar.Top : null);
+    protected Vector3? ClearSpot(Vector3 pos, string text, float rise, float seconds, float lingers, float topBand, GladiatorHpUIProxy? bar,
+        bool mayWait) =>
+        FigureSpacing.Current.Place(txtCount.Node, pos, LineHeight, text.Length, rise, seconds, lingers,
+            topBand, bar is { IsShown: true } ? bar.Top : null, mayWait);
 
     /// <summary>
     /// The same for a figure that moves <paramref name="travel"/> over its flight, hops up to <paramref name="hop"/> above that path, and
