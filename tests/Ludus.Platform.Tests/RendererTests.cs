@@ -152,6 +152,28 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void SceneryThatStopsAndStartsInSightWaitsLongerToMergeButNotForWhatMovedUnseen()
+    {
+        Draw(renderer, FramesToMerge);
+        Assert.Equal(0, renderer.Counts.DrawCalls);
+
+        // Moved in sight after it had merged, the block stays loose for longer than a first settling, and its shadow with it.
+        block.Node.Position += Vector3.UnitX;
+        Draw(renderer, FramesToMerge);
+        Assert.NotEqual(0, renderer.Counts.DrawCalls);
+        Draw(renderer, 3 * FramesToMerge);
+        Assert.Equal(0, renderer.Counts.DrawCalls);
+
+        // Moved while the game ran undrawn, it merges as soon as anything seen for the first time.
+        block.Node.Position += Vector3.UnitX;
+        Step(100);
+        byte[] merged = Draw(renderer, FramesToMerge);
+        Assert.Equal(0, renderer.Counts.DrawCalls);
+        using var fresh = new Renderer(window.Gl);
+        Assert.Equal(0, PixelsApart(Draw(fresh, FramesToMerge), merged, tolerance: 0));
+    }
+
+    [Fact]
     public void TheStillSceneryCutsBackItsScratchOnceAtRestAndBakesTheSameAfterwards()
     {
         var field = Shapes.Sheet(200, 200, (u, v) => new Vector3(u * 14 - 7, 0.2f * MathF.Sin(40 * u) * MathF.Cos(30 * v), v * 14 - 7));

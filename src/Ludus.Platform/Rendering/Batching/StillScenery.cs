@@ -14,8 +14,11 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
     private readonly Dictionary<MeshVisual, Watch> watches = [];
     private readonly Dictionary<BatchKey, StillBatch> batches = [];
     private readonly StillBatch.Workspace workspace = new();
-    private int frame, framesAtRest;
+    private int frame, framesAtRest, stageFrame;
     private Vector3 lineOfSight;
+
+    // Whether the stage ran frames that were not drawn since the last that was, as behind a cover or with the window away.
+    private bool wasUnseen;
 
     /// <summary>Holds every shadow caster that joined or left a batch in this frame.</summary>
     public Bounds ChangedCasters { get; private set; }
@@ -30,6 +33,8 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
     public void Update(ListView<Visual> visuals, int layerMask, in View view, List<Visual> loose)
     {
         frame++;
+        wasUnseen = FrameClock.FrameCount - stageFrame > SettlingFrames;
+        stageFrame = FrameClock.FrameCount;
         workspace.Tick();
         framesAtRest = view.LineOfSight == lineOfSight ? framesAtRest + 1 : 0;
         lineOfSight = view.LineOfSight;
@@ -88,10 +93,11 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
         }
         else if (watch.Look != look)
         {
-            // What stops and starts, such as a door, waits longer each time: every change costs a new batch.
-            if (watch.Key is not null) watch.Patience = Math.Min(watch.Patience * 4, LongestSettling);
+            // What stops and starts, such as a door, waits longer each time: every change costs a new batch. A change that came
+            // while nothing was drawn tells nothing of how often it comes, and waits no longer than a first one.
+            if (watch.Key is not null && !wasUnseen) watch.Patience = Math.Min(watch.Patience * 4, LongestSettling);
             Leave(visual, watch);
-            (watch.Look, watch.SettlesAt) = (look, frame + watch.Patience);
+            (watch.Look, watch.SettlesAt) = (look, frame + (wasUnseen ? SettlingFrames : watch.Patience));
         }
         watch.LastSeen = frame;
         if (watch.Key is null && frame >= watch.SettlesAt) Join(visual, watch);
