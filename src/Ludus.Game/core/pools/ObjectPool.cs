@@ -31,6 +31,19 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     public Node Get(string? path, string name, Node parent, bool isResetPos) =>
         HandOut(poolDic.Take(name) ?? Make(path, name), parent, isResetPos);
 
+    /// <summary>
+    /// Files trees built ahead of need, each still detached and named after its template, as idle nodes: the requests that
+    /// come first take them, as they would a new one, and build nothing.
+    /// </summary>
+    public void Keep(IEnumerable<Node> trees)
+    {
+        foreach (Node tree in trees)
+        {
+            authoredScales.TryAdd(tree.Name, tree.LocalScale);
+            poolDic.Put(tree);
+        }
+    }
+
     /// <summary>Hides a node and keeps it for the next request. Recycling it twice does no harm.</summary>
     public void Recycle(Node node, bool isResetParent) => Shelve(poolDic, node, isResetParent);
 
