@@ -50,9 +50,15 @@ public static class Preloader
             Build(catalog, "ui/Win_");
         });
 
-        // Only now, once the school has taken the models of its own people, so that all of these are left for play.
+        // Only now, once the school has taken the models of its own people, so that all of these are left for play; one a frame,
+        // as each is shown once as the pool takes it.
         if (!spares.IsCompleted) yield return Wait.Until(() => spares.IsCompleted);
-        if (spares.IsCompletedSuccessfully) ObjectPool.Instance.Keep(spares.GetAwaiter().GetResult());
+        if (!spares.IsCompletedSuccessfully) yield break;
+        foreach (Node spare in spares.GetAwaiter().GetResult())
+        {
+            ObjectPool.Instance.Keep(spare);
+            yield return Wait.NextFrame;
+        }
     }
 
     /// <summary>The models that play may ask for in any frame, made on this thread early in the start rather than in that frame.</summary>
