@@ -4,13 +4,15 @@ namespace Ludus.Content;
 
 /// <summary>
 /// Makes content on other threads before the game asks for it. The trees that it builds are thrown away, but for the world's,
-/// which the game's first build of it takes: what stays is their meshes, clips, sprites and compiled code. Whatever fails here
-/// fails again, and is logged, when the game needs it.
+/// which the game's first build of it takes, and the spare people that the pool keeps for play: what stays of the rest is their
+/// meshes, clips, sprites and compiled code. Whatever fails here fails again, and is logged, when the game needs it.
 /// </summary>
 public static class Preloader
 {
     /// <summary>How many threads the people share: the school waits for them, and the world bakes beside them on as many.</summary>
     private const int PeopleThreads = 4;
+
+    private const string PeopleFolder = "Objects/People/";
 
     /// <summary>Begins for the current stage, and returns at once. Its tables and saves are read too, unless that has begun already.</summary>
     public static void Start()
@@ -22,12 +24,10 @@ public static class Preloader
         TableReadAhead.Start(catalog);
         if (!SlotReadAhead.HasStarted(Stage.Current.Store)) ReadSaves(Stage.Current.Store);
         catalog.Require<Template>(world).BuildAhead(PrepareAnimators);
-        Task.Run(() =>
-        {
-            BuildSpread(catalog, "Objects/People/");
-            Build(catalog, "ui/Win_MainWindow");
-        });
-        Routine.Start(PrepareTheRest(catalog));
+        var people = Task.Run(() => BuildSpread(catalog, PeopleFolder));
+        people.ContinueWith(_ => Build(catalog, "ui/Win_MainWindow"), TaskScheduler.Default);
+        var spares = people.ContinueWith(_ => BuildSpares(catalog), TaskScheduler.Default);
+        Routine.Start(PrepareTheRest(catalog, spares));
     }
 
     /// <summary>Begins reading the saves that a store holds on other threads, and returns at once. Until then, nothing else may use the store.</summary>
@@ -36,7 +36,7 @@ public static class Preloader
         SlotReadAhead.Start(store).ContinueWith(_ => SlotFormat.Prepare(), TaskScheduler.Default);
 
     // Some windows are built from the tables, which are complete by then.
-    private static IEnumerator<Wait> PrepareTheRest(Catalog catalog)
+    private static IEnumerator<Wait> PrepareTheRest(Catalog catalog, Task<Node[]> spares)
     {
         yield return Wait.Until(() => GameStateMgr.Instance.curState == GameState.Main);
         // A bout may begin at once and dress an opponent in kit that no one has worn yet.
@@ -49,6 +49,24 @@ public static class Preloader
             foreach (string path in catalog.Paths<AnimatorController>()) Prepare(catalog.Require<AnimatorController>(path));
             Build(catalog, "ui/Win_");
         });
+
+        // Only now, once the school has taken the models of its own people, so that all of these are left for play; one a frame,
+        // as each is shown once as the pool takes it.
+        if (!spares.IsCompleted) yield return Wait.Until(() => spares.IsCompleted);
+        if (!spares.IsCompletedSuccessfully) yield break;
+        foreach (Node spare in spares.GetAwaiter().GetResult())
+        {
+            ObjectPool.Instance.Keep(spare);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>The models that play may ask for in any frame, made on this thread early in the start rather than in that frame.</summary>
+    private static Node[] BuildSpares(Catalog catalog)
+    {
+        using var room = BakingRoom.Open();
+        return [.. SpareModels.People.SelectMany(spare => Enumerable.Repeat(catalog.Require<Template>(PeopleFolder + spare.Name), spare.Count))
+            .Select(template => template.Build())];
     }
 
     private static void Build(Catalog catalog, string prefix)

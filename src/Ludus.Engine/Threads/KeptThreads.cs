@@ -20,6 +20,21 @@ public sealed class KeptThreads<TJob>(string name, int size, Action<TJob> serve,
 
     public int Size => size;
 
+    /// <summary>How many threads have been made so far.</summary>
+    public int Made => Volatile.Read(ref started);
+
+    /// <summary>
+    /// Makes every thread now, to wait idle for jobs. Making one takes its maker a fraction of a millisecond, more on a busy machine,
+    /// which the frame that hands the first jobs over should not pay.
+    /// </summary>
+    public void MakeAll()
+    {
+        lock (gate)
+        {
+            while (started < size) Make();
+        }
+    }
+
     public void Hand(TJob job)
     {
         lock (gate)
@@ -34,10 +49,15 @@ public sealed class KeptThreads<TJob>(string name, int size, Action<TJob> serve,
             }
             else if (started < size)
             {
-                started++;
-                new Thread(Serve) { IsBackground = true, Name = name }.Start();
+                Make();
             }
         }
+    }
+
+    private void Make()
+    {
+        started++;
+        new Thread(Serve) { IsBackground = true, Name = name }.Start();
     }
 
     private void Serve()

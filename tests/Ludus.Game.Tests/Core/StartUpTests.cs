@@ -70,6 +70,31 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void APreloadedStartLeavesThePeopleThatPlayBringsOnInThePoolAndPlayTakesThemWithoutBuilding()
+    {
+        using var game = new GameDriver(new DriverSetup { FrameSeconds = 0.1f, Preloads = true });
+        game.RunToMainScreen();
+        var pool = ObjectPool.Instance;
+        game.PassUntil(() => SpareModels.People.All(spare => pool.IdleCount(spare.Name) == spare.Count), timeout: 600);
+        Assert.Contains(SpareModels.People, spare => spare.Name == "People_Rescue");
+        Assert.All(Enum.GetValues<GladiatorBodyType>(), body => Assert.Contains(SpareModels.People, spare => spare.Name == $"People_{body}"));
+
+        foreach (var (name, count) in SpareModels.People)
+        {
+            long[] bytes = [.. Enumerable.Range(0, count + 1).Select(_ => AllocatedBy(() => pool.Get("People", name, false)))];
+            Assert.All(bytes[..count], taken => Assert.InRange(taken, 0, 4 * 1024));
+            Assert.InRange(bytes[count], 16 * 1024, long.MaxValue);
+        }
+
+        static long AllocatedBy(Action action)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            action();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void TheCartsTunePlaysUntilTheCartHasArrivedOnce()
     {
         using var game = GameDriver.Start(Preset.Fresh);

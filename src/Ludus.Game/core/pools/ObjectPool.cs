@@ -11,6 +11,8 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     private readonly IdleNodes poolDic = new();
     private readonly IdleNodes UIGODic = new();
     private readonly IdleNodes UIGOOriginDic = new();
+    // Kept trees that have not been out yet: they take their authored place under their first parent.
+    private readonly HashSet<Node> unplaced = [];
 
     /// <summary>The parent of what is given no other.</summary>
     public Node poolTrans { get; private set; } = null!;
@@ -30,6 +32,25 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     /// <summary>An active node under the parent: the one that has been idle longest, or a new one.</summary>
     public Node Get(string? path, string name, Node parent, bool isResetPos) =>
         HandOut(poolDic.Take(name) ?? Make(path, name), parent, isResetPos);
+
+    /// <summary>
+    /// Files a tree built ahead of need, still detached and named after its template, as an idle node: the request that comes
+    /// first takes it as it would a new one, and builds nothing. It is shown once, between two frames, so that the hooks of its
+    /// first showing make what they keep now rather than in the frame that shows it.
+    /// </summary>
+    public void Keep(Node tree)
+    {
+        authoredScales.TryAdd(tree.Name, tree.LocalScale);
+        tree.Active = false;
+        tree.MoveUnder(poolTrans, keepWorld: false);
+        tree.Active = true;
+        tree.Active = false;
+        unplaced.Add(tree);
+        poolDic.Put(tree);
+    }
+
+    /// <summary>How many nodes of a name wait to be handed out, those that were destroyed with their last parent included.</summary>
+    public int IdleCount(string name) => poolDic.Count(name);
 
     /// <summary>Hides a node and keeps it for the next request. Recycling it twice does no harm.</summary>
     public void Recycle(Node node, bool isResetParent) => Shelve(poolDic, node, isResetParent);
@@ -72,8 +93,8 @@ public sealed class ObjectPool : Singleton<ObjectPool>
 
     private Node HandOut(Node node, Node parent, bool isResetPos)
     {
-        // A new node has no parent yet, and takes its authored place under this one.
-        bool isReused = node.Parent != null;
+        // A new node takes its authored place under this one.
+        bool isReused = node.Parent != null && !unplaced.Remove(node);
         node.Active = false;
         node.MoveUnder(parent, keepWorld: isReused);
 
@@ -115,6 +136,8 @@ public sealed class ObjectPool : Singleton<ObjectPool>
                 queue.Enqueue(node);
             }
         }
+
+        public int Count(string name) => byName.TryGetValue(name, out var queue) ? queue.Count : 0;
 
         public Node? Take(string name)
         {

@@ -71,6 +71,9 @@ internal sealed class RecordTexts : IDisposable
         job.Join(take);
     }
 
+    /// <summary>Makes the helpers, on the calling thread, before the first save would make them in its frame.</summary>
+    public static void MakeHelpers() => Helpers.MakeAll();
+
     /// <summary>Lends the serialiser's UTF-8 text of a value, from a buffer kept for the next save, until the taker returns.</summary>
     public static void WriteOne<T>(T value, RecordWriter writer, Action<ReadOnlySpan<byte>> take)
     {

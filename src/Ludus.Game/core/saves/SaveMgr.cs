@@ -38,6 +38,8 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         LoadSlots([.. Enumerable.Range(0, RefWorld.cacheMap.Count), GlobalSlot]);
         var texts = saveDataDic.Values.Select(slot => slot.StoredTexts(Store)).ToList();
         Task.Run(() => SlotFormat.Rehearse(texts));
+        // A program compiled ahead does not rehearse, and would make the writing's helpers in the frame of its first save.
+        Task.Run(RecordTexts.MakeHelpers);
     }
 
     /// <summary>What every slot that holds anything holds, whatever else, and of which kind.</summary>

@@ -97,6 +97,9 @@ public class BaseGladiatorInfo
     {
         { isSp: true } data => $"People_{data.SpID:D2}",
         { isPVP: true } => "People_PVP",
-        var data => $"People_{data.bodyType}",
+        var data => ModelName(data.bodyType),
     };
+
+    /// <summary>The template of an ordinary gladiator's model.</summary>
+    public static string ModelName(GladiatorBodyType body) => $"People_{body}";
 }

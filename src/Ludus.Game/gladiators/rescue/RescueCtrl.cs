@@ -3,6 +3,9 @@ namespace Ludus.Game.Gladiators;
 /// <summary>The stretcher crews that are on their way in one world.</summary>
 public sealed class RescueCtrl
 {
+    /// <summary>The crew's template in the folder "People".</summary>
+    public const string ModelName = "People_Rescue";
+
     private readonly List<RescueView> rescueList = [];
 
     public void Disable()
@@ -17,7 +20,7 @@ public sealed class RescueCtrl
     public RescueView CreateRescue()
     {
         WorldView world = WorldView.Current;
-        Node model = ObjectPool.Instance.Get("People", "People_Rescue", world.OtherRoot, false);
+        Node model = ObjectPool.Instance.Get("People", ModelName, world.OtherRoot, false);
         var rescue = new RescueView(model, this, world.PathCtrl.GetPoint("RescueStartPoint"));
         rescueList.Add(rescue);
         return rescue;
