@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ludus.Content.Beasts;
 
 /// <summary>Registers the beasts, their icons and the fields on which they are hunted.</summary>
@@ -30,6 +32,8 @@ internal static class BeastsPack
             () => new Node("BossScene").With(new Node("GladiatorRoot"), new Node("FieldRoot"), new Node("OtherRoot"), new Node("RopeRoot")));
     }
 
-    private static IEnumerable<(string, Lazy<T>)> Numbered<T>(string prefix, params Func<T>[] makers) =>
+    // The lazy is only ever made by its maker; the annotation is the one that the lazy asks of any type that it holds.
+    private static IEnumerable<(string, Lazy<T>)> Numbered<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(
+        string prefix, params Func<T>[] makers) =>
         makers.Select((make, index) => ($"{prefix}{index + 1:D2}", new Lazy<T>(make)));
 }

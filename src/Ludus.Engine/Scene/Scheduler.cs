@@ -1,11 +1,17 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ludus.Engine;
 
 /// <summary>Calls the per-frame hooks of running behaviours, in the order in which they were shown.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole)]
 internal sealed class Scheduler
 {
+    private const string KeptWhole =
+        "Behaviours, and the lists that they hold, are the engine's and the game's own classes, whose assemblies the " +
+        "publish keeps whole; the directives keep the constructors of the framework's lists.";
+
     private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
     private static readonly ConcurrentDictionary<Type, Overrides> OverridesByType = [];
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ludus.Engine;
@@ -8,8 +9,14 @@ namespace Ludus.Engine;
 /// References into the tree are pointed at the copies; lists and arrays are duplicated; delegates that act on something
 /// (listeners) are dropped; anything else is shared. A behaviour mends the rest in <c>OnCopied</c>.
 /// </remarks>
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole)]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole)]
 internal sealed class SubtreeCopier
 {
+    private const string KeptWhole =
+        "Behaviours, and the lists that they hold, are the engine's and the game's own classes, whose assemblies the " +
+        "publish keeps whole; the directives keep the constructors of the framework's lists.";
+
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);

@@ -39,7 +39,10 @@ internal static class FloorComparison
     private static Dictionary<string, double>? Measure(params string[] arguments)
     {
         string program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(FloorComparison).Assembly.Location] : [];
+        // Under the host, the program to start again is this assembly's file, which lies in the program's folder.
+        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? [Path.Combine(AppContext.BaseDirectory, typeof(FloorComparison).Assembly.GetName().Name + ".dll")]
+            : [];
         var start = new ProcessStartInfo(program, [.. assembly, .. arguments, Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture)])
         {
             RedirectStandardOutput = true,

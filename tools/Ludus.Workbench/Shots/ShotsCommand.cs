@@ -1,10 +1,16 @@
 using Ludus.Driver;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Ludus.Workbench;
 
 /// <summary>Draws the scenes of every <see cref="IShotList"/> with the real renderer.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole)]
 internal static class ShotsCommand
 {
+    private const string KeptWhole =
+        "The shot lists are the Workbench's own classes, which the publish keeps whole with its assembly.";
+
     public static void Run(string folder, string filter, string locale = "en")
     {
         DriverSetup.DefaultLanguage = locale;

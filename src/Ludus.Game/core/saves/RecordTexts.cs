@@ -37,7 +37,7 @@ internal sealed class RecordTexts : IDisposable
     private static readonly List<Scratch> Idle = [];
 
     // Stands in every run's place once the caller has let go of the runs, so that a helper still writing keeps its text to itself.
-    private static readonly Scratch Closed = new(JsonSerializerOptions.Default);
+    private static readonly Scratch Closed = new(new JsonSerializerOptions());
 
     private readonly IReadOnlyList<BaseSaveData> records;
     private readonly RecordWriter writer;

@@ -1,5 +1,6 @@
 using System.Buffers.Text;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -20,8 +21,15 @@ namespace Ludus.Game.Core;
 /// that no record holds), it hands to the serialiser, value by value, so the text stays the same whatever a record holds. Plans are
 /// made under a lock and used by any thread once they are whole.
 /// </remarks>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = OnlyCompiledAtRunTime)]
+[UnconditionalSuppressMessage("Trimming", "IL2071", Justification = OnlyCompiledAtRunTime)]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = OnlyCompiledAtRunTime)]
 internal sealed class RecordWriter(JsonSerializerOptions options)
 {
+    private const string OnlyCompiledAtRunTime =
+        "A program compiled ahead writes every value through the serialiser itself (PlanOf); the plans made here by " +
+        "reflection and compiled expressions only exist where code is compiled at run time.";
+
     public JsonSerializerOptions Options => options;
 
     private readonly ConcurrentDictionary<Type, Plan> plans = new();

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Frozen;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -10,8 +11,19 @@ using System.Text.Json.Serialization.Metadata;
 namespace Ludus.Game.Core;
 
 /// <summary>Turns the records of a save slot into its two stored texts, and back.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+[UnconditionalSuppressMessage("Trimming", "IL2062", Justification = KeptWhole)]
+[UnconditionalSuppressMessage("Trimming", "IL2065", Justification = KeptWhole)]
+[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole)]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole)]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole)]
 public static class SlotFormat
 {
+    private const string KeptWhole =
+        "The record classes are the game assembly's, which the publish keeps whole, and are read through the context " +
+        "generated for them at build time (SlotContext); the reflection here reads and fills fields of those kept " +
+        "classes and of their lists.";
+
     // A stored type name can only ever name one of these.
     private static readonly FrozenDictionary<string, Type> RecordClasses = typeof(BaseSaveData).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract)
