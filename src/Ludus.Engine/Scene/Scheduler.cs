@@ -5,13 +5,11 @@ using System.Reflection;
 namespace Ludus.Engine;
 
 /// <summary>Calls the per-frame hooks of running behaviours, in the order in which they were shown.</summary>
-[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole)]
+// What the publish warns of here is reflection over behaviours, which are the engine's and the game's own classes: their
+// assemblies are kept whole by the publish settings.
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Behaviours are the engine's and the game's own classes, kept whole.")]
 internal sealed class Scheduler
 {
-    private const string KeptWhole =
-        "Behaviours, and the lists that they hold, are the engine's and the game's own classes, whose assemblies the " +
-        "publish keeps whole; the directives keep the constructors of the framework's lists.";
-
     private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
     private static readonly ConcurrentDictionary<Type, Overrides> OverridesByType = [];
 

@@ -9,14 +9,13 @@ namespace Ludus.Engine;
 /// References into the tree are pointed at the copies; lists and arrays are duplicated; delegates that act on something
 /// (listeners) are dropped; anything else is shared. A behaviour mends the rest in <c>OnCopied</c>.
 /// </remarks>
-[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole)]
-[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole)]
+// What the publish warns of here is reflection over behaviours and the lists that they hold: the behaviours are the engine's
+// and the game's own classes, whose assemblies the publish keeps whole, and the directives keep the framework's lists'
+// constructors.
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Behaviours and their lists are kept whole.")]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Behaviours and their lists are kept whole.")]
 internal sealed class SubtreeCopier
 {
-    private const string KeptWhole =
-        "Behaviours, and the lists that they hold, are the engine's and the game's own classes, whose assemblies the " +
-        "publish keeps whole; the directives keep the constructors of the framework's lists.";
-
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);

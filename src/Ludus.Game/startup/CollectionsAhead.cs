@@ -13,14 +13,12 @@ namespace Ludus.Game.Startup;
 /// day, at a bonus, the first needs check or midnight, and stalls that frame by a few milliseconds. Using every such collection once,
 /// empty and then with an item, while the game loads makes that code before any frame needs it.
 /// </remarks>
-[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = OnlyCompiledAtRunTime)]
-[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OnlyCompiledAtRunTime)]
-[UnconditionalSuppressMessage("AOT", "IL3050", Justification = OnlyCompiledAtRunTime)]
+// What the publish warns of here never runs where nothing is compiled at run time: it only exists to get code compiled.
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Returns at once where nothing is compiled at run time.")]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Returns at once where nothing is compiled at run time.")]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Returns at once where nothing is compiled at run time.")]
 public static class CollectionsAhead
 {
-    private const string OnlyCompiledAtRunTime =
-        "It returns at once where nothing is compiled at run time: it only exists to get code compiled.";
-
     private const BindingFlags AllFields =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 

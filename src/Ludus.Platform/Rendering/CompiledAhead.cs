@@ -8,13 +8,11 @@ namespace Ludus.Platform;
 /// Compiles on another thread the drawing's methods that are always compiled at run time, those that ask for full optimisation
 /// from their first call: otherwise the world's first drawing, the longest frame of the start, waits for their compiling.
 /// </summary>
-[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = OnlyCompiledAtRunTime)]
-[UnconditionalSuppressMessage("Trimming", "IL2065", Justification = OnlyCompiledAtRunTime)]
+// What the publish warns of here never runs where nothing is compiled at run time: it only exists to get code compiled.
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Returns at once where nothing is compiled at run time.")]
+[UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "Returns at once where nothing is compiled at run time.")]
 internal static class CompiledAhead
 {
-    private const string OnlyCompiledAtRunTime =
-        "It returns at once where nothing is compiled at run time: it only exists to get code compiled.";
-
     private static int hasStarted;
 
     /// <summary>Begins once in a process, and returns at once. A program compiled ahead whole has nothing left to compile.</summary>

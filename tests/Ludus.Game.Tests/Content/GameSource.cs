@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Ludus.Game.Tests.Content;
 
-/// <summary>The game's code as text, without its comments, logging and developer tools.</summary>
+/// <summary>The game's code as text, without its comments, logging, reasons for the publish and developer tools.</summary>
 internal static partial class GameSource
 {
     private static readonly string[] Lines = ReadLines();
@@ -29,6 +29,6 @@ internal static partial class GameSource
     [GeneratedRegex("""\$"(?:\{[^}]*\}|[^"{])*"|"(?<text>(?:[^"\\]|\\.)*)["]""")]
     private static partial Regex Literal();
 
-    [GeneratedRegex(@"^\s*//|Log\.|Exception\(")]
+    [GeneratedRegex(@"^\s*//|Log\.|Exception\(|Justification = ")]
     private static partial Regex ForDevelopers();
 }

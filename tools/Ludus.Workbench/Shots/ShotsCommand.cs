@@ -4,13 +4,11 @@ using System.Diagnostics.CodeAnalysis;
 namespace Ludus.Workbench;
 
 /// <summary>Draws the scenes of every <see cref="IShotList"/> with the real renderer.</summary>
-[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
-[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole)]
+// The shot lists that the publish warns of are the Workbench's own classes, which it keeps whole with its assembly.
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The shot lists are kept whole with the Workbench.")]
+[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The shot lists are kept whole with the Workbench.")]
 internal static class ShotsCommand
 {
-    private const string KeptWhole =
-        "The shot lists are the Workbench's own classes, which the publish keeps whole with its assembly.";
-
     public static void Run(string folder, string filter, string locale = "en")
     {
         DriverSetup.DefaultLanguage = locale;

@@ -4,12 +4,10 @@ using System.Reflection;
 namespace Ludus.Game.Core;
 
 /// <summary>A persistent record. Its public fields are stored by name, and its class name is part of the save format.</summary>
-[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole)]
+// The fields that the publish warns of are those of the record classes, which it keeps whole with the game assembly.
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The record classes are kept whole with the game assembly.")]
 public abstract class BaseSaveData
 {
-    private const string KeptWhole =
-        "The fields copied are those of the record classes, which the publish keeps whole with the game assembly.";
-
     // Both are set once, as the record is made or read: its slot keeps them apart from the record too.
     public string saveKey = "";
     public string TypeStr = "";

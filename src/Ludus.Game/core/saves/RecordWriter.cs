@@ -21,15 +21,13 @@ namespace Ludus.Game.Core;
 /// that no record holds), it hands to the serialiser, value by value, so the text stays the same whatever a record holds. Plans are
 /// made under a lock and used by any thread once they are whole.
 /// </remarks>
-[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = OnlyCompiledAtRunTime)]
-[UnconditionalSuppressMessage("Trimming", "IL2071", Justification = OnlyCompiledAtRunTime)]
-[UnconditionalSuppressMessage("AOT", "IL3050", Justification = OnlyCompiledAtRunTime)]
+// What the publish warns of here, the plans made by reflection and compiled expressions, only exists where code is compiled at
+// run time: a program compiled ahead writes every value through the serialiser itself (PlanOf).
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Made only where code is compiled at run time.")]
+[UnconditionalSuppressMessage("Trimming", "IL2071", Justification = "Made only where code is compiled at run time.")]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Made only where code is compiled at run time.")]
 internal sealed class RecordWriter(JsonSerializerOptions options)
 {
-    private const string OnlyCompiledAtRunTime =
-        "A program compiled ahead writes every value through the serialiser itself (PlanOf); the plans made here by " +
-        "reflection and compiled expressions only exist where code is compiled at run time.";
-
     public JsonSerializerOptions Options => options;
 
     private readonly ConcurrentDictionary<Type, Plan> plans = new();

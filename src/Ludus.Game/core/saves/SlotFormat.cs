@@ -11,19 +11,17 @@ using System.Text.Json.Serialization.Metadata;
 namespace Ludus.Game.Core;
 
 /// <summary>Turns the records of a save slot into its two stored texts, and back.</summary>
-[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
-[UnconditionalSuppressMessage("Trimming", "IL2062", Justification = KeptWhole)]
-[UnconditionalSuppressMessage("Trimming", "IL2065", Justification = KeptWhole)]
-[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole)]
-[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole)]
-[UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole)]
+// The record classes that the publish warns of are the game assembly's, which it keeps whole, and are read through the context
+// generated for them at build time (SlotContext); the reflection here reads and fills fields of those kept classes and of their
+// lists.
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The record classes are kept whole and read through SlotContext.")]
+[UnconditionalSuppressMessage("Trimming", "IL2062", Justification = "The record classes are kept whole and read through SlotContext.")]
+[UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The record classes are kept whole and read through SlotContext.")]
+[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The record classes are kept whole and read through SlotContext.")]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The record classes are kept whole and read through SlotContext.")]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The record classes are kept whole and read through SlotContext.")]
 public static class SlotFormat
 {
-    private const string KeptWhole =
-        "The record classes are the game assembly's, which the publish keeps whole, and are read through the context " +
-        "generated for them at build time (SlotContext); the reflection here reads and fills fields of those kept " +
-        "classes and of their lists.";
-
     // A stored type name can only ever name one of these.
     private static readonly FrozenDictionary<string, Type> RecordClasses = typeof(BaseSaveData).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract)
