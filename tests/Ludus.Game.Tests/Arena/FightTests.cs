@@ -159,6 +159,10 @@ public sealed class FightTests : HuntTest
         Assert.InRange(across.Max() - across.Min(), 0.55f, 1);
         // And the nearest pullers stand low in it, over a strip of ground, not high over bare ground.
         Assert.InRange(party.Min(member => camera.WorldToScreen(member.View!.ItemGO.Position).Y) / height, 0.1f, 0.26f);
+        // Yet not so low that a tall backdrop fills the top of a tall window: the ring stands about the middle of the height it leaves.
+        var spots = WorldInfo.Current.BossWorldMgr.curBossWorldView!.GetFiled().CapturePoints.Select(spot => camera.WorldToScreen(spot.Position).Y / height);
+        float middle = (spots.Min() + spots.Max()) / 2;
+        Assert.True(middle > 0.29f, FormattableString.Invariant($"the ring's middle stands at {middle:0.00} of the view's height"));
 
         void AssertInView(string what, Vector3 point, float across, float up)
         {

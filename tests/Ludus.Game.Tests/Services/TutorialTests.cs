@@ -115,6 +115,29 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheTrainerSpeaksOfTheShopFromWhereHeHidesNeitherItNorTheGladiatorOverIt()
+    {
+        new TutorialPupil(game).PlayUntil(OpenGladiatorWindow, timeout: 1000);
+        game.PassUntil(() => Guide.CurGuide?.GuideType == OpenEquipShopWindow && HandWindow.Instance.DialogIsShow(), timeout: 5);
+        game.Pass(0.5f);
+
+        var window = Ludus.Game.UiGladiator.ShowWindow.Instance;
+        (string, Area)[] subjects =
+        [
+            ("the shop button", window.GetWeaponShopBtn().Require<UiRect>().ScreenArea),
+            ("the gladiator", window.Node.Child("Root/win/ModleView").Require<UiRect>().ScreenArea),
+        ];
+        // The words' plate is solid to its edges; the trainer's picture has clear corners, so his face is taken at its middle.
+        var box = HandWindow.Instance.Node.Child("Root/Hints/Hint01");
+        Area words = box.Child("hintBg").Require<UiRect>().ScreenArea, picture = box.Child("Trainer").Require<UiRect>().ScreenArea;
+        foreach (var (what, area) in subjects)
+        {
+            Assert.True(words.Within(area).IsEmpty, $"the trainer's words lie over {what}");
+            Assert.False(area.Contains(picture.Center), $"the trainer's face lies over {what}");
+        }
+    }
+
+    [Fact]
     public void ABubbleThatVanishesDoesNotLockTheGame()
     {
         foreach (var step in Enum.GetValues<GuideType>().Where(step => step != ClickDiamond)) Guide.TryToCompleteGuide(step);

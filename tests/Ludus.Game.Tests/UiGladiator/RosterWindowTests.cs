@@ -362,6 +362,11 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Assert.True(fuse.Child("bg_gray").Active);
         Tap(fuse);
         Assert.Equal((4, true, FusionWindow.NeedsThree), (Bag.Count, QVMsgTipWindow.Instance.hasOpen, Toast));
+        // And says it from under the slots it speaks of.
+        Run(0.3f);
+        var toast = QVMsgTipWindow.Instance.Node.Child("Root/imgBG").Require<UiRect>().ScreenArea;
+        foreach (string slot in (string[])["00", "01", "02", "03"])
+            Assert.True(toast.Within(Part<FusionWindow>($"{Slots}/{slot}").Require<UiRect>().ScreenArea).IsEmpty, $"the toast lies over slot {slot}");
 
         // A long press is only a slow tap here.
         Game.Press(GameDriver.ScreenPointOf(list[1]));

@@ -23,6 +23,7 @@ internal sealed class HuntShots : IShotList
         Story("capture", Capture) with { Columns = 6 },
         Story("capture-thinned", Thinned) with { Columns = 4 },
         Story("captures", Captures) with { Columns = 5 },
+        Story("captures-wide", Captures) with { Size = (1280, 800), Columns = 5 },
         Story("catches", Catches) with { Size = (270, 480), Columns = 8 },
         Story("arena", Arena),
         Story("later-worlds", LaterWorlds) with { Size = (360, 640), Columns = 8 },

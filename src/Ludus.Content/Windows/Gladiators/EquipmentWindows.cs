@@ -22,7 +22,9 @@ internal static class EquipmentWindows
                 Image("Channels", "Scenery/channels").At(0, -4),
                 Group("After",
                     Socket("00").At(0, 88).With(Cover(), GladiatorEffects.Fusion()),
-                    Socket("01").At(-180, -90), Socket("02").At(0, -90), Socket("03").At(180, -90)))).Height(344),
+                    Socket("01").At(-180, -90), Socket("02").At(0, -90), Socket("03").At(180, -90)))).Height(344)
+                // A toast that tells what the slots wait for stands under them, over the caption that says the same.
+                .With<WindowHead>(),
             Caption("Hint", "Fuse three identical items into a better one.", 24).Tint(SoftInk).Wide(),
             Pack()).Gap(8),
         PushButton("Btn_Fusion", Gold, GreyFace(), Icon("icon", "Slots/icon_fuse", 50), ButtonCaption("Text", "FUSE")).Width(320)

@@ -179,7 +179,10 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
         if (float.IsInfinity(low))
             return Vector3.Zero;
         (float top, float bottom) = FreeBand();
-        float spare = 2 * size * (top - bottom) - (high - low), below = bottom + MathF.Min(spare / 2, PullerReach) / (2 * size);
+        // A tall window has more height than the ring needs: the ring, with the heads over its far side, then stands in the middle of
+        // it rather than low under a tall backdrop.
+        float spare = 2 * size * (top - bottom) - (high - low);
+        float below = bottom + MathF.Min(spare / 2, MathF.Max(PullerReach, (spare - HunterTop) / 2)) / (2 * size);
         // Where the nearest pullers already stand lower than that, the view stays.
         return (low + size) / (2 * size) > below ? FieldShift(size, below, lowest - targetPos) : Vector3.Zero;
     }
