@@ -97,15 +97,16 @@ public sealed class NavigationTests : StageTest
             // As the game's movers do, each asks for the nearest walkable point first, which brings the cuts up to date.
             PathAgent[] agents = [.. walks.Select(walk => Walker(walk.From, WalkGrid.Current.Nearest(walk.To)))];
             Assert.Equal(ahead, agents.All(agent => agent.Plan is not null));
+            List<Vector3>[] tracks = [.. agents.Select(agent => new List<Vector3> { agent.Node.Position })];
             if (waits)
             {
                 Assert.True(SpinWait.SpinUntil(() => agents.All(agent => agent.Plan is null or { IsFound: true }), TimeSpan.FromSeconds(10)));
                 var planned = agents.Select(agent => agent.Plan?.Corners).ToArray();
                 Step();
                 Assert.All(agents.Zip(planned), pair => Assert.Same(pair.Second ?? pair.First.Corners, pair.First.Corners));
+                for (int i = 0; i < agents.Length; i++) tracks[i].Add(agents[i].Node.Position);
             }
 
-            List<Vector3>[] tracks = [.. agents.Select(agent => new List<Vector3> { agent.Node.Position })];
             for (int frame = 0; frame < 1500 && agents.Any(agent => agent.IsWalking); frame++)
             {
                 Step();
@@ -121,9 +122,48 @@ public sealed class NavigationTests : StageTest
         // A walker that waited for such a search would never finish its frame.
         List<Vector3>[] stuck = await Task.Run(() => Walk(ahead: true, waits: false, stuck: true)).WaitAsync(TimeSpan.FromSeconds(30));
         List<Vector3>[] inFrame = Walk(ahead: false);
-        for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], ahead[i]);
-        for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], racing[i][1..]);
-        for (int i = 0; i < walks.Length; i++) Assert.Equal(inFrame[i], stuck[i][1..]);
+        for (int i = 0; i < walks.Length; i++) Assert.Equal(SetOff(inFrame[i]), SetOff(ahead[i]));
+        for (int i = 0; i < walks.Length; i++) Assert.Equal(SetOff(inFrame[i]), SetOff(racing[i]));
+        for (int i = 0; i < walks.Length; i++) Assert.Equal(SetOff(inFrame[i]), SetOff(stuck[i]));
+    }
+
+    /// <summary>A walker's track from the last frame it stood at its start, which it leaves within a few frames, to its arrival.</summary>
+    private static List<Vector3> SetOff(List<Vector3> track)
+    {
+        int waited = track.FindIndex(place => place != track[0]) - 1;
+        Assert.InRange(waited, 0, 4);
+        return track[waited..(track.FindIndex(place => place == track[^1]) + 1)];
+    }
+
+    /// <summary>
+    /// A hundred walkers through the doorway at once, on a machine whose helpers never come to their plans or with no plans at all:
+    /// the game's thread searches a few ways a frame, the others wait at rest for theirs, and every one arrives.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARosterSetOutAtOnceIsSearchedAFewWaysAFrameAndEveryoneArrives(bool ahead)
+    {
+        Yard();
+        WalkGrid grid = WalkGrid.Current;
+        grid.SearchesAhead = ahead;
+        grid.HandOut = _ => { };
+        PathAgent[] agents =
+        [
+            .. Enumerable.Range(0, 100).Select(i => Walker(new(-4 - i % 10, 0, i / 10 - 5), grid.Nearest(new(4 + i % 10, 0, i / 10 - 5)))),
+        ];
+        Assert.Equal(ahead, agents.All(agent => agent.Plan is not null));
+
+        int frames = 0;
+        for (; frames < 3000 && agents.Any(agent => agent.IsWalking); frames++)
+        {
+            int before = grid.SearchesMade;
+            Step();
+            Assert.InRange(grid.SearchesMade - before, 0, grid.SearchesPerFrame);
+        }
+        Assert.DoesNotContain(agents, agent => agent.IsWalking);
+        Assert.All(agents, agent => Assert.True(agent.Node.Position.X > 3));
+        Assert.InRange(grid.SearchesMade, 100, 100);
     }
 
     [Fact]

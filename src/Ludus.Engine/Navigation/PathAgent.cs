@@ -9,6 +9,9 @@ public sealed class PathAgent : Behaviour
     /// <summary>Units per second at which the feet find the ground again.</summary>
     private const float ClimbSpeed = 6;
 
+    /// <summary>The frames that a walker at rest waits for its way searched ahead before it searches for itself.</summary>
+    private const int PlanPatience = 2;
+
     private List<Vector2> corners = [];
     private WayPlan? plan;
     private Vector2 destination;
@@ -16,6 +19,7 @@ public sealed class PathAgent : Behaviour
     private int nextCorner;
     private int gridVersion;
     private float pace;
+    private int framesWaited;
 
     public float Speed { get; set; } = 5;
     public float Acceleration { get; set; } = 20;
@@ -50,6 +54,7 @@ public sealed class PathAgent : Behaviour
             return;
         plan?.Drop();
         corners.Clear();
+        framesWaited = 0;
         plan = grid.PlanWay(from, destination);
     }
 
@@ -76,7 +81,8 @@ public sealed class PathAgent : Behaviour
         WalkGrid grid = WalkGrid.Current;
         Vector3 position = Node.Position;
         Vector2 place = position.XZ();
-        KeepWayValid(grid, place);
+        if (!KeepWayValid(grid, place))
+            return;
 
         float topSpeed = SlowDownTime > 0
             ? Math.Clamp(Vector2.Distance(place, destination) / SlowDownTime, Speed * Crawl, Speed)
@@ -94,18 +100,36 @@ public sealed class PathAgent : Behaviour
             Stop();
     }
 
-    private void KeepWayValid(WalkGrid grid, Vector2 place)
+    /// <summary>Whether the walker has a way to walk this frame; one at rest may wait a frame or two for it.</summary>
+    private bool KeepWayValid(WalkGrid grid, Vector2 place)
     {
         bool wasPushed = Vector2.DistanceSquared(place, lastPlace) > 1e-6f;
-        if (corners.Count > 0 && gridVersion == grid.Version && (!wasPushed || grid.IsClear(place, corners[nextCorner])))
-            return;
+        bool isSound = corners.Count > 0 && (!wasPushed || grid.IsClear(place, corners[nextCorner]));
+        if (isSound && gridVersion == grid.Version)
+            return true;
+        bool isAtRest = corners.Count == 0 && pace == 0;
         if (plan is not null && plan.Serves(place, destination, grid))
             corners = plan.Corners;
-        else
+        else if (isAtRest && plan is { IsPending: true } && framesWaited < PlanPatience)
+        {
+            framesWaited++;
+            return false;
+        }
+        else if (grid.IsClear(place, destination) || grid.TakeSearch())
             grid.FindWay(place, destination, corners);
+        else if (isAtRest || isSound)
+            return isSound;
+        else
+        {
+            grid.SpendSearch();
+            grid.FindWay(place, destination, corners);
+        }
+        // A plan that nobody has begun is left to nobody once the walker has its way.
+        plan?.Drop();
         plan = null;
         gridVersion = grid.Version;
         nextCorner = 0;
+        return true;
     }
 
     private Vector2 Advance(Vector2 place, float stride)

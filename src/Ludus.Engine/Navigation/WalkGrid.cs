@@ -15,6 +15,9 @@ public sealed class WalkGrid
     private readonly List<WayPlan> planned = [];
     private int firstUnbegun;
 
+    private int budgetFrame = -1;
+    private int searchesLeft;
+
     public WalkGrid() => SearchAnother = SearchAnotherPlan;
 
     /// <summary>The buffers of the game's thread, for the present ground: it never needs to be lent any, nor to make some in a frame.</summary>
@@ -24,6 +27,15 @@ public sealed class WalkGrid
     internal Func<bool> SearchAnother { get; }
 
     public static WalkGrid Current => Stage.Current.Local<WalkGrid>();
+
+    /// <summary>
+    /// The searches that the game's thread makes in one frame for walkers who can wait: one who is at rest, or whose way is still
+    /// sound, waits for the next frame's. A walker re-aimed in its stride, or pushed off its way, searches at once.
+    /// </summary>
+    internal int SearchesPerFrame { get; set; } = 4;
+
+    /// <summary>Every search made on the game's thread, for telling how many a frame made.</summary>
+    internal int SearchesMade { get; private set; }
 
     /// <summary>Rises whenever a way found earlier may have become wrong.</summary>
     internal int Version { get; private set; }
@@ -95,12 +107,44 @@ public sealed class WalkGrid
         return plan;
     }
 
+    /// <summary>Takes one of this frame's searches; false when they are spent.</summary>
+    internal bool TakeSearch()
+    {
+        if (budgetFrame != FrameClock.FrameCount)
+            (budgetFrame, searchesLeft) = (FrameClock.FrameCount, SearchesPerFrame);
+        if (searchesLeft == 0)
+            return false;
+        searchesLeft--;
+        SearchesMade++;
+        return true;
+    }
+
+    /// <summary>Counts a search that cannot wait, whether or not this frame's are spent.</summary>
+    internal void SpendSearch()
+    {
+        if (!TakeSearch())
+            SearchesMade++;
+    }
+
+    /// <summary>Gives back a search taken for a plan that a helper began first.</summary>
+    internal void GiveBackSearch()
+    {
+        searchesLeft++;
+        SearchesMade--;
+    }
+
     private bool SearchAnotherPlan()
     {
         for (; firstUnbegun < planned.Count; firstUnbegun++)
         {
-            if (planned[firstUnbegun].Version == Version && planned[firstUnbegun].Find(search))
+            WayPlan plan = planned[firstUnbegun];
+            if (plan.Version != Version || plan.IsBegun)
+                continue;
+            if (!TakeSearch())
+                return false;
+            if (plan.Find(search))
                 return true;
+            GiveBackSearch();
         }
         SkipBegunPlans();
         return false;

@@ -24,6 +24,9 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
 
     public bool IsBegun => Volatile.Read(ref state) != Waiting;
 
+    /// <summary>Whether the plan may still be found: nobody has begun it, or a thread is searching it.</summary>
+    public bool IsPending => Volatile.Read(ref state) is Waiting or Searching;
+
     /// <summary>Searches the way unless another thread has begun it; whether this call searched it.</summary>
     /// <param name="own">The caller's own buffers for the plan's ground, if it has them; else some are lent.</param>
     public bool Find(PathSearch? own = null)
@@ -44,16 +47,21 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
     internal bool Claim() => Interlocked.CompareExchange(ref state, Searching, Waiting) == Waiting;
 
     /// <summary>
-    /// Whether the plan holds the way from this place to this destination on the grid as it is. While another thread searches it,
-    /// the game's thread does the grid's other searches, until none is left. A plan still being searched elsewhere after that and a
-    /// few spins serves nobody, and the walker searches for itself.
+    /// Whether the plan holds the way from this place to this destination on the grid as it is. While the frame has searches left,
+    /// the game's thread searches it if nobody has begun it, and while another thread searches it, the grid's other plans. A plan
+    /// still being searched elsewhere after that and a few spins serves nobody this frame.
     /// </summary>
     public bool Serves(Vector2 place, Vector2 destination, WalkGrid grid)
     {
         if (!IsFor(place, destination, grid.Version))
             return false;
-        if (Claim())
-            Search(grid.GameThreadSearch);
+        if (!IsBegun && grid.TakeSearch())
+        {
+            if (Claim())
+                Search(grid.GameThreadSearch);
+            else
+                grid.GiveBackSearch();
+        }
         while (Volatile.Read(ref state) == Searching && grid.SearchAnother()) { }
         var spin = new SpinWait();
         while (Volatile.Read(ref state) == Searching && !spin.NextSpinWillYield)
