@@ -74,6 +74,7 @@ public sealed class Launch : SceneSingleton<Launch>
         yield return Wait.Seconds(SettleSeconds);
 
         GameStateMgr.Instance.SwitchState(GameState.Main);
+        StartCollections.Release();
         CoreMessages.TryRefresh.Send();
         if (GuideMgr.Instance.IsComplete(GuideType.FollowHorseCar)) WorldMgr.Instance.PlayWorldBGM();
         else SoundMgr.Instance.PlayMusic(SoundNames.CartTune);
