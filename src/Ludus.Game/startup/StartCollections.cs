@@ -57,8 +57,12 @@ public sealed class CollectionAllowance
     public bool IsRunning => isRunning && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
 
     /// <summary>Begins one, unless another stretch without collections is running, which is then left as it is.</summary>
-    public static CollectionAllowance Begin(long bytes) =>
-        new(GCSettings.LatencyMode != GCLatencyMode.NoGCRegion && GC.TryStartNoGCRegion(bytes));
+    public static CollectionAllowance Begin(long bytes)
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) return new(isRunning: false);
+        // A collector of several heaps, which shares the allowance out, can say that it could not begin one and yet have begun it.
+        return new(GC.TryStartNoGCRegion(bytes) || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion);
+    }
 
     /// <summary>Lets the collector collect again. An allowance that was spent has ended by itself, with the collection that spent it.</summary>
     public void End()
