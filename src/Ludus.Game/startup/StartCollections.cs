@@ -16,7 +16,7 @@ public static class StartCollections
     /// </summary>
     private const long Allowance = 96L << 20;
 
-    /// <summary>A start that never reaches the main screen, such as one whose stage is closed first, gives the collector back.</summary>
+    /// <summary>A start whose managers are never made, such as one whose stage is closed first, gives the collector back.</summary>
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(15);
 
     private static readonly Lock Gate = new();
