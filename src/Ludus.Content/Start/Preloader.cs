@@ -31,9 +31,13 @@ public static class Preloader
     }
 
     /// <summary>Begins reading the saves that a store holds on other threads, and returns at once. Until then, nothing else may use the store.</summary>
-    public static void ReadSaves(SettingsStore store) =>
+    public static void ReadSaves(SettingsStore store)
+    {
+        // The start's first allocations begin here.
+        StartCollections.Hold();
         // Both want the serialiser's first use, which goes faster on one thread.
         SlotReadAhead.Start(store).ContinueWith(_ => SlotFormat.Prepare(), TaskScheduler.Default);
+    }
 
     // Some windows are built from the tables, which are complete by then.
     private static IEnumerator<Wait> PrepareTheRest(Catalog catalog, Task<Node[]> spares)

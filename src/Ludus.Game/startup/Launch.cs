@@ -71,6 +71,10 @@ public sealed class Launch : SceneSingleton<Launch>
         RescanPaths();
         isInitOver = true;
         Stage.Current.IsLoadingBehindPicture = false;
+        // What the start made without collections lies scattered among its scratch: one compacting collection, behind the title,
+        // packs what lives together before the first frames are drawn from it.
+        StartCollections.Release();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         yield return Wait.Seconds(SettleSeconds);
 
         GameStateMgr.Instance.SwitchState(GameState.Main);
