@@ -14,13 +14,16 @@ public abstract class BaseWindow : Behaviour
 
     public WindowInfo windowInfo => field ??= Node.Require<WindowInfo>();
 
+    /// <summary>The name by which <see cref="WindowMgr"/> knows the window.</summary>
+    public string ClassName => field ??= GetType().Name;
+
     /// <summary>From the start of opening to the start of closing.</summary>
     public bool hasOpen { get; private set; }
 
     /// <summary>From the end of the open animation to the end of the close animation.</summary>
     public bool IsOpen { get; private set; }
 
-    public void CloseWindow() => WindowMgr.Instance.CloseWindow(GetType().Name);
+    public void CloseWindow() => WindowMgr.Instance.CloseWindow(ClassName);
 
     internal void DoOpen()
     {

@@ -5,5 +5,5 @@ public abstract class BaseWindowWrapper<T> : BaseWindow where T : BaseWindowWrap
 {
     /// <summary>The one window of this class, made hidden on first use. It is not opened.</summary>
     public static T Instance =>
-        WindowMgr.Instance.GetWindow(typeof(T).Name) as T ?? throw new InvalidOperationException($"{typeof(T).Name} has no usable template.");
+        WindowMgr.Instance.GetWindow(WindowName<T>.Value) as T ?? throw new InvalidOperationException($"{WindowName<T>.Value} has no usable template.");
 }

@@ -28,9 +28,9 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     }
 
     /// <summary>Whether the window is open or opening (its <see cref="BaseWindow.hasOpen"/>). It is not made for the asking.</summary>
-    public bool IsOpen<T>() where T : BaseWindow => openList.Contains(typeof(T).Name);
+    public bool IsOpen<T>() where T : BaseWindow => openList.Contains(WindowName<T>.Value);
 
-    public void OpenWindow<T>() where T : BaseWindow => OpenWindow(typeof(T).Name);
+    public void OpenWindow<T>() where T : BaseWindow => OpenWindow(WindowName<T>.Value);
 
     private void OpenWindow(string name)
     {
@@ -43,7 +43,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         if (window == home && window.hasOpen) CloseAllBeneath(window);
     }
 
-    public void CloseWindow<T>() where T : BaseWindow => CloseWindow(typeof(T).Name);
+    public void CloseWindow<T>() where T : BaseWindow => CloseWindow(WindowName<T>.Value);
 
     public void CloseWindow(string name)
     {
@@ -59,7 +59,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     internal void PageShown(BaseWindow page)
     {
         if (home is not { hasOpen: true } || !page.hasOpen) return;
-        CloseWindow(home.GetType().Name);
+        CloseWindow(home.ClassName);
         isHomeTakenByPage = true;
     }
 
@@ -115,7 +115,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
 
     private void ReturnHome()
     {
-        if (home is { hasOpen: false } && isHomeTakenByPage && !openList.Exists(IsPage)) OpenWindow(home.GetType().Name);
+        if (home is { hasOpen: false } && isHomeTakenByPage && !openList.Exists(IsPage)) OpenWindow(home.ClassName);
     }
 
     private bool IsPage(string name) => allList.GetValueOrDefault(name) is { windowInfo.isPage: true };
@@ -136,4 +136,14 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         if (window is null) Log.Error($"open window fail window is null {name}");
         return window;
     }
+}
+
+/// <summary>The name by which <see cref="WindowMgr"/> knows a window class, read once for each class.</summary>
+/// <remarks>
+/// The camera and the screens ask whether a window is open every frame. A build compiled ahead reads a type's name from its
+/// metadata anew on each asking, a new string each time.
+/// </remarks>
+internal static class WindowName<T> where T : BaseWindow
+{
+    public static readonly string Value = typeof(T).Name;
 }
