@@ -60,8 +60,16 @@ public sealed class CollectionAllowance
     public static CollectionAllowance Begin(long bytes)
     {
         if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) return new(isRunning: false);
-        // A collector of several heaps, which shares the allowance out, can say that it could not begin one and yet have begun it.
-        return new(GC.TryStartNoGCRegion(bytes) || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion);
+        try
+        {
+            // A collector of several heaps, which shares the allowance out, can say that it could not begin one and yet have begun it.
+            return new(GC.TryStartNoGCRegion(bytes) || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion);
+        }
+        catch (InvalidOperationException)
+        {
+            // Another stretch began between the look and the asking, or was not yet told by the latency mode.
+            return new(isRunning: false);
+        }
     }
 
     /// <summary>Lets the collector collect again. An allowance that was spent has ended by itself, with the collection that spent it.</summary>
