@@ -22,6 +22,25 @@ public static class LeagueScene
         game.PassUntil(() => PvpWindow.Instance.hasOpen && !SwitchWindow.Instance.Node.IsShown);
     }
 
+    /// <summary>
+    /// Enters the league with the school's first five on the board, each knowing one of the given skills and casting it as it can,
+    /// the third with a bow, against a team as strong.
+    /// </summary>
+    public static PVPBattleAreaCtrl EnterWithSkilledTeam(this GameDriver game, params int[] skills)
+    {
+        Teach(skills);
+        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
+            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
+        game.EnterLeague();
+
+        var area = PVPBattleAreaCtrl.Instance;
+        foreach (var unit in area.Roster.GetAllOwnGladiator())
+            Messages.SelectPVPGladiator.Send(unit);
+        area.saveData.OpponentPower = PvpPlayerMgr.Instance.GetMyPlayer().Info.GetPower();
+        area.SetIsAutoUseSkill(true);
+        return area;
+    }
+
     public static void DrawOpponents(this GameDriver game)
     {
         game.Click<PvpWindow>("Root/bottomPVP/Btn_battle");

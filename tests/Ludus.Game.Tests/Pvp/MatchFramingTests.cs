@@ -74,15 +74,7 @@ public sealed class MatchFramingTests : LeagueWindowTest
     private PVPBattleAreaCtrl StartMatch(int width, int height, params int[] skills)
     {
         Game.Stage.ViewportSize = new Vector2(width, height);
-        LeagueScene.Teach(skills);
-        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
-            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
-        Game.EnterLeague();
-        var area = PVPBattleAreaCtrl.Instance;
-        foreach (var unit in area.Roster.GetAllOwnGladiator())
-            Messages.SelectPVPGladiator.Send(unit);
-        area.saveData.OpponentPower = Me.Info.GetPower();
-        area.SetIsAutoUseSkill(true);
+        var area = Game.EnterWithSkilledTeam(skills);
         Game.Pass(0.5f);
         Game.DrawOpponents();
         Game.PickOpponent();

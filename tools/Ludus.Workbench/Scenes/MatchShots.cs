@@ -86,16 +86,7 @@ internal sealed class MatchShots : IShotList
     private static GameDriver Enter(Studio studio)
     {
         var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size, FrameSeconds = 1f / 30 });
-        LeagueScene.Teach(100, 301, 103, 400, 202);
-        foreach (var (index, gladiator) in SchoolScene.Roster.Index())
-            gladiator.Arm(EquipType.Weapon, index % 5 + 1, index == 2 ? EquipSet.Bow : EquipSet.World0);
-        game.EnterLeague();
-
-        var area = PVPBattleAreaCtrl.Instance;
-        foreach (var unit in area.Roster.GetAllOwnGladiator())
-            Messages.SelectPVPGladiator.Send(unit);
-        area.saveData.OpponentPower = PvpPlayerMgr.Instance.GetMyPlayer().Info.GetPower();
-        area.SetIsAutoUseSkill(true);
+        game.EnterWithSkilledTeam(100, 301, 103, 400, 202);
         return game;
     }
 }
