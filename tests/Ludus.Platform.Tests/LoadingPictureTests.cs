@@ -15,11 +15,7 @@ public sealed class LoadingPictureTests : UiTest
     {
         // The picture's model cannot be posed until the gate opens, as a slow sprite would be late in a live window.
         using var gate = new ManualResetEventSlim();
-        var block = new ModelSprite("Block", () =>
-        {
-            gate.Wait();
-            return new Node("Block").With(new MeshVisual(Shapes.Box(2, 2, 2).Paint(Red).Bake()));
-        });
+        var block = HeldBlock(gate);
         Stage.ViewportSize = new Vector2(160, 160);
         Rect(Screen, 120, 120, 0, 0).Add(new Picture { Sprite = block });
         using var display = new Display(window.Gl, isLive: true);
@@ -90,11 +86,7 @@ public sealed class LoadingPictureTests : UiTest
     public void WhatAPictureOverTheWholeFrameHidesDoesNotHoldTheFirstPictureBack(string cover, bool isLateOnTop, bool isHidden)
     {
         using var gate = new ManualResetEventSlim();
-        var block = new ModelSprite("Block", () =>
-        {
-            gate.Wait();
-            return new Node("Block").With(new MeshVisual(Shapes.Box(2, 2, 2).Paint(Red).Bake()));
-        });
+        var block = HeldBlock(gate);
         Stage.ViewportSize = new Vector2(160, 160);
         var under = new Picture { Color = Color.Clear };
         Rect(Screen, 120, 120).Add(under);
@@ -151,11 +143,7 @@ public sealed class LoadingPictureTests : UiTest
     public void TheFirstFrameThatShowsWhatTheLoadingsCoverHidIsWhole(bool coverGoes, bool isLateOnTop, bool waits)
     {
         using var gate = new ManualResetEventSlim();
-        var block = new ModelSprite("Block", () =>
-        {
-            gate.Wait();
-            return new Node("Block").With(new MeshVisual(Shapes.Box(2, 2, 2).Paint(Red).Bake()));
-        });
+        var block = HeldBlock(gate);
         Stage.ViewportSize = new Vector2(160, 160);
         var under = new Picture { Color = Color.Clear };
         Rect(Screen, 120, 120).Add(under);
@@ -232,4 +220,11 @@ public sealed class LoadingPictureTests : UiTest
         window.Dispose();
         base.Dispose();
     }
+
+    /// <summary>A red box whose model is made only once the gate opens, as a sprite whose first drawing is long.</summary>
+    private static ModelSprite HeldBlock(ManualResetEventSlim gate) => new("Block", () =>
+    {
+        gate.Wait();
+        return new Node("Block").With(new MeshVisual(Shapes.Box(2, 2, 2).Paint(Red).Bake()));
+    });
 }
