@@ -175,6 +175,18 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
             (QVMsgTipWindow.Instance.hasOpen, QVMsgTipWindow.Instance.Node.Control<Label>("Root/imgBG/txtTitle").Text));
     }
 
+    [Fact]
+    public void AWindowOpenedAfterTheCartHasLeftSaysSoInItsNoticeAlone()
+    {
+        AwaitCart();
+        RecruitWindow.Instance.CloseWindow();
+        Game.PassUntil(() => !Roster.hasWaitRecruitGladiator, 500);
+        Open<RecruitWindow>();
+
+        // No card went from under a finger, so no toast comes over the notice that already says where the cart is.
+        Assert.Equal((true, false), (Part<RecruitWindow>("win/Content/CantRecruit").Active, QVMsgTipWindow.Instance.hasOpen));
+    }
+
     // The window is open before the cart comes, and has to notice it.
     private void AwaitCart()
     {
