@@ -50,7 +50,7 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
             Open<RecruitWindow>();
             Assert.Equal((Given(3), Given(2)), (NameOn(0), NameOn(2)));
 
-            // His page in the roster and his row in the stress window name him as his card did; the save keeps the English.
+            // His page in the roster and the title of his stress window name him as his card did; the save keeps the English.
             RecruitWindow.Instance.CloseWindow();
             ShowWindow.Instance.OpenWindow(recruit);
             Run(0.8f);
