@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ludus.Game.UiGladiator;
 
 namespace Ludus.Game.Tests.UiGladiator;
@@ -30,18 +31,39 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         RunUntil(() => BuildWindow.Instance.hasOpen, 3);
     }
 
-    [Fact]
-    public void ACandidateIsShownByTheNameItWillTake()
+    [Theory]
+    [InlineData(Language.English, "Slave {0}")]
+    [InlineData(Language.Russian, "Раб {0}")]
+    public void ACandidateIsShownByTheNameItWillTakeAndKeepsItInTheGamesLanguage(Language language, string given)
     {
-        Hire();
-        BuildDorm();
-        AwaitCart();
-        Assert.All(Enumerable.Range(0, 3), i => Assert.Equal("Slave 2", NameOn(i)));
+        SettingsMgr.CurLang = language;
+        try
+        {
+            Hire();
+            BuildDorm();
+            AwaitCart();
+            Assert.All(Enumerable.Range(0, 3), i => Assert.Equal(Given(2), NameOn(i)));
 
-        Watch(Card(2).Child("Btn_buy"));
-        Assert.Equal("Slave 2", Roster.infoList[^1].GladiatorData.saveData.name);
-        Open<RecruitWindow>();
-        Assert.Equal(("Slave 3", "Slave 2"), (NameOn(0), NameOn(2)));
+            Watch(Card(2).Child("Btn_buy"));
+            var recruit = Roster.infoList[^1];
+            Assert.Equal("Slave 2", recruit.GladiatorData.saveData.name);
+            Open<RecruitWindow>();
+            Assert.Equal((Given(3), Given(2)), (NameOn(0), NameOn(2)));
+
+            // His page in the roster and the title of his stress window name him as his card did; the save keeps the English.
+            RecruitWindow.Instance.CloseWindow();
+            ShowWindow.Instance.OpenWindow(recruit);
+            Run(0.8f);
+            GladiatorStressShowWindow.Instance.OpenWindow(recruit.GladiatorData);
+            Run(0.8f);
+            Assert.Equal((Given(2), Given(2)), (Text<ShowWindow>("win/ModleView/name/Text_name"), Text<GladiatorStressShowWindow>("win/Text_Tittle")));
+        }
+        finally
+        {
+            SettingsMgr.CurLang = Language.English;
+        }
+
+        string Given(int dorm) => string.Format(CultureInfo.InvariantCulture, given, dorm);
 
         static string NameOn(int card) => Card(card).Control<Label>("name/Text").Text;
     }
@@ -173,6 +195,18 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Run(1.2f);
         Assert.Equal((true, "The cart has left! New recruits come with the next cart."),
             (QVMsgTipWindow.Instance.hasOpen, QVMsgTipWindow.Instance.Node.Control<Label>("Root/imgBG/txtTitle").Text));
+    }
+
+    [Fact]
+    public void AWindowOpenedAfterTheCartHasLeftSaysSoInItsNoticeAlone()
+    {
+        AwaitCart();
+        RecruitWindow.Instance.CloseWindow();
+        Game.PassUntil(() => !Roster.hasWaitRecruitGladiator, 500);
+        Open<RecruitWindow>();
+
+        // No card went from under a finger, so no toast comes over the notice that already says where the cart is.
+        Assert.Equal((true, false), (Part<RecruitWindow>("win/Content/CantRecruit").Active, QVMsgTipWindow.Instance.hasOpen));
     }
 
     // The window is open before the cart comes, and has to notice it.

@@ -20,7 +20,7 @@ public sealed class FightItemView : ShownComponentItem
         ItemGO.Control<Picture>("bg").Color = Color.Hex(colors.Inner);
         ItemGO.Control<Picture>("bg_gold").Color = Color.Hex(colors.Gold).WithAlpha(GoldBackgroundAlpha);
 
-        Util.SetText(ItemGO.Control<Label>("player0/name/Text_name"), resultInfo.Name ?? "");
+        GladiatorInfo.ShowName(ItemGO.Control<Label>("player0/name/Text_name"), resultInfo.Name);
         ItemGO.Control<Label>("AddGold").Text = "+" + AcNumMgr.ACNum(resultInfo.AddGold);
         ItemGO.Control<Label>("AddFragment").Text = $"+{resultInfo.AddPiece}";
         ItemGO.Control<Label>("player0/txtBattleTime").Text = TimeOfBout(resultInfo.IsAM ? 1 : 2);

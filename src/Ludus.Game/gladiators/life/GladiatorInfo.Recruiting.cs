@@ -16,6 +16,26 @@ public sealed partial class GladiatorInfo
     public const string SlaveName = "Slave {0}";
     private static readonly CompositeFormat SlaveNameFormat = CompositeFormat.Parse(SlaveName);
 
+    /// <summary>
+    /// A name as the windows show it: one given after a dormitory in the player's language, as the candidate's card gave it, and
+    /// one the player chose as it is stored. The save keeps a given name in English.
+    /// </summary>
+    public static string ShownName(string? stored) => GivenNumber(stored) is { } dorm ? RefLanguage.GetValueParam(SlaveName, dorm) : stored ?? "";
+
+    /// <summary>Writes a name on a label as <see cref="ShownName"/> does, a given one so that it follows a change of language.</summary>
+    public static void ShowName(Label label, string? stored)
+    {
+        if (GivenNumber(stored) is { } dorm) Util.SetText(label, SlaveName, dorm);
+        else Util.SetText(label, stored ?? "");
+    }
+
+    /// <summary>The dormitory's number in a name given after it, exactly as it was given; none for any other name.</summary>
+    private static int? GivenNumber(string? stored) =>
+        stored is not null && int.TryParse(stored.AsSpan(stored.LastIndexOf(' ') + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int dorm)
+        && stored == SlaveNameOf(dorm) ? dorm : null;
+
+    private static string SlaveNameOf(int dorm) => string.Format(CultureInfo.InvariantCulture, SlaveNameFormat, dorm);
+
     public double recruitCost { get; private set; }
 
     /// <summary>A recruit who has not reached its dormitory yet follows no timetable and does not run away.</summary>
@@ -58,7 +78,7 @@ public sealed partial class GladiatorInfo
 
         SetDorm(dorm);
         if (!Stats.isSp)
-            GladiatorData.SetName(Stats.isPVP ? "Augusta" : string.Format(CultureInfo.InvariantCulture, SlaveNameFormat, dorm.Index + 1));
+            GladiatorData.SetName(Stats.isPVP ? "Augusta" : SlaveNameOf(dorm.Index + 1));
     }
 
     public void SetRecruit()

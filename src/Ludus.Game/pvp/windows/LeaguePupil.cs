@@ -17,7 +17,8 @@ internal readonly record struct LeaguePupil(int GameID, string Name, int Level)
         {
             if (SaveMgr.Instance.GetWorldData(world.WorldIndex)?.GetSaveData(GladiatorSaveData.Key(gameID, world.WorldIndex)) is not GladiatorSaveData record)
                 continue;
-            if (record.skillID == 0 && (best is null || record.Level > best.Value.Level)) best = new LeaguePupil(gameID, record.name ?? "", record.Level);
+            if (record.skillID == 0 && (best is null || record.Level > best.Value.Level))
+                best = new LeaguePupil(gameID, GladiatorInfo.ShownName(record.name), record.Level);
         }
 
         return best;

@@ -89,7 +89,7 @@ public sealed class RecruitItemView
     // A candidate is shown by the name it would take if recruited now, so that the one picked keeps the name it was picked by.
     private void ShowName(GladiatorInfo info)
     {
-        if (info.IsRecruited) Util.SetText(txtName, info.GladiatorData.saveData.name ?? "");
+        if (info.IsRecruited) GladiatorInfo.ShowName(txtName, info.GladiatorData.saveData.name);
         else Util.SetText(txtName, GladiatorInfo.SlaveName, World.GetCanUseDorm() is { } dorm ? dorm.Index + 1 : index + 1);
     }
 

@@ -68,7 +68,7 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         Messages.CameraLookPos.Send(WorldView.Current.GladiatorStage.Position);
         RefreshWaiting();
         RefreshCutDown();
-        RefreshRecruitItem();
+        ShowCandidates(isOpening: true);
     }
 
     protected override void OnOpen()
@@ -136,12 +136,15 @@ public sealed class RecruitWindow : GladiatorWindow<RecruitWindow>
         txtRefresh.Text = ToolMgr.Instance.GetTimeDesc(minutes * GameTimeMgr.SECOND_TO_GAME_MIN, containZero: true);
     }
 
-    private void RefreshRecruitItem()
+    private void RefreshRecruitItem() => ShowCandidates(isOpening: false);
+
+    /// <param name="isOpening">The cards of an earlier look are redrawn: none goes from under a finger, and the notice alone tells.</param>
+    private void ShowCandidates(bool isOpening)
     {
         bool hasCandidates = Roster.hasWaitRecruitGladiator;
 
         // The cards vanish with the cart, perhaps under a finger on its way to one; the toast says where they went.
-        if (!hasCandidates && !cantRecruitGO.Active && hasOpen) QVMsgTipWindow.Instance.ShowTip(CartLeft);
+        if (!hasCandidates && !cantRecruitGO.Active && hasOpen && !isOpening) QVMsgTipWindow.Instance.ShowTip(CartLeft);
         cantRecruitGO.Active = !hasCandidates;
         Util.SetText(txtAway, IsCartArriving ? ArrivingText : AwayText);
         foreach (var (seat, card) in recruitItemList.Index()) card.SetInfo(hasCandidates ? Roster.GetHorseCarGladiaInfo(seat) : null);

@@ -172,7 +172,7 @@ public sealed class ModleView : AllGladiatorView
         }
 
         inputName.Node.Active = true;
-        inputName.SetSilently(data.name ?? "");
+        inputName.SetSilently(GladiatorInfo.ShownName(data.name));
         inputName.Focus();
         txtName.Node.Active = false;
     }

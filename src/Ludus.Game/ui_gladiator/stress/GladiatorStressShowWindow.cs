@@ -5,7 +5,7 @@ public sealed class GladiatorStressShowWindow : GladiatorStressBaseWindow<Gladia
 {
     public void OpenWindow(GladiatorData gladiatorData)
     {
-        Util.SetText(Control<Label>("Root/win/Text_Tittle"), gladiatorData.saveData.name ?? "");
+        GladiatorInfo.ShowName(Control<Label>("Root/win/Text_Tittle"), gladiatorData.saveData.name);
         RefreshAttionText(gladiatorData.GetAttributeAddition());
         Open(gladiatorData, gladiatorData.StressLevel());
     }

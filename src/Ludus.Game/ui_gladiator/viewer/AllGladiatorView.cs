@@ -117,7 +117,7 @@ public abstract class AllGladiatorView
     protected void RefreshName()
     {
         txtName.Node.Active = glaidatorModel is not null;
-        Util.SetText(txtName, glaidatorModel?.Info.GladiatorData.saveData.name ?? "");
+        GladiatorInfo.ShowName(txtName, glaidatorModel?.Info.GladiatorData.saveData.name);
     }
 
     protected void RefreshShowAnimtor() => glaidatorModel?.UseController(

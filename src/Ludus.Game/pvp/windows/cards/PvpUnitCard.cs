@@ -38,7 +38,7 @@ public abstract class PvpUnitCard(string levelText) : ShownComponentItem
         imgGladiator.EnableCameraLight = true;
     }
 
-    protected void RefreshName() => Util.SetText(ItemGO.Control<Label>("Name/Text"), Record.name ?? "");
+    protected void RefreshName() => GladiatorInfo.ShowName(ItemGO.Control<Label>("Name/Text"), Record.name);
 
     private void SetInfo(PVPGladiatorInfo unit)
     {
