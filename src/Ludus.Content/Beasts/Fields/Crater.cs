@@ -69,5 +69,6 @@ internal sealed class Crater : Landscape
         // Ribs of old flows down the flanks between the live ones, and fallen blocks round the foot, so that the mountain is not one smooth cone.
         Many(6, i => Tube(4, Curve(3, (new(0, 5.9f, -2.1f), 0.32f), (new(0.2f, 3.6f, -3.9f), 0.42f), (new(-0.2f, 0.6f, -6.1f), 0.55f)))
             .TurnY(i * 42 - 19 + 8 * Noise.Signed(i, 2))).Jitter(0.08f, 5).Paint(Basalt * 0.7f, Basalt * 1.15f).Mottle(0.06f),
-        Group(FootBlocks.Select((turn, i) => Plants.Rock(0.7f + 0.5f * Noise.Value(i, 3), Basalt, i).Move(0, 0, -6.6f - 0.6f * Noise.Value(i, 4)).TurnY(turn))));
+        Group(FootBlocks.Select((turn, i) => Plants.Rock(0.7f + 0.5f * Noise.Value(i, 3), Basalt, i)
+            .Move(0, 0, -6.6f - 0.6f * Noise.Value(i, 4)).TurnY(turn))));
 }

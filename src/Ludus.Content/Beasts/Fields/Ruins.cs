@@ -53,7 +53,8 @@ internal sealed class Ruins : Landscape
     private static Shape Cornice(int seed) =>
         (Box(1.2f, 0.7f, 0.8f, 0.08f).Jitter(0.04f, seed) + Box(1.3f, 0.12f, 0.9f, 0.04f).Up(0.52f) + Box(1.26f, 0.08f, 0.86f, 0.03f).Up(0.22f))
             .Paint(Marble * 0.8f, Marble).Mottle(0.04f)
-        + Many(3, i => Plants.Foliage(0.2f - 0.04f * i, 0.5f, Town.Colors.Leaf, Town.Colors.LeafLight, seed + i).Move(0.35f - 0.3f * i, 0.7f, 0.15f * i - 0.1f));
+        + Many(3, i => Plants.Foliage(0.2f - 0.04f * i, 0.5f, Town.Colors.Leaf, Town.Colors.LeafLight, seed + i)
+            .Move(0.35f - 0.3f * i, 0.7f, 0.15f * i - 0.1f));
 
     private static Shape Drum(float height) => Cylinder(0.5f, height, 12, 0.05f).Paint(Marble, 0.04f).Mottle(0.03f);
 
