@@ -25,7 +25,7 @@ internal sealed class Boneyard : Landscape
     protected override Shape Fill(Shape surface, Func<Vector3, float> shallowness) => Water(surface, shallowness, Desert.Colors.Water);
 
     protected override Shape Landmarks() => Group(
-        Put(Ribcage(), 2.5f, 12, -12), Put(Statuary.Skull().Scale(3.6f).TurnX(35).Up(0.9f), -4, 10.5f, 15), Put(Desert.Field(1), -5, 22, -45),
+        Put(Ribcage(), 2.5f, 12, -12), Put(GreatSkull().Scale(3.6f).TurnX(35).Up(0.9f), -4, 10.5f, 15), Put(Desert.Field(1), -5, 22, -45),
         Put(Crag(2.4f, 5, Soil.Rock, Soil.Dark, 1) + Crag(1.5f, 3, Soil.Rock, Soil.Dark, 2).Move(2.4f, 0, -1.4f), 7, 20),
         Put(Desert.Monument().TurnZ(14).Up(-0.5f), 8.6f, 3, -45), Put(Desert.Tree(1, 1), -10.5f, -11), Put(Desert.Tree(2, 2), -5, -10.5f));
 
@@ -56,6 +56,24 @@ internal sealed class Boneyard : Landscape
         < 4 => Pebbles(Soil.Rock, variant),
         _ => Many(3, i => Ellipsoid(0.8f - 0.15f * i, 0.06f, 0.1f, 6).Move(0.2f * i, 0, 0.36f * i)).TurnY(30).Smooth().Paint(Soil.Dark * 1.04f),
     };
+
+    /// <summary>
+    /// The skull that goes with the ribs, facing -z with its muzzle down as the small ones are: a rounded brow with deep sockets, a long
+    /// muzzle that narrows to its nostrils, and horns that sweep out and up; weathered darker towards the sand.
+    /// </summary>
+    private static Shape GreatSkull()
+    {
+        Shape brow = Ellipsoid(0.27f, 0.2f, 0.19f, 10).Jitter(0.012f, 4).Up(0.08f);
+        Shape muzzle = Lathe(9, (0.05f, -0.66f), (0.1f, -0.6f), (0.13f, -0.4f), (0.17f, -0.15f), (0.21f, 0.02f)).Scale(1, 1, 0.72f)
+            + Ellipsoid(0.12f, 0.07f, 0.1f, 8).Move(0, -0.6f, -0.02f);
+        Shape horns = Tube(7, Curve(3, (new(0.18f, 0.16f, 0.02f), 0.085f), (new(0.46f, 0.2f, 0), 0.075f), (new(0.62f, 0.4f, -0.04f), 0.05f),
+            (new(0.6f, 0.66f, -0.1f), 0))).MirrorX();
+        Shape bone = (brow + muzzle + horns).Smooth(50).Paint(Palette.Bone * 0.78f, Palette.Bone).Mottle(0.03f);
+        Shape hollows = Ellipsoid(0.085f, 0.055f, 0.04f, 8).TurnZ(-24).Move(0.125f, 0.06f, -0.17f).MirrorX()
+            + Ellipsoid(0.03f, 0.05f, 0.03f, 6).Move(0.045f, -0.6f, -0.1f).MirrorX();
+        Shape ridge = Ellipsoid(0.05f, 0.2f, 0.03f, 6).Move(0, -0.2f, -0.12f);
+        return bone + hollows.Paint(Palette.Soot) + ridge.Paint(Palette.Bone * 0.9f);
+    }
 
     private static Shape Ribcage() => Many(7, i =>
     {

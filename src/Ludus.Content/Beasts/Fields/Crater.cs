@@ -9,6 +9,9 @@ internal sealed class Crater : Landscape
 {
     private static readonly Color Lava = Color.Rgb(0xF2501A), Blaze = Color.Rgb(0xFFC93C), Basalt = Color.Rgb(0x544A5A);
 
+    // Round the foot of the mountain, clear of the three live flows at -40, 2 and 44 degrees.
+    private static readonly float[] FootBlocks = [-150, -115, -85, -62, -20, 22, 64, 90, 120, 155];
+
     protected override Soil Soil { get; } = new(Color.Rgb(0x564858), Color.Rgb(0x76606A), Color.Rgb(0xAC9088), Color.Rgb(0x8E3420), Color.Rgb(0x62566A));
 
     protected override float Woods => 0.2f;
@@ -62,5 +65,10 @@ internal sealed class Crater : Landscape
         Disc(2.1f, 13).Up(5.95f).Paint(Blaze).Glow(),
         Many(3, i => Tube(5, Curve(5, (new(0, 6.2f, -2.2f), 0.4f), (new(0.3f, 4.3f, -3.35f), 0.34f), (new(-0.3f, 1.9f, -4.95f), 0.45f),
             (new(0.2f, -0.7f, -7.1f), 0.7f)))
-            .TurnY(i * 42 - 40)).Smooth().Paint(Lava, Blaze).Glow().Flow(0.8f));
+            .TurnY(i * 42 - 40)).Smooth().Paint(Lava, Blaze).Glow().Flow(0.8f),
+        // Ribs of old flows down the flanks between the live ones, and fallen blocks round the foot, so that the mountain is not one smooth cone.
+        Many(6, i => Tube(4, Curve(3, (new(0, 5.9f, -2.1f), 0.32f), (new(0.2f, 3.6f, -3.9f), 0.42f), (new(-0.2f, 0.6f, -6.1f), 0.55f)))
+            .TurnY(i * 42 - 19 + 8 * Noise.Signed(i, 2))).Jitter(0.08f, 5).Paint(Basalt * 0.7f, Basalt * 1.15f).Mottle(0.06f),
+        Group(FootBlocks.Select((turn, i) => Plants.Rock(0.7f + 0.5f * Noise.Value(i, 3), Basalt, i)
+            .Move(0, 0, -6.6f - 0.6f * Noise.Value(i, 4)).TurnY(turn))));
 }

@@ -37,7 +37,7 @@ internal sealed class Ruins : Landscape
 
     protected override Shape Shrub(int variant) => variant switch
     {
-        0 => Box(1.2f, 0.7f, 0.8f, 0.08f).Turn(8, 20, 10).Up(-0.1f).Paint(Marble * 0.93f),
+        0 => Cornice(variant).Turn(8, 20, 10).Up(-0.1f),
         1 => Props.Amphora(Town.Colors.Clay, Palette.Soot).TurnX(70).Up(0.2f),
         _ => Town.Bush(variant),
     };
@@ -48,6 +48,13 @@ internal sealed class Ruins : Landscape
         < 3 => Plants.Flowers(Poppy, Soil.Dark, variant),
         _ => Plants.Tuft(0.55f, Soil.Dark * 1.1f, variant),
     };
+
+    /// <summary>A fallen block of the temple's cornice: chipped, its mouldings along its faces and moss in the hollow of its top.</summary>
+    private static Shape Cornice(int seed) =>
+        (Box(1.2f, 0.7f, 0.8f, 0.08f).Jitter(0.04f, seed) + Box(1.3f, 0.12f, 0.9f, 0.04f).Up(0.52f) + Box(1.26f, 0.08f, 0.86f, 0.03f).Up(0.22f))
+            .Paint(Marble * 0.8f, Marble).Mottle(0.04f)
+        + Many(3, i => Plants.Foliage(0.2f - 0.04f * i, 0.5f, Town.Colors.Leaf, Town.Colors.LeafLight, seed + i)
+            .Move(0.35f - 0.3f * i, 0.7f, 0.15f * i - 0.1f));
 
     private static Shape Drum(float height) => Cylinder(0.5f, height, 12, 0.05f).Paint(Marble, 0.04f).Mottle(0.03f);
 

@@ -71,6 +71,10 @@ internal sealed class Snowfield : Landscape
         0 => Pebbles(Soil.Rock, variant),
         1 => Plants.Tuft(0.4f, Color.Rgb(0xB0A078), variant),
         2 => Many(4, i => Disc(0.13f, 6).Scale(0.8f, 1, 1.3f).Move(i % 2 * 0.3f, 0.02f, 0.4f * i)).TurnY(20).Paint(Soil.Trodden * 0.9f),
-        _ => Pebbles(Snow, variant).Scale(1.5f, 1, 1.5f).Smooth(),
+        _ => Clods(variant),
     };
+
+    // Lumps of snow kicked up or fallen from the boughs: low and round, blue in their own shadow, so that they lie in the snow rather than on it.
+    private Shape Clods(int seed) => Many(3, i => Dome(0.3f - 0.07f * i, 9).Jitter(0.025f, seed + i).Scale(1.3f, 0.5f, 1).Move(0.05f * i, 0, 0.32f * i)
+        .TurnY(seed * 70 + i * 130)).Smooth().Paint(Color.Mix(Soil.Dark, Snow, 0.35f), Snow);
 }
