@@ -297,6 +297,7 @@ public sealed class LeavingTests : HuntTest
         int gameID = patient.GameID;
         GladiatorInfo Again() => Roster.infoList.Find(member => member.GameID == gameID)!;
         int[] seats = [];
+        double[] prices = [];
         var site = World.GetLastDorm(needUnlock: false)!.GetBuildProxy();
         float secondsLeft = 0;
         switch (what)
@@ -305,6 +306,7 @@ public sealed class LeavingTests : HuntTest
                 SkipTo("HorseCome");
                 RunUntil(() => Roster.hasWaitRecruitGladiator);
                 seats = [.. Enumerable.Range(0, 3).Select(seat => Roster.GetHorseCarGladiaInfo(seat)!.GameID)];
+                prices = [.. Enumerable.Range(0, 3).Select(seat => Roster.GetHorseCarGladiaInfo(seat)!.recruitCost)];
                 if (what == InTheYard.CartWaiting)
                     break;
                 BuildDorm();
@@ -342,9 +344,11 @@ public sealed class LeavingTests : HuntTest
         switch (what)
         {
             case InTheYard.CartWaiting:
-                // The same three wait at the cart, and may be recruited.
+                // The same three wait at the cart, at the prices they were offered at, and may be recruited.
                 RunUntil(() => Roster.hasWaitRecruitGladiator);
                 Assert.Equal(seats, Enumerable.Range(0, 3).Select(seat => Roster.GetHorseCarGladiaInfo(seat)!.GameID));
+                Assert.All(prices, price => Assert.True(price > 0));
+                Assert.Equal(prices, Enumerable.Range(0, 3).Select(seat => Roster.GetHorseCarGladiaInfo(seat)!.recruitCost));
                 Assert.Equal(HorseCarState.Wait, WorldView.Current.HorseCarCtrl.State);
                 break;
             case InTheYard.RecruitWalkingIn:

@@ -50,6 +50,13 @@ public sealed partial class GladiatorInfo
         recruitCost = members == 0 ? 0 : Math.Max(0, (members * CostPerMember + haggle) * Math.Max(Stats.starLevel, 1));
     }
 
+    /// <summary>Prices a candidate as it sets out on the cart, once for the visit: a restart or a world switch finds the same price.</summary>
+    private void OfferAtCart()
+    {
+        RefreshRecruitCost();
+        saveData.offeredCost = recruitCost;
+    }
+
     public void BeRecruit(bool isFree)
     {
         if (!isFree)

@@ -39,7 +39,8 @@ public sealed partial class GladiatorInfo : BaseGladiatorInfo
         TrainInfo.SetData(this);
         ArenaInfo.SetData(this);
         Load();
-        RefreshRecruitCost();
+        if (saveData.offeredCost == GladiatorInfoSaveData.NoOffer) RefreshRecruitCost();
+        else recruitCost = saveData.offeredCost;
     }
 
     private void Load()
@@ -116,7 +117,7 @@ public sealed partial class GladiatorInfo : BaseGladiatorInfo
     {
         switch (state)
         {
-            case GladiatorState.OnHorseCar: RefreshRecruitCost(); break;
+            case GladiatorState.OnHorseCar: OfferAtCart(); break;
             case GladiatorState.WatiTakeToDorm: CallEscort(); break;
             case GladiatorState.CarryHurt: EnterCarryHurt(); break;
             case GladiatorState.Hurt: EnterHurt(); break;
