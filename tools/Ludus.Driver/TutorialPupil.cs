@@ -25,6 +25,38 @@ public sealed class TutorialPupil(GameDriver game)
         }
     }
 
+    /// <summary>
+    /// Plays every lesson to the end. The later ones wait for things that take hours to come about, a hurt gladiator, a caged beast
+    /// and a fourth gladiator, so those are brought about by hand.
+    /// </summary>
+    public void PlayToTheEnd(float timeout, Action? beforeEachMove = null)
+    {
+        PlayUntil(GuideType.ClickToScene, timeout, beforeEachMove);
+        PlayUntil(GuideType.SkipNight, timeout, beforeEachMove);
+        PlayLaterLessons(timeout, beforeEachMove);
+    }
+
+    /// <summary>Plays the lessons after the first night, bringing about by hand what each waits for.</summary>
+    public void PlayLaterLessons(float timeout, Action? beforeEachMove = null)
+    {
+        // A move may restart the game, so the world is looked up afresh each time.
+        var world = WorldInfo.Current;
+        world.HealthRoom.SetCanUnlock();
+        world.GladiatorMgr.AddGladiatorImm(1);
+        world.GladiatorMgr.infoList[0].SwitchState(GladiatorState.CarryHurt);
+        PlayUntil(GuideType.FollowRescue, timeout, beforeEachMove);
+
+        world = WorldInfo.Current;
+        world.BossMgr.GetBossTypeInfoWithID(1).BeCapture();
+        world.BossCageMgr.BurnDiamondOut(randomCage: false);
+        PlayUntil(GuideType.ClickDiamond, timeout, beforeEachMove);
+
+        world = WorldInfo.Current;
+        world.GetLastDorm(needUnlock: false)!.GetBuildProxy().Unlock();
+        while (world.GladiatorMgr.GetGladiatorCount() < 4) world.GladiatorMgr.AddGladiatorImm(1);
+        PlayUntil(GuideType.AppointSpGladiator, timeout, beforeEachMove);
+    }
+
     private void Move(GuideType goal)
     {
         if (Windows.IsOpen<HandWindow>())

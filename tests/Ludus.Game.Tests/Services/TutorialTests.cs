@@ -169,28 +169,9 @@ public sealed class TutorialTests : IDisposable
         World.BossCageMgr.BurnDiamondOut(randomCage: false);
     }
 
-    /// <summary>The later lessons wait for things that take hours to come about, so those are brought about by hand.</summary>
     private void PlayThrough(Action beforeEachMove)
     {
-        var pupil = new TutorialPupil(game);
-        Learn(ClickToScene, SkipNight);
-
-        World.HealthRoom.SetCanUnlock();
-        World.GladiatorMgr.AddGladiatorImm(1);
-        World.GladiatorMgr.infoList[0].SwitchState(GladiatorState.CarryHurt);
-        Learn(FollowRescue);
-
-        CageABeast();
-        Learn(ClickDiamond);
-
-        World.GetLastDorm(needUnlock: false)!.GetBuildProxy().Unlock();
-        while (World.GladiatorMgr.GetGladiatorCount() < 4) World.GladiatorMgr.AddGladiatorImm(1);
-        Learn(AppointSpGladiator);
+        new TutorialPupil(game).PlayToTheEnd(timeout: 1000, beforeEachMove);
         Assert.True(Guide.IsAllComplete);
-
-        void Learn(params GuideType[] steps)
-        {
-            foreach (var step in steps) pupil.PlayUntil(step, timeout: 1000, beforeEachMove);
-        }
     }
 }

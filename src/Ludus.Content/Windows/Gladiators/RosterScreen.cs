@@ -13,6 +13,9 @@ internal static class RosterScreen
     private const float Floor = 150;
     private const float SlotX = 296;
 
+    // Over the pedestal, the model stands some 440 units tall; its face is near the top.
+    private const float FaceWidth = 280, FaceHeight = 220, FaceFloor = 250;
+
     // The beam's three buttons share its width evenly, so that a long word such as a German "sell" keeps to one line.
     private const float BeamButtonWidth = 226, BeamButtonPitch = 238;
 
@@ -40,6 +43,8 @@ internal static class RosterScreen
             Image("cage", "Scenery/cage").AtBottom(Floor - 50, 10),
             Group("player_win", Group("weaponbox", Slots.Select(slot => Slot(slot.Mark).AtBottom(slot.Y, slot.X)))),
             NamePlate(),
+            // The gladiator's head and shoulders, which the tutorial's trainer leaves in sight.
+            Box("Face", FaceWidth, FaceHeight).AtBottom(Floor + FaceFloor).With<KeepInSight>(),
             Text("txtVectoryCount", size: 26).Bright(PaleGold).Size(130, 40).AtTop(104, 190).Hidden(),
             StatStrip(660, withWins: true).AtBottom(14),
             ArrowButton("Btn_Previous", left: true).AtBottom(104, -SlotX),

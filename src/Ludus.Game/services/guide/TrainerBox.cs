@@ -1,23 +1,41 @@
 namespace Ludus.Game.Services;
 
 /// <summary>
-/// Keeps the old trainer and his words clear of what he is talking about: they stand at the foot of the screen, where they hide
-/// the least of a window's face, or at its head while the button he describes, or the hand that points at it, would lie under them,
-/// or while the thing in the world he describes lies in the lower half.
+/// Keeps the old trainer and his words clear of what he is talking about and of what the windows under him show off: they stand at
+/// the foot of the screen, where they hide the least of a window's face, or at its head while the button he describes would lie under
+/// them. Where a gladiator's face takes the head, they come closer to the button: at the foot, or just over it. For a thing in the
+/// world he stands at the head while it lies in the lower half.
 /// </summary>
 internal static class TrainerBox
 {
     /// <summary>From the box to the edge of the screen it stands at, in canvas units.</summary>
     private const float Margin = 28;
 
-    /// <summary>The room kept round the subject, in shares of the screen's height: the hand hangs below and beside its fingertip.</summary>
-    private const float SubjectRoom = 0.07f;
+    /// <summary>
+    /// The room kept round the subject, in shares of the screen's height: what lies beside a button, such as the card of the thing it
+    /// buys, belongs to it too. Where a window's face leaves the box no other place, it may come as close as the least room. The hand
+    /// comes only once the words are read and the box has gone, so neither is room for the hand.
+    /// </summary>
+    private const float SubjectRoom = 0.07f, LeastRoom = 0.03f;
 
     public static void PlaceAwayFrom(Node box, Node? subject)
     {
+        if (subject?.Get<UiRect>() is not { } rect)
+        {
+            Stand(box, atTop: subject is not null && InLowerHalf(subject));
+            return;
+        }
+
+        var shownOff = ShownOff();
+        Area room = rect.ScreenArea.Grown(SubjectRoom * Viewport.Height), least = rect.ScreenArea.Grown(LeastRoom * Viewport.Height);
         Stand(box, atTop: false);
-        if (subject?.Get<UiRect>() is { } rect ? Hides(box, rect.ScreenArea.Grown(SubjectRoom * Viewport.Height)) : subject is not null && InLowerHalf(subject))
-            Stand(box, atTop: true);
+        if (IsClear(box, room, shownOff)) return;
+        Stand(box, atTop: true);
+        if (!HidesAny(box, shownOff)) return;
+        Stand(box, atTop: false);
+        if (IsClear(box, least, shownOff)) return;
+        StandOver(box, least);
+        if (!IsClear(box, least, shownOff)) Stand(box, atTop: true);
     }
 
     // The camera is still on its way to a thing in the world, so its place now says only roughly where it will be seen.
@@ -25,13 +43,57 @@ internal static class TrainerBox
 
     private static void Stand(Node box, bool atTop)
     {
-        var rect = box.Require<UiRect>();
         float edge = atTop ? 1 : 0;
+        Anchor(box, edge, atTop ? -Margin : Margin);
+    }
+
+    /// <summary>Stands the box with its foot on the top of an area of the screen.</summary>
+    private static void StandOver(Node box, Area area)
+    {
+        var parent = box.Parent!.Require<UiRect>();
+        // A unit over the top, so that rounding leaves the two apart.
+        float foot = parent.Placement.ToLocal(new Vector2(area.Center.X, area.Max.Y)).Y - parent.Area.Min.Y + 1;
+        Anchor(box, 0, foot);
+    }
+
+    private static void Anchor(Node box, float edge, float offset)
+    {
+        var rect = box.Require<UiRect>();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0.5f, edge), new(0.5f, edge), new(0.5f, edge));
-        rect.AnchoredPosition = new Vector2(0, atTop ? -Margin : Margin);
+        rect.AnchoredPosition = new Vector2(0, offset);
+    }
+
+    private static bool IsClear(Node box, Area subject, List<Area> shownOff) => !Hides(box, subject) && !HidesAny(box, shownOff);
+
+    private static bool HidesAny(Node box, List<Area> areas)
+    {
+        foreach (Area area in areas)
+        {
+            if (Hides(box, area)) return true;
+        }
+        return false;
     }
 
     /// <summary>Whether the trainer's picture or his words lie over the area; the rest of the box is clear.</summary>
     private static bool Hides(Node box, Area area) =>
         box.Children.Any(part => part.Get<UiRect>() is { } rect && !rect.ScreenArea.Within(area).IsEmpty);
+
+    /// <summary>The screen areas that the open windows under the box show off.</summary>
+    private static List<Area> ShownOff()
+    {
+        List<Area> shownOff = [];
+        List<KeepInSight> marks = [];
+        var open = WindowMgr.Instance.openList;
+        for (int index = 0; index < open.Count; index++)
+        {
+            if (open[index] == nameof(HandWindow) || WindowMgr.Instance.GetWindow(open[index]) is not { } window) continue;
+            marks.Clear();
+            window.Node.CollectBelow(marks, activeOnly: true);
+            for (int mark = 0; mark < marks.Count; mark++)
+            {
+                if (marks[mark].Node.IsShown && marks[mark].Node.Get<UiRect>() is { } rect) shownOff.Add(rect.ScreenArea);
+            }
+        }
+        return shownOff;
+    }
 }
