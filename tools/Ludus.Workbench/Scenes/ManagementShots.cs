@@ -75,6 +75,24 @@ internal sealed class ManagementShots : IShotList
         using var game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = studio.Size });
         game.Pass(1);
         Node Unlock(int world) => MapWindow.Instance.Node.Child("Root/BG/Content/Scroll")[world].Child("Btn_Unlock");
+        void Afford(int world)
+        {
+            WorldInfo.Current.Gold = WorldMgr.Instance.GetWorldInfo(world)!.UnlockCost();
+            game.Pass(0.2f);
+        }
+
+        void Press(int world)
+        {
+            game.Click(Unlock(world));
+            game.Pass(0.5f);
+        }
+
+        void Travel(int world)
+        {
+            game.Click(Unlock(world));
+            game.PassUntil(() => WorldInfo.Current.WorldIndex == world && !SwitchWindow.Instance.hasOpen, 5);
+        }
+
         void Show(string caption)
         {
             Open<MapWindow>();
@@ -83,26 +101,15 @@ internal sealed class ManagementShots : IShotList
         }
 
         Show("a new game");
-        WorldInfo.Current.Gold = WorldInfo.Current.UnlockCost();
-        game.Pass(0.2f);
+        Afford(1);
         studio.Snap("the price in the purse");
-        game.Click(Unlock(1));
-        game.Pass(0.5f);
+        Press(1);
         studio.Snap("the second world unlocked");
-        foreach (int world in (int[])[1, 2])
-        {
-            game.Click(Unlock(world));
-            game.PassUntil(() => WorldInfo.Current.WorldIndex == world && !SwitchWindow.Instance.hasOpen, 5);
-            if (world == 1)
-            {
-                Show("in the second world");
-                WorldInfo.Current.Gold = WorldInfo.Current.UnlockCost();
-                game.Pass(0.2f);
-                game.Click(Unlock(2));
-                game.Pass(0.5f);
-            }
-        }
-
+        Travel(1);
+        Show("in the second world");
+        Afford(2);
+        Press(2);
+        Travel(2);
         Show("in the third world");
     })
     { Size = size, Columns = 5 };
