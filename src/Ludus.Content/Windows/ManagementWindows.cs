@@ -110,6 +110,7 @@ internal static class ManagementWindows
         Icon("icon", "icon_world_0", 196).AtLeft(18, 5),
         Text("Text", size: 36).Size(350, 84).AtTopRight(18, 22),
         PushButton("Btn_Unlock", Green,
+            Image("gray", Skins.Button, Stone).Fill().Hidden(),
             Icon("icon", "coin_15", 44),
             Text("txtMuney").Bright().Height(50),
             Face("GO", Blue, ButtonCaption("Text", "GO")).Hidden()).Width(320).AtBottomRight(34, 28),

@@ -132,9 +132,17 @@ public sealed class ManagementWindowTests : IDisposable
         var rows = Open<MapWindow>().Node.Child("Root/BG/Content/Scroll");
         Assert.Equal("? ? ?", rows[2].Control<Label>("Text").Text);
 
-        // Too dear: the button keeps its colour with the price in red, and a press says why; the world after offers no button.
+        // The world after the next is still to come: its button is grey and shut, priced "? ? ?", and a press does nothing.
+        (bool, bool, bool, string) Unlock(Node row) => (row.Child("Btn_Unlock").IsShown, row.Child("Btn_Unlock/gray").IsShown,
+            row.Control<Button>("Btn_Unlock").Interactive, row.Control<Label>("Btn_Unlock/txtMuney").Text);
+        Assert.Equal((true, true, false, "? ? ?"), Unlock(rows[2]));
+        Assert.False(rows[2].Child("icon").IsShown);
+        game.Click(rows[2].Child("Btn_Unlock"));
+        Assert.Equal((false, false), (TipWindow.Instance.hasOpen, WorldMgr.Instance.GetWorldInfo(2)!.IsUnlock));
+
+        // Too dear: the button keeps its colour with the price in red, and a press says why.
         World.Gold--;
-        Assert.Equal((true, false), (rows[1].Child("Btn_Unlock").IsShown, rows[2].Child("Btn_Unlock").IsShown));
+        Assert.Equal((true, false, true, "5,000,000"), Unlock(rows[1]));
         Assert.Equal(ThemeColors.TooDearText, rows[1].Control<Label>("Btn_Unlock/txtMuney").Color);
         game.Click(rows[1].Child("Btn_Unlock"));
         Assert.Equal((4_999_999, true), (World.Gold, TipWindow.Instance.hasOpen));
@@ -145,7 +153,8 @@ public sealed class ManagementWindowTests : IDisposable
         World.Gold++;
         Assert.Equal(ThemeColors.BrightText, rows[1].Control<Label>("Btn_Unlock/txtMuney").Color);
         game.Click(rows[1].Child("Btn_Unlock"));
-        Assert.Equal((0, "5,000,000", true), (World.Gold, rows[2].Control<Label>("Btn_Unlock/txtMuney").Text, rows[2].Child("Btn_Unlock").IsShown));
+        Assert.Equal((0, (true, false, true, "5,000,000")), (World.Gold, Unlock(rows[2])));
+        Assert.True(rows[2].Child("icon").IsShown);
 
         game.Click(rows[1].Child("Btn_Unlock"));
         game.PassUntil(() => World.WorldIndex == 1, 2);

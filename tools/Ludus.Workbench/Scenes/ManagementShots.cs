@@ -20,6 +20,9 @@ internal sealed class ManagementShots : IShotList
         }),
         Window("staff", _ => Open<EmployeesWindow>()),
         Window("map", _ => Open<MapWindow>()),
+        MapSteps("map-steps", (750, 1334)),
+        MapSteps("map-steps-wide", (1280, 800)),
+        MapSteps("map-steps-tall", (540, 1260)),
         Window("settings", _ => Open<SettingWindow>()),
         Window("languages", _ => Open<LanguageWindow>()),
         Window("double-income", _ => Open<PremiumADSWindow>()),
@@ -65,6 +68,51 @@ internal sealed class ManagementShots : IShotList
         game.Pass(40);
         BuildWindow.Instance.OpenWindow(dormitory, BuildType.Dorm);
     }
+
+    /// <summary>The map from a new game to the third world: each unlock brings the next world within reach, and each visit moves the school.</summary>
+    private static Shot MapSteps(string name, (int Width, int Height) size) => new($"windows/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(1);
+        Node Unlock(int world) => MapWindow.Instance.Node.Child("Root/BG/Content/Scroll")[world].Child("Btn_Unlock");
+        void Afford(int world)
+        {
+            WorldInfo.Current.Gold = WorldMgr.Instance.GetWorldInfo(world)!.UnlockCost();
+            game.Pass(0.2f);
+        }
+
+        void Press(int world)
+        {
+            game.Click(Unlock(world));
+            game.Pass(0.5f);
+        }
+
+        void Travel(int world)
+        {
+            game.Click(Unlock(world));
+            game.PassUntil(() => WorldInfo.Current.WorldIndex == world && !SwitchWindow.Instance.hasOpen, 5);
+        }
+
+        void Show(string caption)
+        {
+            Open<MapWindow>();
+            game.Pass(1.5f);
+            studio.Snap(caption);
+        }
+
+        Show("a new game");
+        Afford(1);
+        studio.Snap("the price in the purse");
+        Press(1);
+        studio.Snap("the second world unlocked");
+        Travel(1);
+        Show("in the second world");
+        Afford(2);
+        Press(2);
+        Travel(2);
+        Show("in the third world");
+    })
+    { Size = size, Columns = 5 };
 
     private static Shot Window(string name, Action<GameDriver> open, Preset preset = Preset.Early) => new($"windows/{name}", studio =>
     {

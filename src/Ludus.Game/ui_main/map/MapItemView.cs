@@ -10,9 +10,11 @@ public sealed class MapItemView
     private readonly Label txtCost;
     private readonly Label txtName;
     private readonly Button btnUnlock;
+    private readonly Node grayGO;
     private readonly Node gotoGO;
     private readonly Node nowGO;
     private readonly Picture imgIcon;
+    private readonly Picture imgCoin;
 
     public MapItemView(Node row, int worldIndex)
     {
@@ -21,9 +23,11 @@ public sealed class MapItemView
         txtCost = row.Control<Label>("Btn_Unlock/txtMuney");
         txtName = row.Control<Label>("Text");
         btnUnlock = row.Control<Button>("Btn_Unlock");
+        grayGO = row.Child("Btn_Unlock/gray");
         gotoGO = row.Child("Btn_Unlock/GO");
         nowGO = row.Child("NowPos");
         imgIcon = row.Control<Picture>("icon");
+        imgCoin = row.Control<Picture>("Btn_Unlock/icon");
         btnUnlock.Clicked += OnBtnClick;
     }
 
@@ -34,7 +38,7 @@ public sealed class MapItemView
     public void Refresh()
     {
         btnUnlock.Node.Active = true;
-        nowGO.Active = false;
+        nowGO.Active = grayGO.Active = imgCoin.Grey = false;
         if (worldInfo is not { } world)
         {
             ShowUnknown();
@@ -65,8 +69,15 @@ public sealed class MapItemView
         }
     }
 
-    /// <summary>The world after the next one to unlock cannot be had at any price yet, so its row offers no button.</summary>
-    private void ShowUnknown() => btnUnlock.Node.Active = false;
+    /// <summary>The world after the next one to unlock cannot be had at any price yet: its button is grey, shut and priced "? ? ?".</summary>
+    private void ShowUnknown()
+    {
+        txtCost.Text = Unknown;
+        txtCost.ShowPrice(isAffordable: true);
+        gotoGO.Active = false;
+        grayGO.Active = imgCoin.Grey = true;
+        btnUnlock.Interactive = false;
+    }
 
     // The world before pays for the next; the first world needs no payer.
     private static bool CanPay(WorldInfo world) =>
