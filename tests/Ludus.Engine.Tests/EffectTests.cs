@@ -68,6 +68,34 @@ public sealed class EffectTests : StageTest
     }
 
     [Fact]
+    public void EffectsShareTheRoomOfTheirParticlesAndNoneKeepsWritingIntoRoomThatItGaveBack()
+    {
+        var spark = new Emitter { Burst = 40, Life = 0.5f };
+        var dust = new Emitter { Rate = 30, Life = 2 };
+        var hit = Place(new Node("Hit")).Add(new Particles(spark));
+        Step();
+        Assert.Equal(40, hit.Living.Length);
+        Pass(1);
+        Assert.Equal(0, hit.Living.Length);
+        var room = Stage.Local<ParticleRoom>();
+        Assert.Equal(3, room.Spare);
+
+        // Hidden while its particles live, the cloud gives its room back; what takes that room next is not disturbed when the
+        // cloud comes back.
+        var cloud = Place(new Node("Cloud")).Add(new Particles(dust));
+        Pass(0.5f);
+        cloud.Node.Active = false;
+        hit.Play();
+        cloud.Node.Active = true;
+        Pass(0.2f);
+        Assert.Equal(40, hit.Living.Length);
+        Assert.All(hit.Living.ToArray(), particle => Assert.Same(spark, particle.Emitter));
+        Assert.InRange(cloud.Living.Length, 5, 7);
+        Assert.All(cloud.Living.ToArray(), particle => Assert.Same(dust, particle.Emitter));
+        Assert.Equal(1, room.Spare);
+    }
+
+    [Fact]
     public void ATrailKeepsItsLastMomentsAndForgetsThemWhenHidden()
     {
         var trail = Place(new Node("Arrow")).Add(new Trail(Color.White, seconds: 0.25f));

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ludus.Engine;
 
 /// <summary>A particle effect made of one or more emitters. It starts afresh whenever it is shown.</summary>
@@ -8,7 +6,10 @@ public sealed class Particles(params Emitter[] emitters) : Visual
     /// <summary>Particles are only for the eye, so they draw nothing from the game's dice.</summary>
     private sealed class Scatter() : Random(1);
 
-    private List<Particle>? living;
+    // The living particles are the first so many of an array taken from the stage's spare room, and given back when none is left.
+    private Particle[] living = [];
+    private int count;
+    private ParticleRoom? room;
     private float time;
 
     // What the effect was last told. An order given while it is hidden holds once it is shown.
@@ -27,7 +28,7 @@ public sealed class Particles(params Emitter[] emitters) : Visual
 
     public bool IsPlaying => order == Order.Play;
 
-    public ReadOnlySpan<Particle> Living => CollectionsMarshal.AsSpan(living);
+    public ReadOnlySpan<Particle> Living => living.AsSpan(0, count);
 
     /// <summary>The emitters, back to front.</summary>
     public ReadOnlySpan<Emitter> Layers => emitters;
@@ -63,7 +64,11 @@ public sealed class Particles(params Emitter[] emitters) : Visual
     /// <summary>Stops emitting; living particles fade out. An endless effect stays off until it is played again.</summary>
     public void Stop() => order = IsEndless ? Order.Stop : Order.None;
 
-    public void Clear() => living?.Clear();
+    public void Clear()
+    {
+        room?.Give(living, count);
+        (living, count) = ([], 0);
+    }
 
     protected override void OnShown()
     {
@@ -86,16 +91,16 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         float seconds = Unscaled ? FrameClock.RealDelta : FrameClock.Delta;
         if (seconds <= 0)
             return;
-        if (living is { Count: > 0 })
-            Move(living, seconds);
+        if (count > 0)
+            Move(seconds);
         if (IsPlaying)
             Emit(seconds);
     }
 
-    private void Move(List<Particle> particles, float seconds)
+    private void Move(float seconds)
     {
         Vector3 localDown = Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Node.Rotation));
-        Span<Particle> all = CollectionsMarshal.AsSpan(particles);
+        Span<Particle> all = living.AsSpan(0, count);
         int kept = 0;
         foreach (ref Particle particle in all)
         {
@@ -111,7 +116,10 @@ public sealed class Particles(params Emitter[] emitters) : Visual
                 particle.Position = Vector3.Transform(particle.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(emitter.Orbit * seconds)));
             all[kept++] = particle;
         }
-        CollectionsMarshal.SetCount(particles, kept);
+        all[kept..].Clear();
+        count = kept;
+        if (count == 0)
+            Clear();
     }
 
     private void Emit(float seconds)
@@ -120,9 +128,9 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         foreach (Emitter emitter in emitters)
         {
             float from = time - emitter.Delay, to = time + seconds - emitter.Delay;
-            int count = from <= 0 && to > 0 ? emitter.Burst : 0;
-            count += Streamed(emitter, to) - Streamed(emitter, from);
-            for (int i = 0; i < count; i++)
+            int due = from <= 0 && to > 0 ? emitter.Burst : 0;
+            due += Streamed(emitter, to) - Streamed(emitter, from);
+            for (int i = 0; i < due; i++)
                 Spawn(emitter);
             hasMore |= to <= 0 || (emitter.Rate > 0 && to < emitter.Duration);
         }
@@ -144,7 +152,9 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         Vector3 inBox = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
         Vector3 position = emitter.Offset + outward * emitter.Radius.Draw(random) + inBox * emitter.Box;
         Vector3 velocity = (axis * along + outward * across) * emitter.Speed.Draw(random);
-        (living ??= []).Add(new Particle
+        if (count == living.Length)
+            Grow();
+        living[count++] = new Particle
         {
             Emitter = emitter,
             Position = emitter.LeftBehind ? Node.ToWorld(position) : position,
@@ -153,6 +163,15 @@ public sealed class Particles(params Emitter[] emitters) : Visual
             BirthSize = emitter.Size.Draw(random),
             Angle = emitter.Angle.Draw(random),
             Spin = emitter.Spin.Draw(random),
-        });
+        };
+    }
+
+    private void Grow()
+    {
+        room ??= Stage.Current.Local<ParticleRoom>();
+        var larger = room.Take(count * 2);
+        Living.CopyTo(larger);
+        room.Give(living, count);
+        living = larger;
     }
 }
