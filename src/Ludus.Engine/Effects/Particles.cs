@@ -6,8 +6,11 @@ public sealed class Particles(params Emitter[] emitters) : Visual
     /// <summary>Particles are only for the eye, so they draw nothing from the game's dice.</summary>
     private sealed class Scatter() : Random(1);
 
-    // The living particles are the first so many of an array taken from the stage's spare room, and given back when none is left.
-    private Particle[] living = [];
+    // The living particles are the first so many of an array. An endless effect, such as a flame lit each evening, plays whenever it
+    // is shown: it has an array of its own from the first, made with its scene, for as many particles as its streams keep alive.
+    // Other effects take room from the stage's spare room as they emit and give it back once none is left.
+    private readonly bool isEndless = IsEndlessOf(emitters);
+    private Particle[] living = IsEndlessOf(emitters) ? new Particle[MostAlive(emitters)] : [];
     private int count;
     private ParticleRoom? room;
     private float time;
@@ -51,21 +54,25 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         }
     }
 
-    private bool IsEndless => Array.Exists(emitters, static emitter => emitter.Rate > 0 && emitter.Duration == Emitter.Forever);
-
     /// <summary>Starts emitting. An endless effect that is already playing goes on undisturbed.</summary>
     public void Play()
     {
-        if (!IsPlaying || !IsEndless)
+        if (!IsPlaying || !isEndless)
             time = 0;
         order = Order.Play;
     }
 
     /// <summary>Stops emitting; living particles fade out. An endless effect stays off until it is played again.</summary>
-    public void Stop() => order = IsEndless ? Order.Stop : Order.None;
+    public void Stop() => order = isEndless ? Order.Stop : Order.None;
 
     public void Clear()
     {
+        if (isEndless)
+        {
+            Array.Clear(living, 0, count);
+            count = 0;
+            return;
+        }
         room?.Give(living, count);
         (living, count) = ([], 0);
     }
@@ -82,7 +89,7 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         base.OnHidden();
         Clear();
         time = 0;
-        if (!IsEndless)
+        if (!isEndless)
             order = Order.None;
     }
 
@@ -166,8 +173,24 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         };
     }
 
+    private static bool IsEndlessOf(Emitter[] emitters) =>
+        Array.Exists(emitters, static emitter => emitter.Rate > 0 && emitter.Duration == Emitter.Forever);
+
+    private static int MostAlive(Emitter[] emitters)
+    {
+        int most = 0;
+        foreach (Emitter emitter in emitters)
+            most += emitter.Burst + (int)MathF.Ceiling(emitter.Rate * MathF.Max(emitter.Life.Low, emitter.Life.High)) + 1;
+        return most;
+    }
+
     private void Grow()
     {
+        if (isEndless)
+        {
+            Array.Resize(ref living, Math.Max(count * 2, 16));
+            return;
+        }
         room ??= Stage.Current.Local<ParticleRoom>();
         var larger = room.Take(count * 2);
         Living.CopyTo(larger);
