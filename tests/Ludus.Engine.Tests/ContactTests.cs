@@ -44,6 +44,42 @@ public sealed class ContactTests : StageTest
     }
 
     [Fact]
+    public void AFailingListenerIsNamedAndTheOthersOnItsNodeStillHear()
+    {
+        Gate().With(new Ear(heard, fails: true)).With(new Ear(heard));
+        Cross(Person(-4));
+        Assert.Equal(["Gate met Person", "Gate met Person", "Gate lost Person", "Gate lost Person"], heard);
+        Assert.Equal(2, Errors.RemoveAll(error => error.Contains("Ear on 'Gate' failed", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ContactsComingAndGoingAsPeopleWalkMakeNothing()
+    {
+        var count = new Count();
+        Place(new Node("Gate").With(new TriggerZone(new(4, 4, 0.2f), new(0, 2, 0))).With(count));
+        Node person = Person(-4).With(new Count());
+        Cross(person);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 5; i++) Cross(person);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((6, 6), (count.Entered, count.Left));
+        Assert.True(made < 1024, $"Five crossings made {made} bytes.");
+    }
+
+    /// <summary>Walks a person through the gate and puts it back behind it.</summary>
+    private void Cross(Node person)
+    {
+        for (int frame = 0; frame < 16; frame++)
+        {
+            Step();
+            person.Position += Vector3.UnitZ * 0.5f;
+        }
+        person.Position = person.Position.WithZ(-4);
+        Step();
+    }
+
+    [Fact]
     public void APressReachesTheNearestListenerAndItsReleaseFollowsIt()
     {
         Place(new Node("Camera").At(0, 0, -10)).Add<Camera>();
@@ -59,11 +95,30 @@ public sealed class ContactTests : StageTest
         Assert.Equal(["Near pressed", "Near released"], heard);
     }
 
-    private sealed class Ear(List<string> heard) : Behaviour, IContactListener, IPressListener
+    private sealed class Count : Behaviour, IContactListener
     {
-        public void OnContactEnter(Node other) => heard.Add($"{Node.Name} met {other.Name}");
+        public int Entered { get; private set; }
 
-        public void OnContactExit(Node other) => heard.Add($"{Node.Name} lost {other.Name}");
+        public int Left { get; private set; }
+
+        public void OnContactEnter(Node other) => Entered++;
+
+        public void OnContactExit(Node other) => Left++;
+    }
+
+    private sealed class Ear(List<string> heard, bool fails = false) : Behaviour, IContactListener, IPressListener
+    {
+        public void OnContactEnter(Node other)
+        {
+            if (fails) throw new InvalidOperationException("deaf");
+            heard.Add($"{Node.Name} met {other.Name}");
+        }
+
+        public void OnContactExit(Node other)
+        {
+            if (fails) throw new InvalidOperationException("deaf");
+            heard.Add($"{Node.Name} lost {other.Name}");
+        }
 
         public void OnPressed() => heard.Add($"{Node.Name} pressed");
 

@@ -76,15 +76,12 @@ internal sealed class ContactSystem : StageSystem
 
     private void Report(BodyCollider body, TriggerZone zone, bool entered)
     {
-        Action<IContactListener> Meeting(Node other) =>
-            entered ? listener => listener.OnContactEnter(other) : listener => listener.OnContactExit(other);
-
         if (entered)
             touching.Add((body, zone));
         else
             touching.Remove((body, zone));
-        zone.Node.Tell(Meeting(body.Node));
-        body.Node.Tell(Meeting(zone.Node));
+        zone.Node.TellContact(body.Node, entered);
+        body.Node.TellContact(zone.Node, entered);
     }
 
     /// <summary>A zone's world scale, centre and half its scaled size, as one step sees them.</summary>

@@ -11,4 +11,39 @@ internal static class Listeners
                 Log.Guard(() => tell(listener), $"{behaviour.GetType().Name} on '{node.Path}'");
         }
     }
+
+    /// <summary>
+    /// Tells each running contact listener of a node that another node's body or zone came or went. Contacts come every few frames
+    /// as people walk about, so this makes nothing: the behaviours are copied into a scratch list, as a listener may add or remove
+    /// some, and what failed is named only when something did.
+    /// </summary>
+    public static void TellContact(this Node node, Node other, bool entered)
+    {
+        var behaviours = ListPool<Behaviour>.Rent();
+        foreach (Behaviour behaviour in node.Behaviours)
+            behaviours.Add(behaviour);
+        try
+        {
+            foreach (Behaviour behaviour in behaviours)
+            {
+                if (behaviour is not IContactListener listener || !behaviour.IsRunning)
+                    continue;
+                try
+                {
+                    if (entered)
+                        listener.OnContactEnter(other);
+                    else
+                        listener.OnContactExit(other);
+                }
+                catch (Exception exception)
+                {
+                    Log.Error($"{behaviour.GetType().Name} on '{node.Path}' failed", exception);
+                }
+            }
+        }
+        finally
+        {
+            ListPool<Behaviour>.Return(behaviours);
+        }
+    }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ludus.Engine;
 
 /// <summary>A particle effect made of one or more emitters. It starts afresh whenever it is shown.</summary>
@@ -8,7 +6,13 @@ public sealed class Particles(params Emitter[] emitters) : Visual
     /// <summary>Particles are only for the eye, so they draw nothing from the game's dice.</summary>
     private sealed class Scatter() : Random(1);
 
-    private List<Particle>? living;
+    // The living particles are the first so many of an array. An endless effect, such as a flame lit each evening, plays whenever it
+    // is shown: it has an array of its own from the first, made with its scene, for as many particles as its streams keep alive.
+    // Other effects take room from the stage's spare room as they emit and give it back once none is left.
+    private readonly bool isEndless = IsEndlessOf(emitters);
+    private Particle[] living = IsEndlessOf(emitters) ? new Particle[MostAlive(emitters)] : [];
+    private int count;
+    private ParticleRoom? room;
     private float time;
 
     // What the effect was last told. An order given while it is hidden holds once it is shown.
@@ -27,7 +31,7 @@ public sealed class Particles(params Emitter[] emitters) : Visual
 
     public bool IsPlaying => order == Order.Play;
 
-    public ReadOnlySpan<Particle> Living => CollectionsMarshal.AsSpan(living);
+    public ReadOnlySpan<Particle> Living => living.AsSpan(0, count);
 
     /// <summary>The emitters, back to front.</summary>
     public ReadOnlySpan<Emitter> Layers => emitters;
@@ -50,20 +54,28 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         }
     }
 
-    private bool IsEndless => Array.Exists(emitters, static emitter => emitter.Rate > 0 && emitter.Duration == Emitter.Forever);
-
     /// <summary>Starts emitting. An endless effect that is already playing goes on undisturbed.</summary>
     public void Play()
     {
-        if (!IsPlaying || !IsEndless)
+        if (!IsPlaying || !isEndless)
             time = 0;
         order = Order.Play;
     }
 
     /// <summary>Stops emitting; living particles fade out. An endless effect stays off until it is played again.</summary>
-    public void Stop() => order = IsEndless ? Order.Stop : Order.None;
+    public void Stop() => order = isEndless ? Order.Stop : Order.None;
 
-    public void Clear() => living?.Clear();
+    public void Clear()
+    {
+        if (isEndless)
+        {
+            Array.Clear(living, 0, count);
+            count = 0;
+            return;
+        }
+        room?.Give(living, count);
+        (living, count) = ([], 0);
+    }
 
     protected override void OnShown()
     {
@@ -77,7 +89,7 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         base.OnHidden();
         Clear();
         time = 0;
-        if (!IsEndless)
+        if (!isEndless)
             order = Order.None;
     }
 
@@ -86,16 +98,16 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         float seconds = Unscaled ? FrameClock.RealDelta : FrameClock.Delta;
         if (seconds <= 0)
             return;
-        if (living is { Count: > 0 })
-            Move(living, seconds);
+        if (count > 0)
+            Move(seconds);
         if (IsPlaying)
             Emit(seconds);
     }
 
-    private void Move(List<Particle> particles, float seconds)
+    private void Move(float seconds)
     {
         Vector3 localDown = Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Node.Rotation));
-        Span<Particle> all = CollectionsMarshal.AsSpan(particles);
+        Span<Particle> all = living.AsSpan(0, count);
         int kept = 0;
         foreach (ref Particle particle in all)
         {
@@ -111,7 +123,10 @@ public sealed class Particles(params Emitter[] emitters) : Visual
                 particle.Position = Vector3.Transform(particle.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(emitter.Orbit * seconds)));
             all[kept++] = particle;
         }
-        CollectionsMarshal.SetCount(particles, kept);
+        all[kept..].Clear();
+        count = kept;
+        if (count == 0)
+            Clear();
     }
 
     private void Emit(float seconds)
@@ -120,9 +135,9 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         foreach (Emitter emitter in emitters)
         {
             float from = time - emitter.Delay, to = time + seconds - emitter.Delay;
-            int count = from <= 0 && to > 0 ? emitter.Burst : 0;
-            count += Streamed(emitter, to) - Streamed(emitter, from);
-            for (int i = 0; i < count; i++)
+            int due = from <= 0 && to > 0 ? emitter.Burst : 0;
+            due += Streamed(emitter, to) - Streamed(emitter, from);
+            for (int i = 0; i < due; i++)
                 Spawn(emitter);
             hasMore |= to <= 0 || (emitter.Rate > 0 && to < emitter.Duration);
         }
@@ -144,7 +159,9 @@ public sealed class Particles(params Emitter[] emitters) : Visual
         Vector3 inBox = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
         Vector3 position = emitter.Offset + outward * emitter.Radius.Draw(random) + inBox * emitter.Box;
         Vector3 velocity = (axis * along + outward * across) * emitter.Speed.Draw(random);
-        (living ??= []).Add(new Particle
+        if (count == living.Length)
+            Grow();
+        living[count++] = new Particle
         {
             Emitter = emitter,
             Position = emitter.LeftBehind ? Node.ToWorld(position) : position,
@@ -153,6 +170,31 @@ public sealed class Particles(params Emitter[] emitters) : Visual
             BirthSize = emitter.Size.Draw(random),
             Angle = emitter.Angle.Draw(random),
             Spin = emitter.Spin.Draw(random),
-        });
+        };
+    }
+
+    private static bool IsEndlessOf(Emitter[] emitters) =>
+        Array.Exists(emitters, static emitter => emitter.Rate > 0 && emitter.Duration == Emitter.Forever);
+
+    private static int MostAlive(Emitter[] emitters)
+    {
+        int most = 0;
+        foreach (Emitter emitter in emitters)
+            most += emitter.Burst + (int)MathF.Ceiling(emitter.Rate * MathF.Max(emitter.Life.Low, emitter.Life.High)) + 1;
+        return most;
+    }
+
+    private void Grow()
+    {
+        if (isEndless)
+        {
+            Array.Resize(ref living, Math.Max(count * 2, 16));
+            return;
+        }
+        room ??= Stage.Current.Local<ParticleRoom>();
+        var larger = room.Take(count * 2);
+        Living.CopyTo(larger);
+        room.Give(living, count);
+        living = larger;
     }
 }

@@ -65,7 +65,7 @@ internal sealed partial class DayTrace : IDisposable
     {
         long ended = GC.GetAllocatedBytesForCurrentThread();
         long bytes = ended - allocated;
-        if (milliseconds < LongUpdate && bytes < LargeAllocation)
+        if (milliseconds < LongUpdate && bytes < LargeAllocation && GC.CollectionCount(0) == young)
             return;
         try
         {
@@ -89,6 +89,30 @@ internal sealed partial class DayTrace : IDisposable
             FormattableString.Invariant($"{JitInfo.GetCompiledMethodCount(true) - compiled} methods compiled in ") +
             FormattableString.Invariant($"{(JitInfo.GetCompilationTime(true) - compiling).TotalMilliseconds:0.00} ms; allocated {bytes / 1024.0:0.0} KB; ") +
             FormattableString.Invariant($"waited {since.Waits} times, set aside {since.SetAside} times, {since.Faults} page faults ({since.FaultsRead} read)"));
+        if (GC.CollectionCount(0) != young) TellCollection(GC.GetGCMemoryInfo(GCKind.Any));
+    }
+
+    /// <summary>
+    /// What the runtime tells of its latest collection: how long it stopped the game, what it kept, and each generation's size
+    /// before and after it. A young collection's pause grows with what it promotes and with what the older generations point at.
+    /// </summary>
+    private static void TellCollection(GCMemoryInfo info)
+    {
+        double pause = 0;
+        foreach (var part in info.PauseDurations) pause += part.TotalMilliseconds;
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"  collection {info.Index} of generation {info.Generation}{(info.Compacted ? ", compacting" : "")}: paused {pause:0.00} ms, ") +
+            FormattableString.Invariant($"promoted {info.PromotedBytes / 1024.0:0} KB, {info.PinnedObjectsCount} pinned, ") +
+            FormattableString.Invariant($"{info.FinalizationPendingCount} to finalise, heap {info.HeapSizeBytes / 1048576.0:0.0} MB"));
+        string[] generations = ["young", "middle", "old", "large", "pinned"];
+        var sizes = info.GenerationInfo;
+        for (int i = 0; i < sizes.Length && i < generations.Length; i++)
+        {
+            var size = sizes[i];
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"    {generations[i]}: {size.SizeBeforeBytes / 1024.0:0} KB before ({size.FragmentationBeforeBytes / 1024.0:0} free), ") +
+                FormattableString.Invariant($"{size.SizeAfterBytes / 1024.0:0} KB after ({size.FragmentationAfterBytes / 1024.0:0} free)"));
+        }
     }
 
     /// <summary>Collections that begin from now on are not the start's.</summary>
