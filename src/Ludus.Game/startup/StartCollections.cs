@@ -49,6 +49,14 @@ public static class StartCollections
 /// <summary>A stretch in which the collector does not collect until so many bytes are allocated, or it is ended.</summary>
 public sealed class CollectionAllowance
 {
+    private static readonly Lock Gate = new();
+
+    /// <summary>
+    /// The one begun here and not yet ended. The latency mode tells of a stretch a little after it begins, so it alone cannot
+    /// keep a second from being asked for meanwhile.
+    /// </summary>
+    private static CollectionAllowance? begun;
+
     private bool isRunning;
 
     private CollectionAllowance(bool isRunning) => this.isRunning = isRunning;
@@ -59,32 +67,44 @@ public sealed class CollectionAllowance
     /// <summary>Begins one, unless another stretch without collections is running, which is then left as it is.</summary>
     public static CollectionAllowance Begin(long bytes)
     {
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) return new(isRunning: false);
-        try
+        lock (Gate)
         {
-            // A collector of several heaps, which shares the allowance out, can say that it could not begin one and yet have begun it.
-            return new(GC.TryStartNoGCRegion(bytes) || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion);
-        }
-        catch (InvalidOperationException)
-        {
-            // Another stretch began between the look and the asking, or was not yet told by the latency mode.
-            return new(isRunning: false);
+            if (begun is not null || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) return new(isRunning: false);
+            bool started;
+            try
+            {
+                // A collector of several heaps, which shares the allowance out, can say that it could not begin one and yet have begun it.
+                started = GC.TryStartNoGCRegion(bytes) || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
+            }
+            catch (InvalidOperationException)
+            {
+                // Another stretch, not begun here, began between the look and the asking.
+                started = false;
+            }
+
+            var allowance = new CollectionAllowance(started);
+            if (started) begun = allowance;
+            return allowance;
         }
     }
 
     /// <summary>Lets the collector collect again. An allowance that was spent has ended by itself, with the collection that spent it.</summary>
     public void End()
     {
-        if (!isRunning) return;
-        isRunning = false;
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
-        try
+        lock (Gate)
         {
-            GC.EndNoGCRegion();
-        }
-        catch (InvalidOperationException)
-        {
-            // Spent on another thread since it was looked at.
+            if (!isRunning) return;
+            isRunning = false;
+            if (begun == this) begun = null;
+            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
+            try
+            {
+                GC.EndNoGCRegion();
+            }
+            catch (InvalidOperationException)
+            {
+                // Spent on another thread since it was looked at.
+            }
         }
     }
 }
