@@ -66,6 +66,49 @@ public sealed class CaptureTests : HuntTest
         Assert.Equal(4, Cage(1).GetBoss()!.BossID);
     }
 
+    public enum CutOff { LastBlow, VictoryScreen, Ropes, EscapeScreen, RetryRopes }
+
+    [Theory]
+    [InlineData(CutOff.LastBlow, true)]
+    [InlineData(CutOff.VictoryScreen, true)]
+    [InlineData(CutOff.Ropes, true)]
+    [InlineData(CutOff.EscapeScreen, false)]
+    [InlineData(CutOff.RetryRopes, true)]
+    public void AQuitDuringTheCaptureKeepsWhatTheVictoryEarnedAndPaysItOnce(CutOff cutOff, bool isCaged)
+    {
+        var stage = FightHarmlessBeast(level: 2);
+        int kind = stage.saveData.BossID;
+        Hunt.saveData.NextCaptureResult = NextCaptureResult.Fail;
+        Game.FellBeast();
+        Game.PassUntil(() => Phase == BossBattleState.BattleOver, 2);
+        if (cutOff == CutOff.VictoryScreen)
+            Game.PassUntil(() => Shows<FieldOverWindow>("Root/Btn_Hunt"), 10);
+        if (cutOff is CutOff.Ropes or CutOff.EscapeScreen or CutOff.RetryRopes)
+            Game.ClickWhenReady<FieldOverWindow>("Root/Btn_Hunt");
+        if (cutOff is CutOff.EscapeScreen or CutOff.RetryRopes)
+            Game.PassUntil(() => HuntWindow.Instance.IsOpen, 10);
+        if (cutOff == CutOff.RetryRopes)
+            Game.ClickWhenReady<HuntWindow>("Root/Hunt_lose/Btn_TryAgine");
+        if (cutOff is CutOff.Ropes or CutOff.RetryRopes)
+        {
+            // Half way through the pull.
+            Game.PassUntil(() => Phase == BossBattleState.CaptureBoss, 5);
+            Game.Pass(4);
+            Assert.InRange(FieldBattleWindow.Instance.Node.Control<Picture>("Root/slider_hunt/slider").Fill, 0.2f, 0.9f);
+        }
+
+        (double gold, double diamonds, int wins) = (World.Gold, CurrencyMgr.Instance.Diamond, Hunt.saveData.WinCount);
+        Restart();
+        Assert.False(BossWorldMgr.IsInBattleBoss);
+        Assert.Equal((3, wins, diamonds), (Hunt.saveData.Level, Hunt.saveData.WinCount, CurrencyMgr.Instance.Diamond));
+        Assert.InRange(World.Gold - gold, -1, Math.Max(1, stage.RewardMoney / 2));
+        Assert.Equal(isCaged ? kind : null, Cage(0).GetBoss()?.BossID);
+        Assert.Equal(isCaged, World.BossMgr.GetBossTypeInfoWithID(kind).saveData.IsBeCapture);
+
+        Restart();
+        Assert.Equal(isCaged ? 1 : 0, World.BossCageMgr.GetCaptureBossCount());
+    }
+
     [Fact]
     public void CagedBeastsTakeTurnsInTheArenaFiveBoutsApart()
     {

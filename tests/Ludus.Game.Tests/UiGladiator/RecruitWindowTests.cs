@@ -92,7 +92,8 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Tap<RecruitWindow>("win/Btn_reservation");
         Watch(Part<SpGlaidatorWindow>("win/Btn_reservation"));
         Tap<SpTipWindow>("Tip/Content_Dismiss/Btn/Btn");
-        Assert.Matches("^(24:00:00|23:59:59)$", Text<RecruitWindow>("win/AppointPanel/ReserveResult/time/Text"));
+        // The day runs from the end of the video, a moment before the tip is confirmed.
+        Assert.Matches(@"^(24:00:00|23:59:5\d)$", Text<RecruitWindow>("win/AppointPanel/ReserveResult/time/Text"));
 
         BuildDorm();
         Pass(TimeSpan.FromDays(1));
@@ -101,6 +102,43 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Tap<SpGlaidatorWindow>("win/Btn_get");
         var special = Roster.infoList[^1].GladiatorData.saveData;
         Assert.Equal((5, 4, 5), (Roster.GetGladiatorCount(), special.SpID, special.starLevel));
+    }
+
+    public enum AfterTheVideo { OkWithReminder, OkWithoutReminder, Quit }
+
+    [Theory]
+    [InlineData(AfterTheVideo.OkWithReminder)]
+    [InlineData(AfterTheVideo.OkWithoutReminder)]
+    [InlineData(AfterTheVideo.Quit)]
+    public void TheVideoEarnsTheReservationAndTheTipOnlyChoosesTheReminder(AfterTheVideo then)
+    {
+        HireMany(4);
+        var notices = ((NotificationList)HostServices.Current.Notifications).Scheduled;
+        int offer = Roster.saveData.NextSpGladiatorID;
+        Open<RecruitWindow>();
+        Tap<RecruitWindow>("win/Btn_reservation");
+        Watch(Part<SpGlaidatorWindow>("win/Btn_reservation"));
+        int reserved = Assert.Single(Roster.saveData.appointDic.ToDictionary().Keys);
+        Assert.Empty(notices);
+
+        if (then == AfterTheVideo.Quit)
+            Restart();
+        else
+        {
+            if (then == AfterTheVideo.OkWithoutReminder)
+                Tap<SpTipWindow>("Tip/Content_Dismiss/TextTip02/Select");
+            Tap<SpTipWindow>("Tip/Content_Dismiss/Btn/Btn");
+            Assert.True(RecruitWindow.Instance.IsOpen);
+            if (then == AfterTheVideo.OkWithReminder)
+                Assert.InRange(Assert.Single(notices).Time, WallClock.Now.AddDays(1).AddMinutes(-1), WallClock.Now.AddDays(1));
+            else
+                Assert.Empty(notices);
+        }
+
+        // One reservation, counted once: the offer has moved on and no second one is open today.
+        Assert.Equal(reserved, Assert.Single(Roster.saveData.appointDic.ToDictionary().Keys));
+        Assert.Equal((1, false), (Roster.saveData.todayAppointCount, Roster.CanAppointGladiator()));
+        Assert.NotEqual(offer, Roster.saveData.NextSpGladiatorID);
     }
 
     // The tab slides in at the right of the bottom row: inside the frame, clear of the arrivals, the countdown and the cards.

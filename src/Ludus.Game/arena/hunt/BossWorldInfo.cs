@@ -71,8 +71,16 @@ public sealed class BossWorldInfo
 
     public string GetLevelStr() => $"{(BossWorldLevel - 1) / LevelsPerChapter + 1}-{(BossWorldLevel - 1) % LevelsPerChapter + 1}";
 
+    /// <summary>Notes in the hunt's record that this stage's beast is owed a capture, unless it is caged already.</summary>
+    public void BookCapture()
+    {
+        if (!GetBossTypeInfo().saveData.IsBeCapture)
+            Progress.CaptureDueBossID = saveData.BossID;
+    }
+
     public void StartCapture()
     {
+        BookCapture();
         captureTimer = 0;
         BossGladiatorMgr.CaptureBoss();
     }
@@ -95,6 +103,7 @@ public sealed class BossWorldInfo
         isInCapture = false;
         BossBattleStateMgr.Instance.SwitchState(BossBattleState.CaptureOver);
         bool isCaught = RollCapture();
+        Progress.CaptureDueBossID = BossWorldMgrSaveData.NoCaptureDue;
         if (isCaught)
         {
             GetBossTypeInfo().BeCapture();

@@ -59,6 +59,7 @@ public sealed class BossWorldMgr
         saveData = SaveMgr.Instance.AddData<BossWorldMgrSaveData>(world.WorldIndex, saveKey);
         RefreshInfoList();
         RefreshChallengeState();
+        CageCaptureCutShort();
     }
 
     public void InitMsg() => Messages.GladiatorCountChange.Listen(OnGladiatorCountChange);
@@ -115,6 +116,7 @@ public sealed class BossWorldMgr
         BossWorldInfo won = preBossWorldInfo = GetCurBossWorldInfo();
         WorldInfo.AddCoin(won.RewardMoney, "KILL BOSS", true);
         CurrencyMgr.Instance.AddDiamond(BossWorldInfo.RewardDimond);
+        won.BookCapture();
         won.BossGladiatorMgr.GladiatorBattleWin();
         Rests.Start(winRestKey, WinRestSeconds);
         RefreshChallengeState();
@@ -144,6 +146,18 @@ public sealed class BossWorldMgr
         Rests.ImmComplete(winRestKey);
         Rests.ImmComplete(failRestKey);
         RefreshChallengeState();
+    }
+
+    /// <summary>
+    /// A capture that a quit cut off, on the victory screen or at the ropes, ends as the one that a retry would have won. It was already paid for:
+    /// the gold, diamonds and level came with the victory, and a retry with its video.
+    /// </summary>
+    private void CageCaptureCutShort()
+    {
+        if (saveData.CaptureDueBossID == BossWorldMgrSaveData.NoCaptureDue)
+            return;
+        WorldInfo.BossMgr.GetBossTypeInfoWithID(saveData.CaptureDueBossID).BeCapture();
+        saveData.CaptureDueBossID = BossWorldMgrSaveData.NoCaptureDue;
     }
 
     private void SetLevel(int level)

@@ -14,6 +14,8 @@ public sealed class BossWorldMgrSaveData : BaseSaveData
     /// <summary>Far beyond any hunt: a stage a day would take some three thousand years to reach it.</summary>
     public const int MostLevel = 1_000_000;
 
+    public const int NoCaptureDue = 0;
+
     public int Level = 1;
 
     // Both count in a row.
@@ -22,6 +24,12 @@ public sealed class BossWorldMgrSaveData : BaseSaveData
 
     public NextCaptureResult NextCaptureResult;
     public bool CanChallangeBoss;
+
+    /// <summary>
+    /// The kind of beast that a victory, or a paid retry, has earned a capture of, until the ropes decide it; <see cref="NoCaptureDue"/> when none.
+    /// Kept with the victory's gold and level, so that a game quit before the ropes are pulled still cages the beast when it starts again.
+    /// </summary>
+    public int CaptureDueBossID = NoCaptureDue;
 
     /// <summary>The kinds of beast that the coming stages get, in order.</summary>
     public List<int> NextBossIDList = [];
@@ -34,5 +42,6 @@ public sealed class BossWorldMgrSaveData : BaseSaveData
         Level is < 1 or > MostLevel ? $"{nameof(Level)} of {Level} is a stage that no hunt reaches"
         : NextBossIDList.FindIndex(static id => id < 1 || id > BossMgr.BossTypeCount) is var at and >= 0
             ? $"{nameof(NextBossIDList)} holds {NextBossIDList[at]}, which names no kind of beast"
+        : CaptureDueBossID is not NoCaptureDue and (< 1 or > BossMgr.BossTypeCount) ? $"{nameof(CaptureDueBossID)} {CaptureDueBossID} names no kind of beast"
         : null;
 }

@@ -84,14 +84,20 @@ public sealed partial class GladiatorMgr
         spInfo.SwitchState(GladiatorState.Appointing);
         saveData.todayAppointCount++;
         if (needNotice)
-        {
-            int id = saveData.noticeID++ + worldInfo.WorldIndex * NoticesPerWorld;
-            NoticeMgr.Instance.NotificationMessage(id, RefLanguage.GetValue(ArrivalNotice), due);
-        }
+            NoticeArrival(spInfo);
 
         Messages.RefreshBottomTip.Send();
         Countdowns.Start(appointKey, APPOINT_INTERVAL);
         RefreshNextSpGlaidatorID(toNext: true);
+    }
+
+    /// <summary>Has the player reminded when a reserved gladiator arrives.</summary>
+    public void NoticeArrival(GladiatorInfo spInfo)
+    {
+        if (!Reservations.ContainsKey(spInfo.GameID))
+            return;
+        int id = saveData.noticeID++ + worldInfo.WorldIndex * NoticesPerWorld;
+        NoticeMgr.Instance.NotificationMessage(id, RefLanguage.GetValue(ArrivalNotice), WallClock.Now.AddSeconds(GetSpGladiatorCutdown(spInfo.GameID)));
     }
 
     /// <summary>The special id reserved under a gladiator number, or -1.</summary>

@@ -40,8 +40,10 @@ public sealed class SpGlaidatorWindow : GladiatorWindow<SpGlaidatorWindow>
         WindowMgr.Instance.OpenWindow<RecruitWindow>();
     }
 
+    /// <summary>The video earns the reservation as it ends; the window that follows only asks about the reminder.</summary>
     private void OnAppointClick() => MyAdManager.Instance.ShowReward(AdType.Appointment, () =>
     {
+        Roster.AddAppointGladiator(spInfo, needNotice: false);
         SpTipWindow.Instance.OpenWindow(spInfo);
         Report("ReserveGladiator");
     });

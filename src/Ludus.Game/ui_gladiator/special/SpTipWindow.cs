@@ -1,6 +1,6 @@
 namespace Ludus.Game.UiGladiator;
 
-/// <summary>Confirms a reservation, and asks whether to send a notice when the gladiator arrives.</summary>
+/// <summary>Confirms a reservation already made, and asks whether to send a notice when the gladiator arrives.</summary>
 public sealed class SpTipWindow : GladiatorWindow<SpTipWindow>
 {
     private const float MarkSeconds = 0.3f;
@@ -36,7 +36,8 @@ public sealed class SpTipWindow : GladiatorWindow<SpTipWindow>
 
     private void OnCloseTipClick()
     {
-        Roster.AddAppointGladiator(spInfo, needNotice);
+        if (needNotice)
+            Roster.NoticeArrival(spInfo);
         CloseWindow();
         SpGlaidatorWindow.Instance.CloseWindow();
         WindowMgr.Instance.OpenWindow<RecruitWindow>();
