@@ -80,10 +80,11 @@ internal sealed class RecordTexts : IDisposable
     /// <summary>Lends the serialiser's UTF-8 text of a value, from a buffer kept for the next save, until the taker returns.</summary>
     public static void WriteOne<T>(T value, RecordWriter writer, Action<ReadOnlySpan<byte>> take)
     {
-        var text = Rent(writer.Options, 0);
+        var text = Rent(writer.Options, Longest<T>.Length);
         try
         {
             writer.Write(text.Json, text.Bytes, value);
+            Longest<T>.Length = Math.Max(Longest<T>.Length, text.Bytes.WrittenCount);
             take(text.Bytes.WrittenSpan);
         }
         finally
@@ -151,13 +152,19 @@ internal sealed class RecordTexts : IDisposable
     }
 
     // Contiguous runs of as many records each, so that the entries keep their order. One record can be as long as all others
-    // together (a full bag), so the runs are short, and those that were longest at the last save are handed out first.
+    // together (a full bag), so the runs are short, and those that were longest at the last save are handed out first. A run is
+    // as long as its records' texts were at the last save: a record come or gone cuts the runs apart elsewhere, and a run that
+    // took the full bag anew would grow a buffer meant for another. A slot's first save knows only how long each run was in a
+    // rehearsal, by its first key.
     private void CutRuns()
     {
         int length = Math.Max(1, (records.Count + Runs - 1) / Runs);
         for (int first = 0; first < records.Count; first += length)
         {
-            runs.Add((first, Math.Min(length, records.Count - first), LastLengths.GetValueOrDefault(records[first].saveKey)));
+            int count = Math.Min(length, records.Count - first);
+            long texts = 0;
+            for (int i = first; i < first + count; i++) texts += records[i].TextLength;
+            runs.Add((first, count, Math.Max(texts + Opening.Length + Closing.Length + 16, LastLengths.GetValueOrDefault(records[first].saveKey))));
         }
     }
 
@@ -238,6 +245,12 @@ internal sealed class RecordTexts : IDisposable
     /// </summary>
     private static readonly KeptThreads<RecordTexts> Helpers =
         new(nameof(RecordTexts), Math.Clamp(Environment.ProcessorCount - 1, 0, 3), static job => job.Help(), static job => job.IsTaken);
+
+    // The longest text of a kind of value written whole so far, such as a slot's map of kinds: the smallest buffer would grow to it.
+    private static class Longest<T>
+    {
+        public static int Length;
+    }
 
     /// <summary>A run's map, and the buffer and writer of its text, kept from save to save as they have grown.</summary>
     private sealed class Scratch(JsonSerializerOptions options, int capacity = 0)

@@ -58,10 +58,12 @@ internal sealed class RecordWriter(JsonSerializerOptions options, JsonSerializer
         json.WriteStartObject();
         foreach (var (key, value) in map)
         {
+            long at = json.BytesCommitted + json.BytesPending;
             json.WritePropertyName(key);
             if (value is null) json.WriteNullValue();
             else if (Generated(value.GetType()) is { } contract) JsonSerializer.Serialize(json, value, contract);
             else JsonSerializer.Serialize(json, value, value.GetType(), options);
+            if (value is BaseSaveData record) record.TextLength = (int)(json.BytesCommitted + json.BytesPending - at);
         }
         json.WriteEndObject();
         json.WriteNumber(Count, map.Count);

@@ -84,7 +84,7 @@ public static class SlotFormat
     /// </summary>
     public static async Task Rehearse(IReadOnlyList<(string Records, string Types)> slots)
     {
-        int times = RuntimeFeature.IsDynamicCodeSupported ? 40 : 1;
+        int times = RuntimeFeature.IsDynamicCodeSupported ? 40 : 4;
         if (Interlocked.Exchange(ref hasRehearsed, 1) == 1) return;
 
         // The runtime counts calls towards the full compilation only while the start is not compiling much else: the writes are
