@@ -6,14 +6,14 @@ using System.Text.Json.Serialization.Metadata;
 namespace Ludus.Game.Core;
 
 /// <summary>
-/// Writes values in UTF-8 exactly as the serialiser writes them with the slots' options, several times faster: a class that the
-/// serialiser written out ahead knows is written by the method generated for it, straight to the writer, member by member.
+/// Writes values in UTF-8 exactly as the serialiser writes them with the slots' options, and faster: a class that the serialiser
+/// written out ahead knows is written by the method generated for it, straight to the writer, member by member.
 /// </summary>
 /// <remarks>
 /// The generated methods write what the slots' options write, with one exception: they refuse a number that is not finite, which
 /// the slots name in a text. A value that holds one is written again, whole, by the serialiser with the slots' options, as is a class
-/// that nothing generated knows. Nothing here makes code at run time, so that a program compiled ahead writes as quickly, and
-/// nothing is allocated once the serialiser has met each class.
+/// that nothing generated knows. Nothing here makes code at run time, so that a program compiled ahead writes as quickly. What a
+/// save still allocates, some 20 KB in a late school, is the serialiser's own: each map whose keys are not texts, as a fighter's.
 /// </remarks>
 internal sealed class RecordWriter(JsonSerializerOptions options, JsonSerializerOptions? generated)
 {

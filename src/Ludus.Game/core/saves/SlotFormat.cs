@@ -80,7 +80,8 @@ public static class SlotFormat
     /// records, and the runtime, where it compiles at run time, has compiled every path of the writing fully, with the kinds of values
     /// that the records really hold: that save would otherwise stall its frame, and leave a megabyte of young buffers to the next
     /// collection. Only the first stage of a process rehearses, as the buffers are kept and what the runtime has compiled stays
-    /// compiled for every later one; a program compiled ahead whole has nothing to compile, and writes each copy once.
+    /// compiled for every later one; a program compiled ahead whole has nothing to compile, and writes each copy a few times, so
+    /// that the runs that a helper set aside leaves to the caller too have their second buffers.
     /// </summary>
     public static async Task Rehearse(IReadOnlyList<(string Records, string Types)> slots)
     {
