@@ -71,6 +71,6 @@ internal sealed class RecordWriter(JsonSerializerOptions options, JsonSerializer
     }
 
     // What the serialiser written out ahead knows of a class, with its own options.
-    private JsonTypeInfo? Generated(Type type) =>
-        known.GetOrAdd(type, static (type, generated) => generated is not null && generated.TryGetTypeInfo(type, out var contract) ? contract : null, generated);
+    private JsonTypeInfo? Generated(Type type) => known.GetOrAdd(type, static (type, generated) =>
+        generated is not null && generated.TryGetTypeInfo(type, out var contract) ? contract : null, generated);
 }
