@@ -8,7 +8,11 @@ namespace Ludus.Game;
 /// The save format's serialiser, written out when the game is compiled: it needs no study of the record classes at run time,
 /// and no code emitted then, so that neither the first load nor the first save waits for it.
 /// </summary>
-[JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+/// <remarks>
+/// Its own options are those under which the serialiser writes a class by the method generated for it, member by member, which the
+/// saves write with: named numbers, which the slots' own options allow, would have it go through the class's description instead.
+/// </remarks>
+[JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(SerializationDic<string, object>))]
 [JsonSerializable(typeof(SerializationDic<string, string>))]
 [JsonSerializable(typeof(SerializationDic<string, JsonElement>))]

@@ -49,6 +49,32 @@ public sealed class SlotFormatTests
         }
     }
 
+    // The methods generated for the record classes refuse numbers that are not finite, which the slots write by name: a run that
+    // holds one, however deep and whatever it wrote before, comes out as the serialiser writes it, and leaves nothing behind.
+    [Fact]
+    public void ALateSlotThatHoldsNumbersThatAreNotFiniteIsWrittenAsTheSerialiserWritesIt()
+    {
+        using var game = GameDriver.Start(Preset.Late);
+        var slot = SaveMgr.Instance.GetWorldData(SaveMgr.GlobalSlot)!;
+        List<BaseSaveData> records = [.. slot.Keys.Select(key => slot.GetSaveData(key)!)];
+        var gladiators = records.OfType<GladiatorSaveData>().ToList();
+        var purse = records.OfType<CurrencySaveData>().Single();
+        Assert.True(gladiators.Count > 20);
+        var (gladiator, last) = (gladiators[gladiators.Count / 2], gladiators[^1]);
+        var need = gladiator.lifeAttributeDic.target.GetAt(0).Key;
+        var before = SlotFormat.Write(records);
+        var (injured, needed, diamonds, escape) = (gladiator.injuredTime, gladiator.lifeAttributeDic[need], purse.m_diamond, last.escapeTime);
+
+        (gladiator.injuredTime, gladiator.lifeAttributeDic[need], purse.m_diamond, last.escapeTime) =
+            (float.NaN, float.PositiveInfinity, double.NegativeInfinity, float.NegativeInfinity);
+        var (text, _) = SlotFormat.Write(records);
+        Assert.Equal(StudiedTexts(records).Item1, text);
+        Assert.Contains("\"injuredTime\":\"NaN\"", text);
+
+        (gladiator.injuredTime, gladiator.lifeAttributeDic[need], purse.m_diamond, last.escapeTime) = (injured, needed, diamonds, escape);
+        Assert.Equal(before, SlotFormat.Write(records));
+    }
+
     // The slots' writer follows the serialiser's contract of each class on its own: whatever a record can hold must come out as the
     // serialiser writes it, numbers that are not finite, texts that need escaping, kinds and keys that no name stands for included.
     [Fact]

@@ -12,6 +12,9 @@ public abstract class BaseSaveData
     public string saveKey = "";
     public string TypeStr = "";
 
+    /// <summary>How long its text was when it was last written, key included, for the buffers of the next save; it is not stored.</summary>
+    internal int TextLength { get; set; }
+
     /// <summary>Makes this a record that was never saved before.</summary>
     public void Init(string key)
     {

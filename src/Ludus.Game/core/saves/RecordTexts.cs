@@ -23,6 +23,9 @@ internal sealed class RecordTexts : IDisposable
 {
     private const int Runs = 24;
 
+    // Enough buffers for the runs of the two slots that are saved each minute, for their joined texts, and for runs written twice.
+    private const int MostIdle = 3 * Runs;
+
     // How long the caller lets helpers finish the runs that they have begun, in all, before it writes those runs itself.
     private static readonly long Grace = Stopwatch.Frequency / 5000;
 
@@ -77,12 +80,11 @@ internal sealed class RecordTexts : IDisposable
     /// <summary>Lends the serialiser's UTF-8 text of a value, from a buffer kept for the next save, until the taker returns.</summary>
     public static void WriteOne<T>(T value, RecordWriter writer, Action<ReadOnlySpan<byte>> take)
     {
-        var text = Rent(writer.Options, 0);
+        var text = Rent(writer.Options, Longest<T>.Length);
         try
         {
-            text.Json.Reset(text.Bytes);
-            writer.Write(text.Json, value);
-            text.Json.Flush();
+            writer.Write(text.Json, text.Bytes, value);
+            Longest<T>.Length = Math.Max(Longest<T>.Length, text.Bytes.WrittenCount);
             take(text.Bytes.WrittenSpan);
         }
         finally
@@ -132,9 +134,7 @@ internal sealed class RecordTexts : IDisposable
         try
         {
             for (int i = first; i < first + count; i++) text.Map.Add(records[i].saveKey, records[i]);
-            text.Json.Reset(text.Bytes);
-            writer.Write(text.Json, text.Map);
-            text.Json.Flush();
+            writer.Write(text.Json, text.Bytes, text.Map);
             LastLengths[records[first].saveKey] = text.Bytes.WrittenCount;
             return text;
         }
@@ -152,13 +152,19 @@ internal sealed class RecordTexts : IDisposable
     }
 
     // Contiguous runs of as many records each, so that the entries keep their order. One record can be as long as all others
-    // together (a full bag), so the runs are short, and those that were longest at the last save are handed out first.
+    // together (a full bag), so the runs are short, and those that were longest at the last save are handed out first. A run is
+    // as long as its records' texts were at the last save: a record come or gone cuts the runs apart elsewhere, and a run that
+    // took the full bag anew would grow a buffer meant for another. A slot's first save knows only how long each run was in a
+    // rehearsal, by its first key.
     private void CutRuns()
     {
         int length = Math.Max(1, (records.Count + Runs - 1) / Runs);
         for (int first = 0; first < records.Count; first += length)
         {
-            runs.Add((first, Math.Min(length, records.Count - first), LastLengths.GetValueOrDefault(records[first].saveKey)));
+            int count = Math.Min(length, records.Count - first);
+            long texts = 0;
+            for (int i = first; i < first + count; i++) texts += records[i].TextLength;
+            runs.Add((first, count, Math.Max(texts + Opening.Length + Closing.Length + 16, LastLengths.GetValueOrDefault(records[first].saveKey))));
         }
     }
 
@@ -202,7 +208,9 @@ internal sealed class RecordTexts : IDisposable
         }
     }
 
-    // The buffer that fits a text of the length best, or else the longest: a short buffer handed a long run would grow anew.
+    // The smallest buffer that fits a text of the length, or a new one made to fit it: one that is too short would grow by doubling
+    // in the frame, and go missing for the run that it fits, which would then grow another. Several buffers are short of a run
+    // that is written twice, by a helper that the machine set aside and by the caller: the pool keeps the extra one from then on.
     private static Scratch Rent(JsonSerializerOptions options, long length)
     {
         lock (PoolGate)
@@ -211,11 +219,9 @@ internal sealed class RecordTexts : IDisposable
             for (int i = 0; i < Idle.Count; i++)
             {
                 int capacity = Idle[i].Bytes.Capacity;
-                bool fits = capacity >= length;
-                if (best < 0 || (fits ? Idle[best].Bytes.Capacity < length || capacity < Idle[best].Bytes.Capacity : capacity > Idle[best].Bytes.Capacity))
-                    best = i;
+                if (capacity >= length && (best < 0 || capacity < Idle[best].Bytes.Capacity)) best = i;
             }
-            if (best < 0) return new Scratch(options);
+            if (best < 0) return new Scratch(options, (int)Math.Min(length + length / 4, Array.MaxLength));
             var found = Idle[best];
             Idle.RemoveAt(best);
             return found;
@@ -226,7 +232,11 @@ internal sealed class RecordTexts : IDisposable
     {
         text.Bytes.ResetWrittenCount();
         text.Map.ToDictionary().Clear();
-        lock (PoolGate) Idle.Add(text);
+        lock (PoolGate)
+        {
+            Idle.Add(text);
+            if (Idle.Count > MostIdle) Idle.Remove(Idle.MinBy(idle => idle.Bytes.Capacity)!);
+        }
     }
 
     /// <summary>
@@ -236,15 +246,21 @@ internal sealed class RecordTexts : IDisposable
     private static readonly KeptThreads<RecordTexts> Helpers =
         new(nameof(RecordTexts), Math.Clamp(Environment.ProcessorCount - 1, 0, 3), static job => job.Help(), static job => job.IsTaken);
 
+    // The longest text of a kind of value written whole so far, such as a slot's map of kinds: the smallest buffer would grow to it.
+    private static class Longest<T>
+    {
+        public static int Length;
+    }
+
     /// <summary>A run's map, and the buffer and writer of its text, kept from save to save as they have grown.</summary>
-    private sealed class Scratch(JsonSerializerOptions options)
+    private sealed class Scratch(JsonSerializerOptions options, int capacity = 0)
     {
         public SerializationDic<string, object> Map { get; } = new();
 
-        public ArrayBufferWriter<byte> Bytes { get; } = new();
+        public ArrayBufferWriter<byte> Bytes { get; } = capacity > 0 ? new(capacity) : new();
 
-        // Compact, and escaped by the slot's own encoder, as the serialiser writes a slot. The plans write only what the serialiser
-        // would, so the writer need not check each step.
+        // Compact, and escaped by the slot's own encoder, as the serialiser writes a slot. What is written is the serialiser's own
+        // writing, so the writer need not check each step.
         public Utf8JsonWriter Json { get; } = new(Stream.Null, new JsonWriterOptions { Encoder = options.Encoder, SkipValidation = true });
     }
 }

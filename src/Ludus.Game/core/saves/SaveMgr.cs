@@ -38,7 +38,7 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         LoadSlots([.. Enumerable.Range(0, RefWorld.cacheMap.Count), GlobalSlot]);
         var texts = saveDataDic.Values.Select(slot => slot.StoredTexts(Store)).ToList();
         Task.Run(() => SlotFormat.Rehearse(texts));
-        // A program compiled ahead does not rehearse, and would make the writing's helpers in the frame of its first save.
+        // The rehearsal may still be reading when the first save comes, which would then make the writing's helpers in its frame.
         Task.Run(RecordTexts.MakeHelpers);
     }
 

@@ -46,12 +46,11 @@ public static class SlotFormat
             .WithAddedModifier(KeepWhatNothingReplaces),
     };
 
-    private static readonly RecordWriter Writer = new(Options);
+    private static readonly RecordWriter Writer = new(Options, (GameRecords.WrittenAhead as JsonSerializerContext)?.Options);
 
     /// <summary>Has the serialiser and the slots' writer meet every record class ahead of the first load and save, on any thread.</summary>
     public static void Prepare()
     {
-        Writer.Prepare([typeof(SerializationDic<string, object>), typeof(SerializationDic<string, string>), .. RecordClasses.Values]);
         var (records, types) = Write([]);
         Read(records, types, []);
         foreach (Type type in RecordClasses.Values)
@@ -77,15 +76,17 @@ public static class SlotFormat
     }
 
     /// <summary>
-    /// Writes copies of stored slots over and over, on any thread, so that the runtime compiles every path of the writing fully,
-    /// with the kinds of values that the records really hold: the first save of a session would otherwise stall its frame.
-    /// Only the first stage of a process rehearses, as what the runtime has compiled stays compiled for every later one; a program
-    /// compiled ahead whole has nothing to compile, and does not rehearse at all.
+    /// Writes copies of stored slots, on any thread, so that the first save of a session finds its buffers grown to fit each run of
+    /// records, and the runtime, where it compiles at run time, has compiled every path of the writing fully, with the kinds of values
+    /// that the records really hold: that save would otherwise stall its frame, and leave a megabyte of young buffers to the next
+    /// collection. Only the first stage of a process rehearses, as the buffers are kept and what the runtime has compiled stays
+    /// compiled for every later one; a program compiled ahead whole has nothing to compile, and writes each copy a few times, so
+    /// that the runs that a helper set aside leaves to the caller too have their second buffers.
     /// </summary>
     public static async Task Rehearse(IReadOnlyList<(string Records, string Types)> slots)
     {
-        const int timesToCompile = 40;
-        if (!RuntimeFeature.IsDynamicCodeSupported || Interlocked.Exchange(ref hasRehearsed, 1) == 1) return;
+        int times = RuntimeFeature.IsDynamicCodeSupported ? 40 : 4;
+        if (Interlocked.Exchange(ref hasRehearsed, 1) == 1) return;
 
         // The runtime counts calls towards the full compilation only while the start is not compiling much else: the writes are
         // spread over some seconds, long before the first timed save.
@@ -96,7 +97,7 @@ public static class SlotFormat
             if (Read(records, types, []).Records is { } read) copies.Add(read);
         }
 
-        for (int i = 0; i < timesToCompile; i++)
+        for (int i = 0; i < times; i++)
         {
             copies.ForEach(copy => Write(copy, Discard, Discard));
             await Task.Delay(pause);
