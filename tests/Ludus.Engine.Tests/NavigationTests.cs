@@ -102,9 +102,13 @@ public sealed class NavigationTests : StageTest
             {
                 Assert.True(SpinWait.SpinUntil(() => agents.All(agent => agent.Plan is null or { IsFound: true }), TimeSpan.FromSeconds(10)));
                 var planned = agents.Select(agent => agent.Plan?.Corners).ToArray();
-                Step();
+                // A frame's searches at a time, as they were booked.
+                for (int frame = 0; frame < 2; frame++)
+                {
+                    Step();
+                    for (int i = 0; i < agents.Length; i++) tracks[i].Add(agents[i].Node.Position);
+                }
                 Assert.All(agents.Zip(planned), pair => Assert.Same(pair.Second ?? pair.First.Corners, pair.First.Corners));
-                for (int i = 0; i < agents.Length; i++) tracks[i].Add(agents[i].Node.Position);
             }
 
             for (int frame = 0; frame < 1500 && agents.Any(agent => agent.IsWalking); frame++)
@@ -166,6 +170,79 @@ public sealed class NavigationTests : StageTest
         Assert.InRange(grid.SearchesMade, 100, 100);
     }
 
+    /// <summary>
+    /// A roster set out at once through the doorway is on the same places on the same frames whether the helpers search its ways
+    /// at once, late, never, or begin some and never finish them: play must not depend on how busy the machine is.
+    /// </summary>
+    [Fact]
+    public async Task ARosterWalksTheSameFramesHoweverFastItsWaysAreSearchedAhead()
+    {
+        Yard();
+        WalkGrid grid = WalkGrid.Current;
+
+        List<Vector3>[] Walk(Action<WayPlan> handOut, bool ahead = true)
+        {
+            grid.SearchesAhead = ahead;
+            grid.HandOut = handOut;
+            PathAgent[] agents =
+            [
+                .. Enumerable.Range(0, 22).Select(i => Walker(new(-4 - i % 6, 0, i / 6 * 3 - 12), grid.Nearest(new(4 + i % 5, 0, 15 - i)))),
+            ];
+            List<Vector3>[] tracks = [.. agents.Select(_ => new List<Vector3>())];
+            for (int frame = 0; frame < 1500 && agents.Any(agent => agent.IsWalking); frame++)
+            {
+                Step();
+                for (int i = 0; i < agents.Length; i++) tracks[i].Add(agents[i].Node.Position);
+            }
+            Assert.DoesNotContain(agents, agent => agent.IsWalking);
+            foreach (PathAgent agent in agents) agent.Node.Destroy();
+            return tracks;
+        }
+
+        var random = new Random(7);
+        List<Vector3>[] unhelped = Walk(_ => { });
+        List<Vector3>[][] others =
+        [
+            Walk(SearchCrew.Hand),
+            Walk(plan =>
+            {
+                int delay = random.Next(0, 40);
+                Task.Run(async () =>
+                {
+                    await Task.Delay(delay);
+                    plan.Find();
+                });
+            }),
+            // Begun by a helper that the machine then sets aside for good.
+            await Task.Run(() => Walk(plan => Assert.True(plan.Claim()))).WaitAsync(TimeSpan.FromSeconds(30)),
+            Walk(_ => { }, ahead: false),
+        ];
+        // The last of them waits at rest while the ways before its own are searched.
+        Assert.Equal(unhelped[^1][0], unhelped[^1][4]);
+        Assert.All(others, tracks => Assert.All(tracks.Zip(unhelped), pair => Assert.Equal(pair.Second, pair.First)));
+    }
+
+    /// <summary>A walker at rest sent somewhere new in every frame, as one that follows a moving mark, still sets out.</summary>
+    [Fact]
+    public void AWalkerSentElsewhereEveryFrameBeforeItSetsOutStillSetsOut()
+    {
+        Yard();
+        WalkGrid.Current.HandOut = _ => { };
+        PathAgent agent = Walker(new(-6, 0, 0), WalkGrid.Current.Nearest(new(6, 0, 0)));
+        int sent = 0;
+        agent.Node.Add(new Probe
+        {
+            During = hook =>
+            {
+                if (hook == "frame")
+                    agent.WalkTo(new(6, 0, ++sent % 3));
+            },
+        });
+
+        Step(4);
+        Assert.NotEqual(new Vector3(-6, 0, 0), agent.Node.Position);
+    }
+
     [Fact]
     public void AWalkerSentAgainKeepsTheWaySearchedForItAndLeavesUnsearchedOneThatItNoLongerWants()
     {
@@ -183,11 +260,12 @@ public sealed class NavigationTests : StageTest
         Assert.Single(handed);
 
         agent.WalkTo(new(6, 0, 12));
-        Assert.NotSame(first, agent.Plan);
+        WayPlan second = agent.Plan!;
+        Assert.NotSame(first, second);
         Assert.False(first.Find());
-        Assert.True(WalkGrid.Current.SearchAnother());
-        Assert.False(WalkGrid.Current.SearchAnother());
-        Assert.True(agent.Plan!.IsFound);
+        Step();
+        Assert.True(second.IsFound);
+        Assert.Same(second.Corners, agent.Corners);
         Assert.False(first.IsFound);
 
         Assert.InRange(Crossing(agent), 7, 9);

@@ -9,9 +9,6 @@ public sealed class PathAgent : Behaviour
     /// <summary>Units per second at which the feet find the ground again.</summary>
     private const float ClimbSpeed = 6;
 
-    /// <summary>The frames that a walker at rest waits for its way searched ahead before it searches for itself.</summary>
-    private const int PlanPatience = 2;
-
     private List<Vector2> corners = [];
     private WayPlan? plan;
     private Vector2 destination;
@@ -19,7 +16,6 @@ public sealed class PathAgent : Behaviour
     private int nextCorner;
     private int gridVersion;
     private float pace;
-    private int framesWaited;
 
     public float Speed { get; set; } = 5;
     public float Acceleration { get; set; } = 20;
@@ -42,7 +38,8 @@ public sealed class PathAgent : Behaviour
     /// <summary>Sets out, or re-aims a walk under way without losing pace.</summary>
     /// <remarks>
     /// Sent again the same way before it has set out, as the members of a line are each time that somebody joins it, a walker keeps
-    /// the way being searched for it; a way that it no longer wants is left unsearched.
+    /// the way being searched for it; a way that it no longer wants is left unsearched. A walker at rest sets out on a frame fixed
+    /// when it is first sent, in turn with the others sent then, so that it does not matter which thread searched its way.
     /// </remarks>
     public void WalkTo(Vector3 point)
     {
@@ -54,8 +51,8 @@ public sealed class PathAgent : Behaviour
             return;
         plan?.Drop();
         corners.Clear();
-        framesWaited = 0;
-        plan = grid.PlanWay(from, destination);
+        // Sent elsewhere while it waits, a walker keeps its frame, so that one re-aimed every frame still sets out.
+        plan = grid.PlanWay(from, destination, atRest: pace == 0, plan?.DueFrame);
     }
 
     public void Stop()
@@ -100,7 +97,8 @@ public sealed class PathAgent : Behaviour
             Stop();
     }
 
-    /// <summary>Whether the walker has a way to walk this frame; one at rest may wait a frame or two for it.</summary>
+    /// <summary>Whether the walker has a way to walk this frame; one at rest may wait a few frames for it.</summary>
+    /// <remarks>Every wait is told by the game's state alone, never by how fast another thread searched, so that play repeats.</remarks>
     private bool KeepWayValid(WalkGrid grid, Vector2 place)
     {
         bool wasPushed = Vector2.DistanceSquared(place, lastPlace) > 1e-6f;
@@ -108,21 +106,25 @@ public sealed class PathAgent : Behaviour
         if (isSound && gridVersion == grid.Version)
             return true;
         bool isAtRest = corners.Count == 0 && pace == 0;
-        if (plan is not null && plan.Serves(place, destination, grid))
-            corners = plan.Corners;
-        else if (isAtRest && plan is { IsPending: true } && framesWaited < PlanPatience)
+        if (plan is not null && plan.IsFor(place, destination, grid.Version))
         {
-            framesWaited++;
-            return false;
+            if (isAtRest && FrameClock.FrameCount < plan.DueFrame)
+                return false;
+            // The plan of a walker at rest holds a search booked on its frame; one for a walker in its stride cannot wait.
+            if (!isAtRest)
+                grid.SpendSearch();
+            corners = plan.Take(grid, corners);
         }
-        else if (grid.IsClear(place, destination) || grid.TakeSearch())
+        else if (grid.IsClear(place, destination))
             grid.FindWay(place, destination, corners);
+        else if (grid.TakeSearch())
+            grid.SearchWay(place, destination, corners);
         else if (isAtRest || isSound)
             return isSound;
         else
         {
             grid.SpendSearch();
-            grid.FindWay(place, destination, corners);
+            grid.SearchWay(place, destination, corners);
         }
         // A plan that nobody has begun is left to nobody once the walker has its way.
         plan?.Drop();

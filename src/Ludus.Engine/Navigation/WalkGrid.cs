@@ -15,6 +15,12 @@ public sealed class WalkGrid
     private readonly List<WayPlan> planned = [];
     private int firstUnbegun;
 
+    // The plans of walkers at rest are booked on the frames after they are asked for, a frame's searches at a time: the frames
+    // from bookedFrom up to bookedFrame are full, and bookedFrame holds booked of them.
+    private int bookedFrom = -1;
+    private int bookedFrame = -1;
+    private int booked;
+
     private int budgetFrame = -1;
     private int searchesLeft;
 
@@ -23,14 +29,15 @@ public sealed class WalkGrid
     /// <summary>The buffers of the game's thread, for the present ground: it never needs to be lent any, nor to make some in a frame.</summary>
     internal PathSearch? GameThreadSearch => search;
 
-    /// <summary>Searches on this thread the first plan on the present ground that nobody has begun; false when there is none.</summary>
+    /// <summary>Searches on this thread the first plan due by this frame that nobody has begun; false when there is none.</summary>
     internal Func<bool> SearchAnother { get; }
 
     public static WalkGrid Current => Stage.Current.Local<WalkGrid>();
 
     /// <summary>
-    /// The searches that the game's thread makes in one frame for walkers who can wait: one who is at rest, or whose way is still
-    /// sound, waits for the next frame's. A walker re-aimed in its stride, or pushed off its way, searches at once.
+    /// The searches that the game's thread makes in one frame for walkers who can wait: the plans booked on the frame come first,
+    /// and one who is at rest, or whose way is still sound, waits for a later frame's. A walker re-aimed in its stride, or pushed off
+    /// its way, searches at once.
     /// </summary>
     internal int SearchesPerFrame { get; set; } = 4;
 
@@ -90,47 +97,76 @@ public sealed class WalkGrid
         FindWay(region != 0 ? CutCells() : cells, search, region, from, to, corners);
     }
 
-    /// <summary>When the straight line will not do, begins on another thread the search that a walker will make this frame.</summary>
+    /// <summary>When the straight line will not do, begins on another thread the search that a walker will make.</summary>
     /// <remarks>
-    /// At the hours of the timetable the whole roster sets out in one frame. The searches made ahead are those that each walker would
-    /// make on the same ground and from the same place, so their ways are the same, and a walker makes its own when its plan is late.
+    /// At the hours of the timetable the whole roster sets out at once. The searches made ahead are those that each walker would
+    /// make on the same ground and from the same place, so their ways are the same. A walker at rest has its search booked on one of
+    /// the next frames, a frame's searches at a time, and sets out on that frame whichever thread has searched its way by then, so
+    /// that what happens next never depends on how fast the other threads were. One already walking takes its way in the frame.
     /// </remarks>
-    internal WayPlan? PlanWay(Vector2 from, Vector2 to)
+    /// <param name="atRest">Whether the walker stands waiting for its way, which it may do until the plan's frame.</param>
+    /// <param name="dueFrame">The frame already booked for the walker, when it is sent elsewhere while it waits.</param>
+    internal WayPlan? PlanWay(Vector2 from, Vector2 to, bool atRest, int? dueFrame = null)
     {
         // Cuts are brought up to date only where they always were, so that no walker's way depends on this.
         if (!SearchesAhead || cells is null || cutVersion != Version || cells.IsClear(from, to))
             return null;
-        var plan = new WayPlan(from, to, Version, cells, spareSearches);
+        var plan = new WayPlan(from, to, Version, !atRest ? FrameClock.FrameCount : dueFrame ?? BookSearch(), cells, spareSearches);
         SkipBegunPlans();
         planned.Add(plan);
         HandOut(plan);
         return plan;
     }
 
-    /// <summary>Takes one of this frame's searches; false when they are spent.</summary>
+    /// <summary>Takes one of this frame's searches left over by the plans booked on it; false when they are spent.</summary>
     internal bool TakeSearch()
     {
-        if (budgetFrame != FrameClock.FrameCount)
-            (budgetFrame, searchesLeft) = (FrameClock.FrameCount, SearchesPerFrame);
+        RollBudget();
         if (searchesLeft == 0)
             return false;
         searchesLeft--;
-        SearchesMade++;
         return true;
     }
 
-    /// <summary>Counts a search that cannot wait, whether or not this frame's are spent.</summary>
+    /// <summary>Spends a search that cannot wait, whether or not this frame's are spent.</summary>
     internal void SpendSearch()
     {
-        if (!TakeSearch())
-            SearchesMade++;
+        RollBudget();
+        if (searchesLeft > 0)
+            searchesLeft--;
     }
 
-    /// <summary>Gives back a search taken for a plan that a helper began first.</summary>
-    internal void GiveBackSearch()
+    /// <summary>Finds a walker's way on the game's thread.</summary>
+    internal void SearchWay(Vector2 from, Vector2 to, List<Vector2> corners)
     {
-        searchesLeft++;
-        SearchesMade--;
+        SearchesMade++;
+        FindWay(from, to, corners);
+    }
+
+    /// <summary>Counts a plan searched on the game's thread.</summary>
+    internal void CountSearch() => SearchesMade++;
+
+    /// <summary>The first frame after this one with a search that no plan has booked; the plan takes it.</summary>
+    private int BookSearch()
+    {
+        RollBudget();
+        int first = FrameClock.FrameCount + 1;
+        if (bookedFrame < first)
+            (bookedFrom, bookedFrame, booked) = (first, first, 0);
+        else if (booked >= SearchesPerFrame)
+            (bookedFrame, booked) = (bookedFrame + 1, 0);
+        booked++;
+        return bookedFrame;
+    }
+
+    // The searches of a frame are reckoned at its first search or booking, before any booking made in it, which are all for later frames.
+    private void RollBudget()
+    {
+        int frame = FrameClock.FrameCount;
+        if (budgetFrame == frame)
+            return;
+        int bookedNow = frame >= bookedFrom && frame < bookedFrame ? SearchesPerFrame : frame == bookedFrame ? booked : 0;
+        (budgetFrame, searchesLeft) = (frame, Math.Max(0, SearchesPerFrame - bookedNow));
     }
 
     private bool SearchAnotherPlan()
@@ -140,11 +176,13 @@ public sealed class WalkGrid
             WayPlan plan = planned[firstUnbegun];
             if (plan.Version != Version || plan.IsBegun)
                 continue;
-            if (!TakeSearch())
+            if (plan.DueFrame > FrameClock.FrameCount)
                 return false;
             if (plan.Find(search))
+            {
+                SearchesMade++;
                 return true;
-            GiveBackSearch();
+            }
         }
         SkipBegunPlans();
         return false;

@@ -2,11 +2,12 @@ namespace Ludus.Engine;
 
 /// <summary>
 /// A way searched ahead on another thread. It counts only for the place, destination and ground that it was found for. Whichever
-/// thread comes to it first searches it: a walker that finds its plan not yet begun searches it itself. One whose plan is under way
-/// searches meanwhile the plans of other walkers that nobody has begun, then gives it a moment, and then searches its own way rather
-/// than wait: on a busy machine the helper may have been set aside for longer than a frame lasts.
+/// thread comes to it first searches it. Its walker takes it at the frame that it is due, the same frame however fast the other
+/// threads were: the game's thread then searches it if nobody has begun it, and while another thread searches it, the plans of other
+/// walkers due by then; it gives that thread a moment, and then searches the same way itself rather than wait: on a busy machine the
+/// helper may have been set aside for longer than a frame lasts.
 /// </summary>
-internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells ground, SpareSearches spares)
+internal sealed class WayPlan(Vector2 from, Vector2 to, int version, int dueFrame, WalkCells ground, SpareSearches spares)
 {
     private const int Waiting = 0;
     private const int Searching = 1;
@@ -22,10 +23,10 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
     /// <summary>The ground's version that the plan was made for.</summary>
     public int Version => version;
 
-    public bool IsBegun => Volatile.Read(ref state) != Waiting;
+    /// <summary>The frame at which its walker takes the way, if it is still at rest and the plan still holds for it.</summary>
+    public int DueFrame => dueFrame;
 
-    /// <summary>Whether the plan may still be found: nobody has begun it, or a thread is searching it.</summary>
-    public bool IsPending => Volatile.Read(ref state) is Waiting or Searching;
+    public bool IsBegun => Volatile.Read(ref state) != Waiting;
 
     /// <summary>Searches the way unless another thread has begun it; whether this call searched it.</summary>
     /// <param name="own">The caller's own buffers for the plan's ground, if it has them; else some are lent.</param>
@@ -47,26 +48,25 @@ internal sealed class WayPlan(Vector2 from, Vector2 to, int version, WalkCells g
     internal bool Claim() => Interlocked.CompareExchange(ref state, Searching, Waiting) == Waiting;
 
     /// <summary>
-    /// Whether the plan holds the way from this place to this destination on the grid as it is. While the frame has searches left,
-    /// the game's thread searches it if nobody has begun it, and while another thread searches it, the grid's other plans. A plan
-    /// still being searched elsewhere after that and a few spins serves nobody this frame.
+    /// The way, on the game's thread: found by whichever thread came to it first, or else searched here into
+    /// <paramref name="own"/>. Either way it is the same way.
     /// </summary>
-    public bool Serves(Vector2 place, Vector2 destination, WalkGrid grid)
+    public List<Vector2> Take(WalkGrid grid, List<Vector2> own)
     {
-        if (!IsFor(place, destination, grid.Version))
-            return false;
-        if (!IsBegun && grid.TakeSearch())
+        if (Claim())
         {
-            if (Claim())
-                Search(grid.GameThreadSearch);
-            else
-                grid.GiveBackSearch();
+            grid.CountSearch();
+            Search(grid.GameThreadSearch);
         }
         while (Volatile.Read(ref state) == Searching && grid.SearchAnother()) { }
         var spin = new SpinWait();
         while (Volatile.Read(ref state) == Searching && !spin.NextSpinWillYield)
             spin.SpinOnce();
-        return IsFound;
+        if (IsFound)
+            return Corners;
+        // A helper still searching, or a search that failed: the walker's own search logs a fault with its frame.
+        grid.SearchWay(from, to, own);
+        return own;
     }
 
     private void Search(PathSearch? own)
