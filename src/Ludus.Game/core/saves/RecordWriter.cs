@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -15,6 +16,10 @@ namespace Ludus.Game.Core;
 /// that nothing generated knows. Nothing here makes code at run time, so that a program compiled ahead writes as quickly. What a
 /// save still allocates, some 20 KB in a late school, is the serialiser's own: each map whose keys are not texts, as a fighter's.
 /// </remarks>
+// What the publish warns of here is the serialiser's own reflection, for what nothing generated knows: the record classes are kept
+// whole, and the serialiser studies them as it meets them.
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The record classes are kept whole.")]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The record classes are kept whole.")]
 internal sealed class RecordWriter(JsonSerializerOptions options, JsonSerializerOptions? generated)
 {
     private static readonly JsonEncodedText Entries = JsonEncodedText.Encode(nameof(SerializationDic<string, object>.target));
