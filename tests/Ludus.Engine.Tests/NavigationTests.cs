@@ -111,14 +111,7 @@ public sealed class NavigationTests : StageTest
                 Assert.All(agents.Zip(planned), pair => Assert.Same(pair.Second ?? pair.First.Corners, pair.First.Corners));
             }
 
-            for (int frame = 0; frame < 1500 && agents.Any(agent => agent.IsWalking); frame++)
-            {
-                Step();
-                for (int i = 0; i < agents.Length; i++) tracks[i].Add(agents[i].Node.Position);
-            }
-            Assert.DoesNotContain(agents, agent => agent.IsWalking);
-            foreach (PathAgent agent in agents) agent.Node.Destroy();
-            return tracks;
+            return WalkHome(agents, tracks);
         }
 
         List<Vector3>[] ahead = Walk(ahead: true);
@@ -189,14 +182,7 @@ public sealed class NavigationTests : StageTest
                 .. Enumerable.Range(0, 22).Select(i => Walker(new(-4 - i % 6, 0, i / 6 * 3 - 12), grid.Nearest(new(4 + i % 5, 0, 15 - i)))),
             ];
             List<Vector3>[] tracks = [.. agents.Select(_ => new List<Vector3>())];
-            for (int frame = 0; frame < 1500 && agents.Any(agent => agent.IsWalking); frame++)
-            {
-                Step();
-                for (int i = 0; i < agents.Length; i++) tracks[i].Add(agents[i].Node.Position);
-            }
-            Assert.DoesNotContain(agents, agent => agent.IsWalking);
-            foreach (PathAgent agent in agents) agent.Node.Destroy();
-            return tracks;
+            return WalkHome(agents, tracks);
         }
 
         var random = new Random(7);
@@ -324,5 +310,18 @@ public sealed class NavigationTests : StageTest
         }
         Step(2);
         AssertNear(isForward ? new(17, 2, 12) : new(5, 0, 0), follower.Node.Position);
+    }
+
+    /// <summary>Steps until everyone has arrived, adding each frame's place to his track, and takes the walkers away.</summary>
+    private List<Vector3>[] WalkHome(PathAgent[] agents, List<Vector3>[] tracks)
+    {
+        for (int frame = 0; frame < 1500 && agents.Any(agent => agent.IsWalking); frame++)
+        {
+            Step();
+            for (int i = 0; i < agents.Length; i++) tracks[i].Add(agents[i].Node.Position);
+        }
+        Assert.DoesNotContain(agents, agent => agent.IsWalking);
+        foreach (PathAgent agent in agents) agent.Node.Destroy();
+        return tracks;
     }
 }
