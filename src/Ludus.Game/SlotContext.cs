@@ -75,8 +75,21 @@ public sealed partial class SlotContext : JsonSerializerContext
     }
 #pragma warning restore CA2255
 
-    /// <summary>A world's slot holds its world's record; the global one the clock and the purse.</summary>
+    /// <summary>
+    /// A world's slot holds its world's record; the global one what every start makes before anything can be saved: the clock, the
+    /// purse, the countdowns, the version, the count of items made, the bought boosts, the tutorial and the bought absence of ads.
+    /// </summary>
     private static (string Key, string Kind)[] RequiredRecords(int index) => index == SaveMgr.GlobalSlot
-        ? [("GameTime", nameof(GameTimeSaveData)), ("Currency", nameof(CurrencySaveData))]
+        ?
+        [
+            ("GameTime", nameof(GameTimeSaveData)),
+            ("Currency", nameof(CurrencySaveData)),
+            ("RealTimeCutdown", nameof(RealTimeCutdownSaveData)),
+            ("GameVersion", nameof(VersionMgrSaveData)),
+            ("Equip", nameof(EquipMgrSaveData)),
+            ("BuffMgr", nameof(BuffMgrSaveData)),
+            ("GuideMgr", nameof(GuideMgrSaveData)),
+            ("NotAdsMgr", nameof(NotAdsMgrSaveData)),
+        ]
         : [($"World{index}", nameof(WorldInfoSaveData))];
 }

@@ -25,4 +25,23 @@ public sealed class WorldInfoSaveData : BaseSaveData
         SaveLimits.GoldFault(nameof(m_gold), m_gold)
         ?? SaveLimits.AmountFault(nameof(ArenaGold), ArenaGold)
         ?? SaveLimits.AmountFault(nameof(ArenaGladiatorPiece), ArenaGladiatorPiece);
+
+    /// <summary>
+    /// An open world has a record for each of its managers from the moment it opens, and saves none before: one gone would take the
+    /// roster, the bag, the shards, the staff or the hunt with it.
+    /// </summary>
+    public override IEnumerable<string> Needs(int slot) => !IsUnlock ? [] :
+    [
+        GladiatorMgrSaveData.Key(slot),
+        GladiatorEquipMgrSaveData.Key(slot),
+        GladiatorPieceMgrSaveData.Key(slot),
+        EquipShopMgrSaveData.Key(slot),
+        GladiatorSkillMgrSaveData.Key(slot),
+        MissionMgrSaveData.Key(slot),
+        ArenaMgrSaveData.Key(slot),
+        BossWorldMgrSaveData.Key(slot),
+        BossCageMgrSaveData.Key(slot),
+        .. Enumerable.Range(1, BossMgr.BossTypeCount).Select(bossID => BossTpyeInfoSaveData.Key(bossID, slot)),
+        .. Enum.GetValues<EmployeeType>().Select(type => EmployeeMgrSaveData.Key(type, slot)),
+    ];
 }

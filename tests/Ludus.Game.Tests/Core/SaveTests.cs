@@ -254,6 +254,14 @@ public sealed class SaveTests : IDisposable
     [InlineData("world record missing", true, "diamonds, gladiators")]
     [InlineData("world record and its type missing", false, "all")]
     [InlineData("gladiator's records and their types missing", false, "all")]
+    [InlineData("record Gladiator_WorldInfo_0 and its type missing", false, "all")]
+    [InlineData("record Gladiator_WorldInfo_0 and its type missing", true, "gold, diamonds")]
+    [InlineData("record GladiatorInfo_0_WorldInfo_0 and its type missing", false, "all")]
+    [InlineData("record GladiatorPieceMgr_WorldInfo_0 and its type missing", false, "all")]
+    [InlineData("record BossTypeInfo_3_WorldIndex_0 and its type missing", false, "all")]
+    [InlineData("record Soldier_WorldInfo_0 and its type missing", false, "all")]
+    [InlineData("record Equip and its type missing", false, "all")]
+    [InlineData("record GuideMgr and its type missing", false, "all")]
     [InlineData("world type unknown", false, "all")]
     [InlineData("world type unknown", true, "diamonds, gladiators")]
     [InlineData("world record of the wrong kind", false, "all")]
@@ -319,7 +327,7 @@ public sealed class SaveTests : IDisposable
         const string world = "SaveGameData_0", worldTypes = "SaveGameData_TypeData_0";
         JsonNode records = JsonNode.Parse(store.GetText(world))!, types = JsonNode.Parse(store.GetText(worldTypes))!;
         JsonNode worldRecord = records["target"]!["World0"]!, currency = JsonNode.Parse(store.GetText(GlobalRecords))!;
-        string? worldText = null, globalText = null, typesText = null;
+        string? worldText = null, globalText = null, typesText = null, globalTypesText = null;
         switch (damage)
         {
             case "world records cut":
@@ -378,6 +386,16 @@ public sealed class SaveTests : IDisposable
                     types["target"]!.AsObject().Remove(record);
                 }
                 break;
+            case { } gone when gone.StartsWith("record ", StringComparison.Ordinal):
+                string key = gone.Split(' ')[1];
+                if (records["target"]!.AsObject().Remove(key)) types["target"]!.AsObject().Remove(key);
+                else
+                {
+                    var globalTypes = JsonNode.Parse(store.GetText(GlobalTypes))!;
+                    Assert.True(currency["target"]!.AsObject().Remove(key) && globalTypes["target"]!.AsObject().Remove(key), key);
+                    (globalText, globalTypesText) = (currency.ToJsonString(), globalTypes.ToJsonString());
+                }
+                break;
             case "world type unknown":
                 types["target"]!["World0"] = "System.Diagnostics.Process";
                 break;
@@ -404,6 +422,7 @@ public sealed class SaveTests : IDisposable
         store.SetText(world, worldText ?? records.ToJsonString());
         store.SetText(worldTypes, typesText ?? types.ToJsonString());
         if (globalText is not null) store.SetText(GlobalRecords, globalText);
+        if (globalTypesText is not null) store.SetText(GlobalTypes, globalTypesText);
     }
 
     [Theory]

@@ -33,7 +33,7 @@ public sealed class ArenaMgr
     public void SetData(WorldInfo world)
     {
         WorldInfo = world;
-        saveData = SaveMgr.Instance.AddData<ArenaMgrSaveData>(world.WorldIndex, $"ArenaMgr_WorldInfo_{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<ArenaMgrSaveData>(world.WorldIndex, ArenaMgrSaveData.Key(world.WorldIndex));
     }
 
     private MessageSet? heard;

@@ -16,4 +16,6 @@ public sealed class ArenaMgrSaveData : BaseSaveData
 
     /// <summary>The battle last begun; empty once it has been counted.</summary>
     public string PreBattleArenaID = "";
+
+    public static string Key(int worldIndex) => $"ArenaMgr_WorldInfo_{worldIndex}";
 }

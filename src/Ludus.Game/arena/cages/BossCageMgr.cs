@@ -4,6 +4,8 @@ namespace Ludus.Game.Arena;
 public sealed class BossCageMgrSaveData : BaseSaveData
 {
     public int BattleBossIndex;
+
+    public static string Key(int worldIndex) => $"BossCageMgr_WorldInfo_{worldIndex}";
 }
 
 /// <summary>One world's beast cages. They fill from the first and are never emptied.</summary>
@@ -17,7 +19,7 @@ public sealed class BossCageMgr
 
     public void SetData(WorldInfo world)
     {
-        saveData = SaveMgr.Instance.AddData<BossCageMgrSaveData>(world.WorldIndex, $"BossCageMgr_WorldInfo_{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<BossCageMgrSaveData>(world.WorldIndex, BossCageMgrSaveData.Key(world.WorldIndex));
         infoList.Clear();
         infoList.AddRange(Enumerable.Range(0, BossMgr.BossTypeCount).Select(index => new BossCageInfo(index)));
     }

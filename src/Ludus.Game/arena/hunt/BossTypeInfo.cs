@@ -5,6 +5,8 @@ public sealed class BossTpyeInfoSaveData : BaseSaveData
 {
     public int CageIndex = -1;
     public bool IsBeCapture;
+
+    public static string Key(int bossID, int worldIndex) => $"BossTypeInfo_{bossID}_WorldIndex_{worldIndex}";
 }
 
 /// <summary>One kind of beast in one world.</summary>
@@ -21,7 +23,7 @@ public sealed class BossTypeInfo
     {
         BossID = bossID;
         WorldInfo = world;
-        saveData = SaveMgr.Instance.AddData<BossTpyeInfoSaveData>(world.WorldIndex, $"BossTypeInfo_{bossID}_WorldIndex_{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<BossTpyeInfoSaveData>(world.WorldIndex, BossTpyeInfoSaveData.Key(bossID, world.WorldIndex));
         if (saveData.IsBeCapture)
             world.BossCageMgr.GetBossCageInfo(saveData.CageIndex)!.SetBoss(this);
     }

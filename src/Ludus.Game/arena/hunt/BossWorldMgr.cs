@@ -53,7 +53,7 @@ public sealed class BossWorldMgr
     public void SetData(WorldInfo world)
     {
         WorldInfo = world;
-        saveKey = $"BossWorld_WorldInfo_{world.WorldIndex}";
+        saveKey = BossWorldMgrSaveData.Key(world.WorldIndex);
         winRestKey = $"BossWorld_{world.WorldIndex}_WinCD";
         failRestKey = $"BossWorld_{world.WorldIndex}_FailCD";
         saveData = SaveMgr.Instance.AddData<BossWorldMgrSaveData>(world.WorldIndex, saveKey);

@@ -38,6 +38,8 @@ public sealed class BossWorldMgrSaveData : BaseSaveData
     public float WinCDTimer;
     public float FailCDTimer;
 
+    public static string Key(int worldIndex) => $"BossWorld_WorldInfo_{worldIndex}";
+
     public override string? Inspect() =>
         Level is < 1 or > MostLevel ? $"{nameof(Level)} of {Level} is a stage that no hunt reaches"
         : NextBossIDList.FindIndex(static id => id < 1 || id > BossMgr.BossTypeCount) is var at and >= 0

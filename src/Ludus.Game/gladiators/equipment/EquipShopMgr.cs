@@ -11,6 +11,8 @@ public sealed class EquipShopMgrSaveData : BaseSaveData
 
     // Reserved by the save format.
     public float refreshTimer;
+
+    public static string Key(int worldIndex) => $"EquipShop_WorldIndex_{worldIndex}";
 }
 
 /// <summary>A world's equipment shop: two plain items and a fine one, restocked by the real clock.</summary>
@@ -31,7 +33,7 @@ public sealed class EquipShopMgr
     public void SetData(WorldInfo world)
     {
         worldInfo = world;
-        saveData = SaveMgr.Instance.AddData<EquipShopMgrSaveData>(world.WorldIndex, $"EquipShop_WorldIndex_{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<EquipShopMgrSaveData>(world.WorldIndex, EquipShopMgrSaveData.Key(world.WorldIndex));
         refreshKey = $"EquipShopRefresh_{world.WorldIndex}";
     }
 

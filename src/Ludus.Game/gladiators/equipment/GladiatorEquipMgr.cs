@@ -5,6 +5,8 @@ public sealed class GladiatorEquipMgrSaveData : BaseSaveData
 {
     public bool CanFusion;
     public List<Equip> ownEquipList = [];
+
+    public static string Key(int worldIndex) => $"GladiatorEquip_WolrdInfo_{worldIndex}";
 }
 
 /// <summary>Every item that a world owns, worn or not.</summary>
@@ -21,7 +23,7 @@ public sealed class GladiatorEquipMgr
     public void SetData(WorldInfo world)
     {
         worldInfo = world;
-        saveData = SaveMgr.Instance.AddData<GladiatorEquipMgrSaveData>(world.WorldIndex, $"GladiatorEquip_WolrdInfo_{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<GladiatorEquipMgrSaveData>(world.WorldIndex, GladiatorEquipMgrSaveData.Key(world.WorldIndex));
     }
 
     public void InitMsg() => Messages.GladiatorCountChange.Listen(CheckCanFusion);

@@ -6,6 +6,8 @@ public sealed class GladiatorPieceMgrSaveData : BaseSaveData
     public double GladiatorPieceCount;
 
     public override string? Inspect() => SaveLimits.AmountFault(nameof(GladiatorPieceCount), GladiatorPieceCount);
+
+    public static string Key(int worldIndex) => $"GladiatorPieceMgr_WorldInfo_{worldIndex}";
 }
 
 /// <summary>A world's purse of gladiator shards, which buy levels and skills.</summary>
@@ -14,7 +16,7 @@ public sealed class GladiatorPieceMgr
     private GladiatorPieceMgrSaveData saveData = null!;
 
     public void SetData(WorldInfo world) =>
-        saveData = SaveMgr.Instance.AddData<GladiatorPieceMgrSaveData>(world.WorldIndex, $"GladiatorPieceMgr_WorldInfo_{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<GladiatorPieceMgrSaveData>(world.WorldIndex, GladiatorPieceMgrSaveData.Key(world.WorldIndex));
 
     public double GetGladiatorPieceCount() => saveData.GladiatorPieceCount;
 

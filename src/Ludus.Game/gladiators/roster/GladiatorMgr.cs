@@ -18,7 +18,7 @@ public sealed partial class GladiatorMgr
     public void SetData(WorldInfo world)
     {
         worldInfo = world;
-        saveData = SaveMgr.Instance.AddData<GladiatorMgrSaveData>(world.WorldIndex, $"Gladiator_WorldInfo_{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<GladiatorMgrSaveData>(world.WorldIndex, GladiatorMgrSaveData.Key(world.WorldIndex));
         appointKey = $"GladiatorSpAppointCD_{world.WorldIndex}";
         declineKey = $"GladiatorSpRefreshAppointCD_{world.WorldIndex}";
     }

@@ -36,8 +36,11 @@ public sealed class GladiatorMgrSaveData : BaseSaveData
     /// <summary>Reservations by gladiator number; the due time is in seconds of the local clock.</summary>
     public SerializationDic<int, (int SpID, long DueTime)> appointDic = new();
 
-    /// <summary>A member is the record of its own, in the slot of the world that it belongs to.</summary>
-    public override IEnumerable<string> Needs(int slot) => infoSaveList.Select(gameID => GladiatorSaveData.Key(gameID, slot));
+    /// <summary>A member is its records of its own, in the slot of the world that it belongs to: its stats and looks, and its home and state.</summary>
+    public override IEnumerable<string> Needs(int slot) =>
+        infoSaveList.SelectMany(gameID => (string[])[GladiatorSaveData.Key(gameID, slot), GladiatorInfoSaveData.Key(gameID, slot)]);
+
+    public static string Key(int worldIndex) => $"Gladiator_WorldInfo_{worldIndex}";
 
     // Reserved by the save format.
     public int gladiatorNameIndex;

@@ -4,6 +4,8 @@ namespace Ludus.Game.Gladiators;
 public sealed class EmployeeMgrSaveData : BaseSaveData
 {
     public int employeeCount;
+
+    public static string Key(EmployeeType type, int worldIndex) => $"{type}_WorldInfo_{worldIndex}";
 }
 
 /// <summary>One world's staff of one kind: hiring, dismissal, pay and what they do for the gladiators' needs.</summary>
@@ -27,7 +29,7 @@ public sealed class EmployeeMgr(EmployeeType employeeType)
     public void SetData(WorldInfo world)
     {
         WorldInfo = world;
-        saveData = SaveMgr.Instance.AddData<EmployeeMgrSaveData>(world.WorldIndex, $"{EmployeeType}_WorldInfo_{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<EmployeeMgrSaveData>(world.WorldIndex, EmployeeMgrSaveData.Key(EmployeeType, world.WorldIndex));
     }
 
     public void Enable()

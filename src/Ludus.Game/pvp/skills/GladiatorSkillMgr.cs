@@ -6,6 +6,8 @@ public sealed class GladiatorSkillMgrSaveData : BaseSaveData
     /// <summary>Seconds until the next draw.</summary>
     public float refreshTimer;
     public List<int> randomSkillIDList = [];
+
+    public static string Key(int worldIndex) => $"GladiatorSkillMgr_WorldInfo_{worldIndex}";
 }
 
 /// <summary>The three skills that a world's gladiators can learn at present.</summary>
@@ -23,7 +25,7 @@ public sealed class GladiatorSkillMgr
     public void SetData(WorldInfo world)
     {
         worldInfo = world;
-        saveData = SaveMgr.Instance.AddData<GladiatorSkillMgrSaveData>(world.WorldIndex, $"GladiatorSkillMgr_WorldInfo_{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<GladiatorSkillMgrSaveData>(world.WorldIndex, GladiatorSkillMgrSaveData.Key(world.WorldIndex));
         randomSkill = [.. saveData.randomSkillIDList.Select(id => SkillMgr.Instance.GetSkill(id)).OfType<BaseSkill>()];
         if (randomSkill.Count != RANDOM_SKILL_COUNT)
         {

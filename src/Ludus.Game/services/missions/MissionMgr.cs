@@ -6,6 +6,8 @@ public sealed class MissionMgrSaveData : BaseSaveData
     public int MissionID = MissionMgr.DEFAULT_MISSION_ID;
     public List<int> CurMissionIDList = [];
     public int MainMissionProgress;
+
+    public static string Key(int worldIndex) => $"MissionMgr_WorldIndex{worldIndex}";
 }
 
 /// <summary>A world's three mission slots, filled from the mission table and with random missions.</summary>
@@ -35,7 +37,7 @@ public sealed class MissionMgr
     public void SetData(WorldInfo world)
     {
         worldInfo = world;
-        saveData = SaveMgr.Instance.AddData<MissionMgrSaveData>(world.WorldIndex, $"MissionMgr_WorldIndex{world.WorldIndex}");
+        saveData = SaveMgr.Instance.AddData<MissionMgrSaveData>(world.WorldIndex, MissionMgrSaveData.Key(world.WorldIndex));
         InitMainMissionList();
     }
 
