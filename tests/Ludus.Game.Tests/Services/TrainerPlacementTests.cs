@@ -12,13 +12,17 @@ public sealed class TrainerPlacementTests
     // Half the width of a gladiator's head on his pedestal, hair and ears, in canvas units.
     private const float HalfHead = 80;
 
+    // Longer words make a taller plate, which matters most in the squattest window.
     [Theory]
-    [InlineData(600, 1400)]
-    [InlineData(750, 1334)]
-    [InlineData(750, 1072)]
-    public void TheTrainerHidesNeitherWhatHeSpeaksOfNorTheGladiatorsFace(int width, int height)
+    [InlineData(600, 1400, "en")]
+    [InlineData(750, 1334, "en")]
+    [InlineData(750, 1072, "en")]
+    [InlineData(750, 1072, "ru")]
+    [InlineData(750, 1072, "vi")]
+    public void TheTrainerHidesNeitherWhatHeSpeaksOfNorTheGladiatorsFace(int width, int height, string language)
     {
-        using var game = GameDriver.Start(Preset.Fresh, new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30 });
+        var setup = new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30, Language = language };
+        using var game = GameDriver.Start(Preset.Fresh, setup);
         List<string> faults = [];
         HashSet<GuideType> seen = [];
         new TutorialPupil(game).PlayToTheEnd(timeout: 1000, () =>
