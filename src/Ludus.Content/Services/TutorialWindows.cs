@@ -25,7 +25,8 @@ internal static class TutorialWindows
                 Icon("Trainer", "trainer", 380).AtTopLeft(-6, -8),
                 Frame("hintBg").AsFree().Size(710, 262).AtBottom().With(
                     Badge("Name", "Old Trainer", Crimson).AtTopRight(44, -16),
-                    Text("Text", size: 29).Align(0, 1).Fill(48, 44, 48, 48),
+                    // The words end over the marker that invites a tap, however long their last line.
+                    Text("Text", size: 29).Align(0, 1).Fill(48, 44, 48, 76),
                     Icon("tip", "icon_down", 46).AtBottomRight(34, 26).Bobbing(5))).AtBottom(28)),
         Group("Tutorial", Hand()));
 

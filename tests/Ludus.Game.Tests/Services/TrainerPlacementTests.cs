@@ -9,13 +9,20 @@ public sealed class TrainerPlacementTests
     // What the trainer speaks of is kept clear with a little room, in shares of the screen's height.
     private const float Room = 0.01f;
 
+    // Half the width of a gladiator's head on his pedestal, hair and ears, in canvas units.
+    private const float HalfHead = 80;
+
+    // Longer words make a taller plate, which matters most in the squattest window.
     [Theory]
-    [InlineData(600, 1400)]
-    [InlineData(750, 1334)]
-    [InlineData(750, 1072)]
-    public void TheTrainerHidesNeitherWhatHeSpeaksOfNorTheGladiatorsFace(int width, int height)
+    [InlineData(600, 1400, "en")]
+    [InlineData(750, 1334, "en")]
+    [InlineData(750, 1072, "en")]
+    [InlineData(750, 1072, "ru")]
+    [InlineData(750, 1072, "vi")]
+    public void TheTrainerHidesNeitherWhatHeSpeaksOfNorTheGladiatorsFace(int width, int height, string language)
     {
-        using var game = GameDriver.Start(Preset.Fresh, new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30 });
+        var setup = new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30, Language = language };
+        using var game = GameDriver.Start(Preset.Fresh, setup);
         List<string> faults = [];
         HashSet<GuideType> seen = [];
         new TutorialPupil(game).PlayToTheEnd(timeout: 1000, () =>
@@ -28,12 +35,14 @@ public sealed class TrainerPlacementTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
-    /// <summary>The button that a lesson's words speak of, and its hand then points at.</summary>
+    /// <summary>The control that a lesson's words speak of: the button its hand then points at, or the one the player is to use.</summary>
     private static Node? Subject(GuideType step)
     {
         var main = MainWindow.Instance;
         return step switch
         {
+            UnfixEquipTip => ShowWindow.Instance.Node.Child("Root/win/ModleView/player_win/weaponbox/weapon"),
+            AppointSpGladiator => SpGlaidatorWindow.Instance.Node.Child("Root/win/Btn_reservation"),
             RecruitGlaidtor => main.bottomView.GetRecruitBtn(),
             ClickMission => main.bottomView.GetMissionBtn(),
             OpenGladiatorWindow => main.bottomView.GetGladiatorBtn(),
@@ -57,21 +66,33 @@ public sealed class TrainerPlacementTests
         Area words = box.Child("hintBg").Require<UiRect>().ScreenArea, picture = box.Child("Trainer").Require<UiRect>().ScreenArea;
         Area face = new(picture.Center - picture.Size / 4, picture.Center + picture.Size / 4);
 
-        List<(string What, Area Where)> clear = [];
-        if (Subject(step)?.Get<UiRect>() is { } subject) clear.Add(("what he speaks of", subject.ScreenArea.Grown(Room * height)));
-        if (WindowMgr.Instance.IsOpen<ShowWindow>() && ShowWindow.Instance.Node.Child("Root/win/ModleView").Subtree()
-            .FirstOrDefault(node => node.Name == "Head" && node.IsShown) is { } head)
+        List<(string What, Area Where, Area Trainer)> clear = [];
+        if (Subject(step)?.Get<UiRect>() is { } subject) clear.Add(("what he speaks of", subject.ScreenArea.Grown(Room * height), face));
+        // A head is kept clear of the whole of him: his picture less a sixth at each side of him and the quarter over his head.
+        Area figure = new(picture.Min + new Vector2(picture.Size.X / 6, 0), picture.Max - new Vector2(picture.Size.X / 6, picture.Size.Y / 4));
+        float halfHead = HalfHead * Viewport.Width / Canvas.DesignSize.X;
+        foreach (var head in ShownHeads())
         {
-            var canvas = ShowWindow.Instance.Node.GetAbove<Canvas>()!;
+            var canvas = HandWindow.Instance.Node.GetAbove<Canvas>()!;
             Vector4 point = Vector4.Transform(new Vector4(head.Position, 1), canvas.WorldToScreen);
             Vector2 centre = new Vector2(point.X, point.Y) / point.W;
-            clear.Add(("the gladiator's head", new Area(centre - new Vector2(0.04f * height), centre + new Vector2(0.04f * height))));
+            clear.Add(("the gladiator's head", new Area(centre - new Vector2(halfHead), centre + new Vector2(halfHead)), figure));
         }
 
-        foreach (var (what, where) in clear)
+        foreach (var (what, where, trainer) in clear)
         {
             if (!words.Within(where).IsEmpty) yield return $"{step}: his words lie over {what} {words} {where}";
-            if (!face.Within(where).IsEmpty) yield return $"{step}: his face lies over {what}";
+            if (!trainer.Within(where).IsEmpty) yield return $"{step}: he lies over {what} {trainer} {where}";
         }
+    }
+
+    /// <summary>The heads of the gladiators that the windows under the trainer show off, one on his pedestal in each.</summary>
+    private static IEnumerable<Node> ShownHeads()
+    {
+        if (WindowMgr.Instance.IsOpen<ShowWindow>()) yield return HeadIn(ShowWindow.Instance.Node);
+        if (WindowMgr.Instance.IsOpen<SpGlaidatorWindow>()) yield return HeadIn(SpGlaidatorWindow.Instance.Node);
+
+        // The helmet is held at the middle of the head.
+        static Node HeadIn(Node window) => window.Child("Root/win/ModleView").Subtree().First(node => node.Name == "HelmetRoot" && node.IsShown);
     }
 }

@@ -68,6 +68,27 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         static string NameOn(int card) => Card(card).Control<Label>("name/Text").Text;
     }
 
+    // With every bed taken (three are built at first), a candidate moves into the next dormitory built; where all are built, a sale
+    // decides which is his.
+    [Theory]
+    [InlineData(3, "Slave 4")]
+    [InlineData(6, "Slave 7")]
+    [InlineData(WorldInfo.dorm_count, "Slave")]
+    public void WithEveryBedTakenACandidateIsNamedAfterNoMemberOfTheSchool(int members, string shown)
+    {
+        HireMany(members);
+        AwaitCart();
+        Assert.All(Enumerable.Range(0, 3), i => Assert.Equal(shown, Card(i).Control<Label>("name/Text").Text));
+        Assert.False(Roster.CheckNameIsRepeat(shown));
+        if (members == WorldInfo.dorm_count) return;
+
+        BuildDorm();
+        RecruitWindow.Instance.CloseWindow();
+        Open<RecruitWindow>();
+        Watch(Card(2).Child("Btn_buy"));
+        Assert.Equal(shown, Roster.infoList[^1].GladiatorData.saveData.name);
+    }
+
     [Fact]
     public void AFullSchoolIsLedToTheSaleOfItsWeakest()
     {

@@ -20,6 +20,7 @@ internal sealed class GladiatorWindowShots : IShotList
         Tour("flourish", Preset.Late, TourFlourish) with { Columns = 8 },
         Tour("equipment", Preset.Late, TourEquipment),
         Tour("recruit", Preset.Early, TourRecruiting),
+        Tour("recruit-full", Preset.Early, TourFullSchool) with { Columns = 2 },
         Tour("trouble", Preset.Late, TourTrouble),
         Tour("schools", Preset.Early, TourSchools),
     ];
@@ -144,6 +145,24 @@ internal sealed class GladiatorWindowShots : IShotList
         snapAfter(1.5f);
         WindowMgr.Instance.OpenWindow<FusionWindow>();
         snapAfter(1.5f);
+    }
+
+    /// <summary>The cart's candidates at a school with no free bed: with a dormitory still to build, and with all ten built.</summary>
+    private static void TourFullSchool(GameDriver game, Action<float> snapAfter)
+    {
+        GameTimeMgr.Instance.SetTime(10, 0);
+        ScheduleMgr.Instance.ChangeWorldRefreshSchedule();
+        game.PassUntil(() => Roster.hasWaitRecruitGladiator, 120);
+        game.Pass(6);
+        foreach (int dormitories in (int[])[World.GetUnlockDormCount(), WorldInfo.dorm_count])
+        {
+            while (World.GetUnlockDormCount() < dormitories) World.GetLastDorm(needUnlock: false)!.GetBuildProxy().Unlock();
+            while (Roster.GetGladiatorCount() < dormitories) Roster.AddGladiatorImm(1);
+            WindowMgr.Instance.OpenWindow<RecruitWindow>();
+            snapAfter(1.5f);
+            RecruitWindow.Instance.CloseWindow();
+            game.Pass(0.5f);
+        }
     }
 
     /// <summary>The painted scenes of the windows in each school, which follow its look.</summary>

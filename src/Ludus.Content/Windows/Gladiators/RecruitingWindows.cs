@@ -10,6 +10,9 @@ internal static class RecruitingWindows
     private const int Specials = 8;
     private const float CardHeight = 620;
     private const float SpecialFloor = -170;
+
+    // The middle of a champion's face over his pedestal, some 480 units tall as he stands there.
+    private const float SpecialFaceHeight = 393;
     private const float ArrivalHeight = 156, BottomPad = 70, TabHeight = 104, TabMargin = 8;
 
     /// <summary>What the reservation tab and its pulse take from the right of the bottom row.</summary>
@@ -36,6 +39,8 @@ internal static class RecruitingWindows
             Image("Pedestal", "Scenery/pedestal").At(0, SpecialFloor - 18),
             Box("player_modle", 0, 0, Box("GladiatorPoint", 0, 0, Repeat(Specials, i => ModelStand($"{i + 1:D2}", 240, 190)))).At(0, SpecialFloor),
             GladiatorEffects.Glitter().At(0, SpecialFloor),
+            // The champion's head and shoulders, which the tutorial's trainer leaves in sight.
+            Box("Face", 300, 240).At(0, SpecialFloor + SpecialFaceHeight).With<KeepInSight>(),
             Group("BG", StatStrip(560, withWins: false).At(0, -300)),
             Group("name",
                 Ribbon("name", "", Purple, 560).Rename("Text", "Text_name").At(0, 482),

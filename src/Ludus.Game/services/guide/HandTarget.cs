@@ -10,6 +10,19 @@ internal sealed record HandTarget(Node Node, Action Click)
     /// <summary>Where the hand's tip lies from the target's pivot, in the interface's world units; null for its middle.</summary>
     public Vector3? HandOffset { get; init; }
 
+    /// <summary>
+    /// What a step's words speak of, which the trainer keeps in sight: where its hand will point, or, for a step that only speaks,
+    /// the control it tells the player to use. Null when it speaks of nothing on the screen.
+    /// </summary>
+    public static Node? SubjectOf(GuideType step) => step switch
+    {
+        // He describes the bed on its card, and the hand then points at the card's button.
+        UpgradeBed => UpgradeSceneWindow.Instance.GetUpgradeBtn().Parent,
+        UnfixEquipTip => ShowWindow.Instance.modleView.GetWornSlot(),
+        AppointSpGladiator => SpGlaidatorWindow.Instance.GetAppointBtn(),
+        _ => Of(step)?.Node,
+    };
+
     /// <summary>Null when the step points at nothing, or its target has gone.</summary>
     public static HandTarget? Of(GuideType step)
     {

@@ -51,8 +51,10 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         Util.SetScale(handRT, 0);
         if (!step.HasDialog) return;
 
-        TrainerBox.PlaceAwayFrom(hintBG.Child("Hint01"), HandTarget.Of(step.GuideType)?.Node);
         fullText = RefLanguage.GetValue(step.refGuide.GuideDialog).Replace("\\n", "\n");
+        var box = hintBG.Child("Hint01");
+        TrainerBox.FitWords(box, txtDialog, fullText);
+        TrainerBox.PlaceAwayFrom(box, HandTarget.SubjectOf(step.GuideType));
         (txtIndex, updateTimer, canCloseTimer, txtDialog.Text, tipGO.Active, pressedOnDialog) = (0, 0, 0, "", false, false);
         Util.SetScaleX(dialogBG, 0);
         dialogBG.TweenScale(Axis.X, 1, UnfoldSeconds).Unscaled();

@@ -3,8 +3,9 @@ namespace Ludus.Game.Services;
 /// <summary>
 /// Keeps the old trainer and his words clear of what he is talking about and of what the windows under him show off: they stand at
 /// the foot of the screen, where they hide the least of a window's face, or at its head while the button he describes would lie under
-/// them. Where a gladiator's face takes the head, they come closer to the button: at the foot, or just over it. For a thing in the
-/// world he stands at the head while it lies in the lower half.
+/// them. Where a gladiator's face takes the head, they come closer to the button: at the foot, or just over it. Words that speak of
+/// nothing on the screen stand at the foot unless a face is there. For a thing in the world he stands at the head while it lies in
+/// the lower half. The plate under his words is only as tall as they need.
 /// </summary>
 internal static class TrainerBox
 {
@@ -18,15 +19,48 @@ internal static class TrainerBox
     /// </summary>
     private const float SubjectRoom = 0.07f, LeastRoom = 0.03f;
 
+    /// <summary>The clear strips of the trainer's picture, in shares of its size: at each side of him, and over his head.</summary>
+    private const float FigureSide = 0.15f, FigureTop = 0.25f;
+
+    /// <summary>The least lines that the words' plate makes room for, so that a short line does not sit on a sliver.</summary>
+    private const int LeastLines = 2;
+
+    /// <summary>Makes the plate under the trainer's words, and the box with it, as tall as the words: short words hide less.</summary>
+    public static void FitWords(Node box, Label words, string text)
+    {
+        UiRect boxRect = box.Require<UiRect>(), plate = words.Node.Parent!.Require<UiRect>();
+        float padding = plate.Height - words.Rect.Height, overlap = boxRect.Height - plate.Height;
+
+        // Measured at full size in as many lines as the words take, rather than shrunk into the plate's height of the time.
+        (words.Text, words.FitsHeight) = (text, true);
+        float height = MathF.Max(words.Layout.Size.Y, LeastLines * TextLayout.LinePitch * words.FontSize);
+        words.FitsHeight = false;
+
+        // The plate keeps its foot where it is, whatever its pivot; the box then holds it at its own foot.
+        float foot = plate.Node.LocalPosition.Y + plate.Area.Min.Y;
+        plate.Height = height + padding;
+        plate.Node.LocalPosition += new Vector3(0, foot - plate.Node.LocalPosition.Y - plate.Area.Min.Y, 0);
+        boxRect.Height = plate.Height + overlap;
+    }
+
     public static void PlaceAwayFrom(Node box, Node? subject)
     {
-        if (subject?.Get<UiRect>() is not { } rect)
+        if (subject is not null && subject.Get<UiRect>() is null)
         {
-            Stand(box, atTop: subject is not null && InLowerHalf(subject));
+            Stand(box, atTop: InLowerHalf(subject));
             return;
         }
 
         var shownOff = ShownOff();
+        if (subject?.Get<UiRect>() is not { } rect)
+        {
+            Stand(box, atTop: false);
+            if (!HidesAny(box, shownOff)) return;
+            Stand(box, atTop: true);
+            if (HidesAny(box, shownOff)) Stand(box, atTop: false);
+            return;
+        }
+
         Area room = rect.ScreenArea.Grown(SubjectRoom * Viewport.Height), least = rect.ScreenArea.Grown(LeastRoom * Viewport.Height);
         Stand(box, atTop: false);
         if (IsClear(box, room, shownOff)) return;
@@ -74,9 +108,18 @@ internal static class TrainerBox
         return false;
     }
 
-    /// <summary>Whether the trainer's picture or his words lie over the area; the rest of the box is clear.</summary>
-    private static bool Hides(Node box, Area area) =>
-        box.Children.Any(part => part.Get<UiRect>() is { } rect && !rect.ScreenArea.Within(area).IsEmpty);
+    /// <summary>Whether the trainer or his words lie over the area; the rest of the box is clear.</summary>
+    private static bool Hides(Node box, Area area) => Overlaps(box.Child("hintBg").Require<UiRect>().ScreenArea, area) || Overlaps(Figure(box), area);
+
+    /// <summary>The trainer himself in his picture, whose corners beside his head and the room over it are clear.</summary>
+    private static Area Figure(Node box)
+    {
+        Area picture = box.Child("Trainer").Require<UiRect>().ScreenArea;
+        Vector2 size = picture.Size;
+        return new Area(picture.Min + new Vector2(FigureSide * size.X, 0), picture.Max - new Vector2(FigureSide * size.X, FigureTop * size.Y));
+    }
+
+    private static bool Overlaps(Area one, Area other) => !one.Within(other).IsEmpty;
 
     /// <summary>The screen areas that the open windows under the box show off.</summary>
     private static List<Area> ShownOff()

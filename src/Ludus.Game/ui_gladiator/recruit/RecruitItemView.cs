@@ -6,17 +6,17 @@ public sealed class RecruitItemView
     private const int VideoCard = 2;
     private const float ModelScale = 120;
     private const string BG_AD_COLOR = "#AC5DFF", BG_NORMAL_COLOR = "#5DA7FF";
+    private const string UnnumberedSlaveName = "Slave";
 
     private readonly Node ItemGO;
     private readonly Button btnRecruit;
     private readonly Label txtName;
-    private readonly int index;
     private readonly bool isVideoCard;
     private GladiatorInfo? gladiatorInfo;
 
     public RecruitItemView(Node card, int index)
     {
-        (ItemGO, this.index, isVideoCard) = (card, index, index == VideoCard);
+        (ItemGO, isVideoCard) = (card, index == VideoCard);
         btnRecruit = card.Control<Button>("Btn_buy");
         btnRecruit.Clicked += OnRecruitClick;
         txtName = card.Control<Label>("name/Text");
@@ -86,11 +86,14 @@ public sealed class RecruitItemView
         btnRecruit.Node.Child("Lock").Active = isLocked;
     }
 
-    // A candidate is shown by the name it would take if recruited now, so that the one picked keeps the name it was picked by.
+    // A candidate is shown by the name it would take, so that the one picked keeps the name it was picked by: that of the first
+    // dormitory nobody lives in, a free one or, while every bed is taken, the next one to build. Where all are built and taken,
+    // only a sale can make room, and which one is sold gives the number.
     private void ShowName(GladiatorInfo info)
     {
         if (info.IsRecruited) GladiatorInfo.ShowName(txtName, info.GladiatorData.saveData.name);
-        else Util.SetText(txtName, GladiatorInfo.SlaveName, World.GetCanUseDorm() is { } dorm ? dorm.Index + 1 : index + 1);
+        else if (World.dormInfoList.Find(static dorm => !dorm.IsUsing) is { } home) Util.SetText(txtName, GladiatorInfo.SlaveName, home.Index + 1);
+        else Util.SetText(txtName, UnnumberedSlaveName);
     }
 
     private void OnRecruitClick()

@@ -95,6 +95,17 @@ public sealed class ModleView : AllGladiatorView
 
     public GladiatorEquipGrid? GetCurInGladiatorEquipGrid() => enterEquipGrid;
 
+    /// <summary>The first slot in which the shown gladiator wears an item, if any.</summary>
+    public Node? GetWornSlot()
+    {
+        var data = GetCurShowGladiator()?.GladiatorData;
+        foreach (EquipType type in GladiatorData.Slots)
+        {
+            if (data?.IsWearEquip(type) == true) return gladiatorEquipGridDic[type].ItemGO;
+        }
+        return null;
+    }
+
     public void OpenTipAnim(bool needShake) => stateTips.Play(needShake);
 
     /// <summary>Shakes the stamp of an away gladiator and says in a toast why it cannot act.</summary>

@@ -8,6 +8,9 @@ public sealed class SpGlaidatorWindow : GladiatorWindow<SpGlaidatorWindow>
     private GladiatorInfo spInfo = null!;
     private bool isGet;
 
+    /// <summary>The button that reserves the gladiator on offer.</summary>
+    public Node GetAppointBtn() => btnAppoint.Node;
+
     public void OpenWindow(GladiatorInfo spInfo, bool isGet)
     {
         (this.spInfo, this.isGet) = (spInfo, isGet);
