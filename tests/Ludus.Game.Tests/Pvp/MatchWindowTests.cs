@@ -67,6 +67,24 @@ public sealed class MatchWindowTests : LeagueWindowTest
         static List<(int, PVPGridData)> Formation() => [.. Fielded(Me).Select(view => (view.Unit.GameID, view.Unit.gridInfo!.GridData))];
     }
 
+    // A machine that draws four frames a second: the frame that receives a tap is as long as a hold.
+    [Fact]
+    public void OnASlowMachineATapStillPlacesAndAHoldStillLifts()
+    {
+        ReachTheBoard(100, 101);
+        Game.FrameSeconds = 0.25f;
+        Game.TapCard(0);
+        Assert.Equal("1/5", Count);
+        Assert.NotNull(Units[0].gridInfo);
+
+        var grid = PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Own);
+        PVPGridData cell = new(2, 0);
+        Vector2 from = GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]), to = Camera.Main!.WorldToScreen(grid.GetGridView(cell)!.ItemGO.Position).XY();
+        Game.Drag(from, to, seconds: 2, holdFirst: 1);
+        Game.Pass(1);
+        Assert.Equal(("2/5", cell), (Count, Units[1].gridInfo?.GridData));
+    }
+
     [Fact]
     public void BothBoardsFitAnUprightScreenWhilePlacingAndWhileACardIsCarried()
     {
