@@ -89,21 +89,30 @@ public sealed class MatchWindowTests : LeagueWindowTest
     public void BothBoardsFitAnUprightScreenWhilePlacingAndWhileACardIsCarried()
     {
         ReachTheBoard(100);
-        AssertCellsInView();
+        AssertCellsInView(Enum.GetValues<PVPTeamType>());
         var placing = Camera.Main!.Node.Parent!.Position;
         Game.Press(GameDriver.ScreenPointOf(LeagueScene.SelectCards[0]));
         Game.Pass(1);
         Assert.Equal(placing, Camera.Main!.Node.Parent!.Position);
-        AssertCellsInView();
+        AssertCellsInView(Enum.GetValues<PVPTeamType>());
+    }
 
-        static void AssertCellsInView()
-        {
-            var corners = Enum.GetValues<PVPTeamType>().SelectMany(side => PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(side).ItemGO.AllBelow<MeshVisual>())
-                .SelectMany(mark => mark.Mesh.Vertices.ToArray().Select(vertex => Camera.Main!.WorldToScreen(mark.Node.ToWorld(vertex.Position)))).ToList();
-            Assert.InRange(corners.Min(corner => corner.X), 0, Viewport.Width);
-            Assert.InRange(corners.Max(corner => corner.X), 0, Viewport.Width);
-            Assert.InRange(corners.Max(corner => corner.Y), 0, Viewport.Height);
-        }
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheHubShowsEveryCellOfTheBoardInEveryShapeOfWindow(int width, int height)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        Game.EnterLeague();
+        AssertCellsInView([PVPTeamType.Own]);
+    }
+
+    private static void AssertCellsInView(PVPTeamType[] sides)
+    {
+        var corners = sides.SelectMany(side => PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(side).ItemGO.AllBelow<MeshVisual>())
+            .SelectMany(mark => mark.Mesh.Vertices.ToArray().Select(vertex => Camera.Main!.WorldToScreen(mark.Node.ToWorld(vertex.Position)))).ToList();
+        Assert.InRange(corners.Min(corner => corner.X), 0, Viewport.Width);
+        Assert.InRange(corners.Max(corner => corner.X), 0, Viewport.Width);
+        Assert.InRange(corners.Max(corner => corner.Y), 0, Viewport.Height);
     }
 
     [Fact]
