@@ -67,25 +67,52 @@ public sealed class MatchWindowTests : LeagueWindowTest
         static List<(int, PVPGridData)> Formation() => [.. Fielded(Me).Select(view => (view.Unit.GameID, view.Unit.gridInfo!.GridData))];
     }
 
+    // A machine that draws four frames a second: the frame that receives a tap is as long as a hold.
+    [Fact]
+    public void OnASlowMachineATapStillPlacesAndAHoldStillLifts()
+    {
+        ReachTheBoard(100, 101);
+        Game.FrameSeconds = 0.25f;
+        Game.TapCard(0);
+        Assert.Equal("1/5", Count);
+        Assert.NotNull(Units[0].gridInfo);
+
+        var grid = PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(PVPTeamType.Own);
+        PVPGridData cell = new(2, 0);
+        Vector2 from = GameDriver.ScreenPointOf(LeagueScene.SelectCards[1]), to = Camera.Main!.WorldToScreen(grid.GetGridView(cell)!.ItemGO.Position).XY();
+        Game.Drag(from, to, seconds: 2, holdFirst: 1);
+        Game.Pass(1);
+        Assert.Equal(("2/5", cell), (Count, Units[1].gridInfo?.GridData));
+    }
+
     [Fact]
     public void BothBoardsFitAnUprightScreenWhilePlacingAndWhileACardIsCarried()
     {
         ReachTheBoard(100);
-        AssertCellsInView();
+        AssertCellsInView(Enum.GetValues<PVPTeamType>());
         var placing = Camera.Main!.Node.Parent!.Position;
         Game.Press(GameDriver.ScreenPointOf(LeagueScene.SelectCards[0]));
         Game.Pass(1);
         Assert.Equal(placing, Camera.Main!.Node.Parent!.Position);
-        AssertCellsInView();
+        AssertCellsInView(Enum.GetValues<PVPTeamType>());
+    }
 
-        static void AssertCellsInView()
-        {
-            var corners = Enum.GetValues<PVPTeamType>().SelectMany(side => PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(side).ItemGO.AllBelow<MeshVisual>())
-                .SelectMany(mark => mark.Mesh.Vertices.ToArray().Select(vertex => Camera.Main!.WorldToScreen(mark.Node.ToWorld(vertex.Position)))).ToList();
-            Assert.InRange(corners.Min(corner => corner.X), 0, Viewport.Width);
-            Assert.InRange(corners.Max(corner => corner.X), 0, Viewport.Width);
-            Assert.InRange(corners.Max(corner => corner.Y), 0, Viewport.Height);
-        }
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheHubShowsEveryCellOfTheBoardInEveryShapeOfWindow(int width, int height)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        Game.EnterLeague();
+        AssertCellsInView([PVPTeamType.Own]);
+    }
+
+    private static void AssertCellsInView(PVPTeamType[] sides)
+    {
+        var corners = sides.SelectMany(side => PVPBattleAreaCtrl.Instance.worldView.GetTeamGrid(side).ItemGO.AllBelow<MeshVisual>())
+            .SelectMany(mark => mark.Mesh.Vertices.ToArray().Select(vertex => Camera.Main!.WorldToScreen(mark.Node.ToWorld(vertex.Position)))).ToList();
+        Assert.InRange(corners.Min(corner => corner.X), 0, Viewport.Width);
+        Assert.InRange(corners.Max(corner => corner.X), 0, Viewport.Width);
+        Assert.InRange(corners.Max(corner => corner.Y), 0, Viewport.Height);
     }
 
     [Fact]

@@ -88,6 +88,23 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Assert.All(Bag, item => Assert.Equal((false, true), (item.IsWear, CellOf(item).Active)));
     }
 
+    // A machine that draws four frames a second: the frame that receives a tap is as long as a hold.
+    [Fact]
+    public void OnASlowMachineATapWearsAnItemWithoutLiftingIt()
+    {
+        var data = Hire().GladiatorData;
+        var sword = Own(EquipType.Weapon);
+        Open<ShowWindow>();
+        Game.FrameSeconds = 0.25f;
+        int lifted = 0;
+        Messages.DragEquipItem.Listen(Lift);
+        Tap(CellOf(sword));
+        Messages.DragEquipItem.Unlisten(Lift);
+        Assert.Equal((sword, 0, false), (data.GetWorn(EquipType.Weapon), lifted, ShowWindow.Instance.isDraging));
+
+        void Lift(Equip item) => lifted++;
+    }
+
     [Theory]
     [InlineData(0.05f, null, "0")]
     [InlineData(-0.5f, "???", "-5")]

@@ -11,6 +11,7 @@ internal sealed class MatchShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         new("league/field", Field) { Size = (450, 800), Columns = 5 },
+        new("league/field-tall", Field) { Size = (540, 1260), Columns = 5 },
         new("league/opening", Opening) { Size = (450, 800), Columns = 6 },
         new("league/opening-tall", Opening) { Size = (540, 1260), Columns = 6 },
         new("league/opening-short", Opening) { Size = (600, 800), Columns = 6 },

@@ -93,7 +93,7 @@ public sealed class PVPCamera(Node rig)
 
     private void SetCameraData(CameraData view, float animTime = 0)
     {
-        float size = view == battleCameraData ? BattleSize : view.Size;
+        float size = view == battleCameraData ? BattleSize : BoardSize(view.Size);
         var angles = new Vector3(0, view.Yaw, 0);
         Tween.KillNamed(TweenId);
         if (animTime > 0)
@@ -182,6 +182,9 @@ public sealed class PVPCamera(Node rig)
         offset -= eye.Forward * (offset.Y / eye.Forward.Y);
         return (ItemGO.Position + offset, size);
     }
+
+    /// <summary>A board seen from the hub spans the width of the game's own shape, so a narrower window sees more floor, not fewer cells.</summary>
+    private static float BoardSize(float size) => MathF.Max(size, CameraMgr.AsWideAs(size));
 
     private static float BattleSize => battleCameraData.Size + (Viewport.Aspect < NarrowAspect ? NarrowExtraSize : 0);
 

@@ -7,8 +7,7 @@ public sealed class PvpSelectClickProxy : Behaviour, IPressHandler, IClickHandle
 
     private Action? startDrag, click;
     private Action? downEffect, clickIng, upEffect;
-    private float dragTimer;
-    private bool isDrag;
+    private HoldTimer hold;
     private bool isClick = true;
 
     /// <summary>When false the card can be tapped but not held.</summary>
@@ -21,20 +20,20 @@ public sealed class PvpSelectClickProxy : Behaviour, IPressHandler, IClickHandle
 
     public void SetCanClick(bool canClick) => CanClick = canClick;
 
-    public float GetDragProgress() => dragTimer / toDragTime;
+    public float GetDragProgress() => hold.Progress(toDragTime);
 
     public void OnPress()
     {
         isClick = true;
         if (!CanClick)
             return;
-        (isDrag, dragTimer) = (true, 0);
+        hold = HoldTimer.Started;
         downEffect?.Invoke();
     }
 
     public void OnRelease()
     {
-        (isDrag, dragTimer) = (false, 0);
+        hold = default;
         upEffect?.Invoke();
     }
 
@@ -44,17 +43,17 @@ public sealed class PvpSelectClickProxy : Behaviour, IPressHandler, IClickHandle
             click?.Invoke();
     }
 
-    protected override void OnHidden() => isDrag = false;
+    protected override void OnHidden() => hold = default;
 
     protected override void OnFrame()
     {
-        if (!isDrag)
+        if (!hold.IsHeld)
             return;
-        dragTimer += FrameClock.Delta;
+        hold.Tick();
         clickIng?.Invoke();
-        if (dragTimer < toDragTime)
+        if (!hold.Reached(toDragTime))
             return;
-        isClick = isDrag = false;
+        (isClick, hold) = (false, default);
         startDrag?.Invoke();
     }
 }

@@ -8,7 +8,7 @@ public sealed class PvpSelectObjDragProxy : Behaviour, IPressListener
 
     private PVPGladiatorView view = null!;
     private Action startDrag = null!;
-    private float dragTimer;
+    private HoldTimer hold;
 
     /// <summary>There for as long as the unit is held.</summary>
     private PVPDragProgressProxy? progressProxy;
@@ -24,7 +24,7 @@ public sealed class PvpSelectObjDragProxy : Behaviour, IPressListener
     {
         if (!CanBeLifted)
             return;
-        dragTimer = 0;
+        hold = HoldTimer.Started;
         progressProxy ??= ObjectPool.Instance.Get("UI", "PVPDragProgress", false).GetOrAdd<PVPDragProgressProxy>();
         progressProxy.SetProgress(0);
         progressProxy.Node.Position = Node.Position + Vector3.UnitY * RingHeight;
@@ -43,9 +43,9 @@ public sealed class PvpSelectObjDragProxy : Behaviour, IPressListener
     {
         if (progressProxy is null)
             return;
-        dragTimer += FrameClock.Delta;
-        progressProxy.SetProgress(dragTimer / toDragTime);
-        if (dragTimer < toDragTime)
+        hold.Tick();
+        progressProxy.SetProgress(hold.Progress(toDragTime));
+        if (!hold.Reached(toDragTime))
             return;
 
         // Read first: being lifted takes the unit off its cell, and this behaviour off the model.

@@ -5,8 +5,7 @@ public sealed class EquipClickProxy : Behaviour, IPressHandler, IClickHandler
 {
     private const float toDragTime = 0.2f;
 
-    private bool isDrag;
-    private float dragTimer;
+    private HoldTimer hold;
     private Equip? equip;
     private Action? startDrag;
     private Action? doubleClick;
@@ -16,11 +15,11 @@ public sealed class EquipClickProxy : Behaviour, IPressHandler, IClickHandler
     public bool LooksClickable => equip is not null;
 
     /// <param name="onLift">None for an item that cannot be dragged.</param>
-    public void SetData(Equip? item, Action? onLift, Action? onTap) => (equip, startDrag, doubleClick, isDrag) = (item, onLift, onTap, false);
+    public void SetData(Equip? item, Action? onLift, Action? onTap) => (equip, startDrag, doubleClick, hold) = (item, onLift, onTap, default);
 
-    public void OnPress() => (isDrag, dragTimer) = (startDrag is not null && CanClick && !ShowWindow.Instance.isDraging, 0);
+    public void OnPress() => hold = startDrag is not null && CanClick && !ShowWindow.Instance.isDraging ? HoldTimer.Started : default;
 
-    public void OnRelease() => isDrag = false;
+    public void OnRelease() => hold = default;
 
     public void OnClick()
     {
@@ -29,8 +28,9 @@ public sealed class EquipClickProxy : Behaviour, IPressHandler, IClickHandler
 
     protected override void OnFrame()
     {
-        if (!isDrag || !Interval.Elapsed(ref dragTimer, toDragTime)) return;
-        isDrag = false;
+        hold.Tick();
+        if (!hold.Reached(toDragTime)) return;
+        hold = default;
         Messages.DragEquipItem.Send(equip!);
         startDrag?.Invoke();
     }

@@ -270,7 +270,7 @@ public sealed partial class CameraMgr : Singleton<CameraMgr>
     private static float FieldSize(float size) => MathF.Max(size, AsWideAs(size));
 
     /// <summary>The view size at which this window sees as wide as the game's own shape does at <paramref name="size"/>.</summary>
-    private static float AsWideAs(float size) => size * Canvas.DesignSize.X / Canvas.DesignSize.Y / Viewport.Aspect;
+    internal static float AsWideAs(float size) => size * Canvas.DesignSize.X / Canvas.DesignSize.Y / Viewport.Aspect;
 
     private static bool PartyRunsIn => BossBattleStateMgr.Instance.State == BossBattleState.ShowGladiator;
 
