@@ -26,6 +26,8 @@ internal sealed class MainScreenShots : IShotList
         Screen("activities", _ => WindowMgr.Instance.OpenWindow<ActivitiesWindow>()),
         Screen("skip-night", _ => MainWindow.Instance.rightView.OnSkipNightClick()),
         Screen("site-up-high", SiteUpHigh),
+        SiteBesidePanels("site-beside-panels-short") with { Size = (750, 1000) },
+        SiteBesidePanels("site-beside-panels-tall") with { Size = (600, 1400) },
         Coins("coins"),
         Coins("coins-wide") with { Size = (900, 1200) },
         Coins("coins-landscape") with { Size = (1280, 720) },
@@ -238,6 +240,46 @@ internal sealed class MainScreenShots : IShotList
         var up = Camera.Main!.Node.Up with { Y = 0 };
         Messages.CameraLookPos.Send(stable.View!.ItemGO.Position - up * 30);
     }
+
+    /// <summary>
+    /// A building site brought under each part of a crowded main screen in turn: its countdown and FINISH must stand beside the
+    /// panel, in sight, rather than under it.
+    /// </summary>
+    private static Shot SiteBesidePanels(string name) => new($"main/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(1);
+        var stable = WorldInfo.Current.Stable;
+        Node widget = stable.View!.ItemGO.Child("Lock/bld_time");
+        Vector3 rest = widget.LocalPosition;
+        WorldInfo.Current.Gold = stable.UnlockCost();
+        stable.GetBuildProxy().StartBuild();
+        game.Injure(SchoolScene.Roster[0]);
+        WorldInfo.Current.GladiatorMgr.AddEscapeReturnGladiator(SchoolScene.Roster[0]);
+        game.Begin(GladiatorScheduleState.SLEEP);
+        BuffMgr.Instance.OpenDoubleIncome(true);
+        BuffMgr.Instance.ShowFreeGold(true);
+        Messages.ShowBossBattleButton.Send(true);
+        game.Pass(1);
+        foreach (var (caption, x, y) in (ReadOnlySpan<(string, float, float)>)[
+            ("under the Store", 0.08f, 0.75f), ("under the top bar", 0.5f, 0.95f), ("under the right column", 0.92f, 0.6f),
+            ("under the bottom bar", 0.3f, 0.05f)])
+        {
+            var aim = new Vector2(x, y) * Viewport.Size;
+            for (int tries = 0; tries < 3; tries++)
+            {
+                var camera = Camera.Main!;
+                Vector2 now = camera.WorldToScreen(widget.Parent!.ToWorld(rest)).XY();
+                Vector3 shift = camera.ScreenToWorld(new Vector3(now, 0.5f)) - camera.ScreenToWorld(new Vector3(aim, 0.5f));
+                Vector3 along = shift - camera.Node.Forward * (shift.Y / camera.Node.Forward.Y);
+                Messages.CameraLookPos.Send(camera.Node.Position - CameraMgr.lookAtOffset + along, null, 0.05f, Ease.Linear);
+                game.Step(4);
+            }
+            game.Pass(0.5f);
+            studio.Snap(caption);
+        }
+    })
+    { Columns = 4 };
 
     private static Shot Screen(string name, Action<GameDriver> arrange, Preset preset = Preset.Early) => new($"main/{name}", studio =>
     {

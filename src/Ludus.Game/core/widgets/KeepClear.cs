@@ -1,0 +1,106 @@
+namespace Ludus.Game.Core;
+
+/// <summary>
+/// A panel of the interface, such as a medal or the bar of the main screen: a widget that floats over the world never lies under
+/// it, but moves across the screen, the least way, to where it can be seen and pressed.
+/// </summary>
+public sealed class KeepClear : Behaviour
+{
+    /// <summary>Pixels left between a widget and a panel, so that outlines do not touch.</summary>
+    private const float Gap = 6;
+
+    /// <summary>More panels than any screen shows; beyond them a widget keeps clear of the first ones.</summary>
+    private const int MostPanels = 48;
+
+    /// <summary>The panel's own rect and those of its shown children, which may hang over its edge.</summary>
+    private Area ScreenArea
+    {
+        get
+        {
+            Area area = Node.Require<UiRect>().ScreenArea;
+            for (int i = 0; i < Node.ChildCount; i++)
+            {
+                if (Node[i].IsShown && Node[i].Get<UiRect>() is { } part && part.ScreenArea is { IsEmpty: false } hanging)
+                    area = area.IsEmpty ? hanging : new Area(Vector2.Min(area.Min, hanging.Min), Vector2.Max(area.Max, hanging.Max));
+            }
+            return area;
+        }
+    }
+
+    protected override void OnShown() => Stage.Current.Local<Panels>().Shown.Add(this);
+
+    protected override void OnHidden() => Stage.Current.Local<Panels>().Shown.Remove(this);
+
+    /// <summary>
+    /// Puts a widget at its place in the world, then, if a panel covers any of its parts there, slides it along the screen to
+    /// the nearest spot that every panel leaves clear and that is no further off the screen.
+    /// </summary>
+    public static void Place(Node widget, Vector3 rest, ReadOnlySpan<UiRect> parts)
+    {
+        widget.Position = rest;
+        List<KeepClear> shown = Stage.Current.Local<Panels>().Shown;
+        if (shown.Count == 0 || Camera.Main is not { } camera) return;
+
+        Area extent = default;
+        foreach (UiRect part in parts)
+        {
+            if (part.Node.IsShown) extent = extent.IsEmpty ? part.ScreenArea : Union(extent, part.ScreenArea);
+        }
+        if (extent.IsEmpty) return;
+
+        // What lies beyond the screen's edge hides nothing, and a widget that has to move is moved wholly into sight.
+        var screen = new Area(Vector2.Zero, Viewport.Size);
+        Span<Area> panels = stackalloc Area[Math.Min(shown.Count, MostPanels)];
+        int count = 0;
+        foreach (KeepClear panel in shown)
+        {
+            if (count < panels.Length && panel.ScreenArea.Grown(Gap).Within(screen) is { IsEmpty: false } area) panels[count++] = area;
+        }
+        panels = panels[..count];
+        if (IsClear(extent, panels)) return;
+
+        // The nearest clear spot has each edge of the widget at an edge of some panel or of the screen, or where it is.
+        Span<float> across = stackalloc float[2 * count + 3], along = stackalloc float[2 * count + 3];
+        (across[0], across[1], across[2]) = (0, -extent.Min.X, screen.Max.X - extent.Max.X);
+        (along[0], along[1], along[2]) = (0, -extent.Min.Y, screen.Max.Y - extent.Max.Y);
+        for (int i = 0; i < count; i++)
+        {
+            (across[2 * i + 3], across[2 * i + 4]) = (panels[i].Min.X - extent.Max.X, panels[i].Max.X - extent.Min.X);
+            (along[2 * i + 3], along[2 * i + 4]) = (panels[i].Min.Y - extent.Max.Y, panels[i].Max.Y - extent.Min.Y);
+        }
+
+        Vector2? best = null;
+        foreach (float x in across)
+        {
+            foreach (float y in along)
+            {
+                var shift = new Vector2(x, y);
+                if (best is { } nearer && shift.LengthSquared() >= nearer.LengthSquared()) continue;
+                Area moved = new(extent.Min + shift, extent.Max + shift);
+                if (moved.Within(screen) == moved && IsClear(moved, panels)) best = shift;
+            }
+        }
+        if (best is not { } chosen) return;
+
+        Vector3 right = camera.Node.Right, up = camera.Node.Up, at = camera.WorldToScreen(rest);
+        float perRight = camera.WorldToScreen(rest + right).X - at.X, perUp = camera.WorldToScreen(rest + up).Y - at.Y;
+        if (perRight > 0 && perUp > 0) widget.Position = rest + right * (chosen.X / perRight) + up * (chosen.Y / perUp);
+    }
+
+    private static bool IsClear(Area widget, ReadOnlySpan<Area> panels)
+    {
+        foreach (Area panel in panels)
+        {
+            if (!widget.Within(panel).IsEmpty) return false;
+        }
+        return true;
+    }
+
+    private static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>The panels on the screen now.</summary>
+    private sealed class Panels
+    {
+        public List<KeepClear> Shown { get; } = [];
+    }
+}
