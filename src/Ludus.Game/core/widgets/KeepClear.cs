@@ -33,7 +33,7 @@ public sealed class KeepClear : Behaviour
 
     /// <summary>
     /// Puts a widget at its place in the world, then, if a panel covers any of its parts there, slides it along the screen to
-    /// the nearest spot that every panel leaves clear and that is no further off the screen.
+    /// the nearest spot that every panel leaves clear, wholly on the screen. Where there is none it stays where it is.
     /// </summary>
     public static void Place(Node widget, Vector3 rest, ReadOnlySpan<UiRect> parts)
     {
@@ -48,7 +48,7 @@ public sealed class KeepClear : Behaviour
         }
         if (extent.IsEmpty) return;
 
-        // What lies beyond the screen's edge hides nothing, and a widget that has to move is moved wholly into sight.
+        // What lies beyond the screen's edge hides nothing.
         var screen = new Area(Vector2.Zero, Viewport.Size);
         Span<Area> panels = stackalloc Area[Math.Min(shown.Count, MostPanels)];
         int count = 0;
@@ -69,6 +69,8 @@ public sealed class KeepClear : Behaviour
             (along[2 * i + 3], along[2 * i + 4]) = (panels[i].Min.Y - extent.Max.Y, panels[i].Max.Y - extent.Min.Y);
         }
 
+        // A widget that has to move is moved wholly into sight; one put against an edge is inside it, whatever the rounding.
+        Area inside = screen.Grown(0.5f);
         Vector2? best = null;
         foreach (float x in across)
         {
@@ -77,7 +79,7 @@ public sealed class KeepClear : Behaviour
                 var shift = new Vector2(x, y);
                 if (best is { } nearer && shift.LengthSquared() >= nearer.LengthSquared()) continue;
                 Area moved = new(extent.Min + shift, extent.Max + shift);
-                if (moved.Within(screen) == moved && IsClear(moved, panels)) best = shift;
+                if (moved.Within(inside) == moved && IsClear(moved, panels)) best = shift;
             }
         }
         if (best is not { } chosen) return;
