@@ -9,24 +9,6 @@ public sealed class KeepClear : Behaviour
     /// <summary>Pixels left between a widget and a panel, so that outlines do not touch.</summary>
     private const float Gap = 6;
 
-    /// <summary>More panels than any screen shows; beyond them a widget keeps clear of the first ones.</summary>
-    private const int MostPanels = 48;
-
-    /// <summary>The panel's own rect and those of its shown children, which may hang over its edge.</summary>
-    private Area ScreenArea
-    {
-        get
-        {
-            Area area = Node.Require<UiRect>().ScreenArea;
-            for (int i = 0; i < Node.ChildCount; i++)
-            {
-                if (Node[i].IsShown && Node[i].Get<UiRect>() is { } part && part.ScreenArea is { IsEmpty: false } hanging)
-                    area = area.IsEmpty ? hanging : new Area(Vector2.Min(area.Min, hanging.Min), Vector2.Max(area.Max, hanging.Max));
-            }
-            return area;
-        }
-    }
-
     protected override void OnShown() => Stage.Current.Local<Panels>().Shown.Add(this);
 
     protected override void OnHidden() => Stage.Current.Local<Panels>().Shown.Remove(this);
@@ -38,8 +20,7 @@ public sealed class KeepClear : Behaviour
     public static void Place(Node widget, Vector3 rest, ReadOnlySpan<UiRect> parts)
     {
         widget.Position = rest;
-        List<KeepClear> shown = Stage.Current.Local<Panels>().Shown;
-        if (shown.Count == 0 || Camera.Main is not { } camera) return;
+        if (Camera.Main is not { } camera) return;
 
         Area extent = default;
         foreach (UiRect part in parts)
@@ -48,15 +29,9 @@ public sealed class KeepClear : Behaviour
         }
         if (extent.IsEmpty) return;
 
-        // What lies beyond the screen's edge hides nothing.
         var screen = new Area(Vector2.Zero, Viewport.Size);
-        Span<Area> panels = stackalloc Area[Math.Min(shown.Count, MostPanels)];
-        int count = 0;
-        foreach (KeepClear panel in shown)
-        {
-            if (count < panels.Length && panel.ScreenArea.Grown(Gap).Within(screen) is { IsEmpty: false } area) panels[count++] = area;
-        }
-        panels = panels[..count];
+        ReadOnlySpan<Area> panels = Stage.Current.Local<Panels>().Areas(screen);
+        int count = panels.Length;
         if (IsClear(extent, panels)) return;
 
         // The nearest clear spot has each edge of the widget at an edge of some panel or of the screen, or where it is.
@@ -89,6 +64,17 @@ public sealed class KeepClear : Behaviour
         if (perRight > 0 && perUp > 0) widget.Position = rest + right * (chosen.X / perRight) + up * (chosen.Y / perUp);
     }
 
+    /// <summary>All that the panel shows, which may hang over its own rect, such as a caption or a glow.</summary>
+    private static Area Extent(Node node)
+    {
+        Area area = node.Get<UiRect>()?.ScreenArea ?? default;
+        for (int i = 0; i < node.ChildCount; i++)
+        {
+            if (node[i].IsShown && Extent(node[i]) is { IsEmpty: false } part) area = area.IsEmpty ? part : Union(area, part);
+        }
+        return area;
+    }
+
     private static bool IsClear(Area widget, ReadOnlySpan<Area> panels)
     {
         foreach (Area panel in panels)
@@ -100,9 +86,27 @@ public sealed class KeepClear : Behaviour
 
     private static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>The panels on the screen now.</summary>
+    /// <summary>The panels on the screen now, and where they lie in this frame.</summary>
     private sealed class Panels
     {
+        private Area[] areas = new Area[16];
+        private int count;
+        private int frame = -1;
+
         public List<KeepClear> Shown { get; } = [];
+
+        /// <summary>Measured once a frame, grown by the gap and cut to the screen, since what lies beyond its edge hides nothing.</summary>
+        public ReadOnlySpan<Area> Areas(Area screen)
+        {
+            if (frame == FrameClock.FrameCount) return areas.AsSpan(0, count);
+
+            (frame, count) = (FrameClock.FrameCount, 0);
+            if (areas.Length < Shown.Count) areas = new Area[Shown.Count * 2];
+            foreach (KeepClear panel in Shown)
+            {
+                if (Extent(panel.Node).Grown(Gap).Within(screen) is { IsEmpty: false } area) areas[count++] = area;
+            }
+            return areas.AsSpan(0, count);
+        }
     }
 }
