@@ -15,12 +15,11 @@ public sealed class WorldWidgetTests
         using var game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = new Vector2(width, height) });
         var world = WorldInfo.Current;
         Node widget = world.Stable.View!.ItemGO.Child("Lock/bld_time");
-        Vector3 rest = widget.LocalPosition;
         world.Gold = world.Stable.UnlockCost();
         world.Stable.GetBuildProxy().StartBuild();
         Crowd(game);
 
-        var strays = Sweep(game, () => widget.Parent!.ToWorld(rest), () => Union(Area(widget, "Canvas/time"), Area(widget, "Canvas/btnComplete")));
+        var strays = Sweep(game, widget.Parent!.Position, () => Union(Area(widget, "Canvas/time"), Area(widget, "Canvas/btnComplete")));
 
         Assert.True(strays.Count == 0, string.Join("\n", strays.Distinct().Take(20)));
     }
@@ -38,7 +37,7 @@ public sealed class WorldWidgetTests
         Vector3 over = bubble.Node.Position;
         Crowd(game);
 
-        var strays = Sweep(game, () => over, () => Area(bubble.Node, "Canvas/Bubble"));
+        var strays = Sweep(game, bubble.cageInfo!.View!.ItemGO.Position, () => Area(bubble.Node, "Canvas/Bubble"));
         Assert.True(strays.Count == 0, string.Join("\n", strays.Distinct().Take(20)));
 
         Node escaped = MainWindow.Instance.Node.Child("Root/Right/Btn_escape");
@@ -64,20 +63,24 @@ public sealed class WorldWidgetTests
 
     /// <summary>
     /// Moves the view so that a point of the world comes to each point of a grid over the screen, and tells where what stands
-    /// over it lies under a control of the main screen, or is no longer in sight.
+    /// over it lies under a control of the main screen, or is not wholly in sight.
     /// </summary>
-    private static List<string> Sweep(GameDriver game, Func<Vector3> rest, Func<Area> shown)
+    private static List<string> Sweep(GameDriver game, Vector3 over, Func<Area> shown)
     {
         const int Columns = 9, Rows = 13;
         var screen = new Area(Vector2.Zero, Viewport.Size);
         var strays = new List<string>();
+
+        // A jump to a place also zooms the view in; the sweep waits for that once.
+        BringTo(game, over, screen.Center);
+        game.Pass(1);
         for (int column = 0; column < Columns; column++)
         {
             for (int row = 0; row < Rows; row++)
             {
-                BringTo(game, rest(), new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows) * Viewport.Size);
+                BringTo(game, over, new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows) * Viewport.Size);
                 Area at = shown();
-                if (!screen.Contains(at.Center)) strays.Add($"({column}, {row}): off the screen at {at}");
+                if (at.Within(screen.Grown(1)) != at) strays.Add($"({column}, {row}): off the screen at {at}");
                 foreach (Node control in Controls())
                 {
                     if (!control.Require<UiRect>().ScreenArea.Within(at).Grown(-0.5f).IsEmpty) strays.Add($"({column}, {row}): under {control.Parent!.Name}/{control.Name} at {at}");

@@ -52,6 +52,6 @@ public sealed class BubbleDiamondProxy : Behaviour
     protected override void OnLateFrame()
     {
         Node.Rotation = CameraMgr.Instance.m_camera.Node.Rotation;
-        if (cageInfo is not null) KeepClear.Place(Node, home.Position + Vector3.UnitY * (Node.LocalPosition.Y - home.LocalY), parts);
+        if (cageInfo?.View is { } cage) KeepClear.Place(Node, home.Position + Vector3.UnitY * (Node.LocalPosition.Y - home.LocalY), cage.ItemGO.Position, parts);
     }
 }

@@ -14,10 +14,12 @@ public sealed class KeepClear : Behaviour
     protected override void OnHidden() => Stage.Current.Local<Panels>().Shown.Remove(this);
 
     /// <summary>
-    /// Puts a widget at its place in the world, then, if a panel covers any of its parts there, slides it along the screen to
-    /// the nearest spot that every panel leaves clear, wholly on the screen. Where there is none it stays where it is.
+    /// Puts a widget at its place in the world, then, if a panel covers any of its parts there, or if what it stands over is in
+    /// sight while the widget is not wholly, slides it along the screen to the nearest spot that every panel leaves clear,
+    /// wholly on the screen. Where there is none it stays where it is.
     /// </summary>
-    public static void Place(Node widget, Vector3 rest, ReadOnlySpan<UiRect> parts)
+    /// <param name="over">The point of the world that the widget belongs to, such as the ground under it.</param>
+    public static void Place(Node widget, Vector3 rest, Vector3 over, ReadOnlySpan<UiRect> parts)
     {
         widget.Position = rest;
         if (Camera.Main is not { } camera) return;
@@ -32,7 +34,8 @@ public sealed class KeepClear : Behaviour
         var screen = new Area(Vector2.Zero, Viewport.Size);
         ReadOnlySpan<Area> panels = Stage.Current.Local<Panels>().Areas(screen);
         int count = panels.Length;
-        if (IsClear(extent, panels)) return;
+        bool wanted = screen.Contains(camera.WorldToScreen(over).XY());
+        if (IsClear(extent, panels) && (!wanted || extent.Within(screen) == extent)) return;
 
         // The nearest clear spot has each edge of the widget at an edge of some panel or of the screen, or where it is.
         Span<float> across = stackalloc float[2 * count + 3], along = stackalloc float[2 * count + 3];

@@ -44,12 +44,15 @@ internal sealed class BuildUIProxy
         }
     }
 
-    /// <summary>A site near an edge of the view would slide its countdown and FINISH under the main screen's panels; they move aside instead.</summary>
+    /// <summary>
+    /// A site near an edge of the view would slide its countdown and FINISH under the main screen's panels, or beyond the top of
+    /// the screen; they move aside instead.
+    /// </summary>
     private void KeepInView()
     {
         if (!ItemGO.Active) return;
         ItemGO.LocalPosition = restPosition;
-        KeepClear.Place(ItemGO, ItemGO.Position, parts);
+        KeepClear.Place(ItemGO, ItemGO.Position, ItemGO.Parent!.Position, parts);
     }
 
     /// <summary>Lets go of the widget before it goes back to the pool.</summary>
