@@ -48,23 +48,28 @@ public sealed class KeepClear : Behaviour
         }
 
         // A widget that has to move is moved wholly into sight; one put against an edge is inside it, whatever the rounding.
+        // Moves along one axis come first, so that most moves along both are ruled out by their length alone.
         Area inside = screen.Grown(0.5f);
         Vector2? best = null;
+        foreach (float x in across) Try(new Vector2(x, 0), extent, inside, panels, ref best);
+        foreach (float y in along) Try(new Vector2(0, y), extent, inside, panels, ref best);
         foreach (float x in across)
         {
-            foreach (float y in along)
-            {
-                var shift = new Vector2(x, y);
-                if (best is { } nearer && shift.LengthSquared() >= nearer.LengthSquared()) continue;
-                Area moved = new(extent.Min + shift, extent.Max + shift);
-                if (moved.Within(inside) == moved && IsClear(moved, panels)) best = shift;
-            }
+            foreach (float y in along) Try(new Vector2(x, y), extent, inside, panels, ref best);
         }
         if (best is not { } chosen) return;
 
         Vector3 right = camera.Node.Right, up = camera.Node.Up, at = camera.WorldToScreen(rest);
         float perRight = camera.WorldToScreen(rest + right).X - at.X, perUp = camera.WorldToScreen(rest + up).Y - at.Y;
         if (perRight > 0 && perUp > 0) widget.Position = rest + right * (chosen.X / perRight) + up * (chosen.Y / perUp);
+    }
+
+    /// <summary>Takes a move as the best so far if it is shorter and leaves the widget clear of every panel, inside the bounds.</summary>
+    private static void Try(Vector2 shift, Area extent, Area inside, ReadOnlySpan<Area> panels, ref Vector2? best)
+    {
+        if (best is { } nearer && shift.LengthSquared() >= nearer.LengthSquared()) return;
+        Area moved = new(extent.Min + shift, extent.Max + shift);
+        if (moved.Within(inside) == moved && IsClear(moved, panels)) best = shift;
     }
 
     /// <summary>All that the panel shows, which may hang over its own rect, such as a caption or a glow.</summary>
