@@ -304,7 +304,8 @@ public sealed class MainScreenTests : IDisposable
             var now = InSight();
             foreach (var (name, point) in points)
             {
-                if (now.TryGetValue(name, out var later)) Assert.True(Vector2.Distance(point, later) < 0.5f, $"{name} moved at '{step}' of {script}: {point} to {later}");
+                if (now.TryGetValue(name, out var later))
+                    Assert.True(Vector2.Distance(point, later) < 0.5f, $"{name} moved at '{step}' of {script}: {point} to {later}");
             }
             points = now;
         }

@@ -83,7 +83,8 @@ public sealed class WorldWidgetTests
                 if (at.Within(screen.Grown(1)) != at) strays.Add($"({column}, {row}): off the screen at {at}");
                 foreach (Node control in Controls())
                 {
-                    if (!control.Require<UiRect>().ScreenArea.Within(at).Grown(-0.5f).IsEmpty) strays.Add($"({column}, {row}): under {control.Parent!.Name}/{control.Name} at {at}");
+                    if (!control.Require<UiRect>().ScreenArea.Within(at).Grown(-0.5f).IsEmpty)
+                        strays.Add($"({column}, {row}): under {control.Parent!.Name}/{control.Name} at {at}");
                 }
             }
         }

@@ -52,6 +52,8 @@ public sealed class BubbleDiamondProxy : Behaviour
     protected override void OnLateFrame()
     {
         Node.Rotation = CameraMgr.Instance.m_camera.Node.Rotation;
-        if (cageInfo?.View is { } cage) KeepClear.Place(Node, home.Position + Vector3.UnitY * (Node.LocalPosition.Y - home.LocalY), cage.ItemGO.Position, parts);
+        if (cageInfo?.View is not { } cage) return;
+        Vector3 bobbed = home.Position + Vector3.UnitY * (Node.LocalPosition.Y - home.LocalY);
+        KeepClear.Place(Node, bobbed, cage.ItemGO.Position, parts);
     }
 }
