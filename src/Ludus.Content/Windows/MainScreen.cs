@@ -37,10 +37,10 @@ internal static class MainScreen
     }
 
     private static Node Top() => Box("Top", 0, 192,
-        Beam("Beam").Height(132).AtTop(-36).Shadowed(Color.Black.WithAlpha(0.25f)),
+        Beam("Beam").Height(132).AtTop(-36).Shadowed(Color.Black.WithAlpha(0.25f)).With<KeepClear>(),
         Image("Gold", Skins.Counter).Size(192, 66).AtTop(10, -241).With(
             Text("Text_gold", "0", 26).Bright().AlignLeft().Size(140, 34).AtTopLeft(42, 2).With(Icon("icon", "coin_15", 70).AtLeft(-74, -14)),
-            Text("Text_income", "+0 /h", 20).Bright(PaleGreen).AlignLeft().Size(136, 26).AtBottomLeft(42, 6)),
+            Text("Text_income", "+0 /h", 20).Bright(PaleGreen).AlignLeft().Size(136, 26).AtBottomLeft(42, 6)).With<KeepClear>(),
         Purse("Diamond", "diamond_11", 146, AddButton()).AtTop(16, -42),
         Purse("RemoveAD", "icon_ticket", 120, AddButton()).AtTop(16, 122),
         Purse("Gladiator", "icon_fragment", 156, Box("Btn_tip", 48, 72, Icon("icon", "icon_info", 42)).Pressable()).AtTop(16, 290),
@@ -61,7 +61,7 @@ internal static class MainScreen
     private static Node Purse(string name, string sprite, float width, Node button) => Image(name, Skins.Counter).Width(width).With(
         Text("Text_gold", "0", 25).Bright().Fill(32, 4, 44, 4),
         Icon("icon", sprite, 56).AtLeft(-24),
-        button.AtRight(-2));
+        button.AtRight(-2)).With<KeepClear>();
 
     private static Node AddButton() =>
         Box("Btn_add", 48, 72, Image("Knob", Skins.Knob, Green).Size(46, 48), Icon("icon", "icon_plus", 27).At(0, 3)).Pressable(BtnSoundType.OpenPage);
@@ -73,12 +73,12 @@ internal static class MainScreen
         Icon("icon_event", "icon_Activities/ARENA", 46).AtLeft(25, 2),
         Text("Text_time", "13:00", 34).Size(104, 50).AtLeft(88, 2),
         IconButton("Btn_tip", "Main/main_timetable", Gold, 62).Sounding(BtnSoundType.OpenPage).AtRight(76),
-        IconButton("Btn_ChangeScene", "Main/main_goto", Blue, 62).AtRight(12)).Size(ClockWidth, 92);
+        IconButton("Btn_ChangeScene", "Main/main_goto", Blue, 62).AtRight(12)).Size(ClockWidth, 92).With<KeepClear>();
 
     // The row of shortcuts lets a long word take what its neighbours leave; words that wrap grow down from under the icon.
     private static Node Shortcut(string name, string sprite, string caption, int placeFromRight) =>
         Box(name, 92, 92, Icon("icon", $"Main/{sprite}", 76).AtTop(-2), Caption("Text", caption, 20).Bright().Wrapped().AtTop(CaptionTop))
-            .Pressable(BtnSoundType.OpenPage).AtTopRight(ShortcutsEdge + 96 * placeFromRight, 104);
+            .Pressable(BtnSoundType.OpenPage).With<KeepClear>().AtTopRight(ShortcutsEdge + 96 * placeFromRight, 104);
 
     private static Node Left() => Box("LeftBtn", SideButtonSize, 2 * SidePitch,
         SideButton("Btn_store", "main_store", "Store", Sky).AtTop(),
@@ -103,7 +103,7 @@ internal static class MainScreen
         Medal(name, $"Main/{sprite}", tint, SideButtonSize).Edit("icon", icon => icon.Size(72).AtTop(9))
             .With(Caption("Text", caption, 20).Bright().UpTo(112).AtBottom(-8))
             .With(new TileCaption { Overhang = SideCaptionOverhang })
-            .Pressable(BtnSoundType.OpenPage).AtTopRight(SideInset - SideButtonSize / 2).Set<UiRect>(rect => rect.IgnoresLayout = false);
+            .Pressable(BtnSoundType.OpenPage).With<KeepClear>().AtTopRight(SideInset - SideButtonSize / 2).Set<UiRect>(rect => rect.IgnoresLayout = false);
 
     /// <summary>
     /// Covers a side button's caption, which therefore keeps to one line so as not to peek out above it: a caption that fits its
@@ -144,13 +144,13 @@ internal static class MainScreen
         Tile("Btn_Employees", "Main/main_staff", "Staff"),
         Tile("Btn_fight", "Main/main_fights", "Fights").With(Dot("Icon_tip"))).Wide().AsRow(10).AtBottom(4);
 
-    private static Node Tile(string name, string sprite, string caption) => TileButton(name, sprite, caption, 134);
+    private static Node Tile(string name, string sprite, string caption) => TileButton(name, sprite, caption, 134).With<KeepClear>();
 
     private static Node BeastNotice() =>
         Plate("Btn_BettleTip", Crimson,
             Icon("icon", "Main/main_beast", 104).AtLeft(-26, 6).Pulsing(0.05f),
             Caption("Text", "A beast is in the arena!", 26).Bright().Fill(84, 8, 62, 8),
-            Icon("Arrow", "icon_next", 44).AtRight(14)).Size(420, 88).Pressable().AtBottom(204);
+            Icon("Arrow", "icon_next", 44).AtRight(14)).Size(420, 88).Pressable().With<KeepClear>().AtBottom(204);
 
     // Room for five pop-ups: a large school earns so often that more would wall off the view.
     private static Node IncomeColumn() => Box("LeftIncom", 200, 290).AtTopLeft(-18, BelowTheTop + 2 * SidePitch + 24).With(new StackLayout { Spacing = 4 });

@@ -265,6 +265,56 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal((true, false), (EscapeWindow.Instance.hasOpen, TimeSpeedWindow.Instance.hasOpen));
     }
 
+    /// <summary>
+    /// The right column's buttons come and go in the order of each script: I, E, N and F bring out Injured, Escaped, Skip night
+    /// and Free gold, the small letters take them away, W leaves the main screen for the roster and comes back. After each
+    /// step every button that was in sight before is still where it was.
+    /// </summary>
+    [Theory]
+    [InlineData("INEF")]
+    [InlineData("NIEF")]
+    [InlineData("FENI")]
+    [InlineData("EIWNW")]
+    [InlineData("IEiNI")]
+    [InlineData("FfIWNnEN")]
+    [InlineData("IEFWeNiWIE")]
+    public void NoSideButtonMovesWhileItStaysInSight(string script)
+    {
+        var gladiator = World.GladiatorMgr.infoList[0];
+        var points = InSight();
+        foreach (char step in script)
+        {
+            switch (step)
+            {
+                case 'I': World.GladiatorMgr.AddHurtReturnGladiator(gladiator); break;
+                case 'i': World.GladiatorMgr.RemoveHurtReturnGladiator(gladiator); break;
+                case 'E': World.GladiatorMgr.AddEscapeReturnGladiator(gladiator); break;
+                case 'e': World.GladiatorMgr.RemoveEscapeReturnGladiator(gladiator); break;
+                case 'N': SetClock(23, 10); break;
+                case 'n': SetClock(8, 0); break;
+                case 'F': BuffMgr.Instance.ShowFreeGold(true); break;
+                case 'f': BuffMgr.Instance.ShowFreeGold(false); break;
+                case 'W':
+                    Tap("bottom/Btn_gladiator");
+                    ShowWindow.Instance.CloseWindow();
+                    break;
+            }
+            game.Pass(1);
+
+            var now = InSight();
+            foreach (var (name, point) in points)
+            {
+                if (now.TryGetValue(name, out var later))
+                    Assert.True(Vector2.Distance(point, later) < 0.5f, $"{name} moved at '{step}' of {script}: {point} to {later}");
+            }
+            points = now;
+        }
+
+        static Dictionary<string, Vector2> InSight() => RightColumn.Select(name => Find($"Right/{name}"))
+            .Where(button => button.IsShown && new Area(Vector2.Zero, Viewport.Size).Contains(GameDriver.ScreenPointOf(button)))
+            .ToDictionary(button => button.Name, GameDriver.ScreenPointOf);
+    }
+
     // The medals of a column stand closer than a line of text is high, so a caption that wraps must not hang below its own medal;
     // nor may it climb over the medal's picture, but for the little that a pulsing one swells by.
     [Fact]

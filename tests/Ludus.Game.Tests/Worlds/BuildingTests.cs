@@ -51,19 +51,6 @@ public sealed class BuildingTests : WorldTest
     }
 
     [Fact]
-    public void ASiteNearTheTopOfTheViewKeepsItsCountdownBelowTheTopBar()
-    {
-        World.Gold = 20_000;
-        World.Stable.buildProxy.StartBuild();
-        Node widget = World.Stable.View!.ItemGO.Child("Lock/bld_time");
-        var camera = Camera.Main!;
-        Messages.CameraLookPos.Send(World.Stable.View.ItemGO.Position - camera.Node.Up with { Y = 0 } * 30);
-        Game.Pass(1.5f);
-
-        Assert.InRange(camera.WorldToScreen(widget.Position).Y, 0, Viewport.Height * 0.76f);
-    }
-
-    [Fact]
     public void AWindowLeftOpenPastTheCountdownClosesAndTakesNoDiamonds()
     {
         (World.Gold, Diamonds) = (20_000, 20);

@@ -26,6 +26,10 @@ internal sealed class MainScreenShots : IShotList
         Screen("activities", _ => WindowMgr.Instance.OpenWindow<ActivitiesWindow>()),
         Screen("skip-night", _ => MainWindow.Instance.rightView.OnSkipNightClick()),
         Screen("site-up-high", SiteUpHigh),
+        SiteBesidePanels("site-beside-panels-short") with { Size = (750, 1000) },
+        SiteBesidePanels("site-beside-panels-tall") with { Size = (600, 1400) },
+        WidgetsBesidePanels("widgets-beside-panels-short") with { Size = (750, 1000) },
+        WidgetsBesidePanels("widgets-beside-panels-tall") with { Size = (600, 1400) },
         Coins("coins"),
         Coins("coins-wide") with { Size = (900, 1200) },
         Coins("coins-landscape") with { Size = (1280, 720) },
@@ -237,6 +241,82 @@ internal sealed class MainScreenShots : IShotList
         stable.GetBuildProxy().StartBuild();
         var up = Camera.Main!.Node.Up with { Y = 0 };
         Messages.CameraLookPos.Send(stable.View!.ItemGO.Position - up * 30);
+    }
+
+    /// <summary>
+    /// A building site brought under each part of a crowded main screen in turn: its countdown and FINISH must stand beside the
+    /// panel, in sight, rather than under it.
+    /// </summary>
+    private static Shot SiteBesidePanels(string name) => new($"main/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Early, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(1);
+        var stable = WorldInfo.Current.Stable;
+        Node widget = stable.View!.ItemGO.Child("Lock/bld_time");
+        Vector3 rest = widget.LocalPosition;
+        WorldInfo.Current.Gold = stable.UnlockCost();
+        stable.GetBuildProxy().StartBuild();
+        game.Injure(SchoolScene.Roster[0]);
+        WorldInfo.Current.GladiatorMgr.AddEscapeReturnGladiator(SchoolScene.Roster[0]);
+        game.Begin(GladiatorScheduleState.SLEEP);
+        BuffMgr.Instance.OpenDoubleIncome(true);
+        BuffMgr.Instance.ShowFreeGold(true);
+        Messages.ShowBossBattleButton.Send(true);
+        game.Pass(1);
+        foreach (var (caption, x, y) in (ReadOnlySpan<(string, float, float)>)[
+            ("under the Store", 0.08f, 0.75f), ("under the top bar", 0.5f, 0.95f), ("under the right column", 0.92f, 0.6f),
+            ("under the bottom bar", 0.3f, 0.05f)])
+        {
+            BringTo(game, () => widget.Parent!.ToWorld(rest), new Vector2(x, y));
+            game.Pass(0.5f);
+            studio.Snap(caption);
+        }
+    })
+    { Columns = 4 };
+
+    /// <summary>
+    /// The other widgets that float over the school, each brought to a panel of a crowded main screen: a bather's needs stay over
+    /// his head, under the panel with him, while a caged beast's diamond bubble, which is there to be tapped, moves aside.
+    /// </summary>
+    private static Shot WidgetsBesidePanels(string name) => new($"main/{name}", studio =>
+    {
+        using var game = GameDriver.Start(Preset.Late, new DriverSetup { ViewportSize = studio.Size });
+        game.Pass(1);
+        Crowd(game);
+        game.Begin(GladiatorScheduleState.SHOWER);
+        game.PassUntil(() => Bather() is not null, 60);
+        Node needs = Bather()!.ItemGO;
+        foreach (var (caption, x, y) in (ReadOnlySpan<(string, float, float)>)[("needs by the Store", 0.1f, 0.78f), ("needs by the shortcuts", 0.6f, 0.86f)])
+        {
+            BringTo(game, () => needs.Position, new Vector2(x, y));
+            studio.Snap(caption);
+        }
+
+        if (WorldInfo.Current.BossCageMgr.GetBossCageInfo(0) is { HasBossInCage: false }) WorldInfo.Current.BossMgr.GetBossTypeInfoWithID(1).BeCapture();
+        WorldInfo.Current.BossCageMgr.BurnDiamondOut(randomCage: false);
+        game.Pass(1);
+        Node bubble = WorldView.Current.BubbleDiamondCtrl.GetBubbleDiamond()!.Node;
+        BringTo(game, () => bubble.Position, new Vector2(0.92f, 0.62f));
+        studio.Snap("diamond bubble by the right column");
+
+        static CharactorUIView? Bather() =>
+            SchoolScene.Roster.Select(gladiator => gladiator.GladiatorView?.uiCtrl.stateView).FirstOrDefault(view => view is { IsShow: true });
+    })
+    { Columns = 3 };
+
+    /// <summary>Moves the view until a point of the world stands at a share of the screen's width and height.</summary>
+    private static void BringTo(GameDriver game, Func<Vector3> point, Vector2 share)
+    {
+        var aim = share * Viewport.Size;
+        for (int tries = 0; tries < 3; tries++)
+        {
+            var camera = Camera.Main!;
+            Vector3 shift = point() - camera.ScreenToWorld(new Vector3(aim, camera.WorldToScreen(point()).Z));
+            Vector3 along = shift - camera.Node.Forward * (shift.Y / camera.Node.Forward.Y);
+            Messages.CameraLookPos.Send(camera.Node.Position - CameraMgr.lookAtOffset + along, null, 0.05f, Ease.Linear);
+            game.Step(4);
+        }
+        game.Pass(0.5f);
     }
 
     private static Shot Screen(string name, Action<GameDriver> arrange, Preset preset = Preset.Early) => new($"main/{name}", studio =>

@@ -9,6 +9,10 @@ public sealed class BubbleDiamondProxy : Behaviour
     private static readonly Vector3 EffectAngle = new(-90, 0, 0);
 
     private BubbleDiamondCtrl bubbleDiamondCtrl = null!;
+    private UiRect[] parts = [];
+
+    /// <summary>Where the bubble floats over its cage, and the height about which it bobs there.</summary>
+    private (Vector3 Position, float LocalY) home;
 
     public BossCageInfo? cageInfo { get; private set; }
 
@@ -16,7 +20,9 @@ public sealed class BubbleDiamondProxy : Behaviour
     {
         (bubbleDiamondCtrl, cageInfo) = (ctrl, cage);
         Node.Position = position;
-        Node.Require<FloatProxy>().SetStartY(Node.LocalPosition.Y);
+        home = (position, Node.LocalPosition.Y);
+        Node.Require<FloatProxy>().SetStartY(home.LocalY);
+        if (parts.Length == 0) parts = [Node.Child("Canvas/Bubble").Require<UiRect>()];
         Node.GetOrAdd<ClickObjectProxy>().SetData(OnClick);
     }
 
@@ -42,5 +48,12 @@ public sealed class BubbleDiamondProxy : Behaviour
         bubbleDiamondCtrl.RemoveBubbleDiamond(this);
     }
 
-    protected override void OnLateFrame() => Node.Rotation = CameraMgr.Instance.m_camera.Node.Rotation;
+    /// <summary>Faces the camera and, bobbing over its cage, keeps out from under the main screen's panels, where a tap could not reach it.</summary>
+    protected override void OnLateFrame()
+    {
+        Node.Rotation = CameraMgr.Instance.m_camera.Node.Rotation;
+        if (cageInfo?.View is not { } cage) return;
+        Vector3 bobbed = home.Position + Vector3.UnitY * (Node.LocalPosition.Y - home.LocalY);
+        KeepClear.Place(Node, bobbed, cage.ItemGO.Position, parts);
+    }
 }

@@ -7,14 +7,12 @@ internal sealed class BuildUIProxy
 {
     private const float RefreshSeconds = 1;
 
-    /// <summary>The share of the screen's height, from the top, that the main screen's bar and shortcuts take, with the widget's own half.</summary>
-    private const float TopBarShare = 0.25f;
-
     private readonly Node ItemGO;
     private readonly BuildProxy build;
     private readonly Label txtCutDown;
     private readonly Picture imgFill;
     private readonly Button btnComplete;
+    private readonly UiRect[] parts;
     private readonly Vector3 restPosition;
     private float refreshTime;
 
@@ -27,6 +25,7 @@ internal sealed class BuildUIProxy
         imgFill = widget.Child("Canvas/time/bg/slider").Require<Picture>();
         btnComplete = widget.Child("Canvas/btnComplete").Require<Button>();
         btnComplete.Clicked += completeClick;
+        parts = [widget.Child("Canvas/time").Require<UiRect>(), btnComplete.Rect];
     }
 
     public void Show(bool isShow)
@@ -37,7 +36,7 @@ internal sealed class BuildUIProxy
 
     public void m_Update()
     {
-        KeepBelowTopBar();
+        KeepInView();
         if (build.IsBuilding && (refreshTime += FrameClock.Delta) >= RefreshSeconds)
         {
             refreshTime = 0;
@@ -45,15 +44,15 @@ internal sealed class BuildUIProxy
         }
     }
 
-    /// <summary>A site near the top of the view would slide its countdown under the map and settings icons; it is lowered instead.</summary>
-    private void KeepBelowTopBar()
+    /// <summary>
+    /// A site near an edge of the view would slide its countdown and FINISH under the main screen's panels, or beyond the top of
+    /// the screen; they move aside instead.
+    /// </summary>
+    private void KeepInView()
     {
-        if (!ItemGO.Active || Camera.Main is not { } camera) return;
+        if (!ItemGO.Active) return;
         ItemGO.LocalPosition = restPosition;
-        Vector3 at = ItemGO.Position, up = camera.Node.Up;
-        float y = camera.WorldToScreen(at).Y, limit = Viewport.Height * (1 - TopBarShare);
-        float pixelsPerUnit = camera.WorldToScreen(at + up).Y - y;
-        if (y > limit && pixelsPerUnit > 0) ItemGO.Position = at - up * ((y - limit) / pixelsPerUnit);
+        KeepClear.Place(ItemGO, ItemGO.Position, ItemGO.Parent!.Position, parts);
     }
 
     /// <summary>Lets go of the widget before it goes back to the pool.</summary>
