@@ -95,6 +95,13 @@ public sealed class MatchWindowTests : LeagueWindowTest
         Game.Pass(1);
         Assert.Equal(placing, Camera.Main!.Node.Parent!.Position);
         AssertCellsInView(Enum.GetValues<PVPTeamType>());
+
+        // Also once the window has been turned upright from a wide one while the boards are up.
+        Game.Stage.ViewportSize = new Vector2(1280, 800);
+        Game.Pass(1);
+        Game.Stage.ViewportSize = new Vector2(540, 1260);
+        Game.Pass(1);
+        AssertCellsInView(Enum.GetValues<PVPTeamType>());
     }
 
     [Theory]
@@ -103,6 +110,11 @@ public sealed class MatchWindowTests : LeagueWindowTest
     {
         Game.Stage.ViewportSize = new Vector2(width, height);
         Game.EnterLeague();
+        AssertCellsInView([PVPTeamType.Own]);
+
+        // A window made narrower while the hub is up shows the whole board too.
+        Game.Stage.ViewportSize = new Vector2(480, 1400);
+        Game.Pass(1);
         AssertCellsInView([PVPTeamType.Own]);
     }
 

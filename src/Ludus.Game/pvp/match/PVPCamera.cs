@@ -54,6 +54,10 @@ public sealed class PVPCamera(Node rig)
     private bool isMouseDown;
     private float sizeVelocity, followsAgainAt;
 
+    /// <summary>The view last asked for, and the swing of the camera's size to it.</summary>
+    private CameraData shown = startCameraData;
+    private Tween? sizeTW;
+
     public Node ItemGO { get; } = rig;
     public Camera m_Camera { get; } = rig.Control<Camera>("Main Camera_PVP");
 
@@ -81,8 +85,13 @@ public sealed class PVPCamera(Node rig)
 
     public void m_Update()
     {
-        if (PVPBattleAreaCtrl.Instance.State == PVPBattleState.Battle && moveTW is not { IsRunning: true })
+        var state = PVPBattleAreaCtrl.Instance.State;
+        if (state == PVPBattleState.Battle && moveTW is not { IsRunning: true })
             UpdateCameraPos();
+
+        // The boards keep fitting a window resized while they are shown; the battle and its result keep the fighters' frame.
+        else if (sizeTW is not { IsRunning: true } && (shown != battleCameraData || state == PVPBattleState.Prepare))
+            m_Camera.Size = SizeOf(shown);
     }
 
     private void OnShowPVPSelectWindow(bool show) => MoveTo(show ? select_pos : normal_pos, SlideTime);
@@ -93,14 +102,15 @@ public sealed class PVPCamera(Node rig)
 
     private void SetCameraData(CameraData view, float animTime = 0)
     {
-        float size = view == battleCameraData ? BattleSize : BoardSize(view.Size);
+        shown = view;
+        float size = SizeOf(view);
         var angles = new Vector3(0, view.Yaw, 0);
         Tween.KillNamed(TweenId);
         if (animTime > 0)
         {
             MoveTo(view.Position, animTime);
             ItemGO.TweenEuler(angles, animTime).Named(TweenId);
-            m_Camera.TweenSize(size, animTime).Named(TweenId);
+            sizeTW = m_Camera.TweenSize(size, animTime).Named(TweenId);
         }
         else
         {
@@ -182,6 +192,8 @@ public sealed class PVPCamera(Node rig)
         offset -= eye.Forward * (offset.Y / eye.Forward.Y);
         return (ItemGO.Position + offset, size);
     }
+
+    private static float SizeOf(CameraData view) => view == battleCameraData ? BattleSize : BoardSize(view.Size);
 
     /// <summary>A board seen from the hub spans the width of the game's own shape, so a narrower window sees more floor, not fewer cells.</summary>
     private static float BoardSize(float size) => MathF.Max(size, CameraMgr.AsWideAs(size));
