@@ -63,7 +63,8 @@ public sealed partial class GladiatorView
         for (int i = 0; i < count && IsBound; i++)
         {
             var offset = new Vector3(Dice.Range(-TextScatter, TextScatter), TextHeight + Lift, Dice.Range(-TextScatter, TextScatter));
-            ComponentPoolMgr<EarnTextProxy>.GetWithGO(PopUpStock.Folder, PopUpStock.EarningTemplate, World.OtherRoot).Show(ItemGO.Position + offset, value / count);
+            ComponentPoolMgr<EarnTextProxy>.GetWithGO(PopUpStock.Folder, PopUpStock.EarningTemplate, World.OtherRoot)
+                .Show(ItemGO.Position + offset, value / count);
             CoDelegator.Coroutine(CoBurstCoin());
             yield return Wait.Seconds(showCoinInterval);
         }
