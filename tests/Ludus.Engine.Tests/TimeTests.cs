@@ -107,6 +107,49 @@ public sealed class TimeTests : StageTest
         Assert.Equal(killAt < 0 && playAt >= 18 ? 2 : 1, keptEnds);
     }
 
+    /// <summary>
+    /// A kept tween replayed to a new end, over a new time and curve, moves its node as a tween made then would: after every tween
+    /// made before it, here one made between the plays. Only a play that a runner still steps is replaced by a fresh tween.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 9, false)]
+    [InlineData(-1, 30, true)]
+    [InlineData(6, 12, true)]
+    public void AKeptTweenReplayedMovesAsAFreshOneMadeThenWould(int killAt, int playAt, bool reused)
+    {
+        var (kept, fresh) = (Place(new Node("kept")), Place(new Node("fresh")));
+        Vector3 from = default, to = new(4, 2, 0);
+        Action<float> apply = t => kept.Position = t == 1 ? to : Vector3.Lerp(from, to, t);
+        Action begin = () => from = kept.Position;
+        var keptTween = Tween.Replay(null, 0.3f, apply, begin).On(kept).Eased(Ease.OutBack);
+        var firstPlay = keptTween;
+        var freshTween = fresh.TweenPosition(to, 0.3f).Eased(Ease.OutBack);
+        List<Vector3> keptTrack = [], freshTrack = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            if (frame == killAt)
+            {
+                keptTween.Kill();
+                freshTween.Kill();
+            }
+            if (frame == playAt)
+            {
+                kept.TweenPosition(new Vector3(9, 9, 9), 1);
+                fresh.TweenPosition(new Vector3(9, 9, 9), 1);
+                to = new Vector3(-2, 1, 5);
+                keptTween = Tween.Replay(keptTween, 0.5f, apply, begin).On(kept).Eased(Ease.InSine);
+                freshTween.Kill();
+                freshTween = fresh.TweenPosition(to, 0.5f).Eased(Ease.InSine);
+            }
+            Step();
+            keptTrack.Add(kept.Position);
+            freshTrack.Add(fresh.Position);
+        }
+
+        Assert.Equal(freshTrack, keptTrack);
+        Assert.Equal(reused, ReferenceEquals(firstPlay, keptTween));
+    }
+
     [Fact]
     public void AKilledTweenNeverCompletes()
     {

@@ -8,7 +8,7 @@ namespace Ludus.Engine;
 /// </remarks>
 public sealed class Tween
 {
-    private readonly float duration;
+    private float duration;
     private readonly Action<float> apply;
     private Action? begin;
     private bool begun;
@@ -117,6 +117,23 @@ public sealed class Tween
 
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsRunning = false;
+
+    /// <summary>
+    /// Plays a kept tween of <paramref name="apply"/> again over a new time, as a fresh one made now would play: after every tween
+    /// made before it. While a runner still steps its last play, that play is killed and a fresh tween is made in its place. The
+    /// steps are the kept tween's own, given once as it was made, so that playing it again makes nothing; its curve and target
+    /// stay until they are set again.
+    /// </summary>
+    public static Tween Replay(Tween? kept, float seconds, Action<float> apply, Action begin)
+    {
+        if (kept is { Runner: null })
+        {
+            kept.duration = seconds;
+            return kept.Again();
+        }
+        kept?.Kill();
+        return Progress(seconds, apply).OnBegin(begin);
+    }
 
     /// <summary>
     /// Plays the tween once more from its start, with no delay, running its begin again and keeping its curve and callbacks. One

@@ -49,6 +49,24 @@ public sealed class SlotFormatTests
         }
     }
 
+    // The first save of a session cuts its runs of records afresh, wherever records have come or gone since the slot was read, and
+    // lends each run a buffer as long as its records' texts: one that is too short grows in that save's frame, and is left to the
+    // next young collection to find.
+    [Fact]
+    public void ARecordReadFromItsSlotKnowsHowLongItsTextIsAsItsFirstSaveWillWriteIt()
+    {
+        using var game = GameDriver.Start(Preset.Late);
+        var slot = SaveMgr.Instance.GetWorldData(0)!;
+        var (text, types) = SlotFormat.Write([.. slot.Keys.Select(key => slot.GetSaveData(key)!)]);
+        var read = SlotFormat.Read(text, types, []).Records!;
+        var lengths = read.Select(record => record.TextLength).ToList();
+        Assert.True(read.Count > 200);
+
+        SlotFormat.Write(read);
+        // The first record of a map is written without the comma before it.
+        Assert.All(read.Zip(lengths), pair => Assert.InRange(pair.Second - pair.First.TextLength, 0, 1));
+    }
+
     // The methods generated for the record classes refuse numbers that are not finite, which the slots write by name: a run that
     // holds one, however deep and whatever it wrote before, comes out as the serialiser writes it, and leaves nothing behind.
     [Fact]

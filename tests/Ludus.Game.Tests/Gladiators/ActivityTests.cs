@@ -39,24 +39,36 @@ public sealed class ActivityTests : SchoolTest
     }
 
     [Fact]
-    public void TheSchoolsNeedsTextsAreMadeAheadSoThatTheEndOfTrainingMakesNone()
+    public void TheSchoolsPopUpsAreMadeAheadSoThatNeitherTrainingNorItsEndMakesAny()
     {
         var school = HireMany(3);
         World.TestAllMax();
         SkipTo("TRAINING");
         RunUntil(() => school.TrueForAll(gladiator => gladiator.State == GladiatorState.Train));
-        var pool = ComponentPoolMgr<LifeAttributeCountProxy>.GetPool();
-        Assert.Equal(school.Count * Enum.GetValues<LifeAttributeType>().Length, pool.Count);
+        var (needs, pay, coins) =
+            (ComponentPoolMgr<LifeAttributeCountProxy>.GetPool(), ComponentPoolMgr<EarnTextProxy>.GetPool(), ComponentPoolMgr<MoneyProxy>.GetPool());
+        Assert.Equal(school.Count * Enum.GetValues<LifeAttributeType>().Length, needs.Count);
+        RunUntil(() => pay.Count >= 2 * school.Count && coins.Count >= 8 * school.Count);
+        var made = (needs.Count, pay.Count, coins.Count);
+
+        // Every gladiator is paid every two seconds, each pay with its figure and burst of coins.
+        var shown = new HashSet<Node>();
+        for (int frame = 0; frame < 600; frame++)
+        {
+            Game.Step();
+            shown.UnionWith(World.WorldView.OtherRoot.Children.Where(node => node.Name == PopUpStock.CoinTemplate && node.IsShown));
+        }
+        Assert.True(shown.Count > 2 * GladiatorView.CoinsPerBurst * school.Count / 2, $"{shown.Count} coins shown");
 
         EndEntry();
-        var shown = new HashSet<Node>();
+        shown.Clear();
         for (int frame = 0; frame < 90; frame++)
         {
             Game.Step();
-            shown.UnionWith(World.WorldView.OtherRoot.Children.Where(node => node.Name == NeedsTextStock.Template && node.IsShown));
+            shown.UnionWith(World.WorldView.OtherRoot.Children.Where(node => node.Name == PopUpStock.NeedsTemplate && node.IsShown));
         }
-        Assert.InRange(shown.Count, school.Count, pool.Count);
-        Assert.Equal(school.Count * Enum.GetValues<LifeAttributeType>().Length, pool.Count);
+        Assert.InRange(shown.Count, school.Count, needs.Count);
+        Assert.Equal(made, (needs.Count, pay.Count, coins.Count));
     }
 
     [Fact]

@@ -77,14 +77,18 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void AFloodOfPopUpsKeepsTheNewestAndStopsAboveTheBottomBar()
+    public void AFloodOfPopUpsKeepsTheNewestStopsAboveTheBottomBarAndMakesNoMoreThanTheColumnHolds()
     {
+        var pool = ComponentPoolMgr<IncomeItemView>.GetPool();
+        int before = pool.Count;
         for (int amount = 1; amount <= 20; amount++) World.AddCoin(amount, "BATTLE", true);
         game.Pass(1);
 
         var shown = PopUps;
-        Assert.Equal(("+20", 5), (shown[0].Control<Label>("Text").Text, shown.Count));
+        Assert.Equal(["+20", "+19", "+18", "+17", "+16"], shown.Select(popUp => popUp.Control<Label>("Text").Text));
         Assert.True(shown[^1].Position.Y > Find("bottom/Btn_gladiator/bg").Position.Y);
+        // One pushed out is never shown again, so it takes the next gold.
+        Assert.InRange(pool.Count, shown.Count, Math.Max(before, shown.Count + 1));
     }
 
     [Fact]

@@ -163,14 +163,17 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     private void MeasureDay()
     {
         List<double> times = new(60_000);
+        (double Clock, double Processor) longest = (0, 0);
         int end = Minutes() + GameTimeMgr.MinutesPerDay;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         while (Minutes() < end)
         {
             trace?.Begin();
+            double processor = DayTrace.ThreadProcessorMilliseconds();
             long start = Stopwatch.GetTimestamp();
             game.Step();
             times.Add(Since(start));
+            if (times[^1] > longest.Clock) longest = (times[^1], DayTrace.ThreadProcessorMilliseconds() - processor);
             trace?.End(times.Count, GameTimeMgr.Instance.GetCurTime_Min(), times[^1]);
         }
         // A busy machine makes more updates long, and telling of them allocates too.
@@ -179,8 +182,10 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         Print("update_ms_mean", times.Average());
         Print("update_ms_p99", Percentile(times, 0.99));
 
-        // The day's saves stall a frame or two, which no percentile shows.
+        // The day's saves stall a frame or two, which no percentile shows. Beside the longest on the clock, the game thread's own
+        // processor time in it: far less tells of a frame that the machine set aside, which no change to the game shortens.
         Print("update_ms_max", times.Max());
+        Print("update_ms_max_cpu", longest.Processor);
         Print("alloc_bytes_per_update", allocated / times.Count);
         Print("alloc_bytes_per_draw", drawnBytes / drawnFrames);
         Print("alloc_bytes_per_frame", allocated / times.Count + drawnBytes / drawnFrames);

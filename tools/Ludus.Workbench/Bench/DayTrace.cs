@@ -128,8 +128,8 @@ internal sealed partial class DayTrace : IDisposable
             $"the day allocated {all / 1024.0:0} KB, {here / 1024.0:0} KB of it on the game's thread and {(all - here) / 1024.0:0} KB on others"));
     }
 
-    // Where the thread's own clock cannot be read, the clock on the wall stands in.
-    private static double ThreadProcessorMilliseconds()
+    /// <summary>The calling thread's own processor time; where that clock cannot be read, the clock on the wall stands in.</summary>
+    internal static double ThreadProcessorMilliseconds()
     {
         if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadClock, out var time) != 0)
             return Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;

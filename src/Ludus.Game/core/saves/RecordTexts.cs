@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using System.Text.Json;
 
@@ -25,6 +26,12 @@ internal sealed class RecordTexts : IDisposable
 
     // Enough buffers for the runs of the two slots that are saved each minute, for their joined texts, and for runs written twice.
     private const int MostIdle = 3 * Runs;
+
+    // A buffer is lent for a text an eighth longer than it was at the last save, and made with room for a quarter more. The writer
+    // asks for room ahead of what it writes, up to a few kilobytes near the end of the buffer, and a buffer that lacks it doubles.
+    private const int Growth = 8;
+    private const int DayGrowth = 4;
+    private const int WriterReach = 4096;
 
     // How long the caller lets helpers finish the runs that they have begun, in all, before it writes those runs itself.
     private static readonly long Grace = Stopwatch.Frequency / 5000;
@@ -208,25 +215,32 @@ internal sealed class RecordTexts : IDisposable
         }
     }
 
-    // The smallest buffer that fits a text of the length, or a new one made to fit it: one that is too short would grow by doubling
-    // in the frame, and go missing for the run that it fits, which would then grow another. Several buffers are short of a run
-    // that is written twice, by a helper that the machine set aside and by the caller: the pool keeps the extra one from then on.
+    // The smallest buffer that fits a text of the length with room to grow, or a new one made so: one that is too short would grow
+    // by doubling in the frame, and go missing for the run that it fits, which would then grow another. The length is the text's
+    // at the last save, and a slot's grows by a quarter over a day of play: a buffer made or grown in the day, held by the pool's
+    // old lists, is work for the next young collection. Several buffers are short of a run that is written twice, by a helper that
+    // the machine set aside and by the caller: the pool keeps the extra one from then on.
     private static Scratch Rent(JsonSerializerOptions options, long length)
     {
+        long needed = length + length / Growth + WriterReach;
         lock (PoolGate)
         {
             int best = -1;
             for (int i = 0; i < Idle.Count; i++)
             {
                 int capacity = Idle[i].Bytes.Capacity;
-                if (capacity >= length && (best < 0 || capacity < Idle[best].Bytes.Capacity)) best = i;
+                if (capacity >= needed && (best < 0 || capacity < Idle[best].Bytes.Capacity)) best = i;
             }
-            if (best < 0) return new Scratch(options, (int)Math.Min(length + length / 4, Array.MaxLength));
+            if (best < 0) return new Scratch(options, BufferFor(length));
             var found = Idle[best];
             Idle.RemoveAt(best);
             return found;
         }
     }
+
+    // The next power of two above the text, its growth over a day and the writer's reach.
+    private static int BufferFor(long length) =>
+        (int)Math.Min((ulong)Array.MaxLength, BitOperations.RoundUpToPowerOf2((ulong)(length + length / DayGrowth + WriterReach)));
 
     private static void Return(Scratch text)
     {

@@ -3,6 +3,7 @@ using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -30,6 +31,9 @@ public static class SlotFormat
     // A late slot's map of kinds holds several hundred keys: kept for the next save on the same thread.
     [ThreadStatic]
     private static SerializationDic<string, string>? keptTypeMap;
+
+    // The quotes, colon and comma that a record's key is written with in its slot's map.
+    private const int KeyMarks = 4;
 
     // Set once a stage has begun the rehearsal: a restart, or another game in the same process, finds the writing compiled.
     private static int hasRehearsed;
@@ -224,6 +228,9 @@ public static class SlotFormat
                     var record = (BaseSaveData)Activator.CreateInstance(type)!;
                     record.ApplySaveData(loaded);
                     record.Identify(key);
+                    // As long as its text will be at the first save, so that a run of records read and not yet written is lent a
+                    // buffer that fits it: the runs of that save need not fall as they fell in the rehearsal.
+                    record.TextLength = JsonMarshal.GetRawUtf8Value(json).Length + Encoding.UTF8.GetByteCount(key) + KeyMarks;
                     return record;
                 }
             }

@@ -92,11 +92,12 @@ public sealed partial class MoveProxy
         follower.JumpTo(isForward ? 1 : 0);
         Vector3 end = follower.Node.Position;
         TurnOver(EndAngle == Vector3.Zero ? follower.Node.Rotation : Rotations.FromEuler(EndAngle), SecondsTo(end));
-        GlideAtSpeed(end);
+        Glide(end, SecondsTo(end), Ease.Linear);
         StopMoveBySpline();
         moveEndCallback?.Invoke();
     }
 
+    // A tween of its own, as its end is called back: the kept glide would keep that callback for every glide after it.
     private Tween GlideAtSpeed(Vector3 target)
     {
         moveTw?.Kill();

@@ -28,6 +28,19 @@ public sealed partial class MoveProxy : Behaviour
     private PathAgent? agent;
     private Tween? moveTw;
     private Tween? turnTw;
+
+    // A unit glides and turns by short steps all day: each with one kept tween, played again to a new end, where a tween of the node
+    // would make itself and its steps anew every time, and leave them to the next young collection.
+    private Tween? glide;
+    private Tween? turn;
+    private Vector3 glideFrom;
+    private Vector3 glideTo;
+    private Quaternion turnFrom;
+    private Quaternion turnTo;
+    private Action<float> applyGlide = null!;
+    private Action<float> applyTurn = null!;
+    private Action beginGlide = null!;
+    private Action beginTurn = null!;
     private float speed;
 
     private bool isSpeedChanging;
@@ -138,11 +151,7 @@ public sealed partial class MoveProxy : Behaviour
             TurnOver(Rotations.Facing(direction), ShortTweenTime);
     }
 
-    public void GlideTo(Vector3 position)
-    {
-        moveTw?.Kill();
-        moveTw = Node.TweenPosition(position, ShortTweenTime);
-    }
+    public void GlideTo(Vector3 position) => Glide(position, ShortTweenTime, Ease.Default);
 
     public void DoChangeSpeed(float newSpeed, float changeTime)
     {
@@ -163,6 +172,10 @@ public sealed partial class MoveProxy : Behaviour
     {
         rotateProxy = Node.GetOrAdd<MoveRotateProxy>();
         rotateProxy.Init(TurnRate);
+        applyGlide = t => Node.Position = t == 1 ? glideTo : Vector3.Lerp(glideFrom, glideTo, t);
+        beginGlide = () => glideFrom = Node.Position;
+        applyTurn = t => Node.Rotation = t == 1 ? turnTo : Quaternion.Slerp(turnFrom, turnTo, t);
+        beginTurn = () => turnFrom = Node.Rotation;
     }
 
     protected override void OnFrame()
@@ -223,7 +236,16 @@ public sealed partial class MoveProxy : Behaviour
     private void TurnOver(Quaternion rotation, float seconds)
     {
         turnTw?.Kill();
-        turnTw = Tween.To(() => Node.Rotation, rotation, seconds, value => Node.Rotation = value);
+        turnTo = rotation;
+        turnTw = turn = Tween.Replay(turn, seconds, applyTurn, beginTurn);
+    }
+
+    /// <summary>From wherever the unit is as the glide begins, with the node as its target, as a tween of its position would.</summary>
+    private Tween Glide(Vector3 target, float seconds, Ease ease)
+    {
+        moveTw?.Kill();
+        glideTo = target;
+        return moveTw = glide = Tween.Replay(glide, seconds, applyGlide, beginGlide).On(Node).Eased(ease);
     }
 
     private IEnumerator<Wait> Teleport(Vector3 position, Action? callback)

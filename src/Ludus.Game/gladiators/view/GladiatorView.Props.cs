@@ -9,7 +9,7 @@ public sealed partial class GladiatorView
     private const float showAddLifeAttributeInterval = 0.3f;
     private const float TextHeight = 2.2f;
     private const float TextScatter = 0.5f;
-    private const int CoinsPerBurst = 4;
+    internal const int CoinsPerBurst = 4;
     private const float MinCoinJump = 0.5f;
     private const float MaxCoinJump = 1.8f;
     private const int CarryLayer = 1;
@@ -63,7 +63,8 @@ public sealed partial class GladiatorView
         for (int i = 0; i < count && IsBound; i++)
         {
             var offset = new Vector3(Dice.Range(-TextScatter, TextScatter), TextHeight + Lift, Dice.Range(-TextScatter, TextScatter));
-            ComponentPoolMgr<EarnTextProxy>.GetWithGO(PropFolder, "Energy_text", World.OtherRoot).Show(ItemGO.Position + offset, value / count);
+            ComponentPoolMgr<EarnTextProxy>.GetWithGO(PopUpStock.Folder, PopUpStock.EarningTemplate, World.OtherRoot)
+                .Show(ItemGO.Position + offset, value / count);
             CoDelegator.Coroutine(CoBurstCoin());
             yield return Wait.Seconds(showCoinInterval);
         }
@@ -73,7 +74,7 @@ public sealed partial class GladiatorView
     {
         for (int i = 0; i < CoinsPerBurst && IsBound; i++)
         {
-            ComponentPoolMgr<MoneyProxy>.GetWithGO(PropFolder, "Coin", World.OtherRoot)
+            ComponentPoolMgr<MoneyProxy>.GetWithGO(PopUpStock.Folder, PopUpStock.CoinTemplate, World.OtherRoot)
                 .Init(ItemGO.Position + Vector3.UnitY, null, MinCoinJump, MaxCoinJump);
             yield return Wait.Seconds(burstInterval);
         }
@@ -83,7 +84,7 @@ public sealed partial class GladiatorView
     {
         for (int i = 0; i < count && IsBound; i++)
         {
-            ComponentPoolMgr<LifeAttributeCountProxy>.GetWithGO(PropFolder, NeedsTextStock.Template, World.OtherRoot)
+            ComponentPoolMgr<LifeAttributeCountProxy>.GetWithGO(PopUpStock.Folder, PopUpStock.NeedsTemplate, World.OtherRoot)
                 .ShowLifeAttributeCount(ItemGO.Position + Vector3.UnitY * TextHeight, bonus[i].Value, bonus[i].Key);
             yield return Wait.Seconds(showAddLifeAttributeInterval);
         }

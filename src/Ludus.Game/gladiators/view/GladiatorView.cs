@@ -42,7 +42,7 @@ public sealed partial class GladiatorView() : BaseGladiatorView(new GladiatorAni
         battleAction.attackBossAction = attackBossAction.AttackBoss;
         attackBossAction.SetInfo(record, animCtrl, moveProxy);
         uiCtrl.ShowStatePoint(true);
-        NeedsTextStock.Current.Reserve(Info.WorldInfo.GladiatorMgr.GetGladiatorCount(), World.OtherRoot);
+        PopUpStock.Current.Reserve(Info.WorldInfo.GladiatorMgr.GetGladiatorCount(), World.OtherRoot);
         StateEnter(State, isFirst: true);
     }
 

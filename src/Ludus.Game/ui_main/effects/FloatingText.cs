@@ -10,6 +10,9 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
 
     private Animator anim = null!;
 
+    // Made once: a figure floats again and again all day, and each new callback would be left to the next young collection.
+    private Action? recycle;
+
     protected Label txtCount { get; private set; } = null!;
 
     /// <summary>The height of the figure's digits in the world, as it stands.</summary>
@@ -52,7 +55,7 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
         ItemGO.Rotation = CameraMgr.Instance.ActiveCamera.Node.Rotation;
         txtCount.Text = text;
         anim.Rebind();
-        TimeDelayCtrl.Instance.AddDelay(ShowTime, () => ComponentPoolMgr<T>.Recylce((T)this));
+        TimeDelayCtrl.Instance.AddDelay(ShowTime, recycle ??= () => ComponentPoolMgr<T>.Recylce((T)this));
     }
 
     /// <summary>The figure in flight says more, as when a blow is counted into it, and pops up again as it did when it was first shown.</summary>

@@ -25,6 +25,7 @@ public sealed class IncomeItemView : ShownComponentItem
     private Tween? fade, swell, revealing, swelling, fading;
     private bool isShow;
     private float showTimer;
+    private Action? faded;
 
     /// <summary>The world's stay in which the gold came in; the pop-up means nothing once that stay is over.</summary>
     internal int Stay { get; private set; }
@@ -78,7 +79,7 @@ public sealed class IncomeItemView : ShownComponentItem
     {
         isShow = false;
         fade = fading = fading?.Again() ?? whole.TweenAlpha(0, FadeSeconds);
-        TimeDelayCtrl.Instance.AddDelay(FadeSeconds, () =>
+        TimeDelayCtrl.Instance.AddDelay(FadeSeconds, faded ??= () =>
         {
             Messages.RemoveIncomeItem.Send(this);
             ComponentPoolMgr<IncomeItemView>.Recylce(this);

@@ -43,11 +43,25 @@ public sealed class LeftIncomePanel : MainPanel
         HideOverflow(item.ItemGO.Require<UiRect>().Height);
     }
 
-    // The newest is at the top, so it is the oldest that have no room.
+    // The newest is at the top, so it is the oldest that have no room. A pop-up pushed out is never shown again: it goes back to the
+    // pool at once, so that a busy hour hands out the few that the column holds rather than making more all through the first day.
     private void HideOverflow(float popUpHeight)
     {
         float gap = ItemGO.Require<StackLayout>().Spacing;
         int room = (int)((ItemGO.Require<UiRect>().Height + gap) / (popUpHeight + gap));
-        for (int i = room; i < ItemGO.ChildCount; i++) ItemGO[i].Active = false;
+        for (int i = room; i < ItemGO.ChildCount; i++)
+        {
+            var child = ItemGO[i];
+            if (!child.Active || ShownOn(child) is not { } pushedOut || !pushedOut.Drop()) child.Active = false;
+        }
+    }
+
+    private IncomeItemView? ShownOn(Node node)
+    {
+        foreach (var item in incomeItemList)
+        {
+            if (item.ItemGO == node) return item;
+        }
+        return null;
     }
 }
