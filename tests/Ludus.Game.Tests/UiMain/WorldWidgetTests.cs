@@ -8,6 +8,9 @@ public sealed class WorldWidgetTests
     /// <summary>The shortest and the tallest shapes that the window can take.</summary>
     public static TheoryData<int, int> Shapes => new() { { 750, 1000 }, { 600, 1400 } };
 
+    // Pixels inside the screen's edge that a part's ink outline needs: a widget nearer the edge is drawn with its outline cut off.
+    private const float OutlinePixels = 3;
+
     [Theory]
     [MemberData(nameof(Shapes))]
     public void ABuildingSitesCountdownStaysClearOfTheMainScreenWhereverTheViewPutsIt(int width, int height)
@@ -69,6 +72,7 @@ public sealed class WorldWidgetTests
     {
         const int Columns = 9, Rows = 13;
         var screen = new Area(Vector2.Zero, Viewport.Size);
+        Area sight = screen.Grown(-OutlinePixels);
         var strays = new List<string>();
 
         // A jump to a place also zooms the view in; the sweep waits for that once.
@@ -80,7 +84,7 @@ public sealed class WorldWidgetTests
             {
                 BringTo(game, over, new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows) * Viewport.Size);
                 Area at = shown();
-                if (at.Within(screen.Grown(1)) != at) strays.Add($"({column}, {row}): off the screen at {at}");
+                if (at.Within(sight) != at) strays.Add($"({column}, {row}): off the screen or its outline cut at {at}");
                 foreach (Node control in Controls())
                 {
                     if (!control.Require<UiRect>().ScreenArea.Within(at).Grown(-0.5f).IsEmpty)

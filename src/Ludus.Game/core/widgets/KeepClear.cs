@@ -6,7 +6,7 @@ namespace Ludus.Game.Core;
 /// </summary>
 public sealed class KeepClear : Behaviour
 {
-    /// <summary>Pixels left between a widget and a panel, so that outlines do not touch.</summary>
+    /// <summary>Pixels left between a widget and a panel or the screen's edge, so that outlines neither touch nor are cut.</summary>
     private const float Gap = 6;
 
     protected override void OnShown() => Stage.Current.Local<Panels>().Shown.Add(this);
@@ -16,7 +16,7 @@ public sealed class KeepClear : Behaviour
     /// <summary>
     /// Puts a widget at its place in the world, then, if a panel covers any of its parts there, or if what it stands over is in
     /// sight while the widget is not wholly, slides it along the screen to the nearest spot that every panel leaves clear,
-    /// wholly on the screen. Where there is none it stays where it is.
+    /// wholly on the screen and a gap inside its edge. Where there is none it stays where it is.
     /// </summary>
     /// <param name="over">The point of the world that the widget belongs to, such as the ground under it.</param>
     public static void Place(Node widget, Vector3 rest, Vector3 over, ReadOnlySpan<UiRect> parts)
@@ -34,13 +34,15 @@ public sealed class KeepClear : Behaviour
         var screen = new Area(Vector2.Zero, Viewport.Size);
         ReadOnlySpan<Area> panels = Stage.Current.Local<Panels>().Areas(screen);
         int count = panels.Length;
+        // In sight means with the gap to the screen's edge as well, since an outline drawn against the edge is cut there.
+        Area sight = screen.Grown(-Gap);
         bool wanted = screen.Contains(camera.WorldToScreen(over).XY());
-        if (IsClear(extent, panels) && (!wanted || extent.Within(screen) == extent)) return;
+        if (IsClear(extent, panels) && (!wanted || extent.Within(sight) == extent)) return;
 
-        // The nearest clear spot has each edge of the widget at an edge of some panel or of the screen, or where it is.
+        // The nearest clear spot has each edge of the widget at an edge of some panel, a gap inside the screen's edge, or where it is.
         Span<float> across = stackalloc float[2 * count + 3], along = stackalloc float[2 * count + 3];
-        (across[0], across[1], across[2]) = (0, -extent.Min.X, screen.Max.X - extent.Max.X);
-        (along[0], along[1], along[2]) = (0, -extent.Min.Y, screen.Max.Y - extent.Max.Y);
+        (across[0], across[1], across[2]) = (0, sight.Min.X - extent.Min.X, sight.Max.X - extent.Max.X);
+        (along[0], along[1], along[2]) = (0, sight.Min.Y - extent.Min.Y, sight.Max.Y - extent.Max.Y);
         for (int i = 0; i < count; i++)
         {
             (across[2 * i + 3], across[2 * i + 4]) = (panels[i].Min.X - extent.Max.X, panels[i].Max.X - extent.Min.X);
@@ -49,7 +51,7 @@ public sealed class KeepClear : Behaviour
 
         // A widget that has to move is moved wholly into sight; one put against an edge is inside it, whatever the rounding.
         // Moves along one axis come first, so that most moves along both are ruled out by their length alone.
-        Area inside = screen.Grown(0.5f);
+        Area inside = sight.Grown(0.5f);
         Vector2? best = null;
         foreach (float x in across) Try(new Vector2(x, 0), extent, inside, panels, ref best);
         foreach (float y in along) Try(new Vector2(0, y), extent, inside, panels, ref best);
