@@ -47,8 +47,8 @@ internal static class RecruitingWindows
             Box("Face", 300, 240).At(0, SpecialFloor + SpecialFaceHeight).With<KeepInSight>(),
             Group("BG", StatStrip(560, withWins: false).At(0, -300)),
             Group("name",
-                Ribbon("name", "", Purple, 560).Rename("Text", "Text_name").At(0, 482),
-                Stars("starLevel", 60).At(0, 410))),
+                Ribbon("name", "", Purple, 560).Rename("Text", "Text_name").At(0, 482).With(Heading()),
+                Stars("starLevel", 60).At(0, 410).With(Heading()))),
         VideoButton("Btn_reservation", "RESERVE", Green).Size(380, 108).At(0, -400),
         PushButton("Btn_notNeed", "NO THANKS", Red).Size(260, 76).At(0, -494).Sounding(BtnSoundType.ClosePage),
         PushButton("Btn_get", "CLAIM", Gold).Size(380, 108).At(0, -410).Sounding(BtnSoundType.GetReward)));
