@@ -44,7 +44,7 @@ internal static class MainScreen
         Purse("Diamond", "diamond_11", 146, AddButton()).AtTop(16, -42),
         Purse("RemoveAD", "icon_ticket", 120, AddButton()).AtTop(16, 122),
         Purse("Gladiator", "icon_fragment", 156, Box("Btn_tip", 48, 72, Icon("icon", "icon_info", 42)).Pressable()).AtTop(16, 290),
-        Clock().AtTopLeft(14, 104),
+        Clock().AtTopLeft(14, 104).With(Heading()),
         Shortcut("Btn_task", "main_armoury", "Armoury", 3),
         Shortcut("Btn_incom", "main_mood", "Stress", 2),
         Shortcut("Btn_word", "main_map", "Map", 1),

@@ -35,6 +35,41 @@ public sealed class TrainerPlacementTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    // Where some place leaves them clear, he stands off the ribbons and close buttons of the windows under him, off the clock and
+    // off a champion's name; the steps listed are those where the screen leaves him none: the bed's drawer fills a short screen,
+    // and a tall one puts the champion's name right over his face.
+    [Theory]
+    [InlineData(600, 1400, new[] { AppointSpGladiator })]
+    [InlineData(750, 1334, new[] { UpgradeBed })]
+    [InlineData(750, 1072, new[] { UpgradeBed })]
+    public void WhereThereIsRoomHeStandsOffTheWindowsHeadsAndTheClock(int width, int height, GuideType[] crowded)
+    {
+        using var game = GameDriver.Start(Preset.Fresh, new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30 });
+        SortedSet<string> covering = [];
+        HashSet<GuideType> seen = [];
+        new TutorialPupil(game).PlayToTheEnd(timeout: 1000, () =>
+        {
+            if (GuideMgr.Instance.CurGuide is not { } step || !HandWindow.Instance.DialogIsShow() || !seen.Add(step.GuideType)) return;
+            game.Pass(0.5f);
+            var box = HandWindow.Instance.Node.Child("Root/Hints/Hint01");
+            Area words = box.Child("hintBg").Require<UiRect>().ScreenArea, picture = box.Child("Trainer").Require<UiRect>().ScreenArea;
+            Area figure = new(picture.Min + new Vector2(picture.Size.X / 6, 0), picture.Max - new Vector2(picture.Size.X / 6, picture.Size.Y / 4));
+            foreach (var head in Heads())
+            {
+                Area where = head.Require<UiRect>().ScreenArea;
+                if (!words.Within(where).IsEmpty || !figure.Within(where).IsEmpty) covering.Add($"{step.GuideType} ({head.Name})");
+            }
+        });
+
+        Assert.True(crowded.Select(step => step.ToString()).Order().SequenceEqual(covering.Select(entry => entry.Split(' ')[0]).Distinct().Order()),
+            string.Join("; ", covering));
+    }
+
+    private static IEnumerable<Node> Heads() =>
+        WindowMgr.Instance.openList.Where(name => name != nameof(HandWindow)).Select(name => WindowMgr.Instance.GetWindow(name)!.Node)
+            .SelectMany(window => window.Subtree())
+            .Where(node => node.IsShown && (node.Get<WindowHead>() is not null || node.Get<KeepInSight>() is { WhereThereIsRoom: true }));
+
     /// <summary>The control that a lesson's words speak of: the button its hand then points at, or the one the player is to use.</summary>
     private static Node? Subject(GuideType step)
     {

@@ -162,7 +162,8 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Assert.NotEqual(offer, Roster.saveData.NextSpGladiatorID);
     }
 
-    // The tab slides in at the right of the bottom row: inside the frame, clear of the arrivals, the countdown and the cards.
+    // The tab slides in at the right of the bottom row: on the parchment, no further right than the cards, and clear of the
+    // arrivals, the countdown and the cards.
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]
@@ -179,6 +180,7 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
 
         Area tab = AreaOf(Part<RecruitWindow>("win/Btn_reservation")), frame = AreaOf(Part<RecruitWindow>("win"));
         Assert.Equal(tab, tab.Within(frame));
+        Assert.True(tab.Max.X <= AreaOf(Part<RecruitWindow>("win/Content")).Max.X + 0.5f, $"The tab stands over the frame's wood: {tab}.");
         Node[] arrivals = [.. Part<RecruitWindow>("win/AppointPanel").Children.Where(arrival => arrival.IsShown)];
         Assert.Equal(reservations + (withPrize ? 1 : 0), arrivals.Length);
         Assert.All([.. arrivals, Part<RecruitWindow>("win/Content/Text_refresh"), Part<RecruitWindow>("win/Content/box")],

@@ -40,6 +40,9 @@ public static partial class Theme
             Title(title).AtTop(30),
             CloseButton(CloseName).AtTopRight(16, 18));
 
+    /// <summary>Marks what the tutorial's trainer leaves clear wherever he has room, as he does a window's ribbon and close button.</summary>
+    public static KeepInSight Heading() => new() { WhereThereIsRoom = true };
+
     /// <summary>Opaque masonry all over the parent.</summary>
     public static Node Backdrop(string name, Color tint) => Image(name, Skins.Wall, tint).Fitted(PictureFit.Stretch).Solid().Fill();
 

@@ -14,9 +14,13 @@ internal static class RecruitingWindows
     // The middle of a champion's face over his pedestal, some 480 units tall as he stands there.
     private const float SpecialFaceHeight = 393;
     private const float ArrivalHeight = 156, BottomPad = 70, TabHeight = 104, TabMargin = 8;
+    private const float WindowWidth = 716, SidePad = 32;
 
     /// <summary>What the reservation tab and its pulse take from the right of the bottom row.</summary>
     private const float TabRoom = 268;
+
+    // The tab swells by a twentieth from its right edge as it pulses, and stays within its room.
+    private const float TabWidth = 256;
 
     // The arrivals stand at the left of the bottom row and the reservation tab at its right, inside the frame.
     public static Node Recruit() => Dismissible(Dialog("win", "RECRUIT",
@@ -24,7 +28,7 @@ internal static class RecruitingWindows
             Grid("AppointPanel", 3, 124, ArrivalHeight).Gap(6).Pad(0, 0, TabRoom, 0).Align(0, 1),
             Box(RecruitWindow.TabRoomName, 0, TabHeight + TabMargin).Hidden(),
             ReservationButton())
-        .Width(716).Pad(32, 74, 32, BottomPad).Gap(8).Without("Meander"));
+        .Width(WindowWidth).Pad(SidePad, 74, SidePad, BottomPad).Gap(8).Without("Meander"));
 
     public static Node Reservation() => Arrival("ReserveResult", Plate("bg", Purple, Portrait()).Size(124).AtTop(),
         Plate("time", Ink, Text("Text", size: SmallText).Bright().Fill(6, 0, 6, 0)).Size(124, 42).AtBottom());
@@ -43,8 +47,8 @@ internal static class RecruitingWindows
             Box("Face", 300, 240).At(0, SpecialFloor + SpecialFaceHeight).With<KeepInSight>(),
             Group("BG", StatStrip(560, withWins: false).At(0, -300)),
             Group("name",
-                Ribbon("name", "", Purple, 560).Rename("Text", "Text_name").At(0, 482),
-                Stars("starLevel", 60).At(0, 410))),
+                Ribbon("name", "", Purple, 560).Rename("Text", "Text_name").At(0, 482).With(Heading()),
+                Stars("starLevel", 60).At(0, 410).With(Heading()))),
         VideoButton("Btn_reservation", "RESERVE", Green).Size(380, 108).At(0, -400),
         PushButton("Btn_notNeed", "NO THANKS", Red).Size(260, 76).At(0, -494).Sounding(BtnSoundType.ClosePage),
         PushButton("Btn_get", "CLAIM", Gold).Size(380, 108).At(0, -410).Sounding(BtnSoundType.GetReward)));
@@ -72,14 +76,24 @@ internal static class RecruitingWindows
         Image("Frame", "Scenery/surround").Fill(),
         Paper("Notice", Caption("Text", "The cart is away. It brings new candidates every day.").Fill(22, 10, 22, 14)).Size(560, 116).AtBottom(30));
 
-    private static Node ReservationButton() =>
+    private static Node ReservationButton() => AnchoredAtCards(
         PushButton("Btn_reservation", Purple,
-                Icon("Portrait", "SpGladiator/People04", 112).AtBottomLeft(6, 16),
-                ButtonCaption("Text", "RESERVE").Width(140).AtRight(18, 6),
-                Plate("refresh", Ink, Text("txtRefresh", size: SmallText).Bright().Fill()).Size(120, 40).AtBottomRight(28, -16),
+                Icon("Portrait", "SpGladiator/People04", 104).AtBottomLeft(6, 16),
+                ButtonCaption("Text", "RESERVE").Width(140).AtRight(14, 6),
+                Plate("refresh", Ink, Text("txtRefresh", size: SmallText).Bright().Fill()).Size(120, 40).AtBottomRight(24, -16),
                 Dot("Icon_tip"))
-            .Size(268, TabHeight).Pivot(1, 0.5f).AtBottomRight(6, BottomPad + TabMargin).Sounding(BtnSoundType.OpenPage)
-            .With(new ScaleProxy { minScale = 0.97f, maxScale = 1.05f, speed = 0.16f });
+            .Size(TabWidth, TabHeight).Pivot(1, 0.5f).AtBottomRight(6, BottomPad + TabMargin).Sounding(BtnSoundType.OpenPage)
+            .With(new ScaleProxy { minScale = 0.97f, maxScale = 1.05f, speed = 0.16f }));
+
+    // The window slides the tab in to rest 6 units left of its anchor; standing the anchor that much right of the cards'
+    // edge brings the tab to rest in line with them, on the parchment, where the frame's wood would otherwise be under it.
+    private static Node AnchoredAtCards(Node tab)
+    {
+        UiRect rect = tab.GetOrAdd<UiRect>();
+        float anchor = 1 - (SidePad - 6) / WindowWidth;
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = anchor }, rect.AnchorMax with { X = anchor });
+        return tab;
+    }
 
     private static Node[] Portrait() => [Glow("Glow", Color.White, 120).AtTop(2), Icon("icon", "SpGladiator/People08", 114).AtTop(4)];
 

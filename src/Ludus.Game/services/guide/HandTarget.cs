@@ -23,6 +23,18 @@ internal sealed record HandTarget(Node Node, Action Click)
         _ => Of(step)?.Node,
     };
 
+    /// <summary>
+    /// The controls that a step which only speaks tells the player to use. A click on one goes through the trainer's words and
+    /// does what it says; one that ends what he speaks of, such as the close button of the page he talks about, ends his words too.
+    /// </summary>
+    public static IReadOnlyList<(Node Control, bool EndsWords)> AskedOf(GuideType step) => step switch
+    {
+        UnfixEquipTip => [.. ShowWindow.Instance.modleView.GetWornSlot() is { } worn ? [(worn, false)] : Array.Empty<(Node, bool)>(),
+            (ShowWindow.Instance.GetCloseBtn(), true)],
+        AppointSpGladiator => [(SpGlaidatorWindow.Instance.GetAppointBtn(), true)],
+        _ => [],
+    };
+
     /// <summary>Null when the step points at nothing, or its target has gone.</summary>
     public static HandTarget? Of(GuideType step)
     {

@@ -27,6 +27,8 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     private float canCloseTimer;
     private bool dialogIsShow;
     private bool pressedOnDialog;
+    private IReadOnlyList<(Node Control, bool EndsWords)> asked = [];
+    private (Node Control, bool EndsWords)? pressedOnAsked;
 
     /// <summary>The hand's tip, while it points at something.</summary>
     public Node? Hand => target is null ? null : handRT;
@@ -43,6 +45,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         txtDialog = dialogBG.Control<Label>("Text");
         tipGO = dialogBG.Child("tip");
         onSpotlightClick = OnSpotlightClick;
+        Node.Child("Root/Blocker").With(new PassToAsked(this));
     }
 
     protected override void OnPreOpen()
@@ -51,11 +54,12 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         Util.SetScale(handRT, 0);
         if (!step.HasDialog) return;
 
+        asked = HandTarget.AskedOf(step.GuideType);
         fullText = RefLanguage.GetValue(step.refGuide.GuideDialog).Replace("\\n", "\n");
         var box = hintBG.Child("Hint01");
         TrainerBox.FitWords(box, txtDialog, fullText);
         TrainerBox.PlaceAwayFrom(box, HandTarget.SubjectOf(step.GuideType));
-        (txtIndex, updateTimer, canCloseTimer, txtDialog.Text, tipGO.Active, pressedOnDialog) = (0, 0, 0, "", false, false);
+        (txtIndex, updateTimer, canCloseTimer, txtDialog.Text, tipGO.Active, pressedOnDialog, pressedOnAsked) = (0, 0, 0, "", false, false, null);
         Util.SetScaleX(dialogBG, 0);
         dialogBG.TweenScale(Axis.X, 1, UnfoldSeconds).Unscaled();
         ShowDialog(true);
@@ -70,7 +74,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
 
     protected override void OnPreClose()
     {
-        (target, spotlit) = (null, null);
+        (target, spotlit, asked, pressedOnAsked) = (null, null, [], null);
         HollowOutMask.Instance.CloseGuideMask();
         if (dialogIsShow) ShowDialog(false);
     }
@@ -87,9 +91,16 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         if (!dialogIsShow) return;
 
         // A press held over from the button that brought the dialog up would skip a line nobody has read.
-        if (Pointer.Pressed) pressedOnDialog = true;
+        if (Pointer.Pressed) (pressedOnDialog, pressedOnAsked) = (true, AskedAt(Pointer.Position));
         bool tapped = pressedOnDialog && Pointer.Released;
         if (Pointer.Released) pressedOnDialog = false;
+
+        // The control has had the click itself: the page it closes may be gone already.
+        if (tapped && pressedOnAsked is { EndsWords: true } ending && (!ending.Control.IsShown || Over(ending.Control, Pointer.Position)))
+        {
+            DismissDialog();
+            return;
+        }
 
         if (!dialogIsOver && !TypeOn(tapped)) return;
         if (canCloseTimer < ReadingSeconds) canCloseTimer += FrameClock.RealDelta;
@@ -156,6 +167,25 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         if (tapped && txtDialog.Text.Length > UnskippableLetters) (txtIndex, txtDialog.Text) = (fullText.Length + 1, fullText);
         tipGO.Active = dialogIsOver;
         return dialogIsOver;
+    }
+
+    private (Node Control, bool EndsWords)? AskedAt(Vector2 screenPoint)
+    {
+        foreach (var control in asked)
+        {
+            if (Over(control.Control, screenPoint)) return control;
+        }
+
+        return null;
+    }
+
+    private static bool Over(Node control, Vector2 screenPoint) =>
+        control.IsShown && control.Get<UiRect>() is { } rect && rect.ScreenArea.Contains(screenPoint);
+
+    /// <summary>Lets a click on a control the words ask for through to it while the words show.</summary>
+    private sealed class PassToAsked(HandWindow window) : Behaviour, IHitFilter
+    {
+        public bool Accepts(Vector2 screenPoint) => !window.dialogIsShow || window.AskedAt(screenPoint) is null;
     }
 
     private void ShowDialog(bool isShow)

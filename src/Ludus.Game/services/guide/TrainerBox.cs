@@ -5,7 +5,8 @@ namespace Ludus.Game.Services;
 /// the foot of the screen, where they hide the least of a window's face, or at its head while the button he describes would lie under
 /// them. Where a gladiator's face takes the head, they come closer to the button: at the foot, or just over it. Words that speak of
 /// nothing on the screen stand at the foot unless a face is there. For a thing in the world he stands at the head while it lies in
-/// the lower half. The plate under his words is only as tall as they need.
+/// the lower half. The windows' ribbons and close buttons, and what else is marked so, he leaves clear too wherever some place
+/// allows it. The plate under his words is only as tall as they need.
 /// </summary>
 internal static class TrainerBox
 {
@@ -51,25 +52,38 @@ internal static class TrainerBox
             return;
         }
 
-        var shownOff = ShownOff();
-        if (subject?.Get<UiRect>() is not { } rect)
+        // The places are tried keeping the titles and close buttons clear too, and then, where none is left, without them.
+        var (firm, all) = ShownOff();
+        if (Place(box, subject?.Get<UiRect>(), all) || all.Count == firm.Count) return;
+        Place(box, subject?.Get<UiRect>(), firm);
+    }
+
+    /// <summary>Stands the box in the first place that hides nothing it must not; false, with it at its last resort, where none does.</summary>
+    private static bool Place(Node box, UiRect? subject, List<Area> shownOff)
+    {
+        if (subject is null)
         {
             Stand(box, atTop: false);
-            if (!HidesAny(box, shownOff)) return;
+            if (!HidesAny(box, shownOff)) return true;
             Stand(box, atTop: true);
-            if (HidesAny(box, shownOff)) Stand(box, atTop: false);
-            return;
+            if (!HidesAny(box, shownOff)) return true;
+            Stand(box, atTop: false);
+            return false;
         }
 
-        Area room = rect.ScreenArea.Grown(SubjectRoom * Viewport.Height), least = rect.ScreenArea.Grown(LeastRoom * Viewport.Height);
+        Area room = subject.ScreenArea.Grown(SubjectRoom * Viewport.Height), least = subject.ScreenArea.Grown(LeastRoom * Viewport.Height);
         Stand(box, atTop: false);
-        if (IsClear(box, room, shownOff)) return;
+        if (IsClear(box, room, shownOff)) return true;
         Stand(box, atTop: true);
-        if (!HidesAny(box, shownOff)) return;
+        if (!HidesAny(box, shownOff)) return true;
         Stand(box, atTop: false);
-        if (IsClear(box, least, shownOff)) return;
+        if (IsClear(box, least, shownOff)) return true;
+        StandOver(box, room);
+        if (IsClear(box, room, shownOff)) return true;
         StandOver(box, least);
-        if (!IsClear(box, least, shownOff)) Stand(box, atTop: true);
+        if (IsClear(box, least, shownOff)) return true;
+        Stand(box, atTop: true);
+        return false;
     }
 
     // The camera is still on its way to a thing in the world, so its place now says only roughly where it will be seen.
@@ -121,22 +135,34 @@ internal static class TrainerBox
 
     private static bool Overlaps(Area one, Area other) => !one.Within(other).IsEmpty;
 
-    /// <summary>The screen areas that the open windows under the box show off.</summary>
-    private static List<Area> ShownOff()
+    /// <summary>
+    /// The screen areas that the open windows under the box show off: those always kept clear, and with them those kept clear where
+    /// there is room, which take in every window's ribbon and close button.
+    /// </summary>
+    private static (List<Area> Firm, List<Area> All) ShownOff()
     {
-        List<Area> shownOff = [];
+        List<Area> firm = [], roomy = [];
         List<KeepInSight> marks = [];
+        List<WindowHead> heads = [];
         var open = WindowMgr.Instance.openList;
         for (int index = 0; index < open.Count; index++)
         {
             if (open[index] == nameof(HandWindow) || WindowMgr.Instance.GetWindow(open[index]) is not { } window) continue;
             marks.Clear();
+            heads.Clear();
             window.Node.CollectBelow(marks, activeOnly: true);
-            for (int mark = 0; mark < marks.Count; mark++)
+            window.Node.CollectBelow(heads, activeOnly: true);
+            foreach (var mark in marks)
             {
-                if (marks[mark].Node.IsShown && marks[mark].Node.Get<UiRect>() is { } rect) shownOff.Add(rect.ScreenArea);
+                if (AreaOf(mark.Node) is { } area) (mark.WhereThereIsRoom ? roomy : firm).Add(area);
+            }
+            foreach (var head in heads)
+            {
+                if (AreaOf(head.Node) is { } area) roomy.Add(area);
             }
         }
-        return shownOff;
+        return (firm, [.. firm, .. roomy]);
     }
+
+    private static Area? AreaOf(Node node) => node.IsShown && node.Get<UiRect>() is { } rect ? rect.ScreenArea : null;
 }

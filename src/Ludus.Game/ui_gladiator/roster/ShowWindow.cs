@@ -46,6 +46,8 @@ public sealed partial class ShowWindow : GladiatorWindow<ShowWindow>
 
     public Node GetAutoWearBtn() => btnAutoUse.Node;
 
+    public Node GetCloseBtn() => Node.Child("Root/win/Btn_Closed");
+
     public Node GetWeaponShopBtn() => btnGetEquip.Node;
 
     public void OnGetEquipClick() => WindowMgr.Instance.OpenWindow<WeaponShopWindow>();
