@@ -118,6 +118,43 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    // A thick melee against either edge of the view, its blows counted into one another: a figure whose sum grows longer than it was
+    // placed for must still stand whole in the view, popping up again as it takes in a blow and all the way to where it lands.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AFigureWhoseSumGrowsAtASideOfTheViewStaysWholeInIt(float side)
+    {
+        var camera = CameraMgr.Instance.ActiveCamera;
+        Vector3 edge = camera.ScreenToWorld(new Vector3(side < 0 ? 30 : Viewport.Width - 30, Viewport.Height / 2, 20));
+        Vector3 outward = camera.Node.Right * side;
+        Vector3[] ways = [outward, Vector3.Normalize(outward + camera.Node.Up), Vector3.Normalize(outward - camera.Node.Up), camera.Node.Up];
+        List<DamageTextProxy> figures = [];
+        int blowFrames = (int)MathF.Round(0.05f / game.FrameSeconds), summed = 0;
+        for (int blow = 0; blow < 40; blow++)
+        {
+            var figure = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+            if (!figures.Contains(figure))
+                figures.Add(figure);
+            Vector3 away = ways[blow % ways.Length];
+            figure.Show(edge + away * 0.8f, away, 700 + blow * 53 % 400, 0.7f);
+            for (int step = 0; step < blowFrames; step++)
+            {
+                game.Pass(game.FrameSeconds);
+                // Until it shrinks away, which begins by swelling a little wherever it has landed.
+                foreach (var shown in figures.Where(shown => shown.ItemGO.IsShown && MathF.Abs(shown.ItemGO.LocalScale.Y - 0.7f) < 1e-3f))
+                {
+                    var (low, high) = InkBox(camera, shown);
+                    string says = shown.ItemGO.GetBelow<Label>()!.Text;
+                    summed = Math.Max(summed, says.Length);
+                    // Within a pixel's rounding: a sum that outgrew its room reached 24 px past the edge.
+                    Assert.True(low.X > -1 && high.X < Viewport.Width + 1, $"blow {blow}: \"{says}\" reaches {low.X:0.00} to {high.X:0.00} px across");
+                }
+            }
+        }
+        Assert.True(summed >= 6, "no blow was counted into another");
+    }
+
     // The view's camera; a line of a hunt's figure, at the size it is shown over a hunter, laid out at 50 canvas units to the metre; the
     // beast's middle, in the middle of the view; and the ways out to eight hunters 2.2 m from it, across the view and along its up, each
     // figure hopping away from the beast.

@@ -15,8 +15,16 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
     /// <summary>How long each of the figure's hops takes, and all of them, over which it goes its whole way.</summary>
     public const float HopSeconds = JumpTime / Jumps, HopsSeconds = JumpTime;
 
+    // How long a figure whose sum has grown past a side of the view takes to slide back in, while it pops up again.
+    private const float SlideSeconds = SwellPeak;
+
     // What the figure says, without its sign: the blow it was shown for and any counted into it since.
     private double value;
+
+    // Where the figure's hops start and end, moved in as one when it slides; which showing of the figure this is; and whether it has landed.
+    private Vector3 from, to;
+    private int shown;
+    private bool landed;
 
     /// <summary>
     /// Shows a blow's figure over the hunter who struck it, or, where a thick melee leaves no room for it there, counts the blow into a young
@@ -34,12 +42,41 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
         {
             ComponentPoolMgr<DamageTextProxy>.Recylce(this);
             tally.value += value;
-            tally.Restate("-" + AcNumMgr.ACNum(tally.value));
+            tally.Slide(tally.Restate("-" + AcNumMgr.ACNum(tally.value), Swell));
             return;
         }
         this.value = value;
         Float(pos, text);
-        ItemGO.TweenJump(pos + flyDir * JumpDistance, JumpHeight, Jumps, JumpTime).Eased(Ease.Linear)
-            .Then(() => ItemGO.TweenScale(0, ShrinkTime).Eased(Ease.InBack));
+        (from, to, landed) = (pos, pos + flyDir * JumpDistance, false);
+        int flight = ++shown;
+        Tween.Progress(JumpTime, t =>
+        {
+            float hop = t * Jumps % 1;
+            ItemGO.Position = Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * JumpHeight * hop * (1 - hop));
+        }).On(ItemGO).Eased(Ease.Linear).Then(() =>
+        {
+            if (flight != shown)
+                return;
+            landed = true;
+            ItemGO.TweenScale(0, ShrinkTime).Eased(Ease.InBack);
+        });
+    }
+
+    // Moves the figure by the offset given over a moment, along with the rest of its hops, or where it sits once it has landed.
+    private void Slide(Vector3 by)
+    {
+        if (by == Vector3.Zero)
+            return;
+        (int flight, float done) = (shown, 0);
+        Tween.Progress(SlideSeconds, t =>
+        {
+            if (flight != shown)
+                return;
+            Vector3 step = by * (t - done);
+            done = t;
+            (from, to) = (from + step, to + step);
+            if (landed)
+                ItemGO.Position += step;
+        }).On(ItemGO).Eased(Ease.OutQuad);
     }
 }

@@ -25,6 +25,9 @@ public sealed class FigureSpacing
     internal const float DigitWidth = 0.62f;
     internal const float OutlineWidth = 0.5f;
 
+    // In font sizes, the space kept between the screen's edge and a figure moved in from it, so that its outline does not meet the edge.
+    private const float EdgeGap = 0.25f;
+
     // Pixels by which two figures a line apart may be found to touch, so that a spot just above or below one is free of it.
     private const float Slack = 0.5f;
 
@@ -144,7 +147,7 @@ public sealed class FigureSpacing
 
         // A figure that hops stands above its even path at the top of each hop, by as much as the hop's height, whichever way it goes.
         float sway = MathF.Max(0, camera.WorldToScreen(start + Vector3.UnitY * hop).Y - screen.Y);
-        var placed = new Flight(figure, pixels, pixels * (characters * DigitWidth + OutlineWidth), velocity, sway, now, now + seconds, keepOff,
+        var placed = new Flight(figure, pixels, Wide(pixels, characters), velocity, sway, now, now + seconds, keepOff,
             pixels / height, figure.Parent?.LocalScale.Y ?? 1, tally)
         {
             Lingers = lingers
@@ -164,9 +167,11 @@ public sealed class FigureSpacing
         }
         float wanted = MathF.Min(MathF.Max(screen.Y, lowest), highest);
 
-        // The whole flight stays in sight across: a figure over a fighter at a side, or one that hops out past it, starts further in.
+        // The whole flight stays in sight across: a figure over a fighter at a side, or one that hops out past it, starts further in, and
+        // one that pops up as it starts does so wholly in sight.
         float half = placed.Width / 2, drift = velocity.X * seconds;
-        float leftmost = half - MathF.Min(0, drift), rightmost = Viewport.Width - half - MathF.Max(0, drift);
+        float leftmost = MathF.Max(half * swell, half - MathF.Min(0, drift));
+        float rightmost = MathF.Min(Viewport.Width - half * swell, Viewport.Width - half - MathF.Max(0, drift));
         float across = MathF.Max(leftmost, MathF.Min(screen.X, rightmost));
         // Further aside than right beside a figure over its fighter, a figure no longer touches his column and reads as a neighbour's.
         float beside = Across(placed, placed) + Slack, besideOwn = beside + Slack;
@@ -460,17 +465,19 @@ public sealed class FigureSpacing
         bool TakesIn(in Flight other)
         {
             int says = (int)MathF.Round((other.Width / other.Height - OutlineWidth) / DigitWidth);
-            Vector2 ink = new(other.Height * ((Math.Max(says, characters) + 2) * DigitWidth + OutlineWidth) / 2,
-                other.Height * (LinePitch / 2 + MarkClearance));
+            Vector2 ink = new(Wide(other.Height, Math.Max(says, characters) + 2) / 2, other.Height * (LinePitch / 2 + MarkClearance));
             float after = placed.Starts - other.Starts;
+            // Where the longer sum would reach past a side of the view, it is moved in, and kept off the bars there.
+            Vector2 moved = new(IntoSight(other.At(after).X, other.At(after + DamageTextProxy.SwellSeconds).X, other.At(float.PositiveInfinity).X,
+                ink.X, swell, EdgeGap * other.Height), 0);
             foreach (ScreenBox bar in PartyBars())
             {
                 if (other.OwnBar is { } own && Vector2.Distance(bar.Centre, own) < Slack)
                     continue;
-                if (Touches(bar, other.At(float.PositiveInfinity), ink))
+                if (Touches(bar, other.At(float.PositiveInfinity) + moved, ink))
                     return false;
                 foreach (float along in PopMoments)
-                    if (Touches(bar, other.At(after + along), ink * Popped(along, swell).Size))
+                    if (Touches(bar, other.At(after + along) + moved, ink * Popped(along, swell).Size))
                         return false;
             }
             return true;
@@ -569,13 +576,50 @@ public sealed class FigureSpacing
         return y;
     }
 
-    /// <summary>A figure in flight now says more, as when a blow is counted into it: the ones placed after it keep clear of all of it.</summary>
-    public void Widen(Node figure, int characters)
+    /// <summary>
+    /// A figure in flight now says more, as when a blow is counted into it, and pops up again to <paramref name="swell"/> times its size: the
+    /// ones placed after it keep clear of all of it. A hunt's figure that would now reach past a side of the view, where it stands or where
+    /// its hops end, is to move in by the world offset returned, so that it stays whole in the view; the spacing already takes it there.
+    /// </summary>
+    public Vector3 Widen(Node figure, int characters, float swell = 1)
     {
+        Vector3 offset = Vector3.Zero;
         for (int i = 0; i < recent.Length; i++)
-            if (recent[i].Figure == figure)
-                recent[i] = recent[i] with { Width = recent[i].Height * (characters * DigitWidth + OutlineWidth) };
+        {
+            if (recent[i].Figure != figure)
+                continue;
+            Flight flight = recent[i] with { Width = Wide(recent[i].Height, characters) };
+            if (flight.Tally is not null && flight.Sway > 0)
+            {
+                var camera = CameraMgr.Instance.ActiveCamera;
+                Vector3 at = camera.WorldToScreen(figure.Position);
+                float perMetre = camera.WorldToScreen(figure.Position + camera.Node.Right).X - at.X;
+                float grown = flight.Grown(camera.WorldToScreen(figure.Position + camera.Node.Up).Y - at.Y);
+                // It pops up as it goes on its way, and is at its size again where it lands.
+                float now = FrameClock.Time, half = flight.Width / 2 * grown, lands = at.X + flight.ToLand(now).X;
+                float popped = lands - flight.ToLand(now + DamageTextProxy.SwellSeconds).X;
+                float shift = IntoSight(at.X, popped, lands, half, swell, EdgeGap * flight.Height * grown);
+                if (shift != 0 && perMetre > 0)
+                {
+                    flight = flight with { From = flight.From + new Vector2(shift, 0) };
+                    offset = camera.Node.Right * (shift / perMetre);
+                }
+            }
+            recent[i] = flight;
+        }
+        return offset;
     }
+
+    // How far across a figure half as wide as given must move to stand whole in the view, a gap inside its edges: where it stands now and
+    // where it is soon after, as it pops up to so many times its size, and where it lands at its size.
+    private static float IntoSight(float now, float popped, float lands, float half, float swell, float gap)
+    {
+        float low = MathF.Min(MathF.Min(now, popped) - half * swell, lands - half), high = MathF.Max(MathF.Max(now, popped) + half * swell, lands + half);
+        return low < gap ? gap - low : high > Viewport.Width - gap ? Viewport.Width - gap - high : 0;
+    }
+
+    // How wide a figure of so many characters is, in pixels, at a line of the height given, with its outline to either side.
+    private static float Wide(float height, int characters) => height * (characters * DigitWidth + OutlineWidth);
 
     /// <summary>
     /// Whether a figure that is well into fading out covers any of the screen area around <paramref name="centre"/>, which reaches
@@ -723,6 +767,12 @@ public sealed class FigureSpacing
             float hop = (time - Starts) / DamageTextProxy.HopSeconds % 1;
             return new Vector2(0, Sway * 4 * hop * (1 - hop));
         }
+
+        /// <summary>How much larger on the screen the figure stands now, at so many pixels to a metre, than it was placed at.</summary>
+        public float Grown(float perMetre) => PerUnit > 0 && perMetre > 0 ? perMetre / PerUnit : 1;
+
+        /// <summary>How far across the screen the figure still goes from that moment until it has landed.</summary>
+        public Vector2 ToLand(float time) => time >= Lands ? Vector2.Zero : Pace(time) * (Lands - time);
 
         /// <summary>Where a hunt's figure stands on the screen so long after it started, hopping along its way and then shrinking where it ends.</summary>
         public Vector2 At(float after)

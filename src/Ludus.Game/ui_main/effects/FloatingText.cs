@@ -58,11 +58,14 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
         TimeDelayCtrl.Instance.AddDelay(ShowTime, recycle ??= () => ComponentPoolMgr<T>.Recylce((T)this));
     }
 
-    /// <summary>The figure in flight says more, as when a blow is counted into it, and pops up again as it did when it was first shown.</summary>
-    protected void Restate(string text)
+    /// <summary>
+    /// The figure in flight says more, as when a blow is counted into it, and pops up again as it did when it was first shown, to
+    /// <paramref name="swell"/> times its size; where it would now reach past a side of the view, the world offset by which it is to move in.
+    /// </summary>
+    protected Vector3 Restate(string text, float swell = 1)
     {
         txtCount.Text = text;
         anim.Rebind();
-        FigureSpacing.Current.Widen(txtCount.Node, text.Length);
+        return FigureSpacing.Current.Widen(txtCount.Node, text.Length, swell);
     }
 }
