@@ -26,7 +26,11 @@ public sealed unsafe class DesktopWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // With no display, SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new PlatformException($"{title} needs a display to open its window, and found none.");
+        {
+            string reason = SDL_GetError() is { Length: > 0 } error ? error : "no reason given";
+            SDL_Quit();
+            throw new PlatformException($"{title} needs a display to open its window, and found none ({reason}).");
+        }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -115,7 +115,15 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         game.PassUntil(() => WorldMgr.Instance.IsAllLoadOver && !LoadingWindow.Instance.Node.IsShown);
         game.Begin(GladiatorScheduleState.ARENA);
         Messages.CameraLookPos.Send(WorldView.Current.ArenaCtrl.ItemGO.Position);
-        game.PassUntil(() => SchoolScene.Roster.Exists(gladiator => gladiator.ArenaInfo.IsStartBattle));
+        try
+        {
+            game.PassUntil(() => SchoolScene.Roster.Exists(gladiator => gladiator.ArenaInfo.IsStartBattle));
+        }
+        catch (TimeoutException)
+        {
+            Console.Error.WriteLine(DescribeArena());
+            throw;
+        }
         // The renderer catches up with all that has happened undrawn.
         for (int i = 0; i < 60; i++) WholeFrame();
 
@@ -138,6 +146,17 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
         Print("frame_ms", Percentile(times, 0.5));
         Print("frame_cpu_ms", processor);
         peaks.End("bout");
+    }
+
+    /// <summary>Where the school stands when its bout does not begin: the hour, the kind of bout, and what its gladiators are doing.</summary>
+    private static string DescribeArena()
+    {
+        var arena = WorldInfo.Current.ArenaMgr;
+        var doing = SchoolScene.Roster
+            .GroupBy(gladiator => $"{gladiator.State} then {gladiator.NextState}, {gladiator.ScheduleState}{(gladiator.scheduleCheck.CurScheduleIsComplete() ? " done" : "")}")
+            .Select(group => $"{group.Count()} {group.Key}");
+        return FormattableString.Invariant(
+            $"No bout began by {GameTimeMgr.Instance.DayHour}h (beast bout {arena.CurIsBossBattle()}, due {arena.IsBoutDue()}): {string.Join("; ", doing)}");
     }
 
     /// <summary>

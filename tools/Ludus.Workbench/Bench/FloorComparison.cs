@@ -19,6 +19,8 @@ internal static class FloorComparison
 
     public static void Run(string saveFolder, bool trace)
     {
+        // The measured processes open their windows one after another.
+        DisplayHold.Hold();
         var before = Measure("bench", "floor");
         var game = trace ? Measure("bench", saveFolder, "trace") : Measure("bench", saveFolder);
         var after = Measure("bench", "floor");

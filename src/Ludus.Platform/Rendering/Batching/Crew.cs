@@ -56,7 +56,9 @@ internal sealed class Crew : IDisposable
     public void Dispose()
     {
         disposed = true;
-        wake.Release(helpers.Length);
+        // A machine of few processors has no helpers to wake, and a release of none is refused.
+        if (helpers.Length > 0)
+            wake.Release(helpers.Length);
         foreach (var helper in helpers) helper.Join();
         wake.Dispose();
         finished.Dispose();
