@@ -30,9 +30,10 @@ internal static class UpgradeDrawer
         Text("Text_tip", size: SmallText).Tint(SoftInk).Align(0, 1).Fill(150, 56, 232, 66),
         Row("Label", [Figure("coin_15", Color.White), .. OverheadWidgets.Needs.Select(row => Figure($"icon_Gladiator/{row.Need}", Color.Hex(row.Tint)))])
             .Gap(8).AtBottomLeft(14, 16),
-        Image("Btn", Skins.Button, Green).Size(208, 122).With<PressButton>().AtTopRight(14, 16).With(
+        // The caption is the row's one item, across the top, so that it keeps clear of the padlock of a locked button.
+        Image("Btn", Skins.Button, Green).Size(208, 122).With<PressButton>().AtTopRight(14, 16).AsRow(0).Pad(14, 14, 14, 68).With(
             Image("bg_gray", Skins.Button, Stone).Fill().With(LockBadge()),
-            ButtonCaption("Text_build", "").Size(180, 40).AtTop(14),
+            ButtonCaption("Text_build", "").Height(40),
             Text("Text_gold", "0").Bright().UpTo(140).At(19, -14).With(Icon("icon", "coin_15", 38).AtLeft(-42)),
             Row("Text_next", ButtonCaption("Text", "NEXT").UpTo(124), Icon("icon", "icon_next", 44)).Gap(8).At(0, 6)));
 

@@ -3,7 +3,7 @@ using Ludus.Game.Tests.Content;
 
 namespace Ludus.Game.Tests.Interface;
 
-/// <summary>Holds every caption of every window, in every language, to the least size at which it reads and clear of its icon.</summary>
+/// <summary>Holds every caption of every window, in every language, to the least size at which it reads, clear of its icon and of marks.</summary>
 public sealed class CaptionTests : IDisposable
 {
     private const float WindowSeconds = 1.5f;
@@ -45,6 +45,51 @@ public sealed class CaptionTests : IDisposable
                 + $" over the icon of {seen.Tile.Node.Name}"));
 
         Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>
+    /// A padlock or a dot on a control's corner hides no letter of a caption, in any language and in the shortest and tallest
+    /// windows. Every mark is shown at once, as the game may show any of them beside the longest words.
+    /// </summary>
+    [Theory]
+    [InlineData(750, 1000)]
+    [InlineData(540, 1260)]
+    public void NoCornerMarkLiesOverACaptionInAnyLanguage(int width, int height)
+    {
+        game.Stage.ViewportSize = new Vector2(width, height);
+        game.Pass(1);
+        var covered = InEveryWindowAndLanguage((name, language, window) => MarksOverCaptions(window).Select(fault => $"{name}: {fault} ({language})"));
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>Shows every corner mark whose control is in sight and tells each that lies over the letters of a caption.</summary>
+    internal static IEnumerable<string> MarksOverCaptions(Node window)
+    {
+        Node[] marks = [.. window.AllBelow<CornerMark>().Select(mark => mark.Node).Where(mark => mark.Parent!.IsShown)];
+        foreach (Node mark in marks) mark.Active = true;
+        Layout.Rebuild(window);
+        var captions = window.AllBelow<Label>(activeOnly: true)
+            .Where(label => label.Node.IsShown && label.Text.Length > 0)
+            .Select(label => (Label: label, Text: label.Rect.Placement.ToScreen(label.TextArea)))
+            .Where(caption => !IsUnderAFace(caption.Label.Node, caption.Text)).ToArray();
+        return from mark in marks
+               let area = mark.Require<UiRect>().ScreenArea
+               from caption in captions
+               where !caption.Label.Node.IsWithin(mark) && !caption.Text.Within(area).IsEmpty
+               select $"{mark.Parent!.Name}/{mark.Name} over \"{caption.Label.Layout.Plain}\" at {caption.Text}, the mark at {area}";
+    }
+
+    // A face laid over a control, as a button that waits to be unlocked greys over, hides the control's own caption.
+    private static bool IsUnderAFace(Node caption, Area text)
+    {
+        Node parent = caption.Parent!;
+        for (int i = caption.SiblingIndex + 1; i < parent.ChildCount; i++)
+        {
+            if (parent[i].IsShown && parent[i].Get<Picture>() is not null && text.Within(parent[i].Require<UiRect>().ScreenArea) == text) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Opens each window in turn and, in each language, gathers what <paramref name="faults"/> finds in it.</summary>

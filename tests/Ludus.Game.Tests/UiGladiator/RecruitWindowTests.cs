@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ludus.Game.Tests.Interface;
 using Ludus.Game.UiGladiator;
 
 namespace Ludus.Game.Tests.UiGladiator;
@@ -102,6 +103,34 @@ public sealed class RecruitWindowTests : GladiatorWindowTest
         Tap<TipWindow>("Tip_win/Content_Dismiss/BtnLayout/OtherBtn");
         Watch(Part<SellWindow>("Sell_win/Content_Dismiss/Btn_x3"));
         Assert.Equal((false, 6), (Roster.HasTheGladiator(weakest), World.GladiatorPieceMgr.GetGladiatorPieceCount()));
+    }
+
+    // A school with no free bed locks every card; one that may still reserve shows its tab, dot and all.
+    [Theory]
+    [InlineData(750, 1000)]
+    [InlineData(540, 1260)]
+    public void NeitherThePadlocksOfTheCardsNorTheTabsDotHideALetterInAnyLanguage(int width, int height)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        HireMany(4);
+        AwaitCart();
+        Assert.True(Card(2).Child("Btn_buy/Lock").Active);
+        var faults = new List<string>();
+        try
+        {
+            foreach (Language language in Enum.GetValues<Language>())
+            {
+                SettingsMgr.CurLang = language;
+                Game.Step(2);
+                faults.AddRange(CaptionTests.MarksOverCaptions(RecruitWindow.Instance.Node).Select(fault => $"{fault} ({language})"));
+            }
+        }
+        finally
+        {
+            SettingsMgr.CurLang = Language.English;
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

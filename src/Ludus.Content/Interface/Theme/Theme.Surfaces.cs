@@ -56,10 +56,10 @@ public static partial class Theme
     public static Node Rule() => Image("Rule", Skins.Pill, Tan).Height(4).Wide().Faded(0.6f);
 
     /// <summary>The red mark that asks for attention, at its parent's top right.</summary>
-    public static Node Dot(string name) => Icon(name, "icon_dot", 36).AtTopRight(-10, -10).Pulsing();
+    public static Node Dot(string name) => Icon(name, "icon_dot", 36).AtTopRight(-10, -10).Pulsing().With<CornerMark>();
 
     /// <summary>The padlock at its parent's top right that tells a control waiting to be unlocked from one that is too dear.</summary>
-    public static Node LockBadge(string name = "Lock", float size = 40) => Icon(name, "icon_lock", size).AtTopRight(-8, -8);
+    public static Node LockBadge(string name = "Lock", float size = 40) => Icon(name, "icon_lock", size).AtTopRight(-8, -8).With<CornerMark>();
 
     /// <summary>Five unlit stars. Each has the lit star as its first child.</summary>
     public static Node Stars(string name, float size = 40, int lit = 5) =>
