@@ -13,6 +13,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     private const int TitleBarAllowance = 48, SmallestWidth = 240, SmallestHeight = 400;
 
     private readonly SDL_GLContextState* context;
+    private readonly Surround? surround;
 
     /// <summary>Opens the window, by default as large as fits the display.</summary>
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
@@ -53,11 +54,12 @@ public sealed unsafe class DesktopWindow : IDisposable
         if (icon is not null) SetIcon(icon.Result);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(GlLoader.Find);
+        surround = new Surround(Gl);
     }
 
     public GL Gl { get; }
 
-    /// <summary>The part of the window that the game fills; the rest is black bars.</summary>
+    /// <summary>The part of the window that the game fills; bars of the theme's wood fill the rest.</summary>
     public PixelRect GameArea
     {
         get
@@ -89,22 +91,26 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Shows a finished picture in the game area.</summary>
     public void Present(Surface picture)
     {
+        Compose(picture);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Draws the picture into the game area of the frame to be shown, and the bars around it.</summary>
+    internal void Compose(Surface picture)
+    {
         PixelRect area = GameArea;
+        var (width, height) = PixelSize;
         Gl.Disable(EnableCap.ScissorTest);
+        Gl.ColorMask(true, true, true, true);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        if ((area.Width, area.Height) != PixelSize)
-        {
-            Gl.ColorMask(true, true, true, true);
-            Gl.ClearColor(0, 0, 0, 1);
-            Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
+        if ((area.Width, area.Height) != (width, height)) surround!.Draw(area, width, height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, area.X, area.Y, area.Right, area.Top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        SDL_GL_SwapWindow(Handle);
     }
 
     public void Dispose()
     {
+        surround?.Dispose();
         if (context is not null)
             SDL_GL_DestroyContext(context);
         if (Handle is not null)

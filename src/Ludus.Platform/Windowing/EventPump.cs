@@ -82,7 +82,7 @@ internal sealed unsafe class EventPump
         }
     }
 
-    // A press on the black bars is no press on what is parked beyond the game's edge.
+    // A press on the bars is no press on what is parked beyond the game's edge.
     private void PostTouch(bool down, Vector2 position, long touch)
     {
         if (!down) stage.Input.Release(position, touch);
