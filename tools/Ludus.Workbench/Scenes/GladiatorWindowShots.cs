@@ -21,6 +21,8 @@ internal sealed class GladiatorWindowShots : IShotList
         Tour("equipment", Preset.Late, TourEquipment),
         Tour("recruit", Preset.Early, TourRecruiting),
         Tour("recruit-full", Preset.Early, TourFullSchool) with { Columns = 2 },
+        Tour("recruit-full-short", Preset.Early, TourFullSchool) with { Columns = 2, Size = (750, 1000) },
+        Tour("recruit-full-tall", Preset.Early, TourFullSchool) with { Columns = 2, Size = (540, 1260) },
         Tour("trouble", Preset.Late, TourTrouble),
         Tour("schools", Preset.Early, TourSchools),
     ];
