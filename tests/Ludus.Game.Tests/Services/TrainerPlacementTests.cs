@@ -67,6 +67,22 @@ public sealed class TrainerPlacementTests
         Assert.True(covering.Count == 0, string.Join("; ", covering));
     }
 
+    // On a slow machine the top bar is still sliding in as his first words begin, and comes to rest while they unfold: he follows it
+    // off the clock.
+    [Fact]
+    public void OnASlowMachineHeStandsOffTheClockThatSlidesInAsHeBegins()
+    {
+        using var game = GameDriver.Start(Preset.Fresh, new DriverSetup { ViewportSize = new(750, 1072), FrameSeconds = 1f / 5 });
+        new TutorialPupil(game).PlayUntil(FollowGladiator, timeout: 300);
+        game.PassUntil(() => GuideMgr.Instance.CurGuide?.GuideType == ClickMission && HandWindow.Instance.DialogIsShow(), timeout: 10);
+        game.Pass(1);
+
+        var (words, _, figure) = Trainer();
+        Area clock = MainWindow.Instance.Node.Subtree().First(node => node.Name == "Time").Require<UiRect>().ScreenArea;
+        Assert.True(clock.Max.Y <= Viewport.Height, $"The clock is not in sight: {clock}");
+        Assert.True(words.Within(clock).IsEmpty && figure.Within(clock).IsEmpty, $"He stands over the clock: {words} {figure} {clock}");
+    }
+
     // Besides what is marked so: a gladiator's figures, and, under a building's picture, what it is for.
     private static IEnumerable<Node> Heads() =>
         WindowMgr.Instance.openList.Where(name => name != nameof(HandWindow)).Select(name => WindowMgr.Instance.GetWindow(name)!.Node)

@@ -107,9 +107,11 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         else if (tapped) DismissDialog();
     }
 
-    // Targets slide, pop in and float, and the window can be resized, so the hand and the hole keep following.
+    // Targets slide, pop in and float, and the window can be resized, so the hand and the hole keep following. While his words
+    // unfold, the panels and windows under them may still be settling, so the trainer's box follows them too.
     protected override void OnLateFrame()
     {
+        if (dialogIsShow && dialogBG.LocalScale.X < 1) trainer.Follow();
         if (target is null) return;
         if (!target.Node.IsShown) CloseWindow();
         else if (target.Node.Layer == Layers.Ui && target.Node.Get<UiRect>() is { } button) SetClickBtnGuide(button);

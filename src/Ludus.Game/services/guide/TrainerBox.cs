@@ -38,6 +38,7 @@ internal sealed class TrainerBox
     private readonly float rise, padding, margin;
 
     private string text = "";
+    private IReadOnlyList<Node> subjects = [];
     private bool beside;
 
     public TrainerBox(Node box)
@@ -55,19 +56,36 @@ internal sealed class TrainerBox
     /// <summary>Puts the words in the box and stands it where it hides the least of what the step speaks of and the windows show.</summary>
     public void Speak(string speech, IReadOnlyList<Node> subjects)
     {
-        text = speech;
-        if (subjects is [var thing] && thing.Get<UiRect>() is null)
-        {
-            Take(beside: false);
-            Stand(atTop: InLowerHalf(thing));
-            return;
-        }
+        (text, this.subjects) = (speech, subjects);
 
         // A window that has only begun to open, such as the roster with its bag just filled, is laid out at the end of the frame.
         var open = WindowMgr.Instance.openList;
         for (int index = 0; index < open.Count; index++)
         {
             if (open[index] != nameof(HandWindow) && WindowMgr.Instance.GetWindow(open[index]) is { } window) Layout.Rebuild(window.Node);
+        }
+
+        Place();
+    }
+
+    /// <summary>
+    /// Stands the box again, for what has moved since it was placed, such as a panel still sliding in when he began. A thing in the
+    /// world keeps the place it was given, while the camera may still be settling on it.
+    /// </summary>
+    public void Follow()
+    {
+        if (!InWorld) Place();
+    }
+
+    private bool InWorld => subjects is [var thing] && thing.Get<UiRect>() is null;
+
+    private void Place()
+    {
+        if (InWorld)
+        {
+            Take(beside: false);
+            Stand(atTop: InLowerHalf(subjects[0]));
+            return;
         }
 
         List<Area> areas = [];
@@ -153,10 +171,12 @@ internal sealed class TrainerBox
         var picture = portrait.Require<UiRect>();
         SetLeft(wordsRect, beside ? portrait.LocalPosition.X + picture.Area.Max.X + WordsGap : plate.Area.Min.X + margin);
 
-        // Measured at full size in as many lines as the words take, rather than shrunk into the plate's height of the time.
+        // Measured at full size in as many lines as the words take, rather than shrunk into the plate's height of the time. What is
+        // typed of them so far stays.
+        string typed = words.Text;
         (words.Text, words.FitsHeight) = (text, true);
         float height = MathF.Max(words.Layout.Size.Y, LeastLines * TextLayout.LinePitch * words.FontSize) + padding;
-        words.FitsHeight = false;
+        (words.Text, words.FitsHeight) = (typed, false);
         if (beside) height = MathF.Max(height, picture.Height + 2 * PortraitRoom);
 
         // The plate keeps its foot where it is, whatever its pivot; the box then holds it at its own foot, with the trainer over it
