@@ -37,6 +37,15 @@ internal sealed class TrainerBox
     // As the window's template gives them: how far he rises over his words' plate, and the room round the words in it.
     private readonly float rise, padding, margin;
 
+    // Kept from one placing to the next, as the box follows what settles under it on every frame while his words unfold.
+    private readonly List<Area> areas = [], firm = [], roomy = [], room = [], least = [], above = [];
+    private readonly List<Spot> spots = [];
+    private readonly List<KeepInSight> marks = [];
+    private readonly List<WindowHead> heads = [];
+
+    private static readonly List<Area> Nothing = [];
+    private static readonly Comparison<Area> ByTop = (one, other) => one.Max.Y.CompareTo(other.Max.Y);
+
     private string text = "";
     private IReadOnlyList<Node> subjects = [];
     private bool beside;
@@ -88,7 +97,7 @@ internal sealed class TrainerBox
             return;
         }
 
-        List<Area> areas = [];
+        areas.Clear();
         foreach (var subject in subjects)
         {
             if (subject.IsShown && subject.Get<UiRect>() is { } rect) areas.Add(AtRest(rect));
@@ -97,8 +106,8 @@ internal sealed class TrainerBox
         // The whole of him is tried first, then his picture beside his words, each in its places in turn; the first place that
         // hides nothing shown off is taken. Where every place hides some of the titles and close buttons, the one that hides the
         // least of them is; where every place hides what must stay in sight, the smaller box stands at the head.
-        var (firm, roomy) = ShownOff();
-        var spots = Spots(areas, firm, roomy);
+        ShownOff();
+        FindSpots();
         (bool Beside, Spot Spot)? best = null;
         float leastHidden = float.PositiveInfinity;
         foreach (bool small in (ReadOnlySpan<bool>)[false, true])
@@ -114,7 +123,7 @@ internal sealed class TrainerBox
             }
         }
 
-        var (beside, (edge, offset, _)) = best ?? (true, new Spot(1, -Margin, []));
+        var (beside, (edge, offset, _)) = best ?? (true, new Spot(1, -Margin, Nothing));
         Take(beside);
         Anchor(edge, offset);
     }
@@ -126,25 +135,33 @@ internal sealed class TrainerBox
     /// The places tried, in turn: the foot of the screen, its head, the foot closer to what he speaks of; then just over each thing
     /// he speaks of, the lowest first; then just over what a window shows off above them all.
     /// </summary>
-    private List<Spot> Spots(List<Area> subjects, List<Area> firm, List<Area> roomy)
+    private void FindSpots()
     {
-        Spot foot = new(0, Margin, []), head = new(1, -Margin, []);
-        if (subjects.Count == 0) return [foot, head];
+        spots.Clear();
+        if (areas.Count == 0)
+        {
+            spots.Add(new Spot(0, Margin, Nothing));
+            spots.Add(new Spot(1, -Margin, Nothing));
+            return;
+        }
 
-        subjects.Sort((one, other) => one.Max.Y.CompareTo(other.Max.Y));
-        List<Area> room = Grown(subjects, SubjectRoom), least = Grown(subjects, LeastRoom);
-        List<Spot> spots = [foot with { KeptClear = room }, head with { KeptClear = least }, foot with { KeptClear = least }];
-        for (int index = 0; index < subjects.Count; index++)
+        areas.Sort(ByTop);
+        Grow(areas, SubjectRoom, room);
+        Grow(areas, LeastRoom, least);
+        spots.Add(new Spot(0, Margin, room));
+        spots.Add(new Spot(1, -Margin, least));
+        spots.Add(new Spot(0, Margin, least));
+        for (int index = 0; index < areas.Count; index++)
         {
             spots.Add(new Spot(0, FootOver(room[index]), room));
             spots.Add(new Spot(0, FootOver(least[index]), least));
         }
 
-        List<Area> above = [.. firm, .. roomy];
-        above.RemoveAll(area => area.Min.Y < subjects[^1].Max.Y);
-        above.Sort((one, other) => one.Max.Y.CompareTo(other.Max.Y));
+        above.Clear();
+        AddAbove(firm, areas[^1].Max.Y);
+        AddAbove(roomy, areas[^1].Max.Y);
+        above.Sort(ByTop);
         foreach (Area area in above) spots.Add(new Spot(0, FootOver(area), least));
-        return spots;
     }
 
     /// <summary>Where a rect lies on the screen at its full size, as a cell that pops into the bag soon will.</summary>
@@ -155,11 +172,18 @@ internal sealed class TrainerBox
         return new Area(centre - half, centre + half);
     }
 
-    private static List<Area> Grown(List<Area> areas, float share)
+    private void AddAbove(List<Area> shownOff, float top)
     {
-        List<Area> grown = new(areas.Count);
+        foreach (Area area in shownOff)
+        {
+            if (area.Min.Y >= top) above.Add(area);
+        }
+    }
+
+    private static void Grow(List<Area> areas, float share, List<Area> grown)
+    {
+        grown.Clear();
         foreach (Area area in areas) grown.Add(area.Grown(share * Viewport.Height));
-        return grown;
     }
 
     /// <summary>Shows the whole of him over his words, or his picture beside them, and makes the box as tall as they need.</summary>
@@ -269,14 +293,13 @@ internal sealed class TrainerBox
     private static bool Overlaps(Area one, Area other) => !one.Within(other).IsEmpty;
 
     /// <summary>
-    /// The screen areas that the open windows under the box show off: those always kept clear, and those kept clear where there is
-    /// room, which take in every window's ribbon and close button.
+    /// Gathers the screen areas that the open windows under the box show off: those always kept clear, and those kept clear where
+    /// there is room, which take in every window's ribbon and close button.
     /// </summary>
-    private static (List<Area> Firm, List<Area> Roomy) ShownOff()
+    private void ShownOff()
     {
-        List<Area> firm = [], roomy = [];
-        List<KeepInSight> marks = [];
-        List<WindowHead> heads = [];
+        firm.Clear();
+        roomy.Clear();
         var open = WindowMgr.Instance.openList;
         for (int index = 0; index < open.Count; index++)
         {
@@ -294,7 +317,6 @@ internal sealed class TrainerBox
                 if (AreaOf(head.Node) is { } area) roomy.Add(area);
             }
         }
-        return (firm, roomy);
     }
 
     private static Area? AreaOf(Node node) => node.IsShown && node.Get<UiRect>() is { } rect ? rect.ScreenArea : null;
