@@ -12,9 +12,9 @@ public sealed class PVPCamera(Node rig)
     /// <summary>How far a drag as long as the screen is high would move the rig.</summary>
     private const float PanPerScreen = -60;
 
-    // On a screen this narrow the battle is seen from farther off, with room at the sides for the bars over the boards' outer cells.
-    private const float NarrowAspect = 0.5f;
-    private const float NarrowExtraSize = 4;
+    // The battle view is seen from farther off where the window is too narrow for both boards side by side: their width across the view,
+    // in world units, with a little room to either side for the outlines of the outer cells and the bars over them.
+    private const float BoardsAcross = 13.7f;
 
     private static readonly Vector3 normal_pos = Vector3.Zero;
     private static readonly Vector3 select_pos = new(-3.8f, 0, -2.56f);
@@ -198,7 +198,7 @@ public sealed class PVPCamera(Node rig)
     /// <summary>A board seen from the hub spans the width of the game's own shape, so a narrower window sees more floor, not fewer cells.</summary>
     private static float BoardSize(float size) => MathF.Max(size, CameraMgr.AsWideAs(size));
 
-    private static float BattleSize => battleCameraData.Size + (Viewport.Aspect < NarrowAspect ? NarrowExtraSize : 0);
+    private static float BattleSize => MathF.Max(battleCameraData.Size, BoardsAcross / (2 * Viewport.Aspect));
 
     private readonly record struct CameraData(Vector3 Position, float Yaw, float Size);
 }
