@@ -9,9 +9,6 @@ internal sealed class ClipShots : IShotList
 {
     private const int Frames = 8;
 
-    /// <summary>Moments of a take at which the rehearsal measures its reach.</summary>
-    private const int Rehearsal = 32;
-
     public IEnumerable<Shot> Shots() =>
     [
         Strips("moves", Bare, Row("Move", 8), Row("Move", 0.72f, "Speed", 0.43f), Row("Move", 0.52f, "Speed", 1),
@@ -80,14 +77,7 @@ internal sealed class ClipShots : IShotList
         foreach (var take in takes)
         {
             // A rehearsal finds how far the take's poses reach, so that a leap or a fall stays whole in its row.
-            var model = Start(studio, build, take);
-            var reach = Bounds.Empty;
-            for (int moment = 0; moment <= Rehearsal; moment++)
-            {
-                reach = reach.Including(Studio.Seen(model, angle));
-                studio.Pass(take.Seconds / Rehearsal);
-            }
-
+            var reach = studio.Rehearse(Start(studio, build, take), angle, take.Seconds);
             Start(studio, build, take);
             studio.Look(new(0, 1.2f, 0.15f), 1.6f, angle, reach);
             studio.Strip(take.Caption, take.Seconds);

@@ -59,7 +59,7 @@ public sealed class Studio
     /// <paramref name="reach"/>, a box in the view's own space as <see cref="Seen"/> gives it.</summary>
     public Camera Look(Vector3 target, float size, Angle angle, Bounds reach)
     {
-        const float Room = 0.08f;
+        const float Room = 0.25f;
         float aspect = Size.X / Size.Y;
         var view = Bounds.Around(Vector3.Transform(target, WorldToView(angle)), new Vector3(2 * size * aspect, 2 * size, 0)).Including(reach.Grown(Room));
         return Look(Rotation(angle).Turn(view.Center), MathF.Max(view.HalfSize.Y, view.HalfSize.X / aspect), angle);
@@ -67,7 +67,7 @@ public sealed class Studio
 
     /// <summary>Where a model's meshes now lie, in the space of a camera at that angle: a skinned mesh as its bones now pose it, or
     /// as it was modelled.</summary>
-    public static Bounds Seen(Node model, Angle angle, bool isPosed = true)
+    private static Bounds Seen(Node model, Angle angle, bool isPosed = true)
     {
         var worldToView = WorldToView(angle);
         var seen = Bounds.Empty;
@@ -109,6 +109,20 @@ public sealed class Studio
             Snap(i == 0 ? caption : FormattableString.Invariant($"{i * seconds / shot.Columns:0.00} s"));
             Pass(seconds / shot.Columns);
         }
+    }
+
+    /// <summary>How far a model's poses reach, in the view's space as <see cref="Seen"/> gives it, at the moments that
+    /// <see cref="Strip"/> would snap over those seconds.</summary>
+    public Bounds Rehearse(Node model, Angle angle, float seconds)
+    {
+        var reach = Bounds.Empty;
+        for (int i = 0; i < shot.Columns; i++)
+        {
+            Stage.Current.Step(0);
+            reach = reach.Including(Seen(model, angle));
+            Pass(seconds / shot.Columns);
+        }
+        return reach;
     }
 
     private void Frame(Node model, Angle angle)
