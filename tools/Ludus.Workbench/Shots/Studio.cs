@@ -56,7 +56,7 @@ public sealed class Studio
     }
 
     /// <summary>Points the camera as the other <see cref="Look(Vector3, float, Angle)"/> does, but wider where need be to hold all of
-    /// <paramref name="reach"/>, a box in the view's own space as <see cref="Seen"/> gives it.</summary>
+    /// <paramref name="reach"/>, a box in the view's own space as <see cref="Rehearse"/> gives it.</summary>
     public Camera Look(Vector3 target, float size, Angle angle, Bounds reach)
     {
         const float Room = 0.25f;
@@ -111,8 +111,8 @@ public sealed class Studio
         }
     }
 
-    /// <summary>How far a model's poses reach, in the view's space as <see cref="Seen"/> gives it, at the moments that
-    /// <see cref="Strip"/> would snap over those seconds.</summary>
+    /// <summary>How far a model's poses reach, in the space of a camera at that angle, at the moments that <see cref="Strip"/> would
+    /// snap over those seconds.</summary>
     public Bounds Rehearse(Node model, Angle angle, float seconds)
     {
         var reach = Bounds.Empty;
