@@ -32,7 +32,9 @@ internal static class HuntWindows
         Group("Sword_lost",
             Image("Emblem", "Hunt/hunt_defeat").Size(560, 476).At(0, 232),
             Ribbon("Title", "DEFEAT", Slate).At(0, 0),
-            Caption("txtTip", "The beast was too strong. Train your gladiators and try again!", 32).Bright().Size(580, 150).At(0, -150)),
+            // On the parchment of the victory's rewards, so that the words do not lie on the busy field.
+            Paper("TipBG").Size(600, 170).At(0, -160),
+            Caption("txtTip", "The beast was too strong. Train your gladiators and try again!", 32).Size(540, 140).At(0, -160)),
         Box("boss", 0, 0, Box("bg", 0, 0, Glow("bg", Color.White.WithAlpha(0.6f), 240).With(Icon("icon", "icon_helmet", 220)))).At(0, 232),
         WideButton("Btn_OK", Blue, ButtonCaption("Text", "RETURN", 36)).At(0, -350),
         WideButton("Btn_Hunt", Green, Icon("icon", "Hunt/hunt_rope", 62), ButtonCaption("Text", "HUNT", 36)).At(0, -350));

@@ -8,6 +8,7 @@ namespace Ludus.Content.Services;
 internal static class TutorialWindows
 {
     private const float HandSize = 150;
+    private const float PortraitSize = 164, PortraitInset = 34;
 
     public static void Register(Catalog catalog)
     {
@@ -24,6 +25,9 @@ internal static class TutorialWindows
             Box("Hint01", 710, 560,
                 Icon("Trainer", "trainer", 380).AtTopLeft(-6, -8),
                 Frame("hintBg").AsFree().Size(710, 262).AtBottom().With(
+                    // Where the screen leaves no room for the whole of him, he speaks from this picture beside his words.
+                    Plate("Portrait", Blue, Glow("Glow", Color.White.WithAlpha(0.6f), 190), Icon("icon", "trainer", 190).AtBottom(-6))
+                        .Size(PortraitSize, PortraitSize).Clipping().AtLeft(PortraitInset).Hidden(),
                     Badge("Name", "Old Trainer", Crimson).AtTopRight(44, -16),
                     // The words end over the marker that invites a tap, however long their last line.
                     Text("Text", size: 29).Align(0, 1).Fill(48, 44, 48, 76),

@@ -56,7 +56,8 @@ internal static class WorldWindows
 
     private static Node RemainingTime() => Row("RemainingTime", Icon("icon", "icon_clock", 48), Text("Text", "00:00"), Bar("sliderbg", Green, 300));
 
-    private static Node Description() => Text("Text_tip").Wide(12).Height(110);
+    // What the building is for, which the tutorial's trainer leaves in sight where he has room.
+    private static Node Description() => Text("Text_tip").Wide(12).Height(110).With(Heading());
 
     private static Node Price(string name) => Text(name, "0").Bright().Height(50);
 }

@@ -23,4 +23,16 @@ public class MeshVisual : Visual
 
     /// <summary>Lets go of the mesh if it can be made again, for as long as the visual is not shown; see <see cref="MeshRecipe.LetGo"/>.</summary>
     public void LetGoOfMesh() => mesh.LetGo();
+
+    /// <summary>
+    /// Lets go of the meshes of a scene that is switched off. Those that can be made again are made, the same, once it is shown
+    /// again; the others are kept by whoever made them.
+    /// </summary>
+    public static void LetGoOfMeshesBelow(Node root)
+    {
+        foreach (MeshVisual visual in root.AllBelow<MeshVisual>())
+        {
+            visual.LetGoOfMesh();
+        }
+    }
 }

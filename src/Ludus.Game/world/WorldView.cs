@@ -138,13 +138,7 @@ public sealed class WorldView
     }
 
     /// <summary>Lets go of the meshes of a scene that is switched off; they are made again from the world's look once it shows again.</summary>
-    public void LetGoOfMeshes()
-    {
-        foreach (MeshVisual visual in ItemGO.AllBelow<MeshVisual>())
-        {
-            visual.LetGoOfMesh();
-        }
-    }
+    public void LetGoOfMeshes() => MeshVisual.LetGoOfMeshesBelow(ItemGO);
 
     public void m_Update()
     {

@@ -104,6 +104,18 @@ public sealed class LayoutTests : UiTest
         if (!takesTwoLines) Assert.True(layout.FontSize < 8);
     }
 
+    // At least size 8 in 40 wide, where "Gold for" and "Vàng miễn" would fill the first line and leave one word on the second.
+    [Theory]
+    [InlineData("Gold for free", "Gold|for free")]
+    [InlineData("Vàng miễn phí", "Vàng|miễn phí")]
+    [InlineData("Gold for\nfree", "Gold for|free")]
+    public void ACaptionOnTwoLinesBreaksThemEvenly(string text, string lines)
+    {
+        TextLayout layout = Rect(Screen, 40, 13).Add(new Label { Text = text, FontSize = 10, WrapsBelowSize = 8 }).Layout;
+
+        Assert.Equal((8, lines), (layout.FontSize, string.Join('|', layout.Lines.Select(line => layout.Plain[line.Start..line.End]))));
+    }
+
     // At least size 8 and 13 high: a word too long for the line is hyphenated before a consonant that opens a syllable, and a word with
     // no such place, or a number, shrinks. "Settings" fits at 8 on one line, which the shrinking steps of 4 % from 10 pass by.
     [Theory]

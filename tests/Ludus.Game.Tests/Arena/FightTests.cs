@@ -312,6 +312,38 @@ public sealed class FightTests : HuntTest
         Assert.True(Shows<FieldOverWindow>("Root/Btn_OK"));
     }
 
+    // The advice is read over the busy field, so it lies on parchment: whole, and at a size that reads, in every language.
+    [Fact]
+    public void TheDefeatsAdviceLiesWhollyOnItsParchmentInEveryLanguage()
+    {
+        var party = FightHarmlessBeast().BossGladiatorMgr;
+        party.ClearAll();
+        BossBattleStateMgr.Instance.Decide(gladiatorIsWin: false);
+        Game.PassUntil(() => Shows<FieldOverWindow>("Root/Btn_OK"), 10);
+        Game.Pass(1);
+
+        var lost = FieldOverWindow.Instance.Node.Child("Root/Sword_lost");
+        var tip = lost.Control<Label>("txtTip");
+        var faults = new List<string>();
+        try
+        {
+            foreach (Language language in Enum.GetValues<Language>())
+            {
+                SettingsMgr.CurLang = language;
+                Game.Step(2);
+                Area text = tip.Rect.Placement.ToScreen(tip.TextArea), paper = lost.Control<UiRect>("TipBG").ScreenArea;
+                if (text.Within(paper) != text || tip.Layout.FontSize < 20)
+                    faults.Add($"{language}: \"{tip.Layout.Plain}\" at {tip.Layout.FontSize:0.#}, {text} on {paper}");
+            }
+        }
+        finally
+        {
+            SettingsMgr.CurLang = Language.English;
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void TheBurstEndsALongFightAndTheDefeatBringsAdvice()
     {

@@ -9,6 +9,11 @@ public sealed class MatchFramingTests : LeagueWindowTest
     // A share of the width between a bar and a side of the view.
     private const float SideRoom = 0.02f;
 
+    // A fighter's height, and how many of them the top of a figure may rise over the spot above his head that it is meant for: a skill's
+    // large figure placed a line over the others rises about two of them.
+    private const float FighterHeight = 2;
+    private const float HighestFigure = 4.5f;
+
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void EveryShapeOfWindowSeesTheOpeningCastsTheirFiguresAndTheBarsWhole(int width, int height)
@@ -47,6 +52,50 @@ public sealed class MatchFramingTests : LeagueWindowTest
         Assert.True(feetOverCards > 0, $"a fighter's feet stood {feetOverCards:0.000} of the height over the cards");
         // Nor does the melee stand high over bare floor in a window whose width sets how near the camera comes.
         Assert.True(floorUnder < 0.16f, $"the nearest fighter stood as much as {floorUnder:0.000} of the height over the cards");
+    }
+
+    // The camera closes in on the fighters from the battle's wide view as the first blows land, and a figure rises over the spot above
+    // the head it was meant for all the while it is read: across the screen it keeps its way from that spot and, as the view closes in,
+    // its size; and where the window is narrower than the fight, it keeps to the fight's band rather than rise far over the spot into the
+    // stands.
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void EveryFigureKeepsItsPlaceOverItsFighterWhileTheViewClosesIn(int width, int height)
+    {
+        var area = StartMatch(width, height, 100, 301, 103, 400, 202);
+        var camera = area.worldView.PVPCamera.m_Camera;
+        var placed = new Dictionary<Label, (float Across, float Line)>();
+        var (strayed, grown, highest, figures) = (0f, 0f, 0f, 0);
+        for (float time = 0; time < 8; time += Game.FrameSeconds)
+        {
+            Game.Step();
+            var read = ObjectPool.Instance.poolTrans.AllBelow<Label>(activeOnly: true)
+                .Where(label => label.Text is ['-' or '+', ..] && label.Node.Require<UiGroup>().Alpha >= 0.5f).ToList();
+            // A figure gone back to its pool is placed anew when it is next shown.
+            foreach (var gone in placed.Keys.Except(read).ToList())
+                placed.Remove(gone);
+            foreach (var label in read)
+            {
+                Node figure = label.Node.Parent!;
+                var ink = label.Node.Require<UiRect>().ScreenArea;
+                Vector3 spot = figure.Require<FigureOverItsSpot>().Spot, seen = camera.WorldToScreen(spot);
+                float across = (ink.Min.X + ink.Max.X) / 2 - seen.X, fighter = camera.WorldToScreen(spot + Vector3.UnitY * FighterHeight).Y - seen.Y;
+                float line = (camera.WorldToScreen(figure.Position + camera.Node.Up * figure.LocalScale.Y) - camera.WorldToScreen(figure.Position)).Y;
+                highest = MathF.Max(highest, (ink.Max.Y - seen.Y) / fighter);
+                if (placed.TryAdd(label, (across, line)))
+                {
+                    figures++;
+                    continue;
+                }
+                var (at, size) = placed[label];
+                strayed = MathF.Max(strayed, MathF.Abs(across - at) / size);
+                grown = MathF.Max(grown, line / size);
+            }
+        }
+
+        Assert.True(figures > 20, $"{figures} figures");
+        Assert.True(strayed < 0.1f && grown < 1.01f, $"a figure moved {strayed:0.00} of its height across from its spot, and grew {grown:0.00} times");
+        Assert.True(highest < HighestFigure, $"a figure rose to {highest:0.00} of a fighter's heights over its spot");
     }
 
     // A whole match of five a side, skills and all: blows land together on one fighter and on his neighbours, and a skill strikes several

@@ -104,6 +104,29 @@ public sealed class MatchWindowTests : LeagueWindowTest
         AssertCellsInView(Enum.GetValues<PVPTeamType>());
     }
 
+    // From the narrowest shape the window keeps its picture in to the widest, past the step at twice as high as wide, and a stage
+    // narrower still; each entered in that shape, and reached from the other end of the range.
+    [Theory]
+    [InlineData(480, 1400)]
+    [InlineData(540, 1260)]
+    [InlineData(620, 1240)]
+    [InlineData(700, 1300)]
+    [InlineData(750, 1334)]
+    [InlineData(900, 1200)]
+    public void BothBoardsFitEveryShapeOfWindowWhilePlacing(int width, int height)
+    {
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        ReachTheBoard(100);
+        Game.Pass(1);
+        AssertCellsInView(Enum.GetValues<PVPTeamType>());
+
+        Game.Stage.ViewportSize = new Vector2(width < 700 ? 900 : 540, 1260);
+        Game.Pass(1);
+        Game.Stage.ViewportSize = new Vector2(width, height);
+        Game.Pass(1);
+        AssertCellsInView(Enum.GetValues<PVPTeamType>());
+    }
+
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheHubShowsEveryCellOfTheBoardInEveryShapeOfWindow(int width, int height)

@@ -19,6 +19,8 @@ public sealed class TrainerPlacementTests
     [InlineData(750, 1072, "en")]
     [InlineData(750, 1072, "ru")]
     [InlineData(750, 1072, "vi")]
+    [InlineData(750, 1000, "en")]
+    [InlineData(750, 1000, "ru")]
     public void TheTrainerHidesNeitherWhatHeSpeaksOfNorTheGladiatorsFace(int width, int height, string language)
     {
         var setup = new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30, Language = language };
@@ -35,25 +37,26 @@ public sealed class TrainerPlacementTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
-    // Where some place leaves them clear, he stands off the ribbons and close buttons of the windows under him, off the clock and
-    // off a champion's name; the steps listed are those where the screen leaves him none: the bed's drawer fills a short screen,
-    // and a tall one puts the champion's name right over his face.
+    // He stands off the ribbons and close buttons of the windows under him, off the clock, a champion's name and stars, a
+    // gladiator's figures and what a building is for, in every shape of window: where the whole of him finds no such place, as
+    // over the bed's drawer in a short window or the champion in a tall one, he speaks from a small picture beside his words.
     [Theory]
-    [InlineData(600, 1400, new[] { AppointSpGladiator })]
-    [InlineData(750, 1334, new[] { UpgradeBed })]
-    [InlineData(750, 1072, new[] { UpgradeBed })]
-    public void WhereThereIsRoomHeStandsOffTheWindowsHeadsAndTheClock(int width, int height, GuideType[] crowded)
+    [InlineData(600, 1400, "en")]
+    [InlineData(750, 1334, "en")]
+    [InlineData(750, 1072, "en")]
+    [InlineData(750, 1072, "ru")]
+    [InlineData(750, 1000, "en")]
+    public void HeStandsOffTheWindowsHeadsTheClockAndWhatTheyTellOf(int width, int height, string language)
     {
-        using var game = GameDriver.Start(Preset.Fresh, new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30 });
+        var setup = new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30, Language = language };
+        using var game = GameDriver.Start(Preset.Fresh, setup);
         SortedSet<string> covering = [];
         HashSet<GuideType> seen = [];
         new TutorialPupil(game).PlayToTheEnd(timeout: 1000, () =>
         {
             if (GuideMgr.Instance.CurGuide is not { } step || !HandWindow.Instance.DialogIsShow() || !seen.Add(step.GuideType)) return;
             game.Pass(0.5f);
-            var box = HandWindow.Instance.Node.Child("Root/Hints/Hint01");
-            Area words = box.Child("hintBg").Require<UiRect>().ScreenArea, picture = box.Child("Trainer").Require<UiRect>().ScreenArea;
-            Area figure = new(picture.Min + new Vector2(picture.Size.X / 6, 0), picture.Max - new Vector2(picture.Size.X / 6, picture.Size.Y / 4));
+            var (words, _, figure) = Trainer();
             foreach (var head in Heads())
             {
                 Area where = head.Require<UiRect>().ScreenArea;
@@ -61,16 +64,40 @@ public sealed class TrainerPlacementTests
             }
         });
 
-        Assert.True(crowded.Select(step => step.ToString()).Order().SequenceEqual(covering.Select(entry => entry.Split(' ')[0]).Distinct().Order()),
-            string.Join("; ", covering));
+        Assert.True(covering.Count == 0, string.Join("; ", covering));
     }
 
+    // On a slow machine the top bar is still sliding in as his first words begin, and comes to rest while they unfold: he follows it
+    // off the clock.
+    [Fact]
+    public void OnASlowMachineHeStandsOffTheClockThatSlidesInAsHeBegins()
+    {
+        using var game = GameDriver.Start(Preset.Fresh, new DriverSetup { ViewportSize = new(750, 1072), FrameSeconds = 1f / 5 });
+        new TutorialPupil(game).PlayUntil(FollowGladiator, timeout: 300);
+        game.PassUntil(() => GuideMgr.Instance.CurGuide?.GuideType == ClickMission && HandWindow.Instance.DialogIsShow(), timeout: 10);
+        game.Pass(1);
+
+        var (words, _, figure) = Trainer();
+        Area clock = MainWindow.Instance.Node.Subtree().First(node => node.Name == "Time").Require<UiRect>().ScreenArea;
+        Assert.True(clock.Max.Y <= Viewport.Height, $"The clock is not in sight: {clock}");
+        Assert.True(words.Within(clock).IsEmpty && figure.Within(clock).IsEmpty, $"He stands over the clock: {words} {figure} {clock}");
+    }
+
+    // Besides what is marked so: a gladiator's figures, and, under a building's picture, what it is for.
     private static IEnumerable<Node> Heads() =>
         WindowMgr.Instance.openList.Where(name => name != nameof(HandWindow)).Select(name => WindowMgr.Instance.GetWindow(name)!.Node)
             .SelectMany(window => window.Subtree())
-            .Where(node => node.IsShown && (node.Get<WindowHead>() is not null || node.Get<KeepInSight>() is { WhereThereIsRoom: true }));
+            .Where(node => node.IsShown && (node.Get<WindowHead>() is not null || node.Get<KeepInSight>() is { WhereThereIsRoom: true }
+                || node.Name == "Attributes" || node.Name == "Text_tip" && node.Parent!.Name == "Content"));
 
-    /// <summary>The control that a lesson's words speak of: the button its hand then points at, or the one the player is to use.</summary>
+    /// <summary>What a lesson's words speak of: the button its hand then points at, or the one the player is to use, and the weapon
+    /// he has the player put on.</summary>
+    private static IEnumerable<Node> Subjects(GuideType step)
+    {
+        if (step == WearEquip) yield return ShowWindow.Instance.Node.Child("Root/win/Content/Scroll/box").Children.First(cell => cell.IsShown);
+        if (Subject(step) is { } subject) yield return subject;
+    }
+
     private static Node? Subject(GuideType step)
     {
         var main = MainWindow.Instance;
@@ -96,15 +123,9 @@ public sealed class TrainerPlacementTests
     /// <summary>What the trainer's words or his face lie over, the room round the hand's target and any gladiator's head on show.</summary>
     private static IEnumerable<string> Hidden(GuideType step, int height)
     {
-        // The words' plate is solid to its edges; the trainer's picture has clear corners, so his face is taken at its middle.
-        var box = HandWindow.Instance.Node.Child("Root/Hints/Hint01");
-        Area words = box.Child("hintBg").Require<UiRect>().ScreenArea, picture = box.Child("Trainer").Require<UiRect>().ScreenArea;
-        Area face = new(picture.Center - picture.Size / 4, picture.Center + picture.Size / 4);
-
+        var (words, face, figure) = Trainer();
         List<(string What, Area Where, Area Trainer)> clear = [];
-        if (Subject(step)?.Get<UiRect>() is { } subject) clear.Add(("what he speaks of", subject.ScreenArea.Grown(Room * height), face));
-        // A head is kept clear of the whole of him: his picture less a sixth at each side of him and the quarter over his head.
-        Area figure = new(picture.Min + new Vector2(picture.Size.X / 6, 0), picture.Max - new Vector2(picture.Size.X / 6, picture.Size.Y / 4));
+        foreach (var subject in Subjects(step)) clear.Add(("what he speaks of", subject.Require<UiRect>().ScreenArea.Grown(Room * height), face));
         float halfHead = HalfHead * Viewport.Width / Canvas.DesignSize.X;
         foreach (var head in ShownHeads())
         {
@@ -119,6 +140,23 @@ public sealed class TrainerPlacementTests
             if (!words.Within(where).IsEmpty) yield return $"{step}: his words lie over {what} {words} {where}";
             if (!trainer.Within(where).IsEmpty) yield return $"{step}: he lies over {what} {trainer} {where}";
         }
+    }
+
+    /// <summary>
+    /// His words' plate, solid to its edges, with the name on its edge; his face, at the middle of his picture, whose corners are
+    /// clear; and the whole of him, his picture less a sixth at each side of him and the quarter over his head. Where he speaks from
+    /// the small picture beside his words, he is all within the plate.
+    /// </summary>
+    private static (Area Words, Area Face, Area Figure) Trainer()
+    {
+        var box = HandWindow.Instance.Node.Child("Root/Hints/Hint01");
+        var name = box.Child("hintBg/Name").Require<UiRect>().ScreenArea;
+        Area plate = box.Child("hintBg").Require<UiRect>().ScreenArea, words = plate with { Max = Vector2.Max(plate.Max, name.Max) };
+        if (!box.Child("Trainer").IsShown) return (words, default, default);
+
+        Area picture = box.Child("Trainer").Require<UiRect>().ScreenArea;
+        Area face = new(picture.Center - picture.Size / 4, picture.Center + picture.Size / 4);
+        return (words, face, new(picture.Min + new Vector2(picture.Size.X / 6, 0), picture.Max - new Vector2(picture.Size.X / 6, picture.Size.Y / 4)));
     }
 
     /// <summary>The heads of the gladiators that the windows under the trainer show off, one on his pedestal in each.</summary>

@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Ludus.Game.UiGladiator;
 
 namespace Ludus.Game.Tests.Worlds;
@@ -107,28 +104,12 @@ public sealed class TravelTests : WorldTest
         UnlockWorld(1);
         // People come and go and change their clothes meanwhile: what is let go are the meshes of the world itself.
         List<MeshVisual> visuals = [.. Scene.ItemGO.AllBelow<MeshVisual>().Where(visual => visual is not SkinnedVisual)];
-        var (before, made) = Look(visuals);
+        var (before, made) = MeshContents.Of(visuals);
 
         Travel(1);
-        GC.Collect();
-        long freed = made.Where(mesh => !mesh.Made.IsAlive).Sum(mesh => mesh.Bytes), held = made.Sum(mesh => mesh.Bytes);
-        Assert.InRange(freed, held * 0.75, held);
+        Assert.InRange(MeshContents.FreedShare(made), 0.75, 1);
 
         Travel(0);
-        Assert.Equal(before, Look(visuals).Contents);
-    }
-
-    /// <summary>What each visual shows, and each mesh made for them, as a frame would make those shown.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static (List<string> Contents, List<(WeakReference Made, long Bytes)> Made) Look(List<MeshVisual> visuals)
-    {
-        List<Mesh> meshes = [.. visuals.Select(visual => visual.Mesh)];
-        return (
-            [.. meshes.Select(mesh => Hash(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan())) + Hash(MemoryMarshal.AsBytes(mesh.Indices.AsSpan())))],
-            [.. meshes.Distinct().Select(mesh => (new WeakReference(mesh), Bytes(mesh)))]);
-
-        static long Bytes(Mesh mesh) => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int);
-
-        static string Hash(ReadOnlySpan<byte> bytes) => Convert.ToHexString(SHA256.HashData(bytes));
+        Assert.Equal(before, MeshContents.Of(visuals).Contents);
     }
 }

@@ -76,20 +76,27 @@ internal sealed class ClipShots : IShotList
     {
         foreach (var take in takes)
         {
-            var model = studio.Show(build());
-            studio.Look(new(0, 1.2f, 0.15f), 1.6f, angle);
-            foreach (var animator in model.AllBelow<Animator>(activeOnly: true).Where(animator => animator.Controller.Find(take.State) is not null))
-            {
-                animator.SetBool("Attack", take.State == "Attack");
-                animator.SetFloat(take.Parameter, take.Value);
-                animator.Play(take.State);
-                animator.Node.Add<BowRelay>();
-            }
-
-            studio.Strip($"{take.State} {take.Parameter}", take.Seconds);
+            // A rehearsal finds how far the take's poses reach, so that a leap or a fall stays whole in its row.
+            var reach = studio.Rehearse(Start(studio, build, take), angle, take.Seconds);
+            Start(studio, build, take);
+            studio.Look(new(0, 1.2f, 0.15f), 1.6f, angle, reach);
+            studio.Strip(take.Caption, take.Seconds);
         }
     })
     { Size = (240, 250), Columns = Frames };
+
+    private static Node Start(Studio studio, Func<Node> build, Take take)
+    {
+        var model = studio.Show(build());
+        foreach (var animator in model.AllBelow<Animator>(activeOnly: true).Where(animator => animator.Controller.Find(take.State) is not null))
+        {
+            animator.SetBool("Attack", take.State == "Attack");
+            animator.SetFloat(take.Parameter, take.Value);
+            animator.Play(take.State);
+            animator.Node.Add<BowRelay>();
+        }
+        return model;
+    }
 
     private static void Wince(Studio studio)
     {
@@ -112,7 +119,11 @@ internal sealed class ClipShots : IShotList
         }
     }
 
-    private sealed record Take(string State, float Seconds, string Parameter, float Value);
+    private sealed record Take(string State, float Seconds, string Parameter, float Value)
+    {
+        /// <summary>The state, and the parameter's value where one tells the clip apart.</summary>
+        public string Caption => Parameter == "" ? State : FormattableString.Invariant($"{State} {Parameter} {Value:0.##}");
+    }
 
     /// <summary>Draws the bow as the game's views do.</summary>
     private sealed class BowRelay : Behaviour, IClipListener

@@ -13,9 +13,11 @@ internal sealed class TutorialShots : IShotList
         new("tutorial/first-day", FirstDay) { Size = (375, 667), Columns = 7 },
         new("tutorial/first-day-short", FirstDay) { Size = (375, 536), Columns = 7 },
         new("tutorial/first-day-tall", FirstDay) { Size = (300, 700), Columns = 8 },
+        new("tutorial/first-day-wide", FirstDay) { Size = (400, 533), Columns = 7 },
         new("tutorial/later-lessons", LaterLessons) { Size = (375, 667), Columns = 6 },
         new("tutorial/later-lessons-short", LaterLessons) { Size = (375, 536), Columns = 6 },
         new("tutorial/later-lessons-tall", LaterLessons) { Size = (300, 700), Columns = 6 },
+        new("tutorial/later-lessons-wide", LaterLessons) { Size = (400, 533), Columns = 6 },
     ];
 
     private static void FirstDay(Studio studio)

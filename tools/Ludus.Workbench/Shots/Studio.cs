@@ -55,6 +55,34 @@ public sealed class Studio
         return camera;
     }
 
+    /// <summary>Points the camera as the other <see cref="Look(Vector3, float, Angle)"/> does, but wider where need be to hold all of
+    /// <paramref name="reach"/>, a box in the view's own space as <see cref="Rehearse"/> gives it.</summary>
+    public Camera Look(Vector3 target, float size, Angle angle, Bounds reach)
+    {
+        const float Room = 0.25f;
+        float aspect = Size.X / Size.Y;
+        var view = Bounds.Around(Vector3.Transform(target, WorldToView(angle)), new Vector3(2 * size * aspect, 2 * size, 0)).Including(reach.Grown(Room));
+        return Look(Rotation(angle).Turn(view.Center), MathF.Max(view.HalfSize.Y, view.HalfSize.X / aspect), angle);
+    }
+
+    /// <summary>Where a model's meshes now lie, in the space of a camera at that angle: a skinned mesh as its bones now pose it, or
+    /// as it was modelled.</summary>
+    private static Bounds Seen(Node model, Angle angle, bool isPosed = true)
+    {
+        var worldToView = WorldToView(angle);
+        var seen = Bounds.Empty;
+        foreach (var visual in model.AllBelow<MeshVisual>(activeOnly: true).Where(visual => visual.Enabled))
+        {
+            var toView = visual.Node.WorldMatrix * worldToView;
+            foreach (var vertex in visual.Mesh.Vertices)
+            {
+                var placed = isPosed && visual is SkinnedVisual skinned ? skinned.BoneMatrix(vertex.Bone) * worldToView : toView;
+                seen = seen.Including(Vector3.Transform(vertex.Position, placed));
+            }
+        }
+        return seen;
+    }
+
     /// <summary>Turns the studio's sun down: 1 is noon, 0 night. Call it after framing.</summary>
     public void Dim(float daylight) => sun!.Require<Light>().Color *= daylight;
 
@@ -83,19 +111,30 @@ public sealed class Studio
         }
     }
 
+    /// <summary>How far a model's poses reach, in the space of a camera at that angle, at the moments that <see cref="Strip"/> would
+    /// snap over those seconds.</summary>
+    public Bounds Rehearse(Node model, Angle angle, float seconds)
+    {
+        var reach = Bounds.Empty;
+        for (int i = 0; i < shot.Columns; i++)
+        {
+            Stage.Current.Step(0);
+            reach = reach.Including(Seen(model, angle));
+            Pass(seconds / shot.Columns);
+        }
+        return reach;
+    }
+
     private void Frame(Node model, Angle angle)
     {
         const float Margin = 1.15f;
-        var rotation = Rotations.FromEuler(new Vector3(angle.Pitch, angle.Yaw, 0));
-        var worldToView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
-        var seen = Bounds.Empty;
-        foreach (var visual in model.AllBelow<MeshVisual>(activeOnly: true).Where(visual => visual.Enabled))
-        {
-            var toView = visual.Node.WorldMatrix * worldToView;
-            foreach (var vertex in visual.Mesh.Vertices) seen = seen.Including(Vector3.Transform(vertex.Position, toView));
-        }
+        var seen = Seen(model, angle, isPosed: false);
         // An effect has no mesh: leave it the room of a person and a half.
-        if (seen.IsEmpty) seen = Bounds.Around(Vector3.Transform(model.Position + Vector3.UnitY * 0.6f, worldToView), new Vector3(3.6f));
-        Look(rotation.Turn(seen.Center), Margin * MathF.Max(seen.HalfSize.Y, seen.HalfSize.X * Size.Y / Size.X), angle);
+        if (seen.IsEmpty) seen = Bounds.Around(Vector3.Transform(model.Position + Vector3.UnitY * 0.6f, WorldToView(angle)), new Vector3(3.6f));
+        Look(Rotation(angle).Turn(seen.Center), Margin * MathF.Max(seen.HalfSize.Y, seen.HalfSize.X * Size.Y / Size.X), angle);
     }
+
+    private static Quaternion Rotation(Angle angle) => Rotations.FromEuler(new Vector3(angle.Pitch, angle.Yaw, 0));
+
+    private static Matrix4x4 WorldToView(Angle angle) => Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation(angle)));
 }

@@ -22,14 +22,14 @@ internal static class GladiatorPieces
     public static Node Figure(string name, string sprite, float size = BodyText, float iconSize = 44) =>
         Text(name, "0", size).With(Icon("icon", sprite, iconSize).AtLeft(-iconSize - 6));
 
-    /// <summary>The figures of a gladiator, side by side on a dark strip.</summary>
+    /// <summary>The figures of a gladiator, side by side on a dark strip, which the tutorial's trainer leaves in sight where he has room.</summary>
     public static Node StatStrip(float width, bool withWins)
     {
         List<(string Name, string Sprite)> figures = [.. Stats.Select(stat => ($"txt{stat}", stat))];
         if (withWins) figures.Add(("txtWinCount", "icon_laurel"));
         float share = (width - 30) / figures.Count;
         return Plate("Attributes", Dusk.WithAlpha(0.86f), figures.Select((figure, i) =>
-            Figure(figure.Name, figure.Sprite).Bright().AlignLeft().Size(share - 58, 40).AtLeft(72 + i * share))).Size(width, 64);
+            Figure(figure.Name, figure.Sprite).Bright().AlignLeft().Size(share - 58, 40).AtLeft(72 + i * share))).Size(width, 64).With(Heading());
     }
 
     /// <summary>The two stands between which a viewer pages.</summary>

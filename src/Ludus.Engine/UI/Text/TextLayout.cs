@@ -82,8 +82,28 @@ public sealed class TextLayout
     {
         Vector2 size = Break(width) * leastSize;
         if (lines.Count > mostLines || size.X > room.X + Tolerance) return false;
+        if (lines.Count == 2) size = BreakEvenly(width) * leastSize;
         (FontSize, Size) = (leastSize, size);
         return true;
+    }
+
+    /// <summary>
+    /// Breaks a text of two lines at the narrowest width that still holds it on two, so that a caption's lines are even rather than
+    /// its last word left alone on the second; a break written in the text stays where it is.
+    /// </summary>
+    private Vector2 BreakEvenly(float width)
+    {
+        const int Halvings = 16;
+        float narrow = 0;
+        for (int i = 0; i < Halvings; i++)
+        {
+            float middle = (narrow + width) / 2;
+            Break(middle);
+            if (lines.Count > 2) narrow = middle;
+            else width = middle;
+        }
+
+        return Break(width);
     }
 
     private void Parse()

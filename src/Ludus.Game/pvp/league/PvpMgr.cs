@@ -124,6 +124,8 @@ public sealed class PvpMgr : Singleton<PvpMgr>
     private static void LeaveHub()
     {
         StrikeScene();
+        // The field is kept for the next visit, but not its meshes: they are made again behind the cover that opens it.
+        MeshVisual.LetGoOfMeshesBelow(Area.worldView.ItemGO);
         WindowMgr.Instance.CloseWindow<PvpWindow>();
         WindowMgr.Instance.CloseWindow<PvpBattleWindow>();
         WindowMgr.Instance.OpenWindow<MainWindow>();

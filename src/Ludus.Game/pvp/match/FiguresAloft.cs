@@ -17,10 +17,10 @@ public sealed class FiguresAloft
     public static FiguresAloft Current => Stage.Current.Local<FiguresAloft>();
 
     /// <summary>Remembers a figure that has just started at its node's place, a line <paramref name="height"/> high, to rise <paramref name="rise"/>.</summary>
-    /// <remarks>Both are world units, along the camera's up, which the figure faces.</remarks>
+    /// <remarks>Both are world units, along the camera's up, which the figure faces, at the figure's present scale.</remarks>
     internal void Add(Node figure, Label text, float height, float rise)
     {
-        figures[next] = new Aloft(figure, text, height, rise, FrameClock.Time + ReadTime);
+        figures[next] = new Aloft(figure, text, height, rise, figure.LocalScale.Y, FrameClock.Time + ReadTime);
         next = (next + 1) % Remembered;
     }
 
@@ -33,13 +33,15 @@ public sealed class FiguresAloft
             ref readonly Aloft figure = ref figures[i];
             if (figure.Node is not { Active: true } node || now >= figure.Gone)
                 continue;
+            // A figure shrinks in the world as the view closes in, to keep its size on the screen.
             Vector2 start = Vector3.Transform(node.Position, view).XY();
-            float half = figure.Height * (figure.Text.Text.Length * FigureSpacing.DigitWidth + FigureSpacing.OutlineWidth) / 2;
-            float line = figure.Height * FigureSpacing.LinePitch / 2;
+            float shrunk = node.LocalScale.Y / figure.Scale, height = figure.Height * shrunk;
+            float half = height * (figure.Text.Text.Length * FigureSpacing.DigitWidth + FigureSpacing.OutlineWidth) / 2;
+            float line = height * FigureSpacing.LinePitch / 2;
             low = Vector2.Min(low, start - new Vector2(half, line));
-            high = Vector2.Max(high, start + new Vector2(half, figure.Rise * ReadRise + line));
+            high = Vector2.Max(high, start + new Vector2(half, figure.Rise * shrunk * ReadRise + line));
         }
     }
 
-    private readonly record struct Aloft(Node Node, Label Text, float Height, float Rise, float Gone);
+    private readonly record struct Aloft(Node Node, Label Text, float Height, float Rise, float Scale, float Gone);
 }

@@ -12,9 +12,9 @@ public sealed class PVPCamera(Node rig)
     /// <summary>How far a drag as long as the screen is high would move the rig.</summary>
     private const float PanPerScreen = -60;
 
-    // On a screen this narrow the battle is seen from farther off, with room at the sides for the bars over the boards' outer cells.
-    private const float NarrowAspect = 0.5f;
-    private const float NarrowExtraSize = 4;
+    // The battle view is seen from farther off where the window is too narrow for both boards side by side: their width across the view,
+    // in world units, with a little room to either side for the outlines of the outer cells and the bars over them.
+    private const float BoardsAcross = 13.7f;
 
     private static readonly Vector3 normal_pos = Vector3.Zero;
     private static readonly Vector3 select_pos = new(-3.8f, 0, -2.56f);
@@ -57,6 +57,12 @@ public sealed class PVPCamera(Node rig)
     /// <summary>The view last asked for, and the swing of the camera's size to it.</summary>
     private CameraData shown = startCameraData;
     private Tween? sizeTW;
+
+    /// <summary>
+    /// How high up the view, as a share of its height from the bottom, the fight's figures may rise: the top of the band that the camera
+    /// keeps for the fighters and their figures, below the stands that a window narrower than the fight shows over them.
+    /// </summary>
+    public float FigureCeiling { get; private set; } = 1;
 
     public Node ItemGO { get; } = rig;
     public Camera m_Camera { get; } = rig.Control<Camera>("Main Camera_PVP");
@@ -102,7 +108,7 @@ public sealed class PVPCamera(Node rig)
 
     private void SetCameraData(CameraData view, float animTime = 0)
     {
-        shown = view;
+        (shown, FigureCeiling) = (view, 1);
         float size = SizeOf(view);
         var angles = new Vector3(0, view.Yaw, 0);
         Tween.KillNamed(TweenId);
@@ -138,6 +144,7 @@ public sealed class PVPCamera(Node rig)
         }
 
         bool follows = FrameClock.Time >= followsAgainAt;
+        FigureCeiling = 1;
         if (follows && FightersFrame() is (Vector3 centre, float size))
         {
             targetPos = centre;
@@ -186,6 +193,10 @@ public sealed class PVPCamera(Node rig)
         float acrossSpare = band * MathF.Max(0, MathF.Min(size, fitWidth) - fitHeight), nearSpare = MathF.Max(0, band * (size - fitHeight) - acrossSpare);
         float under = nearSpare / 2 + MathF.Min(acrossSpare / 2, FloorBelow);
         Vector2 middle = (low + high) / 2, aim = new(0, size * (2 * cards - 1) + under + span.Y / 2);
+
+        // The figures keep to the fight's band, under the stands: risen into them they would stand far over their fighters, among the crowd.
+        float ceiling = high.Y + nearSpare / 2;
+        FigureCeiling = Math.Clamp(0.5f + ceiling / (2 * m_Camera.Size), 0, 1);
         Vector2 shift = middle - aim;
         Node eye = m_Camera.Node;
         Vector3 offset = eye.Right * shift.X + eye.Up * shift.Y;
@@ -198,7 +209,7 @@ public sealed class PVPCamera(Node rig)
     /// <summary>A board seen from the hub spans the width of the game's own shape, so a narrower window sees more floor, not fewer cells.</summary>
     private static float BoardSize(float size) => MathF.Max(size, CameraMgr.AsWideAs(size));
 
-    private static float BattleSize => battleCameraData.Size + (Viewport.Aspect < NarrowAspect ? NarrowExtraSize : 0);
+    private static float BattleSize => MathF.Max(battleCameraData.Size, BoardsAcross / (2 * Viewport.Aspect));
 
     private readonly record struct CameraData(Vector3 Position, float Yaw, float Size);
 }

@@ -20,9 +20,16 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
     private const float TopBand = 0.06f;
 
     private string head = "";
+    private FigureOverItsSpot pin = null!;
 
     /// <summary>What the figure says, without its sign.</summary>
     public double Value { get; private set; }
+
+    public override void SetGO(Node go)
+    {
+        base.SetGO(go);
+        pin = go.GetOrAdd<FigureOverItsSpot>();
+    }
 
     /// <summary>
     /// Shows a figure over a unit, clear of its life bar where it has one, and tells whether it did: one that <paramref name="mayWait"/>
@@ -35,12 +42,14 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
         txtCount.Color = color;
         (head, Value) = (headStr, value);
         string text = headStr + AcNumMgr.ACNum(value);
-        if (ClearSpot(position, text, Rise * scale, RiseTime, ReadTime - RiseTime, TopBand, bar, mayWait) is not { } start)
+        float ceiling = PVPBattleAreaCtrl.Instance.worldView is { } field ? field.PVPCamera.FigureCeiling : 1;
+        if (ClearSpot(position, text, Rise * scale, RiseTime, ReadTime - RiseTime, MathF.Max(TopBand, 1 - ceiling), bar, mayWait) is not { } start)
         {
             ComponentPoolMgr<PvpTextProxy>.Recylce(this);
             return false;
         }
         Float(start, text);
+        pin.Place(position);
         FiguresAloft.Current.Add(ItemGO, txtCount, LineHeight, Rise * scale);
         return true;
     }

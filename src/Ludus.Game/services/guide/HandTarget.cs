@@ -12,15 +12,17 @@ internal sealed record HandTarget(Node Node, Action Click)
 
     /// <summary>
     /// What a step's words speak of, which the trainer keeps in sight: where its hand will point, or, for a step that only speaks,
-    /// the control it tells the player to use. Null when it speaks of nothing on the screen.
+    /// the control it tells the player to use. Empty when it speaks of nothing on the screen.
     /// </summary>
-    public static Node? SubjectOf(GuideType step) => step switch
+    public static IReadOnlyList<Node> SubjectsOf(GuideType step) => step switch
     {
         // He describes the bed on its card, and the hand then points at the card's button.
-        UpgradeBed => UpgradeSceneWindow.Instance.GetUpgradeBtn().Parent,
-        UnfixEquipTip => ShowWindow.Instance.modleView.GetWornSlot(),
-        AppointSpGladiator => SpGlaidatorWindow.Instance.GetAppointBtn(),
-        _ => Of(step)?.Node,
+        UpgradeBed => [UpgradeSceneWindow.Instance.GetUpgradeBtn().Parent!],
+        // He speaks of the weapon just bought, and of the button that puts it on.
+        WearEquip when ShowWindow.Instance.GetFirstBagCell() is { } bought => [bought, ShowWindow.Instance.GetAutoWearBtn()],
+        UnfixEquipTip when ShowWindow.Instance.modleView.GetWornSlot() is { } worn => [worn],
+        AppointSpGladiator => [SpGlaidatorWindow.Instance.GetAppointBtn()],
+        _ => Of(step) is { } target ? [target.Node] : [],
     };
 
     /// <summary>

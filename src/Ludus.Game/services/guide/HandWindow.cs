@@ -17,6 +17,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     private Node dialogBG = null!;
     private Node tipGO = null!;
     private Label txtDialog = null!;
+    private TrainerBox trainer = null!;
     private GuideItem step = null!;
     private Action onSpotlightClick = null!;
     private HandTarget? target;
@@ -44,6 +45,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         dialogBG = hintBG.Child("Hint01/hintBg");
         txtDialog = dialogBG.Control<Label>("Text");
         tipGO = dialogBG.Child("tip");
+        trainer = new TrainerBox(hintBG.Child("Hint01"));
         onSpotlightClick = OnSpotlightClick;
         Node.Child("Root/Blocker").With(new PassToAsked(this));
     }
@@ -56,9 +58,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
 
         asked = HandTarget.AskedOf(step.GuideType);
         fullText = RefLanguage.GetValue(step.refGuide.GuideDialog).Replace("\\n", "\n");
-        var box = hintBG.Child("Hint01");
-        TrainerBox.FitWords(box, txtDialog, fullText);
-        TrainerBox.PlaceAwayFrom(box, HandTarget.SubjectOf(step.GuideType));
+        trainer.Speak(fullText, HandTarget.SubjectsOf(step.GuideType));
         (txtIndex, updateTimer, canCloseTimer, txtDialog.Text, tipGO.Active, pressedOnDialog, pressedOnAsked) = (0, 0, 0, "", false, false, null);
         Util.SetScaleX(dialogBG, 0);
         dialogBG.TweenScale(Axis.X, 1, UnfoldSeconds).Unscaled();
@@ -107,9 +107,11 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         else if (tapped) DismissDialog();
     }
 
-    // Targets slide, pop in and float, and the window can be resized, so the hand and the hole keep following.
+    // Targets slide, pop in and float, and the window can be resized, so the hand and the hole keep following. While his words
+    // unfold, the panels and windows under them may still be settling, so the trainer's box follows them too.
     protected override void OnLateFrame()
     {
+        if (dialogIsShow && dialogBG.LocalScale.X < 1) trainer.Follow();
         if (target is null) return;
         if (!target.Node.IsShown) CloseWindow();
         else if (target.Node.Layer == Layers.Ui && target.Node.Get<UiRect>() is { } button) SetClickBtnGuide(button);

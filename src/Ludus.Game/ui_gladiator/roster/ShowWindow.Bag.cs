@@ -16,6 +16,9 @@ public sealed partial class ShowWindow
 
     public EquipUIItemView? FindCell(Equip equip) => equipUIItemViewList.Find(cell => cell.equip?.EquipID == equip.EquipID);
 
+    /// <summary>The first item that the bag shows, such as the one just bought.</summary>
+    public Node? GetFirstBagCell() => equipUIItemViewList.Find(cell => cell.ItemGO.IsShown)?.ItemGO;
+
     public void ShowBackEquip(Equip equip, bool isShow) => FindCell(equip)?.ShowItem(isShow);
 
     public void OnAutoUseClick()

@@ -14,12 +14,13 @@ public sealed partial class FigureSpacing
         {
             if (!flight.KeepsOff || flight.Figure is not { IsShown: true, Parent: { } root } figure || now - flight.Starts > FreshTime)
                 continue;
-            // The figure's ink as it stands now: the camera may have closed in since it was placed.
+            // The figure's ink as it stands now: the camera may have closed in since it was placed, and the figure shrunk in the world
+            // to keep its size on the screen.
             Vector3 at = camera.WorldToScreen(figure.Position);
             float perMetre = camera.WorldToScreen(figure.Position + camera.Node.Up).Y - at.Y;
             if (perMetre <= 0)
                 continue;
-            float grown = perMetre / flight.PerUnit;
+            float grown = perMetre / flight.PerUnit * root.LocalScale.Y / flight.Scale;
             Vector2 ink = new(flight.Width * grown / 2, flight.Height * grown * (LinePitch / 2 + MarkClearance));
             float up = FreeHeight(bars, at.X, at.Y, ink, 1) - at.Y, down = FreeHeight(bars, at.X, at.Y, ink, -1) - at.Y;
             if (up == 0 || down == 0)
