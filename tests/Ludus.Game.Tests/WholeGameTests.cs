@@ -25,10 +25,12 @@ public sealed class WholeGameTests
     [InlineData(60, 0, 300, 0, 30, 0, null)]
     [InlineData(100, 0, 300, 0, 30, 0, "nodes peaked at")]
     [InlineData(60, 0, 0, 0, 1, 45, null)]
-    public void ALongGameFailsOnFiguresThatKeepGrowing(int days, int recordsADay, int nodesADay, int unlockDay, int rosterFullDay, int visitDay, string? growing)
+    public void ALongGameFailsOnFiguresThatKeepGrowing(int days, int recordsADay, int nodesADay, int unlockDay, int rosterFullDay, int visitDay,
+        string? growing)
     {
         // A school that grows for ten days and then only changes, with a heap that breathes, and a world that is
-        // loaded on odd days only; a third world adds 300 records. Its roster gains a gladiator a day until it is full, or is full from the start; a field first visited late is kept.
+        // loaded on odd days only; a third world adds 300 records. Its roster gains a gladiator a day until it is full,
+        // or is full from the start; a field first visited late is kept.
         var figures = Enumerable.Range(1, days).Select(day => new SoakFigures(day, Worlds: day < unlockDay ? 2 : 3,
             Gladiators: Math.Min(day, rosterFullDay), SaveBytes: 300_000 + 1000 * day,
             Records: 1000 + 10 * Math.Min(day, 10) + recordsADay * day + day % 3 + (unlockDay > 0 && day >= unlockDay ? 300 : 0), LeaguePlayers: 2 * day,
@@ -86,10 +88,12 @@ public sealed class WholeGameTests
     /// <summary>Every record by key, without the members that move with time or that a start sets on purpose.</summary>
     private static Dictionary<string, string> Records(SettingsStore store)
     {
-        // The clock and the skill offer's timer run while the game starts, the next item number moves on as it rolls items, and walks start over at the dormitory.
+        // The clock and the skill offer's timer run while the game starts, the next item number moves on as it rolls items, and walks start over
+        // at the dormitory.
         string[] moving = ["m_day", "m_dayHour", "m_dayMin", "refreshTimer", "equipID", "gladiatorState"];
         Dictionary<string, string> records = [];
-        foreach (string key in store.Keys.Where(key => key.StartsWith("SaveGameData_", StringComparison.Ordinal) && !key.StartsWith("SaveGameData_TypeData_", StringComparison.Ordinal)))
+        foreach (string key in store.Keys.Where(key => key.StartsWith("SaveGameData_", StringComparison.Ordinal)
+            && !key.StartsWith("SaveGameData_TypeData_", StringComparison.Ordinal)))
         {
             foreach (var (name, record) in JsonNode.Parse(store.GetText(key))!["target"]!.AsObject())
             {

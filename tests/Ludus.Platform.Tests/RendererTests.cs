@@ -64,7 +64,8 @@ public sealed class RendererTests : StageTest
         for (int i = 0; i < 12; i++) Place(new Node("Row").At(3 * i - 12, 0, 6 - i)).Add(new MeshVisual(Block));
         Draw(renderer, FramesToMerge);
         var start = camera.Node.Position;
-        (Vector3 Pan, float Size)[] glides = [(new(1.2f, 0, 0.4f), 6), (new(0.3f, 0, -0.9f), 3.5f), (new(-1.5f, 0, 0.5f), 7), (new(-0.8f, 0, -0.8f), 7), (Vector3.Zero, 4)];
+        (Vector3 Pan, float Size)[] glides = [(new(1.2f, 0, 0.4f), 6), (new(0.3f, 0, -0.9f), 3.5f), (new(-1.5f, 0, 0.5f), 7), (new(-0.8f, 0, -0.8f), 7),
+            (Vector3.Zero, 4)];
         foreach (var (pan, size) in glides)
         {
             float from = camera.Size;

@@ -120,7 +120,8 @@ public sealed class Particles(params Emitter[] emitters) : Visual
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             if (emitter.Orbit != 0 && !emitter.LeftBehind)
-                particle.Position = Vector3.Transform(particle.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(emitter.Orbit * seconds)));
+                particle.Position = Vector3.Transform(particle.Position,
+                    Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(emitter.Orbit * seconds)));
             all[kept++] = particle;
         }
         all[kept..].Clear();

@@ -49,7 +49,8 @@ public sealed class Armature(params (string Name, string? Parent, Vector3 At)[] 
         public Node this[string bone] => nodes[armature.IndexOf(bone)];
 
         /// <summary>A visual for a mesh that was tied to the armature. It belongs on a node that lies at the model's origin.</summary>
-        public SkinnedVisual Wear(Lazy<Mesh> mesh, Material? material = null) => new(mesh, nodes, armature.restToBone) { Material = material ?? Material.Plain };
+        public SkinnedVisual Wear(Lazy<Mesh> mesh, Material? material = null) =>
+            new(mesh, nodes, armature.restToBone) { Material = material ?? Material.Plain };
 
         /// <summary>Hangs a node, placed in the model's space, on a bone.</summary>
         public Node Attach(string bone, Node node)

@@ -27,7 +27,8 @@ public static partial class Shapes
 
     /// <summary>A ring lying flat; <paramref name="thickness"/> is the radius of its cross-section.</summary>
     public static Shape Torus(float radius, float thickness, int sides = 12, int section = 5) => Shell(sides,
-        [.. Enumerable.Range(0, section + 1).Select(i => MathF.SinCos(MathF.Tau * i / section)).Select(turn => (radius - thickness * turn.Cos, -thickness * turn.Sin))]);
+        [.. Enumerable.Range(0, section + 1).Select(i => MathF.SinCos(MathF.Tau * i / section))
+            .Select(turn => (radius - thickness * turn.Cos, -thickness * turn.Sin))]);
 
     /// <summary>A closed skin over level ellipses, for trunks, heads and hulls.</summary>
     public static Shape Loft(int sides, params (Vector3 Centre, float RadiusX, float RadiusZ)[] sections) =>

@@ -43,7 +43,8 @@ public static class CollectionsAhead
     public static IReadOnlyList<Type> DayOwners() =>
     [
         .. typeof(BaseSaveData).Assembly.GetTypes().Where(static type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract),
-        typeof(BaseUpgradeItemInfo), typeof(RefUpgradeItem), typeof(WorldInfo), typeof(RubbishCtrl), typeof(LineCtrl), typeof(CharactorStateView), typeof(Mixer),
+        typeof(BaseUpgradeItemInfo), typeof(RefUpgradeItem), typeof(WorldInfo), typeof(RubbishCtrl), typeof(LineCtrl), typeof(CharactorStateView),
+            typeof(Mixer),
     ];
 
     /// <summary>Uses each collection that a field of these types holds, or holds within; returns the collections used.</summary>

@@ -76,7 +76,8 @@ internal sealed class ModelPhotographer(GL gl, FrameBudget budget) : IDisposable
     public static void DrawInked(SKCanvas canvas, SKImage photo, int width, int height)
     {
         var unit = new Vector2(width, height) / 100;
-        using var shrunk = new Raster(width, height, small => small.DrawImage(photo, SKRect.Inflate(SKRect.Create(width, height), -Margin * unit.X, -Margin * unit.Y), Shrinking));
+        using var shrunk = new Raster(width, height,
+            small => small.DrawImage(photo, SKRect.Inflate(SKRect.Create(width, height), -Margin * unit.X, -Margin * unit.Y), Shrinking));
 
         // The stamps, each of the silhouette cut hard, fill a disc round every edge; snapping their sum to a steep step
         // again gives one crisp line, as a pen would, where soft rims added up would make a blurred glow.

@@ -39,7 +39,8 @@ internal sealed class TextRasters : IDisposable
     {
         TextLayout layout = label.Layout;
         var key = new Key(
-            label.Text, label.ReadsTags, fonts.Language, layout.FontSize * scale, layout.Size * scale, label.Alignment.X, label.Color.WithAlpha(1), label.OutlineColor,
+            label.Text, label.ReadsTags, fonts.Language, layout.FontSize * scale, layout.Size * scale, label.Alignment.X, label.Color.WithAlpha(1),
+            label.OutlineColor,
             Math.Clamp(label.OutlineWidth, 0, Label.HeaviestOutline));
         return cache.Find(key) ?? cache.Add(key, Draw(layout, key, MarginOf(layout, scale)));
     }
@@ -117,5 +118,6 @@ internal sealed class TextRasters : IDisposable
     private readonly record struct Piece(SKTextBlob Blob, float X, float Y, Color Color);
 
     // Sizes are in pixels. The size of the block stands for where the lines break.
-    private readonly record struct Key(string Text, bool ReadsTags, string Language, float FontSize, Vector2 Size, float Alignment, Color Color, Color Outline, float OutlineWidth);
+    private readonly record struct Key(string Text, bool ReadsTags, string Language, float FontSize, Vector2 Size, float Alignment, Color Color,
+        Color Outline, float OutlineWidth);
 }

@@ -10,7 +10,8 @@ public sealed class ContactSheet
     public bool IsEmpty => cells.Count == 0;
 
     public void Add(Surface picture, string caption) =>
-        cells.Add((SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), picture.ReadPixels()), caption));
+        cells.Add((SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), picture.ReadPixels()),
+            caption));
 
     public void Save(string path, int columns)
     {

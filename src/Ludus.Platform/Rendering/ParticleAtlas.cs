@@ -50,7 +50,8 @@ internal static class ParticleAtlas
             ParticleShape.Ring => (Edge(0.9f - r) * (0.55f * Ramp(0.45f, 0.88f, r) + 0.6f * Ramp(0.76f, 0.82f, r)), Plain + 0.25f * Ramp(0.78f, 0.88f, r)),
             ParticleShape.Spark => Hot(0.9f - x * 1.2f - (p.Y > 0.35f ? (p.Y - 0.35f) * 1.55f : (0.35f - p.Y) * 0.7f)),
             ParticleShape.Star => Hot(StarDepth(r, angle)),
-            ParticleShape.Twinkle => (Edge(1 - MathF.Pow(x, 0.56f) - MathF.Pow(y, 0.56f) - 0.04f) + 0.45f * Ramp(0.65f, 0, r), Plain + 0.5f * Ramp(0.4f, 0.05f, r)),
+            ParticleShape.Twinkle => (Edge(1 - MathF.Pow(x, 0.56f) - MathF.Pow(y, 0.56f) - 0.04f) + 0.45f * Ramp(0.65f, 0, r),
+                Plain + 0.5f * Ramp(0.4f, 0.05f, r)),
             ParticleShape.Puff => (Ramp(0, 0.16f, PuffDepth(p)), Plain - 0.09f * Ramp(0.25f, -0.1f, PuffDepth(p + new Vector2(0.1f, -0.22f)))),
             ParticleShape.Flame => (Ramp(0, 0.14f, TearDepth(p.X + 0.1f * MathF.Sin(p.Y * 4) * Ramp(-0.3f, 0.8f, p.Y), p.Y)), Plain),
             ParticleShape.Drop => (Edge(TearDepth(p.X, -p.Y)), Plain + 0.35f * Edge(0.17f - Vector2.Distance(p, new Vector2(-0.2f, 0.42f)))),
@@ -58,7 +59,8 @@ internal static class ParticleAtlas
             ParticleShape.Shard => (Edge(0.45f - x - y / 2), Plain + 0.25f * Edge(-p.X)),
             ParticleShape.Plus => Hot(Math.Min(0.85f - Math.Max(x, y), 0.3f - Math.Min(x, y))),
             ParticleShape.Slash => (Edge(0.9f - r) * Ramp(0.88f, 1.15f, Vector2.Distance(p, new Vector2(0, -0.42f))), Plain + 0.45f * Ramp(0.72f, 0.88f, r)),
-            ParticleShape.Rays => (Ramp(0.97f, 0.15f, r) * Math.Max(Ramp(-0.25f, 0.35f, MathF.Cos(angle * 12)), Ramp(0.45f, 0, r)), Plain + 0.3f * Ramp(0.4f, 0, r)),
+            ParticleShape.Rays => (Ramp(0.97f, 0.15f, r) * Math.Max(Ramp(-0.25f, 0.35f, MathF.Cos(angle * 12)), Ramp(0.45f, 0, r)),
+                Plain + 0.3f * Ramp(0.4f, 0, r)),
             ParticleShape.Chevron => Hot(Math.Min(0.8f - x, (0.36f - Math.Abs(p.Y + x * 0.9f - 0.4f)) * 0.75f)),
             _ => (Edge(0.9f - r) * (0.15f + 0.75f * Ramp(0.55f, 0.92f, r) + BubbleGlint(p)), Plain + 0.5f * BubbleGlint(p) + 0.15f * Ramp(0.8f, 0.9f, r)),
         };
@@ -78,7 +80,8 @@ internal static class ParticleAtlas
     {
         float depth = 0.6f - p.Length();
         for (int lobe = 0; lobe < 6; lobe++)
-            depth = Math.Max(depth, 0.4f + 0.07f * MathF.Sin(lobe * 2.3f) - Vector2.Distance(p, new Vector2(MathF.Cos(lobe * 1.05f), MathF.Sin(lobe * 1.05f) * 0.85f) * 0.47f));
+            depth = Math.Max(depth,
+                0.4f + 0.07f * MathF.Sin(lobe * 2.3f) - Vector2.Distance(p, new Vector2(MathF.Cos(lobe * 1.05f), MathF.Sin(lobe * 1.05f) * 0.85f) * 0.47f));
         return depth;
     }
 

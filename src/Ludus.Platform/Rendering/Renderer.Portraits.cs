@@ -58,7 +58,8 @@ public sealed partial class Renderer
             {
                 if (Layers.Contains(camera.LayerMask, visual.Node.Layer)) loose.Add(visual);
             }
-            var picture = DrawAside(View.Of(camera, (float)texture.Width / texture.Height), texture.Width, texture.Height, camera.Background, Daylight.PortraitBy(camera));
+            var picture = DrawAside(View.Of(camera, (float)texture.Width / texture.Height), texture.Width, texture.Height, camera.Background,
+                Daylight.PortraitBy(camera));
             if (!textures.TryGetValue(texture, out var surface)) textures[texture] = surface = new Surface(gl, texture.Width, texture.Height);
             picture.CopyTo(surface, surface.Area);
         }
@@ -71,7 +72,9 @@ public sealed partial class Renderer
         gl.ResetState();
         int roomX = Room(width, resolvedAside?.Width), roomY = Room(height, resolvedAside?.Height);
         // The scene has no use for its own surface before and after it is drawn.
-        var target = multisampled is { } spare && spare.Width >= width && spare.Height >= height ? spare : Surface.Fit(ref multisampledAside, gl, roomX, roomY, Samples);
+        var target = multisampled is { } spare && spare.Width >= width && spare.Height >= height
+            ? spare
+            : Surface.Fit(ref multisampledAside, gl, roomX, roomY, Samples);
         var picture = Surface.Fit(ref resolvedAside, gl, roomX, roomY);
         var area = new PixelRect(0, 0, width, height);
         gl.ClipTo(area);

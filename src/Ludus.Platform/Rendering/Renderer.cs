@@ -97,7 +97,8 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         ReleaseTextures(all: true);
-        foreach (var part in (ReadOnlySpan<IDisposable?>)[lit, shadows, lamps, scenery, moving, sprites, overlay, kept, multisampled, multisampledAside, resolvedAside]) part?.Dispose();
+        ReadOnlySpan<IDisposable?> parts = [lit, shadows, lamps, scenery, moving, sprites, overlay, kept, multisampled, multisampledAside, resolvedAside];
+        foreach (var part in parts) part?.Dispose();
     }
 
     private void DrawWorld(Camera camera, Surface target)

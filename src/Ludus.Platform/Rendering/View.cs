@@ -26,7 +26,8 @@ internal readonly struct View(Matrix4x4 worldToClip, Quaternion rotation, bool i
     {
         if (bounds.IsEmpty) return false;
         Vector4 center = new(bounds.Center, 1), half = new(bounds.HalfSize, 0);
-        return Inside(rows.W + rows.X) && Inside(rows.W - rows.X) && Inside(rows.W + rows.Y) && Inside(rows.W - rows.Y) && Inside(rows.W + rows.Z) && Inside(rows.W - rows.Z);
+        return Inside(rows.W + rows.X) && Inside(rows.W - rows.X) && Inside(rows.W + rows.Y) && Inside(rows.W - rows.Y) && Inside(rows.W + rows.Z)
+            && Inside(rows.W - rows.Z);
 
         bool Inside(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
     }

@@ -17,7 +17,8 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         mixer = GCHandle.Alloc(source);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Sound.Channels, freq = Sound.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixer));
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed,
+            GCHandle.ToIntPtr(mixer));
         if (stream is null) Log.Info($"There is no audio device, so the game is silent ({SDL_GetError()}).");
         else SDL_ResumeAudioStreamDevice(stream);
     }

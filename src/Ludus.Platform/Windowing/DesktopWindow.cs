@@ -105,7 +105,8 @@ public sealed unsafe class DesktopWindow : IDisposable
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         if ((area.Width, area.Height) != (width, height)) surround!.Draw(area, width, height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-        Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, area.X, area.Y, area.Right, area.Top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, area.X, area.Y, area.Right, area.Top, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

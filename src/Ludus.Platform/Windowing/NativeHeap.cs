@@ -17,7 +17,8 @@ internal static unsafe class NativeHeap
     /// <summary>Has large blocks go back to the system when freed. GNU's allocator would otherwise keep them, in a heap for each thread.</summary>
     public static void KeepSmall()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address)) return;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address)) return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThreshold, LargeBlockBytes);
         setOption(TrimThreshold, KeptFreeBytes);

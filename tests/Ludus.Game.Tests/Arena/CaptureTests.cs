@@ -23,7 +23,8 @@ public sealed class CaptureTests : HuntTest
         Game.Pass(4);
         var ropes = stage.View.GladiatorRoot.Parent!.Child("RopeRoot").Children;
         Assert.All(stage.BossGladiatorMgr.infoList, member =>
-            Assert.Contains(ropes, rope => Vector3.Distance(rope.Child("point01").Position, member.View!.ItemGO.Require<GetObjectProxy>().obj1.Position) < 0.01f));
+            Assert.Contains(ropes,
+                rope => Vector3.Distance(rope.Child("point01").Position, member.View!.ItemGO.Require<GetObjectProxy>().obj1.Position) < 0.01f));
         Assert.InRange(FieldBattleWindow.Instance.Node.Control<Picture>("Root/slider_hunt/slider").Fill, 0.5f, 0.8f);
         Assert.All(stage.BossGladiatorMgr.infoList, member => Assert.Equal("pull", member.View!.ItemGO.GetBelow<Animator>()!.State));
         Assert.All(stage.BossGladiatorMgr.infoList, member => Assert.False(member.View!.ItemGO.GetBelow<GladiatorHpUIProxy>()!.IsShown));

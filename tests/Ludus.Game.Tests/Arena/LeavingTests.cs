@@ -175,7 +175,8 @@ public sealed class LeavingTests : HuntTest
                 float trained = 0;
                 RunUntil(() => (trained += gladiator.State == GladiatorState.Train ? FrameClock.Delta : 0) > 30);
                 GoAndComeBack(way);
-                RunUntil(() => (trained += Again().State == GladiatorState.Train ? FrameClock.Delta : 0) > 0 && Again().TrainInfo.State == GladiatorActionState.Complete, within: 150);
+                RunUntil(() => (trained += Again().State == GladiatorState.Train ? FrameClock.Delta : 0) > 0
+                    && Again().TrainInfo.State == GladiatorActionState.Complete, within: 150);
 
                 // A hundred seconds at the dummy in all, not a hundred more after the return (the first seconds back go uncounted).
                 Assert.InRange(trained, 97, 101.5);

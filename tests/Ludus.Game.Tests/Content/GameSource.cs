@@ -8,7 +8,8 @@ internal static partial class GameSource
     private static readonly string[] Lines = ReadLines();
 
     /// <summary>The plain string literals; interpolated ones are passed over.</summary>
-    public static IEnumerable<string> Literals => Matches(Literal()).Select(match => match.Groups["text"]).Where(text => text.Success).Select(text => text.Value);
+    public static IEnumerable<string> Literals =>
+        Matches(Literal()).Select(match => match.Groups["text"]).Where(text => text.Success).Select(text => text.Value);
 
     public static IEnumerable<Match> Matches(Regex pattern) => Lines.SelectMany(line => pattern.Matches(line));
 

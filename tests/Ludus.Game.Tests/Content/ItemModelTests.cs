@@ -11,7 +11,8 @@ public sealed class ItemModelTests
     /// <summary>How far a look's piece may reach beyond the old town's, on either side, before it crowds its neighbours.</summary>
     private const float FootprintSlack = 0.15f;
 
-    private static IEnumerable<ItemFamily> Modelled => ItemFamily.All.Where(family => family.Type is not (UpgradeItemType.CoinHorse or UpgradeItemType.DiamondHorse));
+    private static IEnumerable<ItemFamily> Modelled =>
+        ItemFamily.All.Where(family => family.Type is not (UpgradeItemType.CoinHorse or UpgradeItemType.DiamondHorse));
 
     /// <summary>The families that each look furnishes in its own way; the arena's and the dummies are dressed elsewhere.</summary>
     private static IEnumerable<ItemFamily> Furnished => Modelled.Where(family =>
@@ -46,7 +47,8 @@ public sealed class ItemModelTests
             Bounds reach = Reach(family, Look.All[0]);
             for (int level = 1; level <= family.Levels; level++)
             {
-                Vector3[][] shapes = [.. Look.All.Select(look => ItemModels.Build(family.Type, look, level).Bake().Vertices.Select(vertex => vertex.Position).ToArray())];
+                Vector3[][] shapes =
+                    [.. Look.All.Select(look => ItemModels.Build(family.Type, look, level).Bake().Vertices.Select(vertex => vertex.Position).ToArray())];
                 for (int look = 1; look < shapes.Length; look++)
                 {
                     for (int other = 0; other < look; other++)
@@ -99,14 +101,17 @@ public sealed class ItemModelTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>The height of the highest surface under a body's reach at this place, found by a ray cast down; canopies and awnings overhead are not reached.</summary>
+    /// <summary>
+    /// The height of the highest surface under a body's reach at this place, found by a ray cast down; canopies and awnings overhead are not reached.
+    /// </summary>
     private static float SurfaceAt(Mesh mesh, float x, float z)
     {
         const float Reach = 1.2f;
         float highest = 0;
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            Vector3 a = mesh.Vertices[mesh.Indices[i]].Position, b = mesh.Vertices[mesh.Indices[i + 1]].Position, c = mesh.Vertices[mesh.Indices[i + 2]].Position;
+            Vector3 a = mesh.Vertices[mesh.Indices[i]].Position, b = mesh.Vertices[mesh.Indices[i + 1]].Position,
+                c = mesh.Vertices[mesh.Indices[i + 2]].Position;
             float area = (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
             if (MathF.Abs(area) < 1e-6f)
                 continue;

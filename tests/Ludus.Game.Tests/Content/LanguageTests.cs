@@ -34,7 +34,8 @@ public sealed partial class LanguageTests : IDisposable
         var rows = Lines("language").Skip(1).ToList();
 
         Assert.Equal(rows.Count, RefLanguage.cacheMap.Count);
-        Assert.Empty(rows.SelectMany(row => row.Where(cell => cell.Trim() == "" || !Marks(cell).SequenceEqual(Marks(row[0]))).Select(cell => $"{row[0]} -> {cell}")));
+        Assert.Empty(rows.SelectMany(row => row.Where(cell => cell.Trim() == ""
+            || !Marks(cell).SequenceEqual(Marks(row[0]))).Select(cell => $"{row[0]} -> {cell}")));
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public sealed partial class LanguageTests : IDisposable
         .Select(caption => caption.Node.Require<Label>().Text);
 
     private IEnumerable<string[]> Lines(string table) =>
-        game.Stage.Catalog.Require<string>($"refdata/{table}").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Skip(1).Select(line => line.Split('\t'));
+        game.Stage.Catalog.Require<string>($"refdata/{table}").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Skip(1).Select(line => line.Split('\t'));
 
     private IEnumerable<string> Cells(string table, string column)
     {

@@ -39,12 +39,14 @@ public sealed class WorldSceneTests : IDisposable
         foreach ((UpgradeItemType type, string root, string levels) in Families)
         {
             RefUpgradeItem row = RefUpgradeItem.Require(type);
-            Assert.Equal(Enumerable.Repeat(row.MaxLevel, row.UpgradeItemCount), world.Child(root).Children.Select(item => (levels == "" ? item : item.Child(levels)).ChildCount));
+            Assert.Equal(Enumerable.Repeat(row.MaxLevel, row.UpgradeItemCount),
+                world.Child(root).Children.Select(item => (levels == "" ? item : item.Child(levels)).ChildCount));
         }
 
         Node furniture = world.Child("floor/house_bedroom")[0][0].Child("Upgrade");
         Assert.Equal(RefUpgradeItem.cacheMap.Count, Families.Length + furniture.ChildCount);
-        Assert.All(furniture.Children, item => Assert.Equal(RefUpgradeItem.Require(Enum.Parse<UpgradeItemType>("Dorm" + item.Name)).MaxLevel, item.Child("LevelRoot").ChildCount));
+        Assert.All(furniture.Children,
+            item => Assert.Equal(RefUpgradeItem.Require(Enum.Parse<UpgradeItemType>("Dorm" + item.Name)).MaxLevel, item.Child("LevelRoot").ChildCount));
         Assert.Equal(RefEmployee.Require(EmployeeType.Soldier).MaxCount, world.Child("SoldierStandRoot").ChildCount);
         Assert.Equal(RefEmployee.Require(EmployeeType.Cleaner).MaxCount, world.Child("CleanerStartPoint").ChildCount);
     }
@@ -58,7 +60,8 @@ public sealed class WorldSceneTests : IDisposable
             .Concat(world.Child("floor/house_bedroom")[0][0].Child("Upgrade").Children.Select(item => item.Child("LevelRoot")));
 
         Assert.Empty(levelRoots.SelectMany(root => root.Children)
-            .Where(model => model.AllBelow<Visual>().Any(visual => visual is not Particles && game.Stage.Catalog.Find<Material>($"Materials/{visual.Material.Name}_Select") is null))
+            .Where(model => model.AllBelow<Visual>().Any(visual => visual is not Particles
+                && game.Stage.Catalog.Find<Material>($"Materials/{visual.Material.Name}_Select") is null))
             .Select(model => model.Path));
     }
 
@@ -69,7 +72,8 @@ public sealed class WorldSceneTests : IDisposable
         Vector3 home = world.Child("floor/house_bedroom")[0].Position;
 
         Assert.Empty(Places(world)
-            .Where(place => Vector2.Distance(Flat(Grid.Nearest(place.At)), Flat(place.At)) > place.Leeway || !Grid.AreConnected(home, place.At) || Grid.WalkingDistance(home, place.At) > 70)
+            .Where(place => Vector2.Distance(Flat(Grid.Nearest(place.At)), Flat(place.At)) > place.Leeway || !Grid.AreConnected(home, place.At)
+                || Grid.WalkingDistance(home, place.At) > 70)
             .Select(place => $"{place.Name} at {place.At}"));
     }
 

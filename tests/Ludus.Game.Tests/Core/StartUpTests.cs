@@ -13,7 +13,8 @@ public sealed class StartUpTests
         game.Pass(0.1f);
         Assert.Equal((false, true), (LoadingWindow.Instance.hasOpen, MainWindow.Instance.hasOpen));
         game.Stage.Store.WaitForWrites();
-        Assert.Equal(2 * (RefWorld.cacheMap.Count + 1), new SettingsStore(game.SaveFolder).Keys.Count(key => key.StartsWith("SaveGameData_", StringComparison.Ordinal)));
+        Assert.Equal(2 * (RefWorld.cacheMap.Count + 1),
+            new SettingsStore(game.SaveFolder).Keys.Count(key => key.StartsWith("SaveGameData_", StringComparison.Ordinal)));
     }
 
     [Fact]

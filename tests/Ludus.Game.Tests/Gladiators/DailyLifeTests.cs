@@ -26,7 +26,8 @@ public sealed class DailyLifeTests
                 seen.Add((gladiator, gladiator.State));
                 if (gladiator.MealInfo.State == GladiatorActionState.Complete) fed.Add(gladiator);
                 if (gladiator.State is not (Move or CarryHurt) || !walkingSince.ContainsKey(gladiator)) walkingSince[gladiator] = FrameClock.Time;
-                Assert.True(FrameClock.Time - walkingSince[gladiator] < 75, $"Stuck in {gladiator.State} for {gladiator.NextState} at {gladiator.View!.GetPos()}");
+                Assert.True(FrameClock.Time - walkingSince[gladiator] < 75,
+                    $"Stuck in {gladiator.State} for {gladiator.NextState} at {gladiator.View!.GetPos()}");
                 if (gladiator.State is Hurt or Escape) gladiator.UnactiveReturn();
             }
             AssertPlacesAreHeldByTheirUsersAlone();

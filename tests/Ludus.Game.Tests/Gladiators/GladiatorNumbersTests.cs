@@ -81,7 +81,8 @@ public sealed class GladiatorNumbersTests : SchoolTest
     [Fact]
     public void StressHastensTheEscapeRoll()
     {
-        Assert.Equal((0, 0, 1200), (Roster.AllGladiatorStressLevel(), Roster.AllGladiatorLifeAttributeValue(LifeAttributeType.Health), Roster.escapeCheckInterval));
+        Assert.Equal((0, 0, 1200),
+            (Roster.AllGladiatorStressLevel(), Roster.AllGladiatorLifeAttributeValue(LifeAttributeType.Health), Roster.escapeCheckInterval));
 
         var data = Hire().GladiatorData;
         SetNeeds(data, 0);

@@ -39,7 +39,8 @@ public sealed class DeveloperToolTests
         {
             ("Diamond/btnAddDiamond", [("Diamond/inputAddDiamond", "25")], () => Then(diamonds.Diamond, was => diamonds.Diamond == was + 25)),
             ("Diamond/btnClearDiamond", [], () => () => diamonds.Diamond == 0),
-            ("Piece/btnAddPiece", [("Piece/inputAddPiece", "7")], () => Then(shards.GetGladiatorPieceCount(), was => shards.GetGladiatorPieceCount() == was + 7)),
+            ("Piece/btnAddPiece", [("Piece/inputAddPiece", "7")],
+                () => Then(shards.GetGladiatorPieceCount(), was => shards.GetGladiatorPieceCount() == was + 7)),
             ("Piece/btnClearPiece", [], () => () => shards.GetGladiatorPieceCount() == 0),
             ("TimeScale/btnTimeScalex5", [], () => () => FrameClock.Scale == 5),
             ("TimeScale/btnAddTimeScale", [("TimeScale/inputAddTimeScale", "1e9")], () => () => FrameClock.Scale == 5),
@@ -52,7 +53,8 @@ public sealed class DeveloperToolTests
                 was => roster.GetGladiatorCount() == was + 1 && roster.infoList[^1].GladiatorData.saveData.starLevel == 1)),
             ("Gladiator/btnRemoveGladiator", [], () => Then(roster.GetGladiatorCount(), was => roster.GetGladiatorCount() == was - 1)),
             ("Gladiator/btnRemoveGladiator", [], () => () => roster.GetGladiatorCount() == 1),
-            ("btnAllMax", [], () => () => world.SceneInfoDic.Values.Concat(world.dormInfoList).SelectMany(facility => facility.upgradeInfoList).All(item => item.IsMax())),
+            ("btnAllMax", [],
+                () => () => world.SceneInfoDic.Values.Concat(world.dormInfoList).SelectMany(facility => facility.upgradeInfoList).All(item => item.IsMax())),
             ("btnRefreshEquip", [], () => Then(Stock(world), was => !Stock(world).Intersect(was).Any())),
             ("Appoint/btnClearDayCount", [], () =>
             {
@@ -184,7 +186,8 @@ public sealed class DeveloperToolTests
             DeveloperTools.Add(game.Stage.Root);
             for (int i = 0; i < 5; i++) WorldInfo.Current.AddCoin(100, "PROFITS", needShowUI: true);
             game.Pass(1);
-            var covered = MainWindow.Instance.Node.Subtree().Where(node => node.IsShown && (node.Get<Button>() is not null || node.Name == "Cell_AddCoin")).ToList();
+            var covered = MainWindow.Instance.Node.Subtree().Where(node => node.IsShown
+                && (node.Get<Button>() is not null || node.Name == "Cell_AddCoin")).ToList();
             Assert.Equal(5, covered.Count(node => node.Name == "Cell_AddCoin"));
             AssertClear(game, covered);
         }

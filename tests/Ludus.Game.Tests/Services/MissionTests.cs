@@ -128,7 +128,8 @@ public sealed class MissionTests
     {
         (world.Gold, CurrencyMgr.Instance.Diamond) = (1e15, 1e9);
         world.HealthRoom.Unlock();
-        foreach (var site in world.dormInfoList.Append<IBuild>(world.Stable).Select(build => build.GetBuildProxy()).Where(site => !site.IsUnlock())) site.Unlock();
+        foreach (var site in world.dormInfoList.Append<IBuild>(world.Stable).Select(build => build.GetBuildProxy()).Where(site => !site.IsUnlock()))
+            site.Unlock();
         var items = world.SceneInfoDic.Values.Concat(world.dormInfoList).SelectMany(facility => facility.upgradeInfoList).ToList();
         while (items.Find(item => item.CanUpgrade()) is { } item) item.Upgrade();
         foreach (var staff in world.EmployeeMgrDic.Values)

@@ -47,7 +47,8 @@ public abstract class GladiatorWindowTest : SchoolTest
     protected void AssertTip(string text, string button = "OK", bool press = true)
     {
         const string Content = "Tip_win/Content_Dismiss";
-        Assert.Equal((true, text, button), (TipWindow.Instance.hasOpen, Text<TipWindow>($"{Content}/TextTip"), Text<TipWindow>($"{Content}/BtnLayout/Btn/Text")));
+        Assert.Equal((true, text, button),
+            (TipWindow.Instance.hasOpen, Text<TipWindow>($"{Content}/TextTip"), Text<TipWindow>($"{Content}/BtnLayout/Btn/Text")));
         if (press) Tap<TipWindow>($"{Content}/BtnLayout/Btn");
     }
 }

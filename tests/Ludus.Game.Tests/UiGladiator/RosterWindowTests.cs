@@ -121,7 +121,8 @@ public sealed class RosterWindowTests : GladiatorWindowTest
 
         Assert.Equal(worn, Second(Slot(EquipType.Weapon)));
 
-        static string? Second(Node cell) => cell.Subtree().First(node => node.Name == "extraText") is { IsShown: true } figure ? figure.Require<Label>().Text : null;
+        static string? Second(Node cell) =>
+            cell.Subtree().First(node => node.Name == "extraText") is { IsShown: true } figure ? figure.Require<Label>().Text : null;
     }
 
     [Fact]
@@ -355,7 +356,8 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Open<ShowWindow>();
 
         Tap(CellOf(sword));
-        foreach (string button in (string[])[SellButton, LevelButton, "win/Btn_Skill", "win/Btn_StressLevel", "win/Content/Btn_AutoUse"]) Tap<ShowWindow>(button);
+        foreach (string button in (string[])[SellButton, LevelButton, "win/Btn_Skill", "win/Btn_StressLevel", "win/Content/Btn_AutoUse"])
+            Tap<ShowWindow>(button);
         Assert.Equal(("0 / 0", false), (Text<ShowWindow>("win/ModleView/name/Text_number"), sword.IsWear));
         Assert.Equal([nameof(ShowWindow)], WindowMgr.Instance.openList);
         Assert.Equal(0, Part<ShowWindow>("win/ModleView/player_modle_pre").ChildCount);

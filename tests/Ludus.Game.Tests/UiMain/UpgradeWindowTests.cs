@@ -27,7 +27,8 @@ public sealed class UpgradeWindowTests : IDisposable
         game.ClickAt(new Vector2(Viewport.Width, Viewport.Height) / 2);
         game.Pass(0.5f);
         var bed = Dormitory.GetUpgradeInfo(0);
-        Assert.Equal((7, 575, "Bed", "BUILD"), (Find("Content/Scroll/box").ChildCount, Find("").Require<UiRect>().Height, TextOf("Text_name"), TextOf("Btn/Text_build")));
+        Assert.Equal((7, 575, "Bed", "BUILD"),
+            (Find("Content/Scroll/box").ChildCount, Find("").Require<UiRect>().Height, TextOf("Text_name"), TextOf("Btn/Text_build")));
 
         World.Gold = bed.GetUpgradeCost() + 1;
         double income = World.HourIncome;

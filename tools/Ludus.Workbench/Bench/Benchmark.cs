@@ -153,7 +153,8 @@ internal sealed class Benchmark(GameDriver game, DesktopWindow window, Display d
     {
         var arena = WorldInfo.Current.ArenaMgr;
         var doing = SchoolScene.Roster
-            .GroupBy(gladiator => $"{gladiator.State} then {gladiator.NextState}, {gladiator.ScheduleState}{(gladiator.scheduleCheck.CurScheduleIsComplete() ? " done" : "")}")
+            .GroupBy(gladiator =>
+                $"{gladiator.State} then {gladiator.NextState}, {gladiator.ScheduleState}{(gladiator.scheduleCheck.CurScheduleIsComplete() ? " done" : "")}")
             .Select(group => $"{group.Count()} {group.Key}");
         return FormattableString.Invariant(
             $"No bout began by {GameTimeMgr.Instance.DayHour}h (beast bout {arena.CurIsBossBattle()}, due {arena.IsBoutDue()}): {string.Join("; ", doing)}");

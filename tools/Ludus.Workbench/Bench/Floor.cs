@@ -60,7 +60,8 @@ internal static class Floor
     private static Node Build(Stage stage)
     {
         var camera = new Node("Camera").Turned(Angle.World.Pitch, Angle.World.Yaw, 0).With(new Camera { Size = 20, Background = Color.Rgb(0x9CC8E8) });
-        var field = Shapes.Sheet(Columns, Rows, (u, v) => new Vector3(u * 22 - 11, 0, v * 56 - 28)).Jitter(0.05f).Paint(Color.Rgb(0x8DB04C)).Mottle(0.04f).Bake();
+        var field = Shapes.Sheet(Columns, Rows, (u, v) => new Vector3(u * 22 - 11, 0, v * 56 - 28))
+            .Jitter(0.05f).Paint(Color.Rgb(0x8DB04C)).Mottle(0.04f).Bake();
         stage.Root.With(camera.At(-camera.Forward * 60), new Node("Field").Turned(0, Angle.World.Yaw, 0).With(new MeshVisual(field)), Panel());
         return camera;
     }

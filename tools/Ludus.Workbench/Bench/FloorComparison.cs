@@ -31,7 +31,8 @@ internal static class FloorComparison
         }
 
         foreach ((string name, double value) in game) Print(name, value);
-        Console.Error.WriteLine("The floor before and after: " + string.Join(", ", before.Keys.Select(name => FormattableString.Invariant($"{name} {before[name]:0.#} {after[name]:0.#}"))));
+        Console.Error.WriteLine("The floor before and after: " + string.Join(", ",
+            before.Keys.Select(name => FormattableString.Invariant($"{name} {before[name]:0.#} {after[name]:0.#}"))));
         var floor = before.Keys.ToDictionary(name => name, name => (before[name] + after[name]) / 2);
         foreach ((string name, double value) in floor) Print(name, value);
         foreach (var (ratio, gameFigure, floorFigure) in Ratios) Print(ratio, game[gameFigure] / floor[floorFigure]);

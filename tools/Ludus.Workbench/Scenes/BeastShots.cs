@@ -23,7 +23,8 @@ internal sealed class BeastShots : IShotList
         yield return new Shot("beasts/icons", studio => PeopleShots.Icons(studio, "/UI/Boss/")) { Size = (160, 160), Columns = 10 };
         foreach (var (name, state, index, seconds) in Clips)
         {
-            yield return Shot.Strips("beasts/clips/" + name, seconds, Builds.Select(beast => (beast, (Action<Studio>)(studio => Play(studio, beast, state, index)))))
+            yield return Shot.Strips("beasts/clips/" + name, seconds,
+                Builds.Select(beast => (beast, (Action<Studio>)(studio => Play(studio, beast, state, index)))))
                 with
             { Size = (230, 200) };
         }
@@ -32,7 +33,8 @@ internal sealed class BeastShots : IShotList
         string[] necks = ["Boss_w3_04", "B09", "B10"];
         foreach (var (name, state, seconds) in new[] { ("light", "Attack", 1.6f), ("roar", "Roar", 2.4f) })
         {
-            yield return Shot.Strips("beasts/clips/necks-" + name, seconds, necks.Select(beast => (beast, (Action<Studio>)(studio => Play(studio, beast, state, 0)))))
+            yield return Shot.Strips("beasts/clips/necks-" + name, seconds,
+                necks.Select(beast => (beast, (Action<Studio>)(studio => Play(studio, beast, state, 0)))))
                 with
             { Size = (200, 200), Columns = 16 };
         }

@@ -6,7 +6,8 @@ namespace Ludus.Workbench;
 /// <summary>A small yard that uses a little of everything in the engine.</summary>
 internal static class Courtyard
 {
-    private static readonly Color Stone = Color.Rgb(0xEBDAB4), Clay = Color.Rgb(0xC8623A), Wood = Color.Rgb(0x96602F), Crimson = Color.Rgb(0xC22F2F), Bronze = Color.Rgb(0xD9A032);
+    private static readonly Color Stone = Color.Rgb(0xEBDAB4), Clay = Color.Rgb(0xC8623A), Wood = Color.Rgb(0x96602F), Crimson = Color.Rgb(0xC22F2F),
+        Bronze = Color.Rgb(0xD9A032);
 
     public static Node Build() => new Node("Courtyard").With(
         Piece("Ground", Ground()).With(new WalkFloor(Footprint.Box(12.5f, 12.5f))),
@@ -28,11 +29,13 @@ internal static class Courtyard
 
     private static Shape Arcade() => Group(
         Arch(2.8f, 3.2f, 0.6f, 1.7f, 2.6f).Row(5, 2.8f).Paint(Stone, 0.03f),
-        (Box(0.75f, 0.4f, 1, 0.06f) + Cylinder(0.3f, 2.6f).Up(0.4f).Move(0, 0, -0.15f) + Box(0.75f, 0.25f, 1, 0.06f).Up(2.95f)).Row(6, 2.8f).Paint(Stone.Lighter(0.3f)),
+        (Box(0.75f, 0.4f, 1, 0.06f) + Cylinder(0.3f, 2.6f).Up(0.4f).Move(0, 0, -0.15f) + Box(0.75f, 0.25f, 1, 0.06f).Up(2.95f))
+            .Row(6, 2.8f).Paint(Stone.Lighter(0.3f)),
         Cylinder(0.21f, 1.5f, 6).Up(-0.75f).TurnX(72).Up(3.45f).Row(37, 0.4f).Paint(Clay, 0.08f)).Grounded();
 
     private static Shape Cypress(float height) => Cylinder(0.16f, 0.8f, 6).Paint(Wood)
-        + Lathe(7, (0.3f, 0.5f), (0.85f, height * 0.3f), (0.65f, height * 0.65f), (0, height)).Jitter(0.1f).Paint(Color.Rgb(0x2F6B38), Color.Rgb(0x6FA548)).Sway(0.6f);
+        + Lathe(7, (0.3f, 0.5f), (0.85f, height * 0.3f), (0.65f, height * 0.65f), (0, height))
+            .Jitter(0.1f).Paint(Color.Rgb(0x2F6B38), Color.Rgb(0x6FA548)).Sway(0.6f);
 
     private static Shape Fountain() => Group(
         Lathe(12, (1.5f, 0), (1.4f, 0.45f), (1.55f, 0.5f), (1.55f, 0.65f), (1.25f, 0.65f), (1.2f, 0.3f)).Paint(Stone),
@@ -41,7 +44,8 @@ internal static class Courtyard
 
     private static Shape Stores() => Group(
         Box(1.1f, 1, 1.1f, 0.07f).Paint(Wood) + Box(1.16f, 0.14f, 1.16f).Up(0.12f).Repeat(2, 0, 0.6f, 0).Paint(Wood.Darker(0.25f)),
-        Lathe(10, (0.15f, 0), (0.42f, 0.55f), (0.36f, 0.85f), (0.14f, 1.05f), (0.22f, 1.25f)).Smooth().Paint(Clay).Shine(0.4f).Repeat(2, -0.8f, 0, 0.3f).Move(-1.1f, 0, 0)).Grounded(0.6f);
+        Lathe(10, (0.15f, 0), (0.42f, 0.55f), (0.36f, 0.85f), (0.14f, 1.05f), (0.22f, 1.25f))
+            .Smooth().Paint(Clay).Shine(0.4f).Repeat(2, -0.8f, 0, 0.3f).Move(-1.1f, 0, 0)).Grounded(0.6f);
 
     private static Shape Banner() => Group(
         Cylinder(0.07f, 4.2f, 6).Paint(Wood),

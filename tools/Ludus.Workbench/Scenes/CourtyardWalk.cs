@@ -44,7 +44,8 @@ internal sealed class CourtyardWalk : Behaviour
                 PushButton("Hour", Blue, Text("Text", "DAY / NIGHT").Bright()).Width(240).Set<Button>(button => button.Clicked += SwitchHour)),
             Row("Show",
                 Box("Portrait", 200, 300, ModelStand("Stand", 110, 200).At(0, -135).With(Staff.Soldier().OnLayer("UI"))),
-                Well("List", Scroll("Scroll", Column("Lines", Scripts.Select(line => Card("Line", Text("Text", line, 26)).Height(64))).Gap(6).Pad(10)).Fill()).Size(400, 330)))
+                Well("List", Scroll("Scroll",
+                    Column("Lines", Scripts.Select(line => Card("Line", Text("Text", line, 26)).Height(64))).Gap(6).Pad(10)).Fill()).Size(400, 330)))
         .AtBottom(16));
 
     private void SwitchHour()

@@ -16,7 +16,8 @@ internal sealed class EngineShots : IShotList
             Effect("splash, twinkles", Emitters.Splash(Water), Emitters.Twinkles(Gold)),
             Effect("fire, smoke", [Emitters.Smoke(Color.Gray.WithAlpha(0.5f)).At(0, 1.2f, 0), .. Emitters.Fire(1.5f)]),
         ]),
-        Shot.Sheet("engine/particle-shapes", Enum.GetValues<ParticleShape>().Select(shape => (shape.ToString(), Still(shape)))) with { Size = (200, 200), Columns = 8 },
+        Shot.Sheet("engine/particle-shapes", Enum.GetValues<ParticleShape>().Select(shape => (shape.ToString(), Still(shape))))
+            with { Size = (200, 200), Columns = 8 },
     ];
 
     private static void Walk(Studio studio)
@@ -45,5 +46,6 @@ internal sealed class EngineShots : IShotList
     );
 
     private static Func<Node> Still(ParticleShape shape) => () =>
-        new Node("Shape").At(0, 2, 0).With(new Particles(new Emitter { Shape = shape, Burst = 1, Size = 3, Color = Color.Rgb(0xE0501E), Glow = 0, FadeIn = 0 }));
+        new Node("Shape").At(0, 2, 0)
+            .With(new Particles(new Emitter { Shape = shape, Burst = 1, Size = 3, Color = Color.Rgb(0xE0501E), Glow = 0, FadeIn = 0 }));
 }

@@ -56,7 +56,8 @@ public sealed class InterfaceShots : IShotList
         Counter("Gold", "coin_15", "128,450").AtTopLeft(34, 22),
         Counter("Gems", "diamond_11", "36", 180).AtTopLeft(280, 22).With(IconButton("Add", "icon_plus", Green, 50).AtRight(-4, -2)),
         Paper("Clock",
-            Image("Dial", Skins.Ring, Tan).Size(76).AtLeft(14, 3).With(RingFill("Progress", Green, 76).Filled(0.7f, FillOrigin.Clockwise), Icon("icon", "ATK", 40)),
+            Image("Dial", Skins.Ring, Tan).Size(76).AtLeft(14, 3).With(RingFill("Progress", Green, 76).Filled(0.7f, FillOrigin.Clockwise),
+                Icon("icon", "ATK", 40)),
             Text("Time", "12:15", 42).AtRight(28, 3)).Size(248, 104).AtTopRight(14, 16),
         Dialog("win", "MISSIONS",
             Mission("icon_helmet", "Recruit 3 gladiators", "3 / 3", 1, PushButton("Btn", "COLLECT", Green)),
@@ -66,7 +67,8 @@ public sealed class InterfaceShots : IShotList
         Stars("Stars", lit: 3).AtBottom(196),
         Beam("Bottom").Height(120).AtBottom(-14),
         Row("Tiles",
-            TileButton("a", "icon_laurel", "Recruit"), TileButton("b", "icon_scroll", "Missions").With(Dot("Dot")), TileButton("c", "icon_helmet", "Gladiators"),
+            TileButton("a", "icon_laurel", "Recruit"), TileButton("b", "icon_scroll", "Missions").With(Dot("Dot")),
+            TileButton("c", "icon_helmet", "Gladiators"),
             TileButton("d", "DEF", "Staff"), TileButton("e", "ATK", "Fights")).Gap(8).AtBottom(14));
 
     private static Node Mission(string icon, string task, string progress, float done, Node button) => Card("Mission",
@@ -81,16 +83,21 @@ public sealed class InterfaceShots : IShotList
         Icon("Laurel", "icon_laurel", 300).At(-200, 370),
         ModelStand("Stand", 110).At(-200, 270).With(Urn()),
         Badge("Badge", "NEW", Red).At(-170, 300).Tilted(12),
-        Bubble("Speech", Paragraph("Text", "A live model stands between the wreath and its tag.", 24).Wide(24)).Width(340).AsColumn().Pad(24, 22, 24, 28).At(180, 450),
+        Bubble("Speech", Paragraph("Text", "A live model stands between the wreath and its tag.", 24).Wide(24))
+            .Width(340).AsColumn().Pad(24, 22, 24, 28).At(180, 450),
         Row("Icons",
-            Medal("Medal", "HP", Blue), Cell("Model", Color.Hex(Tiers[1]), "HP").Edit("icon", icon => icon.Require<Picture>().Sprite = new ModelSprite("Urn", Urn)),
+            Medal("Medal", "HP", Blue),
+            Cell("Model", Color.Hex(Tiers[1]), "HP").Edit("icon", icon => icon.Require<Picture>().Sprite = new ModelSprite("Urn", Urn)),
             Cell("Grey", Gold, "icon_helmet").Edit("icon", icon => icon.Require<Picture>().Grey = true)).Gap(6).At(176, 290),
         Frame("Sheet",
             Heading("Heading", "Settings"),
-            Row("Switches", Switch("On"), Switch("Off").Edit("Active", mark => mark.Hidden()), CheckBox("Tick"), ArrowButton("Left", left: true), ArrowButton("Right", left: false)),
-            Row("Names", Field("Name").Set<TextField>(field => { field.SetSilently("Marcus"); field.Focus(); }), PushButton("Buy", "diamond_11", "120", Purple).Width(200)),
+            Row("Switches", Switch("On"), Switch("Off").Edit("Active", mark => mark.Hidden()), CheckBox("Tick"), ArrowButton("Left", left: true),
+                ArrowButton("Right", left: false)),
+            Row("Names", Field("Name").Set<TextField>(field => { field.SetSilently("Marcus"); field.Focus(); }),
+                PushButton("Buy", "diamond_11", "120", Purple).Width(200)),
             Rule(),
-            Well("Well", Scroll("Scroll", Column("Lines", Scripts.Select(line => Card("Line", Text("Text", line)).Height(72))).Gap(8).Pad(12)).Fill()).Height(470)).AtBottom(20)));
+            Well("Well", Scroll("Scroll",
+                Column("Lines", Scripts.Select(line => Card("Line", Text("Text", line)).Height(72))).Gap(8).Pad(12)).Fill()).Height(470)).AtBottom(20)));
 
     private static Node SpotlightSample()
     {

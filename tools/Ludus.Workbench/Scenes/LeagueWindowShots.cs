@@ -169,7 +169,8 @@ internal sealed class LeagueWindowShots : IShotList
             game.Pass(1.5f);
             studio.Snap();
         }
-        var icons = RefSkill.cacheMap.Values.Select(skill => $"icon_skill/{skill.IconName}").Concat(RefRank.cacheMap.Values.Select(rank => $"icon_Rank/{rank.IconName}"));
+        var icons = RefSkill.cacheMap.Values.Select(skill => $"icon_skill/{skill.IconName}")
+            .Concat(RefRank.cacheMap.Values.Select(rank => $"icon_Rank/{rank.IconName}"));
         Backdrop("Icons", Sand).With(Grid("Sheet", 4, 170, 170, icons.Select(icon => Icon("icon", icon, 170))))
             .MoveUnder(UIRootTwoD.Instance.systemCanvas.Node, keepWorld: false);
         game.Step();

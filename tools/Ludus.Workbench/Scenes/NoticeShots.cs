@@ -9,7 +9,8 @@ internal sealed class NoticeShots : IShotList
 {
     private static readonly (string Tip, string Button, string Toast)[] Longest =
     [
-        ("Your saved game was damaged, so the one before it was loaded. The damaged file has been kept.", "OK", "The maximum number of gladiators that can be placed has been reached."),
+        ("Your saved game was damaged, so the one before it was loaded. The damaged file has been kept.", "OK",
+            "The maximum number of gladiators that can be placed has been reached."),
         ("The beast is too powerful, recruit at least {0} gladiators before challenging it!", "OK", "No gladiator is fit to fight!"),
         ("Buy equipment or upgrade gladiators to make them stronger!", "Buy equipment", "Not enough diamonds"),
     ];

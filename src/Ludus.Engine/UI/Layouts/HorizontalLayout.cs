@@ -23,7 +23,8 @@ public sealed class HorizontalLayout : LayoutGroup
 
         foreach (UiRect item in Items)
         {
-            if (item.Node.Get<Label>() is { } label) item.WidthLimit = wanted > spare ? MathF.Floor(label.WantedWidth * spare / wanted) : float.PositiveInfinity;
+            if (item.Node.Get<Label>() is { } label)
+                item.WidthLimit = wanted > spare ? MathF.Floor(label.WantedWidth * spare / wanted) : float.PositiveInfinity;
         }
     }
 

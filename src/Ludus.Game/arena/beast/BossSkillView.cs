@@ -168,7 +168,8 @@ public sealed class BossSkillView : Behaviour
         attackBossActionList.Clear();
         attackBossActionList.AddRange(BossWorldMgr.IsInBattleBoss
             ? info!.BossWorldInfo.BossGladiatorMgr.infoList.Select(member => member.View).OfType<BossGladiatorView>().Select(view => view.attackBossAction)
-            : WorldInfo.Current.GladiatorMgr.GetAllBattleGliator().Select(fighter => fighter.View).OfType<GladiatorView>().Select(view => view.attackBossAction));
+            : WorldInfo.Current.GladiatorMgr.GetAllBattleGliator().Select(fighter => fighter.View).OfType<GladiatorView>()
+                .Select(view => view.attackBossAction));
     }
 
     private bool IsInRange(Vector3 position)

@@ -221,7 +221,8 @@ public static class SlotFormat
             try
             {
                 var loaded = (BaseSaveData)json.Deserialize(type, Options)!;
-                fault = NonFinite(loaded, depth: 0) is { } field ? $"'{key}' holds a {field} that is no number" : loaded.Inspect() is { } wrong ? $"'{key}': {wrong}" : null;
+                fault = NonFinite(loaded, depth: 0) is { } field ? $"'{key}' holds a {field} that is no number"
+                    : loaded.Inspect() is { } wrong ? $"'{key}': {wrong}" : null;
                 if (fault is null)
                 {
                     DropNothings(loaded);

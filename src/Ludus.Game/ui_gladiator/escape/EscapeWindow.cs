@@ -91,7 +91,8 @@ public sealed class EscapeWindow : GladiatorWindow<EscapeWindow>
 
         if (infirmary.StepProxy.GetCanUseItem(0) is null)
         {
-            TipWindow.Instance.ShowTip("The infirmary beds are insufficient!", "Go upgrade", isWarning: true, callback: () => infirmary.OpenScene(needReturnPos: false));
+            TipWindow.Instance.ShowTip("The infirmary beds are insufficient!", "Go upgrade", isWarning: true,
+                callback: () => infirmary.OpenScene(needReturnPos: false));
             return false;
         }
 

@@ -43,7 +43,8 @@ public sealed class FusionUpgradeWindow : GladiatorWindow<FusionUpgradeWindow>
 
     private void Upgrade()
     {
-        (curEquip.MergeLevel, curEquip.PropertyValue, curEquip.ExtraPropertyValue) = (nextEquip.MergeLevel, nextEquip.PropertyValue, nextEquip.ExtraPropertyValue);
+        (curEquip.MergeLevel, curEquip.PropertyValue, curEquip.ExtraPropertyValue) = (nextEquip.MergeLevel, nextEquip.PropertyValue,
+            nextEquip.ExtraPropertyValue);
         ShowGranted(true);
         nextSlot.Control<Particles>("Effect_fusion").Play();
         Messages.RefreshEquipView.Send();

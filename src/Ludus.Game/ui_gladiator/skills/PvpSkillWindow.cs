@@ -10,7 +10,8 @@ public sealed class PvpSkillWindow : GladiatorWindow<PvpSkillWindow>
     private const float refreshWait = 0.1f;
 
     private Button btnUse = null!;
-    private Label txtSkillName = null!, txtSkillDesc = null!, txtSkillSuggestion = null!, txtSkillCooldown = null!, txtRefreshText = null!, txtPieceCost = null!;
+    private Label txtSkillName = null!, txtSkillDesc = null!, txtSkillSuggestion = null!, txtSkillCooldown = null!, txtRefreshText = null!,
+        txtPieceCost = null!;
     private SkillWindowModleView modleView = null!;
     private SkillItemView usingSkillView = null!, curSelectItem = null!;
     private List<SkillItemView> skillViewList = [];

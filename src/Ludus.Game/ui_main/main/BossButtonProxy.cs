@@ -26,7 +26,8 @@ public sealed class BossButtonProxy : Behaviour
         anim.SetBool("Enable", canChallenge);
         txtTime.Node.Parent!.Active = !canChallenge;
         if (IsCoolingDown) txtTime.Text = Cooldown;
-        else if (Hunt.State == BossChallengeState.NO_GladiatorDontEnough) txtTime.Text = $"{WorldInfo.Current.GladiatorMgr.GetGladiatorCount()} / {BossWorldMgr.OPEN_GLADIATOR_COUNT}";
+        else if (Hunt.State == BossChallengeState.NO_GladiatorDontEnough)
+            txtTime.Text = $"{WorldInfo.Current.GladiatorMgr.GetGladiatorCount()} / {BossWorldMgr.OPEN_GLADIATOR_COUNT}";
     }
 
     protected override void OnFrame()
@@ -39,7 +40,8 @@ public sealed class BossButtonProxy : Behaviour
         switch (Hunt.State)
         {
             case BossChallengeState.NO_GladiatorDontEnough:
-                ShowTip("The beast is too powerful, recruit at least {0} gladiators before challenging it!", BossWorldMgr.OPEN_GLADIATOR_COUNT, isWarning: true);
+                ShowTip("The beast is too powerful, recruit at least {0} gladiators before challenging it!", BossWorldMgr.OPEN_GLADIATOR_COUNT,
+                    isWarning: true);
                 break;
             case BossChallengeState.NO_FailCD:
                 ShowTip("You can only continue the challenge after {0} min!", Cooldown, isWarning: true);

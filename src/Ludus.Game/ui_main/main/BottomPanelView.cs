@@ -69,14 +69,16 @@ public sealed class BottomPanelView : MainPanel
     private void RefreshTipShow()
     {
         var roster = WorldInfo.Current.GladiatorMgr;
-        ShowDot(btnRecruit, (roster.CanRecruitGladiator && roster.HasNewGladiator) || roster.HasCanGetSpGladiator || (roster.CanAppointGladiator() && !roster.IsInRefreshCD()));
+        ShowDot(btnRecruit, (roster.CanRecruitGladiator && roster.HasNewGladiator) || roster.HasCanGetSpGladiator
+            || (roster.CanAppointGladiator() && !roster.IsInRefreshCD()));
         ShowDot(btnFight, ArenaInfo.HasNewResult);
         RefreshMissionTip();
     }
 
     private void RefreshMissionTip() => ShowDot(btnMission, WorldInfo.Current.MissionMgr.HasCanCompleteMission());
 
-    private void RefreshGladiatorText() => txtGladiator.Text = $"{WorldInfo.Current.GladiatorMgr.GetGladiatorCount():D2}/{WorldInfo.Current.GetUnlockDormCount():D2}";
+    private void RefreshGladiatorText() =>
+        txtGladiator.Text = $"{WorldInfo.Current.GladiatorMgr.GetGladiatorCount():D2}/{WorldInfo.Current.GetUnlockDormCount():D2}";
 
     private void RefreshShowButton()
     {

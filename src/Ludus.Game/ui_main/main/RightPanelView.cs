@@ -80,7 +80,8 @@ public sealed class RightPanelView : MainPanel
     private void RefreshShowInjureBtn() => btnInjured.Active = Roster.hurtGladiatorInfoList.Count + Roster.hurtReturnGladiatorInfoList.Count > 0;
 
     private void RefreshShowSkipNightBtn() =>
-        btnSkinNight.Active = ScheduleMgr.Instance.curGladiatorSchedule?.refSchedule.Name == nameof(GladiatorScheduleState.SLEEP) && !GameTimeMgr.Instance.IsInSkip;
+        btnSkinNight.Active = ScheduleMgr.Instance.curGladiatorSchedule?.refSchedule.Name == nameof(GladiatorScheduleState.SLEEP)
+            && !GameTimeMgr.Instance.IsInSkip;
 
     private void ShowFreeGold(bool isShow, bool needAnim)
     {

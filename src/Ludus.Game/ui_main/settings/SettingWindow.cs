@@ -42,7 +42,8 @@ public sealed class SettingWindow : WiredWindow<SettingWindow>
     /// <summary>Returns the switch's on-state mark.</summary>
     private Node BindSwitch(string name, Action toggle) => OnClick($"Root/BG/Layout/BtnBg/{name}", toggle + RefreshSetting).Node.Child("Active");
 
-    private void RefreshSetting() => (soundActive.Active, musicActive.Active, imgVibrate.Active) = (Settings.OpenSound, Settings.OpenMusic, Settings.OpenVirate);
+    private void RefreshSetting() => (soundActive.Active, musicActive.Active, imgVibrate.Active) = (Settings.OpenSound, Settings.OpenMusic,
+        Settings.OpenVirate);
 
     private void RefreshLangeDesc() => txtBtnLanguage.Text = Settings.GetLanguageDesc(SettingsMgr.CurLang);
 }

@@ -13,7 +13,8 @@ public sealed class CEO_ProfitsPanel(Node section) : ShopGroupView(section, Stor
     protected override void RefreshAll()
     {
         base.RefreshAll();
-        Util.SetText(ItemGO.Control<Label>("time_bg/Text_time"), "CURRENT PROFITS: <color=#00FF00> {0}</color>", BuffMgr.Instance.TotalProfits.ToString("0%", CultureInfo.InvariantCulture));
+        Util.SetText(ItemGO.Control<Label>("time_bg/Text_time"), "CURRENT PROFITS: <color=#00FF00> {0}</color>",
+            BuffMgr.Instance.TotalProfits.ToString("0%", CultureInfo.InvariantCulture));
     }
 
     private sealed class CEO_ProfitsItemView(Node card, StoreItemInfo item) : ShopGroupItemView(card, item)

@@ -11,6 +11,7 @@ public sealed class SpreeItemView(Node card, StoreItemInfo item) : ShopGroupItem
         {
             Util.SetText(Util.GetChildControl<Label>(ItemGO, $"tip0{index + 1}/Text_addtime"), "Offline time <color=#00FF00>+ {0} h</color>", hours);
         }
-        Util.SetText(ItemGO.Control<Label>("AddProfits/Text_add"), "<color=#00FF00>+ {0}</color> Profits", info.refStore.Profits.ToString("0%", CultureInfo.InvariantCulture));
+        Util.SetText(ItemGO.Control<Label>("AddProfits/Text_add"), "<color=#00FF00>+ {0}</color> Profits",
+            info.refStore.Profits.ToString("0%", CultureInfo.InvariantCulture));
     }
 }

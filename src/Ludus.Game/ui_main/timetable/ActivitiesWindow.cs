@@ -13,7 +13,8 @@ public sealed class ActivitiesWindow : WiredWindow<ActivitiesWindow>
     {
         Node content = Node.Child("Root/win/Content");
         txtActivityName = content.Control<Label>("bg_slider/Text_category");
-        clock = new ActivityClock(content.Control<Label>("Text_time"), content.Control<Picture>("bg_slider/progress"), txtActivityName.Node.Control<Picture>("icon"));
+        clock = new ActivityClock(content.Control<Label>("Text_time"), content.Control<Picture>("bg_slider/progress"),
+            txtActivityName.Node.Control<Picture>("icon"));
         boxRT = content.Control<UiRect>("Scroll/box");
         OnClick("Root/win/Btn_Closed", CloseWindow);
         OnMessage(Messages.RefreshTimeText, clock.RefreshTimeText);

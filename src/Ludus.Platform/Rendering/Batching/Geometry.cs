@@ -149,7 +149,8 @@ internal sealed class Geometry
             uint color = vertex.Color;
             if (!isPlain)
             {
-                var channels = Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(color).AsByte())).AsInt32()).AsVector4();
+                var channels = Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(color).AsByte())).AsInt32())
+                    .AsVector4();
                 channels = channels * Vector4.Lerp(untinted, tint, vertex.Tintable * (1f / byte.MaxValue)) + emission * byte.MaxValue;
                 color = LowBytes(Vector4.MinNative(channels, new Vector4(byte.MaxValue)));
             }

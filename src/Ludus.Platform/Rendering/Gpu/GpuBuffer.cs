@@ -31,7 +31,8 @@ internal sealed unsafe class GpuBuffer<TVertex> : IDisposable where TVertex : un
         foreach (var field in TVertex.Fields)
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, field.Components, field.Type, field.Type != VertexAttribPointerType.Float, (uint)sizeof(TVertex), (void*)field.Offset);
+            gl.VertexAttribPointer(location++, field.Components, field.Type, field.Type != VertexAttribPointerType.Float, (uint)sizeof(TVertex),
+                (void*)field.Offset);
         }
     }
 

@@ -177,7 +177,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     private (int X, int Y) SlideTo(in Bounds needed, in Matrix4x4 worldToSun)
     {
         var from = region.Center;
-        Place(Bounds.Around(Snapped(needed.Center, regionSize) with { Z = from.Z }, new Vector3(regionSize, regionSize, region.Size.Z)), regionSize, worldToSun);
+        Place(Bounds.Around(Snapped(needed.Center, regionSize) with { Z = from.Z }, new Vector3(regionSize, regionSize, region.Size.Z)), regionSize,
+            worldToSun);
         float texel = TexelSize;
         return ((int)MathF.Round((region.Center.X - from.X) / texel), (int)MathF.Round((region.Center.Y - from.Y) / texel));
     }
@@ -236,7 +237,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         if (part.IsEmpty) return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, complete.Framebuffer);
-        gl.BlitFramebuffer(part.X, part.Y, part.Right, part.Top, part.X, part.Y, part.Right, part.Top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(part.X, part.Y, part.Right, part.Top, part.X, part.Y, part.Right, part.Top, ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>The part of the view that lies between the ground and the roofs, in the sun's space.</summary>

@@ -14,7 +14,8 @@ public sealed class SpectatorView : BaseUpgradeItemView
     // Seated only after the base has noted the sections' materials, so that a highlight leaves the people alone.
     public SpectatorView(Node node)
         : base(node, node) =>
-        spectatorList = [.. node.Children.Select(section => new Spectator(ObjectPool.Instance.Get("OtherItem", "Spectator", section.Child("SpectatorPos"), true)))];
+        spectatorList =
+            [.. node.Children.Select(section => new Spectator(ObjectPool.Instance.Get("OtherItem", "Spectator", section.Child("SpectatorPos"), true)))];
 
     public List<Spectator> spectatorList { get; }
 
