@@ -121,6 +121,8 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         isQuit = !focused;
         if (isQuit)
         {
+            // The night being skipped ends first, or the file would keep the clock halfway and the morning's reward unpaid.
+            GameTimeMgr.Instance.FinishSkip();
             SaveData(false);
             Store.WaitForWrites();
         }
