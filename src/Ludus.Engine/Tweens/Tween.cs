@@ -118,6 +118,14 @@ public sealed class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsRunning = false;
 
+    /// <summary>Jumps to the end at once, as if its time had passed: the last value is set and the end runs.</summary>
+    public void Finish()
+    {
+        if (!IsRunning) return;
+        elapsed = Math.Max(elapsed, duration);
+        Advance();
+    }
+
     /// <summary>
     /// Plays a kept tween of <paramref name="apply"/> again over a new time, as a fresh one made now would play: after every tween
     /// made before it. While a runner still steps its last play, that play is killed and a fresh tween is made in its place. The

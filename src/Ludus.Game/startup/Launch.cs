@@ -86,6 +86,8 @@ public sealed class Launch : SceneSingleton<Launch>
     private static void InitManagers()
     {
         SaveMgr.Instance.InitSaveDic();
+        // A night being skipped ends first, or the file would keep the clock halfway and the morning's reward unpaid.
+        SaveMgr.Instance.Leaving += static () => GameTimeMgr.Instance.FinishSkip();
 
         // The records' maps by entry and by need are first used at midnight or at a bonus, long after the start: they are
         // compiled now, while the game loads, beside the rehearsal of the first save.

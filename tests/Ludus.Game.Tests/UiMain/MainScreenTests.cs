@@ -223,6 +223,26 @@ public sealed class MainScreenTests : IDisposable
         game.PassUntil(() => UIRootTwoD.Instance.systemCanvas.Node.Children.Count(coin => coin.Active && coin.Get<FxCoinProxy>() is not null) == 15, 2);
     }
 
+    [Theory]
+    [InlineData(23, 1)]
+    [InlineData(2, 0)]
+    public void AGameClosedWhileTheNightRacesByWakesInTheMorningWithItsReward(int hour, int daysLater)
+    {
+        SetClock(hour, 10);
+        NotAdsMgr.Instance.AddTicket(1);
+        Tap("Right/Btn_SkipNight");
+        var (day, gold, reward) = (GameTimeMgr.Instance.Day, World.Gold, World.PersecondIcome * 70);
+        game.Click(TimeSpeedWindow.Instance.GetCollectBtn());
+        game.Pass(0.5f);
+        Assert.True(GameTimeMgr.Instance.IsInSkip);
+
+        game.Restart();
+
+        var clock = GameTimeMgr.Instance;
+        Assert.Equal((day + daysLater, 8, false), (clock.Day, clock.DayHour, clock.IsInSkip));
+        Assert.Equal(gold + reward, World.Gold, 3);
+    }
+
     [Fact]
     public void DoubleIncomeCountsDownInPlaceOfItsDot()
     {

@@ -24,6 +24,9 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         }
     }
 
+    /// <summary>Runs as focus goes, before the save it brings: what is half done ends here, so that the file holds it whole.</summary>
+    public event Action? Leaving;
+
     /// <summary>Set once the store was wiped: nothing is written again in this run.</summary>
     public bool IsDeleteKey { get; private set; }
 
@@ -121,6 +124,7 @@ public sealed class SaveMgr : SceneSingleton<SaveMgr>
         isQuit = !focused;
         if (isQuit)
         {
+            Leaving?.Invoke();
             SaveData(false);
             Store.WaitForWrites();
         }

@@ -14,6 +14,7 @@ public sealed class GameTimeMgr : Singleton<GameTimeMgr>
 
     private GameTimeSaveData saveData = new();
     private float dayTimer;
+    private Tween? skip;
 
     public bool IsInSkip { get; private set; }
 
@@ -100,10 +101,16 @@ public sealed class GameTimeMgr : Singleton<GameTimeMgr>
         }
 
         float seconds = DayHour >= hour ? 0 : FullSkipSeconds * (1 - (float)DayHour / hour);
-        Tween.Value(GetCurTime_Min(), GetTime_Min(hour, min), seconds, minute => ShowSkippedMinute((int)minute))
+        skip = Tween.Value(GetCurTime_Min(), GetTime_Min(hour, min), seconds, minute => ShowSkippedMinute((int)minute))
             .Eased(Ease.Linear)
             .Unscaled()
             .Then(() => EndSkip(isSkipDay, callback));
+    }
+
+    /// <summary>Ends a running skip at its target now, with all that its end brings: a save never holds half a skip.</summary>
+    public void FinishSkip()
+    {
+        if (IsInSkip) skip?.Finish();
     }
 
     private void DayTimeUpdate()
@@ -132,6 +139,7 @@ public sealed class GameTimeMgr : Singleton<GameTimeMgr>
     private void EndSkip(bool isSkipDay, Action? callback)
     {
         IsInSkip = false;
+        skip = null;
         FrameClock.Scale = 1;
         WindowMgr.Instance.CloseWindow<AllMaskWindow>();
         callback?.Invoke();
