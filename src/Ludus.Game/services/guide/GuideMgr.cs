@@ -81,6 +81,9 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         CurGuide = null;
         checkTimer = checkInterval;
         WindowMgr.Instance.CloseWindow<HandWindow>();
+
+        // The words may go before the hand has come up, which is when the cover that held clicks back during the glide goes.
+        WindowMgr.Instance.CloseWindow<AllMaskWindow>();
     }
 
     /// <summary>Whether a button of this step has to ignore a press, because the hand has yet to point at it.</summary>
