@@ -6,6 +6,7 @@ namespace Ludus.Driver;
 public sealed class TutorialPupil(GameDriver game)
 {
     private const float LookSeconds = 0.5f;
+    private const float MaxOpeningSeconds = 5;
 
     private static GuideMgr Guide => GuideMgr.Instance;
 
@@ -70,7 +71,9 @@ public sealed class TutorialPupil(GameDriver game)
         }
         else if (Guide.CurGuide is null)
         {
-            // A step may be about to begin in the window that has just opened.
+            // A step may be about to begin in the window that has just opened, once that has come up whole: on a slow machine a
+            // window takes several looks to open, and closing it as a way out would take away the page the step is about to use.
+            for (float waited = 0; Guide.CurGuide is null && !AllShown() && waited < MaxOpeningSeconds; waited += LookSeconds) game.Pass(LookSeconds);
             game.Pass(LookSeconds);
             if (Guide.CurGuide is null && !ClickFirst(WaysTo(goal).Contains)) ClickFirst(Monkey.LooksLikeAWayOut);
         }
@@ -84,6 +87,8 @@ public sealed class TutorialPupil(GameDriver game)
         GuideType.AppointSpGladiator => [MainWindow.Instance.bottomView.GetRecruitBtn(), RecruitWindow.Instance.GetSpGladiatorBtnGO()],
         _ => [],
     };
+
+    private static bool AllShown() => Windows.openList.TrueForAll(name => Windows.GetWindow(name) is not { IsOpen: false });
 
     private bool ClickFirst(Predicate<Node> matches)
     {

@@ -1,3 +1,4 @@
+using Ludus.Game.UiGladiator;
 using static Ludus.Game.Core.GuideType;
 
 namespace Ludus.Game.Tests.Services;
@@ -47,6 +48,41 @@ public sealed class TutorialTests : IDisposable
     {
         var random = new Random(seed);
         PlayThrough(() => game.ClickAt(new Vector2(random.NextSingle(), random.NextSingle()) * Viewport.Size));
+    }
+
+    // A slow machine draws five frames a second: windows take several looks to open, and steps begin between a click's press and
+    // its release.
+    [Fact]
+    public void ItCanBeFinishedAtFiveFramesASecond()
+    {
+        game.FrameSeconds = 1f / 5;
+        PlayThrough(() => { });
+    }
+
+    [Fact]
+    public void AStepWhosePageClosesAsItBeginsWaitsForThePageToComeBack()
+    {
+        foreach (var step in Enum.GetValues<GuideType>().Where(step => step < UnlockHealthRoom)) Guide.TryToCompleteGuide(step);
+        World.HealthRoom.SetCanUnlock();
+        World.GladiatorMgr.AddGladiatorImm(1);
+        World.GladiatorMgr.infoList[0].SwitchState(GladiatorState.CarryHurt);
+        game.PassUntil(() => World.GladiatorMgr.hurtGladiatorInfoList.Count > 0);
+        WindowMgr.Instance.OpenWindow<BuildHospitalWindow>();
+        game.PassUntil(() => Guide.CurGuide?.GuideType == UnlockHealthRoom);
+
+        // The player closed the page as the trainer came up to speak of it.
+        WindowMgr.Instance.CloseWindow<BuildHospitalWindow>();
+        game.PassUntil(() => Guide.CurGuide is null && !WindowMgr.Instance.IsOpen<HandWindow>(), timeout: 3);
+        Assert.False(Guide.IsComplete(UnlockHealthRoom));
+        Assert.False(World.HealthRoom.IsUnlock());
+
+        // Treating the gladiator leads to the page again, and the step with it, until the infirmary is open.
+        game.Click(MainWindow.Instance.rightView.GetTreatBtn());
+        game.PassUntil(() => EscapeWindow.Instance.IsOpen, timeout: 3);
+        game.Click(EscapeWindow.Instance.btnRecover.Node);
+        game.PassUntil(() => Guide.CurGuide?.GuideType == UnlockHealthRoom && BuildHospitalWindow.Instance.IsOpen, timeout: 5);
+        new TutorialPupil(game).PlayUntil(FollowRescue, timeout: 100);
+        Assert.True(World.HealthRoom.IsUnlock());
     }
 
     [Fact]
@@ -146,9 +182,14 @@ public sealed class TutorialTests : IDisposable
         var bubbles = WorldView.Current.BubbleDiamondCtrl;
         bubbles.RemoveBubbleDiamond(bubbles.GetBubbleDiamond()!);
 
-        new TutorialPupil(game).PlayUntil(ClickDiamond, timeout: 20);
-
+        game.PassUntil(() => Guide.CurGuide is null, timeout: 5);
         Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.openList);
+
+        // The lesson waits for the next bubble.
+        Assert.False(Guide.IsComplete(ClickDiamond));
+        World.BossCageMgr.BurnDiamondOut(randomCage: false);
+        new TutorialPupil(game).PlayUntil(ClickDiamond, timeout: 20);
+        Assert.Equal(1, CurrencyMgr.Instance.Diamond);
     }
 
     [Fact]

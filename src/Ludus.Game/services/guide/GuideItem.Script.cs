@@ -50,6 +50,12 @@ public sealed partial class GuideItem
         _ => false,
     };
 
+    /// <summary>
+    /// A step that points waits for its target to be shown, or it would begin only to let go again: the infirmary's build button,
+    /// for one, is not offered while too few gladiators live in the school. The first recruit's button comes up with its words.
+    /// </summary>
+    private bool TargetIsUp() => !refGuide.NeedFingerGuide || GuideType == RecruitGlaidtor || HandTarget.Of(GuideType) is { Node.IsShown: true };
+
     public void EnterGuideEvent()
     {
         saveData.State = GuideState.Doing;

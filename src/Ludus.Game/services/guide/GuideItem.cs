@@ -26,8 +26,8 @@ public sealed partial class GuideItem
 
     public RefGuide refGuide => RefGuide.Require(GuideType);
 
-    /// <summary>The step's situation is gone after a restart.</summary>
-    private bool CannotBeReplayed => GuideType is GuideType.FollowGladiator or GuideType.CloseMission or GuideType.WearEquip
+    /// <summary>The step's situation is gone after a restart, or once what it points at has gone: it counts as done then.</summary>
+    public bool CannotBeReplayed => GuideType is GuideType.FollowGladiator or GuideType.CloseMission or GuideType.WearEquip
         or GuideType.UnfixEquipTip or GuideType.FollowGladiatorBattle or GuideType.FollowRescue;
 
     public bool IsComplete() => saveData.State == GuideState.Complete;
@@ -36,6 +36,6 @@ public sealed partial class GuideItem
     {
         if (saveData.State != GuideState.Idle) return;
         if (IsSkipped) GuideMgr.Instance.TryToCompleteGuide(GuideType);
-        else if (CanToGuide()) GuideMgr.Instance.SetCurGuide(this);
+        else if (CanToGuide() && TargetIsUp()) GuideMgr.Instance.SetCurGuide(this);
     }
 }

@@ -63,6 +63,29 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         WindowMgr.Instance.CloseWindow<HandWindow>();
     }
 
+    /// <summary>
+    /// Lets the current step go, undone, when what it points at has gone before it was clicked: the window it lay in was closed as the
+    /// step began, or the thing in the world went away. It begins again once its moment comes back. A step whose moment cannot come
+    /// back counts as done, as it does after a restart.
+    /// </summary>
+    public void PutOffCurGuide()
+    {
+        if (CurGuide is not { } step) return;
+        if (step.CannotBeReplayed)
+        {
+            TryToCompleteGuide(step.GuideType);
+            return;
+        }
+
+        step.saveData.State = GuideState.Idle;
+        CurGuide = null;
+        checkTimer = checkInterval;
+        WindowMgr.Instance.CloseWindow<HandWindow>();
+
+        // The words may go before the hand has come up, which is when the cover that held clicks back during the glide goes.
+        WindowMgr.Instance.CloseWindow<AllMaskWindow>();
+    }
+
     /// <summary>Whether a button of this step has to ignore a press, because the hand has yet to point at it.</summary>
     public bool BtnCheckInGuide(GuideType type) => CurGuide?.GuideType == type && !HandWindow.Instance.IsOpen;
 

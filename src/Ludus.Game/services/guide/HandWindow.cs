@@ -22,12 +22,15 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     private Action onSpotlightClick = null!;
     private HandTarget? target;
     private HandTarget? spotlit;
+    private HandTarget? awaited;
+    private bool pointsOnceRead;
     private string fullText = "";
     private int txtIndex;
     private float updateTimer;
     private float canCloseTimer;
     private bool dialogIsShow;
     private bool pressedOnDialog;
+    private bool targetClicked;
     private IReadOnlyList<(Node Control, bool EndsWords)> asked = [];
     private (Node Control, bool EndsWords)? pressedOnAsked;
 
@@ -54,6 +57,9 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     {
         step = GuideMgr.Instance.CurGuide ?? throw new InvalidOperationException("The tutorial has no current step.");
         Util.SetScale(handRT, 0);
+        targetClicked = false;
+        pointsOnceRead = step is { GuideType: not GuideType.RecruitGlaidtor, refGuide.NeedFingerGuide: true };
+        awaited = pointsOnceRead ? HandTarget.Of(step.GuideType) : null;
         if (!step.HasDialog) return;
 
         asked = HandTarget.AskedOf(step.GuideType);
@@ -74,16 +80,19 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
 
     protected override void OnPreClose()
     {
-        (target, spotlit, asked, pressedOnAsked) = (null, null, [], null);
+        (target, spotlit, awaited, asked, pressedOnAsked) = (null, null, null, [], null);
         HollowOutMask.Instance.CloseGuideMask();
         if (dialogIsShow) ShowDialog(false);
     }
 
-    // The first recruit ends its step by being recruited, not by the click that opens the window.
+    // A step that points ends with the click on its target; closed any other way, its target has gone and the step waits for it to
+    // come back. The first recruit ends its step by being recruited, not by the click that opens the window.
     protected override void OnClose()
     {
         base.OnClose();
-        if (step is { GuideType: not GuideType.RecruitGlaidtor, refGuide.NeedFingerGuide: true }) GuideMgr.Instance.TryToCompleteGuide(step.GuideType);
+        if (step is not { GuideType: not GuideType.RecruitGlaidtor, refGuide.NeedFingerGuide: true }) return;
+        if (targetClicked) GuideMgr.Instance.TryToCompleteGuide(step.GuideType);
+        else if (GuideMgr.Instance.CurGuide == step) GuideMgr.Instance.PutOffCurGuide();
     }
 
     protected override void OnFrame()
@@ -111,6 +120,13 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
     // unfold, the panels and windows under them may still be settling, so the trainer's box follows them too.
     protected override void OnLateFrame()
     {
+        // Words about a target that has gone, such as a page closed as they came up, would lead to nothing.
+        if (dialogIsShow && pointsOnceRead && awaited is not { Node.IsShown: true })
+        {
+            CloseWindow();
+            return;
+        }
+
         if (dialogIsShow && dialogBG.LocalScale.X < 1) trainer.Follow();
         if (target is null) return;
         if (!target.Node.IsShown) CloseWindow();
@@ -205,7 +221,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
         step.CloseDialogEvent();
     }
 
-    /// <summary>A step whose target has gone ends here, or the overlay would block the game for good.</summary>
+    /// <summary>A step whose target has gone lets go here, or the overlay would block the game for good.</summary>
     private void RefreshHandPos()
     {
         target = HandTarget.Of(step.GuideType);
@@ -214,6 +230,7 @@ public sealed class HandWindow : BaseWindowWrapper<HandWindow>
 
     private void OnSpotlightClick()
     {
+        targetClicked = true;
         target?.Click();
         CloseWindow();
         SoundMgr.Instance.PlaySound(SoundNames.Click);
