@@ -15,9 +15,15 @@ internal sealed class TileCaption : LayoutGroup
     /// </summary>
     public float Overhang { get; set; }
 
+    /// <summary>
+    /// The tile grows away from the edge it is pinned by as far as a caption of two lines needs, so that its icon keeps its size:
+    /// for a tile that stands alone, where nothing beside it moves when it does.
+    /// </summary>
+    public bool Grows { get; set; }
+
     private UiRect? icon, caption;
     private Label label = null!;
-    private float iconSide, iconTop, captionHeight, captionBottom;
+    private float iconSide, iconTop, captionHeight, captionBottom, height, place;
 
     protected override Vector2 Measure() => Rect.Size;
 
@@ -33,6 +39,7 @@ internal sealed class TileCaption : LayoutGroup
             label = caption.Node.Require<Label>();
             (iconSide, iconTop) = (icon.Height, icon.AnchoredPosition.Y + (1 - icon.Pivot.Y) * icon.Height);
             (captionHeight, captionBottom) = (caption.Height, caption.AnchoredPosition.Y - caption.Pivot.Y * caption.Height);
+            (height, place) = (Rect.Height, Rect.AnchoredPosition.Y);
         }
 
         var layout = label.Layout;
@@ -40,6 +47,16 @@ internal sealed class TileCaption : LayoutGroup
         caption.AnchoredPosition = caption.AnchoredPosition with { Y = captionBottom + caption.Pivot.Y * captionHeight + lift };
 
         float textTop = captionBottom + lift + (captionHeight + layout.Size.Y) / 2;
+        float room = height + iconTop - textTop - Gap;
+        // It grows only by what the second line takes, so that the icon keeps the size that it has over a caption of one line,
+        // and its pinned edge stays where it is.
+        if (Grows)
+        {
+            float oneLine = layout.Size.Y / Math.Max(1, layout.Lines.Count), oneLineTop = captionBottom + (captionHeight + oneLine) / 2;
+            float growth = MathF.Max(0, MathF.Min(iconSide, height + iconTop - oneLineTop - Gap) - room);
+            Rect.Height = height + growth;
+            Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = place - (Rect.AnchorMin.Y - Rect.Pivot.Y) * growth };
+        }
         float side = MathF.Min(iconSide, Rect.Height + iconTop - textTop - Gap);
         icon.Size = new Vector2(side);
         icon.AnchoredPosition = icon.AnchoredPosition with { Y = iconTop - (1 - icon.Pivot.Y) * side };

@@ -9,6 +9,9 @@ internal static class StoreScreen
 {
     private const float HeadingHeight = 84;
 
+    // Room between a perk's words and the right end of its pill, as much as its outline and rounded end take and a little more.
+    private const float PerkPadding = 22;
+
     private static readonly Color ForSale = Green;
     private static readonly Color Night = Color.Hex("#3D4C8F");
 
@@ -56,7 +59,7 @@ internal static class StoreScreen
         BuyButton().Width(340).AtBottomRight(24, 24)).Height(440);
 
     private static Node Perk(string name, string sprite, string label) =>
-        Plate(name, Slate, Icon("icon", sprite, 50).AtLeft(8), Text(label, size: 26).Bright().Fill(64, 6, 12, 6)).Size(340, 64);
+        Plate(name, Slate, Icon("icon", sprite, 50).AtLeft(8), WrappingText(label, 26).Bright().Fill(64, 6, PerkPadding, 6)).Size(340, 64);
 
     private static Node Shelf(Func<int, Node> card) => Row("Root", Repeat(3, card)).Gap(16).Height(356);
 

@@ -1,3 +1,5 @@
+using Ludus.Game.Pvp;
+
 namespace Ludus.Game.Tests.Core;
 
 public sealed class EffectTests : IDisposable
@@ -49,6 +51,23 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(["+1,500", "-20", "-5"], texts.Where(text => text.IsShown).Select(text => text.GetBelow<Label>()!.Text));
         game.Pass(0.2f);
         Assert.DoesNotContain(texts, text => text.IsShown);
+    }
+
+    // A blow that takes nothing, as a sparring partner's with no attack, read "-0" over the hunt's beast and in the league alike.
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(0.4, "0")]
+    [InlineData(0.6, "-1")]
+    [InlineData(1234, "-1,234")]
+    public void ABlowThatTakesNothingReadsAsABareZero(double value, string text)
+    {
+        var hunt = ComponentPoolMgr<DamageTextProxy>.GetWithGO("OtherItem", "DamageText");
+        hunt.Show(Vector3.Zero, Vector3.UnitX, value);
+        var league = ComponentPoolMgr<PvpTextProxy>.GetWithGO("OtherItem", "PvpText");
+        Assert.True(league.Show("-", new Vector3(6, 0, 0), value, Color.Hex("#FF4545"), 1, bar: null));
+        game.Step();
+
+        Assert.Equal([text, text], [hunt.ItemGO.GetBelow<Label>()!.Text, league.ItemGO.GetBelow<Label>()!.Text]);
     }
 
     [Fact]

@@ -41,6 +41,30 @@ public sealed class RosterWindowTests : GladiatorWindowTest
         Assert.Equal(sword.EquipID, Roster.infoList[0].GladiatorData.GetWorn(EquipType.Weapon)?.EquipID);
     }
 
+    // A caption of two lines took its room from the icon above it: in Vietnamese the stress tile's masks were a third of their size.
+    [Fact]
+    public void TheStressTileKeepsItsIconWholeOverItsCaptionInEveryLanguage()
+    {
+        Hire();
+        Open<ShowWindow>();
+        Node tile = Part<ShowWindow>("win/Btn_StressLevel");
+        var icon = tile.Child("icon").Require<UiRect>();
+        var caption = tile.Child("Text").Require<Label>();
+        float side = icon.Height;
+        var strays = new List<string>();
+        foreach (Language language in Enum.GetValues<Language>())
+        {
+            SettingsMgr.CurLang = language;
+            Game.Step(2);
+            Area text = caption.Rect.Placement.ToScreen(caption.TextArea), own = tile.Require<UiRect>().ScreenArea, picture = icon.ScreenArea;
+            if (icon.Height < side - 0.5f || !text.Within(picture).IsEmpty || text.Within(own) != text)
+                strays.Add($"\"{caption.Layout.Plain}\" ({language}): icon {icon.Height} of {side}, text {text}, tile {own}");
+        }
+
+        SettingsMgr.CurLang = Language.English;
+        Assert.True(strays.Count == 0, string.Join("\n", strays));
+    }
+
     [Theory]
     [InlineData(GuideState.Idle, false)]
     [InlineData(GuideState.Complete, true)]

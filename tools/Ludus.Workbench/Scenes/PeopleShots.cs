@@ -61,15 +61,27 @@ internal sealed class PeopleShots : IShotList
     })
         { Size = (260, 340) };
 
+    // Where the worn-gear sheets look, and half the height they show at least.
+    private static readonly Vector3 WornTarget = new(0, 1.35f, 0);
+    private const float WornSize = 1.5f;
+
     private static Shot Worn(EquipSet set) => new($"people/worn-{set}", studio =>
     {
         var levels = Armoury.All.Where(gear => gear.Set == set).Select(gear => gear.Level).Distinct().ToList();
-        foreach (var (row, angle) in new[] { new Angle(10, 165), new Angle(30, 50) }.Index())
+        Angle[] angles = [new(10, 165), new(30, 50)];
+        Node Dressed(int row, int level) => studio.Show(Outfit.Dressed(Cast.Ordinary[(level + row) % 3], set, level));
+
+        // Each row is framed to hold the longest spear and widest shield of all the levels, and the whole sheet at the scale of the row
+        // that needs the most room, so that the levels compare at one size.
+        var reaches = angles.Select((angle, row) =>
+            levels.Aggregate(Bounds.Empty, (reach, level) => reach.Including(studio.Rehearse(Dressed(row, level), angle, 0)))).ToArray();
+        float size = angles.Zip(reaches).Max(view => studio.Look(WornTarget, WornSize, view.First, view.Second).Size);
+        foreach (var (row, angle) in angles.Index())
         {
             foreach (var level in levels)
             {
-                studio.Show(Outfit.Dressed(Cast.Ordinary[(level + row) % 3], set, level));
-                studio.Look(new(0, 1.35f, 0), 1.5f, angle);
+                Dressed(row, level);
+                studio.Look(WornTarget, WornSize, angle, reaches[row]).Size = size;
                 studio.Snap($"Level {level}");
             }
         }

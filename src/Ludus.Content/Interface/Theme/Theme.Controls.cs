@@ -43,13 +43,13 @@ public static partial class Theme
     public static Node ArrowButton(string name, bool left) => RoundButton(name, left ? "icon_left" : "icon_right", Gold).Sounding(BtnSoundType.Switch);
 
     /// <summary>
-    /// A parchment tile with a large "icon" over its caption, "Text": a way into a window. A long caption takes two lines under
-    /// a smaller icon.
+    /// A parchment tile with a large "icon" over its caption, "Text": a way into a window. A long caption takes two lines, and the tile
+    /// grows to hold them under an icon that keeps its size.
     /// </summary>
     public static Node TileButton(string name, string sprite, string english, float size = 138) =>
         Image(name, Skins.Button, Color.Hex("#F3DCA6")).Size(size, size + 10).Solid().Pressable(BtnSoundType.OpenPage).With(
             Icon("icon", sprite, size * 0.66f).AtTop(size * 0.06f),
-            Caption("Text", english, SmallText).Bright().UpTo(size - 6).AtBottom(Lip + 4)).With<TileCaption>();
+            Caption("Text", english, SmallText).Bright().UpTo(size - 6).AtBottom(Lip + 4)).With(new TileCaption { Grows = true });
 
     /// <summary>A button that looks like a switch. It is on while the game shows its child "Active".</summary>
     public static Node Switch(string name) =>

@@ -20,6 +20,9 @@ public static partial class Theme
     public static Node Caption(string name, string english, float size = BodyText) =>
         english.Length == 0 ? Text(name, "", size) : Text(name, english, size).With<LangProxy>().Set<Label>(label => label.WrapsBelowSize = LeastCaptionSize);
 
+    /// <summary>A text that the game fills in and that, like a caption, takes a second line rather than shrink below the least size.</summary>
+    public static Node WrappingText(string name, float size = BodyText) => Text(name, "", size).Set<Label>(label => label.WrapsBelowSize = LeastCaptionSize);
+
     /// <summary>A caption that wraps at its parent's width.</summary>
     public static Node Paragraph(string name, string english = "", float size = BodyText) => Caption(name, english, size).Wide().Wrapped();
 

@@ -41,7 +41,7 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
         Util.SetScale(ItemGO, scale);
         txtCount.Color = color;
         (head, Value) = (headStr, value);
-        string text = headStr + AcNumMgr.ACNum(value);
+        string text = Signed(headStr, value);
         float ceiling = PVPBattleAreaCtrl.Instance.worldView is { } field ? field.PVPCamera.FigureCeiling : 1;
         if (ClearSpot(position, text, Rise * scale, RiseTime, ReadTime - RiseTime, MathF.Max(TopBand, 1 - ceiling), bar, mayWait) is not { } start)
         {
@@ -58,7 +58,7 @@ public sealed class PvpTextProxy : FloatingText<PvpTextProxy>
     public void Add(double value)
     {
         Value += value;
-        txtCount.Text = head + AcNumMgr.ACNum(Value);
+        txtCount.Text = Signed(head, Value);
         FigureSpacing.Current.Widen(txtCount.Node, txtCount.Text.Length);
     }
 }

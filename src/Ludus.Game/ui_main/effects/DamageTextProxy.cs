@@ -34,7 +34,7 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
     public void Show(Vector3 pos, Vector3 flyDir, double value, float scale = 1, GladiatorHpUIProxy? bar = null)
     {
         ItemGO.LocalScale = new Vector3(scale);
-        string text = "-" + AcNumMgr.ACNum(value);
+        string text = Signed("-", value);
         // A hunt's blows all land on its one beast: those shown at one size add up.
         // It hops aside, and is in sight until it has shrunk away after its hops: the figures that follow keep clear of it on its way.
         pos = ClearSpot(pos, text, flyDir * JumpDistance, JumpHeight, Swell, JumpTime + ShrinkTime, new Tally(scale, this), out Tally? into, bar);
@@ -42,7 +42,7 @@ public sealed class DamageTextProxy : FloatingText<DamageTextProxy>
         {
             ComponentPoolMgr<DamageTextProxy>.Recylce(this);
             tally.value += value;
-            tally.Slide(tally.Restate("-" + AcNumMgr.ACNum(tally.value), Swell));
+            tally.Slide(tally.Restate(Signed("-", tally.value), Swell));
             return;
         }
         this.value = value;

@@ -18,6 +18,13 @@ public abstract class FloatingText<T> : ShownComponentItem where T : FloatingTex
     /// <summary>The height of the figure's digits in the world, as it stands.</summary>
     protected float LineHeight => txtCount.FontSize / CanvasUnitsPerMetre * ItemGO.WorldScale.Y;
 
+    /// <summary>A figure's words: its sign and amount, or a bare 0 for a blow or a gain that rounds to nothing, which has no sign.</summary>
+    protected static string Signed(string sign, double value)
+    {
+        string amount = AcNumMgr.ACNum(value);
+        return amount == "0" ? amount : sign + amount;
+    }
+
     public override void SetGO(Node go)
     {
         base.SetGO(go);
