@@ -23,16 +23,8 @@ public sealed class TrainerPlacementTests
     [InlineData(750, 1000, "ru")]
     public void TheTrainerHidesNeitherWhatHeSpeaksOfNorTheGladiatorsFace(int width, int height, string language)
     {
-        var setup = new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30, Language = language };
-        using var game = GameDriver.Start(Preset.Fresh, setup);
         List<string> faults = [];
-        HashSet<GuideType> seen = [];
-        new TutorialPupil(game).PlayToTheEnd(timeout: 1000, () =>
-        {
-            if (GuideMgr.Instance.CurGuide is not { } step || !HandWindow.Instance.DialogIsShow() || !seen.Add(step.GuideType)) return;
-            game.Pass(0.5f);
-            faults.AddRange(Hidden(step.GuideType, height));
-        });
+        AtEachDialog(width, height, language, step => faults.AddRange(Hidden(step, height)));
 
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
@@ -48,23 +40,33 @@ public sealed class TrainerPlacementTests
     [InlineData(750, 1000, "en")]
     public void HeStandsOffTheWindowsHeadsTheClockAndWhatTheyTellOf(int width, int height, string language)
     {
+        SortedSet<string> covering = [];
+        AtEachDialog(width, height, language, step =>
+        {
+            var (words, _, figure) = Trainer();
+            foreach (var head in Heads())
+            {
+                Area where = head.Require<UiRect>().ScreenArea;
+                if (!words.Within(where).IsEmpty || !figure.Within(where).IsEmpty) covering.Add($"{step} ({head.Name})");
+            }
+        });
+
+        Assert.True(covering.Count == 0, string.Join("; ", covering));
+    }
+
+    // Plays the tutorial through in a window of that shape and language, and looks at each step's dialog once, half a second after
+    // it comes up.
+    private static void AtEachDialog(int width, int height, string language, Action<GuideType> look)
+    {
         var setup = new DriverSetup { ViewportSize = new(width, height), FrameSeconds = 1f / 30, Language = language };
         using var game = GameDriver.Start(Preset.Fresh, setup);
-        SortedSet<string> covering = [];
         HashSet<GuideType> seen = [];
         new TutorialPupil(game).PlayToTheEnd(timeout: 1000, () =>
         {
             if (GuideMgr.Instance.CurGuide is not { } step || !HandWindow.Instance.DialogIsShow() || !seen.Add(step.GuideType)) return;
             game.Pass(0.5f);
-            var (words, _, figure) = Trainer();
-            foreach (var head in Heads())
-            {
-                Area where = head.Require<UiRect>().ScreenArea;
-                if (!words.Within(where).IsEmpty || !figure.Within(where).IsEmpty) covering.Add($"{step.GuideType} ({head.Name})");
-            }
+            look(step.GuideType);
         });
-
-        Assert.True(covering.Count == 0, string.Join("; ", covering));
     }
 
     // On a slow machine the top bar is still sliding in as his first words begin, and comes to rest while they unfold: he follows it
