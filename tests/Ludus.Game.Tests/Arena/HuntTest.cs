@@ -17,7 +17,8 @@ public abstract class HuntTest : SchoolTest
 
     protected static string TextOf<T>(string path) where T : BaseWindowWrapper<T> => BaseWindowWrapper<T>.Instance.Node.Control<Label>(path).Text;
 
-    protected static bool Shows<T>(string path) where T : BaseWindowWrapper<T> => BaseWindowWrapper<T>.Instance.Node.Child(path) is { IsShown: true, LocalScale.X: > 0 };
+    protected static bool Shows<T>(string path) where T : BaseWindowWrapper<T> =>
+        BaseWindowWrapper<T>.Instance.Node.Child(path) is { IsShown: true, LocalScale.X: > 0 };
 
     protected static CanBeAttackProxy HealthOf(BossGladiatorInfo member) => member.View!.ItemGO.Require<CanBeAttackProxy>();
 

@@ -290,7 +290,9 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(all || survives.Contains("gold") ? 1234.5 : new WorldInfoSaveData().m_gold, WorldInfo.Current.Gold);
         Assert.Equal(all || survives.Contains("diamonds") ? 77 : 0, Diamonds);
         Assert.Equal(all || survives.Contains("gladiators") ? 1 : 0, WorldInfo.Current.GladiatorMgr.GetGladiatorCount());
-        Assert.StartsWith(all ? "Your saved game was damaged, so the one before it was loaded." : "Your saved game was damaged and could not be fully restored.",
+        Assert.StartsWith(all
+                ? "Your saved game was damaged, so the one before it was loaded."
+                : "Your saved game was damaged and could not be fully restored.",
             TipWindow.Instance.Node.Control<Label>("Root/Tip_win/Content_Dismiss/TextTip").Text);
 
         // Never overwritten: the damaged file is kept as it was, and a backup that could not restore everything beside it.
@@ -309,7 +311,8 @@ public sealed class SaveTests : IDisposable
         string endless = "Spic\u0007ulus\n" + new string('x', 10_000);
         game.Restart(meanwhile: () => EditStore(store =>
         {
-            foreach (var (slot, record, member) in new[] { ("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "name"), (GlobalRecords, "PvpPlayerInfo_0", "PlayerName") })
+            var members = new[] { ("SaveGameData_0", "GladiatorData_0_WorldInfo_0", "name"), (GlobalRecords, "PvpPlayerInfo_0", "PlayerName") };
+            foreach (var (slot, record, member) in members)
             {
                 var records = JsonNode.Parse(store.GetText(slot))!;
                 records["target"]![record]![member] = endless;
@@ -451,9 +454,12 @@ public sealed class SaveTests : IDisposable
         game.PassUntil(() => TipWindow.Instance.hasOpen, 5);
 
         Assert.Equal(backupLoads, WorldInfo.Current.Gold == 1111);
-        Assert.StartsWith(backupLoads ? "Your saved game was damaged, so the one before it was loaded." : "Your saved game was damaged and could not be fully restored.",
+        Assert.StartsWith(backupLoads
+                ? "Your saved game was damaged, so the one before it was loaded."
+                : "Your saved game was damaged and could not be fully restored.",
             TipWindow.Instance.Node.Control<Label>("Root/Tip_win/Content_Dismiss/TextTip").Text);
-        Assert.Equal(damaged.ConvertAll(Convert.ToBase64String), Directory.GetFiles(game.SaveFolder, "store.damaged-*").Order().Select(File.ReadAllBytes).Select(Convert.ToBase64String));
+        Assert.Equal(damaged.ConvertAll(Convert.ToBase64String),
+            Directory.GetFiles(game.SaveFolder, "store.damaged-*").Order().Select(File.ReadAllBytes).Select(Convert.ToBase64String));
 
         void Damage(string name, string how)
         {

@@ -14,7 +14,8 @@ public sealed class SlotFormatTests
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
-    private static readonly Type[] RecordClasses = [.. typeof(BaseSaveData).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract)];
+    private static readonly Type[] RecordClasses =
+        [.. typeof(BaseSaveData).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseSaveData)) && !type.IsAbstract)];
 
     [Fact]
     public void EveryRecordClassIsWrittenOutAheadAndTheSaveFormatHasIt()

@@ -19,7 +19,8 @@ public sealed class HubWindowTests : LeagueWindowTest
         var time = GameTimeMgr.Instance.GetCurTime_Min();
         Game.Pass(4);
         Assert.Equal("0/200", TextOf<PvpWindow>("Root/Top/RankProgress/Slider/txtProgress"));
-        Assert.Equal(("Novice", $"{Me.Info.saveData.Rank_All}"), (TextOf<PvpWindow>("Root/Top/Standing/badge/name/Text"), TextOf<PvpWindow>("Root/Top/Standing/Figures/place/Text")));
+        Assert.Equal(("Novice", $"{Me.Info.saveData.Rank_All}"),
+            (TextOf<PvpWindow>("Root/Top/Standing/badge/name/Text"), TextOf<PvpWindow>("Root/Top/Standing/Figures/place/Text")));
         Assert.Matches(@"^\d+d \d+h$", TextOf<PvpWindow>("Root/Top/Standing/Figures/season/Text"));
         Assert.True(Part<PvpWindow>("Root/bottomPVP/Hint").Active);
         Assert.Contains("level 6", TextOf<PvpWindow>("Root/bottomPVP/Hint/Text"));
@@ -67,7 +68,8 @@ public sealed class HubWindowTests : LeagueWindowTest
         pupil.GladiatorData.saveData.Level = GladiatorInfo.SkillNeedLevel + 1;
         Game.EnterLeague();
         Game.Pass(1);
-        string ready = $"Only gladiators who know a skill fight in the league. {pupil.GladiatorData.saveData.name} has reached level 7 and can learn one: tap here.";
+        string ready = "Only gladiators who know a skill fight in the league. "
+            + $"{pupil.GladiatorData.saveData.name} has reached level 7 and can learn one: tap here.";
         Assert.Equal(ready, TextOf<PvpWindow>("Root/bottomPVP/Hint/Text"));
         Assert.True(Part<PvpWindow>("Root/bottomPVP/Hint/Arrow").Active);
 
@@ -188,7 +190,9 @@ public sealed class HubWindowTests : LeagueWindowTest
         Game.EnterLeague();
         Assert.True(Part<PvpWindow>($"{Rewards}/Icon_tip").Active);
         Press<PvpWindow>(Rewards);
-        Assert.Equal([false, true, true], ((string[])["DailyRewards", "WeeklyRewards", "SeasonalRewards"]).Select(panel => Part<PvpRewardWindow>($"{Panels}/{panel}/Btn_get/Unactive").Active));
+        Assert.Equal([false, true, true],
+            ((string[])["DailyRewards", "WeeklyRewards", "SeasonalRewards"])
+                .Select(panel => Part<PvpRewardWindow>($"{Panels}/{panel}/Btn_get/Unactive").Active));
         Assert.Equal("Refresh: 3d13h", TextOf<PvpRewardWindow>($"{Panels}/WeeklyRewards/txtRefresh"));
         var before = Worlds.ConvertAll(world => world.Gold);
 

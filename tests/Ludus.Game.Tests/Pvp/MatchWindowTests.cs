@@ -22,7 +22,8 @@ public sealed class MatchWindowTests : LeagueWindowTest
         float best = Units.Select(unit => unit.PVPData.GetTotalPower()).OrderDescending().Take(PVPGladiatorTeam.MAX_COUNT).Sum();
         Assert.Empty(Me.Info.Team.GetInfoList());
         Assert.Equal(AcNumMgr.ACNum(best), TextOf<PvpOpponentWindow>("Root/BG/Player/txtPower"));
-        Assert.All(Column("txtPower").Zip([800, 1000, 1200]), card => Assert.InRange(double.Parse(card.First, CultureInfo.InvariantCulture), card.Second - 10, card.Second));
+        Assert.All(Column("txtPower").Zip([800, 1000, 1200]),
+            card => Assert.InRange(double.Parse(card.First, CultureInfo.InvariantCulture), card.Second - 10, card.Second));
         Assert.All(Column("txtRanking").Index(), card =>
             Assert.InRange(Me.Info.saveData.Rank_All - int.Parse(card.Item, CultureInfo.InvariantCulture), 35 * (card.Index + 1), 45 * (card.Index + 1) - 1));
 
@@ -256,9 +257,11 @@ public sealed class MatchWindowTests : LeagueWindowTest
             // A card's figures are marked by what they count, not by the stats whose rows they borrow.
             var figures = Part<PvpOverWindow>("Root/Content/gladiator")[0].Child("CombatInformation").Children;
             Assert.Equal(["league_dealt", "league_healed", "league_taken"], figures.Select(row => row.Control<Picture>("icon").Sprite!.Name));
-            Assert.Equal(wins ? ["score", "gold", "rank", "txtShared"] : ["gold", "rank", "txtShared"], Part<PvpOverWindow>("Root/Content/reward").Children.Where(row => row.Active).Select(row => row.Name));
+            Assert.Equal(wins ? ["score", "gold", "rank", "txtShared"] : ["gold", "rank", "txtShared"],
+                Part<PvpOverWindow>("Root/Content/reward").Children.Where(row => row.Active).Select(row => row.Name));
             Assert.Equal($"{Me.Info.saveData.Score - before.Score}", TextOf<PvpOverWindow>("Root/Content/reward/score/Text"));
-            Assert.Equal($"{before.Rank_All} {Me.Info.saveData.Rank_All}", $"{TextOf<PvpOverWindow>("Root/Content/reward/rank/pre")} {TextOf<PvpOverWindow>("Root/Content/reward/rank/cur")}");
+            Assert.Equal($"{before.Rank_All} {Me.Info.saveData.Rank_All}",
+                $"{TextOf<PvpOverWindow>("Root/Content/reward/rank/pre")} {TextOf<PvpOverWindow>("Root/Content/reward/rank/cur")}");
 
             Press<PvpOverWindow>("Root/Content/Btn_ok", 0.4f);
             Assert.Equal(2, Fielded(Me).Count(view => !view.IsDead));

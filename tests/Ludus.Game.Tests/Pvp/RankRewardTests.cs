@@ -43,7 +43,9 @@ public sealed class RankRewardTests : LeagueTest
     public void AClaimPaysEveryWorldOnceAndOutlivesACrash()
     {
         var row = RefPVPReward.Require(200 + TopRank);
-        var expected = Worlds.Select(world => Holdings(world, Math.Max(world.PersecondIcome, 0) * row.GoldReward, row.PieceReward, row.EquipRewardDic.Count)).ToList();
+        var expected = Worlds
+            .Select(world => Holdings(world, Math.Max(world.PersecondIcome, 0) * row.GoldReward, row.PieceReward, row.EquipRewardDic.Count))
+            .ToList();
         double diamonds = CurrencyMgr.Instance.Diamond;
         Rewards.TestCanGetAllReward();
         Rewards.WeeklyReward.RefreshAllReward();

@@ -39,7 +39,8 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal("01/03", TextOf("bottom/Btn_gladiator/bg/Text"));
 
         static (float TopY, float LeftX, int Buttons) Layout() =>
-            (Find("Top").Require<UiRect>().AnchoredPosition.Y, Find("LeftBtn").Require<UiRect>().AnchoredPosition.X, Find("bottom").Children.Count(button => button.LocalScale.X > 0));
+            (Find("Top").Require<UiRect>().AnchoredPosition.Y, Find("LeftBtn").Require<UiRect>().AnchoredPosition.X,
+                Find("bottom").Children.Count(button => button.LocalScale.X > 0));
     }
 
     [Fact]

@@ -95,7 +95,10 @@ public abstract class PvpBaseReward(string saveKey, int rowOffset)
     }
 
     protected void Offer(bool isDue) =>
-        SwitchState(saveData.IsMadeDue ? PvpRewardState.CanGet : saveData.IsClaimed ? PvpRewardState.Claimed : isDue ? PvpRewardState.CanGet : PvpRewardState.Wait);
+        SwitchState(saveData.IsMadeDue ? PvpRewardState.CanGet
+            : saveData.IsClaimed ? PvpRewardState.Claimed
+            : isDue ? PvpRewardState.CanGet
+            : PvpRewardState.Wait);
 
     private RefPVPReward GetRefPVPReward(int rank) => RefPVPReward.Require(rank + rowOffset);
 }
