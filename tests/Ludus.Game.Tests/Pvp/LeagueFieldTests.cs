@@ -19,4 +19,18 @@ public sealed class LeagueFieldTests : LeagueTest
         Enter();
         Assert.Equal(before, MeshContents.Of(visuals).Contents);
     }
+
+    [Fact]
+    public void TheSchoolLetsGoOfItsMeshesWhileTheLeagueShowsAndMakesThemAgainAlikeOnReturn()
+    {
+        // People come and go and change their clothes meanwhile: what is let go are the meshes of the school itself.
+        List<MeshVisual> visuals = [.. WorldView.Current.ItemGO.AllBelow<MeshVisual>().Where(visual => visual is not SkinnedVisual)];
+        var (before, made) = MeshContents.Of(visuals);
+
+        Enter();
+        Assert.InRange(MeshContents.FreedShare(made), 0.75, 1);
+
+        Leave();
+        Assert.Equal(before, MeshContents.Of(visuals).Contents);
+    }
 }

@@ -114,6 +114,8 @@ public sealed class PvpMgr : Singleton<PvpMgr>
         WindowMgr.Instance.CloseWindow<MainWindow>();
         SetScene();
         WorldMgr.Instance.ClearCurWorld();
+        // The school is kept while the league shows, but not its meshes: they are made again behind the cover that brings it back.
+        WorldView.Current.LetGoOfMeshes();
         Messages.OpenMainCamera.Send(false);
         WindowMgr.Instance.OpenWindow<PvpWindow>();
         Launch.Instance.RescanPaths();
