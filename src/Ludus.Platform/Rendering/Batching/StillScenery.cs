@@ -11,6 +11,12 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
     /// <summary>A mesh with this many triangles gets a batch of its own, and is taken to be scenery from the start.</summary>
     private const int LargeMesh = 4000;
 
+    /// <summary>
+    /// A software rasteriser holds every triangle of a pass sorted into tiles until it draws them: all the still casters at once,
+    /// as when the sun's map is drawn anew, held some 20 MB. It is made to draw them every this many triangles.
+    /// </summary>
+    private const int TrianglesPerFlush = 8192;
+
     private readonly Dictionary<MeshVisual, Watch> watches = [];
     private readonly Dictionary<BatchKey, StillBatch> batches = [];
     private readonly StillBatch.Workspace workspace = new();
@@ -63,9 +69,14 @@ internal sealed class StillScenery(GL gl, DrawCounts counts) : IDisposable
 
     public void DrawCasters(in View sun)
     {
+        int flushedAt = counts.Triangles;
         foreach (var batch in batches.Values)
         {
-            if (Prepare(batch, sun)) batch.DrawCasters(sun);
+            if (!Prepare(batch, sun)) continue;
+            batch.DrawCasters(sun);
+            if (counts.Triangles - flushedAt < TrianglesPerFlush) continue;
+            gl.Flush();
+            flushedAt = counts.Triangles;
         }
     }
 
